@@ -1,6 +1,11 @@
 namespace SlimeToy.Core;
 
-/// <summary>Registers what is loaded with the hub.</summary>
+/// <summary>Registers what is loaded with the hub: its scenes, resources and sounds.</summary>
 public static class CoreGame
 {
+    public static void Install()
+    {
+        Scenes.Register(BootScene.Name, BootScene.Build);
+        Scenes.Register(HubScene.Name, HubScene.Build);
+    }
 }

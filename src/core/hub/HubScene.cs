@@ -1,0 +1,11 @@
+namespace SlimeToy.Core;
+
+/// <summary>The hub. Its features are created and started in the order listed here.</summary>
+public static class HubScene
+{
+    public const string Name = "game1";
+
+    public static IEnumerable<SceneObject> Build() =>
+    [
+    ];
+}

@@ -1,0 +1,99 @@
+namespace SlimeToy.Host;
+
+/// <summary>One run of the game: it owns the host's state and steps it a frame at a time.</summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? current;
+
+    public Engine(Platform platform)
+    {
+        if (current is not null)
+        {
+            throw new InvalidOperationException("Only one engine can run at a time.");
+        }
+
+        Platform = platform;
+        Dice = new DiceRoller(platform.Seed);
+        Store = PreferenceStore.Open(platform.DataFolder);
+        current = this;
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public static bool IsRunning => current is not null;
+
+    public Platform Platform { get; }
+
+    /// <summary>Where the window, or a test, reports the pointer, touches and keys.</summary>
+    public InputFeed Input { get; } = new();
+
+    /// <summary>Set once the game has asked to close.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    internal FrameClock Clock { get; } = new();
+
+    internal DiceRoller Dice { get; set; }
+
+    internal PreferenceStore Store { get; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal Stage Stage { get; } = new();
+
+    internal Dictionary<string, Func<object>> Templates { get; } = [];
+
+    /// <summary>Runs one frame, given the real time since the last one.</summary>
+    public void Step(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Stage.AdvanceLoads();
+        while (Clock.BeginPhysicsStep())
+        {
+            Lifecycle.Run(Callback.PhysicsStep);
+        }
+
+        Lifecycle.Run(Callback.Frame);
+        Routines.Resume();
+        Lifecycle.Run(Callback.LateFrame);
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.DestroyDue();
+        Store.Commit();
+    }
+
+    public void Pause() => SetPaused(true);
+
+    public void Resume() => SetPaused(false);
+
+    public void RequestQuit() => WantsToQuit = true;
+
+    /// <summary>Quits: tells every element, takes the scenes down and closes the store.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        Lifecycle.Run(Callback.Quit);
+        Stage.Clear();
+        Store.Dispose();
+        current = null;
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        Lifecycle.Run(paused ? Callback.Pause : Callback.Resume);
+        Store.Commit();
+    }
+}

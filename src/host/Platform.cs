@@ -1,0 +1,16 @@
+namespace SlimeToy.Host;
+
+/// <summary>What one run of the game is given by the machine, or by a test in its place.</summary>
+public sealed record Platform
+{
+    /// <summary>Where progress is kept. Without one, it lives in memory only.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The system's language as a two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The wall clock and the time zone.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+}

@@ -1,0 +1,52 @@
+namespace SlimeToy.Host;
+
+/// <summary>A colour with straight alpha; each channel runs from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+
+    public static Color Black => new(0, 0, 0);
+
+    public static Color Clear => new(0, 0, 0, 0);
+
+    public static Color Hex(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);
+
+    /// <summary>Reads "rrggbb" or "rrggbbaa", with or without a leading "#".</summary>
+    public static Color Parse(string hex) => Convert.FromHexString(hex.TrimStart('#')) switch
+    {
+        [var r, var g, var b] => new Color32(r, g, b),
+        [var r, var g, var b, var a] => new Color32(r, g, b, a),
+        _ => throw new FormatException($"\"{hex}\" is not a colour."),
+    };
+
+    /// <summary>From hue, saturation and value, each from 0 to 1.</summary>
+    public static Color Hsv(float hue, float saturation, float value, float alpha = 1)
+    {
+        return new Color(Channel(5), Channel(3), Channel(1), alpha);
+
+        float Channel(int offset)
+        {
+            var k = Maths.Wrap(offset + hue * 6, 6);
+            return value * (1 - saturation * Maths.Clamp01(Math.Min(k, 4 - k)));
+        }
+    }
+
+    public static Color Lerp(Color from, Color to, float t) => from + (to - from) * Maths.Clamp01(t);
+
+    public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
+
+    public static Color operator -(Color a, Color b) => new(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public static Color operator *(Color a, float k) => new(a.R * k, a.G * k, a.B * k, a.A * k);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
+
+    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
+
+    public Vector4 ToVector() => new(R, G, B, A);
+}

@@ -1,0 +1,77 @@
+namespace SlimeToy.Host;
+
+/// <summary>Gives every created element its callbacks, in a fixed order.</summary>
+internal sealed class Lifecycle
+{
+    private readonly List<Element> elements = [];
+    private readonly List<Element> unstarted = [];
+    private readonly List<(Element Element, double Due)> doomed = [];
+    private bool outOfOrder;
+    private long built;
+
+    public static int InOrder(Element a, Element b) =>
+        a.Priority != b.Priority ? a.Priority.CompareTo(b.Priority) : a.BuildOrder.CompareTo(b.BuildOrder);
+
+    public long NextBuildOrder() => ++built;
+
+    public void Add(Element element)
+    {
+        outOfOrder |= elements.Count > 0 && InOrder(elements[^1], element) > 0;
+        elements.Add(element);
+    }
+
+    public void StartSoon(Element element) => unstarted.Add(element);
+
+    public void DestroyLater(Element element, float seconds) =>
+        doomed.Add((element, Engine.Current.Clock.Total + seconds));
+
+    /// <summary>Starts whatever is new, then calls every live element.</summary>
+    public void Run(Callback callback)
+    {
+        StartPending();
+        if (outOfOrder)
+        {
+            elements.Sort(InOrder);
+            outOfOrder = false;
+        }
+
+        for (int i = 0, count = elements.Count; i < count; i++)
+        {
+            if (elements[i] is { IsLive: true, IsStarted: true } element)
+            {
+                element.Call(callback);
+            }
+        }
+    }
+
+    public void StartPending()
+    {
+        // A start may show further objects, which start in the next round.
+        while (unstarted.Count > 0)
+        {
+            unstarted.Sort(InOrder);
+            var round = unstarted.Count;
+            for (var i = 0; i < round; i++)
+            {
+                unstarted[i].StartIfLive();
+            }
+
+            unstarted.RemoveRange(0, round);
+        }
+    }
+
+    public void DestroyDue()
+    {
+        var now = Engine.Current.Clock.Total;
+        for (var i = 0; i < doomed.Count; i++)
+        {
+            if (doomed[i].Due <= now)
+            {
+                doomed[i].Element.DestroyNow();
+            }
+        }
+
+        doomed.RemoveAll(static entry => entry.Element.IsDestroyed);
+        elements.RemoveAll(static element => element.IsDestroyed);
+    }
+}

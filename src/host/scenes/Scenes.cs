@@ -1,0 +1,66 @@
+namespace SlimeToy.Host;
+
+/// <summary>Registers and loads scenes, and places and finds objects in them.</summary>
+public static class Scenes
+{
+    /// <summary>Raised once a scene's elements have been created, before they start.</summary>
+    public static event Action<Scene> SceneLoaded
+    {
+        add => Stage.SceneLoaded += value;
+        remove => Stage.SceneLoaded -= value;
+    }
+
+    /// <summary>The scene that was loaded first, under any added ones.</summary>
+    public static Scene Active => Stage.Active;
+
+    public static IEnumerable<Scene> Loaded => Stage.All.Skip(1);
+
+    /// <summary>The scene of persistent objects, then the loaded ones.</summary>
+    public static IReadOnlyList<Scene> All => Stage.All;
+
+    /// <summary>Every registered name, in the order of their indexes.</summary>
+    public static IReadOnlyList<string> Names => Stage.Builders.Keys;
+
+    public static bool IsLoading => Stage.IsLoading;
+
+    private static Stage Stage => Engine.Current.Stage;
+
+    /// <summary>Names a scene and says how its roots are built. The first one registered has index 0.</summary>
+    public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Stage.Builders[name] = build;
+
+    public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single) =>
+        Stage.Enqueue(() => Stage.Build(name, mode));
+
+    public static SceneLoad Load(int index, LoadMode mode = LoadMode.Single) => Load(Names[index], mode);
+
+    public static SceneLoad Unload(string name) => Stage.Enqueue(() => Stage.Unload(scene => scene.Name == name));
+
+    public static bool IsLoaded(string name) => Stage.All.Exists(scene => scene.Name == name);
+
+    /// <summary>Makes the object a root of a scene, by default the active one, and so brings it to life.</summary>
+    public static T Place<T>(T root, Scene? scene = null) where T : SceneObject
+    {
+        var wasPlaced = root.Scene is not null;
+        root.Link(null, scene ?? Active);
+        if (wasPlaced)
+        {
+            Activation.Update(root);
+        }
+        else
+        {
+            Activation.Admit([root]);
+        }
+
+        return root;
+    }
+
+    /// <summary>The first placed object or component of a type.</summary>
+    public static T? Find<T>(bool includeHidden = false) where T : class =>
+        Roots(includeHidden).Select(root => root.Find<T>(includeHidden)).FirstOrDefault(found => found is not null);
+
+    public static List<T> FindAll<T>(bool includeHidden = false) where T : class =>
+        [.. Roots(includeHidden).SelectMany(root => root.FindAll<T>(includeHidden))];
+
+    private static IEnumerable<SceneObject> Roots(bool includeHidden) =>
+        Stage.All.SelectMany(scene => scene.Roots).Where(root => includeHidden || root.Active);
+}

@@ -1,0 +1,81 @@
+namespace SlimeToy.Host;
+
+/// <summary>The scenes that can be loaded, those that are, and the loads in between.</summary>
+internal sealed class Stage
+{
+    private readonly Queue<SceneLoad> loads = new();
+
+    public Stage() => All = [Persistent];
+
+    public event Action<Scene>? SceneLoaded;
+
+    public OrderedDictionary<string, Func<IEnumerable<SceneObject>>> Builders { get; } = [];
+
+    public Scene Persistent { get; } = new("persistent", -1);
+
+    /// <summary>The persistent objects, then the loaded scenes in their order.</summary>
+    public List<Scene> All { get; }
+
+    public Scene Active => All.Count > 1 ? All[1] : Persistent;
+
+    public bool IsLoading => loads.Count > 0;
+
+    public SceneLoad Enqueue(Action work)
+    {
+        var load = new SceneLoad(work);
+        loads.Enqueue(load);
+        return load;
+    }
+
+    public void AdvanceLoads()
+    {
+        if (!loads.TryPeek(out var load))
+        {
+            return;
+        }
+
+        load.Advance();
+        if (load.IsDone)
+        {
+            loads.Dequeue();
+        }
+    }
+
+    public void Build(string name, LoadMode mode)
+    {
+        if (!Builders.TryGetValue(name, out var build, out var index))
+        {
+            throw new ArgumentException($"There is no scene \"{name}\".");
+        }
+
+        if (mode == LoadMode.Single)
+        {
+            Unload(_ => true);
+        }
+
+        var scene = new Scene(name, index);
+        All.Add(scene);
+        SceneObject[] roots = [.. build()];
+        Array.ForEach(roots, root => root.Link(null, scene));
+        Activation.Admit(roots);
+        SceneLoaded?.Invoke(scene);
+    }
+
+    public void Unload(Predicate<Scene> which)
+    {
+        for (var i = All.Count - 1; i > 0; i--)
+        {
+            if (which(All[i]))
+            {
+                All[i].Clear();
+                All.RemoveAt(i);
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        Unload(_ => true);
+        Persistent.Clear();
+    }
+}

@@ -1,0 +1,148 @@
+using Microsoft.Data.Sqlite;
+
+namespace SlimeToy.Host;
+
+/// <summary>The database that holds the store, and the lock that keeps a second copy of the game off it.</summary>
+internal sealed class PreferenceFile : IDisposable
+{
+    public const string FileName = "progress.db";
+
+    private const int SqliteError = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private readonly FileStream folderLock;
+    private readonly SqliteConnection connection;
+    private readonly SqliteCommand put;
+    private readonly SqliteCommand delete;
+
+    /// <summary>Opens the folder's file and reads it into the table.</summary>
+    public PreferenceFile(string folder, Dictionary<string, StoredValue> values)
+    {
+        Directory.CreateDirectory(folder);
+        folderLock = Lock(folder);
+        var path = Path.Combine(folder, FileName);
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        put = Prepare("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", "$key", "$value");
+        delete = Prepare("DELETE FROM preferences WHERE key = $key", "$key");
+        try
+        {
+            ReadOrStartAfresh(path, values);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public bool WasDamaged { get; private set; }
+
+    public void Write(HashSet<string> keys, Dictionary<string, StoredValue> values)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var key in keys)
+        {
+            // The database has no NaN, so such a float is dropped like a deleted key.
+            var value = values.GetValueOrDefault(key).Boxed;
+            var command = value is null or float.NaN ? delete : put;
+            command.Transaction = transaction;
+            command.Parameters[0].Value = key;
+            put.Parameters[1].Value = value;
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    public object? Execute(string sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteScalar();
+    }
+
+    public void Dispose()
+    {
+        put.Dispose();
+        delete.Dispose();
+        connection.Dispose();
+        folderLock.Dispose();
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        var path = Path.Combine(folder, "running.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new StoreUnavailableException($"The game is already running on the data in {folder}.", exception);
+        }
+    }
+
+    private static void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix))
+            {
+                File.Move(path + suffix, aside + suffix);
+            }
+        }
+    }
+
+    private static bool IsDamage(Exception exception) =>
+        exception is InvalidDataException
+            or SqliteException { SqliteErrorCode: SqliteError or SqliteCorrupt or SqliteNotADatabase };
+
+    private void ReadOrStartAfresh(string path, Dictionary<string, StoredValue> values)
+    {
+        try
+        {
+            Read(values);
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            Log.Warn($"The saved progress is damaged and was set aside: {exception.Message}");
+            connection.Close();
+            SetAside(path);
+            WasDamaged = true;
+            values.Clear();
+            Read(values);
+        }
+    }
+
+    private void Read(Dictionary<string, StoredValue> values)
+    {
+        connection.Open();
+        if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
+        {
+            throw new InvalidDataException(verdict);
+        }
+
+        Execute("PRAGMA journal_mode = WAL");
+        Execute("PRAGMA synchronous = NORMAL");
+        Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID");
+        using var select = Prepare("SELECT key, value FROM preferences");
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long number => new StoredValue(Int: int.CreateSaturating(number)),
+                double number => new StoredValue(Float: (float)number),
+                _ => new StoredValue(Text: rows.GetString(1)),
+            };
+        }
+    }
+
+    private SqliteCommand Prepare(string sql, params string[] parameters)
+    {
+        var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddRange(parameters.Select(name => new SqliteParameter { ParameterName = name }));
+        return command;
+    }
+}

@@ -1,0 +1,8 @@
+namespace SlimeToy.Host;
+
+public enum Repeat
+{
+    Once,
+    Loop,
+    PingPong,
+}
