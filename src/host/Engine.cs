@@ -27,6 +27,9 @@ public sealed class Engine : IDisposable
     /// <summary>Where the window, or a test, reports the pointer, touches and keys.</summary>
     public InputFeed Input { get; } = new();
 
+    /// <summary>Where the sound device pulls its samples from.</summary>
+    public Mixer Mixer { get; } = new();
+
     /// <summary>Set once the game has asked to close.</summary>
     public bool WantsToQuit { get; private set; }
 

@@ -1,0 +1,19 @@
+namespace SlimeToy.Core;
+
+/// <summary>Makes its object breathe, in real time. As jelly, it grows wide while it grows short.</summary>
+public sealed class Pulse(float amount = 0.05f, float seconds = 1.2f, bool asJelly = false) : Component
+{
+    private Vector3 restScale;
+    private float phase;
+
+    protected override void OnEnable() => restScale = Owner.LocalScale;
+
+    protected override void OnDisable() => Owner.LocalScale = restScale;
+
+    protected override void OnFrame()
+    {
+        phase = (phase + Clock.RealDelta / seconds) % 1;
+        float swell = amount * MathF.Sin(phase * MathF.Tau);
+        Owner.LocalScale = restScale * new Vector3(1 + swell, asJelly ? 1 - swell : 1 + swell, 1);
+    }
+}

@@ -1,0 +1,13 @@
+namespace SlimeToy.Core;
+
+/// <summary>Keeps its object turning in the screen's plane, in real time.</summary>
+public sealed class Spin(float degreesPerSecond = -20) : Component
+{
+    private float angle;
+
+    protected override void OnFrame()
+    {
+        angle = (angle + degreesPerSecond * Clock.RealDelta) % 360;
+        Owner.LocalEuler = new Vector3(0, 0, angle);
+    }
+}
