@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace SlimeToy.Host;
 
 /// <summary>One run of the game: it owns the host's state and steps it a frame at a time.</summary>
 public sealed class Engine : IDisposable
 {
     private static Engine? current;
+
+    private readonly ConcurrentQueue<Action> posted = new();
 
     public Engine(Platform platform)
     {
@@ -54,6 +58,7 @@ public sealed class Engine : IDisposable
     {
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
+        RunPosted();
         Stage.AdvanceLoads();
         while (Clock.BeginPhysicsStep())
         {
@@ -67,6 +72,9 @@ public sealed class Engine : IDisposable
         Lifecycle.DestroyDue();
         Store.Commit();
     }
+
+    /// <summary>Has an action run as the next frame begins. Any thread may call this.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
 
     public void Pause() => SetPaused(true);
 
@@ -86,6 +94,14 @@ public sealed class Engine : IDisposable
         Stage.Clear();
         Store.Dispose();
         current = null;
+    }
+
+    private void RunPosted()
+    {
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
+        {
+            Log.Guard(action);
+        }
     }
 
     private void SetPaused(bool paused)

@@ -7,10 +7,12 @@ public sealed record Platform
     public string? DataFolder { get; init; }
 
     /// <summary>The system's language as a two-letter code.</summary>
-    public string Language { get; init; } = "en";
+    public string Language { get; set; } = "en";
 
     /// <summary>The wall clock and the time zone.</summary>
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Random.Shared.Next();
+
+    public DeviceSet Devices { get; init; } = new();
 }

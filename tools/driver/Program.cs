@@ -2,5 +2,63 @@ namespace SlimeToy.Driver;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string Usage = """
+        usage: ./drive SCRIPT...       runs each script on a new game; - is standard input
+               ./drive bench [PREFIX]  prints benchmark figures
+
+        A script has one command a line, and # starts a comment.
+        Positions are fractions of the screen from its top left.
+
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return Run(arguments);
+        }
+        catch (Exception failure) when (failure is DriverException or StartupException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static int Run(string[] arguments)
+    {
+        switch (arguments)
+        {
+            case [] or ["help" or "--help" or "-h"]:
+                Console.WriteLine(string.Join(Environment.NewLine, Script.Help.Prepend(Usage)));
+                return arguments.Length == 0 ? 2 : 0;
+            case ["bench", .. var prefix]:
+                Bench.Run(prefix.FirstOrDefault(""), Console.Out);
+                return 0;
+            default:
+                Log.Written += PrintTrouble;
+                Array.ForEach(arguments, RunScript);
+                return 0;
+        }
+    }
+
+    private static void RunScript(string path)
+    {
+        if (path != "-" && !File.Exists(path))
+        {
+            throw new DriverException($"{path}: there is no such script");
+        }
+
+        using var lines = path == "-" ? Console.In : File.OpenText(path);
+        using var game = new GameDriver();
+        Script.Run(game, lines, path == "-" ? "stdin" : path);
+    }
+
+    // Exceptions are left out: they end the script, and are printed with its line.
+    private static void PrintTrouble(LogEntry entry)
+    {
+        if (entry is { Level: not LogLevel.Info, Exception: null })
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
 }

@@ -1,0 +1,13 @@
+using SlimeToy.Core;
+
+namespace SlimeToy.App;
+
+/// <summary>Everything that ships: the core, then a line for each mini-game.</summary>
+public static class Games
+{
+    /// <summary>Registers every game's scenes and resources with the running engine.</summary>
+    public static void Install()
+    {
+        CoreGame.Install();
+    }
+}

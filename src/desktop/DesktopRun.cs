@@ -1,0 +1,119 @@
+using static SDL.SDL_EventType;
+
+namespace SlimeToy.Desktop;
+
+/// <summary>One run of the game in a window: it starts the engine, feeds it events and shows its frames.</summary>
+public sealed unsafe class DesktopRun : IDisposable
+{
+    private readonly FramePacer pacer = new();
+    private readonly ControllerRumble rumble = new();
+    private readonly GlWindow window;
+    private readonly SystemFilePicker filePicker;
+    private readonly Engine engine;
+    private readonly WindowInput input;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StoreUnavailableException">The data folder is in use or cannot be written.</exception>
+    public DesktopRun()
+    {
+        SDL_SetAppMetadata("Slime Toy", "1.0", "slimetoy");
+        window = GlWindow.Open();
+        filePicker = new SystemFilePicker(window);
+        engine = new Engine(DescribePlatform());
+        input = new WindowInput(window, engine);
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
+
+    public void PlayUntilClosed()
+    {
+        pacer.SkipToNow();
+        while (!engine.WantsToQuit)
+        {
+            if (engine.IsPaused)
+            {
+                SleepUntilEvent();
+            }
+            else
+            {
+                RunFrame();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        engine.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    private Platform DescribePlatform() => new()
+    {
+        DataFolder = UserSettings.DataFolder,
+        Language = UserSettings.Language,
+        Devices = new DeviceSet
+        {
+            Clipboard = new SystemClipboard(),
+            FilePicker = filePicker,
+            Webcam = new SystemWebcam(),
+            Rumble = rumble,
+            Browser = new SystemBrowser(),
+        },
+    };
+
+    private void RunFrame()
+    {
+        var seconds = pacer.WaitForFrame(Clock.Rate);
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+
+        if (engine.IsPaused || engine.WantsToQuit)
+        {
+            return;
+        }
+
+        filePicker.Poll();
+        engine.Step(seconds);
+        window.Present();
+    }
+
+    private void SleepUntilEvent()
+    {
+        SDL_Event next;
+        if (SDL_WaitEvent(&next))
+        {
+            Handle(next);
+        }
+
+        pacer.SkipToNow();
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                engine.RequestQuit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                engine.Input.ReleaseAll();
+                engine.Pause();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                engine.Resume();
+                break;
+            case SDL_EVENT_GAMEPAD_ADDED:
+                rumble.Connect(happening.gdevice.which);
+                break;
+            case SDL_EVENT_GAMEPAD_REMOVED:
+                rumble.Disconnect(happening.gdevice.which);
+                break;
+            default:
+                input.Handle(happening);
+                break;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace SlimeToy.Desktop;
+
+/// <summary>Spaces frames evenly, also on a display that refreshes faster than the game runs.</summary>
+public sealed class FramePacer
+{
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private double due;
+    private double previous;
+
+    /// <summary>Sleeps until the next frame is due, and returns the seconds since the one before.</summary>
+    public float WaitForFrame(int rate)
+    {
+        var now = watch.Elapsed.TotalSeconds;
+
+        // Late frames are not made up for, which would speed the game up after every hitch.
+        due = Math.Max(due + 1.0 / rate, now);
+        if (due > now)
+        {
+            SDL_DelayPrecise((ulong)((due - now) * 1e9));
+            now = watch.Elapsed.TotalSeconds;
+        }
+
+        var elapsed = now - previous;
+        previous = now;
+        return (float)elapsed;
+    }
+
+    /// <summary>Leaves the time since the last frame out of the next one's length.</summary>
+    public void SkipToNow() => previous = due = watch.Elapsed.TotalSeconds;
+}

@@ -1,0 +1,150 @@
+namespace SlimeToy.Desktop;
+
+/// <summary>A window with an OpenGL 3.3 core context, on the display or off it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const string Title = "Slime Toy";
+    private const int SmallestHeight = 320;
+
+    /// <summary>The share of the display's height that a new window takes, leaving room for its title bar.</summary>
+    private const float DisplayShare = 0.92f;
+
+    private readonly SDL_GLContextState* context;
+
+    private GlWindow(int width, int height, SDL_WindowFlags flags)
+    {
+        RequestOpenGl33();
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (context == null)
+        {
+            throw new StartupException("Slime Toy needs OpenGL 3.3, which this computer's graphics driver lacks.");
+        }
+    }
+
+    /// <summary>The size of the picture, which on a dense display is larger than <see cref="Size"/>.</summary>
+    public (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>The size in the units that the mouse moves in.</summary>
+    internal Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; private set; }
+
+    /// <summary>Opens a resizable portrait window that fits the display.</summary>
+    public static GlWindow Open()
+    {
+        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("Slime Toy needs a display to open its window on, and found none.");
+        }
+
+        var height = FittingHeight();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GlWindow(WidthFor(height), height, flags);
+        SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
+
+        // Adaptive sync, where there is one, lets a late frame through instead of halving the rate.
+        if (!SDL_GL_SetSwapInterval(-1))
+        {
+            SDL_GL_SetSwapInterval(1);
+        }
+
+        return window;
+    }
+
+    /// <summary>Opens a window that nobody sees. On Linux it needs no display.</summary>
+    public static GlWindow OpenHidden(int width, int height)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            : throw new StartupException($"Slime Toy could not start drawing ({SDL_GetError()}).");
+    }
+
+    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Gives a hidden window another size, keeping everything that the context holds.</summary>
+    public void ResizeHidden(int width, int height)
+    {
+        if (Pixels == (width, height))
+        {
+            return;
+        }
+
+        // An offscreen surface keeps the size it was made with, so the context moves to a new one.
+        var previous = Handle;
+        var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL;
+        Handle = SDL_CreateWindow(Title, width, height, flags);
+        MakeCurrent();
+        SDL_DestroyWindow(previous);
+    }
+
+    /// <summary>Lets the calling thread draw. Any other thread must have called <see cref="Release"/>.</summary>
+    public void MakeCurrent()
+    {
+        if (!SDL_GL_MakeCurrent(Handle, context))
+        {
+            throw new InvalidOperationException($"This thread cannot take the OpenGL context: {SDL_GetError()}");
+        }
+    }
+
+    public void Release() => SDL_GL_MakeCurrent(Handle, null);
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void RequestOpenGl33()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    private static int FittingHeight()
+    {
+        SDL_Rect display;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display))
+        {
+            return Screen.Height / 2;
+        }
+
+        var height = Math.Min(display.h * DisplayShare, display.w / Screen.Aspect);
+
+        // A multiple of 16 makes the width whole, so that the window opens without bars.
+        return Math.Clamp((int)height / 16 * 16, SmallestHeight, Screen.Height);
+    }
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+}

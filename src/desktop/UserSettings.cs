@@ -1,0 +1,25 @@
+namespace SlimeToy.Desktop;
+
+/// <summary>What the player's account on this machine says about folders and language.</summary>
+internal static class UserSettings
+{
+    public static string DataFolder =>
+        Environment.GetEnvironmentVariable("SLIMETOY_DATA") is { Length: > 0 } chosen
+            ? Path.GetFullPath(chosen)
+            : Path.Combine(FolderOf(Environment.SpecialFolder.LocalApplicationData), "SlimeToy");
+
+    /// <summary>The preferred language as a two-letter code.</summary>
+    public static unsafe string Language
+    {
+        get
+        {
+            using var locales = SDL_GetPreferredLocales();
+            return locales is { Count: > 0 } && PtrToStringUTF8(locales[0].language) is { Length: 2 } code
+                ? code.ToLowerInvariant()
+                : "en";
+        }
+    }
+
+    private static string FolderOf(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+}

@@ -1,0 +1,50 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace SlimeToy.Tests;
+
+/// <summary>An X server of the test's own, with a real pointer and a screen that can be read.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("slimetoy-display-");
+    private readonly Process server;
+
+    public VirtualDisplay()
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", "800x700x24", "-noreset", "-fbdir", folder.FullName];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        Name = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool, and returns what it printed.</summary>
+    public string Xdotool(string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>The colour bytes of a square of the screen, counted from its top left.</summary>
+    public byte[] ReadSquare(int left, int top, int side)
+    {
+        // The server keeps its screen in an XWD file: a big-endian header, a colour table, then the rows.
+        var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int Header(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
+        var (pixels, stride) = (Header(0) + Header(19) * 12, Header(12));
+        var rowStarts = Enumerable.Range(top, side).Select(row => pixels + row * stride + left * 4);
+        return [.. rowStarts.SelectMany(start => file[start..(start + side * 4)])];
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

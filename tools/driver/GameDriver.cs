@@ -1,0 +1,193 @@
+using SlimeToy.App;
+
+namespace SlimeToy.Driver;
+
+/// <summary>
+/// Runs the real game at a fixed 1/60 s a frame, on a temporary data folder and without a display. The engine runs
+/// from the start, so values can be stored before <see cref="Boot"/>. An exception that the game logs is thrown.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    public const float FrameSeconds = 1f / Clock.HighestRate;
+
+    /// <summary>How much game time a wait for something may take, unless it is told otherwise.</summary>
+    public const float PatienceSeconds = 20;
+
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("slimetoy-");
+    private readonly List<Exception> exceptions = [];
+    private string language = "en";
+    private int seed = 1;
+
+    public GameDriver()
+    {
+        Engine = StartEngine();
+        Log.Written += Note;
+    }
+
+    /// <summary>The present run. <see cref="Restart"/> replaces it.</summary>
+    public Engine Engine { get; private set; }
+
+    public FakeClock WallClock { get; } = new();
+
+    public FakeDevices Devices { get; } = new();
+
+    public string DataFolder => dataFolder.FullName;
+
+    /// <summary>Everything that the game has logged.</summary>
+    public List<LogEntry> Logs { get; } = [];
+
+    /// <summary>Where commands print.</summary>
+    public TextWriter Output { get; set; } = Console.Out;
+
+    /// <summary>The system's language as a two-letter code.</summary>
+    public string Language
+    {
+        get => language;
+        set => Engine.Platform.Language = language = value;
+    }
+
+    /// <summary>Setting it starts the game's random sequence again.</summary>
+    public int Seed
+    {
+        get => seed;
+        set => Dice.Seed(seed = value);
+    }
+
+    /// <summary>Where each finger that is down was last put, as fractions of the screen.</summary>
+    internal Dictionary<int, Vector2> Fingers { get; } = [];
+
+    private static bool IsLoading => Scenes.IsLoading;
+
+    /// <summary>Starts the game as the executable does, and runs until the hub takes input.</summary>
+    public void Boot()
+    {
+        Scenes.Load(BootScene.Name);
+        WaitForHub();
+    }
+
+    /// <summary>Runs until the hub is the only scene and no loading overlay covers it.</summary>
+    public void WaitForHub()
+    {
+        WaitUntil(() => Scenes.Loaded.LastOrDefault()?.Name == HubScene.Name && !IsLoading, "the hub");
+        Frames(1);
+    }
+
+    /// <summary>Loads a registered scene in place of the others, and runs its first frame.</summary>
+    public void Open(string scene)
+    {
+        var load = Scenes.Load(scene);
+        WaitUntil(() => load.IsDone, $"the scene {scene}");
+    }
+
+    /// <summary>Opens a scene that holds nothing but these roots.</summary>
+    public void Open(Func<IEnumerable<SceneObject>> build)
+    {
+        Scenes.Register("test", build);
+        Open("test");
+    }
+
+    /// <summary>Quits and starts again with nothing left but the data folder.</summary>
+    public void Restart(bool boot = true)
+    {
+        Engine.Dispose();
+        ThrowLoggedErrors();
+        Fingers.Clear();
+        Engine = StartEngine();
+        if (boot)
+        {
+            Boot();
+        }
+    }
+
+    /// <summary>Minimises the window. Until it is restored, frames only move the wall clock.</summary>
+    public void Pause()
+    {
+        Engine.Input.ReleaseAll();
+        Engine.Pause();
+        ThrowLoggedErrors();
+    }
+
+    public void Resume()
+    {
+        Engine.Resume();
+        ThrowLoggedErrors();
+    }
+
+    public void Frames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            if (!Engine.IsPaused)
+            {
+                Engine.Step(FrameSeconds);
+            }
+
+            ThrowLoggedErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Frames(FramesIn(seconds));
+
+    /// <summary>Runs until the condition holds, and fails if that takes too much game time.</summary>
+    public void WaitUntil(Func<bool> condition, string what = "the condition", float seconds = PatienceSeconds)
+    {
+        for (var left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left == 0)
+            {
+                throw new DriverException($"waited {seconds} s in vain for {what}");
+            }
+
+            Frames(1);
+        }
+    }
+
+    /// <summary>Runs the lines of a script.</summary>
+    public void Run(string script) => Script.Run(this, new StringReader(script), "script");
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Log.Written -= Note;
+        GameStatics.Reset();
+        dataFolder.Delete(recursive: true);
+        ThrowLoggedErrors();
+    }
+
+    internal static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameSeconds);
+
+    internal void ThrowLoggedErrors()
+    {
+        if (exceptions is [var first, ..])
+        {
+            exceptions.Clear();
+            throw new DriverException($"the game logged {first}", first);
+        }
+    }
+
+    private Engine StartEngine()
+    {
+        GameStatics.Reset();
+        var engine = new Engine(new Platform
+        {
+            DataFolder = DataFolder,
+            Language = language,
+            Seed = seed,
+            WallClock = WallClock,
+            Devices = Devices.Connect(),
+        });
+        Games.Install();
+        DeveloperScenes.Install();
+        return engine;
+    }
+
+    private void Note(LogEntry entry)
+    {
+        Logs.Add(entry);
+        if (entry.Exception is { } exception)
+        {
+            exceptions.Add(exception);
+        }
+    }
+}
