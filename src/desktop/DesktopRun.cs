@@ -11,6 +11,7 @@ public sealed unsafe class DesktopRun : IDisposable
     private readonly SystemFilePicker filePicker;
     private readonly Engine engine;
     private readonly WindowInput input;
+    private readonly Speakers speakers;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     /// <exception cref="StoreUnavailableException">The data folder is in use or cannot be written.</exception>
@@ -21,6 +22,7 @@ public sealed unsafe class DesktopRun : IDisposable
         filePicker = new SystemFilePicker(window);
         engine = new Engine(DescribePlatform());
         input = new WindowInput(window, engine);
+        speakers = new Speakers(engine.Mixer);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
@@ -42,6 +44,7 @@ public sealed unsafe class DesktopRun : IDisposable
 
     public void Dispose()
     {
+        speakers.Dispose();
         engine.Dispose();
         window.Dispose();
         SDL_Quit();
@@ -101,9 +104,11 @@ public sealed unsafe class DesktopRun : IDisposable
             case SDL_EVENT_WINDOW_MINIMIZED:
                 engine.Input.ReleaseAll();
                 engine.Pause();
+                speakers.Pause();
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 engine.Resume();
+                speakers.Resume();
                 break;
             case SDL_EVENT_GAMEPAD_ADDED:
                 rumble.Connect(happening.gdevice.which);
