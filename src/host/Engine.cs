@@ -50,6 +50,7 @@ public sealed class Engine : IDisposable
     internal RoutineScheduler Routines { get; } = new();
 
     internal Stage Stage { get; } = new();
+    internal RenderStage RenderStage { get; } = new();
 
     internal Dictionary<string, Func<object>> Templates { get; } = [];
 

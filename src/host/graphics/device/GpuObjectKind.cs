@@ -1,0 +1,10 @@
+namespace SlimeToy.Host;
+
+internal enum GpuObjectKind
+{
+    Texture,
+    Buffer,
+    VertexArray,
+    Framebuffer,
+    Renderbuffer,
+}

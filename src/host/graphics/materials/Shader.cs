@@ -1,0 +1,44 @@
+namespace SlimeToy.Host;
+
+/// <summary>
+/// A pair of GLSL files, named by their asset paths and compiled when first drawn. They have no version line and may
+/// <c>#include "a/path.glsl"</c>. <c>HAS_Foo</c> is defined for a material that has a property "_Foo", <c>CUTOUT</c>
+/// and <c>PREMULTIPLY</c> follow its blend mode, and <c>SHADOWS</c> is defined where shadows fall.
+/// </summary>
+public sealed class Shader(string vertexPath, string fragmentPath)
+{
+    /// <summary>The vertex stage for meshes. Its outputs are declared in surface.glsl.</summary>
+    public const string MeshVertex = "host/graphics/shaders/mesh.vert";
+
+    /// <summary>The vertex stage for full-screen passes. It gives <c>vUv</c>.</summary>
+    public const string ScreenVertex = "host/graphics/shaders/screen.vert";
+
+    private readonly Dictionary<ShaderVariant, ShaderProgram> programs = [];
+    private ShaderSource? source;
+
+    /// <summary>Colour × texture × vertex colours, with no light.</summary>
+    public static Shader Unlit { get; } = new(MeshVertex, "host/graphics/shaders/unlit.frag") { Batches = true };
+
+    /// <summary>
+    /// Lets small meshes be joined into one draw call. The shader must then take the colour from <c>vColor</c>, and
+    /// do without local positions, tangents and the second set of coordinates.
+    /// </summary>
+    public bool Batches { get; init; }
+
+    internal bool IsFullScreen => vertexPath == ScreenVertex;
+
+    /// <summary>Makes a shader for <see cref="RenderTarget.Draw"/> or a camera's backdrop.</summary>
+    public static Shader FullScreen(string fragmentPath) => new(ScreenVertex, fragmentPath);
+
+    internal ShaderProgram ProgramFor(Material material, bool shadows)
+    {
+        source ??= new ShaderSource(vertexPath, fragmentPath);
+        var variant = source.VariantFor(material, shadows);
+        if (!programs.TryGetValue(variant, out var program))
+        {
+            program = programs[variant] = new ShaderProgram(source.Link(variant));
+        }
+
+        return program;
+    }
+}

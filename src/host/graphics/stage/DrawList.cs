@@ -1,0 +1,56 @@
+namespace SlimeToy.Host;
+
+/// <summary>What one camera sees in one frame, in the order of drawing.</summary>
+internal sealed class DrawList
+{
+    private readonly List<DrawItem> items = [];
+
+    public List<(MeshRenderer Renderer, Bounds Bounds)> Casters { get; } = [];
+
+    public void Collect(RenderStage stage, Camera camera, RenderView view)
+    {
+        Clear();
+        foreach (var renderer in stage.Renderers)
+        {
+            if (camera.Shows(renderer.Owner.Layer))
+            {
+                renderer.Enqueue(this, view);
+            }
+        }
+
+        items.Sort(DrawItem.Compare);
+    }
+
+    public void Add(DrawItem item) => items.Add(item);
+
+    public void AddCaster(MeshRenderer renderer, Bounds bounds, RenderView view)
+    {
+        if (view.Light is not { CastsShadows: true } light || view.DistanceTo(bounds.Centre) > light.ShadowDistance)
+        {
+            return;
+        }
+
+        // A caster just out of view may still throw its shadow into it.
+        var reach = light.Direction * light.ShadowLength;
+        if (view.Sees(bounds.Union(new Bounds(bounds.Min + reach, bounds.Max + reach))))
+        {
+            Casters.Add((renderer, bounds));
+        }
+    }
+
+    public void Draw(RenderView view)
+    {
+        foreach (var item in items)
+        {
+            item.Renderer.DrawPart(view, item.Part);
+        }
+
+        Gpu.Flush();
+    }
+
+    public void Clear()
+    {
+        items.Clear();
+        Casters.Clear();
+    }
+}

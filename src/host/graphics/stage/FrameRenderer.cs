@@ -1,0 +1,86 @@
+namespace SlimeToy.Host;
+
+/// <summary>Draws the running game: its cameras in order of depth, then the overlay.</summary>
+public static class FrameRenderer
+{
+    private static readonly Color BarColor = Color.Hex(0x241a45);
+    private static readonly CameraPass Pass = new();
+    private static RenderTarget? offscreen;
+
+    /// <summary>The largest part of a window that has the screen's shape, centred.</summary>
+    public static PixelRect Letterbox(int windowWidth, int windowHeight)
+    {
+        var scale = Math.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
+        var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
+        return new PixelRect((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+    }
+
+    /// <summary>Draws a frame into the window, whose size is given in pixels.</summary>
+    public static void Draw(int windowWidth, int windowHeight)
+    {
+        var area = Letterbox(windowWidth, windowHeight);
+        RenderStage.Current.PixelSize = new Vector2(area.Width, area.Height);
+        if (Gpu.Begin())
+        {
+            DrawFrame(new Surface(0, area));
+        }
+    }
+
+    /// <summary>Draws the screen as it stands now, at its real resolution, and returns the picture.</summary>
+    public static Texture Grab() => Grab((int)RenderStage.Current.PixelSize.X, (int)RenderStage.Current.PixelSize.Y);
+
+    /// <summary>Draws the screen as it stands now at any size. With no device the picture is black.</summary>
+    public static Texture Grab(int width, int height)
+    {
+        var picture = DrawOffscreen(width, height).Read();
+        foreach (ref var pixel in picture.Pixels)
+        {
+            pixel = new Color32(pixel.R, pixel.G, pixel.B, 255);
+        }
+
+        return picture;
+    }
+
+    /// <summary>Draws a frame that no window shows. The target is reused by the next call.</summary>
+    public static RenderTarget DrawOffscreen(int width, int height)
+    {
+        if (offscreen is null || offscreen.Width != width || offscreen.Height != height)
+        {
+            offscreen?.Dispose();
+            offscreen = new RenderTarget(width, height);
+        }
+
+        if (Gpu.Begin())
+        {
+            DrawFrame(offscreen.Prepare(withDepth: true));
+        }
+
+        return offscreen;
+    }
+
+    internal static void DrawToTarget(Camera camera)
+    {
+        if (camera.Target is { } target && Gpu.Begin())
+        {
+            Pass.Draw(RenderStage.Current, camera, target.Prepare(withDepth: true));
+        }
+    }
+
+    private static void DrawFrame(Surface screen)
+    {
+        var stage = RenderStage.Current;
+        Gpu.DrawCalls = 0;
+        Gpu.DrawTo(screen);
+        Gpu.Clear(BarColor, depth: true);
+        foreach (var camera in stage.CameraList)
+        {
+            var surface = camera.Target?.Prepare(withDepth: true) ?? screen;
+            Pass.Draw(stage, camera, surface);
+        }
+
+        Gpu.DrawTo(screen);
+        stage.DrawOverlay(RenderView.Flat(screen.Area.Width, screen.Area.Height));
+        Gpu.Flush();
+    }
+}

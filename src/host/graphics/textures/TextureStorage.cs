@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+
+namespace SlimeToy.Host;
+
+/// <summary>A texture's copy on the device.</summary>
+internal sealed class TextureStorage(TextureFormat format) : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private GpuHandle? handle;
+    private (int Width, int Height) size;
+    private (TextureFilter Filter, TextureWrap Wrap, bool Mipmaps)? sampling;
+    private PixelRect changed;
+
+    public void MarkChanged(PixelRect area) => changed = changed.Union(area);
+
+    public uint Bind(int unit, Texture texture, Color32[]? pixels)
+    {
+        handle ??= new GpuHandle(GpuObjectKind.Texture);
+        Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gpu.Gl.BindTexture(Target, handle.Id);
+        if (size != (texture.Width, texture.Height))
+        {
+            Allocate(texture.Width, texture.Height);
+        }
+
+        var isStale = !changed.IsEmpty || sampling != (texture.Filter, texture.Wrap, texture.Mipmaps);
+        if (isStale)
+        {
+            Upload(pixels);
+            SetSampling(texture);
+        }
+
+        return handle.Id;
+    }
+
+    public void Dispose()
+    {
+        handle?.Dispose();
+        (handle, size, sampling) = (null, default, null);
+    }
+
+    private unsafe void Allocate(int width, int height)
+    {
+        var layout = format switch
+        {
+            TextureFormat.RFloat => InternalFormat.R32f,
+            TextureFormat.RgFloat => InternalFormat.RG32f,
+            TextureFormat.RgbaFloat => InternalFormat.Rgba32f,
+            TextureFormat.RgbaHalf => InternalFormat.Rgba16f,
+            _ => InternalFormat.Rgba8,
+        };
+        Gpu.Gl.TexImage2D(
+            Target, 0, layout, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        size = (width, height);
+        changed = new PixelRect(0, 0, width, height);
+    }
+
+    private unsafe void Upload(Color32[]? pixels)
+    {
+        var area = changed.Intersect(new PixelRect(0, 0, size.Width, size.Height));
+        changed = default;
+        if (area.IsEmpty || format != TextureFormat.Rgba8)
+        {
+            return;
+        }
+
+        // New storage holds anything at all, so a texture that was never written is cleared by hand.
+        pixels ??= new Color32[size.Width * size.Height];
+        fixed (Color32* first = &pixels[area.Y * size.Width + area.X])
+        {
+            Gpu.Gl.PixelStore(PixelStoreParameter.UnpackRowLength, size.Width);
+            Gpu.Gl.TexSubImage2D(
+                Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+    }
+
+    private void SetSampling(Texture texture)
+    {
+        sampling = (texture.Filter, texture.Wrap, texture.Mipmaps);
+        var filter = texture.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = texture.Wrap switch
+        {
+            TextureWrap.Repeat => GLEnum.Repeat,
+            TextureWrap.Mirror => GLEnum.MirroredRepeat,
+            _ => GLEnum.ClampToEdge,
+        };
+        Set(TextureParameterName.TextureMagFilter, filter);
+        Set(TextureParameterName.TextureMinFilter, texture.Mipmaps ? GLEnum.LinearMipmapNearest : filter);
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+        if (texture.Mipmaps)
+        {
+            Gpu.Gl.GenerateMipmap(Target);
+        }
+    }
+
+    private static void Set(TextureParameterName name, GLEnum value) => Gpu.Gl.TexParameter(Target, name, (int)value);
+}
