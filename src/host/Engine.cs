@@ -19,6 +19,7 @@ public sealed class Engine : IDisposable
         Platform = platform;
         Dice = new DiceRoller(platform.Seed);
         Store = PreferenceStore.Open(platform.DataFolder);
+        Pointers = new PointerRouter(Widgets);
         current = this;
     }
 
@@ -47,6 +48,10 @@ public sealed class Engine : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
 
+    internal WidgetStack Widgets { get; } = new();
+
+    internal PointerRouter Pointers { get; }
+
     internal RoutineScheduler Routines { get; } = new();
 
     internal Stage Stage { get; } = new();
@@ -66,6 +71,7 @@ public sealed class Engine : IDisposable
             Lifecycle.Run(Callback.PhysicsStep);
         }
 
+        Pointers.Route();
         Lifecycle.Run(Callback.Frame);
         Routines.Resume();
         Lifecycle.Run(Callback.LateFrame);

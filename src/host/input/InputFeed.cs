@@ -31,6 +31,9 @@ public sealed class InputFeed
 
     internal float Wheel { get; private set; }
 
+    /// <summary>Whether this frame's fingers were lifted by a loss of focus and not by the player.</summary>
+    internal bool WasInterrupted { get; private set; }
+
     public void MouseMoved(Vector2 position)
     {
         pending.Enqueue(new Event(Kind.Hover, Position: position));
@@ -70,6 +73,7 @@ public sealed class InputFeed
         Buttons.BeginFrame();
         Keys.BeginFrame();
         Wheel = 0;
+        WasInterrupted = false;
         while (pending.TryPeek(out var next) && TryApply(next))
         {
             pending.Dequeue();
@@ -166,6 +170,7 @@ public sealed class InputFeed
 
     private bool TryReleaseAll()
     {
+        WasInterrupted = true;
         for (var i = 0; i < Fingers.Count; i++)
         {
             if (!TryLift(Fingers[i].Id))

@@ -75,6 +75,13 @@ public partial class SceneObject
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
+    /// <summary>Takes row vectors from its own space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
+
     /// <summary>Takes row vectors from its own space to the world.</summary>
     public ref readonly Matrix4x4 WorldMatrix
     {
@@ -82,9 +89,7 @@ public partial class SceneObject
         {
             if (worldIsStale)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition;
-                worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+                worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
                 worldIsStale = false;
             }
 

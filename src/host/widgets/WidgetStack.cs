@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+
+namespace SlimeToy.Host;
+
+/// <summary>The widgets that are in view, from back to front. It is gathered from the scenes for each use.</summary>
+internal sealed class WidgetStack
+{
+    private const float Invisible = 1f / 512;
+
+    /// <summary>Outlines and shadows reach this far beyond a widget's rectangle.</summary>
+    private const float Fringe = 32;
+
+    private readonly List<ShownWidget> shown = [];
+
+    // The depth is in the upper half of a key and the index into shown in the lower, which makes the sort stable.
+    private readonly List<long> order = [];
+
+    private bool isForDrawing;
+
+    /// <summary>Objects that are left out of drawing, with everything below them.</summary>
+    public List<SceneObject> Concealed { get; } = [];
+
+    public int Count => order.Count;
+
+    public ref readonly ShownWidget this[int index] => ref CollectionsMarshal.AsSpan(shown)[(int)order[index]];
+
+    public void Gather(bool forDrawing = false)
+    {
+        isForDrawing = forDrawing;
+        shown.Clear();
+        order.Clear();
+        for (var scene = 0; scene < Scenes.All.Count; scene++)
+        {
+            var roots = Scenes.All[scene].Roots;
+            for (var i = 0; i < roots.Count; i++)
+            {
+                Visit(roots[i], new Inherited(0, 1, Matrix3x2.Identity, null));
+            }
+        }
+
+        order.Sort();
+    }
+
+    /// <summary>The frontmost widget that takes the pointer at a point of widget space.</summary>
+    public Widget? TopAt(Vector2 point)
+    {
+        Gather();
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            if (this[i].Widget.TakesPointer && this[i].Covers(point))
+            {
+                return this[i].Widget;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsInView(Rect extent, in Matrix4x4 matrix, Rect? clip)
+    {
+        if (extent.IsEmpty)
+        {
+            return true;
+        }
+
+        var box = Boxes.Transform(extent, matrix);
+        return !box.IsEmpty && box.Grown(Fringe).Overlaps(clip ?? WidgetSpace.Bounds);
+    }
+
+    private void Visit(SceneObject item, Inherited inherited)
+    {
+        if (!item.Active || (isForDrawing && Concealed.Contains(item)))
+        {
+            return;
+        }
+
+        if (item is Widget widget)
+        {
+            inherited.Alpha *= Math.Clamp(widget.Alpha, 0, 1);
+            if (inherited.Alpha < Invisible)
+            {
+                return;
+            }
+
+            Add(widget, ref inherited);
+        }
+
+        for (var i = 0; i < item.Children.Count; i++)
+        {
+            Visit(item.Children[i], inherited);
+        }
+    }
+
+    private void Add(Widget widget, ref Inherited inherited)
+    {
+        inherited.Depth += widget.Depth;
+        if (isForDrawing && widget.Squeeze != Vector2.One)
+        {
+            var centre = new Vector2(widget.Position.X, widget.Position.Y);
+            inherited.Squeeze = Matrix3x2.CreateScale(widget.Squeeze, centre) * inherited.Squeeze;
+        }
+
+        var matrix = widget.WorldMatrix * new Matrix4x4(inherited.Squeeze);
+        if (IsInView(widget.Extent, matrix, inherited.Clip))
+        {
+            order.Add(((long)inherited.Depth << 32) + shown.Count);
+            shown.Add(new ShownWidget(widget, matrix, inherited.Alpha, inherited.Clip));
+        }
+
+        if (widget.Clips)
+        {
+            inherited.Clip = Boxes.Transform(widget.Bounds, matrix).Intersect(inherited.Clip ?? WidgetSpace.Bounds);
+        }
+    }
+
+    private record struct Inherited(int Depth, float Alpha, Matrix3x2 Squeeze, Rect? Clip);
+}

@@ -1,0 +1,67 @@
+namespace SlimeToy.Host;
+
+/// <summary>Ties a widget to the rectangle of its nearest parent that has one, or else to the screen.</summary>
+public sealed class Anchor : Component
+{
+    /// <summary>The point that the bottom left corner is tied to, from (0, 0) to (1, 1) in the parent.</summary>
+    public Vector2 Min { get; set; }
+
+    /// <summary>The point for the top right corner. Along an axis where both are equal the widget keeps its size.</summary>
+    public Vector2 Max { get; set; } = Vector2.One;
+
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The gap left at each side along an axis where the widget is stretched.</summary>
+    public Vector2 Margin { get; set; }
+
+    public static Anchor Filling(float margin = 0) => new() { Margin = new Vector2(margin) };
+
+    public static Anchor At(Vector2 point, Vector2 offset = default) =>
+        new() { Min = point, Max = point, Offset = offset };
+
+    /// <summary>Moves the widget now; otherwise it follows when enabled and after every frame.</summary>
+    public void Apply()
+    {
+        if (Owner is not Widget widget)
+        {
+            return;
+        }
+
+        var area = Area();
+        var position = widget.LocalPosition;
+        var size = widget.Size;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            position[axis] = area.Min[axis] + area.Size[axis] * Min[axis] + Offset[axis];
+            if (Max[axis] > Min[axis])
+            {
+                size[axis] = area.Size[axis] * (Max[axis] - Min[axis]) - 2 * Margin[axis];
+                position[axis] += Margin[axis] + size[axis] * widget.Pivot[axis];
+            }
+        }
+
+        widget.LocalPosition = position;
+        if (size != widget.Size)
+        {
+            widget.Size = size;
+        }
+    }
+
+    protected override void OnEnable() => Apply();
+
+    protected override void OnLateFrame() => Apply();
+
+    // Parents in between count as lying at their origin, so that the widget still slides and scales with them.
+    private Rect Area()
+    {
+        for (var parent = Owner.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent is Widget { Bounds.IsEmpty: false } widget)
+            {
+                return widget.Bounds;
+            }
+        }
+
+        return WidgetSpace.Bounds;
+    }
+}

@@ -1,0 +1,11 @@
+namespace SlimeToy.Host;
+
+/// <summary>What a pointer did to its target.</summary>
+public enum PointerAction
+{
+    Press,
+    Drag,
+    DragOver,
+    Release,
+    Click,
+}
