@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace SlimeToy.Host;
+
+/// <summary>A named picture. Vector art is rasterised when it is first drawn, at the size it is drawn at.</summary>
+public sealed class Art
+{
+    private static readonly ConcurrentDictionary<string, Art> known = new();
+
+    private readonly Vector2? statedSize;
+
+    private Art(string name, Drawing? drawing, Texture? texture, Vector2? size = null, Borders borders = default)
+    {
+        Name = name;
+        Drawing = drawing;
+        Texture = texture;
+        Borders = borders;
+        statedSize = size;
+    }
+
+    /// <summary>A plain rectangle, to be tinted.</summary>
+    public static Art White { get; } = new("white", Drawing.Solid, null);
+
+    /// <summary>A white disc, to be tinted. Lines and particles are made of it unless they are given other art.</summary>
+    public static Art Disc { get; } = Drawn("disc", new Vector2(64), DrawDisc);
+
+    /// <summary>An SVG's file name without folder and extension, or the key of a drawing.</summary>
+    public string Name { get; }
+
+    /// <summary>The natural size, in widget units.</summary>
+    public Vector2 Size => statedSize ?? Drawing?.Size ?? Texture!.Size;
+
+    public Borders Borders { get; }
+
+    /// <summary>The texture that this art shows; null for vector art.</summary>
+    public Texture? Texture { get; }
+
+    internal Drawing? Drawing { get; }
+
+    /// <summary>The embedded SVG file at a path from src/. A missing or malformed file is an error that names it.</summary>
+    public static Art Svg(string path) =>
+        known.GetOrAdd(path, static path => new Art(Path.GetFileNameWithoutExtension(path), SvgFile.Open(path), null));
+
+    /// <summary>
+    /// Art made by code, on a canvas of the given size whose origin is top left. The first drawing given for a key
+    /// is the one that is kept, so the key must hold every parameter of the picture.
+    /// </summary>
+    public static Art Drawn(string key, Vector2 size, Action<SKCanvas> draw) =>
+        known.TryGetValue(key, out var art) ? art : known.GetOrAdd(key, new Art(key, new Drawing(size, draw), null));
+
+    public static Art From(Texture texture) => new(texture.Name, null, texture);
+
+    /// <summary>Starts loading the SVG reader and the font on other threads, ahead of the first screen.</summary>
+    public static void WarmUp()
+    {
+        SvgFile.WarmUp();
+        Task.Run(() => Typeface.GlyphOf('a'));
+    }
+
+    /// <summary>The same picture as a nine-slice.</summary>
+    public Art Sliced(Borders borders) => new(Name, Drawing, Texture, statedSize, borders);
+
+    /// <summary>The same picture under another name.</summary>
+    public Art Named(string name) => new(name, Drawing, Texture, statedSize, Borders);
+
+    /// <summary>The same picture with another natural size; its borders scale with it.</summary>
+    public Art Scaled(float factor)
+    {
+        var (left, top, right, bottom) = Borders;
+        var borders = new Borders(left * factor, top * factor, right * factor, bottom * factor);
+        return new Art(Name, Drawing, Texture, Size * factor, borders);
+    }
+
+    /// <summary>Draws this vector art as a part of another drawing.</summary>
+    public void DrawTo(SKCanvas canvas, SKRect place) => Vectors.DrawTo(canvas, place);
+
+    /// <summary>Rasterises this vector art, with straight alpha and rows from the bottom.</summary>
+    public Color32[] ToPixels(int width, int height) => Vectors.ToPixels(width, height);
+
+    /// <summary>Rasterises this vector art into a new texture, which the caller owns.</summary>
+    public Texture ToTexture(int width, int height) => new(width, height, ToPixels(width, height)) { Name = Name };
+
+    /// <summary>Rasterises this vector art into a new texture whose longer side has the given number of pixels.</summary>
+    public Texture ToTexture(int longerSide)
+    {
+        var size = Size * longerSide / MathF.Max(Size.X, Size.Y);
+        return ToTexture(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    }
+
+    /// <summary>The colour at a point, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+    public Color PixelAt(Vector2 uv) =>
+        Texture?.GetPixel((int)(uv.X * Texture.Width), (int)(uv.Y * Texture.Height)) ?? Vectors.PixelAt(uv);
+
+    public override string ToString() => Name;
+
+    private Drawing Vectors => Drawing ?? throw new InvalidOperationException($"'{Name}' is not vector art.");
+
+    private static void DrawDisc(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawCircle(32, 32, 30.5f, paint);
+    }
+}

@@ -1,0 +1,127 @@
+namespace SlimeToy.Host;
+
+/// <summary>
+/// Keeps rasterised art and glyphs within a fixed amount of memory. All small rasters share one atlas, so that a
+/// whole screen is one batch; when it is full it is emptied, and what is still on the screen fills it again.
+/// </summary>
+/// <param name="flush">Draws whatever is batched, before the pixels it refers to are given up.</param>
+internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePixelBudget, Action flush)
+{
+    private readonly ShelfPacker packer = new(atlasWidth, atlasHeight);
+    private readonly List<Raster> small = [];
+    private readonly List<Raster> large = [];
+    private Texture? atlas;
+    private long uses;
+
+    public long LargePixels { get; private set; }
+
+    /// <summary>How many rasters have been made so far.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>The drawing at a resolution that suits the given pixels on the screen.</summary>
+    public Patch Get(Drawing drawing, Vector2 pixels) => Get(drawing, RasterSize.For(drawing.Size, pixels));
+
+    public Patch Get(Drawing drawing, RasterSize size)
+    {
+        foreach (var raster in drawing.Rasters)
+        {
+            if (raster.Size == size)
+            {
+                raster.LastUse = ++uses;
+                return raster.Patch;
+            }
+        }
+
+        return Make(drawing, size).Patch;
+    }
+
+    private Raster Make(Drawing drawing, RasterSize size)
+    {
+        var (width, height) = size.PixelsOf(drawing.Size);
+        var isLong = width > atlasWidth / 2 || height > atlasHeight / 2;
+        var isLarge = isLong || width * height > atlasWidth * atlasHeight / 24;
+        var patch = isLarge ? DrawAlone(drawing, width, height) : DrawInAtlas(drawing, width, height);
+        var raster = new Raster(drawing, size, patch) { LastUse = ++uses };
+        (isLarge ? large : small).Add(raster);
+        drawing.Rasters.Add(raster);
+        Made++;
+        return raster;
+    }
+
+    private Patch DrawInAtlas(Drawing drawing, int width, int height)
+    {
+        atlas ??= new Texture(atlasWidth, atlasHeight) { Wrap = TextureWrap.Clamp };
+        int x, y;
+        while (!packer.TryPlace(width + 2, height + 2, out x, out y))
+        {
+            EmptyAtlas();
+        }
+
+        var cell = atlas.Pixels[(y * atlasWidth + x)..];
+        drawing.Rasterise(cell[(atlasWidth + 1)..], width, height, atlasWidth);
+        RepeatEdges(cell, width, height);
+        atlas.MarkChanged(x, y, width + 2, height + 2);
+
+        var texel = Vector2.One / new Vector2(atlasWidth, atlasHeight);
+        var area = new Rect((x + 1) * texel.X, (y + 1) * texel.Y, width * texel.X, height * texel.Y);
+        return new Patch(atlas, area, PatchAlpha.Premultiplied);
+    }
+
+    // Filtering reads one pixel beyond a picture, which must not be its neighbour's.
+    private void RepeatEdges(Span<Color32> cell, int width, int height)
+    {
+        for (var row = 1; row <= height; row++)
+        {
+            var line = cell.Slice(row * atlasWidth, width + 2);
+            line[0] = line[1];
+            line[^1] = line[^2];
+        }
+
+        cell.Slice(atlasWidth, width + 2).CopyTo(cell);
+        cell.Slice(height * atlasWidth, width + 2).CopyTo(cell[((height + 1) * atlasWidth)..]);
+    }
+
+    private void EmptyAtlas()
+    {
+        flush();
+        small.ForEach(raster => raster.Drawing.Rasters.Remove(raster));
+        small.Clear();
+        packer.Clear();
+    }
+
+    private Patch DrawAlone(Drawing drawing, int width, int height)
+    {
+        while (large.Count > 0 && LargePixels + width * height > largePixelBudget)
+        {
+            Discard(large.MinBy(raster => raster.LastUse)!);
+        }
+
+        var texture = new Texture(width, height) { Wrap = TextureWrap.Clamp };
+        drawing.Rasterise(texture.Pixels, width, height, width);
+        texture.MarkChanged();
+        LargePixels += width * height;
+        return new Patch(texture, Patch.Whole, IsOpaque(texture.Pixels) ? PatchAlpha.Opaque : PatchAlpha.Premultiplied);
+    }
+
+    private void Discard(Raster raster)
+    {
+        flush();
+        large.Remove(raster);
+        raster.Drawing.Rasters.Remove(raster);
+        LargePixels -= raster.Patch.Texture.Width * raster.Patch.Texture.Height;
+        raster.Patch.Texture.Dispose();
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<Color32> pixels)
+    {
+        foreach (var pixel in pixels)
+        {
+            if (pixel.A < byte.MaxValue)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Xml;
+using Svg.Skia;
+
+namespace SlimeToy.Host;
+
+/// <summary>Reads SVG files. Only the size is read at once; the shapes are read when they are first drawn.</summary>
+internal static class SvgFile
+{
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <defs>
+            <linearGradient id="a" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1"/></linearGradient>
+            <radialGradient id="b"><stop stop-color="#fff" stop-opacity=".5"/><stop offset="1"/></radialGradient>
+          </defs>
+          <g transform="rotate(9)" opacity=".5" stroke="#123" stroke-width="2" stroke-linejoin="round">
+            <path d="M1 1c1 2 3 4 5 6a2 2 0 0 1 1 1l1 1z" fill="url(#a)"/>
+            <circle r="3" fill="url(#b)"/><ellipse rx="1" ry="2"/><rect width="3" height="3" rx="1"/>
+          </g>
+        </svg>
+        """;
+
+    private static readonly Lock reader = new();
+    private static readonly Lazy<Task> warmUp = new(() => Task.Run(() => Parse("sample", Sample).Dispose()));
+
+    /// <summary>The reader is slow the first time it runs, so it first runs on a sample, off the main thread.</summary>
+    public static void WarmUp() => _ = warmUp.Value;
+
+    public static Drawing Open(string path) => Open(path, Assets.Text(path));
+
+    public static Drawing Open(string path, string markup)
+    {
+        WarmUp();
+        var size = ReadSize(path, markup);
+        var shapes = new Lazy<SKSvg>(() => Parse(path, markup));
+        return new Drawing(size, canvas =>
+        {
+            var picture = shapes.Value.Picture!;
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    private static SKSvg Parse(string path, string markup)
+    {
+        var svg = new SKSvg();
+        try
+        {
+            lock (reader)
+            {
+                svg.FromSvg(markup);
+            }
+        }
+        catch (Exception error)
+        {
+            throw Malformed(path, error.Message, error);
+        }
+
+        return svg.Picture is { CullRect.IsEmpty: false } ? svg : throw Malformed(path, "It draws nothing.");
+    }
+
+    private static Vector2 ReadSize(string path, string markup)
+    {
+        try
+        {
+            using var xml = XmlReader.Create(new StringReader(markup));
+            xml.MoveToContent();
+            var box = xml.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            var width = Number(xml.GetAttribute("width")) ?? Number(box?.ElementAtOrDefault(2)) ?? 0;
+            var height = Number(xml.GetAttribute("height")) ?? Number(box?.ElementAtOrDefault(3)) ?? 0;
+            var isSvg = xml.LocalName == "svg";
+
+            // Skipping the root reads all of it, which finds any broken markup.
+            xml.Skip();
+            return isSvg && width > 0 && height > 0
+                ? new Vector2(width, height)
+                : throw Malformed(path, "It needs an svg element with a size or a viewBox.");
+        }
+        catch (XmlException error)
+        {
+            throw Malformed(path, error.Message, error);
+        }
+    }
+
+    private static float? Number(string? text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private static InvalidDataException Malformed(string path, string reason, Exception? cause = null) =>
+        new($"The art file '{path}' is malformed. {reason}", cause);
+}

@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace SlimeToy.Host;
+
+/// <summary>Collects polygons for as long as they share a texture, and draws them in one call.</summary>
+internal sealed class QuadBatch : IBatch
+{
+    private static readonly Shader shader = new("host/graphics/batch/quad.vert", "host/graphics/batch/quad.frag");
+
+    private readonly Material premultiplied = NewMaterial();
+    private readonly Material straight = NewMaterial().Set("_StraightAlpha", 1);
+    private readonly VertexStream stream =
+        new(VertexField.Position, VertexField.Uv, VertexField.Uv2, VertexField.Color32);
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private RenderView view = null!;
+    private (bool DepthTest, Stencil Stencil) tests;
+    private Patch source;
+    private bool isSeeThrough;
+
+    /// <summary>Says where what follows is drawn.</summary>
+    public void Aim(RenderView target, bool depthTest, Stencil stencil)
+    {
+        if (view != target || tests != (depthTest, stencil))
+        {
+            Flush();
+            view = target;
+            tests = (depthTest, stencil);
+        }
+    }
+
+    public void Add(in Patch patch, ReadOnlySpan<Corner> polygon, float alpha, bool additive)
+    {
+        Gpu.Open(this);
+        if (patch.Texture != source.Texture || patch.Mask != source.Mask || patch.Alpha != source.Alpha)
+        {
+            Flush();
+            source = patch;
+        }
+
+        var first = vertices.Count;
+        foreach (ref readonly var corner in polygon)
+        {
+            var color = Premultiply(corner.Color, alpha, additive);
+            isSeeThrough |= color.A < byte.MaxValue;
+            vertices.Add(new Vertex(corner.Position, patch.UvAt(corner.Point), corner.Point, color));
+        }
+
+        for (var last = first + 2; last < vertices.Count; last++)
+        {
+            indices.AddRange([first, last - 1, last]);
+        }
+    }
+
+    public void Flush()
+    {
+        if (indices.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            ChooseMaterial().Bind(view);
+            stream.Draw<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        }
+        finally
+        {
+            vertices.Clear();
+            indices.Clear();
+            isSeeThrough = false;
+        }
+    }
+
+    private static Material NewMaterial() => new(shader) { TwoSided = true, DepthWrite = false };
+
+    // A premultiplied colour with no alpha adds light, so glows need no batch of their own.
+    private static Color32 Premultiply(Color color, float fade, bool additive)
+    {
+        var alpha = Math.Clamp(color.A * fade, 0, 1);
+        var channels = Vector3.Clamp(new Vector3(color.R, color.G, color.B), Vector3.Zero, Vector3.One);
+        var bytes = new Vector4(channels * alpha, additive ? 0 : alpha) * byte.MaxValue + new Vector4(0.5f);
+        return new Color32((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+    }
+
+    private Material ChooseMaterial()
+    {
+        var material = source.Alpha == PatchAlpha.Straight ? straight : premultiplied;
+        var isOpaque = source is { Alpha: PatchAlpha.Opaque, Mask: null } && !isSeeThrough;
+        material.MainTexture = source.Texture == Texture.White ? null : source.Texture;
+        material.Set("_Mask", source.Mask);
+        (material.DepthTest, material.Stencil) = tests;
+        material.WritesColor = tests.Stencil.Mode != StencilMode.Write;
+        material.Blend = !material.WritesColor ? BlendMode.Cutout : isOpaque ? BlendMode.Opaque : BlendMode.Transparent;
+        return material;
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector2 MaskUv, Color32 Color);
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace SlimeToy.Host;
+
+/// <summary>One character's shape. Lengths are in ems, from the pen's place on the baseline.</summary>
+internal sealed class Glyph(SKPath? path, float advance)
+{
+    /// <summary>The font size at which paths are taken.</summary>
+    public const float Em = 128;
+
+    private const float Margin = Em / 12;
+
+    private readonly Dictionary<int, (Drawing, Rect)> shapes = [];
+
+    public float Advance => advance;
+
+    public bool IsBlank { get; } = path is null || path.IsEmpty;
+
+    /// <summary>The white shape, grown on all sides by an outline, and where it lies.</summary>
+    public (Drawing Drawing, Rect Place) Shape(float outline)
+    {
+        var growth = 2 * (int)MathF.Ceiling(outline * Em / 2);
+        if (!shapes.TryGetValue(growth, out var shape))
+        {
+            shapes[growth] = shape = Grow(growth);
+        }
+
+        return shape;
+    }
+
+    private (Drawing, Rect) Grow(int growth)
+    {
+        var box = SKRect.Inflate(path!.TightBounds, growth + Margin, growth + Margin);
+        var drawing = new Drawing(new Vector2(box.Width, box.Height), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(path, paint);
+            if (growth > 0)
+            {
+                paint.Style = SKPaintStyle.Stroke;
+                paint.StrokeJoin = SKStrokeJoin.Round;
+                paint.StrokeWidth = 2 * growth;
+                canvas.DrawPath(path, paint);
+            }
+        });
+        return (drawing, new Rect(box.Left / Em, -box.Bottom / Em, box.Width / Em, box.Height / Em));
+    }
+}

@@ -1,0 +1,8 @@
+namespace SlimeToy.Host;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace SlimeToy.Host;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace SlimeToy.Host.Tests;
+
+public class ArtTests
+{
+    [Fact]
+    public void SvgPixelsCountFromTheBottomWithStraightAlpha()
+    {
+        var drawing = SvgFile.Open("flag.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-10 -20 20 40">
+              <rect x="-10" y="-20" width="20" height="20" fill="#f00"/>
+              <rect x="-10" y="0" width="10" height="20" fill="#00f" opacity="0.6"/>
+            </svg>
+            """);
+
+        Assert.Equal(new Vector2(20, 40), drawing.Size);
+        Assert.Equal(new Color32(255, 0, 0), drawing.PixelAt(new Vector2(0.9f, 0.9f)));
+        Assert.Equal(new Color32(0, 0, 255, 153), drawing.PixelAt(new Vector2(0.1f, 0.1f)));
+        Assert.Equal(0, drawing.PixelAt(new Vector2(0.9f, 0.1f)).A);
+    }
+
+    [Theory]
+    [InlineData("""<svg viewBox="0 0 9 9"><g></svg>""")]
+    [InlineData("""<svg><circle r="3"/></svg>""")]
+    [InlineData("")]
+    public void AMalformedFileIsNamed(string markup) =>
+        Assert.Contains("art/bad.svg", Assert.Throws<InvalidDataException>(() => SvgFile.Open("art/bad.svg", markup)).Message);
+
+    [Fact]
+    public void AMissingFileIsNamed() =>
+        Assert.Contains("art/none.svg", Assert.Throws<FileNotFoundException>(() => Art.Svg("art/none.svg")).Message);
+
+    [Fact]
+    public void GrowingFromNothingTakesFewRasters()
+    {
+        var cache = new RasterCache(1024, 1024, 1_000_000, () => { });
+        var drawing = Filled(SKColors.Red);
+
+        for (var pixels = 0; pixels <= 150; pixels++)
+        {
+            var patch = cache.Get(drawing, new Vector2(pixels));
+            Assert.True(patch.Area.Width * patch.Texture.Width >= pixels);
+        }
+
+        Assert.InRange(cache.Made, 1, 10);
+    }
+
+    [Fact]
+    public void AFullCacheMakesRoomAndStillGivesTheRightPixels()
+    {
+        var flushes = 0;
+        var cache = new RasterCache(256, 256, 100_000, () => flushes++);
+        var drawings = Enumerable.Range(0, 200).Select(red => Filled(new SKColor((byte)red, 0, 0))).ToArray();
+
+        for (var turn = 0; turn < 400; turn++)
+        {
+            var patch = cache.Get(drawings[turn % 200], new Vector2(turn % 4 == 0 ? 120 : 24));
+            var corner = patch.UvAt(Vector2.One) * patch.Texture.Size;
+            Assert.Equal(new Color32((byte)(turn % 200), 0, 0), (Color32)patch.Texture.GetPixel((int)corner.X, (int)corner.Y));
+            Assert.InRange(cache.LargePixels, 0, 100_000);
+        }
+
+        Assert.NotEqual(0, flushes);
+    }
+
+    private static Drawing Filled(SKColor color) => new(new Vector2(100), canvas => canvas.DrawColor(color));
+}
