@@ -7,5 +7,6 @@ public static class CoreGame
     {
         Scenes.Register(BootScene.Name, BootScene.Build);
         Scenes.Register(HubScene.Name, HubScene.Build);
+        FoundationResources.Register();
     }
 }

@@ -7,5 +7,7 @@ public static class HubScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
+        HubServices.Build(),
+        new SceneObject("play screen", new BroGame()),
     ];
 }

@@ -1,0 +1,4 @@
+namespace SlimeToy.Core;
+
+/// <summary>A marker with no behaviour.</summary>
+public sealed class SpriteRendererColorChanger : Component;
