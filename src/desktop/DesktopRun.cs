@@ -80,7 +80,7 @@ public sealed unsafe class DesktopRun : IDisposable
 
         filePicker.Poll();
         engine.Step(seconds);
-        window.Present();
+        window.ShowFrame();
     }
 
     private void SleepUntilEvent()

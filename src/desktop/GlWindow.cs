@@ -1,6 +1,6 @@
 namespace SlimeToy.Desktop;
 
-/// <summary>A window with an OpenGL 3.3 core context, on the display or off it.</summary>
+/// <summary>A window with an OpenGL 3.3 core context, which becomes the process's <see cref="Gpu"/>.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
     private const string Title = "Slime Toy";
@@ -20,20 +20,11 @@ public sealed unsafe class GlWindow : IDisposable
         {
             throw new StartupException("Slime Toy needs OpenGL 3.3, which this computer's graphics driver lacks.");
         }
+
+        Gpu.Attach(name => SDL_GL_GetProcAddress(name));
     }
 
-    /// <summary>The size of the picture, which on a dense display is larger than <see cref="Size"/>.</summary>
-    public (int Width, int Height) Pixels
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return (width, height);
-        }
-    }
-
-    /// <summary>The size in the units that the mouse moves in.</summary>
+    /// <summary>The size in the units that the mouse moves in, which on a dense display are not pixels.</summary>
     internal Vector2 Size
     {
         get
@@ -44,7 +35,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    internal SDL_Window* Handle { get; private set; }
+    internal SDL_Window* Handle { get; }
 
     /// <summary>Opens a resizable portrait window that fits the display.</summary>
     public static GlWindow Open()
@@ -70,7 +61,7 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Opens a window that nobody sees. On Linux it needs no display.</summary>
-    public static GlWindow OpenHidden(int width, int height)
+    public static GlWindow OpenHidden()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (OperatingSystem.IsLinux())
@@ -79,26 +70,8 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            ? new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            ? new GlWindow(WidthFor(SmallestHeight), SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new StartupException($"Slime Toy could not start drawing ({SDL_GetError()}).");
-    }
-
-    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
-
-    /// <summary>Gives a hidden window another size, keeping everything that the context holds.</summary>
-    public void ResizeHidden(int width, int height)
-    {
-        if (Pixels == (width, height))
-        {
-            return;
-        }
-
-        // An offscreen surface keeps the size it was made with, so the context moves to a new one.
-        var previous = Handle;
-        var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL;
-        Handle = SDL_CreateWindow(Title, width, height, flags);
-        MakeCurrent();
-        SDL_DestroyWindow(previous);
     }
 
     /// <summary>Lets the calling thread draw. Any other thread must have called <see cref="Release"/>.</summary>
@@ -112,8 +85,22 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Release() => SDL_GL_MakeCurrent(Handle, null);
 
-    /// <summary>Shows what has been drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>Draws the running game at the window's real resolution, and shows it.</summary>
+    public void ShowFrame()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        try
+        {
+            FrameRenderer.Draw(width, height);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+
+        SDL_GL_SwapWindow(Handle);
+    }
 
     public void Dispose()
     {

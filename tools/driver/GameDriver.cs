@@ -31,6 +31,8 @@ public sealed class GameDriver : IDisposable
 
     public FakeDevices Devices { get; } = new();
 
+    public DriverWindow Window { get; } = new();
+
     public string DataFolder => dataFolder.FullName;
 
     /// <summary>Everything that the game has logged.</summary>
@@ -121,6 +123,7 @@ public sealed class GameDriver : IDisposable
             if (!Engine.IsPaused)
             {
                 Engine.Step(FrameSeconds);
+                Window.EndFrame();
             }
 
             ThrowLoggedErrors();
@@ -143,12 +146,22 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Writes a PNG of the screen as it stands.</summary>
+    public void Shot(string path)
+    {
+        using var picture = FrameRenderer.Grab();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, picture.EncodePng());
+        ThrowLoggedErrors();
+    }
+
     /// <summary>Runs the lines of a script.</summary>
     public void Run(string script) => Script.Run(this, new StringReader(script), "script");
 
     public void Dispose()
     {
         Engine.Dispose();
+        Window.Dispose();
         Log.Written -= Note;
         GameStatics.Reset();
         dataFolder.Delete(recursive: true);
@@ -177,6 +190,7 @@ public sealed class GameDriver : IDisposable
             WallClock = WallClock,
             Devices = Devices.Connect(),
         });
+        Window.Attach();
         Games.Install();
         DeveloperScenes.Install();
         return engine;

@@ -1,0 +1,54 @@
+namespace SlimeToy.Driver;
+
+/// <summary>The cost of a frame in steady play. A scene says how it is reached and how it is played.</summary>
+public abstract class SceneBenchmark : IBenchmark
+{
+    private const int WarmUpFrames = 180;
+    private const int MeasuredFrames = 300;
+
+    public abstract string Subject { get; }
+
+    public virtual IEnumerable<(string Name, double Value)> Measure(GameDriver game)
+    {
+        game.Boot();
+        Enter(game);
+        var costs = Enumerable.Range(0, WarmUpFrames + MeasuredFrames)
+            .Select(frame => MeasureFrame(game, frame))
+            .ToList()[WarmUpFrames..];
+        return
+        [
+            ("update_ms_p99", Timing.Percentile(costs.Select(cost => cost.Update), 99)),
+            ("frame_ms_p95", Timing.Percentile(costs.Select(cost => cost.Update + cost.Draw), 95)),
+            ("alloc_bytes", costs.Average(cost => cost.Bytes)),
+            ("draw_calls", costs.Max(cost => cost.DrawCalls)),
+        ];
+    }
+
+    /// <summary>Goes from the hub to where the scene is in play.</summary>
+    protected abstract void Enter(GameDriver game);
+
+    /// <summary>Gives the next frame its input through <see cref="Engine.Input"/>, without running it.</summary>
+    protected virtual void Play(GameDriver game, int frame)
+    {
+    }
+
+    /// <summary>A way to play: a finger that circles the middle of the screen and lifts every two seconds.</summary>
+    protected static void Stir(GameDriver game, int frame)
+    {
+        var (sin, cos) = MathF.SinCos(frame / 12f);
+        var point = Screen.Centre + new Vector2(cos, sin) * Screen.Width / 4;
+        game.Engine.Input.MouseButtonChanged(MouseButton.Left, held: frame % 120 < 110, point);
+    }
+
+    private FrameCost MeasureFrame(GameDriver game, int frame)
+    {
+        Play(game, frame);
+        Action update = () => game.Frames(1);
+        Action draw = game.Window.Draw;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (updateTime, drawTime) = (Timing.Of(update), Timing.Of(draw));
+        return new FrameCost(updateTime, drawTime, GC.GetAllocatedBytesForCurrentThread() - allocated, Gpu.DrawCalls);
+    }
+
+    private readonly record struct FrameCost(double Update, double Draw, long Bytes, int DrawCalls);
+}
