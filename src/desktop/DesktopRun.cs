@@ -7,9 +7,9 @@ public sealed unsafe class DesktopRun : IDisposable
 {
     private readonly FramePacer pacer = new();
     private readonly ControllerRumble rumble = new();
-    private readonly GlWindow window;
-    private readonly SystemFilePicker filePicker;
+    private readonly SystemFilePicker filePicker = new();
     private readonly Engine engine;
+    private readonly GlWindow window;
     private readonly WindowInput input;
     private readonly Speakers speakers;
 
@@ -18,9 +18,10 @@ public sealed unsafe class DesktopRun : IDisposable
     public DesktopRun()
     {
         SDL_SetAppMetadata("Slime Toy", "1.0", "slimetoy");
-        window = GlWindow.Open();
-        filePicker = new SystemFilePicker(window);
+
+        // The store opens first, so that a second copy is turned away before it shows a window.
         engine = new Engine(DescribePlatform());
+        window = GlWindow.Open();
         input = new WindowInput(window, engine);
         speakers = new Speakers(engine.Mixer);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -53,6 +54,7 @@ public sealed unsafe class DesktopRun : IDisposable
     private Platform DescribePlatform() => new()
     {
         DataFolder = UserSettings.DataFolder,
+        PicturesFolder = UserSettings.PicturesFolder,
         Language = UserSettings.Language,
         Devices = new DeviceSet
         {

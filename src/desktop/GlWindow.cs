@@ -9,13 +9,14 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>The share of the display's height that a new window takes, leaving room for its title bar.</summary>
     private const float DisplayShare = 0.92f;
 
+    private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
         RequestOpenGl33();
-        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = handle == null ? null : SDL_GL_CreateContext(handle);
         if (context == null)
         {
             throw new StartupException("Slime Toy needs OpenGL 3.3, which this computer's graphics driver lacks.");
@@ -30,12 +31,10 @@ public sealed unsafe class GlWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSize(Handle, &width, &height);
+            SDL_GetWindowSize(handle, &width, &height);
             return new Vector2(width, height);
         }
     }
-
-    internal SDL_Window* Handle { get; }
 
     /// <summary>Opens a resizable portrait window that fits the display.</summary>
     public static GlWindow Open()
@@ -49,7 +48,7 @@ public sealed unsafe class GlWindow : IDisposable
         var height = FittingHeight();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GlWindow(WidthFor(height), height, flags);
-        SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_SetWindowMinimumSize(window.handle, WidthFor(SmallestHeight), SmallestHeight);
 
         // Adaptive sync, where there is one, lets a late frame through instead of halving the rate.
         if (!SDL_GL_SetSwapInterval(-1))
@@ -77,19 +76,19 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Lets the calling thread draw. Any other thread must have called <see cref="Release"/>.</summary>
     public void MakeCurrent()
     {
-        if (!SDL_GL_MakeCurrent(Handle, context))
+        if (!SDL_GL_MakeCurrent(handle, context))
         {
             throw new InvalidOperationException($"This thread cannot take the OpenGL context: {SDL_GetError()}");
         }
     }
 
-    public void Release() => SDL_GL_MakeCurrent(Handle, null);
+    public void Release() => SDL_GL_MakeCurrent(handle, null);
 
     /// <summary>Draws the running game at the window's real resolution, and shows it.</summary>
     public void ShowFrame()
     {
         int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
         try
         {
             FrameRenderer.Draw(width, height);
@@ -99,13 +98,13 @@ public sealed unsafe class GlWindow : IDisposable
             Log.Error(exception);
         }
 
-        SDL_GL_SwapWindow(Handle);
+        SDL_GL_SwapWindow(handle);
     }
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
+        SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

@@ -4,9 +4,10 @@ namespace SlimeToy.Desktop;
 internal static class UserSettings
 {
     public static string DataFolder =>
-        Environment.GetEnvironmentVariable("SLIMETOY_DATA") is { Length: > 0 } chosen
-            ? Path.GetFullPath(chosen)
-            : Path.Combine(FolderOf(Environment.SpecialFolder.LocalApplicationData), "SlimeToy");
+        ChosenFolder ?? Path.Combine(FolderOf(Environment.SpecialFolder.LocalApplicationData), "SlimeToy");
+
+    public static string PicturesFolder =>
+        ChosenFolder is { } data ? Path.Combine(data, "Pictures") : FolderOf(Environment.SpecialFolder.MyPictures);
 
     /// <summary>The preferred language as a two-letter code.</summary>
     public static unsafe string Language
@@ -19,6 +20,9 @@ internal static class UserSettings
                 : "en";
         }
     }
+
+    private static string? ChosenFolder =>
+        Environment.GetEnvironmentVariable("SLIMETOY_DATA") is { Length: > 0 } path ? Path.GetFullPath(path) : null;
 
     private static string FolderOf(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);

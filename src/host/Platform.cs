@@ -6,6 +6,9 @@ public sealed record Platform
     /// <summary>Where progress is kept. Without one, it lives in memory only.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where the player's pictures are saved. It may not exist yet.</summary>
+    public string? PicturesFolder { get; init; }
+
     /// <summary>The system's language as a two-letter code.</summary>
     public string Language { get; set; } = "en";
 

@@ -185,6 +185,7 @@ public sealed class GameDriver : IDisposable
         var engine = new Engine(new Platform
         {
             DataFolder = DataFolder,
+            PicturesFolder = Path.Combine(DataFolder, "Pictures"),
             Language = language,
             Seed = seed,
             WallClock = WallClock,

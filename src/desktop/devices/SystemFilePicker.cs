@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace SlimeToy.Desktop;
 
 /// <summary>The system's file dialog. It answers on a thread of its own, so the answer waits for a frame.</summary>
-internal sealed unsafe class SystemFilePicker(GlWindow window) : IFilePicker
+internal sealed unsafe class SystemFilePicker : IFilePicker
 {
     // The dialog reads its filter for as long as it is open, so this one is never freed.
     private static readonly SDL_DialogFileFilter* Pictures = NewFilter("Pictures", "png;jpg;jpeg;webp;bmp;gif");
@@ -23,7 +23,7 @@ internal sealed unsafe class SystemFilePicker(GlWindow window) : IFilePicker
         var closing = new TaskCompletionSource<FileChoice>();
         dialog = closing.Task;
         var state = GCHandle.ToIntPtr(GCHandle.Alloc(closing));
-        SDL_ShowOpenFileDialog(&OnClosed, state, window.Handle, Pictures, 1, (byte*)null, false);
+        SDL_ShowOpenFileDialog(&OnClosed, state, SDL_GL_GetCurrentWindow(), Pictures, 1, (byte*)null, false);
     }
 
     /// <summary>Hands over the answer of a dialog that has closed.</summary>

@@ -6,12 +6,15 @@ namespace SlimeToy.Tests;
 /// <summary>An X server of the test's own, with a real pointer and a screen that can be read.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    public const int Width = 800;
+    public const int Height = 700;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("slimetoy-display-");
     private readonly Process server;
 
     public VirtualDisplay()
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "800x700x24", "-noreset", "-fbdir", folder.FullName];
+        var options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -fbdir \"{folder.FullName}\"";
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }

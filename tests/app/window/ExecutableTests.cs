@@ -1,0 +1,101 @@
+namespace SlimeToy.Tests;
+
+/// <summary>The game as a player starts it: a process of its own, with a real window and real X input.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("slimetoy-");
+    private readonly VirtualDisplay display = new();
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void ADragChangesThePictureAndClosingTheWindowExitsCleanly()
+    {
+        using var game = new GameProcess(data.FullName, display.Name);
+        var window = WaitForWindow(game);
+
+        // Twice in a row, since the loading screen may go away during one drag.
+        game.WaitUntil(() => DragShows(upward: true) && DragShows(upward: false), "a drag to change the picture");
+        CloseButton.Click(display.Name, window);
+
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataSaysSoAndLeavesTheFirstRunning()
+    {
+        using var first = new GameProcess(data.FullName, display.Name);
+        var window = WaitForWindow(first);
+
+        using var second = new GameProcess(data.FullName, display.Name);
+
+        AssertRefused(second, "already running");
+        CloseButton.Click(display.Name, window);
+        Assert.Equal(0, first.WaitForExit().Code);
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysSo()
+    {
+        using var game = new GameProcess(data.FullName, display: null);
+
+        AssertRefused(game, "display");
+    }
+
+    [Fact]
+    public void WithAnOldGraphicsDriverTheGameSaysSo()
+    {
+        using var game = new GameProcess(data.FullName, display.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        AssertRefused(game, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void WithADataFolderThatCannotBeMadeTheGameSaysSo()
+    {
+        var file = Path.Combine(data.FullName, "file");
+        File.WriteAllText(file, "");
+
+        using var game = new GameProcess(Path.Combine(file, "data"), display.Name);
+
+        AssertRefused(game, "cannot be saved");
+    }
+
+    private static void AssertRefused(GameProcess game, string reason)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    private static double Difference(byte[] first, byte[] second) =>
+        first.Zip(second, (one, other) => Math.Abs(one - other)).Average();
+
+    private long WaitForWindow(GameProcess game)
+    {
+        var found = "";
+        game.WaitUntil(() => (found = display.Xdotool("search --onlyvisible --name Slime.Toy")) != "", "the window");
+        return long.Parse(found);
+    }
+
+    /// <summary>Whether a drag through the middle changes the picture far more than it changes by itself.</summary>
+    private bool DragShows(bool upward)
+    {
+        var (x, y) = (VirtualDisplay.Width / 2, VirtualDisplay.Height / 2);
+        byte[] Look() => display.ReadSquare(x - 80, y - 80, side: 160);
+
+        var earlier = Look();
+        Thread.Sleep(500);
+        var before = Look();
+        var stride = upward ? -15 : 15;
+        var steps = Enumerable.Range(-4, 9).Select(step => $"mousemove {x} {y + step * stride} sleep 0.05");
+        display.Xdotool($"{steps.First()} mousedown 1 {string.Join(' ', steps)}");
+        var during = Look();
+        display.Xdotool("mouseup 1 sleep 1");
+        return Difference(before, during) > 2 * Difference(earlier, before) + 1;
+    }
+}
