@@ -15,10 +15,9 @@ public sealed class ScriptTests : IDisposable
             set test.int 3     # a comment
             set test.float 3.0
             set test.text "a \"b\" # c"
-            restart
-            keys test.
-            get test.other
             """);
+        game.Restart(boot: false);
+        game.Run("keys test.\nget test.other");
 
         Assert.Equal(["test.float = 3.0", "test.int = 3", "test.text = \"a \"b\" # c\"", "test.other absent"], Printed);
     }
