@@ -19,6 +19,7 @@ public sealed class Engine : IDisposable
         Platform = platform;
         Dice = new DiceRoller(platform.Seed);
         Store = PreferenceStore.Open(platform.DataFolder);
+        RenderStage.Overlay += Widgets.Draw;
         Pointers = new PointerRouter(Widgets);
         current = this;
     }

@@ -91,7 +91,14 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
         }
     }
 
+    internal void PaintWith(Painter painter) => Paint(painter);
+
     protected override void OnCopied() => pointersDown = 0;
+
+    /// <summary>Draws in this widget's own space; the painter's transform, alpha and clip are set.</summary>
+    protected virtual void Paint(Painter painter)
+    {
+    }
 
     /// <summary>Raises the pointer events.</summary>
     protected virtual void OnPointer(PointerAction action, PointerEvent pointer)

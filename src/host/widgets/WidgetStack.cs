@@ -56,6 +56,23 @@ internal sealed class WidgetStack
         return null;
     }
 
+    public void Draw(RenderView view)
+    {
+        Gather(forDrawing: true);
+        var painter = Painter.Shared;
+        painter.Begin(view);
+        for (var i = 0; i < Count; i++)
+        {
+            ref readonly var item = ref this[i];
+            painter.Transform = item.Matrix;
+            painter.Alpha = item.Alpha;
+            painter.Clip = item.Clip;
+            item.Widget.PaintWith(painter);
+        }
+
+        painter.End();
+    }
+
     private static bool IsInView(Rect extent, in Matrix4x4 matrix, Rect? clip)
     {
         if (extent.IsEmpty)

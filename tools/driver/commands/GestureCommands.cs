@@ -3,9 +3,6 @@ namespace SlimeToy.Driver;
 /// <summary>Commands for fingers, the mouse and keys, at fractions of the screen from its top left.</summary>
 internal static class GestureCommands
 {
-    [Command("tap X Y", "presses and releases")]
-    public static void Tap(GameDriver game, ScriptLine line) => game.Tap(line.Float(0), line.Float(1));
-
     [Command("down ID X Y", "puts a finger down; finger -1 is the left button")]
     public static void Down(GameDriver game, ScriptLine line) => game.Down(line.Int(0), line.Float(1), line.Float(2));
 

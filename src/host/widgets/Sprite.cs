@@ -1,0 +1,49 @@
+namespace SlimeToy.Host;
+
+/// <summary>Art stretched over a rectangle, as a nine-slice if the art has borders.</summary>
+public class Sprite(string name, Art? art = null, params Element?[] parts) : Widget(name, parts), IFilled
+{
+    private Vector2? size;
+
+    /// <summary>The picture; without one the sprite is a plain rectangle.</summary>
+    public Art? Art { get; set; } = art;
+
+    /// <summary>The art's natural size, until it is set.</summary>
+    public override Vector2 Size { get => size ?? Art?.Size ?? Vector2.Zero; set => size = value; }
+
+    /// <summary>Whether the art is fitted into the rectangle without stretching.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>How much is shown, from 0 to 1.</summary>
+    public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>Makes a gradient that runs down from <see cref="Widget.Color"/>.</summary>
+    public Color? BottomColor { get; set; }
+
+    /// <summary>A texture over the whole rectangle, whose alpha says where the art shows.</summary>
+    public Texture? Mask { get; set; }
+
+    protected override void Paint(Painter painter)
+    {
+        var shown = Art ?? Art.White;
+        var area = KeepsAspect ? Fit(shown.Size) : Bounds;
+        var shade = new Shade(Color, BottomColor ?? Color);
+        if (Mask is not null)
+        {
+            painter.DrawMasked(shown, Mask, area, shade);
+        }
+        else if (Fill >= 1)
+        {
+            painter.Draw(shown, area, shade);
+        }
+        else if (Fill > 0)
+        {
+            painter.DrawFilled(shown, area, shade, FillMode, Fill);
+        }
+    }
+
+    private Rect Fit(Vector2 natural) =>
+        Rect.Around(Bounds.Centre, natural * MathF.Min(Width / natural.X, Height / natural.Y));
+}
