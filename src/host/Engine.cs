@@ -21,6 +21,7 @@ public sealed class Engine : IDisposable
         Store = PreferenceStore.Open(platform.DataFolder);
         RenderStage.Overlay += Widgets.Draw;
         Pointers = new PointerRouter(Widgets);
+        Pointers.Pickers.Add(new Picker2D(Physics2D));
         current = this;
     }
 
@@ -56,6 +57,8 @@ public sealed class Engine : IDisposable
     internal RoutineScheduler Routines { get; } = new();
 
     internal Stage Stage { get; } = new();
+
+    internal Simulation2D Physics2D { get; } = new();
     internal RenderStage RenderStage { get; } = new();
 
     internal Dictionary<string, Func<object>> Templates { get; } = [];
@@ -70,6 +73,7 @@ public sealed class Engine : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             Lifecycle.Run(Callback.PhysicsStep);
+            Physics2D.Step(Clock.PhysicsStep);
         }
 
         Pointers.Route();

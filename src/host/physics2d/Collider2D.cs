@@ -1,0 +1,175 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace SlimeToy.Host;
+
+/// <summary>
+/// A shape in its object's space, scale included. It belongs to the nearest <see cref="Body2D"/> on or above its
+/// object; with none it stands still, or goes wherever its object is put.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    // Below this, a change of the shape's place on its body is rounding.
+    private const float Tolerance = 1e-3f;
+
+    private readonly List<Fixture> fixtures = [];
+    private Carrier? ownCarrier;
+    private Carrier? builtOn;
+    private Body2D? builtFor;
+    private Matrix3x2 builtAt;
+    private Matrix4x4 knownPose;
+    private int builtLayer;
+
+    private protected Collider2D()
+    {
+    }
+
+    public Vector2 Offset { get; set => Reshape(ref field, value); }
+
+    /// <summary>A trigger reports what enters it and stops nothing.</summary>
+    public bool IsTrigger { get; set => Reshape(ref field, value); }
+
+    public float Friction { get; set => Reshape(ref field, value); } = 0.4f;
+
+    public float Bounciness { get; set => Reshape(ref field, value); }
+
+    public Body2D? Body
+    {
+        get
+        {
+            for (var node = Owner; node is not null; node = node.Parent)
+            {
+                if (node.Get<Body2D>() is { IsLive: true } body)
+                {
+                    return body;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    private bool IsStale { get; set; } = true;
+
+    public bool Contains(Vector2 worldPoint)
+    {
+        Engine.Current.Physics2D.CatchUp();
+        return Covers(worldPoint);
+    }
+
+    protected override void OnEnable() => Engine.Current.Physics2D.Colliders.Add(this);
+
+    protected override void OnDisable()
+    {
+        Engine.Current.Physics2D.Colliders.Remove(this);
+        TakeDown();
+        ownCarrier?.Leave();
+    }
+
+    protected override void OnCopied()
+    {
+        fixtures.Clear();
+        (ownCarrier, builtOn, builtFor) = (null, null, null);
+    }
+
+    internal bool Covers(Vector2 worldPoint)
+    {
+        var point = worldPoint.ToSolver();
+        foreach (var fixture in fixtures)
+        {
+            if (fixture.TestPoint(ref point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Builds the solver's shapes again if their body, place, size or settings have changed.</summary>
+    internal void CatchUp(World world)
+    {
+        var body = Body;
+        var carrier = body?.Carrier ?? StandAlone(world);
+        var changed = IsStale || carrier != builtOn || Owner.Layer != builtLayer;
+        if (!changed && knownPose == Owner.WorldMatrix)
+        {
+            return;
+        }
+
+        knownPose = Owner.WorldMatrix;
+        var flat = new Matrix3x2(knownPose.M11, knownPose.M12, knownPose.M21, knownPose.M22, knownPose.M41, knownPose.M42);
+        var place = Matrix3x2.CreateTranslation(Offset) * flat * carrier.FromWorld;
+        if (changed || !IsNear(place, builtAt))
+        {
+            TakeDown();
+            if (carrier.IsInWorld)
+            {
+                Build(carrier, body, place);
+            }
+        }
+    }
+
+    /// <summary>Convex pieces in the body's space.</summary>
+    private protected abstract IEnumerable<Shape> Shapes(Matrix3x2 toBody);
+
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        IsStale |= !EqualityComparer<T>.Default.Equals(setting, value);
+        setting = value;
+    }
+
+    private static bool IsNear(Matrix3x2 a, Matrix3x2 b)
+    {
+        var gap = a - b;
+        return gap.X.Length() + gap.Y.Length() + gap.Z.Length() < Tolerance;
+    }
+
+    private Carrier StandAlone(World world)
+    {
+        ownCarrier ??= new Carrier(Owner);
+        if (ownCarrier.IsInWorld)
+        {
+            ownCarrier.FollowObject();
+        }
+        else
+        {
+            ownCarrier.Enter(world);
+        }
+
+        return ownCarrier;
+    }
+
+    private void Build(Carrier carrier, Body2D? body, Matrix3x2 place)
+    {
+        (builtOn, builtFor, builtAt, builtLayer, IsStale) = (carrier, body, place, Owner.Layer, false);
+        foreach (var shape in Shapes(place))
+        {
+            var fixture = new Fixture(shape)
+            {
+                Tag = this,
+                IsSensor = IsTrigger,
+                Friction = Friction,
+                Restitution = Bounciness,
+            };
+            carrier.Body.Add(fixture);
+            fixtures.Add(fixture);
+        }
+
+        carrier.Body.Awake = true;
+        body?.IsMassStale = true;
+    }
+
+    internal void TakeDown()
+    {
+        builtOn?.WakeNeighbours();
+        foreach (var fixture in fixtures)
+        {
+            fixture.Body.Remove(fixture);
+        }
+
+        fixtures.Clear();
+        builtFor?.IsMassStale = true;
+        (builtOn, builtFor) = (null, null);
+    }
+}

@@ -1,0 +1,12 @@
+namespace SlimeToy.Host;
+
+/// <summary>A component that hears, after each physics step, what the colliders of its object or body have met.</summary>
+public interface IContactListener2D
+{
+    void OnContact(Contact2D contact) { }
+
+    /// <summary>Called on both sides when either of them is a trigger.</summary>
+    void OnEntered(Collider2D other) { }
+
+    void OnLeft(Collider2D other) { }
+}

@@ -1,0 +1,3 @@
+namespace SlimeToy.Host;
+
+public readonly record struct RayHit2D(Collider2D Collider, Vector2 Point, Vector2 Normal, float Distance);

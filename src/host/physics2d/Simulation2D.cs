@@ -1,0 +1,101 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace SlimeToy.Host;
+
+/// <summary>The 2D world of one run, kept in step with the scene's bodies and colliders.</summary>
+internal sealed class Simulation2D
+{
+    private readonly ContactLog2D contacts = new();
+    private World? world;
+    private Body? ground;
+
+    public List<Body2D> Bodies { get; } = [];
+
+    public List<Collider2D> Colliders { get; } = [];
+
+    public List<Hinge2D> Hinges { get; } = [];
+
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    public int VelocityIterations { get; set; } = 8;
+
+    public int PositionIterations { get; set; } = 3;
+
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    /// <summary>For each layer, a bit for every layer that it passes through.</summary>
+    public int[] Ignored { get; } = new int[32];
+
+    public Queries2D Queries => field ??= new Queries2D(this);
+
+    /// <summary>Brings the solver up to date with what the game has changed.</summary>
+    public World CatchUp()
+    {
+        world ??= CreateWorld();
+        foreach (var body in Bodies)
+        {
+            body.CatchUp(world);
+        }
+
+        foreach (var collider in Colliders)
+        {
+            collider.CatchUp(world);
+        }
+
+        foreach (var body in Bodies)
+        {
+            if (body.IsMassStale)
+            {
+                body.SpreadMass();
+            }
+        }
+
+        return world;
+    }
+
+    public void Step(float seconds)
+    {
+        if (Bodies.Count > 0)
+        {
+            Solve(CatchUp(), seconds);
+            Bodies.ForEach(static body => body.AfterStep());
+        }
+
+        contacts.Report();
+    }
+
+    private void Solve(World solver, float seconds)
+    {
+        foreach (var body in Bodies)
+        {
+            body.BeforeStep(Gravity);
+        }
+
+        foreach (var hinge in Hinges)
+        {
+            hinge.BeforeStep(ground ??= solver.CreateBody());
+        }
+
+        var iterations = new SolverIterations
+        {
+            VelocityIterations = VelocityIterations,
+            PositionIterations = PositionIterations,
+            TOIVelocityIterations = VelocityIterations,
+            TOIPositionIterations = nkast.Aether.Physics2D.Settings.TOIPositionIterations,
+            AutoClearForces = true,
+        };
+        solver.Gravity = Gravity.ToSolver();
+        solver.Step(seconds, ref iterations);
+    }
+
+    private World CreateWorld()
+    {
+        var created = new World();
+        created.ContactManager.BeginContact = contacts.Begin;
+        created.ContactManager.EndContact = contacts.End;
+        created.ContactManager.ContactFilter = (a, b) => (Ignored[LayerOf(a)] >> LayerOf(b) & 1) == 0;
+        return created;
+
+        static int LayerOf(Fixture fixture) => ((Collider2D)fixture.Tag).Owner.Layer;
+    }
+}

@@ -1,0 +1,52 @@
+namespace SlimeToy.Host;
+
+/// <summary>The 2D world's settings, which outlast scenes, and its queries. A mask has one bit for each layer.</summary>
+public static class World2D
+{
+    public const int AllLayers = ~0;
+
+    public static Vector2 Gravity { get => Simulation.Gravity; set => Simulation.Gravity = value; }
+
+    public static int VelocityIterations
+    {
+        get => Simulation.VelocityIterations;
+        set => Simulation.VelocityIterations = value;
+    }
+
+    public static int PositionIterations
+    {
+        get => Simulation.PositionIterations;
+        set => Simulation.PositionIterations = value;
+    }
+
+    public static bool QueriesHitTriggers
+    {
+        get => Simulation.QueriesHitTriggers;
+        set => Simulation.QueriesHitTriggers = value;
+    }
+
+    private static Simulation2D Simulation => Engine.Current.Physics2D;
+
+    /// <summary>Says whether two layers pass through each other, from their next meeting on.</summary>
+    public static void Ignore(int layer, int otherLayer, bool ignore = true)
+    {
+        var ignored = Simulation.Ignored;
+        ignored[layer] = ignore ? ignored[layer] | 1 << otherLayer : ignored[layer] & ~(1 << otherLayer);
+        ignored[otherLayer] = ignore ? ignored[otherLayer] | 1 << layer : ignored[otherLayer] & ~(1 << layer);
+    }
+
+    /// <summary>The first collider along a ray. One that the ray starts in is not hit.</summary>
+    public static RayHit2D? Ray(Vector2 from, Vector2 direction, float length, int layerMask = AllLayers) =>
+        Simulation.Queries.Ray(from, direction, length, layerMask) is [var nearest, ..] ? nearest : null;
+
+    /// <summary>Every collider along a ray, nearest first.</summary>
+    public static RayHit2D[] RayAll(Vector2 from, Vector2 direction, float length, int layerMask = AllLayers) =>
+        [.. Simulation.Queries.Ray(from, direction, length, layerMask)];
+
+    /// <summary>Fills the list with the colliders that a circle touches; a radius of 0 tests a point.</summary>
+    public static void Overlap(Vector2 centre, float radius, List<Collider2D> found, int layerMask = AllLayers)
+    {
+        found.Clear();
+        found.AddRange(Simulation.Queries.Overlap(centre, radius, layerMask));
+    }
+}

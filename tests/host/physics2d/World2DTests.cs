@@ -1,0 +1,122 @@
+namespace SlimeToy.Host.Tests;
+
+public sealed class World2DTests : BareEngineTest
+{
+    private static readonly Vector2[] Cup =
+        [new(-1, 0), new(1, 0), new(1, 2), new(0.9f, 2), new(0.9f, 0.1f), new(-0.9f, 0.1f), new(-0.9f, 2), new(-1, 2)];
+
+    [Fact]
+    public void DropsSpawnedAtOnePointSpreadInsideAScaledConcaveCup()
+    {
+        Clock.PhysicsStep = 0.005f;
+        Scenes.Place(new SceneObject("holder", new SceneObject("cup", new Polygon2D(Cup))).Scaled(2));
+        var drops = Enumerable.Range(0, 150).Select(_ => Ball(0, 2, 0.1f)).ToList();
+        drops.ForEach(drop => drop.AddForce(Dice.InCircle().Unit() * 0.03f));
+
+        Frames(180);
+
+        Assert.All(drops, drop => Assert.True(new Rect(-1.8f, 0.2f, 3.6f, 2.5f).Contains(drop.Owner.Position.XY())));
+        Assert.True(drops.Max(drop => drop.Owner.Position.Y) > 1);
+    }
+
+    [Fact]
+    public void PullingAwayABodilessColliderWakesWhatSleptOnIt()
+    {
+        var pin = Scenes.Place(new SceneObject("pin", new Rectangle2D(2, 0.2f) { Friction = 0 }, new Listener().Keep(out var heard)));
+        var ball = Ball(0, 1, 0.2f);
+        Frames(120);
+        Assert.True(ball.IsAsleep);
+        Assert.Equal(["contact ball"], heard.Events);
+
+        pin.Add(new PositionTween { To = new Vector3(5, 0, 0), Duration = 0.5f }).Play();
+        Frames(90);
+        Assert.True(ball.Owner.Position.Y < -2);
+    }
+
+    [Fact]
+    public void ATriggerIsEnteredOnceEvenIfTheBodyGrowsInsideIt()
+    {
+        Scenes.Place(new SceneObject("goal", new Rectangle2D(4, 4) { IsTrigger = true }).At(0, -3));
+        var ball = Ball(0, 0, 0.2f);
+        var heard = ball.Owner.Add(new Listener());
+        ball.Owner.Add(new ScaleTween { To = new Vector3(2) }).Play();
+        Frames(90);
+        Assert.Equal(["entered goal", "left goal"], heard.Events);
+    }
+
+    [Fact]
+    public void AForceActsForOneStepAndKindsAndSwitchesHoldABodyStill()
+    {
+        World2D.Gravity = Vector2.Zero;
+        var ball = Ball(0, 0, 0.3f);
+        ball.Mass = 2;
+        ball.AddForce(new Vector2(100, 0));
+        Frames(30);
+        Assert.Equal(1, ball.Velocity.X, 0.001f);
+
+        ball.Simulated = false;
+        var place = ball.Owner.Position;
+        Frames(30);
+        Assert.Null(World2D.Ray(new Vector2(-5, 0), Vector2.UnitX, 10));
+        (ball.Simulated, ball.Kind) = (true, BodyKind.Static);
+        Frames(30);
+        Assert.Equal(place, ball.Owner.Position);
+        Assert.Equal(place.X - 0.3f, World2D.Ray(new Vector2(-5, 0), Vector2.UnitX, 10)!.Value.Point.X, 0.001f);
+    }
+
+    [Fact]
+    public void AFastBallDoesNotTunnelUnlessItsLayerIsIgnored()
+    {
+        World2D.Ignore(0, 5);
+        Scenes.Place(new SceneObject("wall", new Rectangle2D(0.05f, 100)).At(3, 0));
+        var (solid, ghost) = (Ball(0, 0, 0.05f), Ball(0, 5, 0.05f));
+        ghost.Owner.Layer = 5;
+        solid.Velocity = ghost.Velocity = new Vector2(80, 0);
+        Frames(20);
+        Assert.Equal((true, true), (solid.Owner.Position.X < 3, ghost.Owner.Position.X > 3));
+    }
+
+    [Fact]
+    public void QueriesRespectTriggersMasksAndWhereTheyStart()
+    {
+        World2D.QueriesHitTriggers = false;
+        var cup = Scenes.Place(new SceneObject("cup", new Polygon2D(Cup))).Get<Collider2D>()!;
+        Scenes.Place(new SceneObject("trigger", new Circle2D { IsTrigger = true }).At(3, 1));
+        Scenes.Place(new SceneObject("far", new Circle2D()).At(6, 1).OnLayer(3));
+        var found = new List<Collider2D>();
+
+        Assert.Equal(["cup", "far"], Hit(new Vector2(-3, 1), World2D.AllLayers));
+        Assert.Equal(["far"], Hit(new Vector2(-3, 1), 1 << 3));
+        Assert.Equal(["far"], Hit(new Vector2(-0.95f, 1), World2D.AllLayers));
+        Assert.Equal((false, true), (cup.Contains(new Vector2(0, 1)), cup.Contains(new Vector2(0, 0.05f))));
+        World2D.Overlap(new Vector2(3, 1), 2.2f, found);
+        Assert.Equal([cup], found);
+
+        static IEnumerable<string> Hit(Vector2 from, int mask) =>
+            World2D.RayAll(from, Vector2.UnitX, 20, mask).Select(hit => hit.Collider.Owner.Name);
+    }
+
+    [Fact]
+    public void AMotorSwingsAHingeClockwiseToItsLimit()
+    {
+        var hinge = new Hinge2D { Limits = (0, 50), MotorSpeed = 1500, MotorTorque = 125000 };
+        var flipper = Scenes.Place(new SceneObject("flipper", new Body2D(), new Rectangle2D(2, 0.2f) { Offset = new(-1, 0) }, hinge).At(2, 1));
+        Frames(30);
+        Assert.Equal(310, flipper.Euler.Z, 3f);
+        Assert.True(Vector3.Distance(new Vector3(2, 1, 0), flipper.Position) < 0.02f);
+    }
+
+    private static Body2D Ball(float x, float y, float radius) =>
+        Scenes.Place(new SceneObject("ball", new Body2D(), new Circle2D(radius)).At(x, y)).Get<Body2D>()!;
+
+    private sealed class Listener : Component, IContactListener2D
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnContact(Contact2D contact) => Events.Add($"contact {contact.Other.Owner.Name}");
+
+        public void OnEntered(Collider2D other) => Events.Add($"entered {other.Owner.Name}");
+
+        public void OnLeft(Collider2D other) => Events.Add($"left {other.Owner.Name}");
+    }
+}

@@ -1,0 +1,127 @@
+namespace SlimeToy.Host.Tests;
+
+public sealed class LifecycleTests : BareEngineTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void AScenesElementsAreAllCreatedBeforeAnyStartsAndHiddenOnesWait()
+    {
+        var hidden = new SceneObject("c", new Probe("c", calls)).Hidden();
+        Scenes.Register("one", () => [new("a", new Probe("a", calls), hidden), new("b", new Probe("b", calls, -1))]);
+
+        var load = Scenes.Load("one");
+        Assert.False(load.IsDone);
+        Frames(2);
+
+        Assert.Equal("b.create a.create b.enable a.enable b.start a.start b.frame a.frame", Take());
+        hidden.Active = true;
+        Assert.Equal("c.create c.enable", Take());
+        Frames(1);
+        Assert.Equal("c.start b.frame a.frame c.frame", Take());
+    }
+
+    [Fact]
+    public void ASingleLoadDestroysTheOldScenesFirstAndSparesPersistentObjects()
+    {
+        Scenes.Register("one", () => [new("a", new Probe("a", calls)), new("kept")]);
+        Scenes.Register("over", () => [new("b", new Probe("b", calls))]);
+        Scenes.Load(0);
+        Scenes.Load("over", LoadMode.Additive);
+        Frames(4);
+        var (old, kept) = (Scenes.Find<Probe>(), Scenes.Active.Roots[1]);
+        kept.Persist();
+        Take();
+
+        Scenes.Load("one");
+        Frames(2);
+
+        Assert.Contains("b.disable b.destroy a.disable a.destroy a.create", Take());
+        Assert.Null(old.OrNull());
+        Assert.True(kept.ActiveInTree);
+        Assert.Equal(["one"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void DestroyingWaitsForTheFramesEndOrTheDelay()
+    {
+        var (soon, later) = (Scenes.Place(new SceneObject("soon")), Scenes.Place(new SceneObject("later")));
+        soon.Destroy();
+        later.Destroy(0.5f);
+        Assert.False(soon.IsDestroyed);
+        Frames(29);
+        Assert.Equal((true, false), (soon.IsDestroyed, later.IsDestroyed));
+        Frames(2);
+        Assert.True(later.IsDestroyed);
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedAndTheFrameGoesOn()
+    {
+        var thrower = new ValueTween(_ => throw new InvalidOperationException()) { Running = true };
+        Scenes.Place(new SceneObject("a", thrower, new Probe("a", calls)));
+        Frames(1);
+        Assert.EndsWith("a.frame", Take());
+        Assert.NotEqual(0, Errors.RemoveAll(entry => entry.Exception is InvalidOperationException));
+    }
+
+    [Fact]
+    public void ACopyPointsAtItsOwnPartsAlsoFromHandlers()
+    {
+        var outside = Scenes.Place(new SceneObject("outside"));
+        var original = Scenes.Place(new SceneObject("top", new Probe("a", calls).Keep(out var probe), new SceneObject("lid").Keep(out var lid)));
+        probe.Links = [lid, outside];
+        probe.Action = () => lid.Active = false;
+
+        var copy = original.Copy(outside);
+        copy.Get<Probe>()!.Action!();
+
+        Assert.Equal([copy.Child("lid")!, outside], copy.Get<Probe>()!.Links);
+        Assert.Equal((true, false), (lid.ActiveInTree, copy.Child("lid")!.Active));
+        Assert.True(copy.Get<Probe>()!.IsLive);
+    }
+
+    [Fact]
+    public void PosesAreLeftHandedAndSurviveReparenting()
+    {
+        var flat = Scenes.Place(new SceneObject("flat").Turned(90, 0, 0));
+        Assert.True(Vector3.Distance(-Vector3.UnitY, flat.Forward) < 1e-5f);
+
+        var pole = Scenes.Place(new SceneObject("pole").At(1, 2, 3).Turned(0, 30, 0).Scaled(1, 20, 1));
+        var piece = Scenes.Place(new SceneObject("piece").At(4, 5, 6).Turned(0, 200, 0));
+        piece.SetParent(pole, keepWorldPose: true);
+
+        Assert.True(Vector3.Distance(new Vector3(4, 5, 6), piece.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(1, 0.05f, 1), piece.LocalScale) < 1e-4f);
+        Assert.Equal(170, piece.LocalEuler.Y, 0.01f);
+        Assert.True(Vector3.Distance(new Vector3(20, 250, 300), Angles.ToEuler(Angles.FromEuler(20, -110, -60))) < 0.01f);
+    }
+
+    private string Take()
+    {
+        var text = string.Join(' ', calls);
+        calls.Clear();
+        return text;
+    }
+
+    private sealed class Probe(string name, List<string> calls, int priority = 0) : Component
+    {
+        public List<SceneObject> Links { get; set; } = [];
+
+        public Action? Action { get; set; }
+
+        protected internal override int Priority => priority;
+
+        protected override void OnCreate() => calls.Add($"{name}.create");
+
+        protected override void OnEnable() => calls.Add($"{name}.enable");
+
+        protected override void OnStart() => calls.Add($"{name}.start");
+
+        protected override void OnFrame() => calls.Add($"{name}.frame");
+
+        protected override void OnDisable() => calls.Add($"{name}.disable");
+
+        protected override void OnDestroy() => calls.Add($"{name}.destroy");
+    }
+}

@@ -1,0 +1,75 @@
+namespace SlimeToy.Host.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("slimetoy-store").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ValuesKeepTheirTypeOverARestart()
+    {
+        using (Open())
+        {
+            Store.SetInt("changes", 1);
+            Store.SetString("changes", "12");
+            Store.SetFloat("whole", 3);
+            Store.SetInt("zero", 0);
+            Store.SetInt("gone", 1);
+            Store.Delete("gone");
+        }
+
+        using var engine = Open();
+        Assert.Equal(("12", -1), (Store.GetString("changes"), Store.GetInt("changes", -1)));
+        Assert.Equal((3f, -1), (Store.GetFloat("whole"), Store.GetInt("whole", -1)));
+        Assert.Equal((true, false), (Store.Has("zero"), Store.Has("gone")));
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAsideAndNeverOverwritten()
+    {
+        var path = Path.Combine(folder, PreferenceFile.FileName);
+        string[] garbage = ["this is not a database at all", "and neither is this second file"];
+        foreach (var text in garbage)
+        {
+            File.WriteAllText(path, text);
+            using var engine = Open();
+            Assert.Equal(StoreTrouble.Damaged, Store.Trouble);
+        }
+
+        Assert.Equal(garbage, Directory.GetFiles(folder, "*.damaged-?").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ASecondCopyAndAnUnusableFolderAreRefusedInWords()
+    {
+        using var engine = Open();
+        Assert.Contains("already running", Refusal(folder));
+        Assert.Contains("cannot be saved", Refusal(Path.Combine(folder, PreferenceFile.FileName, "below-a-file")));
+
+        static string Refusal(string path) =>
+            Assert.Throws<StoreUnavailableException>(() => PreferenceStore.Open(path)).Message;
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndTheWholeFrameIsWrittenLater()
+    {
+        using var engine = Open();
+        var file = engine.Store.File!;
+        file.Execute("PRAGMA max_page_count = 2");
+        Store.SetInt("coins", 5);
+        Store.SetString("large", new string('x', 50_000));
+        engine.Step(0.01f);
+        Assert.Equal((StoreTrouble.CannotSave, 0L), (Store.Trouble, file.Execute("SELECT count(*) FROM preferences")));
+
+        file.Execute("PRAGMA max_page_count = 1000");
+        for (var frame = 0; frame < 200; frame++)
+        {
+            engine.Step(0.01f);
+        }
+
+        Assert.Equal((StoreTrouble.None, 2L), (Store.Trouble, file.Execute("SELECT count(*) FROM preferences")));
+    }
+
+    private Engine Open() => new(new Platform { DataFolder = folder });
+}
