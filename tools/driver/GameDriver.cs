@@ -58,7 +58,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Where each finger that is down was last put, as fractions of the screen.</summary>
     internal Dictionary<int, Vector2> Fingers { get; } = [];
 
-    private static bool IsLoading => Scenes.IsLoading;
+    private static bool IsLoading => Scenes.IsLoading || LoadingScreen.Instance is { isShown: true };
 
     /// <summary>Starts the game as the executable does, and runs until the hub takes input.</summary>
     public void Boot()

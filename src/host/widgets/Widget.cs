@@ -81,6 +81,9 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
         return new Vector2(local.X, local.Y) / Size + Pivot;
     }
 
+    /// <summary>Clicks without a pointer, as a key does.</summary>
+    public void Click() => ((IPointerTarget)this).Receive(PointerAction.Click, default);
+
     void IPointerTarget.Receive(PointerAction action, PointerEvent pointer)
     {
         // A release must answer its press, even if the widget has stopped listening in between.

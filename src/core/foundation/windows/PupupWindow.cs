@@ -1,7 +1,7 @@
 namespace SlimeToy.Pet;
 
 /// <summary>A window that hides when it starts, so that what it holds is created with the scene.</summary>
-public sealed class PupupWindow : Component
+public class PupupWindow : Component
 {
     /// <summary>The component's own object when not set.</summary>
     public SceneObject? windowContainer;

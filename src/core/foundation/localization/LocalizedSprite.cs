@@ -1,0 +1,4 @@
+namespace SlimeToy.Core;
+
+/// <summary>A picture for one language.</summary>
+public sealed record LocalizedSprite(SystemLanguage lng, Art localizedSprite);

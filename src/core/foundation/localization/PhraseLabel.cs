@@ -1,0 +1,35 @@
+namespace SlimeToy.Core;
+
+/// <summary>Keeps its label in the player's language. <see cref="LabelPhrases.Say"/> adds it.</summary>
+public sealed class PhraseLabel : Component
+{
+    private Phrase phrase;
+    private string shown = "";
+
+    private Label Label => (Label)Owner;
+
+    public void Show(Phrase value)
+    {
+        phrase = value;
+        Label.Text = shown = value.Text;
+    }
+
+    protected override void OnEnable()
+    {
+        Pet.LanguageChangerWidget.OnLanguageChange += Refresh;
+        Refresh();
+    }
+
+    protected override void OnStart() => Refresh();
+
+    protected override void OnDisable() => Pet.LanguageChangerWidget.OnLanguageChange -= Refresh;
+
+    private void Refresh()
+    {
+        // A text that was since written straight into the label stays.
+        if (Label.Text == shown)
+        {
+            Show(phrase);
+        }
+    }
+}

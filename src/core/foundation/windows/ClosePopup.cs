@@ -1,0 +1,12 @@
+namespace SlimeToy.Core;
+
+/// <summary>A button that hides a popup.</summary>
+public sealed class ClosePopup : ClickHandler
+{
+    public required SceneObject popup;
+
+    public override void OnClick()
+    {
+        popup.Active = false;
+    }
+}
