@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        Art.WarmUp();
         Log.Written += PrintTrouble;
         try
         {

@@ -94,7 +94,17 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
         }
     }
 
-    internal void PaintWith(Painter painter) => Paint(painter);
+    internal void PaintWith(Painter painter)
+    {
+        Paint(painter);
+        for (var i = 0; i < Components.Count; i++)
+        {
+            if (Components[i] is FlatRenderer { IsLive: true } renderer)
+            {
+                renderer.PaintWith(painter);
+            }
+        }
+    }
 
     protected override void OnCopied() => pointersDown = 0;
 

@@ -24,8 +24,12 @@ public class ArtTests
     [InlineData("""<svg viewBox="0 0 9 9"><g></svg>""")]
     [InlineData("""<svg><circle r="3"/></svg>""")]
     [InlineData("")]
-    public void AMalformedFileIsNamed(string markup) =>
-        Assert.Contains("art/bad.svg", Assert.Throws<InvalidDataException>(() => SvgFile.Open("art/bad.svg", markup)).Message);
+    public void AMalformedFileIsNamed(string markup)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => SvgFile.Open("art/bad.svg", markup));
+
+        Assert.Contains("art/bad.svg", error.Message);
+    }
 
     [Fact]
     public void AMissingFileIsNamed() =>
@@ -57,7 +61,8 @@ public class ArtTests
         {
             var patch = cache.Get(drawings[turn % 200], new Vector2(turn % 4 == 0 ? 120 : 24));
             var corner = patch.UvAt(Vector2.One) * patch.Texture.Size;
-            Assert.Equal(new Color32((byte)(turn % 200), 0, 0), (Color32)patch.Texture.GetPixel((int)corner.X, (int)corner.Y));
+            Color32 pixel = patch.Texture.GetPixel((int)corner.X, (int)corner.Y);
+            Assert.Equal(new Color32((byte)(turn % 200), 0, 0), pixel);
             Assert.InRange(cache.LargePixels, 0, 100_000);
         }
 

@@ -22,7 +22,9 @@ public sealed class Art
     /// <summary>A plain rectangle, to be tinted.</summary>
     public static Art White { get; } = new("white", Drawing.Solid, null);
 
-    /// <summary>A white disc, to be tinted. Lines and particles are made of it unless they are given other art.</summary>
+    /// <summary>
+    /// A white disc, to be tinted. Lines and particles are made of it unless they are given other art.
+    /// </summary>
     public static Art Disc { get; } = Drawn("disc", new Vector2(64), DrawDisc);
 
     /// <summary>An SVG's file name without folder and extension, or the key of a drawing.</summary>
@@ -38,7 +40,9 @@ public sealed class Art
 
     internal Drawing? Drawing { get; }
 
-    /// <summary>The embedded SVG file at a path from src/. A missing or malformed file is an error that names it.</summary>
+    /// <summary>
+    /// The embedded SVG file at a path from src/. A missing or malformed file is an error that names it.
+    /// </summary>
     public static Art Svg(string path) =>
         known.GetOrAdd(path, static path => new Art(Path.GetFileNameWithoutExtension(path), SvgFile.Open(path), null));
 
@@ -81,7 +85,9 @@ public sealed class Art
     /// <summary>Rasterises this vector art into a new texture, which the caller owns.</summary>
     public Texture ToTexture(int width, int height) => new(width, height, ToPixels(width, height)) { Name = Name };
 
-    /// <summary>Rasterises this vector art into a new texture whose longer side has the given number of pixels.</summary>
+    /// <summary>
+    /// Rasterises this vector art into a new texture whose longer side has the given number of pixels.
+    /// </summary>
     public Texture ToTexture(int longerSide)
     {
         var size = Size * longerSide / MathF.Max(Size.X, Size.Y);

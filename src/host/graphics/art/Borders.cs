@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>The margins of a nine-slice picture, in its own units: they keep their size while the middle stretches.</summary>
+/// <summary>
+/// The margins of a nine-slice picture, in its own units: they keep their size while the middle stretches.
+/// </summary>
 public readonly record struct Borders(float Left, float Top, float Right, float Bottom)
 {
     public Borders(float all)

@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>Draws flat things (art, textures, text), in widget space or in the world, in as few batches as it can.</summary>
+/// <summary>
+/// Draws flat things (art, textures, text), in widget space or in the world, in as few batches as it can.
+/// </summary>
 public sealed class Painter
 {
     private const int AtlasWidth = 4096;
@@ -55,7 +57,9 @@ public sealed class Painter
     public void Draw(Texture texture, Rect area, Shade shade, Rect? uv = null) =>
         Quad(new Patch(texture, uv ?? Patch.Whole, PatchAlpha.Straight), area, Patch.Whole, shade);
 
-    /// <summary>Draws the first <c>amount</c> of a picture, from 0 to 1. Round fills take no notice of borders.</summary>
+    /// <summary>
+    /// Draws the first <c>amount</c> of a picture, from 0 to 1. Round fills take no notice of borders.
+    /// </summary>
     public void DrawFilled(Art art, Rect area, Shade shade, FillMode mode, float amount)
     {
         amount = Math.Clamp(amount, 0, 1);

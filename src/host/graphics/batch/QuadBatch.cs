@@ -49,7 +49,9 @@ internal sealed class QuadBatch : IBatch
 
         for (var last = first + 2; last < vertices.Count; last++)
         {
-            indices.AddRange([first, last - 1, last]);
+            indices.Add(first);
+            indices.Add(last - 1);
+            indices.Add(last);
         }
     }
 

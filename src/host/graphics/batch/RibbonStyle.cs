@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>How a line looks. The art's middle column is stretched along it, and the art's halves are its caps.</summary>
+/// <summary>
+/// How a line looks. The art's middle column is stretched along it, and the art's halves are its caps.
+/// </summary>
 public readonly record struct RibbonStyle(
     Art Art, float StartWidth, float EndWidth, Color StartColor, Color EndColor, bool HasCaps = true)
 {

@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>A row or column of a picture: the part of the area it covers and the part of the art it shows, from 0 to 1.</summary>
+/// <summary>
+/// A row or column of a picture: the part of the area it covers and the part of the art it shows, from 0 to 1.
+/// </summary>
 internal readonly record struct Slice(float Start, float End, float ArtStart, float ArtEnd)
 {
     public float Length => End - Start;

@@ -8,6 +8,9 @@ internal sealed class Glyph(SKPath? path, float advance)
     /// <summary>The font size at which paths are taken.</summary>
     public const float Em = 128;
 
+    // The face is thin for a game's lettering even in bold, so every shape is grown by this much.
+    private const int Weight = 2;
+
     private const float Margin = Em / 12;
 
     private readonly Dictionary<int, (Drawing, Rect)> shapes = [];
@@ -19,7 +22,7 @@ internal sealed class Glyph(SKPath? path, float advance)
     /// <summary>The white shape, grown on all sides by an outline, and where it lies.</summary>
     public (Drawing Drawing, Rect Place) Shape(float outline)
     {
-        var growth = 2 * (int)MathF.Ceiling(outline * Em / 2);
+        var growth = Weight + 2 * (int)MathF.Ceiling(outline * Em / 2);
         if (!shapes.TryGetValue(growth, out var shape))
         {
             shapes[growth] = shape = Grow(growth);
@@ -36,13 +39,10 @@ internal sealed class Glyph(SKPath? path, float advance)
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(path, paint);
-            if (growth > 0)
-            {
-                paint.Style = SKPaintStyle.Stroke;
-                paint.StrokeJoin = SKStrokeJoin.Round;
-                paint.StrokeWidth = 2 * growth;
-                canvas.DrawPath(path, paint);
-            }
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            paint.StrokeWidth = 2 * growth;
+            canvas.DrawPath(path, paint);
         });
         return (drawing, new Rect(box.Left / Em, -box.Bottom / Em, box.Width / Em, box.Height / Em));
     }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace SlimeToy.Host;
 
-/// <summary>The game's face: Comfortaa Bold, or the system's sans-serif where that or a character of it is missing.</summary>
+/// <summary>
+/// The game's face: Comfortaa Bold, or the system's sans-serif where that or a character of it is missing.
+/// </summary>
 public static class Typeface
 {
     private const string Family = "Comfortaa";

@@ -1,0 +1,49 @@
+namespace SlimeToy.Host;
+
+/// <summary>Art in the world, lying in its owner's xy plane and seen from both sides.</summary>
+public sealed class SpriteRenderer(Art? art = null) : FlatRenderer, ITinted, IFaded
+{
+    /// <summary>How many units of art make one unit of the world.</summary>
+    public const float ArtUnitsPerWorldUnit = 100;
+
+    private Vector2? size;
+
+    /// <summary>Null shows nothing.</summary>
+    public Art? Art { get; set; } = art;
+
+    /// <summary>In the owner's units. Until it is set, it follows the art's natural size.</summary>
+    public Vector2 Size
+    {
+        get => size ?? (Art?.Size ?? Vector2.Zero) / ArtUnitsPerWorldUnit;
+        set => size = value;
+    }
+
+    /// <summary>The point that lies on the owner, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Makes the tint a gradient, from <see cref="Color"/> at the top.</summary>
+    public Color? BottomColor { get; set; }
+
+    public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    protected override void Paint(Painter painter)
+    {
+        if (Art is null)
+        {
+            return;
+        }
+
+        var flip = new Vector3(FlipX ? -1 : 1, FlipY ? -1 : 1, 1);
+        painter.Transform = Matrix4x4.CreateScale(flip / ArtUnitsPerWorldUnit) * painter.Transform;
+        var extent = Size * ArtUnitsPerWorldUnit;
+        var area = new Rect(-Pivot.X * extent.X, -Pivot.Y * extent.Y, extent.X, extent.Y);
+        var bottom = BottomColor is { } color ? color with { A = color.A * Alpha } : Color;
+        painter.Draw(Art, area, new Shade(Color, bottom));
+    }
+}

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace SlimeToy.Host.Tests;
+
+public sealed class PainterTests : IDisposable
+{
+    private static readonly Rect Square = new(-400, -400, 800, 800);
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    // The quarters are listed clockwise from the top right.
+    [Theory]
+    [InlineData(FillMode.LeftToRight, 0.5f, "..##")]
+    [InlineData(FillMode.RightToLeft, 0.5f, "##..")]
+    [InlineData(FillMode.BottomToTop, 0.5f, ".##.")]
+    [InlineData(FillMode.TopToBottom, 0.5f, "#..#")]
+    [InlineData(FillMode.Clockwise, 0.2f, "#...")]
+    [InlineData(FillMode.Clockwise, 0.7f, "###.")]
+    [InlineData(FillMode.CounterClockwise, 0.7f, ".###")]
+    [InlineData(FillMode.Clockwise, 1, "####")]
+    [InlineData(FillMode.Clockwise, 0, "....")]
+    public void FillsGrowTheirWay(FillMode mode, float amount, string quarters) =>
+        Assert.Equal(quarters, RedQuarters(Paint(painter => painter.DrawFilled(Art.White, Square, Red, mode, amount))));
+
+    [Fact]
+    public void AClipCutsTurnedArt()
+    {
+        var picture = Paint(painter =>
+        {
+            painter.Transform = Matrix4x4.CreateRotationZ(0.3f);
+            painter.Clip = new Rect(0, 0, 500, 500);
+            painter.Draw(Art.Disc, Square, Red);
+        });
+
+        Assert.Equal("#...", RedQuarters(picture));
+    }
+
+    [Fact]
+    public void AMaskCountsItsRowsFromTheBottom()
+    {
+        var mask = new Texture(2, 2) { Filter = TextureFilter.Point };
+        mask.SetPixel(1, 0, Color.White);
+
+        Assert.Equal(".#..", RedQuarters(Paint(painter => painter.DrawMasked(Art.Disc, mask, Square, Red))));
+    }
+
+    [Fact]
+    public void BordersKeepTheirSize()
+    {
+        var topBand = Art.Drawn("test.band", new Vector2(100), canvas =>
+        {
+            canvas.ClipRect(new SKRect(0, 0, 100, 30));
+            canvas.DrawColor(SKColors.Red);
+        });
+
+        var picture = Paint(painter => painter.Draw(topBand.Sliced(new Borders(10, 40, 10, 10)), Square, Color.White));
+
+        Assert.Equal([true, false], [IsRed(picture, 0, 385), IsRed(picture, 0, 355)]);
+    }
+
+    [Fact]
+    public void ACounterBesideArtIsOneBatchAndNeedsNothingNewAsItCounts()
+    {
+        var counter = new TextLayout { Text = "1234567890" };
+        Paint(painter =>
+        {
+            painter.Draw(Art.Disc, new Rect(0, 0, 90, 90), Red);
+            painter.DrawText(counter, Square, Color.White, Red, 4);
+            painter.Draw(Art.White, new Rect(0, 0, 90, 9), Red);
+        });
+        var made = Painter.Shared.Rasters.Made;
+
+        counter.Text = "90210";
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        FrameRenderer.DrawOffscreen(270, 480);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal((1, made), (Gpu.DrawCalls, Painter.Shared.Rasters.Made));
+    }
+
+    [Fact]
+    public void WorldSpritesGoBySortingOrderInOneBatch()
+    {
+        var size = new Vector2(4);
+        var ordered = new SpriteRenderer(Art.Disc) { Size = size, Color = Red, SortingOrder = 1 };
+        game.Open(() =>
+        [
+            new SceneObject("camera", new Camera { Orthographic = true }).At(0, 0, -10),
+            new SceneObject("far", ordered).At(0, 0, 5),
+            new SceneObject("near", new SpriteRenderer(Art.Disc) { Size = size }),
+            new SceneObject("shrunk", new SpriteRenderer(Art.Disc), new TextRenderer("0")).Scaled(0),
+        ]);
+
+        Assert.Equal("####", RedQuarters(FrameRenderer.Grab(270, 480)));
+        Assert.InRange(Gpu.DrawCalls, 1, 2);
+    }
+
+    private static Texture Paint(Action<Painter> paint)
+    {
+        RenderStage.Current.Overlay += view =>
+        {
+            Painter.Shared.Begin(view);
+            paint(Painter.Shared);
+            Painter.Shared.End();
+        };
+        return FrameRenderer.Grab(270, 480);
+    }
+
+    private static bool IsRed(Texture picture, int x, int y) =>
+        picture.GetPixel(135 + x / 4, 240 + y / 4) is { R: > 0.9f, G: < 0.1f };
+
+    private static string RedQuarters(Texture picture)
+    {
+        (int X, int Y)[] middles = [(200, 200), (200, -200), (-200, -200), (-200, 200)];
+        return string.Concat(middles.Select(middle => IsRed(picture, middle.X, middle.Y) ? '#' : '.'));
+    }
+}
