@@ -3,8 +3,6 @@ namespace SlimeToy.Core;
 /// <summary>Grows its object to full size with a little overshoot each time it is shown, in real time.</summary>
 public sealed class PopIn(float from = 0.6f, float seconds = 0.28f) : Component
 {
-    private const float Overshoot = 1.9f;
-
     private Vector3? fullScale;
     private float progress;
 
@@ -28,9 +26,7 @@ public sealed class PopIn(float from = 0.6f, float seconds = 0.28f) : Component
 
     private void Show()
     {
-        float left = 1 - progress;
-        float eased = 1 + left * left * (Overshoot - (Overshoot + 1) * left);
         fullScale ??= Owner.LocalScale;
-        Owner.LocalScale = fullScale.Value * float.Lerp(from, 1, eased);
+        Owner.LocalScale = fullScale.Value * float.Lerp(from, 1, Ease.OutBack.Apply(progress));
     }
 }

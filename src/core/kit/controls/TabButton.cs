@@ -1,0 +1,16 @@
+namespace SlimeToy.Core;
+
+/// <summary>A button with one face for when it is selected and another for when it is not.</summary>
+public sealed class TabButton(string name, Widget resting, Widget chosen)
+    : ClickyButton(name, resting, chosen.Hidden())
+{
+    public bool Selected
+    {
+        get => chosen.Active;
+        set
+        {
+            chosen.Active = value;
+            resting.Active = !value;
+        }
+    }
+}
