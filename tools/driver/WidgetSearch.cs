@@ -41,5 +41,6 @@ public static class WidgetSearch
     private static bool Says(Label label, string text) => label.Text.Replace('\n', ' ') == text.Replace('\n', ' ');
 
     private static bool LiesBelow(SceneObject item, ReadOnlySpan<string> names) =>
-        names.IsEmpty || (item.Parent is { } parent && LiesBelow(parent, parent.Name == names[^1] ? names[..^1] : names));
+        names.IsEmpty
+        || (item.Parent is { } parent && LiesBelow(parent, parent.Name == names[^1] ? names[..^1] : names));
 }

@@ -16,7 +16,7 @@ public static class WidgetTaps
     public static void TapText(this GameDriver game, string text) =>
         game.Tap(Reach(game, WidgetSearch.Saying(text), $"\"{text}\""));
 
-    /// <summary>Scrolls a named thing into view, and gives a place that presses it, as fractions of the screen.</summary>
+    /// <summary>Scrolls a named thing into view, and gives the fractions of the screen that press it.</summary>
     public static Vector2 Reach(this GameDriver game, string name) => Reach(game, WidgetSearch.Named(name), name);
 
     private static void Tap(this GameDriver game, Vector2 place) => game.Tap(place.X, place.Y);

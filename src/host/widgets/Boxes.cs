@@ -12,11 +12,11 @@ internal static class Boxes
         return Rect.Around(centre, across + up);
     }
 
-    /// <summary>The box around an object in its parent's space: its own if it has one, else its shown children's.</summary>
+    /// <summary>The box around an object in its parent's space.</summary>
     public static Rect? InParent(SceneObject item) =>
         Around(item) is { } box ? Transform(box, item.LocalMatrix) : null;
 
-    /// <summary>The box around an object in its own space.</summary>
+    /// <summary>The box around an object in its own space: its extent, or else its shown children's.</summary>
     public static Rect? Around(SceneObject item)
     {
         (item as Layout)?.RepositionIfChanged();

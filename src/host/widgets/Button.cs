@@ -1,6 +1,6 @@
 namespace SlimeToy.Host;
 
-/// <summary>A widget that squashes under the pointer. Its children are its face, and give it a size if it has none.</summary>
+/// <summary>A widget that squashes under the pointer. Its children are its face.</summary>
 public class Button(string name, params Element?[] parts) : Widget(name, parts)
 {
     private const float SquashSeconds = 0.06f;
@@ -12,7 +12,7 @@ public class Button(string name, params Element?[] parts) : Widget(name, parts)
     /// <summary>Raised when <see cref="Interactable"/> changes, for the face to show it.</summary>
     public event Action<bool>? InteractableChanged;
 
-    /// <summary>A button that is not interactable ignores presses, but still keeps them from what is behind it.</summary>
+    /// <summary>When off, the button ignores presses but still keeps them from what is behind it.</summary>
     public bool Interactable
     {
         get;

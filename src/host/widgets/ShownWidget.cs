@@ -7,12 +7,12 @@ namespace SlimeToy.Host;
 /// <param name="Clip">The part of widget space that its parents leave it, if any of them clips.</param>
 internal readonly record struct ShownWidget(Widget Widget, Matrix4x4 Matrix, float Alpha, Rect? Clip)
 {
-    /// <summary>Whether a point of widget space is on the part of the widget that shows.</summary>
+    /// <summary>Whether a point of widget space is on the widget, or on its children if it has no size.</summary>
     public bool Covers(Vector2 point)
     {
         var flat = new Matrix3x2(Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22, Matrix.M41, Matrix.M42);
         return Clip?.Contains(point) != false
             && Matrix3x2.Invert(flat, out var inverse)
-            && Widget.Extent.Contains(Vector2.Transform(point, inverse));
+            && Boxes.Around(Widget)?.Contains(Vector2.Transform(point, inverse)) == true;
     }
 }

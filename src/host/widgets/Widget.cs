@@ -74,7 +74,7 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
     /// <summary>A scale for the eye only, of this widget and its children. Tweens and presses do not see it.</summary>
     protected internal virtual Vector2 Squeeze => Vector2.One;
 
-    /// <summary>Where a point of widget space lies in the rectangle, from (0, 0) at the bottom left to (1, 1).</summary>
+    /// <summary>Where a point of widget space lies in the rectangle, measured as the pivot is.</summary>
     public Vector2 FractionAt(Vector2 point)
     {
         var local = ToLocal(new Vector3(point, 0));

@@ -5,13 +5,13 @@ public class LayoutTests : WidgetFixture
     [Theory]
     [InlineData(Axis.Horizontal, 150, -25, 50, -75)]
     [InlineData(Axis.Vertical, 50, -75, 150, -25)]
-    public void AGridFillsLinesFromItsTopLeft(Axis arrangement, float secondX, float secondY, float thirdX, float thirdY)
+    public void AGridFillsLinesFromItsTopLeft(Axis axis, float secondX, float secondY, float thirdX, float thirdY)
     {
         var grid = new Grid("grid", Square("a"), Square("gone").Hidden(), Square("b"), Square("c"))
         {
             CellSize = new Vector2(100, 50),
             LineLimit = 2,
-            Arrangement = arrangement,
+            Arrangement = axis,
         };
         Scenes.Place(grid.Pivoted(0, 1));
 
@@ -52,7 +52,7 @@ public class LayoutTests : WidgetFixture
     }
 
     [Fact]
-    public void AnchorsFollowTheirParentsRectangle()
+    public void AnchorsFollowTheirParentsRectangle_AndLetGoInBetween()
     {
         var panel = Scenes.Place(new Widget(
             "panel",
@@ -65,5 +65,9 @@ public class LayoutTests : WidgetFixture
 
         Assert.Equal(new Rect(-190, -90, 380, 180), fill.Box);
         Assert.Equal(new Vector2(180, 80), Flat(corner.Position));
+
+        corner.At(0, 500);
+        Frames(1);
+        Assert.Equal(500, corner.Position.Y);
     }
 }

@@ -1,19 +1,16 @@
 namespace SlimeToy.Host.Tests;
 
 /// <summary>A bare engine at time scale 0, with a mouse that is moved in widget space.</summary>
-public abstract class WidgetFixture : IDisposable
+public abstract class WidgetFixture : BareEngineTest
 {
-    private readonly Engine engine = new(new Platform());
     private Vector2 mouse;
 
     protected WidgetFixture() => Clock.Scale = 0;
 
-    protected InputFeed Feed => engine.Input;
+    protected InputFeed Feed => Engine.Input;
 
     /// <summary>What the widgets given to <see cref="Watched"/> have been told.</summary>
     protected List<string> Heard { get; } = [];
-
-    public void Dispose() => engine.Dispose();
 
     protected static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
@@ -27,14 +24,6 @@ public abstract class WidgetFixture : IDisposable
     }
 
     protected Button Square(string name, float side = 200) => Watched(new Button(name).Sized(side));
-
-    protected void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            engine.Step(1f / 60);
-        }
-    }
 
     protected void Down(float x, float y, MouseButton button = MouseButton.Left)
     {

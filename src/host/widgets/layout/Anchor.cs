@@ -3,10 +3,12 @@ namespace SlimeToy.Host;
 /// <summary>Ties a widget to the rectangle of its nearest parent that has one, or else to the screen.</summary>
 public sealed class Anchor : Component
 {
+    private Rect followed;
+
     /// <summary>The point that the bottom left corner is tied to, from (0, 0) to (1, 1) in the parent.</summary>
     public Vector2 Min { get; set; }
 
-    /// <summary>The point for the top right corner. Along an axis where both are equal the widget keeps its size.</summary>
+    /// <summary>The point for the top right corner. Along an axis where both are equal the size is kept.</summary>
     public Vector2 Max { get; set; } = Vector2.One;
 
     public Vector2 Offset { get; set; }
@@ -19,7 +21,7 @@ public sealed class Anchor : Component
     public static Anchor At(Vector2 point, Vector2 offset = default) =>
         new() { Min = point, Max = point, Offset = offset };
 
-    /// <summary>Moves the widget now; otherwise it follows when enabled and after every frame.</summary>
+    /// <summary>Moves the widget now; otherwise it follows when enabled and when its parent is resized.</summary>
     public void Apply()
     {
         if (Owner is not Widget widget)
@@ -27,7 +29,7 @@ public sealed class Anchor : Component
             return;
         }
 
-        var area = Area();
+        var area = followed = Area();
         var position = widget.LocalPosition;
         var size = widget.Size;
         for (var axis = 0; axis < 2; axis++)
@@ -49,7 +51,14 @@ public sealed class Anchor : Component
 
     protected override void OnEnable() => Apply();
 
-    protected override void OnLateFrame() => Apply();
+    // Between changes the widget is left alone, so that a tween can move it.
+    protected override void OnLateFrame()
+    {
+        if (Area() != followed)
+        {
+            Apply();
+        }
+    }
 
     // Parents in between count as lying at their origin, so that the widget still slides and scales with them.
     private Rect Area()
