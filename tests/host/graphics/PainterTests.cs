@@ -98,6 +98,26 @@ public sealed class PainterTests : IDisposable
         Assert.InRange(Gpu.DrawCalls, 1, 2);
     }
 
+    [Fact]
+    public void ASpriteLyingInPerspectiveShowsOnlyInsideItsMask()
+    {
+        var mask = new SpriteRenderer(Art.Disc) { Size = new Vector2(3), Stencil = new Stencil(StencilMode.Write) };
+        var floor = new SpriteRenderer(Art.White)
+        {
+            Size = new Vector2(20),
+            Color = Red,
+            SortingOrder = 1,
+            Stencil = new Stencil(StencilMode.Inside),
+        };
+        game.Open(() =>
+        [
+            new SceneObject("camera", new Camera()).At(0, 8.66f).Turned(90, 0, 0),
+            new SceneObject("ground", floor, new SceneObject("mask", mask).At(-1, 1)).Turned(90, 0, 0),
+        ]);
+
+        Assert.Equal("...#", RedQuarters(FrameRenderer.Grab(270, 480)));
+    }
+
     private static Texture Paint(Action<Painter> paint)
     {
         RenderStage.Current.Overlay += view =>

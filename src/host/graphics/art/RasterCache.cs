@@ -50,7 +50,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
 
     private Patch DrawInAtlas(Drawing drawing, int width, int height)
     {
-        atlas ??= new Texture(atlasWidth, atlasHeight) { Wrap = TextureWrap.Clamp };
+        atlas ??= new Texture(atlasWidth, atlasHeight) { Wrap = TextureWrap.Clamp, IsSparse = true };
         int x, y;
         while (!packer.TryPlace(width + 2, height + 2, out x, out y))
         {

@@ -153,8 +153,13 @@ public sealed class Painter
             pixels *= MathF.Min(1, MostPixelsInPerspective / MathF.Max(pixels.X, pixels.Y));
         }
 
-        return Rasters.Get(drawing, pixels);
+        var patch = Rasters.Get(drawing, pixels);
+        return patch with { IsUnfiltered = patch.Area == Patch.Whole && IsPixelForPixel(patch.Texture, pixels) };
     }
+
+    // Without a graphics card, filtering is most of what a background costs.
+    private bool IsPixelForPixel(Texture texture, Vector2 pixels) =>
+        view.Camera is null && Transform is { M12: 0, M21: 0 } && Vector2.Distance(texture.Size, pixels) < 0.5f;
 
     /// <summary>Draws the given part of a patch over an area.</summary>
     internal void Quad(in Patch patch, Rect area, Rect part, Shade shade)

@@ -33,7 +33,7 @@ internal sealed class QuadBatch : IBatch
     public void Add(in Patch patch, ReadOnlySpan<Corner> polygon, float alpha, bool additive)
     {
         Gpu.Open(this);
-        if (patch.Texture != source.Texture || patch.Mask != source.Mask || patch.Alpha != source.Alpha)
+        if (patch with { Area = source.Area } != source)
         {
             Flush();
             source = patch;
@@ -91,6 +91,11 @@ internal sealed class QuadBatch : IBatch
         var material = source.Alpha == PatchAlpha.Straight ? straight : premultiplied;
         var isOpaque = source is { Alpha: PatchAlpha.Opaque, Mask: null } && !isSeeThrough;
         material.MainTexture = source.Texture == Texture.White ? null : source.Texture;
+        if (source.Alpha != PatchAlpha.Straight && material.MainTexture is { } raster)
+        {
+            raster.Filter = source.IsUnfiltered ? TextureFilter.Point : default;
+        }
+
         material.Set("_Mask", source.Mask);
         (material.DepthTest, material.Stencil) = tests;
         material.WritesColor = tests.Stencil.Mode != StencilMode.Write;

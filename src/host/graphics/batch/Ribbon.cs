@@ -6,6 +6,9 @@ internal struct Ribbon(Painter painter, RibbonStyle style)
     // The cosine of the sharpest bend that is mitred.
     private const float SharpestMitre = 0.7f;
 
+    // A coarse raster has soft edges, which stay smooth where the line narrows.
+    private const float Fineness = 0.4f;
+
     private readonly Vector3 facing = painter.LocalViewAxes().Forward;
     private Patch patch;
     private float length;
@@ -19,7 +22,7 @@ internal struct Ribbon(Painter painter, RibbonStyle style)
             return;
         }
 
-        patch = painter.PatchAt(style.Art, MathF.Max(style.StartWidth, style.EndWidth), points[^1]);
+        patch = painter.PatchAt(style.Art, MathF.Max(style.StartWidth, style.EndWidth) * Fineness, points[^1]);
         var heading = Vector3.Zero;
         var travelled = 0f;
         for (var index = 0; index < points.Length - 1; index++)

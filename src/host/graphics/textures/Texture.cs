@@ -43,6 +43,9 @@ public sealed class Texture : IDisposable
     /// <summary>All pixels, row by row. Call <see cref="MarkChanged()"/> after writing to them.</summary>
     public Span<Color32> Pixels => pixels ??= new Color32[Width * Height];
 
+    /// <summary>Only what was marked as changed is ever drawn from, so the rest need not reach the device.</summary>
+    internal bool IsSparse { get; init; }
+
     private PixelRect Area => new(0, 0, Width, Height);
 
     public static Texture Solid(Color color) => new(1, 1, [color]);

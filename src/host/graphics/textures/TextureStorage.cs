@@ -22,6 +22,7 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
         if (size != (texture.Width, texture.Height))
         {
             Allocate(texture.Width, texture.Height);
+            changed = texture.IsSparse ? changed : new PixelRect(0, 0, texture.Width, texture.Height);
         }
 
         var isStale = !changed.IsEmpty || sampling != (texture.Filter, texture.Wrap, texture.Mipmaps);
@@ -53,7 +54,6 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
         Gpu.Gl.TexImage2D(
             Target, 0, layout, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         size = (width, height);
-        changed = new PixelRect(0, 0, width, height);
     }
 
     private unsafe void Upload(Color32[]? pixels)
