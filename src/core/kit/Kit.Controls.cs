@@ -60,7 +60,9 @@ public static partial class Kit
         return new TabButton(name, resting, chosen).Sized(width, 100).Handled(onClick);
     }
 
-    /// <summary>A picture over a word, for the bar at the bottom of the screen. Selected, it rises out of the bar.</summary>
+    /// <summary>
+    /// A picture over a word, for the bar at the bottom of the screen. Selected, it rises out of the bar.
+    /// </summary>
     public static TabButton BarTab(string name, Art picture, Phrase text, Action? onClick = null, float width = 190)
     {
         var resting = new Widget(

@@ -30,7 +30,9 @@ public static partial class Kit
     public static Candy PriceTag(string name, Art? icon, Phrase price, Tone? tone = null, float width = 220) =>
         new(name, tone ?? Tone.Violet, new Vector2(width, 78), price, icon);
 
-    /// <summary>Goes over a locked item and leaves it visible: a padlock in the corner and a tag on the lower edge.</summary>
+    /// <summary>
+    /// Goes over a locked item and leaves it visible: a padlock in the corner and a tag on the lower edge.
+    /// </summary>
     public static Widget LockOverlay(string name, float width, float height, Widget? tag = null) => new Widget(name)
         .Sized(width, height)
         .With(Image("padlock", Pictures.Padlock, 72).At(34 - width / 2, height / 2 - 34), tag?.At(0, 10 - height / 2));

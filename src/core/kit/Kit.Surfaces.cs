@@ -2,7 +2,9 @@ namespace SlimeToy.Core;
 
 public static partial class Kit
 {
-    /// <summary>A modal window. It is active as built: add <c>.Hidden()</c>, and a depth from <see cref="Depths"/>.</summary>
+    /// <summary>
+    /// A modal window. It is active as built: add <c>.Hidden()</c>, and a depth from <see cref="Depths"/>.
+    /// </summary>
     public static Dialog Dialog(string name, Phrase title, params Element?[] rows) => new(name, title, rows);
 
     public static Notice Notice(string name) => new(name);
@@ -25,7 +27,7 @@ public static partial class Kit
 
     /// <summary>A board for things to stand on.</summary>
     public static Widget Shelf(string name, float width = 1020) =>
-        new Plate(name, Surfaces.Slab(radius: 20, lip: 16)).Sized(width, 58);
+        new Plate(name, Surfaces.Board).Sized(width, 56);
 
     public static Table Row(string name, float gap, params Element?[] items) =>
         new Table(name) { Spacing = new Vector2(gap) }.With(items);

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>The builders that every screen is made with. Sizes are widget units, of which the screen is 1080 wide.</summary>
+/// <summary>
+/// The builders that every screen is made with. Sizes are widget units, of which the screen is 1080 wide.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>One line of ink for a light surface. Given a width, it shrinks to fit.</summary>
@@ -16,12 +18,14 @@ public static partial class Kit
         string name, Phrase text, float height = 130, float width = Core.Dialog.RowWidth, float size = 44) =>
         new Label(name) { FontSize = size, Color = Palette.Ink }.Sized(width, height).Say(text);
 
-    /// <summary>One white, outlined line that reads on anything; the outline is violet unless a tone is given.</summary>
+    /// <summary>
+    /// One white, outlined line that reads on anything; the outline is violet unless a tone is given.
+    /// </summary>
     public static Label Title(string name, Phrase text, float size = 64, Tone? tone = null, float width = 0)
     {
         var label = Text(name, text, size, width).Tinted(Color.White);
         label.OutlineColor = (tone ?? Tone.Violet).Edge;
-        label.OutlineWidth = Math.Max(3, size * 0.085f);
+        label.OutlineWidth = Math.Max(3.5f, size * 0.09f);
         label.OutlineDrop = size * 0.04f;
         return label;
     }

@@ -9,7 +9,7 @@ internal static class ControlsPage
 
     public static Widget Build() => new(
         "controls",
-        Kit.Column("rows", 40,
+        Kit.Column("rows", 34,
             Counters(),
             Kit.Title("heading", new Phrase("common/level_number", 12), 84),
             new Grid("buttons") { CellSize = new Vector2(500, 156), LineLimit = 2 }.With(Tone.All.Select(WordButton)),
@@ -19,7 +19,7 @@ internal static class ControlsPage
                 Kit.Badge("badge", new Phrase("common/new")),
                 Kit.Dot("dot"),
                 Disabled(),
-                Kit.Hand(size: 140))).At(0, 120));
+                Kit.Hand(size: 140))).At(0, 105));
 
     private static Widget WordButton(Tone tone, int index) =>
         Kit.Button($"button.{tone.Name}", new Phrase($"common/{words[index]}"), tone, null, wordIcons[index], 460);

@@ -10,9 +10,12 @@ internal static class DialogsPage
         notice.Label.Say(new Phrase("tutorial/end_make"));
         return new Widget("dialogs", notice).With(dialogs).With(
             Kit.Column("openers", 30)
-                .With(dialogs.Select(dialog => Kit.Button($"open.{dialog.Name}", dialog.Name, Tone.Violet, dialog.Open)))
+                .With(dialogs.Select(Opener))
                 .With(Kit.Button("open.notice", "notice", Tone.Sky, () => notice.Active = !notice.Active)));
     }
+
+    private static Widget Opener(Dialog dialog) =>
+        Kit.Button($"open.{dialog.Name}", dialog.Name, Tone.Violet, dialog.Open);
 
     private static Dialog Win()
     {
@@ -24,7 +27,7 @@ internal static class DialogsPage
         (coins.Text, crystals.Text) = ("+346", "+2");
         triple.Clicked += () => triple.Active = false;
         next.Clicked += dialog.Close;
-        return Modal(dialog, Sounds.Win);
+        return Modal(dialog.WithConfetti(), Sounds.Win);
     }
 
     private static Dialog Loss()

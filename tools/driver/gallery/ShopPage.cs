@@ -24,9 +24,13 @@ internal static class ShopPage
 
     private static Widget Tabs()
     {
-        var tabs = new List<TabButton>();
-        tabs.AddRange(new[] { "play", "shop", "free", "done" }.Select((word, index) =>
-            Kit.Tab($"tab.{word}", new Phrase($"common/{word}"), () => tabs.ForEach(t => t.Selected = t == tabs[index]))));
+        string[] words = ["play", "shop", "free", "done"];
+        var tabs = words.Select(word => Kit.Tab($"tab.{word}", new Phrase($"common/{word}"))).ToList();
+        foreach (var tab in tabs)
+        {
+            tab.Clicked += () => tabs.ForEach(other => other.Selected = other == tab);
+        }
+
         tabs[0].Selected = true;
         return Kit.Row("tabs", 16, [.. tabs]);
     }

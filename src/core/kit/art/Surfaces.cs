@@ -18,6 +18,14 @@ public static class Surfaces
     /// <summary>White beams from the centre, to turn behind a prize.</summary>
     public static Art Rays { get; } = Art.Drawn("kit/rays", new Vector2(256), DrawRays);
 
+    /// <summary>A white board with a shadow. It stretches sideways only.</summary>
+    public static Art Board { get; } = Shadowed("kit/board", 72, 56, canvas =>
+    {
+        canvas.Box(8, 26, 56, 36, 18, Palette.Shadow.WithAlpha(0.2f), blur: 6);
+        canvas.Box(0, 16, 72, 40, 20, Palette.PanelLip);
+        canvas.Box(0, 0, 72, 40, 20, Color.White);
+    }).Sliced(new Borders(32 + Margin, 0));
+
     /// <summary>How thick the dark lip under a sweet of this height is.</summary>
     public static float LipOf(float height) => Math.Clamp(height * 0.09f, 4, 14);
 
@@ -32,7 +40,7 @@ public static class Surfaces
             float lip = LipOf(height);
             float inset = radius * 0.26f;
             float gloss = Math.Min(height * 0.36f, radius * 1.1f);
-            var shine = new Shade(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.14f));
+            var shine = new Shade(Color.White.WithAlpha(0.46f), Color.White.WithAlpha(0.24f));
             canvas.Box(2, lip, width - 4, height - 2, radius, Palette.Shadow, blur: lip * 0.45f);
             canvas.Box(0, lip, width, height - lip, radius, tone.Edge);
             canvas.Box(0, 0, width, height - lip, radius, tone.Shade);

@@ -39,8 +39,8 @@ public sealed class BubbleSky : Widget
     {
         float radius = float.Lerp(26, LargestRadius, MathF.Pow(index * 0.414f % 1, 2));
         float course = Height + 2 * LargestRadius;
-        float rise = (index * 0.755f * course + Clock.RealTotal * (8 + radius * 0.16f)) % course;
-        float x = index * 0.618f % 1 * Width + 18 * MathF.Sin(Clock.RealTotal * 0.4f + index);
+        float rise = (index * 0.382f * course + Clock.RealTotal * (8 + radius * 0.16f)) % course;
+        float x = (index - 0.5f) / BubbleCount * Width + 18 * MathF.Sin(Clock.RealTotal * 0.4f + index);
         return new Rect(Bounds.X + x - radius, Bounds.Y + rise - LargestRadius - radius, 2 * radius, 2 * radius);
     }
 }

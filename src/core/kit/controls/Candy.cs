@@ -50,7 +50,7 @@ public sealed class Candy : Plate
         float lip = Surfaces.LipOf(Height);
         if (arranged.Text.Length == 0)
         {
-            icon.Sized(Math.Min(Width, Height) * 0.6f).At(Bounds.Centre + new Vector2(0, lip * 0.65f));
+            icon.Sized(Math.Min(Width, Height) * 0.64f).At(Bounds.Centre + new Vector2(0, lip * 0.65f));
         }
         else
         {

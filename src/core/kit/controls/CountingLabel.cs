@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace SlimeToy.Core;
 
-/// <summary>Counts its label up or down to a number, in real time. It leaves the label alone until it is given one.</summary>
+/// <summary>
+/// Counts its label up or down to a number, in real time. It leaves the label alone until it is given one.
+/// </summary>
 public sealed class CountingLabel(string prefix = "") : Component
 {
     private const float Seconds = 0.45f;

@@ -54,6 +54,13 @@ public sealed class Dialog : Widget
         return this;
     }
 
+    /// <summary>Throws confetti behind the panel whenever the dialog appears.</summary>
+    public Dialog WithConfetti()
+    {
+        Add(Effects.Confetti()).SiblingIndex = Panel.SiblingIndex;
+        return this;
+    }
+
     /// <summary>Gives the title's ribbon another tone.</summary>
     public Dialog Toned(Tone tone)
     {

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>A surface whose shadow lies outside its rectangle, so that layouts and presses see only the shape.</summary>
+/// <summary>
+/// A surface whose shadow lies outside its rectangle, so that layouts and presses see only the shape.
+/// </summary>
 public class Plate(string name, Art? surface, params Element[] parts) : Widget(name, parts)
 {
     protected virtual Art? Surface => surface;

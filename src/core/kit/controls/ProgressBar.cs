@@ -11,7 +11,7 @@ public sealed class ProgressBar : Widget, IFilled
         Size = new Vector2(width, height);
         Add(new Sprite("groove", Surfaces.Groove(Maths.Round(height))).Sized(Size));
         Filler = Add(new SyrupBar("filler", tone, width - 2 * Rim, height - 2 * Rim));
-        Label = Add(Kit.Title("caption", "", height * 0.58f, Tone.Violet, width - height));
+        Label = Add(Kit.Title("caption", "", height * 0.64f, Tone.Violet, width - height));
     }
 
     public SyrupBar Filler { get; }

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>The sounds that the whole game shares. Pitched ones keep to one pentatonic scale, so they never clash.</summary>
+/// <summary>
+/// The sounds that the whole game shares. Pitched ones keep to one pentatonic scale, so they never clash.
+/// </summary>
 public static class Sounds
 {
     public static SoundClip Click { get; } = new("Click", 0.1f, peak: 0.32f, recipe: synth => synth

@@ -8,7 +8,9 @@ public static class Instruments
         .Tone(at, seconds * 0.6f, hertz * 2.005f, level: level * 0.28f)
         .Tone(at, seconds * 0.25f, hertz * 4.2f, level: level * 0.09f);
 
-    /// <summary>A water drop or a bursting bubble: a short chirp that ends at <paramref name="glide"/> × its pitch.</summary>
+    /// <summary>
+    /// A water drop or a bursting bubble: a short chirp that ends at <paramref name="glide"/> × its pitch.
+    /// </summary>
     public static Synth Bubble(
         this Synth synth, float at, float hertz, float seconds = 0.07f, float level = 1, float glide = 0.45f) =>
         synth.Tone(at, seconds, hertz, hertz * glide, level, envelope: new Envelope(0.004f, 3, 0.4f));

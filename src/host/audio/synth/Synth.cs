@@ -43,7 +43,9 @@ public sealed class Synth
         });
     }
 
-    /// <summary>A burst of filtered noise, whose filter sweeps to <paramref name="toHertz"/> when that is given.</summary>
+    /// <summary>
+    /// A burst of filtered noise, whose filter sweeps to <paramref name="toHertz"/> when that is given.
+    /// </summary>
     public Synth Noise(
         float at, float seconds, float hertz, float? toHertz = null, float level = 1, Band band = Band.Middle,
         Envelope? envelope = null, float resonance = 1.5f)

@@ -9,7 +9,7 @@ internal sealed class Glyph(SKPath? path, float advance)
     public const float Em = 128;
 
     // The face is thin for a game's lettering even in bold, so every shape is grown by this much.
-    private const int Weight = 2;
+    private const int Weight = 3;
 
     private const float Margin = Em / 12;
 
