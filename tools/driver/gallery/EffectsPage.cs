@@ -7,19 +7,13 @@ internal static class EffectsPage
     private const float RowHeight = 220;
     private const float TopRow = 720;
 
-    private static readonly Color Pink = Color.Hex(0xff4fa3);
-    private static readonly Color Violet = Color.Hex(0x7a55f5);
-    private static readonly Color Mint = Color.Hex(0x27cf85);
-    private static readonly Color Sky = Color.Hex(0x35aef5);
-    private static readonly Color Sun = Color.Hex(0xffb92e);
-
     private static readonly (string Name, Func<float, Element> Make)[] Rows =
     [
-        ("Splash", unit => Repeated(Effects.Splash(Mint, unit))),
-        ("Burst", unit => Repeated(Effects.Burst(Sun, unit * 0.7f))),
+        ("Splash", unit => Repeated(Effects.Splash(Tone.Mint.Base, unit))),
+        ("Burst", unit => Repeated(Effects.Burst(Tone.Sun.Base, unit * 0.7f))),
         ("Fireworks", unit => Repeated(Effects.Fireworks(unit * 0.7f))),
-        ("Shards", unit => Repeated(Effects.Shards(Pink, unit))),
-        ("Ripple", unit => Repeated(Effects.Ripple(Sky, unit * 0.6f))),
+        ("Shards", unit => Repeated(Effects.Shards(Tone.Pink.Base, unit))),
+        ("Ripple", unit => Repeated(Effects.Ripple(Tone.Sky.Base, unit * 0.6f))),
         ("Sparkles", unit => Effects.Sparkles(1.4f * unit, unit, 0.4f * unit, rate: 14)),
         ("Line", Zigzag),
         ("Trail", Comet),
@@ -34,13 +28,13 @@ internal static class EffectsPage
     private static SceneObject Viewer() => new SceneObject("camera", new Camera
     {
         Orthographic = true,
-        Backdrop = Backdrops.Sky(Color.Hex(0x8c72d0), Color.Hex(0x3a2470)),
+        Backdrop = Backdrops.Sky(Palette.Quiet, Palette.Ink),
     }).At(0, 0, -10);
 
     private static SceneObject[] Row((string Name, Func<float, Element> Make) row, int index)
     {
         var y = TopRow - index * RowHeight;
-        var caption = new TextRenderer(row.Name) { FontSize = 0.26f, OutlineColor = Violet, OutlineWidth = 0.03f };
+        var caption = new TextRenderer(row.Name) { FontSize = 0.26f, OutlineColor = Palette.Ink, OutlineWidth = 0.03f };
         return
         [
             new SceneObject("caption", caption).At(0, y / WidgetUnitsPerWorldUnit),
@@ -61,14 +55,20 @@ internal static class EffectsPage
     {
         var wave = Enumerable.Range(0, 21).Select(i => new Vector3(i / 25f - 0.9f, MathF.Sin(i / 3f) / 3, 0));
         Vector3[] corners = [new(0.3f, -0.3f, 0), new(0.5f, 0.3f, 0), new(0.8f, 0, 0)];
-        var line = new LineRenderer { StartWidth = unit / 16, EndWidth = unit / 5, StartColor = Sun, EndColor = Pink };
+        var line = new LineRenderer
+        {
+            StartWidth = unit / 16,
+            EndWidth = unit / 5,
+            StartColor = Tone.Sun.Base,
+            EndColor = Tone.Pink.Base,
+        };
         line.Points.AddRange(wave.Concat(corners).Select(point => point * unit));
         return line;
     }
 
     private static SceneObject Comet(float unit)
     {
-        var trail = new TrailRenderer { StartWidth = 0.25f * unit, Color = Sky, Seconds = 0.5f };
+        var trail = new TrailRenderer { StartWidth = 0.25f * unit, Color = Tone.Sky.Base, Seconds = 0.5f };
         var orbit = new RotationTween { To = new Vector3(0, 0, -360), Repeat = Repeat.Loop, Running = true };
         var comet = unit == 1 ? new SceneObject("comet", trail) : new Widget("comet", trail);
         return new SceneObject("orbit", orbit, comet.At(0.4f * unit, 0));

@@ -7,7 +7,7 @@ namespace SlimeToy.Core;
 public static class Effects
 {
     private static IReadOnlyList<Color> Sweets =>
-        [.. ((int[])[0xff6fb8, 0x9a78ff, 0x4fe39f, 0x5cc8ff, 0xffd04d, 0xff8a70]).Select(rgb => Color.Hex(rgb))];
+        [.. new[] { Tone.Pink, Tone.Violet, Tone.Mint, Tone.Sky, Tone.Sun, Tone.Coral }.Select(Midtone)];
 
     /// <summary>
     /// A win's confetti over the whole screen, shot from both sides and raining from above. It runs in real time and
@@ -37,7 +37,7 @@ public static class Effects
     public static ParticleEmitter Sparkles(float width, float height, float size = 60, float rate = 8) => new()
     {
         Art = EffectArt.Sparkle,
-        Colors = [Color.White, Color.White, Color.Hex(0xffe27a)],
+        Colors = [Color.White, Color.White, Tone.Sun.Light],
         Shape = EmitterShape.Box(width, height),
         Rate = rate,
         Loops = true,
@@ -137,6 +137,8 @@ public static class Effects
 
         return effect;
     }
+
+    private static Color Midtone(Tone tone) => Color.Lerp(tone.Light, tone.Base, 0.5f);
 
     private static ParticleEmitter ConfettiRain()
     {

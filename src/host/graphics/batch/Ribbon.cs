@@ -7,7 +7,7 @@ internal struct Ribbon(Painter painter, RibbonStyle style)
     private const float SharpestMitre = 0.7f;
 
     // A coarse raster has soft edges, which stay smooth where the line narrows.
-    private const float Fineness = 0.4f;
+    private const float Fineness = 0.5f;
 
     private readonly Vector3 facing = painter.LocalViewAxes().Forward;
     private Patch patch;
