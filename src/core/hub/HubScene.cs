@@ -8,6 +8,8 @@ public static class HubScene
     public static IEnumerable<SceneObject> Build() =>
     [
         HubServices.Build(),
+        new SlimeRig().Root,
+        PresetTable.Build(),
         new SceneObject("play screen", new BroGame()),
     ];
 }

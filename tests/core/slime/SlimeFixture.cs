@@ -1,0 +1,26 @@
+namespace SlimeToy.Core.Tests;
+
+/// <summary>A game with the slime rig and its presets, and nothing else of the hub.</summary>
+public abstract class SlimeFixture : IDisposable
+{
+    /// <summary>The vertex nearest to the middle of the screen.</summary>
+    protected const int Middle = 25 + 25 * 50;
+
+    protected SlimeFixture() => Game.Open(() => [Rig.Root, PresetTable.Build()]);
+
+    protected GameDriver Game { get; } = new();
+
+    protected SlimeRig Rig => field ??= new SlimeRig();
+
+    protected SlimeMeshDeformer Slime => Rig.Deformer;
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Where a vertex is, in fractions of the screen from its top left.</summary>
+    protected Vector2 OnScreen(int vertex) =>
+        Gestures.ToFraction(Rig.Camera.WorldToScreen(Rig.Slime.ToWorld(Slime.posNew[vertex])).XY());
+
+    protected Vector3 Displacement(int vertex) => Slime.posNew[vertex] - Slime.posOrig[vertex];
+
+    protected float FastestSpeed() => Slime.vecData.Max(vertex => vertex.velocity.Length());
+}
