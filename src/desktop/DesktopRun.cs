@@ -27,6 +27,8 @@ public sealed unsafe class DesktopRun : IDisposable
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
+    public void SetIcon(Art picture) => window.SetIcon(picture);
+
     public void PlayUntilClosed()
     {
         pacer.SkipToNow();

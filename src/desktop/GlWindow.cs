@@ -73,6 +73,18 @@ public sealed unsafe class GlWindow : IDisposable
             : throw new StartupException($"Slime Toy could not start drawing ({SDL_GetError()}).");
     }
 
+    public void SetIcon(Art picture)
+    {
+        const int side = 128;
+        fixed (Color32* pixels = picture.ToPixels(side, side))
+        {
+            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, side * sizeof(Color32));
+            SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
     /// <summary>Lets the calling thread draw. Any other thread must have called <see cref="Release"/>.</summary>
     public void MakeCurrent()
     {
