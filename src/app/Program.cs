@@ -9,12 +9,14 @@ internal static class Program
     {
         Art.WarmUp();
         Log.Written += PrintTrouble;
+        Art.WarmUp();
         try
         {
             using var desktop = new DesktopRun();
             Games.Install();
             Scenes.Load(BootScene.Name);
             Array.ForEach(arguments, Devices.Inbox.PostText);
+            desktop.SetIcon(MascotArt.Of(Mood.Happy));
             desktop.PlayUntilClosed();
             return 0;
         }

@@ -35,6 +35,7 @@ internal static class Program
                 Bench.Run(prefix.FirstOrDefault(""), Console.Out);
                 return 0;
             default:
+                Art.WarmUp();
                 Log.Written += PrintTrouble;
                 Array.ForEach(arguments, RunScript);
                 return 0;
