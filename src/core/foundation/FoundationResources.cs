@@ -6,6 +6,7 @@ internal static class FoundationResources
     public static void Register()
     {
         Languages.Register();
+        Tutorials.Register();
         SoundPlayer.Register(NamedSounds.All());
     }
 }

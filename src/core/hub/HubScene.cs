@@ -11,5 +11,9 @@ public static class HubScene
         new SlimeRig().Root,
         PresetTable.Build(),
         new SceneObject("play screen", new BroGame()),
+        new SceneObject("rate dialog", new RateDialog { disableAll = false }),
+        SettingsWindow.Gear(),
+        SettingsWindow.Build(),
+        InformerWindow.Build(),
     ];
 }

@@ -7,5 +7,10 @@ public static class BootScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
+        new SceneObject("texts", new LocalizationAssistant()),
+        LoadingOverlay.Build(out var overlay),
+        new SceneObject("hub loader", new LoadSceneGame { levelName = HubScene.Name, ls = overlay }),
+        new SceneObject("scene reloader", new SceneReloader()),
+        new SceneObject("scene loader", new PaintC_SceneLoader()),
     ];
 }

@@ -101,6 +101,12 @@ public sealed class Material(Shader shader)
         return this;
     }
 
+    public Material Set(string name, Matrix4x4 value)
+    {
+        values[name] = new MaterialValue(Vector4.Zero, Matrix: new(value));
+        return this;
+    }
+
     /// <summary>Sets a texture. Null takes it away, and the shader then reads white.</summary>
     public Material Set(string name, Texture? texture)
     {

@@ -20,8 +20,21 @@ internal sealed class ShaderProgram(uint id)
             }
             else if (!TrySetFromObject(uniform, placement) && !TrySetFromView(uniform, view))
             {
-                uniform.Set(material.TryGet(uniform.Name, out var value) ? value.Numbers : uniform.Declared);
+                SetFromMaterial(uniform, material);
             }
+        }
+    }
+
+    private static void SetFromMaterial(Uniform uniform, Material material)
+    {
+        var isSet = material.TryGet(uniform.Name, out var value);
+        if (uniform.Type == UniformType.FloatMat4)
+        {
+            uniform.Set(value.Matrix?.Value ?? Matrix4x4.Identity);
+        }
+        else
+        {
+            uniform.Set(isSet ? value.Numbers : uniform.Declared);
         }
     }
 
