@@ -38,6 +38,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Everything that the game has logged.</summary>
     public List<LogEntry> Logs { get; } = [];
 
+    /// <summary>The names of the clips that have started so far, in order.</summary>
+    public List<string> PlayedSounds { get; } = [];
+
     /// <summary>Where commands print.</summary>
     public TextWriter Output { get; set; } = Console.Out;
 
@@ -191,6 +194,7 @@ public sealed class GameDriver : IDisposable
             WallClock = WallClock,
             Devices = Devices.Connect(),
         });
+        engine.Mixer.Played += clip => PlayedSounds.Add(clip.Name);
         Window.Attach();
         Games.Install();
         DeveloperScenes.Install();

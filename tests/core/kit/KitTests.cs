@@ -41,12 +41,11 @@ public class KitTests
     public void ControlsClickAndFollowThePointerButADisabledButtonIsSilent()
     {
         using var game = OpenGallery("controls");
-        var heard = new List<SoundClip>();
-        game.Engine.Mixer.Played += heard.Add;
+        game.PlayedSounds.Clear();
 
         game.Run("tap disabled\ntap sound");
         Assert.False(Scenes.Find<Switch>()!.IsOn);
-        Assert.Equal([Sounds.Click], heard);
+        Assert.Equal([Sounds.Click.Name], game.PlayedSounds);
 
         game.Run("tap slider\nwait 1");
         Assert.Equal(0.5f, Scenes.Find<ProgressBar>()!.Fill, 0.01f);
