@@ -6,7 +6,6 @@ public static class HubServices
     public static SceneObject Build() =>
         new("services",
             new LocalizationAssistant(),
-            new SaveTroubleNotice(),
             new SceneObject("sound player",
                 new SoundSource().Keep(out var mainLoop),
                 new SoundPlayer { loopSoundSource = mainLoop, sources = [mainLoop] }),
