@@ -22,6 +22,7 @@ public sealed class Engine : IDisposable
         RenderStage.Overlay += Widgets.Draw;
         Pointers = new PointerRouter(Widgets);
         Pointers.Pickers.Add(new Picker2D(Physics2D));
+        Pointers.Pickers.Add(new Picker3D());
         current = this;
     }
 
@@ -59,6 +60,8 @@ public sealed class Engine : IDisposable
     internal Stage Stage { get; } = new();
 
     internal Simulation2D Physics2D { get; } = new();
+
+    internal Simulation3D Physics3D { get; } = new();
     internal RenderStage RenderStage { get; } = new();
 
     internal Dictionary<string, Func<object>> Templates { get; } = [];
@@ -72,10 +75,13 @@ public sealed class Engine : IDisposable
         Stage.AdvanceLoads();
         while (Clock.BeginPhysicsStep())
         {
+            Physics3D.Show(1);
             Lifecycle.Run(Callback.PhysicsStep);
             Physics2D.Step(Clock.PhysicsStep);
+            Physics3D.Step(Clock.PhysicsStep);
         }
 
+        Physics3D.Show(Clock.PhysicsBlend);
         Pointers.Route();
         Lifecycle.Run(Callback.Frame);
         Routines.Resume();

@@ -1,0 +1,37 @@
+namespace SlimeToy.Core.Tests;
+
+public class MeshKitTests
+{
+    private static readonly Dictionary<string, (Func<Mesh> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (() => Meshes.Box(new Vector3(1, 2, 3)), 6),
+        ["round box"] = (() => Meshes.Box(new Vector3(2), radius: 1, steps: 6), 4.19f),
+        ["sphere"] = (() => Meshes.Sphere(1, 48), 4.19f),
+        ["cylinder"] = (() => Meshes.Cylinder(1, 2), 6.28f),
+        ["torus"] = (() => Meshes.Torus(2, 0.5f, 48, 32), 9.87f),
+        ["star"] = (() => Meshes.Extrude(Outlines.Star(2, 1), 1), 5.88f),
+        ["clockwise"] = (() => Meshes.Extrude([.. Outlines.Rectangle(2, 3).Reverse()], 1, bevel: 0.05f), 6),
+        ["wide sector"] = (() => Meshes.RingSector(1, 2, 1, -150, 180, bevel: 0.05f), 8.64f),
+        ["pie slice"] = (() => Meshes.RingSector(0, 2, 1, 0, 90), 3.14f),
+        ["ring"] = (() => Meshes.RingSector(1, 2, 1, 0, 360), 9.42f),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    // Away from the origin, a hole or a triangle that faces inwards changes the sum by a lot.
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Solids_are_closed_and_face_outwards(string name)
+    {
+        var (build, expected) = Solids[name];
+        var mesh = build();
+
+        var volume = mesh.Triangles
+            .Select(index => mesh.Vertices[index] + new Vector3(7, 11, 13))
+            .Chunk(3)
+            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+
+        Assert.Equal(expected, volume, expected * 0.02f);
+        Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.001f));
+    }
+}

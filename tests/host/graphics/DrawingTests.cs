@@ -1,0 +1,165 @@
+using SlimeToy.Core;
+
+namespace SlimeToy.Host.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly GameDriver game = new();
+    private readonly Camera camera = new() { Background = Color.Black };
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Things_are_drawn_where_the_camera_says_they_are(bool orthographic)
+    {
+        camera.Orthographic = orthographic;
+        var card = Card(Red).Scaled(0.3f);
+        Show(card);
+        camera.Owner.At(3, 2, 1).Turned(40, 70, 10);
+        card.Rotation = camera.Owner.Rotation;
+        card.Position = camera.ScreenToWorld(new Vector2(900, 1500), 6);
+
+        var picture = FrameRenderer.Grab(108, 192);
+
+        AssertNear(Red, picture.GetPixel(90, 150));
+        AssertNear(Color.Black, picture.GetPixel(80, 150));
+        Assert.Equal(0, Vector3.Distance(new Vector3(900, 1500, 6), camera.WorldToScreen(card.Position)), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(BlendMode.Opaque, 1, 0)]
+    [InlineData(BlendMode.Cutout, 0, 1)]
+    [InlineData(BlendMode.Fade, 0.4f, 0.6f)]
+    [InlineData(BlendMode.Transparent, 0.4f, 0.6f)]
+    [InlineData(BlendMode.Additive, 0.4f, 1)]
+    public void Blend_modes_join_a_faint_red_to_blue(BlendMode mode, float red, float blue)
+    {
+        Show(Card(Red.WithAlpha(0.4f), material => material.Blend = mode), Card(Blue).At(0, 0, 6));
+
+        AssertNear(new Color(red, 0, blue), Centre());
+    }
+
+    [Fact]
+    public void Cameras_draw_by_depth_and_only_their_layers()
+    {
+        var upper = new Camera { Depth = 1, Background = null, LayerMask = 1 << 4 };
+        var far = Card(Green).At(0, 0, 9);
+        (far.Layer, camera.LayerMask) = (4, 1);
+        Show(new SceneObject("upper", upper), Card(Red), far);
+        AssertNear(Green, Centre());
+
+        upper.Depth = -1;
+        AssertNear(Red, Centre());
+    }
+
+    [Fact]
+    public void A_stencil_clips_by_an_unseen_shape()
+    {
+        var mask = Card(Green, material =>
+        {
+            (material.Stencil, material.Queue) = (new Stencil(StencilMode.Write, 7), 1000);
+            (material.WritesColor, material.DepthWrite) = (false, false);
+        });
+        Show(Card(Red, material => material.Stencil = new Stencil(StencilMode.Inside, 7)).At(0, 0, 6).Scaled(20), mask);
+
+        AssertNear(Red, Centre());
+        AssertNear(Color.Black, FrameRenderer.Grab(108, 192).GetPixel(54, 170));
+    }
+
+    [Fact]
+    public void Own_colours_leave_the_shared_material_alone_and_still_share_a_draw_call()
+    {
+        var (shared, mesh) = (new Material(Shader.Unlit) { Color = Red }, Meshes.Quad());
+        var cards = Enumerable.Range(0, 40).Select(i => Toy.Shape("card", mesh, shared).At(0, 0, 5 + i)).ToArray();
+        Show(cards);
+        cards[0].Get<MeshRenderer>()!.Color = Green;
+        cards[0].Copy(null).At(0, 0, 50).Get<MeshRenderer>()!.Color = Blue;
+        cards[0].LocalScale = new Vector3(-1, 1, 1);
+        cards[1].LocalScale = Vector3.Zero;
+
+        AssertNear(Green, Centre());
+        Assert.Equal(1, Gpu.DrawCalls);
+        Assert.Equal(Red, shared.Color);
+    }
+
+    [Fact]
+    public void Changes_to_textures_vertices_and_blend_shapes_show_in_the_next_frame()
+    {
+        var texture = new Texture(1, 2, [Red, Red]) { Filter = TextureFilter.Point };
+        var mesh = Meshes.Sphere(1, segments: 48).AddBlendShape(point => point + new Vector3(4, 0, 0));
+        var renderer = new MeshRenderer(mesh, new Material(Shader.Unlit) { MainTexture = texture });
+        Show(new SceneObject("ball", renderer).At(0, -0.4f, 5));
+        AssertNear(Red, Centre());
+
+        texture.SetPixel(0, 1, Green);
+        AssertNear(Green, Centre());
+
+        mesh.Vertices = Array.ConvertAll(mesh.Vertices, point => point - new Vector3(2, 0, 0));
+        AssertNear(Color.Black, Centre());
+
+        renderer.SetBlendShapeWeight(0, 50);
+        AssertNear(Green, Centre());
+    }
+
+    [Fact]
+    public void A_caster_darkens_what_lies_behind_it_while_the_light_casts_shadows()
+    {
+        var light = new Light();
+        Show(
+            new SceneObject("sun", light).Turned(0, 45, 0),
+            Toy.Shape("wall", Meshes.Quad(20, 20), Toy.Matte(Color.White)).At(0, 0, 8),
+            Toy.Shape("ball", Meshes.Sphere(), Toy.Plastic(Red), castsShadow: true).At(-2, 0, 6));
+        var shaded = Centre();
+
+        light.CastsShadows = false;
+
+        Assert.True(Centre().G > shaded.G + 0.15f);
+    }
+
+    [Fact]
+    public void Float_targets_keep_values_beyond_a_colour_through_a_pass()
+    {
+        using var source = new RenderTarget(4, 4, TextureFormat.RgbaFloat);
+        using var copy = new RenderTarget(2, 2, TextureFormat.RFloat);
+
+        source.Clear(new Color(-300.5f, 0, 0));
+        copy.Draw(Backdrops.Picture(source.Texture));
+
+        Assert.All(copy.ReadFloats(), pixel => Assert.Equal(-300.5f, pixel.X));
+    }
+
+    [Fact]
+    public void An_image_survives_a_file_and_shrinks_to_a_limit()
+    {
+        var texture = new Texture(40, 20);
+        texture.Fill(-5, -5, 25, 15, Red);
+        var file = texture.EncodePng();
+
+        var small = Texture.Decode(file, longestSide: 10)!;
+
+        Assert.Equal(texture.Pixels, Texture.Decode(file)!.Pixels);
+        Assert.Equal((10, 5, Red), (small.Width, small.Height, small.GetPixel(0, 0)));
+        Assert.Null(Texture.Decode(file[..(file.Length / 2)]));
+        Assert.Null(Texture.Decode([]));
+    }
+
+    private static SceneObject Card(Color color, Action<Material>? adjust = null)
+    {
+        var material = new Material(Shader.Unlit) { Color = color };
+        adjust?.Invoke(material);
+        return Toy.Shape("card", Meshes.Quad(), material).At(0, 0, 5);
+    }
+
+    private static Color Centre() => FrameRenderer.Grab(108, 192).GetPixel(54, 96);
+
+    private static void AssertNear(Color expected, Color seen) =>
+        Assert.True((expected - seen).ToVector().Length() < 0.02f, $"Expected {expected} but saw {seen}.");
+
+    private void Show(params SceneObject[] things) => game.Open(() => [new SceneObject("camera", camera), .. things]);
+}
