@@ -79,7 +79,8 @@ public sealed class LanguageTests : IDisposable
     {
         game.Language = "ru";
         Store.SetString("Language", "English");
-        Label[] labels = [new("plain", "", new TLabel { keyLocalization = "play" }), new("a"), new("b"), new("c", "kept")];
+        Label[] labels =
+            [new("plain", "", new TLabel { keyLocalization = "play" }), new("a"), new("b"), new("c", "kept")];
         var sprite = new Sprite("sprite");
         var texts = new LanguageTexts { texts = [new() { name = "hi", russian = "привет" }, new() { name = "None" }] };
         texts.UpdateLocalizedStrings();
@@ -90,7 +91,8 @@ public sealed class LanguageTests : IDisposable
                 new() { uiLabel = labels[2], localizedStrings = [new(SystemLanguage.English, "fallback")] },
                 new() { uiLabel = labels[3] },
             ],
-            spritesLanguageInfo = [new() { ui2dSprite = sprite, localizedSprites = [new(SystemLanguage.Russian, Art.Disc)] }],
+            spritesLanguageInfo =
+                [new() { ui2dSprite = sprite, localizedSprites = [new(SystemLanguage.Russian, Art.Disc)] }],
         };
         var basic = new LocalizationKSV.Basic_Localization { labels = [new(labels[1], "да", "yes")] };
 

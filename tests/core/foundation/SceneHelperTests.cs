@@ -30,7 +30,8 @@ public sealed class SceneHelperTests : IDisposable
             return new string(letters);
         }
 
-        Assert.Equal(["abc", "acb", "bac", "bca", "cab", "cba"], Enumerable.Range(0, 99).Select(Shuffled).Distinct().Order());
+        var orders = Enumerable.Range(0, 99).Select(Shuffled).Distinct().Order();
+        Assert.Equal(["abc", "acb", "bac", "bca", "cab", "cba"], orders);
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Equal((parent.Size, Quaternion.Identity, false), (hint.Size, hint.LocalRotation, button.Interactable));
         Assert.Equal(1, Store.GetInt("Tutorial_Intro_IsShown"));
 
-        Place(new OneTimeTutorial { tutorialName = "Intro", path = "hint", objectParent = parent, isLoadOnStart = true });
+        Place(
+            new OneTimeTutorial { tutorialName = "Intro", path = "hint", objectParent = parent, isLoadOnStart = true });
         Assert.Equal(2, parent.Children.Count);
     }
 

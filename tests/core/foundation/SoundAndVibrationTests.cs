@@ -42,7 +42,7 @@ public sealed class SoundAndVibrationTests : IDisposable
         Player.PlayLoopSound(Tap, 0, postfix);
         Player.PlayLoopSound(Capture, 0, postfix);
         game.Wait(1);
-        Assert.Same("TAP", Assert.Single(Playing()).Clip!.Name);
+        Assert.Equal("TAP", Assert.Single(Playing()).Clip!.Name);
 
         Player.StopLoopSound(postfix);
         game.Frames(1);
@@ -133,5 +133,6 @@ public sealed class SoundAndVibrationTests : IDisposable
     private static IEnumerable<SoundSource> Playing() =>
         Player.Owner.FindAll<SoundSource>().Where(source => source.IsPlaying);
 
-    private void OpenSettings() => game.Open(() => [HubServices.Build(), SettingsWindow.Gear(), SettingsWindow.Build()]);
+    private void OpenSettings() =>
+        game.Open(() => [HubServices.Build(), SettingsWindow.Gear(), SettingsWindow.Build()]);
 }

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds the effects of a win and of a loss: roots that draw over a game's windows and wait to be played.</summary>
+/// <summary>
+/// Builds the effects of a win and of a loss: roots that draw over a game's windows and wait to be played.
+/// </summary>
 public static class ResultEffects
 {
     private const int Depth = Depths.GameWindows + 500;

@@ -6,7 +6,9 @@ public class ButtonLoadGame : ClickHandler
     public string scene = "";
     public bool isLoadGameOnClick = true;
 
-    /// <summary>Launches behind the overlay. That bypasses <see cref="LoadGame"/>, so its overriders leave this off.</summary>
+    /// <summary>
+    /// Launches behind the overlay. That bypasses <see cref="LoadGame"/>, so its overriders leave this off.
+    /// </summary>
     public bool useLoadingScreen;
 
     /// <summary>The overlay's background during this launch.</summary>

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>The table of keyed texts in the player's language. It goes first in its scene, ahead of the labels.</summary>
+/// <summary>
+/// The table of keyed texts in the player's language. It goes first in its scene, ahead of the labels.
+/// </summary>
 public sealed class LocalizationAssistant : Component
 {
     public const string LanguageKey = "Language";

@@ -8,7 +8,9 @@ public static class PhraseFile
 {
     public static string ResourcePath(SystemLanguage language) => $"Languages/{language}";
 
-    /// <summary>The phrases of a file. A missing or malformed file has none, and a repeated key keeps its last text.</summary>
+    /// <summary>
+    /// The phrases of a file. A missing or malformed file has none, and a repeated key keeps its last text.
+    /// </summary>
     public static Dictionary<string, string> Parse(string? xml)
     {
         var phrases = new Dictionary<string, string>();

@@ -1,6 +1,8 @@
 namespace SlimeToy.Pet;
 
-/// <summary>The drop-down of flags: its first button shows the current language and opens the list of the others.</summary>
+/// <summary>
+/// The drop-down of flags: its first button shows the current language and opens the list of the others.
+/// </summary>
 public sealed class LanguageChangerWidget : Component
 {
     public float rowHeight = 48;

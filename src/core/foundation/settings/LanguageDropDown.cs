@@ -15,8 +15,8 @@ internal static class LanguageDropDown
             new Grid("rows", Row("language.other", out var other)) { CellSize = new(Width, RowHeight), LineLimit = 1 }
                 .At(0, -RowHeight)
                 .Keep(out var grid));
-        var head = Row("language", out var current)
-            .With(Kit.Image("arrow", Icons.Down, 36).Tinted(Tone.Violet.Base).At(Width / 2 - 36, 0).Keep(out var arrow));
+        var arrow = Kit.Image("arrow", Icons.Down, 36).Tinted(Tone.Violet.Base).At(Width / 2 - 36, 0);
+        var head = Row("language", out var current).With(arrow);
         current.listButton = true;
         changer = new Pet.LanguageChangerWidget
         {

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds the settings window, with the language, the sound and the vibration, and the gear that opens it.</summary>
+/// <summary>
+/// Builds the settings window, with the language, the sound and the vibration, and the gear that opens it.
+/// </summary>
 public static class SettingsWindow
 {
     private const string CloseName = "settings.close";
@@ -9,7 +11,9 @@ public static class SettingsWindow
     private const float Left = -RowWidth / 2;
     private const float Right = RowWidth / 2;
 
-    /// <summary>The window. It is a root of the hub, so that the stored mute applies whichever screen opens first.</summary>
+    /// <summary>
+    /// The window. It is a root of the hub, so that the stored mute applies whichever screen opens first.
+    /// </summary>
     public static Widget Build()
     {
         var dropDown = LanguageDropDown.Build(out var changer);

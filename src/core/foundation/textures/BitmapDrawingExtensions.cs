@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>Draws into a texture's pixels. Rows count from the bottom unless said otherwise; all shapes are clipped.</summary>
+/// <summary>
+/// Draws into a texture's pixels. Rows count from the bottom unless said otherwise; all shapes are clipped.
+/// </summary>
 public static class BitmapDrawingExtensions
 {
     public static void DrawPixel(this Texture texture, int x, int y, Color color) => texture.SetPixel(x, y, color);

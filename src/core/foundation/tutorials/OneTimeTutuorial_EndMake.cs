@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>A tutorial that disables buttons when it shows, and that shows only once even when loaded on start.</summary>
+/// <summary>
+/// A tutorial that disables buttons when it shows, and that shows only once even when loaded on start.
+/// </summary>
 public sealed class OneTimeTutuorial_EndMake : OneTimeTutorial
 {
     public List<Button> offButtons = [];

@@ -17,7 +17,9 @@ public static class Vibration
         }
     }
 
-    /// <summary>Plays steps of the given milliseconds, going on from step <paramref name="repeat"/> unless it is -1.</summary>
+    /// <summary>
+    /// Plays steps of the given milliseconds, going on from step <paramref name="repeat"/> unless it is -1.
+    /// </summary>
     public static void Vibrate(long[] pattern, int repeat)
     {
         if (IsOn)

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>Tells the player when saved progress was damaged or cannot be written, once for each kind in a run.</summary>
+/// <summary>
+/// Tells the player when saved progress was damaged or cannot be written, once for each kind in a run.
+/// </summary>
 public sealed class StoreTroubleNotice : Component
 {
     private static readonly HashSet<StoreTrouble> Told = [];

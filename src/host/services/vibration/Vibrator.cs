@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>A phone's vibrator, played on a connected controller and recorded as events. Amplitudes run to 255.</summary>
+/// <summary>
+/// A phone's vibrator, played on a connected controller and recorded as events. Amplitudes run to 255.
+/// </summary>
 public sealed class Vibrator : Component
 {
     private const float FullAmplitude = 255;

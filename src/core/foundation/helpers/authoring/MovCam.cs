@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>A test tool that flies a camera by keys. V reboots and T quits, so it stays out of shipped scenes.</summary>
+/// <summary>
+/// A test tool that flies a camera by keys. V reboots and T quits, so it stays out of shipped scenes.
+/// </summary>
 public sealed class MovCam : Component
 {
     public required SceneObject camSet;
