@@ -8,6 +8,7 @@ public static class CoreGame
         Scenes.Register(BootScene.Name, BootScene.Build);
         Scenes.Register(HubScene.Name, HubScene.Build);
         FoundationResources.Register();
+        EconomyScene.Register();
         SlimeRig.RegisterResources();
         PresetTable.Register();
     }

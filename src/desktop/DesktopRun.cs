@@ -58,6 +58,7 @@ public sealed unsafe class DesktopRun : IDisposable
         DataFolder = UserSettings.DataFolder,
         PicturesFolder = UserSettings.PicturesFolder,
         Language = UserSettings.Language,
+        TimeUrl = UserSettings.TimeUrl,
         Devices = new DeviceSet
         {
             Clipboard = new SystemClipboard(),

@@ -21,6 +21,9 @@ internal static class UserSettings
         }
     }
 
+    public static string? TimeUrl =>
+        Environment.GetEnvironmentVariable("SLIMETOY_TIME_URL") is { Length: > 0 } address ? address : null;
+
     private static string? ChosenFolder =>
         Environment.GetEnvironmentVariable("SLIMETOY_DATA") is { Length: > 0 } path ? Path.GetFullPath(path) : null;
 

@@ -23,6 +23,7 @@ public sealed class Engine : IDisposable
         Pointers = new PointerRouter(Widgets);
         Pointers.Pickers.Add(new Picker2D(Physics2D));
         Pointers.Pickers.Add(new Picker3D());
+        Services = new Services(this);
         current = this;
     }
 
@@ -42,6 +43,11 @@ public sealed class Engine : IDisposable
     public bool WantsToQuit { get; private set; }
 
     public bool IsPaused { get; private set; }
+
+    public Services Services { get; }
+
+    /// <summary>While set, game time and routines stand still, and only this object's tree gets frames.</summary>
+    public SceneObject? Foreground { get => field.OrNull(); set; }
 
     internal FrameClock Clock { get; } = new();
 
@@ -69,9 +75,10 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one frame, given the real time since the last one.</summary>
     public void Step(float seconds)
     {
-        Clock.BeginFrame(seconds);
+        Clock.BeginFrame(seconds, isFrozen: Foreground is not null);
         Input.BeginFrame();
         RunPosted();
+        Services.Step();
         Stage.AdvanceLoads();
         while (Clock.BeginPhysicsStep())
         {
@@ -83,10 +90,7 @@ public sealed class Engine : IDisposable
 
         Physics3D.Show(Clock.PhysicsBlend);
         Pointers.Route();
-        Lifecycle.Run(Callback.Frame);
-        Routines.Resume();
-        Lifecycle.Run(Callback.LateFrame);
-        Routines.ResumeAtEndOfFrame();
+        RunFrame();
         Lifecycle.DestroyDue();
         Store.Commit();
     }
@@ -112,6 +116,21 @@ public sealed class Engine : IDisposable
         Stage.Clear();
         Store.Dispose();
         current = null;
+    }
+
+    private void RunFrame()
+    {
+        if (Foreground is { } foreground)
+        {
+            Lifecycle.Run(Callback.Frame, foreground);
+            Lifecycle.Run(Callback.LateFrame, foreground);
+            return;
+        }
+
+        Lifecycle.Run(Callback.Frame);
+        Routines.Resume();
+        Lifecycle.Run(Callback.LateFrame);
+        Routines.ResumeAtEndOfFrame();
     }
 
     private void RunPosted()

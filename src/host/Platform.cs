@@ -15,6 +15,9 @@ public sealed record Platform
     /// <summary>The wall clock and the time zone.</summary>
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>A web address whose date header gives the time. Without one, the wall clock is trusted.</summary>
+    public string? TimeUrl { get; init; }
+
     public int Seed { get; init; } = Random.Shared.Next();
 
     public DeviceSet Devices { get; init; } = new();

@@ -41,6 +41,16 @@ public sealed class GameDriver : IDisposable
     /// <summary>The names of the clips that have started so far, in order.</summary>
     public List<string> PlayedSounds { get; } = [];
 
+    /// <summary>Every event so far, over all runs.</summary>
+    public List<JournalEntry> Events { get; } = [];
+
+    /// <summary>How the next videos end.</summary>
+    public VideoOutcome Video
+    {
+        get;
+        set => Engine.Services.StandInVideo.Outcome = field = value;
+    }
+
     /// <summary>Where commands print.</summary>
     public TextWriter Output { get; set; } = Console.Out;
 
@@ -149,6 +159,8 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    public int CountEvents(string name) => Events.Count(entry => entry.Name == name);
+
     /// <summary>Writes a PNG of the screen as it stands.</summary>
     public void Shot(string path)
     {
@@ -195,6 +207,8 @@ public sealed class GameDriver : IDisposable
             Devices = Devices.Connect(),
         });
         engine.Mixer.Played += clip => PlayedSounds.Add(clip.Name);
+        engine.Services.StandInVideo.Outcome = Video;
+        engine.Services.Events.Recorded += Events.Add;
         Window.Attach();
         Games.Install();
         DeveloperScenes.Install();

@@ -8,10 +8,12 @@ public static class HubScene
     public static IEnumerable<SceneObject> Build() =>
     [
         HubServices.Build(),
+        EconomyScene.Hub(),
         new SlimeRig().Root,
         PresetTable.Build(),
         new SceneObject("play screen", new BroGame()),
         new SceneObject("rate dialog", new RateDialog { disableAll = false }),
+        Offers.Row().At(0, 690),
         SettingsWindow.Gear(),
         SettingsWindow.Build(),
         InformerWindow.Build(),

@@ -25,8 +25,8 @@ internal sealed class Lifecycle
     public void DestroyLater(Element element, float seconds) =>
         doomed.Add((element, Engine.Current.Clock.Total + seconds));
 
-    /// <summary>Starts whatever is new, then calls every live element.</summary>
-    public void Run(Callback callback)
+    /// <summary>Starts whatever is new, then calls every live element, or only those in one tree.</summary>
+    public void Run(Callback callback, SceneObject? tree = null)
     {
         StartPending();
         if (outOfOrder)
@@ -37,7 +37,7 @@ internal sealed class Lifecycle
 
         for (int i = 0, count = elements.Count; i < count; i++)
         {
-            if (elements[i] is { IsLive: true, IsStarted: true } element)
+            if (elements[i] is { IsLive: true, IsStarted: true } element && (tree is null || IsIn(tree, element.Holder)))
             {
                 element.Call(callback);
             }
@@ -74,4 +74,7 @@ internal sealed class Lifecycle
         doomed.RemoveAll(static entry => entry.Element.IsDestroyed);
         elements.RemoveAll(static element => element.IsDestroyed);
     }
+
+    private static bool IsIn(SceneObject tree, SceneObject? node) =>
+        node == tree || (node is not null && IsIn(tree, node.Parent));
 }

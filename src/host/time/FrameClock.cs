@@ -29,12 +29,12 @@ internal sealed class FrameClock
     // Starts above zero: offers compare it with a "last used" that defaults to zero.
     public double RealTotal { get; private set; } = 0.001;
 
-    public void BeginFrame(float seconds)
+    public void BeginFrame(float seconds, bool isFrozen)
     {
         Frame++;
         RealDelta = seconds;
         RealTotal += seconds;
-        frameDelta = Math.Min(seconds, LongestFrame) * Scale;
+        frameDelta = isFrozen ? 0 : Math.Min(seconds, LongestFrame) * Scale;
         Total += frameDelta;
         physicsDebt += frameDelta;
     }

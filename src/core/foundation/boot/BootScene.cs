@@ -12,5 +12,6 @@ public static class BootScene
         new SceneObject("hub loader", new LoadSceneGame { levelName = HubScene.Name, ls = overlay }),
         new SceneObject("scene reloader", new SceneReloader()),
         new SceneObject("scene loader", new PaintC_SceneLoader()),
+        .. EconomyScene.Services(),
     ];
 }

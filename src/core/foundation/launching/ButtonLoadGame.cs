@@ -98,5 +98,6 @@ public class ButtonLoadGame : ClickHandler
 
     private void ClearHub()
     {
+        PlusCurrency_Helper.Instance?.ButtonsSetActive(activatePlusOnStart);
     }
 }

@@ -17,6 +17,7 @@ public class LoadLevelOnClickAsync : ClickHandler
         }
 
         isLoading = true;
+        PlusCurrency_Helper.Instance?.ButtonsSetActive(false);
         var load = Scenes.Load(levelName, isAdditive ? LoadMode.Additive : LoadMode.Single);
         if (LoadingScreen.Instance is null)
         {

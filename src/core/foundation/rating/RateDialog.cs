@@ -58,6 +58,7 @@ public sealed class RateDialog : Component
         currentShowTime = secondShowTime;
         Store.SetInt(reminderShowCountKeyName, ++showCounts);
         RestartCount();
+        StarsRateController.Instance?.OpenRateWindow();
     }
 
     public void TryShowDialog()

@@ -1,0 +1,8 @@
+namespace SlimeToy.Pet;
+
+public enum ParameterValueType
+{
+    String,
+    Long,
+    Double,
+}

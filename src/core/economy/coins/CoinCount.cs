@@ -1,0 +1,40 @@
+namespace SlimeToy.Core;
+
+/// <summary>Runs the number on a label towards a balance, in real time.</summary>
+internal sealed class CoinCount(Label label)
+{
+    private const float SlowestSpeed = 100;
+
+    // A float would stall short of a balance in the millions.
+    private double showedCurrencyValue;
+    private float currencyUpdateSpeed = SlowestSpeed;
+
+    public void Show(int balance)
+    {
+        showedCurrencyValue = balance;
+        label.Text = $"{balance}";
+    }
+
+    /// <summary>Paces the count so that a change of this size takes at most a second.</summary>
+    public void PaceFor(int change) => currencyUpdateSpeed = Math.Max(SlowestSpeed, Math.Abs((float)change));
+
+    public void StepTowards(int balance)
+    {
+        if (showedCurrencyValue == balance)
+        {
+            return;
+        }
+
+        var gap = balance - showedCurrencyValue;
+        currencyUpdateSpeed = Math.Abs(gap) switch
+        {
+            >= 100_000 => 1_000_000,
+            >= 10_000 => 100_000,
+            >= 1_000 => 10_000,
+            _ => currencyUpdateSpeed,
+        };
+        var step = currencyUpdateSpeed * Clock.RealDelta;
+        showedCurrencyValue = Math.Abs(gap) <= step ? balance : showedCurrencyValue + Math.Sign(gap) * step;
+        label.Text = $"{(int)showedCurrencyValue}";
+    }
+}

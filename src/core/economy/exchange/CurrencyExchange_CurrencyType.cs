@@ -1,0 +1,7 @@
+namespace SlimeToy.Core;
+
+public enum CurrencyExchange_CurrencyType
+{
+    Money,
+    Crystals,
+}

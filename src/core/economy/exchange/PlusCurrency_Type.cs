@@ -1,0 +1,7 @@
+namespace SlimeToy.Core;
+
+public enum PlusCurrency_Type
+{
+    PlusMoney,
+    PlusCrystal,
+}

@@ -1,0 +1,7 @@
+namespace SlimeToy.Pet;
+
+public enum CurrencyType
+{
+    Money,
+    Crystals,
+}

@@ -1,0 +1,11 @@
+namespace SlimeToy.Core;
+
+/// <summary>What an offer grants.</summary>
+public enum TypeOfReward
+{
+    Free,
+    Video,
+    Bonus_Coin,
+    Bonus_Crystal,
+    VipPoint,
+}

@@ -1,0 +1,3 @@
+namespace SlimeToy.Host;
+
+public sealed record NotificationChannel(string Id, string Name, string Description);

@@ -1,0 +1,8 @@
+namespace SlimeToy.Host;
+
+public enum ReviewError
+{
+    NoError,
+    ErrorRequestingFlow,
+    ErrorLaunchingFlow,
+}
