@@ -7,7 +7,7 @@ internal static class ExchangerWindow
 {
     public const string Path = "Windows/Exchanger";
 
-    private const float RowWidth = 920;
+    private const float RowWidth = 860;
 
     public static Widget Holder()
     {
@@ -42,11 +42,11 @@ internal static class ExchangerWindow
         return Kit.Well(
             name, RowWidth, 156,
             row,
-            Kit.Image("from icon", null, 84).At(-395, 0).Keep(out row.icon_from),
-            Kit.Text("from", "", 46, 170).LeftAligned().At(-255, 0).Keep(out row.label_from),
-            Kit.Image("arrow", Icons.Arrow, 56).Tinted(Tone.Violet.Light).At(-135, 0),
-            Kit.Image("to icon", null, 84).At(-45, 0).Keep(out row.icon_to),
-            Kit.Text("to", "", 46, 160).LeftAligned().At(90, 0).Keep(out row.label_to),
-            button.At(310, 0));
+            Kit.Image("from icon", null, 84).At(-368, 0).Keep(out row.icon_from),
+            Kit.Text("from", "", 46, 160).LeftAligned().At(-236, 0).Keep(out row.label_from),
+            Kit.Image("arrow", Icons.Arrow, 56).Tinted(Tone.Violet.Light).At(-128, 0),
+            Kit.Image("to icon", null, 84).At(-48, 0).Keep(out row.icon_to),
+            Kit.Text("to", "", 46, 150).LeftAligned().At(80, 0).Keep(out row.label_to),
+            button.At(285, 0));
     }
 }

@@ -23,6 +23,7 @@ public sealed class Vibrator : Component
     public void VibrateOneShot(long milliseconds, int amplitude)
     {
         StopRoutines();
+        Record(milliseconds);
         Rumble(milliseconds, amplitude);
     }
 
@@ -33,6 +34,7 @@ public sealed class Vibrator : Component
     public void VibratePattern(long[] timings, int[] amplitudes, int repeat)
     {
         StopRoutines();
+        Record(timings.Sum());
         Run(PlayPattern(timings, amplitudes, repeat));
     }
 
@@ -41,6 +43,9 @@ public sealed class Vibrator : Component
         StopRoutines();
         Devices.Rumble.Stop();
     }
+
+    private static void Record(long milliseconds) =>
+        Services.Current.Events.Record("vibration", new EventParameter("milliseconds", milliseconds));
 
     private static void Rumble(long milliseconds, int amplitude) =>
         Devices.Rumble.Play((int)milliseconds, amplitude / FullAmplitude);
