@@ -43,13 +43,14 @@ public sealed class SlimeRig
     /// <summary>Loops one of <see cref="SlimeSounds.Loops"/> when it is played.</summary>
     public SoundSource Sound { get; }
 
-    /// <summary>Registers the looks and items that are loaded by path.</summary>
+    /// <summary>Registers the looks, items and sounds that are loaded by path.</summary>
     public static void RegisterResources()
     {
         SlimeLooks.Register();
         MakerPalette.Register();
         Stickers.Register();
         Charms.Register();
+        SoundPlayer.Register(SlimeSounds.Loops);
     }
 
     private static ParticleEmitter SparkleEmitter() => new()

@@ -6,11 +6,15 @@ public abstract class SlimeFixture : IDisposable
     /// <summary>The vertex nearest to the middle of the screen.</summary>
     protected const int Middle = 25 + 25 * 50;
 
-    protected SlimeFixture() => Game.Open(() => [Rig.Root, PresetTable.Build()]);
+    protected SlimeFixture()
+    {
+        Rig = new SlimeRig();
+        Game.Open(() => [Rig.Root, PresetTable.Build()]);
+    }
 
     protected GameDriver Game { get; } = new();
 
-    protected SlimeRig Rig => field ??= new SlimeRig();
+    protected SlimeRig Rig { get; }
 
     protected SlimeMeshDeformer Slime => Rig.Deformer;
 

@@ -98,7 +98,7 @@ public sealed class SwimmingItemTests : SlimeFixture
     [InlineData(0, 30, 130, "White Smooth", "pearl")]
     [InlineData(3, 999, 999, "White Beads", null)]
     [InlineData(3, -5, -999, "White Beads", null)]
-    [InlineData(37, 1, 1, "plain", null)]
+    [InlineData(37, 0, 1, "plain", null)]
     public void ABallWearsItsStoredSlimeAndIgnoresBadNumbers(int texture, int color, int item, string look, string? shown)
     {
         Store.SetInt("LastSlimeInGame_Test_indexTexture", texture);

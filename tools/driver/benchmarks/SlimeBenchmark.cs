@@ -13,16 +13,22 @@ internal sealed class SlimeBenchmark : SceneBenchmark
         game.Engine.Input.MouseButtonChanged(MouseButton.Left, held: false, Screen.Centre);
         game.Wait(10);
         var making = SlimeLooks.All.Select(look => Timing.Of(() => _ = look.Material));
+        var drawing = SlimeLooks.All.Select(look => Timing.Of(() => look.Jar.ToPixels(130, 136)));
         return
         [
             ("step_us", 1000 * Timing.Typical(2000, SlimeMeshDeformer.Instance!.Step)),
             ("draw_ms", Timing.Typical(100, game.Window.Draw)),
             ("look_ms_p95", Timing.Percentile(making, 95)),
+            ("jar_ms_p95", Timing.Percentile(drawing, 95)),
             .. figures,
         ];
     }
 
-    protected override void Enter(GameDriver game) => game.Open(SlimeWorkbench.SceneName);
+    protected override void Enter(GameDriver game)
+    {
+        game.Open(SlimeWorkbench.SceneName);
+        Scenes.Find<ParticlesOnSlime>()!.isEmit = false;
+    }
 
     protected override void Play(GameDriver game, int frame) => Stir(game, frame);
 }

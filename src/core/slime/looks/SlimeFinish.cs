@@ -33,7 +33,7 @@ internal sealed record SlimeFinish
         SlimeFamily.Butter => new() { Folds = 1.1f, Depth = 0, Gloss = 0.55f, Blur = 0.22f, Sheen = 0.18f },
         SlimeFamily.Cloud => new() { Folds = 1.1f, Depth = 0, Shade = 0.85f, Gloss = 0.15f, Blur = 0.4f },
         SlimeFamily.Foam => new() { Folds = 1.3f, Depth = 0.005f, Gloss = 0.85f, Blur = 0.07f },
-        SlimeFamily.Metallic => new() { Folds = 1.6f, Depth = 0.01f, Shade = 0.8f, Metal = 0.8f },
+        SlimeFamily.Metallic => new() { Folds = 1.6f, Depth = 0.01f, Shade = 0.8f, Sheen = 0.08f, Metal = 0.8f },
         SlimeFamily.Marble => new() { Depth = 0.015f, Shade = 0.9f },
         SlimeFamily.Galaxy => new() { Depth = 0.05f, Shade = 0.7f, Gloss = 0.85f, Sheen = 0.18f, Glitter = 1 },
         SlimeFamily.Fruit => new() { Depth = 0.008f, Shade = 0.9f },

@@ -2,6 +2,7 @@
 
 in vec3 vNormal;
 in vec3 vPlace;
+in vec4 vDetail;
 out vec4 fragColor;
 
 uniform vec4 _Color = vec4(1.0);
@@ -30,7 +31,6 @@ uniform float _Metal;
 
 const vec3 Light = vec3(-0.48, 0.6, 0.64);
 const vec2 Window = vec2(-0.25, 0.31);
-const float ReliefRepeats = 2.0;
 
 // The byte 128, which stands for "level" in the maps.
 const float Level = 128.0 / 255.0;
@@ -80,7 +80,7 @@ float reflections(vec2 lean)
 {
     vec2 toWindow = lean - Window;
     float sheen = saturate(1.0 - dot(toWindow, toWindow) * 7.0);
-    float windows = 0.85 * window(lean, Window, vec2(0.075, 0.05), _Blur)
+    float windows = 0.92 * window(lean, Window, vec2(0.075, 0.05), _Blur)
         + 0.24 * window(lean, vec2(0.27, -0.3), vec2(0.12, 0.05), _Blur * 2.0);
     return mix(sheen * sheen * _Sheen, 1.0, windows * _Gloss);
 }
@@ -88,8 +88,8 @@ float reflections(vec2 lean)
 void main()
 {
     vec2 uv = vPlace.xy;
-    vec4 relief = texture(_BumpMap, uv * ReliefRepeats);
-    vec2 fold = (texture(_FoldMap, uv + _FoldOffset).rg - Level) * _Folds;
+    vec4 relief = texture(_BumpMap, vDetail.xy);
+    vec2 fold = (texture(_FoldMap, uv + _FoldOffset).rg - Level) * _Folds * vDetail.z;
     vec2 broad = vNormal.xy + fold;
     vec3 normal = normalize(vec3(broad + (relief.rg - Level) * 2.0, vNormal.z));
 
@@ -103,7 +103,7 @@ void main()
     float tone = (relief.b - Level) * 2.0;
     float light = saturate(0.56 + 0.5 * dot(normal, Light) + 0.5 * min(tone, 0.0));
     vec3 color = shaded(mix(body.rgb, vec3(1.0), max(tone, 0.0)), light);
-    float shine = reflections(normal.xy);
+    float shine = reflections(normal.xy * vDetail.w);
 #ifdef HAS_Metal
     // Metal mirrors a room of light and dark bands, in its own colour.
     float band = smoothstep(0.1, 0.9, saw(dot(normal.xy, vec2(-0.7, 1.1)) + 0.15));
