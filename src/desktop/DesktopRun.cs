@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL_EventType;
 
 namespace SlimeToy.Desktop;
@@ -31,6 +32,8 @@ public sealed unsafe class DesktopRun : IDisposable
 
     public void PlayUntilClosed()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         pacer.SkipToNow();
         while (!engine.WantsToQuit)
         {
@@ -51,6 +54,15 @@ public sealed unsafe class DesktopRun : IDisposable
         engine.Dispose();
         window.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>Ends the game as closing its window does, so that it can save on the way out.</summary>
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+
+        // A game that hangs has not taken the last request, and is left to be killed by this one.
+        signal.Cancel = !SDL_HasEvent(SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     }
 
     private Platform DescribePlatform() => new()

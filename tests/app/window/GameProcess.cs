@@ -1,17 +1,20 @@
 using System.Diagnostics;
-using SlimeToy.App;
 
 namespace SlimeToy.Tests;
 
 /// <summary>The real executable, on a machine that has no display unless it is given one, and no sound.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    // From the app's own output folder, so that nothing it needs can come from the tests'.
+    private static readonly string Executable =
+        Path.Combine(AppContext.BaseDirectory, "../../SlimeToy.App/build/SlimeToy.App.dll");
+
     private readonly Process process;
     private readonly Task<string> errors;
 
     public GameProcess(string dataFolder, string? display, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Games).Assembly.Location]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
         start.Environment["SLIMETOY_DATA"] = dataFolder;
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
