@@ -6,32 +6,28 @@ out vec4 fragColor;
 
 uniform sampler2D _MainTex;
 
-const float LeastContrast = 0.05;
+const float LeastContrast = 0.02;
 
 float brightness(vec4 color)
 {
     return dot(color.rgb, vec3(0.35, 0.5, 0.15));
 }
 
-vec4 at(vec2 pixels)
+vec4 exactly(vec2 pixels)
+{
+    return texelFetch(_MainTex, ivec2(clamp(vUv * uResolution + pixels, vec2(0.5), uResolution - 0.5)), 0);
+}
+
+vec4 around(vec2 pixels)
 {
     return textureLod(_MainTex, vUv + pixels / uResolution, 0.0);
 }
 
 void main()
 {
-    vec4 centre = texelFetch(_MainTex, ivec2(vUv * uResolution), 0);
-    vec4 southWest = at(vec2(-0.5, -0.5));
-    vec4 northEast = at(vec2(0.5, 0.5));
-    fragColor = centre;
-    if (abs(brightness(southWest - centre)) + abs(brightness(northEast - centre)) > LeastContrast / 4.0)
-    {
-        float rising = brightness(northEast - southWest);
-        float falling = brightness(at(vec2(0.5, -0.5)) - at(vec2(-0.5, 0.5)));
-        vec2 along = vec2(falling - rising, falling + rising);
-
-        // The nearer an edge is to level or upright, the longer its steps, and the farther the blur reaches.
-        along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -2.5, 2.5);
-        fragColor = (at(along * 0.2) + at(along * -0.2) + at(along * 0.55) + at(along * -0.55)) * 0.25;
-    }
+    float rising = brightness(exactly(vec2(1.0, 1.0)) - exactly(vec2(-1.0, -1.0)));
+    float falling = brightness(exactly(vec2(1.0, -1.0)) - exactly(vec2(-1.0, 1.0)));
+    vec2 along = vec2(falling - rising, falling + rising);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.05), -2.0, 2.0) * 0.4;
+    fragColor = (around(along) + around(-along)) * 0.5;
 }
