@@ -7,7 +7,9 @@ public sealed class Box3D(Vector3 size) : Collider3D
     /// <summary>Its centre in its object's space.</summary>
     public Vector3 Offset { get; set; }
 
-    /// <summary>Clips the ray by each pair of faces, which is exact and also works for a box with no thickness.</summary>
+    /// <summary>
+    /// Clips the ray by each pair of faces, which is exact and also works for a box with no thickness.
+    /// </summary>
     public override RayHit3D? Meet(Ray ray, float length = float.PositiveInfinity)
     {
         if (!Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))

@@ -48,7 +48,9 @@ internal readonly struct Convex : ISupportMappable
 
     public void SupportMap(in JVector direction, out JVector result)
     {
-        var (alongA, alongB, alongC) = (Vector3.Dot(a, direction), Vector3.Dot(b, direction), Vector3.Dot(c, direction));
+        var alongA = Vector3.Dot(a, direction);
+        var alongB = Vector3.Dot(b, direction);
+        var alongC = Vector3.Dot(c, direction);
         if (isTriangle)
         {
             result = centre + (alongA >= alongB && alongA >= alongC ? a : alongB >= alongC ? b : c);

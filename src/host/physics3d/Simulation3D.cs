@@ -15,7 +15,9 @@ internal sealed class Simulation3D
     public List<Body3D> Bodies { get; } = [];
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
-    /// <summary>Shows the moving bodies a share of the way through their last step; 1 is where they really are.</summary>
+    /// <summary>
+    /// Shows the moving bodies a share of the way through their last step; 1 is where they really are.
+    /// </summary>
     public void Show(float share)
     {
         foreach (var body in Bodies)
@@ -76,7 +78,9 @@ internal sealed class Simulation3D
         body.Blend.Record(before, body.Owner);
     }
 
-    /// <summary>Moves a body up to the first thing in its way, and returns the share of the motion that it made.</summary>
+    /// <summary>
+    /// Moves a body up to the first thing in its way, and returns the share of the motion that it made.
+    /// </summary>
     private float Advance(Body3D body, Vector3 motion)
     {
         var (fraction, contact) = FindObstacle(body, motion);
@@ -154,7 +158,9 @@ internal sealed class Simulation3D
         }
     }
 
-    /// <summary>Notes the triggers that a collider meets along a motion, or everything, if it is a trigger itself.</summary>
+    /// <summary>
+    /// Notes the triggers that a collider meets along a motion, or everything, if it is a trigger itself.
+    /// </summary>
     private void Sense(Placed own, Vector3 motion)
     {
         var path = own.Collider.Bounds.Along(motion);

@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>Gravity and queries of the 3D physics. Queries see colliders, triggers too, where they are right now.</summary>
+/// <summary>
+/// Gravity and queries of the 3D physics. Queries see colliders, triggers too, where they are right now.
+/// </summary>
 public static class World3D
 {
     public const int AllLayers = ~0;
@@ -28,7 +30,9 @@ public static class World3D
         return nearest;
     }
 
-    /// <summary>The first collider that would stop a ball on its way. The distance is what its centre travels.</summary>
+    /// <summary>
+    /// The first collider that would stop a ball on its way. The distance is what its centre travels.
+    /// </summary>
     public static RayHit3D? Sweep(Vector3 centre, float radius, Vector3 motion, int layerMask = AllLayers)
     {
         RayHit3D? nearest = null;
@@ -48,9 +52,10 @@ public static class World3D
     public static void Overlap(Vector3 centre, float radius, List<Collider3D> found, int layerMask = AllLayers)
     {
         found.Clear();
+        var ball = Convex.Ball(centre, radius);
         foreach (var collider in Simulation.Colliders)
         {
-            if (IsIn(collider, layerMask) && Sweeps.Sweep(Convex.Ball(centre, radius), Vector3.Zero, collider) is not null)
+            if (IsIn(collider, layerMask) && Sweeps.Sweep(ball, Vector3.Zero, collider) is not null)
             {
                 found.Add(collider);
             }

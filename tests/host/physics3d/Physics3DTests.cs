@@ -91,7 +91,8 @@ public class Physics3DTests : BareEngineTest
     [Fact]
     public void Rays_find_the_nearest_shown_collider_of_their_layers()
     {
-        var box = Scenes.Place(new SceneObject("box", new Box3D(Vector3.One)) { Layer = 3 }.At(0, 0, 5).Turned(0, 30, 0));
+        var box = Scenes.Place(new SceneObject("box", new Box3D(Vector3.One)) { Layer = 3 });
+        box.At(0, 0, 5).Turned(0, 30, 0);
         Scenes.Place(new SceneObject("ball", new Sphere3D(1)).At(0, 0, 9).Scaled(2));
 
         var hit = World3D.Ray(Vector3.Zero, Vector3.UnitZ, 10)!.Value;

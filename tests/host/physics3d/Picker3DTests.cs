@@ -10,7 +10,8 @@ public class Picker3DTests
         game.Open(() =>
         [
             new SceneObject("camera", new Camera()),
-            new SceneObject("far", new Box3D(new Vector3(50, 50, 1)), new Clickable(() => clicked.Add("far"))).At(0, 0, 9),
+            new SceneObject("far", new Box3D(new Vector3(50, 50, 1)), new Clickable(() => clicked.Add("far")))
+                .At(0, 0, 9),
             new SceneObject("near", new Sphere3D(1), new Clickable(() => clicked.Add("near"))).At(0, 0, 5),
             new Widget("cover").Sized(400, 400).At(0, -760).Blocking(),
         ]);

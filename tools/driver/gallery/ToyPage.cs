@@ -6,12 +6,13 @@ namespace SlimeToy.Driver;
 internal static class ToyPage
 {
     private static readonly Color[] Colors =
-        [.. new[] { 0xff4fa3, 0x7a55f5, 0x27cf85, 0x35aef5, 0xffb92e, 0xff6b57 }.Select(rgb => Color.Hex(rgb))];
+        [Tone.Pink.Base, Tone.Violet.Base, Tone.Mint.Base, Tone.Sky.Base, Tone.Sun.Base, Tone.Coral.Base];
 
     [DeveloperScene("gallery3d")]
     public static SceneObject[] Build() =>
     [
-        new SceneObject("camera", Toy.Camera(Color.Hex(0x86c8ff), Color.Hex(0xffd9f0))).At(0, 8.5f, -11).Turned(28, 0, 0),
+        new SceneObject("camera", Toy.Camera(Color.Hex(0x86c8ff), Color.Hex(0xffd9f0)))
+            .At(0, 8.5f, -11).Turned(28, 0, 0),
         Toy.Sun(),
         Toy.Shape("table", Meshes.Cylinder(4.2f, 0.6f, 0.2f, 64), Toy.Matte(Color.Hex(0xfff3fb))).At(0, -0.3f, -1),
         Tower().At(0, 0, 2),
@@ -74,8 +75,9 @@ internal static class ToyPage
     private static Material Dimpled(Color color)
     {
         var material = Toy.Plastic(color);
-        material.NormalMap = Texture.Paint(128, 64, uv =>
-            new Color(0.5f + 0.25f * MathF.Sin(uv.X * MathF.Tau * 12), 0.5f + 0.25f * MathF.Sin(uv.Y * MathF.Tau * 6), 1));
+        material.NormalMap = Texture.Paint(128, 64, uv => new Color(Wave(uv.X * 12), Wave(uv.Y * 6), 1));
         return material;
+
+        static float Wave(float turns) => 0.5f + 0.25f * MathF.Sin(turns * MathF.Tau);
     }
 }

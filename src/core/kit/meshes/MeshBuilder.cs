@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds a mesh from surfaces and from other meshes. Each triangle is wound to face the way its normals do.</summary>
+/// <summary>
+/// Builds a mesh from surfaces and from other meshes. Each triangle is wound to face the way its normals do.
+/// </summary>
 public sealed class MeshBuilder
 {
     private readonly List<MeshVertex> vertices = [];
@@ -43,7 +45,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds another mesh: scaled, turned by Euler angles, moved, and tinted through its vertex colours.</summary>
+    /// <summary>
+    /// Adds another mesh: scaled, turned by Euler angles, moved, and tinted through its vertex colours.
+    /// </summary>
     public MeshBuilder Add(
         Mesh mesh, Vector3 at = default, Color? color = null, Vector3 turn = default, Vector3? scale = null)
     {

@@ -43,7 +43,8 @@ public static class Meshes
     public static Mesh Blob(float radius = 0.5f, int segments = 28)
     {
         var foot = Outlines.Arc(new Vector2(0.74f, 0.26f), 0.26f, -90, -15, 4);
-        var dome = Outlines.Arc(Vector2.Zero, 1, 0, 90, 10).Select(point => point with { Y = 0.28f + 1.25f * point.Y });
+        var dome = Outlines.Arc(Vector2.Zero, 1, 0, 90, 10)
+            .Select(point => point with { Y = 0.28f + 1.25f * point.Y });
         return Lathe([Vector2.Zero, .. foot.Concat(dome).Select(point => point * radius)], segments);
     }
 
@@ -65,7 +66,9 @@ public static class Meshes
         }).Build("lathe");
     }
 
-    /// <summary>Gives an outline in x and y a depth along z. The bevel must be narrower than its finest detail.</summary>
+    /// <summary>
+    /// Gives an outline in x and y a depth along z. The bevel must be narrower than its finest detail.
+    /// </summary>
     public static Mesh Extrude(IReadOnlyList<Vector2> outline, float depth, float bevel = 0, int bevelSteps = 2) =>
         new Extrusion(outline, depth, MathF.Min(bevel, depth / 2), bevelSteps).Build();
 

@@ -31,7 +31,9 @@ internal static class RoundedBox
         });
     }
 
-    /// <summary>Which edge a line of vertices is on, and how far it leans. A face goes halfway round each edge.</summary>
+    /// <summary>
+    /// Which edge a line of vertices is on, and how far it leans. A face goes halfway round each edge.
+    /// </summary>
     private static (float Side, float Lean) Line(int index, int steps)
     {
         var (side, step) = index <= steps ? (-1, steps - index) : (1, index - steps - 1);

@@ -1,10 +1,10 @@
 namespace SlimeToy.Core;
 
-/// <summary>Small models that several scenes use. They are coloured by their vertices: give them white plastic.</summary>
+/// <summary>
+/// Small models that several scenes use. They are coloured by their vertices: give them white plastic.
+/// </summary>
 public static class ToyModels
 {
-    private static readonly Color Ink = Color.Hex(0x3a2470);
-
     /// <summary>The mascot's eyes and smile, to lie on a ball of this radius and look towards -z.</summary>
     public static Mesh Face(float radius = 0.5f)
     {
@@ -12,12 +12,12 @@ public static class ToyModels
         var bead = Meshes.Sphere(radius, segments: 10);
         foreach (var side in (float[])[-1, 1])
         {
-            AddOnBall(new Vector2(side * 0.32f, 0.14f), 0.97f, new Vector3(0.13f, 0.16f, 0.09f), Ink);
+            AddOnBall(new Vector2(side * 0.32f, 0.14f), 0.97f, new Vector3(0.13f, 0.16f, 0.09f), Palette.Ink);
             AddOnBall(new Vector2(side * 0.3f - 0.035f, 0.19f), 1.04f, new Vector3(0.045f), Color.White);
         }
 
         var smile = Meshes.Extrude(SmileOutline(radius), depth: radius * 0.14f);
-        return builder.Add(smile, new Vector3(0, 0, -0.95f * radius), Ink).Build("face");
+        return builder.Add(smile, new Vector3(0, 0, -0.95f * radius), Palette.Ink).Build("face");
 
         void AddOnBall(Vector2 place, float lift, Vector3 size, Color color)
         {

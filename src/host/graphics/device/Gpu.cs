@@ -51,7 +51,9 @@ public static class Gpu
         batch?.Flush();
     }
 
-    /// <summary>Limits drawing to a rectangle, in pixels from the viewport's bottom left. Null lifts the limit.</summary>
+    /// <summary>
+    /// Limits drawing to a rectangle, in pixels from the viewport's bottom left. Null lifts the limit.
+    /// </summary>
     public static void Clip(Rect? area)
     {
         if (area is not { } rect)

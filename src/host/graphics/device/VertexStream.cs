@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace SlimeToy.Host;
 
-/// <summary>Draws triangles that are made anew each time. The fields are given in the order of the vertex type.</summary>
+/// <summary>
+/// Draws triangles that are made anew each time. The fields are given in the order of the vertex type.
+/// </summary>
 public sealed class VertexStream(params VertexField[] fields)
 {
     private GpuHandle? layout;

@@ -6,7 +6,9 @@ public static class RenderQueue
     public const int Opaque = 2000;
     public const int Cutout = 2450;
 
-    /// <summary>Up to here things are grouped by material. Beyond, they go by sorting order and from far to near.</summary>
+    /// <summary>
+    /// Up to here things are grouped by material. Beyond, they go by sorting order and from far to near.
+    /// </summary>
     public const int LastSolid = 2500;
 
     public const int Transparent = 3000;

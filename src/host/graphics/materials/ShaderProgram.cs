@@ -7,7 +7,9 @@ internal sealed class ShaderProgram(uint id)
 {
     private readonly Uniform[] uniforms = ListUniforms(id);
 
-    /// <summary>Sets every uniform, so that nothing is left over from the last material that used the program.</summary>
+    /// <summary>
+    /// Sets every uniform, so that nothing is left over from the last material that used the program.
+    /// </summary>
     public void Bind(Material material, RenderView view, in Placement placement)
     {
         Gpu.Gl.UseProgram(id);

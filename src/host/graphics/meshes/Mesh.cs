@@ -10,6 +10,7 @@ public sealed class Mesh
     private readonly List<BlendShape> blendShapes = [];
     private readonly MeshBuffers buffers = new();
     private Bounds? bounds;
+    private int[]? joined;
     private Vector3[] bitangents = [];
 
     public string Name { get; set; } = "";
@@ -36,7 +37,7 @@ public sealed class Mesh
     /// <summary>Three indices for each triangle of all sub-meshes. Setting it leaves one sub-mesh.</summary>
     public int[] Triangles
     {
-        get => subMeshes.Count == 1 ? subMeshes[0] : [.. subMeshes.SelectMany(indices => indices)];
+        get => subMeshes.Count == 1 ? subMeshes[0] : joined ??= [.. subMeshes.SelectMany(indices => indices)];
         set
         {
             subMeshes.Clear();
@@ -60,6 +61,7 @@ public sealed class Mesh
         }
 
         subMeshes[subMesh] = Changed(indices, MeshStreams.Triangles);
+        joined = null;
     }
 
     /// <summary>Adds a blend shape that takes each vertex to where the function puts it.</summary>

@@ -6,8 +6,6 @@ out vec4 fragColor;
 
 uniform sampler2D _MainTex;
 
-const float LeastContrast = 0.02;
-
 float brightness(vec4 color)
 {
     return dot(color.rgb, vec3(0.35, 0.5, 0.15));
@@ -28,6 +26,8 @@ void main()
     float rising = brightness(exactly(vec2(1.0, 1.0)) - exactly(vec2(-1.0, -1.0)));
     float falling = brightness(exactly(vec2(1.0, -1.0)) - exactly(vec2(-1.0, 1.0)));
     vec2 along = vec2(falling - rising, falling + rising);
+
+    // The nearer an edge is to level or upright, the longer its steps, and the farther the blur reaches.
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.05), -2.0, 2.0) * 0.4;
     fragColor = (around(along) + around(-along)) * 0.5;
 }

@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>Draws the world as seen along its object's z axis. Screen positions are in units from the bottom left.</summary>
+/// <summary>
+/// Draws the world as seen along its object's z axis. Screen positions are in units from the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The first camera that is on and marked <see cref="IsMain"/>.</summary>

@@ -42,7 +42,14 @@ internal sealed class DrawList
     {
         foreach (var item in items)
         {
-            item.Renderer.DrawPart(view, item.Part);
+            try
+            {
+                item.Renderer.DrawPart(view, item.Part);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
         }
 
         Gpu.Flush();

@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>Smooths a camera's edges: the camera draws to <see cref="Begin"/>, and <see cref="End"/> shows it.</summary>
+/// <summary>
+/// Smooths a camera's edges: the camera draws to <see cref="Begin"/>, and <see cref="End"/> shows it.
+/// </summary>
 internal sealed class EdgeSmoother
 {
     private readonly Material filter = new(Shader.FullScreen("host/graphics/shaders/smooth_edges.frag"));

@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>The point of view that is being drawn. It is reused, so it holds only during the call it is given to.</summary>
+/// <summary>
+/// The point of view that is being drawn. It is reused, so it holds only during the call it is given to.
+/// </summary>
 public sealed class RenderView
 {
     private static readonly RenderView FlatView = new();

@@ -11,7 +11,9 @@ public sealed class RenderTarget(int width, int height, TextureFormat format = T
     public int Width => Texture.Width;
     public int Height => Texture.Height;
 
-    /// <summary>The picture, for materials and widgets. Its pixels stay on the device: see <see cref="Read"/>.</summary>
+    /// <summary>
+    /// The picture, for materials and widgets. Its pixels stay on the device: see <see cref="Read"/>.
+    /// </summary>
     public Texture Texture { get; } = new(width, height, format);
 
     /// <summary>
@@ -57,7 +59,7 @@ public sealed class RenderTarget(int width, int height, TextureFormat format = T
         if (withDepth && depthBuffer is null)
         {
             Gpu.DrawTo(surface);
-            depthBuffer = Attachments.AddDepth(Width, Height, samples: 0);
+            depthBuffer = Attachments.AddDepthAndStencil(Width, Height);
         }
 
         return surface;

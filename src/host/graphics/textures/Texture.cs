@@ -37,7 +37,9 @@ public sealed class Texture : IDisposable
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
 
-    /// <summary>Keeps smaller copies, so that a texture seen from afar does not shimmer. It is slower to draw.</summary>
+    /// <summary>
+    /// Keeps smaller copies, so that a texture seen from afar does not shimmer. It is slower to draw.
+    /// </summary>
     public bool Mipmaps { get; set; }
 
     /// <summary>All pixels, row by row. Call <see cref="MarkChanged()"/> after writing to them.</summary>
