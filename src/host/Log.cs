@@ -5,11 +5,13 @@ public static class Log
 {
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
+    public static void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(level, message));
 
-    public static void Warn(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message));
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
-    public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
+    public static void Warn(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>Reports an exception that was caught so that the game could go on.</summary>
     public static void Error(Exception exception) =>

@@ -1,0 +1,7 @@
+namespace SlimeToy.Core;
+
+public enum SFG_ButtonSetActiveShop_BtnType
+{
+    Open,
+    Close,
+}

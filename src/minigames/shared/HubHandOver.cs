@@ -1,0 +1,19 @@
+namespace SlimeToy.Minigames;
+
+/// <summary>What a game does to the hub that stays loaded beneath it. Without a hub, none of it does anything.</summary>
+public static class HubHandOver
+{
+    /// <summary>Takes the screen, holds back the rating prompt and counts the time as this game's.</summary>
+    public static void Begin(TimeCounterType mode)
+    {
+        TakeScreen();
+        RateDialog.Instance?.canShowInRuntime = false;
+        TimeCounter.Instance?.ChangeType(mode);
+    }
+
+    /// <summary>Closes the hub's screens and switches the main camera off, so no game's camera may be the main one.</summary>
+    public static void TakeScreen()
+    {
+        Camera.Main?.Owner.Active = false;
+    }
+}

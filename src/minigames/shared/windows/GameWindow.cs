@@ -1,0 +1,17 @@
+namespace SlimeToy.Minigames;
+
+/// <summary>A dialog over a game, hidden until it is opened. It is a root of its scene, beside the game's HUD.</summary>
+public abstract class GameWindow : Widget
+{
+    protected GameWindow(string name, Phrase title, Tone tone)
+        : base(name)
+    {
+        Depth = Depths.GameWindows;
+        Active = false;
+        Dialog = Add(Kit.Dialog("dialog", title).Toned(tone));
+    }
+
+    protected Dialog Dialog { get; }
+
+    public void Close() => Active = false;
+}

@@ -1,0 +1,23 @@
+namespace SlimeToy.Minigames;
+
+/// <summary>How far a lost round got, and a button to try again.</summary>
+public sealed class LossWindow : GameWindow
+{
+    private readonly Label percentLabel = Kit.Text("percent", "", 56, Dialog.RowWidth);
+    private readonly ProgressBar bar = Kit.ProgressBar("reached", Tone.Sun, Dialog.RowWidth - 40);
+
+    public LossWindow(Action retry)
+        : base("loss", new Phrase("minigames/lost"), Tone.Coral) =>
+        Dialog.Rows.With(
+            Kit.Mascot(Mood.Sad),
+            percentLabel,
+            bar,
+            Kit.Button("retry", new Phrase("common/retry"), Tone.Mint, retry, Icons.Retry));
+
+    public void Open(int percent)
+    {
+        percentLabel.Say(new Phrase("minigames/percent_completed", percent, new Phrase("common/completed")));
+        bar.Fill = percent / 100f;
+        Active = true;
+    }
+}

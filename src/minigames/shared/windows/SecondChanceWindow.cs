@@ -1,0 +1,42 @@
+namespace SlimeToy.Minigames;
+
+/// <summary>Offers to go on for a video while a ring runs out. Its end declines the offer, as the button does.</summary>
+public sealed class SecondChanceWindow : GameWindow
+{
+    private const float CountdownSeconds = 8;
+    private const float RingSize = 340;
+
+    // In game time, so that it waits while the video plays.
+    private readonly FillTween countdown = new() { From = 1, To = 0, Duration = CountdownSeconds, RealTime = false };
+    private readonly CandyButton offerButton;
+    private readonly Label hint = Kit.Paragraph("hint", "", 110);
+
+    public SecondChanceWindow(GameOffer offer, Action decline)
+        : base("second chance", new Phrase("minigames/second_chance"), Tone.Sky)
+    {
+        Depth += 100;
+        countdown.Finished += decline;
+        offerButton = Offers.VideoButton("continue", new Phrase("common/continue"), offer);
+        Dialog.Rows.With(
+            new Widget(
+                "countdown",
+                Kit.Image("track", Ring, RingSize).Tinted(Palette.Well),
+                new Sprite("time left", Ring, countdown) { FillMode = FillMode.Clockwise }.Sized(RingSize).Tinted(Tone.Pink.Base),
+                Kit.Image("heart", Pictures.Heart, 200).With(new Pulse(0.08f, 0.9f))).Sized(RingSize),
+            hint,
+            offerButton,
+            Kit.TextButton("decline", new Phrase("common/no_thanks"), decline));
+    }
+
+    private static Art Ring { get; } = Art.Svg("minigames/shared/windows/ring.svg");
+
+    /// <summary>Without the offer it says that there is no video, and waits to be declined.</summary>
+    public void Open(bool withOffer = true)
+    {
+        hint.Say(new Phrase(withOffer ? "minigames/second_chance_hint" : "minigames/no_video"));
+        offerButton.Active = withOffer;
+        countdown.Rewind();
+        countdown.Running = withOffer;
+        Active = true;
+    }
+}

@@ -1,0 +1,50 @@
+namespace SlimeToy.Minigames;
+
+/// <summary>"Level N Passed": the mascot, what was won, an optional video offer and Next.</summary>
+public sealed class WinWindow : GameWindow
+{
+    private readonly Widget rewards;
+    private readonly Label coinsLabel;
+    private readonly Label crystalsLabel;
+
+    /// <param name="tripleOffer">The offer behind a "Get x3" button, if the game has one.</param>
+    public WinWindow(Action next, GameOffer? tripleOffer = null)
+        : base("win", "", Tone.Pink)
+    {
+        rewards = Kit.Rewards(out coinsLabel, out crystalsLabel);
+        if (tripleOffer is not null)
+        {
+            OfferButton = Offers.VideoButton("triple", new Phrase("minigames/triple"), tripleOffer);
+        }
+
+        Dialog.Rows.With(
+            Kit.Prize("cheer", MascotArt.Of(Mood.Happy), 290),
+            rewards,
+            OfferButton,
+            Kit.Button("next", new Phrase("common/next"), Tone.Mint, next));
+    }
+
+    public CandyButton? OfferButton { get; }
+
+    public void Open(int level, int coins, int crystals)
+    {
+        Dialog.Title.Say(new Phrase("common/level_passed", level));
+        ShowRewards(coins, crystals);
+        OfferButton?.Active = true;
+        Active = true;
+    }
+
+    /// <summary>An amount of 0 is left out.</summary>
+    public void ShowRewards(int coins, int crystals)
+    {
+        rewards.Active = coins > 0 || crystals > 0;
+        Show(coinsLabel, coins);
+        Show(crystalsLabel, crystals);
+    }
+
+    private static void Show(Label label, int amount)
+    {
+        label.Text = $"+{amount}";
+        label.Parent?.Active = amount > 0;
+    }
+}
