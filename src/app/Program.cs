@@ -8,12 +8,10 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         Log.Written += PrintTrouble;
+        Art.WarmUp();
         try
         {
             using var desktop = new DesktopRun();
-
-            // Not sooner: a refused start would exit under these threads, and crash in the native libraries.
-            Art.WarmUp();
             Games.Install();
             Scenes.Load(BootScene.Name);
             Array.ForEach(arguments, Devices.Inbox.PostText);

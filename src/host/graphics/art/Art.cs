@@ -58,8 +58,10 @@ public sealed class Art
     /// <summary>Starts loading the SVG reader and the font on other threads, ahead of the first screen.</summary>
     public static void WarmUp()
     {
-        SvgFile.WarmUp();
-        Task.Run(() => Typeface.GlyphOf('a'));
+        var loading = Task.WhenAll(SvgFile.WarmUp(), Task.Run(() => Typeface.GlyphOf('a')));
+
+        // A process that ends under these threads can crash in the native libraries.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Task.WaitAny(loading);
     }
 
     /// <summary>The same picture as a nine-slice.</summary>

@@ -24,7 +24,7 @@ internal static class SvgFile
     private static readonly Lazy<Task> warmUp = new(() => Task.Run(() => Parse("sample", Sample).Dispose()));
 
     /// <summary>The reader is slow the first time it runs, so it first runs on a sample, off the main thread.</summary>
-    public static void WarmUp() => _ = warmUp.Value;
+    public static Task WarmUp() => warmUp.Value;
 
     public static Drawing Open(string path) => Open(path, Assets.Text(path));
 
