@@ -25,10 +25,12 @@ public sealed class ClothBodyTests : IDisposable
             vertexNeighbors = EachVertex(vertex => Ring(vertex, 1)),
             vertexNeighbors_2 = EachVertex(vertex => Ring(vertex, 2)),
         };
+        var camera = new Camera { IsMain = true, Orthographic = true, OrthographicSize = 10 };
+        var box = new Box3D(new Vector3(10, 10, 0));
         game.Open(() =>
         [
-            new SceneObject("camera", new Camera { IsMain = true, Orthographic = true, OrthographicSize = 10 }).At(0, 0, -9),
-            new SceneObject("body", body.smr, body, body.cloth, new Pet.Grid { body = body }, new Box3D(new(10, 10, 0))),
+            new SceneObject("camera", camera).At(0, 0, -9),
+            new SceneObject("body", body.smr, body, body.cloth, new Pet.Grid { body = body }, box),
             new SceneObject("input", new MeshDeformerInput { forceOffset = 0 }, effects, presets),
         ]);
     }

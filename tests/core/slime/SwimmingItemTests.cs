@@ -94,12 +94,27 @@ public sealed class SwimmingItemTests : SlimeFixture
     }
 
     [Theory]
+    [InlineData(false, "shopcurrency", 20)]
+    [InlineData(true, "CustomCurrencyValue", 2)]
+    public void APickupPaysTwiceItsValueOnce(bool isCrystal, string wallet, int paid)
+    {
+        Game.Open(HubScene.Name);
+        var before = Store.GetInt(wallet);
+        var items = SwimmingObjectsController.Instance!;
+        var pickup = Scenes.Place((isCrystal ? items.crystalTemplate : items.coinTemplate)());
+        pickup.Get<Coin>()!.Take();
+        Game.Frames(2);
+        Assert.Equal(before + paid, Store.GetInt(wallet));
+        Assert.True(pickup.IsDestroyed);
+    }
+
+    [Theory]
     [InlineData(3, 1, -15, "White Beads", "115")]
     [InlineData(0, 30, 130, "White Smooth", "pearl")]
     [InlineData(3, 999, 999, "White Beads", null)]
     [InlineData(3, -5, -999, "White Beads", null)]
     [InlineData(37, 0, 1, "plain", null)]
-    public void ABallWearsItsStoredSlimeAndIgnoresBadNumbers(int texture, int color, int item, string look, string? shown)
+    public void ABallWearsWhatIsValidOfItsStoredSlime(int texture, int color, int item, string look, string? shown)
     {
         Store.SetInt("LastSlimeInGame_Test_indexTexture", texture);
         Store.SetInt("LastSlimeInGame_Test_indexColor", color);
@@ -143,8 +158,9 @@ public sealed class SwimmingItemTests : SlimeFixture
     private SlimeInGame PlaceBall()
     {
         var renderer = new MeshRenderer(new Mesh(), new Material(Shader.Unlit) { Name = "plain" });
-        var ball = new SlimeInGame { gameName = "Test", ballRenderer = renderer, pointsOnSphere = SlimeInGame.Anchors() };
-        Scenes.Place(new SceneObject("ball", [renderer, ball, .. ball.pointsOnSphere]));
+        var anchors = SlimeInGame.Anchors();
+        var ball = new SlimeInGame { gameName = "Test", ballRenderer = renderer, pointsOnSphere = anchors };
+        Scenes.Place(new SceneObject("ball", [renderer, ball, .. anchors]));
         Game.Frames(2);
         return ball;
     }

@@ -32,7 +32,8 @@ internal static class SlimeSheets
         rig.Slime.Active = rig.Camera.Enabled = false;
         var camera = new SceneObject("camera", Toy.Camera(Tone.Sky.Light, Color.White)).At(0, 0, -5.5f);
         var balls = slimes.Select((slime, index) =>
-            Ball($"Ball{index}", slime.Texture, slime.Color, slime.Item).At(index % 2 * 1.4f - 0.7f, 1.5f - index / 2 * 1.5f));
+            Ball($"Ball{index}", slime.Texture, slime.Color, slime.Item)
+                .At(index % 2 * 1.4f - 0.7f, 1.5f - index / 2 * 1.5f));
         return [rig.Root.At(0, 100), camera, Toy.Sun(), .. balls];
     }
 

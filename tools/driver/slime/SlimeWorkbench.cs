@@ -21,7 +21,7 @@ public static class SlimeWorkbench
         return [rig.Root, PresetTable.Build()];
     }
 
-    [Command("slime-look \"NAME\" [COLOUR]", "gives the slime a look and its preset; COLOUR is a maker colour's number")]
+    [Command("slime-look \"NAME\" [COLOUR]", "gives the slime a look and its preset; COLOUR is a maker colour")]
     public static void Look(GameDriver game, ScriptLine line)
     {
         var look = SlimeLooks.All.FirstOrDefault(look => look.Name == line[0])

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds the table of physics presets: the hand-tuned ones of presets.json, and variations between them.</summary>
+/// <summary>
+/// Builds the table of physics presets: the hand-tuned ones of presets.json, and variations between them.
+/// </summary>
 public static class PresetTable
 {
     public const int Count = 118;

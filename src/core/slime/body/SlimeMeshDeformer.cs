@@ -22,13 +22,17 @@ public sealed class SlimeMeshDeformer : Component
     public int slimeCenterX;
     public int slimeCenterY;
 
-    /// <summary>How far the surface's slope shifts the texture. While it is on, the texture is not dragged along.</summary>
+    /// <summary>
+    /// How far the surface's slope shifts the texture. While it is on, the texture is not dragged along.
+    /// </summary>
     public float refractionLevel;
 
     /// <summary>The share of its velocity that a vertex loses each frame.</summary>
     public float velocityDecay = 0.01f;
 
-    /// <summary>The springs' stiffness. Times the fourth power of the speed, it must stay at about 0.5 or below.</summary>
+    /// <summary>
+    /// The springs' stiffness. Times the fourth power of the speed, it must stay at about 0.5 or below.
+    /// </summary>
     public float stretchFactor = 0.49f;
 
     public float physicsSpeed = 1;
@@ -92,7 +96,9 @@ public sealed class SlimeMeshDeformer : Component
 
     public static SlimeMeshDeformer? Instance { get => field.OrNull(); private set; }
 
-    /// <summary>Whether the slime is moving. Only then does <see cref="isVertexUnderFinger"/> tell of this frame.</summary>
+    /// <summary>
+    /// Whether the slime is moving. Only then does <see cref="isVertexUnderFinger"/> tell of this frame.
+    /// </summary>
     public bool IsStepping => canDeform && IsLive;
 
     private MeshRenderer Renderer => Owner.Get<MeshRenderer>() ?? throw new InvalidOperationException("No renderer.");
@@ -207,7 +213,9 @@ public sealed class SlimeMeshDeformer : Component
         (positions[i], vertex.velocity) = (position, velocity);
     }
 
-    /// <summary>Shows the current positions, with all normals on the viewer's side even where the sheet is folded.</summary>
+    /// <summary>
+    /// Shows the current positions, with all normals on the viewer's side even where the sheet is folded.
+    /// </summary>
     public void RecalulateNormals()
     {
         mesh.Vertices = posNew;
@@ -222,7 +230,9 @@ public sealed class SlimeMeshDeformer : Component
         RecalculateRefractions();
     }
 
-    /// <summary>Lays the texture by position and slope. When refraction ends, the texture stays as it was last laid.</summary>
+    /// <summary>
+    /// Lays the texture by position and slope. When refraction ends, the texture stays as it was last laid.
+    /// </summary>
     public void RecalculateRefractions()
     {
         bool isOn = MathF.Abs(refractionLevel) > 0.01f;

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>The surface of a box of whole cells. Its faces share their edge vertices, so it deforms without tearing.</summary>
+/// <summary>
+/// The surface of a box of whole cells. Its faces share their edge vertices, so it deforms without tearing.
+/// </summary>
 internal sealed class CubeGrid(Vector3 cells)
 {
     private readonly Dictionary<Vector3, int> indexes = [];

@@ -1,6 +1,8 @@
 namespace SlimeToy.Pet;
 
-/// <summary>The cloth body: any mesh whose vertices fingers can grab, each sprung back to its own resting place.</summary>
+/// <summary>
+/// The cloth body: any mesh whose vertices fingers can grab, each sprung back to its own resting place.
+/// </summary>
 public sealed class MeshDeformer : Component
 {
     /// <summary>In units per second.</summary>
@@ -165,7 +167,9 @@ public sealed class MeshDeformer : Component
         return false;
     }
 
-    /// <summary>Frees the vertices of fingers that have gone: a push in the first frame, the release in the next.</summary>
+    /// <summary>
+    /// Frees the vertices of fingers that have gone: a push in the first frame, the release in the next.
+    /// </summary>
     private void FixFingerId()
     {
         for (int i = 0; i < fingerId.Length; i++)

@@ -53,7 +53,9 @@ public sealed class SlimeSettings : Component
             MeshDeformer.Instance?.SetSettings(currentSettings);
     }
 
-    /// <summary>An authoring tool: records the pose, coefficients and collider of <see cref="cloth"/> as a shape.</summary>
+    /// <summary>
+    /// An authoring tool: records the pose, coefficients and collider of <see cref="cloth"/> as a shape.
+    /// </summary>
     public void SaveClothSettings()
     {
         if (cloth is null)

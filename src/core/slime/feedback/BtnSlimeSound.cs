@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>A button that chooses the slime's sound. Its object's <see cref="Tab"/> shows whether it is chosen.</summary>
+/// <summary>
+/// A button that chooses the slime's sound. Its object's <see cref="Tab"/> shows whether it is chosen.
+/// </summary>
 public sealed class BtnSlimeSound : Component
 {
     /// <summary>The sound's place in the play screen's list.</summary>

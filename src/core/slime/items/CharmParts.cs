@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>The pieces and colours that charms are put together from. They are coarse, since many swim at once.</summary>
+/// <summary>
+/// The pieces and colours that charms are put together from. They are coarse, since many swim at once.
+/// </summary>
 internal static class CharmParts
 {
     public static readonly Color Red = Color.Hex(0xf5294d);

@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>The solid items that swim in a slime. Stored slimes refer to them by number, so none may change places.</summary>
+/// <summary>
+/// The solid items that swim in a slime. Stored slimes refer to them by number, so none may change places.
+/// </summary>
 public static class Charms
 {
     public const string Path = "Items3d/";
@@ -52,7 +54,7 @@ public static class Charms
         foreach (Charm charm in all)
         {
             Templates.Register(Path + charm.Name, () => Build(charm));
-            Templates.Register(PicturesPath + charm.Name, () => MeshPortrait.Of($"charm {charm.Name}", () => charm.Mesh));
+            Templates.Register(PicturesPath + charm.Name, () => charm.Picture);
         }
     }
 
@@ -64,5 +66,7 @@ public static class Charms
     private sealed record Charm(string Name, Func<MeshBuilder> Model, float Size = 0.85f)
     {
         public Mesh Mesh => field ??= Model().Build(Name);
+
+        public Art Picture => MeshPortrait.Of($"charm {Name}", () => Mesh);
     }
 }

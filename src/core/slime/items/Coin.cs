@@ -15,8 +15,15 @@ public sealed class Coin : Component
     {
         curRewardMoney = 2 * moneyRewardValue;
         curRewardCrystal = 2 * crystalRewardValue;
-        if (!isCrystal)
+        if (isCrystal)
+        {
+            Pet.CustomCurrencyData.Instance?.AddCustomCurrency(curRewardCrystal);
+        }
+        else
+        {
             SwimmingObjectsController.Instance?.coinSound.Play();
+            RewardedVideoController.Instance?.AddCurrency(curRewardMoney, true, true);
+        }
         Owner.Destroy();
     }
 

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace SlimeToy.Core;
 
-/// <summary>A picture of a vertex-coloured mesh, seen from the front and a little from above, drawn without the device.</summary>
+/// <summary>
+/// A picture of a vertex-coloured mesh, seen from the front and a little from above, drawn without the device.
+/// </summary>
 public sealed class MeshPortrait
 {
     private const int Size = 320;

@@ -2,13 +2,17 @@ using System.Globalization;
 
 namespace SlimeToy.Core;
 
-/// <summary>The flat items that swim in a slime. Stored slimes refer to them by number, so none may change places.</summary>
+/// <summary>
+/// The flat items that swim in a slime. Stored slimes refer to them by number, so none may change places.
+/// </summary>
 public static class Stickers
 {
     public const string Path = "Items2d/";
     public const string VipPath = "Items2dVip/";
 
-    /// <summary>The ordinary stickers have the numbers from 0 up to this; the later ones up to 99 are repeats.</summary>
+    /// <summary>
+    /// The ordinary stickers have the numbers from 0 up to this; the later ones up to 99 are repeats.
+    /// </summary>
     public const int Count = 40;
 
     /// <summary>The last ordinary stickers, from this number on, are also in the VIP set.</summary>

@@ -106,9 +106,8 @@ public sealed class SwimmingObjectsController : Component
         string name = spritesNames2d[entry];
 
         // The controller's own flag outlives the item that set it, so a sticker may be asked for in the wrong set.
-        Art? vipSprite = this.isVip || isVip
-            ? ResourcesLoader.LoadSprite(resourceSpritesPath_sprites2d_VIP + entry.ToString(CultureInfo.InvariantCulture))
-            : null;
+        string vipPath = resourceSpritesPath_sprites2d_VIP + entry.ToString(CultureInfo.InvariantCulture);
+        Art? vipSprite = this.isVip || isVip ? ResourcesLoader.LoadSprite(vipPath) : null;
         return vipSprite ?? ResourcesLoader.LoadSprite(resourceSpritesPath_sprites2d + name);
     }
 
@@ -198,7 +197,9 @@ public sealed class SwimmingObjectsController : Component
 
     private SceneObject CreatNewObject_3d(SceneObject template, bool inJar)
     {
-        int vertex = inJar ? 50 * Dice.Range(20, 30) + 25 + Dice.Range(-step, step) : Dice.Range(0, clothVertices.Length);
+        int vertex = inJar
+            ? 50 * Dice.Range(20, 30) + 25 + Dice.Range(-step, step)
+            : Dice.Range(0, clothVertices.Length);
         SceneObject charm = template.Copy(parent3dItems);
         Attach(charm, vertex, 360 * Dice.InSphere());
         if (inJar)

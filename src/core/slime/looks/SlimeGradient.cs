@@ -10,7 +10,9 @@ public sealed class SlimeGradient(string name, params int[] colors)
     /// <summary>A square picture that is backed by a texture.</summary>
     public Art Picture => field ??= Art.From(Paint()).Named(name);
 
-    /// <summary>The gradient as it lies in a jar. It is slightly see-through, to show the relief of a filling under it.</summary>
+    /// <summary>
+    /// The gradient as it lies in a jar. It is slightly see-through, to show the relief of a filling under it.
+    /// </summary>
     public Art Filling => SlimeJar.Filling(this);
 
     internal ColorRamp Ramp => field ??= new ColorRamp([.. colors.Select(hex => Color.Hex(hex))], hasEdges: false);

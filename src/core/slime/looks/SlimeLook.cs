@@ -19,7 +19,9 @@ public sealed class SlimeLook
 
     public Wash Wash { get; init; } = Wash.Clouds;
 
-    /// <summary>The colours that the wash runs through. A white slime has none, and a clear one has only its tint.</summary>
+    /// <summary>
+    /// The colours that the wash runs through. A white slime has none, and a clear one has only its tint.
+    /// </summary>
     public IReadOnlyList<Color> Colors { get; init; } = [];
 
     /// <summary>The name of the small picture that is stirred into the body, if any.</summary>
@@ -43,7 +45,9 @@ public sealed class SlimeLook
     [JsonIgnore]
     public Art Jar => SlimeJar.Holding(this);
 
-    /// <summary>Only the slime as it lies in a jar, to be tinted and shown under <see cref="SlimeJar.Glass"/>.</summary>
+    /// <summary>
+    /// Only the slime as it lies in a jar, to be tinted and shown under <see cref="SlimeJar.Glass"/>.
+    /// </summary>
     [JsonIgnore]
     public Art Filling => SlimeJar.Filling(this);
 

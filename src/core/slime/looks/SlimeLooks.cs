@@ -1,6 +1,8 @@
 namespace SlimeToy.Core;
 
-/// <summary>Every slime of the game. A look's material and pictures also load by path: a folder plus its name.</summary>
+/// <summary>
+/// Every slime of the game. A look's material and pictures also load by path: a folder plus its name.
+/// </summary>
 public static class SlimeLooks
 {
     public const string MaterialsPath = "Slimes/Materials/";
@@ -39,7 +41,9 @@ public static class SlimeLooks
     /// <summary>The maker's textures. They are white, and their pattern is relief, so it survives a gradient.</summary>
     public static IReadOnlyList<SlimeLook> Maker => maker.Value;
 
-    /// <summary>The crystal slimes from 0 and the VIP slimes from <see cref="FirstVip"/>; the gaps hold repeats.</summary>
+    /// <summary>
+    /// The crystal slimes from 0 and the VIP slimes from <see cref="FirstVip"/>; the gaps hold repeats.
+    /// </summary>
     public static IReadOnlyList<SlimeLook> CrystalTable =>
     [
         .. Enumerable.Range(0, CrystalTableLength)

@@ -28,7 +28,9 @@ internal sealed class ColorRamp
         get => table[Math.Clamp((int)(place * Steps), 0, Steps - 1)];
     }
 
-    /// <summary>The colours of a look's body before its tint. A tinted or white slime is only faintly mottled.</summary>
+    /// <summary>
+    /// The colours of a look's body before its tint. A tinted or white slime is only faintly mottled.
+    /// </summary>
     public static ColorRamp Of(SlimeLook look) => new(
         look.Colors.Count > 1 ? look.Colors : [Color.Hex(look.IsWhite ? 0xf4f2f8 : 0xd9d6e6), Color.White],
         Washes.HasEdges(look.Wash));

@@ -26,7 +26,8 @@ internal static class MixIns
             Color tint = isMini ? look.MixInColors[(int)((luck.Y + 1) * 997) % look.MixInColors.Count] : Color.White;
 
             // Smaller pieces lie deeper, so more slime covers them.
-            Draw(canvas, piece, centre, size * cell, 180 * luck.Y, tint with { A = Maths.Clamp01(opacity + 0.2f * luck.X) });
+            float alpha = Maths.Clamp01(opacity + 0.2f * luck.X);
+            Draw(canvas, piece, centre, size * cell, 180 * luck.Y, tint.WithAlpha(alpha));
         }
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace SlimeToy.Core;
 
-/// <summary>Noise over the unit square that repeats without a seam. The same seed always gives the same noise.</summary>
+/// <summary>
+/// Noise over the unit square that repeats without a seam. The same seed always gives the same noise.
+/// </summary>
 internal static class Noise
 {
     /// <summary>Smooth hills from about -1 to 1, with <paramref name="cells"/> of them across the square.</summary>

@@ -3,7 +3,9 @@ using static SlimeToy.Core.Noise;
 
 namespace SlimeToy.Core;
 
-/// <summary>The patterns of <see cref="Wash"/>. Each maps a point to a place from 0 to 1 on the slime's colours.</summary>
+/// <summary>
+/// The patterns of <see cref="Wash"/>. Each maps a point to a place from 0 to 1 on the slime's colours.
+/// </summary>
 internal static class Washes
 {
     public static Func<Vector2, float> Pattern(Wash wash, int seed) => wash switch

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace SlimeToy.Core;
 
-/// <summary>The glass jar that slimes are kept in. A filling and the glass share one frame, so they stack exactly.</summary>
+/// <summary>
+/// The glass jar that slimes are kept in. A filling and the glass share one frame, so they stack exactly.
+/// </summary>
 public static class SlimeJar
 {
     private const string Walls = "M10 44H250V212Q250 256 206 256H54Q10 256 10 212Z";
@@ -38,7 +40,8 @@ public static class SlimeJar
 
     private static void DrawFilling(SKCanvas canvas, SlimeGradient gradient)
     {
-        SKColor[] stops = [.. Enumerable.Range(0, 13).Select(i => Sketch.ToSkia(gradient.Ramp[i / 12f]).WithAlpha(205))];
+        SKColor[] stops =
+            [.. Enumerable.Range(0, 13).Select(i => Sketch.ToSkia(gradient.Ramp[i / 12f]).WithAlpha(205))];
         using var shader = SKShader.CreateLinearGradient(new(0, 80), new(0, 240), stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.Inside(Contents, () => canvas.DrawRect(inside, paint));

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace SlimeToy.Core;
 
-/// <summary>Draws a close-up of a slime without the graphics device, simplified to read at the size of a button.</summary>
+/// <summary>
+/// Draws a close-up of a slime without the graphics device, simplified to read at the size of a button.
+/// </summary>
 internal static class SlimePortrait
 {
     private const int Size = 128;
@@ -51,7 +53,7 @@ internal static class SlimePortrait
             float lit = 0.6f * Vector2.Dot(heights.Lean(x, y) * relief.Depth, light)
                 + (heights[x, y] - average) * relief.Tone
                 + finish.Metal / contrast * MetalBands(new Vector2(x, y) / Size, look.Seed);
-            pixels[i] = Lit(new Vector3(body.R * tint.R, body.G * tint.G, body.B * tint.B), brightness + contrast * lit);
+            pixels[i] = Lit(body * tint, brightness + contrast * lit);
         }
         var format = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
@@ -61,11 +63,10 @@ internal static class SlimePortrait
         Curves.Wave(1.6f * point.Y - point.X + 0.3f * Noise.Hills(point, 2, seed)) - 0.5f;
 
     /// <summary>Lightens the colour for an amount above 0 and deepens it for one below.</summary>
-    private static Color Lit(Vector3 body, float amount)
+    private static Color Lit(Color body, float amount)
     {
-        float strength = MathF.Min(MathF.Abs(amount), 0.9f);
-        Vector3 lit = Vector3.Lerp(body, amount > 0 ? Vector3.One : body * body * new Vector3(0.6f, 0.55f, 0.72f), strength);
-        return new Color(lit.X, lit.Y, lit.Z, 1);
+        Color extreme = amount > 0 ? Color.White : body * body * new Color(0.6f, 0.55f, 0.72f);
+        return Color.Lerp(body, extreme, MathF.Min(MathF.Abs(amount), 0.9f)).WithAlpha(1);
     }
 
     private static void DrawBubbles(SKCanvas canvas, int seed, int count, float side)
