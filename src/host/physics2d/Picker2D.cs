@@ -6,11 +6,11 @@ internal sealed class Picker2D(Simulation2D simulation) : IPointerPicker
     public Clickable? Pick(Vector2 screenPoint)
     {
         var camera = RenderStage.Current.Cameras.LastOrDefault(each => each is { Orthographic: true, Target: null });
-        if (camera is null || simulation.Colliders.Count == 0)
-        {
-            return null;
-        }
+        return camera is null || simulation.Colliders.Count == 0 ? null : PickThrough(camera, screenPoint);
+    }
 
+    private Clickable? PickThrough(Camera camera, Vector2 screenPoint)
+    {
         // Triggers count here whatever queries do with them: a handle's grip is often one.
         simulation.CatchUp();
         var point = camera.ScreenToWorld(screenPoint, camera.Near).XY();

@@ -5,8 +5,15 @@ internal sealed class Picker3D : IPointerPicker
 {
     public Clickable? Pick(Vector2 screenPoint)
     {
-        foreach (var camera in RenderStage.Current.Cameras.Where(each => each.Target is null).Reverse())
+        var cameras = RenderStage.Current.Cameras;
+        for (var i = cameras.Count - 1; i >= 0; i--)
         {
+            var camera = cameras[i];
+            if (camera.Target is not null)
+            {
+                continue;
+            }
+
             if (World3D.Ray(camera.ScreenToRay(screenPoint), camera.Far, camera.LayerMask) is { } hit)
             {
                 return Clickable.Of(hit.Collider.Owner);

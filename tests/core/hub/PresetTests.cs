@@ -60,7 +60,6 @@ public sealed class PresetTests : SlimeFixture
     public void ASceneWithoutATableGetsTheSameOneOnDemand()
     {
         var variation = Table.slimeSettings[100].stretchFactor;
-        Game.Open(HubScene.Name);
         Table.Owner.DestroyNow();
         Assert.Equal(variation, Table.slimeSettings[100].stretchFactor);
         Assert.False(Table.IsDestroyed);

@@ -98,7 +98,7 @@ public sealed class SwimmingItemTests : SlimeFixture
     [InlineData(true, "CustomCurrencyValue", 2)]
     public void APickupPaysTwiceItsValueOnce(bool isCrystal, string wallet, int paid)
     {
-        Game.Open(HubScene.Name);
+        Game.Boot();
         var before = Store.GetInt(wallet);
         var items = SwimmingObjectsController.Instance!;
         var pickup = Scenes.Place((isCrystal ? items.crystalTemplate : items.coinTemplate)());

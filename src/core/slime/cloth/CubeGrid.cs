@@ -8,7 +8,7 @@ internal sealed class CubeGrid(Vector3 cells)
     private readonly Dictionary<Vector3, int> indexes = [];
 
     /// <summary>Makes a mesh with one sub-mesh for the two faces across each axis.</summary>
-    /// <param name="place">Gives the position and normal for a grid point, which runs from 0 to the cell counts.</param>
+    /// <param name="place">Gives the position and normal of a point that runs from 0 to the cell counts.</param>
     public Mesh ToMesh(string name, Func<Vector3, (Vector3 Position, Vector3 Normal)> place)
     {
         var mesh = new Mesh { Name = name };
