@@ -13,7 +13,7 @@ public static class EconomyScene
         Templates.Register(RateWindow.Path, RateWindow.Build);
     }
 
-    /// <summary>The boot scene's part. Readiness is announced once per run, so these must not come with the hub.</summary>
+    /// <summary>The boot scene's part. Readiness fires once per run, so it cannot come with the hub.</summary>
     public static IEnumerable<SceneObject> Services() =>
     [
         Ads(),

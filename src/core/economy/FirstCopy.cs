@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>The rule of the persistent services: the first copy stays for the run and later ones remove themselves.</summary>
+/// <summary>Of a persistent service the first copy stays for the run, and later ones remove themselves.</summary>
 public static class FirstCopy
 {
     /// <summary>Says whether the newcomer is to become the instance; if not, its object is destroyed.</summary>

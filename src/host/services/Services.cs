@@ -1,6 +1,6 @@
 namespace SlimeToy.Host;
 
-/// <summary>The outside services of one run. Each starts as its local form, which a test may replace before use.</summary>
+/// <summary>The outside services of one run. Each starts as its local form, which a test may replace.</summary>
 public sealed class Services
 {
     private readonly LocalLinks localLinks;

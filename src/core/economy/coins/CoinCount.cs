@@ -15,7 +15,7 @@ internal sealed class CoinCount(Label label)
         label.Text = $"{balance}";
     }
 
-    /// <summary>Paces the count so that a change of this size takes at most a second.</summary>
+    /// <summary>Sets the speed at which a change of this size takes a second; large gaps override it.</summary>
     public void PaceFor(int change) => currencyUpdateSpeed = Math.Max(SlowestSpeed, Math.Abs((float)change));
 
     public void StepTowards(int balance)

@@ -73,6 +73,6 @@ internal static class CoinDialogs
     private static Dialog Bonus(RewardedVideoController wallet, string name, Art prize, string aboutKey) =>
         WalletDialog.ForVideo(
             name, new Phrase("economy/bonus_title"), wallet.RewardDialogYesInspector, wallet.CloseRewardDialog,
-            new Widget("picture", Kit.Prize("prize", prize, 300), Kit.Badge("double", "x2").At(140, -90)).Sized(300),
+            Kit.Prize("prize", prize, 300).With(Kit.Title("double", "x2", 110, Tone.Pink).At(160, -90).Turned(0, 0, 8)),
             Kit.Paragraph("about", new Phrase(aboutKey), 170));
 }

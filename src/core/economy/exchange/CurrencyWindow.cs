@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds the window behind the plus buttons: a video offer for each currency, and the way to the exchanger.</summary>
+/// <summary>Builds the window behind the plus buttons: two video offers and the way to the exchanger.</summary>
 internal static class CurrencyWindow
 {
     private const int CoinReward = 3000;

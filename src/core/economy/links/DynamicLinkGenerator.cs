@@ -82,7 +82,8 @@ public sealed class DynamicLinkGenerator : Component
     public void Share(string newUrl)
     {
         var isShared = Service.Share(ProductName, newUrl);
-        SimpleInformer.Instance?.ShowInfo(new Phrase(isShared ? "economy/link_copied" : "economy/link_not_copied").Text);
+        var notice = new Phrase(isShared ? "economy/link_copied" : "economy/link_not_copied");
+        SimpleInformer.Instance?.ShowInfo(notice.Text);
     }
 
     public void ParseParameters(string recievedString)

@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>The base of a game's offer: a tap plays the video at once, and the game shows and hides the button.</summary>
+/// <summary>A game's offer: a tap plays the video at once, and the game shows and hides the button.</summary>
 public abstract class GameOffer : TimeBasedItem
 {
     /// <summary>The offer is off cooldown and a video is ready.</summary>

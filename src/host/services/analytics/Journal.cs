@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace SlimeToy.Host;
 
-/// <summary>Writes entries as JSON lines to a file in the data folder, keeping one older file when it is full.</summary>
+/// <summary>Writes entries as JSON lines in the data folder, keeping one older file when one is full.</summary>
 public sealed class Journal(string? folder, string name)
 {
     public const int MaxBytes = 512 * 1024;

@@ -1,6 +1,6 @@
 namespace SlimeToy.Host;
 
-/// <summary>Links of the game's own scheme: never shortened, shared by the clipboard and received from the inbox.</summary>
+/// <summary>Links of the game's own scheme: never shortened, shared by clipboard, received from the inbox.</summary>
 internal sealed class LocalLinks(Engine engine) : ILinkService
 {
     private const string Scheme = "slimetoy://";

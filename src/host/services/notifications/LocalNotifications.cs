@@ -57,5 +57,6 @@ internal sealed class LocalNotifications(Journal events) : INotificationService
         Log.Guard(() => listeners?.Invoke(due.Notification));
     }
 
-    private void Record(string what, int id) => events.Record($"notification_{what}", new EventParameter("id", (long)id));
+    private void Record(string what, int id) =>
+        events.Record($"notification_{what}", new EventParameter("id", (long)id));
 }

@@ -5,6 +5,6 @@ public sealed class PendingNotification(Notification notification)
 {
     public Notification Notification => notification;
 
-    /// <summary>Deliver it even if its time passed while the game was not running frames, instead of dropping it.</summary>
+    /// <summary>Deliver it even if its time passed while the game was paused, instead of dropping it.</summary>
     public bool Reschedule { get; set; }
 }

@@ -1,6 +1,6 @@
 namespace SlimeToy.Host;
 
-/// <summary>Loads and shows rewarded videos. Its events come on later frames, with the unit and any error code.</summary>
+/// <summary>Loads and shows rewarded videos. Events come on later frames, with the unit and any error code.</summary>
 public interface IVideoService
 {
     event Action<string>? Loaded;

@@ -1,0 +1,57 @@
+using SlimeToy.Pet;
+
+namespace SlimeToy.Core.Tests;
+
+/// <summary>Runs the economy's services and its part of the hub, and nothing else.</summary>
+public abstract class EconomyTest : IDisposable
+{
+    protected GameDriver Game { get; } = new();
+
+    protected static RewardedVideoController Wallet => RewardedVideoController.Instance!;
+
+    protected static CustomCurrencyData Crystals => CustomCurrencyData.Instance!;
+
+    public void Dispose() => Game.Dispose();
+
+    protected void Start()
+    {
+        Scenes.Register(
+            "services",
+            () => [new SceneObject("texts", new LocalizationAssistant()), .. EconomyScene.Services()]);
+        Scenes.Register(
+            "wallets",
+            () => [HubServices.Build(), EconomyScene.Hub(), InformerWindow.Build(), Offers.Row()]);
+        Game.Open("services");
+        ReloadHub();
+    }
+
+    protected void Restart()
+    {
+        Game.Restart(boot: false);
+        Start();
+    }
+
+    protected void ReloadHub()
+    {
+        Game.Open("wallets");
+        Game.Frames(4);
+    }
+
+    protected void FinishVideo() => Game.Wait(LocalVideo.Seconds + 0.2f);
+
+    protected static T Place<T>(T component) where T : Component
+    {
+        Scenes.Place(component is CustomCurrencyLI item
+            ? Locks.Overlay(item, 200, 200)
+            : new SceneObject("sample", component));
+        return component;
+    }
+
+    /// <summary>Gives the achievements a row of each kind, and returns a reader of their progress.</summary>
+    protected static Func<TypeAchive, float> TrackAchievements()
+    {
+        var manager = Place(new AchieveManager());
+        manager.achieves.AddRange(Enum.GetValues<TypeAchive>().Select(type => new Achieve { type = type }));
+        return type => Store.GetFloat($"achieve_level_{type}");
+    }
+}

@@ -1,0 +1,83 @@
+using SlimeToy.Pet;
+
+namespace SlimeToy.Core.Tests;
+
+public sealed class PromptTests : EconomyTest
+{
+    [Fact]
+    public void TwoQuickRequestsOpenOneReviewAndAPostponedOneIsTriedOnce()
+    {
+        Start();
+        GPP_Review.Instance!.TryToLaunchReview();
+        GPP_Review.Instance.TryToLaunchReview();
+        Assert.Equal(1, Game.CountEvents("review"));
+
+        Restart();
+        GPP_ShowDelayedReview.SetDelayedReview();
+        ReloadHub();
+
+        Assert.Equal((2, 0), (Game.CountEvents("review"), Store.GetInt("GPP_DelayedReview")));
+    }
+
+    [Theory]
+    [InlineData(30, ReviewError.ErrorRequestingFlow, new[] { 0, 30, 80 })]
+    [InlineData(30, ReviewError.ErrorLaunchingFlow, new[] { 0 })]
+    [InlineData(20, ReviewError.ErrorRequestingFlow, new int[0])]
+    public void AFailedFetchIsRetriedEverMoreSlowly(int systemLevel, ReviewError error, int[] seconds)
+    {
+        var store = new FailingStore(systemLevel, error);
+        Services.Current.Review = store;
+        Start();
+
+        Game.Wait(100);
+
+        Assert.Equal(seconds, store.Requests);
+        Assert.False(GPP_Review.Instance!.CanMakeReview());
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 1)]
+    public void AnyStarRatesAndOnlyFiveOpenTheStore(int stars, int pagesOpened)
+    {
+        Start();
+        var dialog = Place(new RateDialog());
+        Game.Frames(1);
+        dialog.ShowDialog();
+
+        Game.Run($"wait 0.4\ntap star{stars}\ntap star5\nwait 3");
+
+        Assert.Equal((true, pagesOpened), (dialog.isUserClickButtonRate, Game.Devices.OpenedUrls.Count));
+        Assert.Null(StarsRateController.Instance!.rateWindow);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void AReminderMayReplaceThePendingOneAndIsDismissedInPlay(bool replace, int pending)
+    {
+        Start();
+        NotificationController.Instance!.MakeNotification("Hello", "Come back", 0.5f, replace);
+        NotificationController.Instance.MakeNotification("Hello", "Come back", 0.5f, replace);
+        Game.Run("clock +29s\nframes 1");
+        Assert.Equal(pending, Services.Current.Notifications.Pending.Count);
+
+        Game.Wait(1);
+        Assert.Equal(pending, Game.CountEvents("notification_dismissed"));
+    }
+
+    private sealed class FailingStore(int systemLevel, ReviewError error) : IReviewService
+    {
+        public List<int> Requests { get; } = [];
+
+        public int SystemLevel => systemLevel;
+
+        public void Request(Action<ReviewError, ReviewInfo?> done)
+        {
+            Requests.Add((int)Clock.Total);
+            Engine.Current.Post(() => done(error, null));
+        }
+
+        public void Launch(ReviewInfo info, Action<ReviewError> done) => Assert.Fail("Nothing was ever fetched.");
+    }
+}
