@@ -23,7 +23,7 @@ public sealed class Vibrator : Component
     public void VibrateOneShot(long milliseconds, int amplitude)
     {
         StopRoutines();
-        Record(milliseconds);
+        Record(milliseconds, amplitude);
         Rumble(milliseconds, amplitude);
     }
 
@@ -34,7 +34,7 @@ public sealed class Vibrator : Component
     public void VibratePattern(long[] timings, int[] amplitudes, int repeat)
     {
         StopRoutines();
-        Record(timings.Sum());
+        Record(timings.Sum(), amplitudes.DefaultIfEmpty().Max());
         Run(PlayPattern(timings, amplitudes, repeat));
     }
 
@@ -44,8 +44,9 @@ public sealed class Vibrator : Component
         Devices.Rumble.Stop();
     }
 
-    private static void Record(long milliseconds) =>
-        Services.Current.Events.Record("vibration", new EventParameter("milliseconds", milliseconds));
+    private static void Record(long milliseconds, long amplitude) =>
+        Services.Current.Events.Record(
+            "vibration", new EventParameter("milliseconds", milliseconds), new EventParameter("amplitude", amplitude));
 
     private static void Rumble(long milliseconds, int amplitude) =>
         Devices.Rumble.Play((int)milliseconds, amplitude / FullAmplitude);
