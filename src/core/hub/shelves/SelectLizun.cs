@@ -1,7 +1,7 @@
 namespace SlimeToy.Core;
 
 /// <summary>A jar on a shelf: a tap plays with its slime.</summary>
-public sealed class SelectLizun : ClickHandler
+public sealed class SelectLizun : Component
 {
     public int mode = SlimeModes.Category;
     public int NUM;
@@ -11,7 +11,7 @@ public sealed class SelectLizun : ClickHandler
     public Pet.CustomCurrencyLI? lockItem;
     public Pet.LIA_IndicatorItem? indicator;
 
-    public override void OnClick()
+    public void OnClick()
     {
         ReportFirstVipPlay();
         BroSelect.Instance?.LoadGame(mode, NUM, settingsNum, itemsNum);
