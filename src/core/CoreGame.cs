@@ -11,5 +11,6 @@ public static class CoreGame
         EconomyScene.Register();
         SlimeRig.RegisterResources();
         PresetTable.Register();
+        SlimeShelves.Register();
     }
 }

@@ -5,17 +5,25 @@ public static class HubScene
 {
     public const string Name = "game1";
 
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        HubServices.Build(),
-        EconomyScene.Hub(),
-        new SlimeRig().Root,
-        PresetTable.Build(),
-        new SceneObject("play screen", new BroGame()),
-        new SceneObject("rate dialog", new RateDialog { disableAll = false }),
-        Offers.Row().At(0, 690),
-        SettingsWindow.Gear(),
-        SettingsWindow.Build(),
-        InformerWindow.Build(),
-    ];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var rig = new SlimeRig();
+        var play = new PlayScreen(rig);
+        var select = SelectScreens.Build(play);
+
+        // The slime must have built its grid before a preset pokes it, and the select screens start last, because
+        // they reopen whatever the player left.
+        return
+        [
+            HubServices.Build(),
+            EconomyScene.Hub(),
+            rig.Root,
+            PresetTable.Build(),
+            play.Root,
+            select.Owner,
+            new SceneObject("rate dialog", new RateDialog { disableAll = false }),
+            SettingsWindow.Build(),
+            InformerWindow.Build(),
+        ];
+    }
 }

@@ -14,6 +14,8 @@ public static class HubHandOver
     /// <summary>Closes the hub's screens and switches the main camera off, so no game's camera may be the main one.</summary>
     public static void TakeScreen()
     {
+        BroSelect.Instance?.CloseSelects();
+        BroSelect.Instance?.selectContainer.Active = false;
         Camera.Main?.Owner.Active = false;
     }
 }

@@ -79,6 +79,7 @@ public class ButtonLoadGame : ClickHandler
 
         isLoading = true;
         yield return ls.OrNull() is { } overlay ? Wait.For(Cover(overlay, load)) : Wait.Frame;
+        BroGame.Instance?.deleteImmidiate = true;
         ClearHub();
         OnSceneLoaded?.Invoke();
         isLoading = false;
@@ -98,6 +99,7 @@ public class ButtonLoadGame : ClickHandler
 
     private void ClearHub()
     {
+        BroGame.Instance?.DeleteObjectsInMiniGames();
         PlusCurrency_Helper.Instance?.ButtonsSetActive(activatePlusOnStart);
     }
 }

@@ -19,6 +19,9 @@ public abstract class MiniGame
     /// <summary>Set for a game whose ball can wear the player's own slimes.</summary>
     public virtual SlimeSlots? Slots => null;
 
+    /// <summary>Set for a game whose shop items can be won in the hub; its tile then shows when one is new.</summary>
+    public virtual Pet.LIA_ItemType? ItemGroup => null;
+
     public Phrase Title => new($"games/{Id}");
 
     public void Install()

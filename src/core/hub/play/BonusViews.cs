@@ -68,11 +68,11 @@ internal static class BonusViews
             From = new Vector3(0, -22, -7),
             To = new Vector3(0, 22, 7),
             Duration = 1.3f,
-            Ease = Ease.InOutSine,
+            Ease = Ease.InOut,
             Repeat = Repeat.PingPong,
             Running = true,
         };
-        var caption = new TextRenderer("x2") { FontSize = 26, OutlineColor = tone.Edge, OutlineWidth = 3.5f };
+        var caption = new TextRenderer("x2") { FontSize = 0.26f, OutlineColor = tone.Edge, OutlineWidth = 0.035f };
         caption.SortingOrder = 302;
         return new SceneObject(
             "star",

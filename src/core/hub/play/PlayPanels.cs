@@ -36,7 +36,7 @@ internal static class PlayPanels
             Kit.CloseButton($"{name}.close", close).At(Width / 2 - 40, height / 2 - 14),
             new PopIn(0.8f, 0.22f));
         holder.AtDepth(Depth).With(
-            new Widget("outside").Sized(Screen.Size).OnClick(close),
+            new Widget("outside").Sized(Screen.Size).OnClick(close).AtDepth(-Depth - 1),
             sheet.At(0, BottomY + height / 2));
     }
 

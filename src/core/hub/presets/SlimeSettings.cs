@@ -32,6 +32,7 @@ public sealed class SlimeSettings : Component
             return;
 
         currentSettings.ApplyTo(slime);
+        BroGame.Instance?.SettingsWasChanged();
         if (num is 52 or 53)
             slime.Owner.Add(new Lava());
     }

@@ -4,6 +4,10 @@ namespace SlimeToy.Core;
 public sealed class TabButton(string name, Widget resting, Widget chosen)
     : ClickyButton(name, resting, chosen.Hidden())
 {
+    public Widget Resting => resting;
+
+    public Widget Chosen => chosen;
+
     public bool Selected
     {
         get => chosen.Active;

@@ -45,6 +45,7 @@ public sealed class SlimeSettings : Component
         MeshDeformer.Instance?.grid?.Generate(shape);
         currentSettings = preset;
         SetCurrentSettings();
+        BroGame.Instance?.SettingsWasChanged();
     }
 
     public void SetCurrentSettings()

@@ -16,6 +16,9 @@ public sealed class SlimeShowHideUI : Component
     /// <summary>Whether the panels are out of the way.</summary>
     public bool isTouch;
 
+    private static bool PanelsMustStay =>
+        BroSelect.Instance is { makerContainer.Active: true } or { mode3_mixingGame.Active: true };
+
     public void PlayTween(bool isHideUI)
     {
         foreach (SlimeShowHideUI_Tween tween in tweens)
@@ -33,7 +36,9 @@ public sealed class SlimeShowHideUI : Component
             return;
         }
 
-        if (slime.IsMeshTouched() == isTouch)
+        if (BroGame.Instance is { isStarted: false } || slime.IsMeshTouched() == isTouch)
+            return;
+        if (!isTouch && PanelsMustStay)
             return;
 
         isTouch = !isTouch;

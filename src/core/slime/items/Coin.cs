@@ -22,7 +22,8 @@ public sealed class Coin : Component
         else
         {
             SwimmingObjectsController.Instance?.coinSound.Play();
-            RewardedVideoController.Instance?.AddCurrency(curRewardMoney, true, true);
+            int bonus = BroGame.Instance is { isBonusActivate: true } ? 2 : 1;
+            RewardedVideoController.Instance?.AddCurrency(curRewardMoney * bonus, true, true);
         }
         Owner.Destroy();
     }

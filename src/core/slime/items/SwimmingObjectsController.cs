@@ -95,9 +95,11 @@ public sealed class SwimmingObjectsController : Component
 
     public int GetCountItems() => parent3dItems.Children.Count + parent2dItems.Children.Count;
 
-    public void GenerateCoin() => CreatePickup(coinTemplate, coinsParent)?.Destroy(PickupSeconds);
+    public void GenerateCoin() =>
+        CreatePickup(coinTemplate, coinsParent)?.Destroy(BroGame.Instance?.timeDestroyCoin ?? PickupSeconds);
 
-    public void GenerateCrystal() => CreatePickup(crystalTemplate, crystalsParent)?.Destroy(PickupSeconds);
+    public void GenerateCrystal() =>
+        CreatePickup(crystalTemplate, crystalsParent)?.Destroy(BroGame.Instance?.timeDestroyCrystal ?? PickupSeconds);
 
     /// <summary>A sticker's picture. A negative number -k stands for entry 100 + k.</summary>
     public Art? Get2dSprite(int num, bool isVip)

@@ -32,6 +32,9 @@ public class ScrollView : Widget
     /// <summary>The room left before the first item and after the last.</summary>
     public float Padding { get; set; }
 
+    /// <summary>More room after the last item, for a view whose end lies under something else.</summary>
+    public float EndPadding { get; set; }
+
     /// <summary>Whether content that is shorter than the view lies in its middle and not at its start.</summary>
     public bool CentresShortContent { get; set; }
 
@@ -149,7 +152,7 @@ public class ScrollView : Widget
     private void Measure()
     {
         var box = Boxes.AroundChildren(Content) ?? default;
-        var excess = box.Size[(int)Axis] + 2 * Padding - Length;
+        var excess = box.Size[(int)Axis] + 2 * Padding + EndPadding - Length;
         contentStart = StartOf(box);
         slack = CentresShortContent ? MathF.Max(0, -excess / 2) : 0;
         motion.Limit = MathF.Max(0, excess);
