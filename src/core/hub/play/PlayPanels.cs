@@ -56,7 +56,7 @@ internal static class PlayPanels
     private static Grid SoundChoices(BroGame game)
     {
         game.btnsSlimeSound =
-            [.. sounds.Select((_, index) => new BtnSlimeSound { NUM = index, changeSlimeSound = game.ChangeSlimeSound })];
+            [.. sounds.Select((_, num) => new BtnSlimeSound { NUM = num, changeSlimeSound = game.ChangeSlimeSound })];
         return new Grid("sounds") { CellSize = new Vector2(300, 232), LineLimit = 3 }
             .With(game.btnsSlimeSound.Select(SoundChoice));
     }

@@ -21,13 +21,13 @@ public sealed class PlayScreen
         {
             SMD = rig.Deformer,
             speed = 4,
-            tweenPositions = [Sliding(dock, new Vector2(0, -DockSlide)), Sliding(timers, new Vector2(0, 240))],
+            tweenPositions = [Sliding(dock, new Vector2(0, -DockSlide)), Sliding(timers, new Vector2(320, 0))],
         };
 
         Controls = new SceneObject(
             "controls",
             BonusViews.Stars(Game),
-            Tutorials.FirstSlime(),
+            Tutorials.FirstSlime().At(0, -200),
             timers,
             dock,
             Game.colorPanel,
@@ -72,7 +72,11 @@ public sealed class PlayScreen
         // Without the slime, touches in a game pay nothing.
         objectsDeleteInMiniGames =
         [
-            rig.Slime, rig.Items.parent2dItems, rig.Items.parent3dItems, rig.Items.coinsParent, rig.Items.crystalsParent,
+            rig.Slime,
+            rig.Items.parent2dItems,
+            rig.Items.parent3dItems,
+            rig.Items.coinsParent,
+            rig.Items.crystalsParent,
         ],
     };
 

@@ -20,6 +20,7 @@ public static class SelectPage
     {
         const float UnderBar = 60;
         var view = new ScrollView(name, Axis.Vertical, items) { Padding = 20, EndPadding = UnderBar + 40 };
-        return view.Sized(Screen.Width, Top - Bottom + UnderBar).At(0, (Top + Bottom - UnderBar) / 2);
+        view.Sized(Screen.Width, Top - Bottom + UnderBar).At(0, (Top + Bottom - UnderBar) / 2);
+        return view.With(new ScrollShadow(view));
     }
 }

@@ -47,10 +47,11 @@ public static class SlimeShelves
     private static Shelf PartyShelf()
     {
         int firstLock = LockIndexes.Slimes[PartyTab * BroSelect.SlimesPerCategory];
+        int firstHalloweenLock = firstLock + BroSelect.SlimesPerCategory;
         List<OptimItemInfo_Select> slimes =
         [
             .. Stock("Sweets", SlimeLooks.Sweets, SlimeModes.Sweets, 0, firstLock),
-            .. Stock("Halloween", SlimeLooks.Halloween, SlimeModes.Halloween, 0, firstLock + BroSelect.SlimesPerCategory),
+            .. Stock("Halloween", SlimeLooks.Halloween, SlimeModes.Halloween, 0, firstHalloweenLock),
         ];
         return Marked("Party", (OptimItemInfo_Category)PartyTab, slimes, []);
     }

@@ -5,8 +5,8 @@ public static class CatalogueTools
 {
     extension(Optim_Par catalogue)
     {
-        public void Set_Sprites() =>
-            Assign(catalogue.Records, catalogue.fe_sprites, (item, sprite) => item.selectSprite = sprite ?? item.selectSprite);
+        public void Set_Sprites() => Assign(
+            catalogue.Records, catalogue.fe_sprites, (item, sprite) => item.selectSprite = sprite ?? item.selectSprite);
 
         /// <summary>Numbers the locks upwards from the first record's.</summary>
         public void Set_LockItemIndex() =>
@@ -17,8 +17,8 @@ public static class CatalogueTools
             (item, place) => item.price = catalogue.fe_startPrice + place * catalogue.fe_additionalPrice);
 
         /// <summary>A price of 0 or less leaves the record's as it is.</summary>
-        public void Set_PricesFromArray() =>
-            Assign(catalogue.Records, catalogue.fe_pricesArray, (item, price) => item.price = price > 0 ? price : item.price);
+        public void Set_PricesFromArray() => Assign(
+            catalogue.Records, catalogue.fe_pricesArray, (item, price) => item.price = price > 0 ? price : item.price);
 
         public void Set_LockItemType_Simple() => catalogue.Change(item => item.typeLock = TypeOfLock.Simple);
 
@@ -70,7 +70,7 @@ public static class CatalogueTools
         }
     }
 
-    /// <summary>The records to fill from hand-placed buttons: those given, or fresh ones if the counts differ.</summary>
+    /// <summary>The records to fill from hand-placed buttons; fresh ones if the counts differ.</summary>
     internal static List<TRecord> OneForEach<TRecord>(SceneObject[] buttons, List<TRecord> records)
         where TRecord : new() =>
         records.Count == buttons.Length ? records : [.. buttons.Select(_ => new TRecord())];
