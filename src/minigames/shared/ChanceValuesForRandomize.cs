@@ -1,0 +1,29 @@
+namespace SlimeToy.Minigames;
+
+/// <summary>One bucket of a weighted draw.</summary>
+public sealed class ChanceValuesForRandomize
+{
+    public float minValue;
+    public float maxValue;
+
+    public static ChanceValuesForRandomize[] Buckets(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new ChanceValuesForRandomize())];
+
+    /// <summary>Lays the buckets end to end, each as wide as its weight, and draws the index of one.</summary>
+    public static int Draw(ChanceValuesForRandomize[] buckets, ReadOnlySpan<float> weights)
+    {
+        var total = 0f;
+        for (var i = 0; i < buckets.Length; i++)
+        {
+            buckets[i].minValue = total;
+            total += weights[i];
+            buckets[i].maxValue = total;
+        }
+
+        return IndexOf(buckets, Dice.Range(0, total));
+    }
+
+    /// <summary>The bucket that holds a value. The very end of the row belongs to the last one with any width.</summary>
+    public static int IndexOf(ChanceValuesForRandomize[] buckets, float value) =>
+        Math.Max(0, Array.FindLastIndex(buckets, bucket => bucket.minValue <= value && bucket.minValue < bucket.maxValue));
+}
