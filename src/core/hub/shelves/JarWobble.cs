@@ -1,12 +1,12 @@
 namespace SlimeToy.Core;
 
-/// <summary>Makes a jar wobble like jelly when it appears, and again whenever a wave runs along the shelves.</summary>
+/// <summary>Makes a jar rock on its shelf when it appears, and again whenever a wave runs along the shelves.</summary>
 internal sealed class JarWobble : Component
 {
     private const float SecondsBetweenWaves = 7;
     private const float WobbleSeconds = 0.7f;
     private const float SecondsPerJar = 0.045f;
-    private const float Strength = 0.07f;
+    private const float Degrees = 5;
 
     private float age;
 
@@ -16,8 +16,9 @@ internal sealed class JarWobble : Component
     {
         age += Clock.RealDelta;
         float progress = Maths.Clamp01((age % SecondsBetweenWaves - PlaceOnShelves() * SecondsPerJar) / WobbleSeconds);
-        float squash = Strength * MathF.Sin(progress * 2 * MathF.Tau) * (1 - progress);
-        Owner.LocalScale = new Vector3(1 + squash, 1 - squash, 1);
+
+        // It turns rather than squashes, because a jar is slow to paint again at another size.
+        Owner.LocalEuler = new Vector3(0, 0, Degrees * MathF.Sin(progress * 2 * MathF.Tau) * (1 - progress));
     }
 
     // Counts along the diagonals, from the top left.
