@@ -11,6 +11,7 @@ public static class CoreGame
         EconomyScene.Register();
         SlimeRig.RegisterResources();
         PresetTable.Register();
+        MixingPalettes.Register();
         SlimeShelves.Register();
     }
 }

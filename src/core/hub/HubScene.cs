@@ -20,6 +20,8 @@ public static class HubScene
             rig.Root,
             PresetTable.Build(),
             play.Root,
+            PaintScreens.Build(select, play),
+            PhotoScreens.Build(select, play),
             select.Owner,
             new SceneObject("rate dialog", new RateDialog { disableAll = false }),
             SettingsWindow.Build(),

@@ -9,6 +9,12 @@ public sealed class PaintCanvas : Component
     /// <summary>The width and height of the canvas while it holds no photo.</summary>
     public const int BlankSize = 512;
 
+    /// <summary>How much one dab of a stroke covers.</summary>
+    public const float StrokeAlpha = 0.5f;
+
+    /// <summary>The <see cref="AlphaStrength"/> at which strokes keep their colour.</summary>
+    public const float ClearStrokes = 0.01f;
+
     /// <summary>Each stroke takes its colour from the pixel where it starts.</summary>
     public bool isGradientGame;
 
@@ -23,26 +29,33 @@ public sealed class PaintCanvas : Component
     /// <summary>It stays the same object when the canvas changes size, so a material needs it only once.</summary>
     public Texture DrawingTexture { get; } = new(BlankSize, BlankSize) { Name = "Canvas", Wrap = TextureWrap.Clamp };
 
-    public PaintMode DrawMode { get; set; }
+    public PaintMode DrawMode { get; set; } = PaintMode.Shapes;
 
     /// <summary>The brush's radius.</summary>
     public int BrushSize { get; set; } = 16;
 
     /// <summary>How wet the brush is: 0.01 gives clear strokes, and 0.22 smears what it is dragged through.</summary>
-    public float AlphaStrength { get; set; } = 0.01f;
+    public float AlphaStrength { get; set; } = ClearStrokes;
 
     /// <summary>Whether paint blends into the pixels that it covers. Otherwise it is opaque.</summary>
     public bool UseAdditiveColors { get; set; } = true;
 
     public Color ClearColor { get; set; } = Color.White;
 
-    public Color32 PaintColor { get; private set; } = Tone.Pink.Base.WithAlpha(0.5f);
+    public Color32 PaintColor { get; private set; } = Tone.Pink.Base.WithAlpha(StrokeAlpha);
+
+    /// <summary>Whether a finger is in the middle of a stroke.</summary>
+    public bool IsPainting => strokes.Count > 0;
 
     /// <param name="alpha">Replaces the colour's own alpha, unless it is negative.</param>
     public void SetPaintColor(Color color, float alpha = -1) => PaintColor = alpha < 0 ? color : color.WithAlpha(alpha);
 
-    /// <summary>Leaves colour mixing: strokes have the chosen paint colour again.</summary>
-    public void StartPlainPainting() => isGradientGame = false;
+    /// <summary>Lets fingers paint, in the chosen colour even after colour mixing.</summary>
+    public void StartPlainPainting()
+    {
+        DrawMode = PaintMode.Brush;
+        isGradientGame = false;
+    }
 
     /// <summary>Starts afresh on a photo, which gives the size and is what clearing brings back, or on a blank sheet.</summary>
     public void Initialize(Texture? photo)
@@ -120,14 +133,14 @@ public sealed class PaintCanvas : Component
 
     private void BeginStroke(int fingerId, Vector2 pixel)
     {
-        if (strokes.Count == 0)
+        if (!IsPainting)
         {
             history.Remember(DrawingTexture);
         }
 
         if (isGradientGame)
         {
-            SetPaintColor(DrawingTexture.GetPixel((int)pixel.X, (int)pixel.Y), 0.5f);
+            SetPaintColor(DrawingTexture.GetPixel((int)pixel.X, (int)pixel.Y), StrokeAlpha);
         }
 
         var brush = LoadedBrush(UseAdditiveColors ? AlphaStrength : 0);

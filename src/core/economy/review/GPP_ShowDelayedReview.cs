@@ -7,6 +7,19 @@ public sealed class GPP_ShowDelayedReview : Component
 
     public static void SetDelayedReview() => Store.SetInt(delayedReviewPrefKey, 1);
 
+    /// <summary>Asks for a review at the next start, or else at once where that is possible.</summary>
+    public static void AskForReview(bool isDelayed)
+    {
+        if (isDelayed)
+        {
+            SetDelayedReview();
+        }
+        else if (GPP_Review.Instance is { } review && review.CanMakeReview())
+        {
+            review.TryToLaunchReview();
+        }
+    }
+
     public static void CheckForDelayedReview()
     {
         if (Store.GetInt(delayedReviewPrefKey) != 1)

@@ -22,6 +22,7 @@ public sealed class Optim_Mode3 : Optim_Par
         button.mode3_SelectColor.color = record.color;
         button.mode3_SelectColor.type = record.type;
         button.mode3_SelectColor.UpdateColor();
+        PainterGame.Instance?.AddToRow(button.mode3_SelectColor);
         DressLock(button.lockItem, record);
     }
 }

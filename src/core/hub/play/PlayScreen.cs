@@ -3,9 +3,13 @@ namespace SlimeToy.Core;
 /// <summary>Builds the play screen around the slime: its dock, panels, bonus timers and stars.</summary>
 public sealed class PlayScreen
 {
-    private const float ButtonSize = 150;
-    private const float DockY = -850;
-    private const float DockSlide = 280;
+    public const float ButtonSize = 150;
+    public const float DockY = -850;
+
+    /// <summary>How far down the dock slides while the slime is touched.</summary>
+    public const float DockSlide = 280;
+
+    private readonly SlimeShowHideUI slider;
 
     public PlayScreen(SlimeRig rig)
     {
@@ -15,13 +19,13 @@ public sealed class PlayScreen
         Game.btnSettingsUI.OnClick(Game.OpenSettings);
         PlayPanels.Fill(Game, TextureChoice);
 
-        var dock = new Widget("dock", Home(), Tools());
+        Dock = new Widget("dock", Home, Tools());
         var timers = BonusViews.Timers(Game);
-        var slider = new SlimeShowHideUI
+        slider = new SlimeShowHideUI
         {
             SMD = rig.Deformer,
             speed = 4,
-            tweenPositions = [Sliding(dock, new Vector2(0, -DockSlide)), Sliding(timers, new Vector2(320, 0))],
+            tweenPositions = [Sliding(Dock, new Vector2(0, -DockSlide)), Sliding(timers, new Vector2(320, 0))],
         };
 
         Controls = new SceneObject(
@@ -29,7 +33,7 @@ public sealed class PlayScreen
             BonusViews.Stars(Game),
             Tutorials.FirstSlime().At(0, -200),
             timers,
-            dock,
+            Dock,
             Game.colorPanel,
             Game.windowSettings,
             Game.windowSounds).Hidden();
@@ -43,6 +47,10 @@ public sealed class PlayScreen
     /// <summary>Everything that is shown over the slime.</summary>
     public SceneObject Controls { get; }
 
+    public Widget Dock { get; }
+
+    public CandyButton Home { get; } = HomeInDock();
+
     public CandyButton SoundButton { get; }
 
     public CandyButton DrawButton { get; } = DockButton("play.draw", Icons.Brush, Tone.Pink)
@@ -52,6 +60,11 @@ public sealed class PlayScreen
 
     /// <summary>An empty, hidden part of the settings panel with the screen's centre as its origin.</summary>
     public Widget TextureChoice { get; } = new Widget("texture choice").Hidden();
+
+    public static CandyButton HomeInDock() => HomeButton.Build().Sized(ButtonSize).At(-420, DockY);
+
+    /// <summary>Makes another panel move aside with the dock while the slime is touched.</summary>
+    public void SlideAwayOnTouch(Widget panel, Vector2 away) => slider.tweenPositions.Add(Sliding(panel, away));
 
     private static BroGame Controller(SlimeRig rig) => new()
     {
@@ -82,8 +95,6 @@ public sealed class PlayScreen
 
     private static CandyButton DockButton(string name, Art icon, Tone tone) =>
         Kit.IconButton(name, icon, tone, size: ButtonSize);
-
-    private static CandyButton Home() => HomeButton.Build().Sized(ButtonSize).At(-420, DockY);
 
     private static PositionTween Sliding(Widget panel, Vector2 away) =>
         panel.Add(new PositionTween { From = panel.LocalPosition, To = panel.LocalPosition + away.WithZ() });

@@ -170,5 +170,5 @@ public sealed partial class BroSelect
     private void NameMode(string gameMode, int item, string? category = null) =>
         (fa_gameMode, fa_Category, fa_selectedItemIndex) = (gameMode, category ?? gameMode, $"{item}");
 
-    private void LayOutGrids() => gridsUI.ForEach(grid => grid.Reposition());
+    public void LayOutGrids() => gridsUI.ForEach(grid => grid.Reposition());
 }

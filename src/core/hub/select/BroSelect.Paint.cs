@@ -36,6 +36,9 @@ public sealed partial class BroSelect
     /// <summary>The slime's material in these modes. Its main texture is the paint canvas.</summary>
     public Material material_Lizun_mode_3 => field ??= SlimeMaterials.Canvas();
 
+    private static PaintCanvas Canvas =>
+        PictureManager.Instance?.paintCanvas ?? throw new InvalidOperationException("No paint canvas.");
+
     public void ShowSelect_03_JustDraw()
     {
         ShowSelect_03(isMixingGame: false);
@@ -53,6 +56,15 @@ public sealed partial class BroSelect
     {
         LoadGame_Mode3(isMixingGame);
         ShowCanvas();
+        if (isMixingGame)
+        {
+            PainterGame.Instance?.OpenMixingGame();
+        }
+        else
+        {
+            Canvas.Clear();
+            TakeUpBrush();
+        }
     }
 
     public void LoadGame_Mode3(bool isMixingGame)
@@ -75,6 +87,7 @@ public sealed partial class BroSelect
         LoadGame(SlimeModes.Photo, NoItem, 0, FloatingItems.None);
         Run(ShowPaintPanels(isMixingGame: false));
         ShowCanvas();
+        TakeUpBrush();
     }
 
     /// <summary>Switches between drawing on the slime and kneading it.</summary>
@@ -84,6 +97,7 @@ public sealed partial class BroSelect
         select_3.Active = isDrawing;
         btnDrawUI.Get<Tab>()?.TabSetActive(isDrawing);
         btnUndo.Active = isDrawing;
+        Canvas.DrawMode = isDrawing ? PaintMode.Brush : PaintMode.Shapes;
         if (!isDrawing)
         {
             AchieveManager.Instance?.AddLevel(TypeAchive.DrawOnSlime, 1);
@@ -98,6 +112,13 @@ public sealed partial class BroSelect
         mode3_simpleColors.Active = false;
         mode3_mixingGame.Active = false;
         btnDrawUI.Active = false;
+        broGame.slimeRenderer.Material.Set("_DissolveMap", Canvas.DrawingTexture);
+        Canvas.SetPaintColor(Color.White);
+        Canvas.ClearColor = Color.Black;
+
+        // A photo left on the canvas would count as colour that has been spread already.
+        Canvas.Initialize(photo: null);
+        Canvas.StartPlainPainting();
     }
 
     public void LoadPaintCounts()
@@ -114,28 +135,26 @@ public sealed partial class BroSelect
     {
         if (count == paintsToShowDelayedReview)
         {
-            AskForReview();
+            Pet.GPP_ShowDelayedReview.AskForReview(useDelayedReview);
         }
 
         Store.SetInt(key, count);
-    }
-
-    private void AskForReview()
-    {
-        if (useDelayedReview)
-        {
-            Pet.GPP_ShowDelayedReview.SetDelayedReview();
-        }
-        else if (Pet.GPP_Review.Instance is { } review && review.CanMakeReview())
-        {
-            review.TryToLaunchReview();
-        }
     }
 
     private void ShowCanvas()
     {
         select_3.Active = true;
         tabs[HubTab.Paint]?.TabSetActive(true);
+        material_Lizun_mode_3.MainTexture = Canvas.DrawingTexture;
+    }
+
+    private void TakeUpBrush()
+    {
+        Canvas.StartPlainPainting();
+        Canvas.AlphaStrength = PaintCanvas.ClearStrokes;
+        Canvas.BrushSize = paintBrushSize;
+        Canvas.UseAdditiveColors = true;
+        btnDrawUI.Get<Tab>()?.TabSetActive(true);
     }
 
     private void ShowTextureChoice()

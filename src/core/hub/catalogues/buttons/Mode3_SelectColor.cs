@@ -10,13 +10,21 @@ public sealed class Mode3_SelectColor : ClickHandler
     /// <summary>The mark of the chosen colour.</summary>
     public SceneObject? activeColorSprite;
 
-    public override void OnClick() => SetThisColor();
+    /// <summary>While it is locked, a tap offers the colour instead of choosing it.</summary>
+    public required LockItem lockItem;
+
+    public override void OnClick() => lockItem.PickOrOffer(SetThisColor);
 
     /// <summary>Hands the colour to the paint game.</summary>
     public void SetThisColor()
     {
-        if (type != Mode3_SelectColor_Type.Additional)
+        if (type == Mode3_SelectColor_Type.Additional)
         {
+            PainterGame.Instance?.AddThirdColor(color);
+        }
+        else
+        {
+            PainterGame.Instance?.MixingGame_SetColor(color, isUp: type == Mode3_SelectColor_Type.Up);
             activeColorSprite?.Active = true;
         }
 
