@@ -1,4 +1,5 @@
 using SlimeToy.Core;
+using SlimeToy.PhysicsPuzzles;
 
 namespace SlimeToy.App;
 
@@ -9,5 +10,6 @@ public static class Games
     public static void Install()
     {
         CoreGame.Install();
+        new WaterGame().Install();
     }
 }
