@@ -23,13 +23,13 @@ public sealed class Brush
 
     /// <summary>Fills the brush for a new stroke.</summary>
     /// <param name="paint">Its alpha is how much one dab covers.</param>
-    /// <param name="wetness">Near 0 the brush keeps its colour and has a crisp edge; at 0.2 it smears.</param>
+    /// <param name="wetness">Near 0 the brush is crisp and keeps its colour; at 0.2 it is soft and smears.</param>
     public void Load(Color paint, int size, float wetness)
     {
         radius = Math.Max(1, size);
-        opacity = paint.A;
+        opacity = paint.A * Maths.Clamp01(1 - 2 * wetness);
         uptake = wetness * wetness;
-        softEdge = MathF.Max(1.5f, radius * Maths.Clamp01(0.1f + 3 * wetness));
+        softEdge = MathF.Max(2, radius * Maths.Clamp01(3.2f * wetness));
         if (bristles.Length < Side * Side)
         {
             bristles = new Vector3[Side * Side];

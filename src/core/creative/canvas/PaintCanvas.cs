@@ -57,7 +57,7 @@ public sealed class PaintCanvas : Component
         isGradientGame = false;
     }
 
-    /// <summary>Starts afresh on a photo, which gives the size and is what clearing brings back, or on a blank sheet.</summary>
+    /// <summary>Starts afresh on a blank sheet, or on a photo, which gives the size and is what clearing shows.</summary>
     public void Initialize(Texture? photo)
     {
         clearingImage = photo;
@@ -133,7 +133,8 @@ public sealed class PaintCanvas : Component
 
     private void BeginStroke(int fingerId, Vector2 pixel)
     {
-        if (!IsPainting)
+        // Mixing has no undo button.
+        if (!IsPainting && !isGradientGame)
         {
             history.Remember(DrawingTexture);
         }

@@ -6,7 +6,7 @@ public sealed class SlimeSurface
     // It is never placed, so it takes no clicks, and its space is the mesh's own.
     private readonly MeshCollider3D skin = new SceneObject("skin").Add(new MeshCollider3D());
 
-    /// <summary>The texture coordinate at a screen point. Null off the slime, and while it is frozen or hidden.</summary>
+    /// <summary>The texture coordinate at a screen point. Null off the slime, or while it is frozen.</summary>
     public Vector2? UvAt(Vector2 screenPoint)
     {
         if (SlimeMeshDeformer.Instance is not { IsStepping: true } slime || Camera.Main is not { } camera)

@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds the photo screen: the camera's preview and buttons, or an invitation where there is no camera.</summary>
+/// <summary>Builds the photo screen: the camera's preview, or an invitation where there is no camera.</summary>
 internal sealed class CameraPage
 {
     private const float ButtonsY = -570;
@@ -53,10 +53,10 @@ internal sealed class CameraPage
         var lastPhoto = Kit
             .PlainButton("photo.current", 110, 184, switcher.OpenCurrentPhotoContainer, Kit.Card("card", 116, 196))
             .With(thumbnail.At(0, 5))
-            .At(450, 660)
-            .Turned(0, 0, -8);
+            .At(440, 820);
         camera.Started += isRunning =>
         {
+            camera.texture.Alpha = isRunning ? 1 : 0;
             viewfinder.Active = isRunning;
             invitation.Active = !isRunning;
             switchButton.Active = camera.devices.Count > 1;
@@ -89,7 +89,8 @@ internal sealed class CameraPage
         Kit.Image("camera", Pictures.Camera, 290).At(40, 30).With(new Pulse(0.03f, 1.6f)),
         new Widget("sparkles", Effects.Sparkles(760, 520, rate: 5)).At(0, 220),
         Kit.Paragraph("text", new Phrase("photo/invitation"), 190, 780).At(0, -220),
-        Kit.Button("photo.gallery", new Phrase("photo/choose"), Tone.Mint, gallery.BtnLoadImageFromGalery, Icons.Gallery)
+        Kit.Button("photo.gallery", new Phrase("photo/choose"), Tone.Mint, icon: Icons.Gallery, width: 740)
+            .OnClick(gallery.BtnLoadImageFromGalery)
             .At(0, -390),
         Kit.Note("note", new Phrase("photo/no_camera"), 38, 780).At(0, -508),
         new PopIn(0.9f)).At(0, -40);

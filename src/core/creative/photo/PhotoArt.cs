@@ -31,7 +31,7 @@ internal static class PhotoArt
         canvas.Stamp(MascotArt.Of(Mood.Surprised, Tone.Sun), 160, 184, 150);
     });
 
-    /// <summary>The four corners of a viewfinder.</summary>
+    /// <summary>The upper left corner of a viewfinder.</summary>
     public static Art Corner { get; } = Art.Drawn("photo/corner", new Vector2(140), canvas =>
     {
         const string Bend = "M16 120V56Q16 16 56 16H120";

@@ -13,6 +13,7 @@ public static class PhotoScreens
             captureSound = Sounds.Shutter.Renamed("capture"),
             productName = Snapshots.ProductName,
             toastTemplate = Toast.Build,
+            switchoffObjects = [play.Stars, play.Game.soc.coinsParent, play.Game.soc.crystalsParent],
             savedPictureContainer = result,
             pictureTexture = picture,
         };
@@ -25,22 +26,23 @@ public static class PhotoScreens
     }
 
     private static Widget Print(Picture picture) =>
-        new Widget("print", Kit.Card("card", 524, 898, picture.At(0, 5)).Tinted(Palette.Well).Turned(0, 0, 2.5f))
+        new Widget("print", Kit.Card("card", 524, 898, picture.At(0, 5)).Tinted(Palette.Well))
             .Sized(Dialog.RowWidth, 930);
 
     private static Widget SlimeButtons(GameScript_Photo photo, BroSelect select, PlayScreen play)
     {
-        var save = Kit.IconButton("photo.save", Icons.Save, Tone.Mint, photo.CaptureDonePicture);
-        var again = Kit.IconButton("photo.again", Icons.Camera, Tone.Sky, photo.SetRePhoto);
+        var save = Kit.IconButton("photo.save", Icons.Save, Tone.Mint, photo.CaptureDonePicture, 112);
+        var again = Kit.IconButton("photo.again", Icons.Camera, Tone.Sky, photo.SetRePhoto, 112);
         save.Sound = null;
-        select.btnSavePhoto = save.At(440, 850).Hidden();
-        select.btnRePhoto = again.OnClick(select.ShowSelect_05).At(440, 700).Hidden();
+        select.btnSavePhoto = save.At(456, 858).Hidden();
+        select.btnRePhoto = again.OnClick(select.ShowSelect_05).At(326, 858).Hidden();
 
         // The photo tab shows them, but a player who goes on from there to another slime has no use for them.
         var buttons = new Widget("buttons", save, again);
-        var shower = new ActionWhenEnabled { myActionEvent = () => buttons.Active = play.Game.mode == SlimeModes.Photo };
-        var holder = new Widget("photo buttons", shower, buttons);
-        play.SlideAwayOnTouch(holder, new Vector2(220, 0));
+        var holder = new Widget("photo buttons", new ActionWhenEnabled { myActionEvent = Refresh }, buttons);
+        play.SlideAwayOnTouch(holder, new Vector2(0, 200));
         return holder;
+
+        void Refresh() => buttons.Active = play.Game.mode == SlimeModes.Photo;
     }
 }

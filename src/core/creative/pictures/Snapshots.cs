@@ -8,7 +8,7 @@ public static class Snapshots
     /// <summary>The name that begins every file's name, and names their folder.</summary>
     public const string ProductName = "Slime Toy";
 
-    /// <summary>Grabs the screen at full size, without the hub's counters, buttons or any other widget but one.</summary>
+    /// <summary>Grabs the screen at full size, with no widgets but the one that is kept.</summary>
     public static Texture Grab(Widget? kept = null)
     {
         var others = Widgets.InView().Select(shown => shown.Widget).Where(widget => kept?.IsUnder(widget) != true);

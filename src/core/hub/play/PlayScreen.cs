@@ -19,6 +19,7 @@ public sealed class PlayScreen
         Game.btnSettingsUI.OnClick(Game.OpenSettings);
         PlayPanels.Fill(Game, TextureChoice);
 
+        Stars = BonusViews.Stars(Game);
         Dock = new Widget("dock", Home, Tools());
         var timers = BonusViews.Timers(Game);
         slider = new SlimeShowHideUI
@@ -30,7 +31,7 @@ public sealed class PlayScreen
 
         Controls = new SceneObject(
             "controls",
-            BonusViews.Stars(Game),
+            Stars,
             Tutorials.FirstSlime().At(0, -200),
             timers,
             Dock,
@@ -46,6 +47,8 @@ public sealed class PlayScreen
 
     /// <summary>Everything that is shown over the slime.</summary>
     public SceneObject Controls { get; }
+
+    public SceneObject Stars { get; }
 
     public Widget Dock { get; }
 

@@ -20,7 +20,13 @@ public static class SlimeMaterials
     }
 
     /// <summary>A new slime for a painting or a photo, which it shows exactly where it was drawn.</summary>
-    public static Material Canvas() => Plain().Set("_Depth", 0.004f).Set("_Folds", 1.3f).Set("_Shade", 0.55f);
+    public static Material Canvas()
+    {
+        // Pure white would hide the highlights and the folds of a blank sheet.
+        Material material = Plain();
+        material.Color = Color.Hex(0xf8f0fd);
+        return material.Set("_Depth", 0.004f).Set("_Folds", 1.4f).Set("_Shade", 0.72f);
+    }
 
     internal static Material For(SlimeLook look)
     {
