@@ -13,5 +13,6 @@ public static class CoreGame
         PresetTable.Register();
         MixingPalettes.Register();
         SlimeShelves.Register();
+        MakerStock.Register();
     }
 }

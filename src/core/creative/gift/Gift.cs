@@ -17,4 +17,6 @@ public sealed class Gift
 
     /// <summary>The slime's record number, once it is stored.</summary>
     public int indexInSelect = -1;
+
+    public SlimeRecipe Recipe => new(slimeTextureIndex, slimeColorIndex, slimeItemsIndex, slimeSettingsIndex);
 }

@@ -33,5 +33,6 @@ public class LoadLevelOnClickAsync : ClickHandler
     private void Finish()
     {
         isLoading = false;
+        MSSC.Instance?.OnGameLoaded();
     }
 }

@@ -7,6 +7,7 @@ public sealed class ClosePopup : ClickHandler
 
     public override void OnClick()
     {
+        MSSC.Instance?.blockUIObject.Active = false;
         popup.Active = false;
     }
 }

@@ -16,19 +16,20 @@ internal static class GamesScreen
     public static Widget Build()
     {
         var tiles = new Grid("tiles") { CellSize = new Vector2(TileWidth + 32, TileHeight + 32), LineLimit = 2 };
-        tiles.With(MiniGame.Installed.Select(Tile));
+        tiles.With(MiniGame.Installed.Select(game => Tile(game, game.CreateLauncher())));
         return new Widget(
             "games",
             SelectPage.Scroll("games.list", tiles),
             SelectPage.Heading(new Phrase("hub/games")));
     }
 
-    private static ClickyButton Tile(MiniGame game) => Kit.PlainButton(
+    /// <summary>A game's picture and title, on a button that the launcher answers.</summary>
+    public static ClickyButton Tile(MiniGame game, Component launcher) => Kit.PlainButton(
         $"game.{game.Id}",
         TileWidth,
         TileHeight,
         null,
-        game.CreateLauncher(),
+        launcher,
         Kit.Card("card", TileWidth, TileHeight),
         new Sprite("picture", game.Picture) { Mask = roundCorners.Value }.Sized(pictureSize).At(0, PictureY - 5),
         Kit.Text("title", game.Title, 42, 330).LeftAligned().At(-52, -174),

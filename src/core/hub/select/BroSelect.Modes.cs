@@ -39,7 +39,8 @@ public sealed partial class BroSelect
     public string fa_Category = "";
     public string fa_selectedItemIndex = "";
 
-    private (int Stickers, int Charms) ItemCounts => (40, 15);
+    private (int Stickers, int Charms) ItemCounts =>
+        maker?.CurrentSettings is { } mode ? (mode.countSpawnItems2d, mode.countSpawnItems3d) : default;
 
     /// <summary>Dresses the slime for one of <see cref="SlimeModes"/> and opens the play screen.</summary>
     public void LoadGame(int mode, int itemIndex, int settingsNum, int itemsNum)
@@ -73,7 +74,7 @@ public sealed partial class BroSelect
     {
         Wear(GetMaterialLizunWhiteMode4(texture), settings);
         var material = broGame.slimeRenderer.Material;
-        ColorUserSlime(material, color);
+        maker?.Tint(material, color);
         StandardShaderUtils.ChangeRenderMode(material, BlendMode.Opaque);
 
         soc.ClearObjects();
@@ -91,20 +92,6 @@ public sealed partial class BroSelect
 
     private static Material LoadMaterial(string path) =>
         ResourcesLoader.LoadMaterial(path) ?? throw new InvalidOperationException($"There is no material \"{path}\".");
-
-    private static void ColorUserSlime(Material material, int color)
-    {
-        var colors = MakerPalette.Colors;
-        if (color < colors.Count)
-        {
-            material.Color = colors[color];
-        }
-        else
-        {
-            material.MainTexture = MakerPalette.Gradients[color - colors.Count].Picture.Texture;
-            material.Color = Color.White;
-        }
-    }
 
     private void DressFor(int mode, int preset)
     {

@@ -3,8 +3,10 @@ namespace SlimeToy.Core;
 // The paint and photo modes, in which the slime shows the paint canvas.
 public sealed partial class BroSelect
 {
+    /// <summary>The maker's texture tab that holds the photo slime's surfaces.</summary>
+    public const int PhotoTexturesTab = 2;
+
     private const int PaintPanelDelayFrames = 3;
-    private const int PhotoTexturesTab = 2;
 
     /// <summary>The play screen's button that switches drawing on and off; it carries a <see cref="Tab"/>.</summary>
     public required Widget btnDrawUI;
@@ -79,6 +81,7 @@ public sealed partial class BroSelect
     {
         Mode4_Button.useActiveObject = true;
         isCanChangeTextureInSettings = canChangeTexture;
+        maker?.ChangeTab_Textures(PhotoTexturesTab);
         if (canChangeTexture && useChangeTexture)
         {
             ShowTextureChoice();

@@ -52,6 +52,8 @@ public sealed partial class BroSelect : Component
 
     public required Widget gamesSelectContainer_9;
 
+    public SlimeMaker? maker;
+
     /// <summary>The maker's root.</summary>
     public SceneObject? makerContainer;
 
@@ -108,13 +110,18 @@ public sealed partial class BroSelect : Component
     {
         if (!Store.Has(firstMakeEnterKey))
         {
-            OpenMaker();
+            if (maker?.IsCanMakeNewSlimes() ?? false)
+            {
+                OpenMaker();
+            }
+
             Store.SetInt(firstMakeEnterKey, 1);
             Store.SetInt(LastSelectKey, (int)Remembered.Mine);
         }
         else if (!select_4.Active)
         {
             Open(select_4, HubTab.Mine, Remembered.Mine);
+            maker?.LoadUserSlimes(MakeMode.M0_JustSlime);
         }
     }
 
@@ -151,6 +158,8 @@ public sealed partial class BroSelect : Component
         {
             screen.OrNull()?.Active = false;
         }
+
+        maker?.HideContainers();
     }
 
     /// <summary>Puts the play screen's controls in place of the select screens.</summary>
@@ -166,6 +175,7 @@ public sealed partial class BroSelect : Component
         CurrentGameScreen.screen = GameScreens.MakeFromSelect;
         selectContainer.Active = false;
         ShowMakerFrame();
+        maker?.Open();
         TimeCounter.Instance?.ChangeType(TimeCounterType.InMake);
         SoundPlayer.Instance?.PlaySound("OpenWindow", 1);
         isCanChangeTextureInSettings = false;
@@ -200,7 +210,12 @@ public sealed partial class BroSelect : Component
     protected override void OnStart()
     {
         ResetWorld();
-        ReopenLastScreen();
+
+        // A game's empty slot has sent the player to the maker instead.
+        if (MSSC.Instance?.currentGame is null)
+        {
+            ReopenLastScreen();
+        }
     }
 
     // These settings outlast scenes, and the games change them.
@@ -244,6 +259,7 @@ public sealed partial class BroSelect : Component
         CloseSelects();
         tabsParent.Active = false;
         selectBackGround.Active = false;
+        makerContainer?.Active = true;
         Camera.Main?.FieldOfView = broGame.mode4FOV;
     }
 }

@@ -40,7 +40,8 @@ public class SFG : Component
     {
         try
         {
-            shopsInfos.FirstOrDefault()?.items.FirstOrDefault()?.SelectThis();
+            // Slots are listed in front of the game's own items, and may well be empty.
+            shopsInfos.FirstOrDefault()?.items.FirstOrDefault(item => item.slimeSlot is null)?.SelectThis();
         }
         catch (Exception exception)
         {

@@ -18,13 +18,23 @@ public class SFG_SelectItem : ClickHandler
 
     /// <summary>Shown while <see cref="CheckIsLock"/> holds.</summary>
     public SceneObject? lockedObj;
+
+    /// <summary>Set on an item that is a slot for one of the player's own slimes.</summary>
+    public MSSC_SlotUI? slimeSlot;
     public Pet.LIA_IndicatorItem? indicator;
     public Pet.CustomCurrencyLI? lockItem;
     public Pet.LIA_ItemType gameType;
 
+    protected bool IsEmptySlot => slimeSlot is { state: not MSSC_SlotUI_State.HaveSlime };
+
     public override void OnClick()
     {
-        if (lockItem is { Owner.ActiveInTree: true })
+        if (slimeSlot is not null)
+        {
+            slimeSlot.Tap();
+            SelectThis();
+        }
+        else if (lockItem is { Owner.ActiveInTree: true })
         {
             lockItem.PickOrOffer(SelectThis);
         }
@@ -34,10 +44,19 @@ public class SFG_SelectItem : ClickHandler
         }
     }
 
-    public virtual void SetIsSelected(bool isSelected) => selectedObj?.Active = isSelected;
+    public virtual void SetIsSelected(bool isSelected)
+    {
+        selectedObj?.Active = isSelected;
+        slimeSlot?.slotSelected = isSelected;
+    }
 
     public virtual void SelectThis()
     {
+        if (IsEmptySlot)
+        {
+            return;
+        }
+
         isLocked = CheckIsLock();
         if (isLocked)
         {
@@ -88,6 +107,11 @@ public class SFG_SelectItem : ClickHandler
             indicator.index = lockItem.itemIndex;
             indicator.category = lockItem.category;
             indicator.gameType = gameType;
+        }
+
+        if (slimeSlot is not null)
+        {
+            MSSC_GameSceneHelper.Instance?.AddSlot(slimeSlot);
         }
     }
 }

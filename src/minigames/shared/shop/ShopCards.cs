@@ -29,6 +29,14 @@ internal static class ShopCards
         return card;
     }
 
+    /// <summary>A slot for one of the player's own slimes.</summary>
+    public static Widget Slot(string name, SFG_SelectItem selector)
+    {
+        var face = SlotScreens.Face(Width, Height, out var slot);
+        selector.slimeSlot = slot;
+        return Card(name, selector, face).With(slot, new SFG_SelectItem_Slime());
+    }
+
     private static ClickyButton Card(string name, SFG_SelectItem selector, Widget face)
     {
         selector.selectedObj = Kit.Selection("chosen", Width, Height)

@@ -49,6 +49,16 @@ public sealed record SkinShop(string Prefix, LIA_ItemType Group, IndexRange Lock
 
     private IEnumerable<(string Name, Func<object> Build)> CardsOf(ShopTab tab)
     {
+        if (tab.Slots is { FirstItemIndex: var firstSlot })
+        {
+            foreach (var slot in Enumerable.Range(0, SlimeSlots.Count))
+            {
+                // The name keeps a slot from being given away as a prize.
+                var name = $"MSSC.{slot}";
+                yield return (name, () => ShopCards.Slot(name, Item(tab, firstSlot + slot)));
+            }
+        }
+
         var firstLock = Array.IndexOf(Tabs, tab) * LocksPerTab;
         foreach (var (number, item) in tab.Items.Index())
         {
