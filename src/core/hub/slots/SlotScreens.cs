@@ -63,19 +63,25 @@ public static class SlotScreens
             .Select(game => GamesScreen.Tile(game, new MSSC_BtnPlayGame { gameName = game.Slots!.GameName })
                 .Named($"slots.{game.Id}"))
             .ToList();
-        var list = new ScrollView("list", Axis.Vertical, Kit.Column("tiles", 32).With(tiles)) { Padding = 20 };
+        var size = new Vector2(Dialog.RowWidth, Math.Min(tiles.Count, 2.2f) * 502 + 48);
+        var list = new ScrollView("list", Axis.Vertical, Kit.Column("tiles", 32).With(tiles)) { Padding = 40 };
         return Kit
             .Dialog(
                 "window.games",
                 new Phrase("maker/games_title"),
                 back,
                 Kit.Paragraph("text", new Phrase("maker/games_text")),
-                list.Sized(Dialog.RowWidth, Math.Min(tiles.Count, 2.2f) * 510))
+                Kit.Well("well", size.X, size.Y, list.Sized(size)))
             .Closable(back.OnClick);
     }
 
     private static Dialog SlotWindow(Grid slots) => Kit
-        .Dialog("window.slots", new Phrase("maker/slots_title"), Kit.Paragraph("text", new Phrase("maker/slots_text")), slots)
+        .Dialog(
+            "window.slots",
+            new Phrase("maker/slots_title"),
+            Kit.Mascot(Mood.Surprised),
+            Kit.Paragraph("text", new Phrase("maker/slots_text")),
+            slots)
         .Closable();
 
     private static MSSC_SlotUI SlotButton()

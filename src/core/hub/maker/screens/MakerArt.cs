@@ -37,10 +37,12 @@ internal static class MakerArt
     }
 
     // The textures are white; a page of white squares would look empty.
-    private static void DrawTexture(SKCanvas canvas, int number) => Tinted(
-        canvas,
-        Tone.All[(number + number / 6) % Tone.All.Count].Light.Lighter(0.25f),
-        () => canvas.Stamp(SlimeLooks.Maker[number].Swatch, 100, 100, Side));
+    private static void DrawTexture(SKCanvas canvas, int number)
+    {
+        var color = Tone.All[(number + number / 6) % Tone.All.Count].Light;
+        Tinted(canvas, color, contrast: 1.9f, () => canvas.Stamp(SlimeLooks.Maker[number].Swatch, 100, 100, Side));
+        canvas.Stroke("M29 66C28 42 42 28 68 28", 15, Color.White.WithAlpha(0.75f));
+    }
 
     private static void DrawColor(SKCanvas canvas, int number)
     {
@@ -84,7 +86,7 @@ internal static class MakerArt
         {
             float width = index == 0 ? 190 : 135;
             var color = Tone.All[(place + index) % Tone.All.Count].Base;
-            Tinted(canvas, color, () => canvas.Moved(x, y, () => canvas.Stamp(shape, 0, 0, width), turn));
+            Tinted(canvas, color, contrast: 1, () => canvas.Moved(x, y, () => canvas.Stamp(shape, 0, 0, width), turn));
         }
     }
 
@@ -95,9 +97,18 @@ internal static class MakerArt
         canvas.Stroke(Sign, 22, Tone.Coral.Shade);
     }
 
-    private static void Tinted(SKCanvas canvas, Color color, Action draw)
+    private static void Tinted(SKCanvas canvas, Color color, float contrast, Action draw)
     {
-        using var filter = SKColorFilter.CreateBlendMode(Sketch.ToSkia(color), SKBlendMode.Modulate);
+        // Contrast spreads the greys around that of a white slime's body.
+        const float Body = 0.72f;
+        var (gain, offset) = (color * contrast, color * (Body * (1 - contrast)));
+        using var filter = SKColorFilter.CreateColorMatrix(
+        [
+            gain.R, 0, 0, 0, offset.R,
+            0, gain.G, 0, 0, offset.G,
+            0, 0, gain.B, 0, offset.B,
+            0, 0, 0, 1, 0,
+        ]);
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(paint);
         draw();

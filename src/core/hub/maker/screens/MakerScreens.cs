@@ -51,7 +51,7 @@ internal sealed class MakerScreens
     {
         var pages = new MakerPages(root);
         var inventory = new InventoryScreen(select);
-        root.Add(ResultEffects.Win(out var confetti));
+        container.Add(ResultEffects.Win(out var confetti).AtDepth(1));
         return new SlimeMaker
         {
             broSelect = select,
