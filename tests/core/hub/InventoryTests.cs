@@ -24,7 +24,7 @@ public sealed class InventoryTests : HubTest
         UserSlimeStore.SetExists(1, false);
         OpenShelves();
 
-        Assert.Equal(["cup.0", "cup.2", "cup.3"], Scenes.Find<UserSlime>()!.Owner.Parent!.Children.Skip(2).Select(c => c.Name));
+        Assert.Equal([0, 2, 3], Select.select_4.FindAll<UserSlime>().Select(cup => cup.currentIndexPP));
         Assert.Equal((3, 5), (Select.boards_parent!.Children.Count, Select.shadows_parent!.Children.Count));
         Assert.True(Game.ShowsText("3/20"));
         Assert.Equal((4, 4), (Maker.GetCountUserSlimes(), Store.GetInt("UserSlime_0_0_-1_0_77_Number")));
@@ -85,7 +85,7 @@ public sealed class InventoryTests : HubTest
     [InlineData(0, 0, 131, 0)]
     [InlineData(0, 0, -121, 0)]
     [InlineData(0, 0, 0, 118)]
-    public void ANumberOutsideItsTableIsRefusedInAGiftAndReadAsZeroInARecord(int texture, int color, int item, int preset)
+    public void AnUnknownNumberIsRefusedInAGiftAndReadAsZeroInARecord(int texture, int color, int item, int preset)
     {
         var broken = new SlimeRecipe(texture, color, item, preset);
         Keep(broken);

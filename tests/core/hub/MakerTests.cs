@@ -48,11 +48,11 @@ public sealed class MakerTests : HubTest
     public void ALockedChoiceIsOfferedInsteadOfPicked()
     {
         OpenMaker();
-        Game.Run("tap texture.4\nwait 0.5\ntap unlock.coins/yes");
+        Game.Run("tap texture.6\nwait 0.5\ntap unlock.coins/yes");
         Assert.False(Maker.isProgress);
 
-        Game.Tap("texture.4");
-        Assert.Equal((true, 4), (Maker.isProgress, Maker.currentTexture));
+        Game.Tap("texture.6");
+        Assert.Equal((true, 6), (Maker.isProgress, Maker.currentTexture));
     }
 
     [Theory]
@@ -96,7 +96,9 @@ public sealed class MakerTests : HubTest
     {
         Game.Boot();
         var textures = MakerStock.Surfaces.Items;
-        var choices = MakerStock.Colors.Concat(MakerStock.Items).SelectMany(page => page.Items).Concat(textures).ToList();
+        var choices = MakerStock.Textures.Concat(MakerStock.Colors).Concat(MakerStock.Items)
+            .SelectMany(page => page.Items)
+            .ToList();
         Assert.All(choices, choice => Assert.NotNull(ResourcesLoader.LoadSprite(choice.customPath!)?.ToPixels(8, 8)));
         Assert.Distinct(choices.Select(choice => choice.itemIndex));
         Assert.Equal(Enumerable.Range(0, SlimeLooks.Maker.Count), textures.Select(texture => texture.NUM));

@@ -27,8 +27,8 @@ public sealed class SlimeSlotTests : IDisposable
         game.Run("tap jar.100\nwait 0.3\ndown 1 0.3 0.5\nmove 1 0.7 0.6 6\nup 1\nwait 0.6");
         Assert.True(Coins > startCoins + 30);
 
-        game.Run($"{GoHome}\ntap jar.104\nwait 0.5\ntap unlock.coins/yes\ntap jar.108\nwait 0.5\ntap unlock.crystals/yes");
-        game.Run("tap jar.105\nwait 6");
+        game.Run($"{GoHome}\ntap jar.104\nwait 0.5\ntap unlock.coins/yes");
+        game.Run("tap jar.108\nwait 0.5\ntap unlock.crystals/yes\ntap jar.105\nwait 6");
         Assert.All([104, 108, 105], jar => Assert.True(LockItem.IsOpened(jar)));
 
         game.Run($"tap tab.mine\n{MakeSlime}");
@@ -64,7 +64,8 @@ public sealed class SlimeSlotTests : IDisposable
         Assert.True(BroGame.Instance!.SMD.canDeform);
 
         game.Run($"{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
-        game.Run("tap slot.2\nwait 6\ntap slot.2\nwait 6\nexpect lockitem_3850002 1\nexpect MSSC_slimeSelectIndex_Ball_0 0");
+        game.Run("tap slot.2\nwait 6\ntap slot.2\nwait 6\nexpect lockitem_3850002 1");
+        Assert.Equal(0, Store.GetInt("MSSC_slimeSelectIndex_Ball_0", -1));
 
         game.Run("tap slot.0\nwait 0.5\nexpect MSSC_slimeSelectIndex_Ball_0 1\nexpect-hidden slot.0");
         Assert.Equal((1, 0, -1), Ball);
@@ -83,7 +84,8 @@ public sealed class SlimeSlotTests : IDisposable
             slots.Select(slot => slot.state));
 
         slots[1].DeleteUserSlimeInSlot();
-        Assert.Equal((MSSC_SlotUI_State.Empty, 0), (slots[1].state, SFG.Instance!.GetCurrentItemNumByItemType("Balls")));
+        Assert.Equal(MSSC_SlotUI_State.Empty, slots[1].state);
+        Assert.Equal(0, SFG.Instance!.GetCurrentItemNumByItemType("Balls"));
     }
 
     [Theory]

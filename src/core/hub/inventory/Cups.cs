@@ -14,7 +14,7 @@ public static class Cups
             MakerPalette.Gradients[0].Filling, contents.Width / 2, SlimeJar.Size.Y / 2 - contents.Y, SlimeJar.Size.X))
         .ToTexture((int)contents.Width));
 
-    /// <summary>A jar of <see cref="SlimeJar.Size"/> around the sprites of a picture, which goes on any object.</summary>
+    /// <summary>A jar of <see cref="SlimeJar.Size"/> around the sprites of a picture.</summary>
     public static Widget Jar(SlimePicture picture, Tone? lid = null)
     {
         foreach (var (icon, place) in picture.itemsUI.Zip(itemPlaces))
@@ -22,6 +22,7 @@ public static class Cups
             icon.Sized(place.Size).At(place.X, place.Y).Turned(0, 0, place.Turn).Hidden();
         }
 
+        picture.giftIcon.At(100, 118).Turned(0, 0, -12);
         picture.gradientSpriteUI.Mask = contentsMask.Value;
         return new Widget("jar")
             .Sized(SlimeJar.Size)
@@ -29,7 +30,7 @@ public static class Cups
                 picture.spriteUI,
                 picture.gradientSpriteUI.Sized(contents.Size).At(0, SlimeJar.Size.Y / 2 - contents.Centre.Y))
             .With(picture.itemsUI)
-            .With(new Sprite("glass", SlimeJar.Glass(lid ?? Tone.Violet)), picture.giftIcon.At(100, 118).Turned(0, 0, -12));
+            .With(new Sprite("glass", SlimeJar.Glass(lid ?? Tone.Violet)), picture.giftIcon);
     }
 
     /// <summary>A jar that waits for a slime, with a plus on it.</summary>

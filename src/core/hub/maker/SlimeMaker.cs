@@ -266,7 +266,8 @@ public sealed partial class SlimeMaker : Component
     /// <summary>Counts a finished slime, and asks for a review at one of them.</summary>
     public void IncreaseSlimesCount()
     {
-        if (++currentSlimesCount == slimesToShowReview && Pet.GPP_Review.Instance is { } review && review.CanMakeReview())
+        currentSlimesCount++;
+        if (currentSlimesCount == slimesToShowReview && Pet.GPP_Review.Instance is { } review && review.CanMakeReview())
         {
             review.TryToLaunchReview();
         }

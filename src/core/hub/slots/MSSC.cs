@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>Puts the player's own slimes into the slots of the games whose ball can wear one, and starts those games.</summary>
+/// <summary>Puts the player's own slimes into the games' slots, and starts a game with one as its ball.</summary>
 public sealed class MSSC : Component
 {
     private const int FramesUnderCover = 3;
@@ -82,7 +82,7 @@ public sealed class MSSC : Component
         SetAndPlaySlime();
     }
 
-    /// <summary>Puts the maker's slime into the current slot, chooses it in the game's shop and starts the game.</summary>
+    /// <summary>Starts the game with the maker's slime in the current slot, which becomes its shop's choice.</summary>
     public void SetAndPlaySlime()
     {
         currentSlot?.SetSlimeFromMaker();

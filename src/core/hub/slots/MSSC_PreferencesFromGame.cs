@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>A game's request for a new slime. It is stored, because the way to the maker is a reload of the hub.</summary>
+/// <summary>A game's request for a new slime. It is stored, because the way to the maker reloads the hub.</summary>
 public static class MSSC_PreferencesFromGame
 {
     private const string RequestKey = "MSSC_PPFG_isNeedOpenMaker";

@@ -100,7 +100,7 @@ public sealed class MSSC_SlotUI : SlimePicture
         }
     }
 
-    /// <summary>In the hub, fills the slot and starts its game. In a game, wears its slime or goes to make one.</summary>
+    /// <summary>In the hub, fills the slot and starts its game. In a game, wears its slime or makes one.</summary>
     public void OnSlotClick()
     {
         if (mssc is null || slotInfo is null)

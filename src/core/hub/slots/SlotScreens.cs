@@ -10,7 +10,7 @@ public static class SlotScreens
 
     internal static IEnumerable<MiniGame> Games => MiniGame.Installed.Where(game => game.Slots is not null);
 
-    /// <summary>What goes on a slot's card: its jar and its lock. The button must carry the slot and call its tap.</summary>
+    /// <summary>A slot's jar and lock. The button that they go on must carry the slot and call its tap.</summary>
     public static Widget Face(float width, float height, out MSSC_SlotUI slot)
     {
         slot = new MSSC_SlotUI { lockItem = new Pet.CustomCurrencyLI { lockOnStart = true } };

@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>The stored form of the player's slimes: numbered records, and keys that lead from a slime to its number.</summary>
+/// <summary>The stored form of the player's slimes: numbered records, and keys that find their numbers.</summary>
 public static class UserSlimeStore
 {
     public const int NoRecord = -1;

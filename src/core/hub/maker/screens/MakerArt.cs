@@ -8,7 +8,8 @@ internal static class MakerArt
     public const string NoItemPath = "Maker/NoItem";
 
     private const float Side = 200;
-    private const string Drop = "M100 8C118 44 172 78 172 124C172 166 140 192 100 192C60 192 28 166 28 124C28 78 82 44 100 8Z";
+    private const string Drop =
+        "M100 8C118 44 172 78 172 124C172 166 140 192 100 192C60 192 28 166 28 124C28 78 82 44 100 8Z";
 
     private static readonly (float X, float Y, float Turn)[] scatter =
         [(100, 100, 0), (46, 52, -20), (152, 46, 25), (44, 150, 30), (154, 152, -15)];

@@ -44,7 +44,11 @@ internal sealed class MakerPages(SceneObject runner)
     private MakeTab Tab(MakeTab.TypeMakeTab type, int index, MakerPage page, float width)
     {
         var grid = new Grid("buttons");
-        var view = new ScrollView($"page.{page.Id}", Axis.Horizontal, grid) { Padding = 22, CentresShortContent = true };
+        var view = new ScrollView($"page.{page.Id}", Axis.Horizontal, grid)
+        {
+            Padding = 22,
+            CentresShortContent = true,
+        };
         var catalogue = runner.Add(new Optim_Make
         {
             categoryName = $"Make_{type}",

@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds the maker with its jar, its catalogues and its end buttons, and fills the hub's page of cups.</summary>
+/// <summary>Builds the maker with its jar, catalogues and end buttons, and fills the hub's page of cups.</summary>
 internal sealed class MakerScreens
 {
     // The jar hides the slime's edges, so the camera can take in more of it than on the play screen.
@@ -14,7 +14,9 @@ internal sealed class MakerScreens
     private readonly SceneObject root = new("slime maker");
     private readonly StageBar stages = new();
 
-    private readonly CandyButton play = Kit.Button("maker.play", new Phrase("common/play"), Tone.Mint, null, Icons.Play, 760, 160);
+    private readonly CandyButton play =
+        Kit.Button("maker.play", new Phrase("common/play"), Tone.Mint, null, Icons.Play, 760, 160);
+
     private readonly CandyButton share = Action("share", Icons.Gift, Tone.Pink);
     private readonly CandyButton sell = Action("sell", Icons.Shop, Tone.Sun);
     private readonly CandyButton playInGame = Action("in_game", Icons.Trophy, Tone.Sky);
@@ -56,7 +58,10 @@ internal sealed class MakerScreens
         {
             broSelect = select,
             settingsForMakeMode =
-                [inventory.Settings(container, stickers: 40, charms: 15), inventory.Settings(null, stickers: 20, charms: 8)],
+            [
+                inventory.Settings(container, stickers: 40, charms: 15),
+                inventory.Settings(null, stickers: 20, charms: 8),
+            ],
             progressBar = stages,
             progressBarUI = stages.Bar,
             progressNumbersUI = stages.Marks,

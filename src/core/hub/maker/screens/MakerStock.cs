@@ -14,7 +14,7 @@ public static class MakerStock
 
     public static MakerPage[] Textures =>
     [
-        Page("soft", OptimItemInfo_Category.Category1, free: 4, basePrice: 150, Range(0, 12, Texture)),
+        Page("soft", OptimItemInfo_Category.Category1, free: 6, basePrice: 150, Range(0, 12, Texture)),
         Page("patterns", OptimItemInfo_Category.Category2, free: 2, basePrice: 300, Range(12, 13, Texture)),
         Page("fancy", OptimItemInfo_Category.Category3, free: 2, basePrice: 500, Range(25, 12, Texture)),
     ];

@@ -84,8 +84,11 @@ internal sealed class MixingTable : Widget
         canvas.Stroke(Arc(Radius + 29, 25, 55), 10, Color.White.WithAlpha(0.3f));
     }
 
-    private static string Circle(float radius, float drop) =>
-        $"M{Centre - radius} {Centre + drop}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z";
+    private static string Circle(float radius, float drop)
+    {
+        string halfTurn = $"a{radius} {radius} 0 1 0";
+        return $"M{Centre - radius} {Centre + drop}{halfTurn} {2 * radius} 0{halfTurn} {-2 * radius} 0Z";
+    }
 
     private static string Arc(float radius, float fromDegrees, float toDegrees)
     {
