@@ -62,8 +62,9 @@ vec4 bodyColor(vec2 uv, vec2 lean)
 #ifdef HAS_DissolveMap
     // Where nothing has been painted yet, the colour's alpha tells how much of the pattern shows.
     vec3 unpainted = _DissolveColor.rgb * mix(vec3(1.0), pattern.rgb, _DissolveColor.a);
-    // The further it is from its final colour the paler it stays, since grey would be shaded to mud.
-    unpainted = mix(unpainted, vec3(1.0), min(1.3 * distance(unpainted, body.rgb), 0.75));
+    // Grey would be shaded to mud, so it is kept pale until it nears the final colour.
+    float greyness = max(0.0, 1.0 - distance(_DissolveColor.rgb, _DissolveColor.gbr));
+    unpainted = mix(unpainted, vec3(1.0), greyness * min(1.3 * distance(unpainted, body.rgb), 0.75));
     body.rgb = mix(unpainted, body.rgb, texture(_DissolveMap, uv).r);
 #endif
     return body;
