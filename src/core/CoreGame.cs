@@ -14,5 +14,6 @@ public static class CoreGame
         MixingPalettes.Register();
         SlimeShelves.Register();
         MakerStock.Register();
+        Scenes.Register(FluidScene.Name, FluidScene.Build);
     }
 }

@@ -10,6 +10,7 @@ public static class HubScene
         var rig = new SlimeRig();
         var play = new PlayScreen(rig);
         var select = SelectScreens.Build(play);
+        select.select_11.Add(FluidPage.Build());
 
         // The slime must have built its grid before a preset pokes it, and the select screens start last, because
         // they reopen whatever the player left.

@@ -30,6 +30,23 @@ public sealed class RenderTarget(int width, int height, TextureFormat format = T
         }
     }
 
+    /// <summary>Runs a pass with two outputs: location 0 lands here, and location 1 in a target of equal size.</summary>
+    public void Draw(Material pass, RenderTarget second)
+    {
+        if (!Gpu.Begin())
+        {
+            return;
+        }
+
+        second.Prepare(withDepth: false);
+        Gpu.DrawTo(Prepare(withDepth: false));
+        Attachments.AddTexture(FramebufferAttachment.ColorAttachment1, second.Texture.Bind(0));
+        Gpu.Gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
+        Draw(pass);
+        Gpu.Gl.DrawBuffer(DrawBufferMode.ColorAttachment0);
+        Attachments.AddTexture(FramebufferAttachment.ColorAttachment1, 0);
+    }
+
     public void Clear(Color color)
     {
         if (Gpu.Begin())
