@@ -35,6 +35,7 @@ public static class FluidScene
     private static CandyButton SlidingHome()
     {
         var home = HomeButton.Build();
-        return home.With(new PositionTween { From = home.LocalPosition, To = home.LocalPosition + new Vector3(220, 0, 0) });
+        var shown = home.LocalPosition;
+        return home.With(new PositionTween { From = shown, To = shown + new Vector3(220, 0, 0) });
     }
 }
