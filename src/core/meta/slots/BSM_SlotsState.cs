@@ -1,0 +1,8 @@
+namespace SlimeToy.Pet;
+
+public enum BSM_SlotsState
+{
+    Idle,
+    Spin,
+    WaitForClaim,
+}
