@@ -9,6 +9,7 @@ public static class CoreGame
         Scenes.Register(HubScene.Name, HubScene.Build);
         FoundationResources.Register();
         EconomyScene.Register();
+        BonusSounds.Register();
         SlimeRig.RegisterResources();
         PresetTable.Register();
         MixingPalettes.Register();

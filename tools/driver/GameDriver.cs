@@ -51,6 +51,9 @@ public sealed class GameDriver : IDisposable
         set => Engine.Services.StandInVideo.Outcome = field = value;
     }
 
+    /// <summary>Lets a first start show its present, which is otherwise marked as handed out.</summary>
+    public bool ShowsPresent { get; set; }
+
     /// <summary>Where commands print.</summary>
     public TextWriter Output { get; set; } = Console.Out;
 
@@ -76,7 +79,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Starts the game as the executable does, and runs until the hub takes input.</summary>
     public void Boot()
     {
-        Scenes.Load(BootScene.Name);
+        Load(BootScene.Name);
         WaitForHub();
     }
 
@@ -90,7 +93,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Loads a registered scene in place of the others, and runs its first frame.</summary>
     public void Open(string scene)
     {
-        var load = Scenes.Load(scene);
+        var load = Load(scene);
         WaitUntil(() => load.IsDone, $"the scene {scene}");
     }
 
@@ -192,6 +195,16 @@ public sealed class GameDriver : IDisposable
             exceptions.Clear();
             throw new DriverException($"the game logged {first}", first);
         }
+    }
+
+    private SceneLoad Load(string scene)
+    {
+        if (!ShowsPresent && scene is BootScene.Name or HubScene.Name)
+        {
+            Store.SetString(ChristmasPresent.ShownKey, "skipped");
+        }
+
+        return Scenes.Load(scene);
     }
 
     private Engine StartEngine()

@@ -25,6 +25,8 @@ public static class HubScene
             PaintScreens.Build(select, play),
             PhotoScreens.Build(select, play),
             SlotScreens.Build(select),
+            BonusPanel.Build(select),
+            PresentScene.Build(),
             select.Owner,
             new SceneObject("rate dialog", new RateDialog { disableAll = false }),
             SettingsWindow.Build(),

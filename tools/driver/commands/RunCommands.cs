@@ -6,6 +6,13 @@ internal static class RunCommands
     [Command("boot", "starts the game and runs until the hub takes input")]
     public static void Boot(GameDriver game, ScriptLine line) => game.Boot();
 
+    [Command("first-start", "boots as a new player does: with the present, which boot skips")]
+    public static void FirstStart(GameDriver game, ScriptLine line)
+    {
+        game.ShowsPresent = true;
+        game.Boot();
+    }
+
     [Command("restart", "quits and boots again, with no static state left")]
     public static void Restart(GameDriver game, ScriptLine line) => game.Restart();
 

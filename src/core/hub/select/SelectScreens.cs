@@ -4,7 +4,7 @@ namespace SlimeToy.Core;
 public static class SelectScreens
 {
     private const float SideButtonsY = 724;
-    private const float SideButtonsScale = 0.8f;
+    private const float SideButtonsScale = 0.78f;
 
     // The photo page covers the side buttons, and the tab bar lies over every page.
     private const int PhotoDepth = 20;

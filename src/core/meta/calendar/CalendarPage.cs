@@ -8,15 +8,15 @@ public static class CalendarPage
     private const int Columns = 3;
     private const float DayWidth = 284, DayHeight = 330, Gap = 22;
     private const float WeekWidth = Columns * DayWidth + (Columns - 1) * Gap;
-    private const float FirstRowY = 385;
+    private const float FirstRowY = 420;
 
     public static Widget Build()
     {
         var views = Enumerable.Range(0, 6).Select(SmallDay).Append(LastDay()).ToList();
-        var button = Kit.Button("daily.claim", new Phrase("bonuses/claim"), Tone.Mint, height: 150).At(0, -640);
+        var button = Kit.Button("daily.claim", new Phrase("bonuses/claim"), Tone.Mint, height: 150).At(0, -612);
         var calendar = new Widget("calendar").With([.. views.Select(view => view.Owner)]).With(
-            Kit.Note("hint", new Phrase("bonuses/come_back"), 36, WeekWidth).At(0, -476),
-            Kit.Note("debug", "").At(0, -745).Keep(out var debugLabel),
+            Kit.Note("hint", new Phrase("bonuses/come_back"), 36, WeekWidth).At(0, -441),
+            Kit.Note("debug", "").At(0, -720).Keep(out var debugLabel),
             button);
         var controller = new DailyRewardsController
         {
@@ -33,8 +33,8 @@ public static class CalendarPage
         return new Widget(
             "page.daily",
             controller,
-            Kit.Panel("board", 980, 1230).At(0, 65),
-            Kit.Ribbon("title", new Phrase("bonuses/daily_title")).At(0, 680),
+            Kit.Panel("board", 980, 1230).At(0, 97),
+            Kit.Ribbon("title", new Phrase("bonuses/daily_title")).At(0, 708),
             calendar,
             controller.offlineDialog,
             Effects.Confetti(out controller.claimEffect));
@@ -72,7 +72,7 @@ public static class CalendarPage
         view.rewardIcon.Sized(230).At(-280, 4).With(new Pulse(0.03f, 1.6f), Effects.Sparkles(240, 200, 60, 5));
         view.rewardValueLabel.At(0, -36).FontSize = 110;
         view.Owner.Add(Kit.Mascot(Mood.Love, 230, Tone.Pink).At(280, 0)).SiblingIndex = 1;
-        view.Owner.At(0, -289);
+        view.Owner.At(0, -254);
         return view;
     }
 

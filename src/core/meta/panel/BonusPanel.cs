@@ -5,7 +5,7 @@ public static class BonusPanel
 {
     private const float TabStep = 330;
 
-    /// <summary>Builds the panel, hidden, and puts the tile that opens it among the select screens' side buttons.</summary>
+    /// <summary>Builds the panel, hidden, and puts the tile that opens it among the hub's side buttons.</summary>
     public static Widget Build(BroSelect select)
     {
         var pages = new BonusPages();

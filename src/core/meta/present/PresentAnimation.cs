@@ -27,10 +27,10 @@ public sealed class PresentAnimation(ChristmasAnimationEvent opened) : Component
             .Call(() => Audio.Play(Sounds.Sparkle))
             .Animate(0.9f, Ease.Linear, Rattle)
             .Call(Open)
-            .Animate(0.5f, Ease.OutBack, t =>
+            .Animate(0.6f, Ease.Linear, t =>
             {
-                lid.At(lidAt + new Vector2(250, 380) * t).Turned(0, 0, -32 * t);
-                mascot.At(mascotAt + new Vector2(0, 280 * t));
+                lid.At(lidAt + new Vector2(900 * t * t, 1700 * t - 1200 * t * t)).Turned(0, 0, -80 * t);
+                mascot.At(mascotAt + new Vector2(0, 295 * Ease.OutBack.Apply(t)));
             })
             .RunOn(this);
     }

@@ -37,7 +37,8 @@ public static class PresentArt
                 canvas.Fill(loop, Tone.Sun.Shade);
             }
 
-            canvas.Fill("M-30-14C-70-90-150-100-135-55Q-110-20-30-14M30-14C70-90 150-100 135-55Q110-20 30-14", Tone.Sun.Edge);
+            canvas.Fill("M-30-14C-70-90-150-100-135-55Q-110-20-30-14", Tone.Sun.Edge);
+            canvas.Fill("M30-14C70-90 150-100 135-55Q110-20 30-14", Tone.Sun.Edge);
             canvas.Box(-47, -55, 94, 80, 32, Tone.Sun.Edge);
             canvas.Box(-40, -48, 80, 64, 26, Tone.Sun.Shade);
             canvas.Oval(-10, -32, 20, 8, Color.White.WithAlpha(0.6f));

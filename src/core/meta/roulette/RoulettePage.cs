@@ -3,7 +3,7 @@ namespace SlimeToy.Core;
 /// <summary>Builds the wheel's page.</summary>
 public static class RoulettePage
 {
-    private const float WheelY = 70;
+    private const float WheelY = 104;
     private const float SpinSeconds = 4;
     private const float FreeSpinCooldown = 4 * 3600;
     private const int RimLamps = 16;
@@ -23,9 +23,9 @@ public static class RoulettePage
             manager,
             new Sprite("stand", BonusArt.WheelStand).At(0, WheelY - 470),
             new Widget("machine", wheel, Rim(), pointer.Pivoted(0.5f, 0.68f).At(0, 462)).At(0, WheelY),
-            Kit.Ribbon("title", new Phrase("bonuses/wheel_title"), Tone.Violet).At(0, 690),
-            SpinButton(roulette, out var countdown).At(0, -580),
-            countdown.At(0, -708),
+            Kit.Ribbon("title", new Phrase("bonuses/wheel_title"), Tone.Violet).At(0, 708),
+            SpinButton(roulette, out var countdown).At(0, -552),
+            countdown.At(0, -672),
             Cheer(roulette));
     }
 
@@ -93,8 +93,8 @@ public static class RoulettePage
             crystalsButton = new Candy("wheel.crystals", Tone.Violet, ButtonSize).With(price.At(230, 6)),
             timerLabel = Kit.Text("wheel.timer", "", 42),
         };
-        var caption = Kit.Text("caption", new Phrase("select/bonuses/free_spin"), 42);
-        countdown = Kit.Row("countdown", 16, caption, offer.timerLabel).With(new Mirror(offer.timerLabel, caption));
+        var caption = Kit.Text("caption", new Phrase("select/bonuses/free_spin"), 42).Hidden();
+        countdown = Kit.Row("countdown", 16, caption, offer.timerLabel.With(new CopyActive { copyObject = caption }));
 
         var button = Kit.PlainButton(
             "wheel.spin", ButtonSize.X, ButtonSize.Y, offer.OnClick,
@@ -109,10 +109,16 @@ public static class RoulettePage
         var banner = Kit.Card(
             "wheel.prize", 480, 190,
             Kit.Image("picture", null, 140).At(-140, 6).Keep(out var picture),
-            Kit.Title("amount", "", 84, Tone.Pink, 270).At(75, 6).Keep(out var amount),
+            Kit.Text("amount", "", 84, 270).At(75, 6).Keep(out var amount),
             new PopIn(0.3f, 0.4f));
         var shower = Effects.Confetti(out var confetti);
-        var cheer = new WheelCheer(roulette) { banner = banner, picture = picture, amount = amount, confetti = confetti };
+        var cheer = new WheelCheer(roulette)
+        {
+            banner = banner,
+            picture = picture,
+            amount = amount,
+            confetti = confetti,
+        };
         return new Widget("cheer", cheer, shower, banner.At(0, WheelY).Hidden());
     }
 }

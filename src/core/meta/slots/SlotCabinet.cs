@@ -40,8 +40,12 @@ public static class SlotCabinet
             itemTemplateObject = Item,
             itemsContainer = new Widget("strip").Scaled(StripScale),
             stopEffect = Effects.Fireworks(reach: 190, count: 26),
-            slotIndicator = star.Add(
-                new BSM_Indicator { indicator = star, activeSprite = Pictures.Star, inactiveSprite = Pictures.StarEmpty }),
+            slotIndicator = star.Add(new BSM_Indicator
+            {
+                indicator = star,
+                activeSprite = Pictures.Star,
+                inactiveSprite = Pictures.StarEmpty,
+            }),
         };
         var drum = type == BSM_SlotType.VIPLockedItems ? Tone.Sun.Light.Lighter(0.55f) : Color.White;
         new Widget($"reel.{(int)type}", reel).At(((int)type - 1) * ReelStep, WindowY).With(

@@ -5,9 +5,9 @@ namespace SlimeToy.Core;
 /// <summary>Builds the slot machine's page: the cabinet, its buttons and the VIP points.</summary>
 public static class SlotsPage
 {
-    private const float CabinetY = 215;
-    private const float ButtonsY = -365;
-    private const float CountdownY = -505;
+    private const float CabinetY = 222;
+    private const float ButtonsY = -355;
+    private const float CountdownY = -478;
     private const float SpinX = -190, SpinWidth = 590, ButtonHeight = 150;
     private const float VipPointCooldown = 1800;
 
@@ -24,7 +24,7 @@ public static class SlotsPage
         var page = new Widget("page.slots", core, SlotCabinet.Build(core).At(0, CabinetY), ButtonWell());
         AddFreeRoll(page, core);
         AddButtons(page, core);
-        return page.With(Kit.Ribbon("title", new Phrase("bonuses/slots_title"), Tone.Sun).At(0, 680), VipCard());
+        return page.With(Kit.Ribbon("title", new Phrase("bonuses/slots_title"), Tone.Sun).At(0, 708), VipCard());
     }
 
     private static List<BSM_ItemData> Currencies() =>
@@ -85,7 +85,8 @@ public static class SlotsPage
         core.claimButton = SpinButton("slots.claim", "bonuses/claim_all", Tone.Mint, core.ClaimRewards)
             .With(new PopIn());
         core.respinButton = Kit
-            .Button("slots.respin", new Phrase("bonuses/respin"), Tone.Sky, respin.OnClick, Icons.Video, 360, ButtonHeight)
+            .Button("slots.respin", new Phrase("bonuses/respin"), Tone.Sky, respin.OnClick, Icons.Video)
+            .Sized(360, ButtonHeight)
             .At(305, ButtonsY)
             .With(respin);
         page.With(core.vipSpinButton, core.claimButton, core.respinButton);
@@ -104,10 +105,10 @@ public static class SlotsPage
     private static Widget VipCard() => Kit.Card(
         "vip points", 970, 160,
         Kit.Image("crown", Pictures.Crown, 120).At(-400, 8),
-        Kit.Title("slots.points", "", 76, Tone.Pink, 130).At(-270, 6).With(new BSM_VIPPointsCounterWidget()),
+        Kit.Text("slots.points", "", 80, 130).At(-270, 6).With(new BSM_VIPPointsCounterWidget()),
         Kit.Text("name", new Phrase("bonuses/vip_points"), 42, 290).At(-55, 28),
         Kit.Note("hint", new Phrase("bonuses/vip_hint"), 30, 290).At(-55, -22),
-        VipOffer().At(285, 5)).At(0, -640);
+        VipOffer().At(285, 5)).At(0, -608);
 
     private static CandyButton VipOffer()
     {
@@ -122,6 +123,7 @@ public static class SlotsPage
             inactiveButtonSprite = Pictures.Clock,
         };
         return Kit.Button("slots.earn", "", Tone.Sky, offer.OnClick, width: 350, height: 116)
-            .With(offer, new CooldownTint(offer, Tone.Sky), offer.buttonSprite, offer.videosLeftLabel, offer.timerLabel);
+            .With(offer, new CooldownTint(offer, Tone.Sky))
+            .With(offer.buttonSprite, offer.videosLeftLabel, offer.timerLabel);
     }
 }
