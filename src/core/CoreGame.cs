@@ -15,6 +15,7 @@ public static class CoreGame
         MixingPalettes.Register();
         SlimeShelves.Register();
         MakerStock.Register();
+        GiftScene.Register();
         Scenes.Register(FluidScene.Name, FluidScene.Build);
     }
 }

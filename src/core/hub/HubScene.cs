@@ -31,6 +31,7 @@ public static class HubScene
             new SceneObject("rate dialog", new RateDialog { disableAll = false }),
             SettingsWindow.Build(),
             InformerWindow.Build(),
+            GiftScene.Build(),
         ];
     }
 }

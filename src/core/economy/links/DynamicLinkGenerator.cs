@@ -26,6 +26,8 @@ public sealed class DynamicLinkGenerator : Component
     /// <summary>The values of the last received link, unchecked. Whoever has used them clears the list.</summary>
     public List<string> inputParameters = [];
 
+    private bool hasUnreadableLink;
+
     public delegate void GetParametersEvent(List<string> parameters);
 
     /// <summary>A link is ready in <see cref="currentUrl"/>.</summary>
@@ -91,6 +93,7 @@ public sealed class DynamicLinkGenerator : Component
         if (recievedString.Length > MaxLinkLength)
         {
             Log.Warn("A received link is too long and was ignored.");
+            hasUnreadableLink = true;
             return;
         }
 
@@ -98,6 +101,7 @@ public sealed class DynamicLinkGenerator : Component
         if (query == "")
         {
             Trace("Recieved string is empty!");
+            hasUnreadableLink = true;
             return;
         }
 
@@ -106,6 +110,8 @@ public sealed class DynamicLinkGenerator : Component
         if (inputParameters is [] or ["null", ..])
         {
             Trace("Recieved string with no params!");
+            inputParameters = [];
+            hasUnreadableLink = true;
             return;
         }
 
@@ -116,6 +122,9 @@ public sealed class DynamicLinkGenerator : Component
 
         OnGetParameters?.Invoke(inputParameters);
     }
+
+    /// <summary>Says, once, that a link came which was too long or held no values, and so raised no event.</summary>
+    public bool TakeUnreadableLink() => Interlocked.Exchange(ref hasUnreadableLink, false);
 
     protected override void OnCreate() => Instance = this;
 

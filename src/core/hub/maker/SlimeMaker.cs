@@ -287,9 +287,7 @@ public sealed partial class SlimeMaker : Component
     }
 
     /// <summary>Starts sending the current slime as a gift.</summary>
-    public void BtnSharing()
-    {
-    }
+    public void BtnSharing() => SlimeGiftController.Instance?.ButtonSendGift();
 
     public void BtnPlayInGame()
     {

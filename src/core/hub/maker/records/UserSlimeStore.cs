@@ -5,8 +5,10 @@ public static class UserSlimeStore
 {
     public const int NoRecord = -1;
 
+    /// <summary>Every identity is below this.</summary>
+    public const int Identities = 100_000_000;
+
     private const string CountKey = "CountUserSlimes";
-    private const int Identities = 100_000_000;
 
     /// <summary>The number of every record ever written, sold ones included.</summary>
     public static IEnumerable<int> Numbers => Enumerable.Range(0, Math.Max(0, Store.GetInt(CountKey)));
@@ -23,6 +25,8 @@ public static class UserSlimeStore
     public static bool Exists(int number) => Store.GetInt(Key(number, "IsExist")) != 0;
 
     public static void SetExists(int number, bool exists) => Store.SetInt(Key(number, "IsExist"), exists ? 1 : 0);
+
+    public static void SetIdentity(int number, int identity) => Store.SetInt(Key(number, "BigInt"), identity);
 
     public static int GiftFlag(int number) => Store.GetInt(Key(number, "Gift"));
 

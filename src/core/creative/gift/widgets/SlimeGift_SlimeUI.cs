@@ -1,0 +1,18 @@
+namespace SlimeToy.Core;
+
+/// <summary>The jar of slime inside a gift box.</summary>
+public sealed class SlimeGift_SlimeUI : SlimePicture
+{
+    public int currentTexture { get; private set; }
+
+    public int currentColor { get; private set; }
+
+    public int currentItems { get; private set; }
+
+    public void SetUI(int slimeTextureIndex, int slimeColorIndex, int slimeItemIndex)
+    {
+        (currentTexture, currentColor, currentItems) = (slimeTextureIndex, slimeColorIndex, slimeItemIndex);
+        Owner.Active = true;
+        Show(new SlimeRecipe(currentTexture, currentColor, currentItems, Preset: 0));
+    }
+}
