@@ -1,12 +1,8 @@
-#include "host/graphics/shaders/surface.glsl"
+#include "core/kit/meshes/plastic.glsl"
 
 uniform sampler2D _MainTex;
 uniform sampler2D _BumpMap;
 uniform float _BumpScale = 1.0;
-uniform float _Glossiness = 0.7;
-uniform vec3 _EmissionColor;
-
-const vec3 ShadeTint = vec3(0.62, 0.54, 0.82);
 
 #ifdef HAS_BumpMap
 // The map's axes come from how the coordinates change over the screen, so meshes need no tangents.
@@ -35,18 +31,5 @@ void main()
     normal = bumped(normal);
 #endif
 
-    // The light wraps round, and shade is the colour times itself and a violet, so that it never turns grey.
-    float sunlit = 1.0 - shadowAmount();
-    float wrap = clamp(dot(normal, uLightDirection) * 0.58 + 0.52, 0.0, 1.0);
-    float light = min(wrap, 0.3 + 0.7 * sunlit);
-    vec3 shade = body.rgb * (0.45 + 0.55 * body.rgb) * ShadeTint * uAmbient;
-    body.rgb = mix(shade, body.rgb * uLightColor, light);
-
-    vec3 eye = towardsEye(vPosition);
-    float mirror = max(dot(normal, normalize(eye + uLightDirection)), 0.0);
-    float sheen = mirror / (20.0 - 19.0 * mirror);
-    float highlight = clamp((mirror - 0.975) * 70.0, 0.0, 1.0);
-    float rim = 1.0 - abs(dot(normal, eye));
-    float gloss = ((highlight * 0.75 + sheen * 0.35) * sunlit + rim * rim * rim * 0.45) * _Glossiness;
-    finish(body, (1.0 - body.rgb) * gloss + _EmissionColor);
+    finishPlastic(body, normal);
 }

@@ -1,0 +1,8 @@
+namespace SlimeToy.Helix;
+
+public enum HelixBonus_Type
+{
+    None,
+    Crystal,
+    Immortal,
+}

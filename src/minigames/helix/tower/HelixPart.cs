@@ -1,0 +1,65 @@
+namespace SlimeToy.Helix;
+
+/// <summary>A solid sector of a platform.</summary>
+public sealed class HelixPart : Component
+{
+    private const float ThrowTorque = 10;
+    private const float SwingTimeSpread = 0.2f;
+
+    public required Body3D rb;
+    public required MeshRenderer mr;
+    public required MeshCollider3D mc;
+    public required RotationTween tweenRot;
+
+    /// <summary>Where a bonus goes. The template has it on the sector's first edge, along x.</summary>
+    public required SceneObject pointForCrystal;
+
+    /// <summary>The range of the force that throws it, along its own axes.</summary>
+    public Vector3 vecForceMin;
+
+    public Vector3 vecForceMax;
+
+    /// <summary>The width of its swing in degrees.</summary>
+    public float rotateAngle;
+
+    /// <summary>Its opacity once the immortal ball has broken it.</summary>
+    public float destroyAlpha;
+
+    public HelixBlock? parentBlock;
+    public bool isDeath;
+
+    public void ThrowPart(bool isImmortalDestroy)
+    {
+        rb.IsKinematic = false;
+        mc.Enabled = false;
+        rb.AddLocalForce(Vector3.Lerp(vecForceMin, vecForceMax, new Vector3(Dice.Value, Dice.Value, Dice.Value)));
+        rb.AddTorque(Dice.OnSphere() * ThrowTorque);
+        if (isImmortalDestroy && ColorsSettings.Instance is { } colors)
+        {
+            var color = mr.Color;
+            mr.SharedMaterial = colors.basicTransparentMaterial;
+            mr.Color = color.WithAlpha(destroyAlpha);
+        }
+
+        tweenRot.Stop();
+    }
+
+    public void ChangeColor(Color color) => mr.Color = color;
+
+    /// <summary>Swings it about where it stands, at a pace of its own.</summary>
+    public void ActivateRotation()
+    {
+        var halfSwing = Vector3.UnitY * rotateAngle / 2;
+        var duration = tweenRot.Duration * (1 + Dice.Range(-SwingTimeSpread, SwingTimeSpread));
+        tweenRot.Restart(Owner.LocalEuler + halfSwing, Owner.LocalEuler - halfSwing, duration);
+    }
+
+    public void SecondChanceWasActivated()
+    {
+        isDeath = false;
+        if (BlockGenerator.Instance is { } generator)
+        {
+            mr.SharedMaterial = generator.PropertiesOf(TypePart.Basic).material;
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace SlimeToy.Helix;
+
+/// <summary>Builds the sectors: slices of a disc of radius 1, which the sector template's scale sizes.</summary>
+public sealed class MeshGenerator : Component
+{
+    // A unit has three upright edges: the axis, its start and its end. Each has a bottom and a top vertex, three
+    // times over, so that no two faces share one and the normals come out flat.
+    private const int VerticesPerUnit = 18;
+    private const int VerticesPerEdge = 6;
+    private const int IndicesPerUnit = 24;
+
+    public required BlockGenerator blockGenerator;
+    public required Func<HelixPart> partPrefab;
+    public required float partHeight;
+
+    private readonly Dictionary<int, Mesh> meshesByWidth = [];
+    private int[] triangles = [];
+    private int currentTriangleIndex;
+
+    public static MeshGenerator? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>A new sector, turned to its place in the circle.</summary>
+    public HelixPart GenerateMesh(Part part)
+    {
+        var sector = partPrefab();
+        sector.Owner.Turn(0, blockGenerator.anglePerUnit * part.angleOffsetUnit, 0);
+        sector.mr.Mesh = sector.mc.Mesh = MeshOf(part.angleUnit);
+        sector.mc.Owner.LocalScale = new Vector3(1, 0.25f, 1);
+        sector.mc.Owner.LocalPosition = new Vector3(0, 0.1f, 0);
+        sector.mr.SharedMaterial = blockGenerator.PropertiesOf(part.typePart).material;
+        sector.isDeath = part.typePart == TypePart.Death;
+
+        var toMiddle = Angles.About(Vector3.UnitY, -blockGenerator.anglePerUnit * part.angleUnit / 2f);
+        sector.pointForCrystal.LocalPosition = Vector3.Transform(sector.pointForCrystal.LocalPosition, toMiddle);
+        return sector;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private Mesh MeshOf(int units)
+    {
+        if (!meshesByWidth.TryGetValue(units, out var mesh))
+        {
+            Vector3[] vertices = [.. Enumerable.Range(0, VerticesPerUnit * units).Select(VertexAt)];
+            meshesByWidth[units] = mesh = new Mesh { Name = "sector", Vertices = vertices, Triangles = Join(units) };
+            mesh.RecalculateNormals();
+        }
+
+        return mesh;
+    }
+
+    private Vector3 VertexAt(int index)
+    {
+        var (unit, place) = Math.DivRem(index, VerticesPerUnit);
+        var edge = place / VerticesPerEdge;
+        var point = edge == 0 ? Vector2.Zero : Angles.Direction((unit + edge - 1) * blockGenerator.anglePerUnit);
+        return new Vector3(point.X, (place % 2 - 0.5f) * partHeight, point.Y);
+    }
+
+    private int[] Join(int units)
+    {
+        var end = VerticesPerUnit * units;
+        (triangles, currentTriangleIndex) = (new int[IndicesPerUnit * units], 0);
+        for (var first = 0; first < end; first += VerticesPerUnit)
+        {
+            AddTriangle(first, first + 6, first + 12);
+        }
+
+        for (var first = 0; first < end; first += VerticesPerUnit)
+        {
+            AddTriangle(first + 13, first + 7, first + 1);
+        }
+
+        for (var first = 0; first < end; first += VerticesPerUnit)
+        {
+            AddTriangle(first + 10, first + 11, first + 16);
+            AddTriangle(first + 11, first + 17, first + 16);
+        }
+
+        AddCutSides(end);
+        return triangles;
+    }
+
+    private void AddCutSides(int end)
+    {
+        AddTriangle(2, 3, 8);
+        AddTriangle(3, 9, 8);
+        AddTriangle(end - 4, end - 3, end - 14);
+        AddTriangle(end - 3, end - 13, end - 14);
+    }
+
+    private void AddTriangle(int a, int b, int c)
+    {
+        triangles[currentTriangleIndex++] = a;
+        triangles[currentTriangleIndex++] = b;
+        triangles[currentTriangleIndex++] = c;
+    }
+}
