@@ -1,4 +1,5 @@
 using SlimeToy.Core;
+using SlimeToy.Helix;
 using SlimeToy.PhysicsPuzzles;
 
 namespace SlimeToy.App;
@@ -10,6 +11,7 @@ public static class Games
     public static void Install()
     {
         CoreGame.Install();
+        new HelixMiniGame().Install();
         new WaterGame().Install();
     }
 }

@@ -6,6 +6,8 @@ public sealed class ChanceValuesForRandomize
     public float minValue;
     public float maxValue;
 
+    private bool HasWeight => minValue < maxValue;
+
     public static ChanceValuesForRandomize[] Buckets(int count) =>
         [.. Enumerable.Range(0, count).Select(_ => new ChanceValuesForRandomize())];
 
@@ -23,7 +25,7 @@ public sealed class ChanceValuesForRandomize
         return IndexOf(buckets, Dice.Range(0, total));
     }
 
-    /// <summary>The bucket that holds a value. The very end of the row belongs to the last one with any width.</summary>
+    /// <summary>The bucket that holds a value. The very end belongs to the last one with any weight.</summary>
     public static int IndexOf(ChanceValuesForRandomize[] buckets, float value) =>
-        Math.Max(0, Array.FindLastIndex(buckets, bucket => bucket.minValue <= value && bucket.minValue < bucket.maxValue));
+        Math.Max(0, Array.FindLastIndex(buckets, bucket => bucket.HasWeight && bucket.minValue <= value));
 }

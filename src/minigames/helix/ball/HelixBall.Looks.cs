@@ -28,7 +28,7 @@ public sealed partial class HelixBall
 
     public SceneObject? currentModel;
 
-    /// <summary>What takes the ball's colour. The model of the player's own slime has none, and so keeps its look.</summary>
+    /// <summary>What takes the ball's colour. The player's own slime has none, and so keeps its look.</summary>
     public MeshRenderer? mr;
 
     public Color basicColor = Color.White;

@@ -13,7 +13,7 @@ internal sealed class OwnSlimePaint(SlimeInGame slime) : Component
         {
             shownColor = slime.indexColor;
             var material = slime.ballRenderer.SharedMaterial;
-            var pattern = material.MainTexture is { } texture ? Art.From(texture).PixelAt(new Vector2(0.5f)) : Color.White;
+            var pattern = Art.From(material.MainTexture ?? Texture.White).PixelAt(new Vector2(0.5f));
             HelixBall.Instance?.SetBasicColor((material.Color * pattern).WithAlpha(1));
         }
     }

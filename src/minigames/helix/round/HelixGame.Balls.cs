@@ -57,7 +57,7 @@ public sealed partial class HelixGame
         }
     }
 
-    /// <summary>Fills an empty grid with the shop's entries, for a panel that no <see cref="SFG"/> looks after.</summary>
+    /// <summary>Fills an empty grid with the shop's entries, for a panel without an <see cref="SFG"/>.</summary>
     public void TryInitShopBalls()
     {
         if (shopBallsGrid is not { Children.Count: 0 } grid)

@@ -16,13 +16,15 @@ internal sealed class BallRig
         Ball = Rules(ownSlime);
 
         // The squash holds the models by their foot, so that it presses them onto the platform.
-        var squash = new SceneObject("squash", Ball.tweenScale, Ball.modelsParent.With(ownSlime)).At(0, -Sizes.BallRadius);
+        var squash = new SceneObject("squash", Ball.tweenScale, Ball.modelsParent.With(ownSlime))
+            .At(0, -Sizes.BallRadius);
         var collider = new Sphere3D(ColliderRadius) { Offset = Vector3.UnitY * (ColliderRadius - Sizes.BallRadius) };
         var body = new SceneObject("ball", Ball, Ball.rb, collider, Ball.soundHit, slime, new FaceForward(Ball.rb))
-            .With(squash, new SceneObject("trail", Ball.particleFly))
+            .With(squash, new SceneObject("trail", Ball.particleFly).At(0, 0, Sizes.BallRadius))
             .At(0, Sizes.RestHeight + OpeningDrop, -Sizes.Orbit);
         var shadow = new DropShadow { Caster = body, GroundLayer = TowerRig.GroundLayer, Width = 0.42f, Reach = 1.6f };
-        Root = new SceneObject("player", body, new SceneObject("splash", Ball.particleHit), new SceneObject("shadow", shadow));
+        Root = new SceneObject(
+            "player", body, new SceneObject("splash", Ball.particleHit), new SceneObject("shadow", shadow));
     }
 
     public SceneObject Root { get; }
@@ -81,7 +83,8 @@ internal sealed class BallRig
     {
         var renderer = new MeshRenderer(Meshes.Sphere(), SlimeMaterials.Plain());
         var anchors = SlimeInGame.Anchors();
-        slime = new SlimeInGame { gameName = BallCatalogue.ShopPrefix, ballRenderer = renderer, pointsOnSphere = anchors };
-        return new SceneObject("OwnSlime", new OwnSlimePaint(slime), new SceneObject("slime", renderer).With(anchors)).Hidden();
+        slime = new() { gameName = BallCatalogue.ShopPrefix, ballRenderer = renderer, pointsOnSphere = anchors };
+        var body = new SceneObject("slime", renderer).With(anchors);
+        return new SceneObject("OwnSlime", new OwnSlimePaint(slime), body).Hidden();
     }
 }

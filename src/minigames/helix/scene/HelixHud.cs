@@ -59,8 +59,8 @@ internal sealed class HelixHud
         {
             rewardLabel = Kit.Title("amount", "", 66, Tone.Sun),
             tweenPos = new PositionTween { Duration = RewardSeconds, Ease = Ease.Out },
-            minEndPosition = new Vector2(-10, 220),
-            maxEndPosition = new Vector2(130, 420),
+            minEndPosition = new Vector2(-30, 240),
+            maxEndPosition = new Vector2(160, 500),
         };
         reward.tweenPos.Finished += reward.EndTween;
         Kit.Row("reward", 10, reward.rewardLabel, Kit.Image("coin", Pictures.Coin, 70)).With(

@@ -22,7 +22,13 @@ internal static class HelixScene
 
         var game = Controller(world, tower, ball.Ball, hud);
         var controller = new SceneObject(
-            "helix", game, game.ballsSettings, game.soundThrowBlock, game.soundImmortalBallDestroy, game.soundWin);
+            "helix",
+            game,
+            game.ballsSettings,
+            game.soundThrowBlock,
+            game.soundImmortalBallDestroy,
+            game.soundWin,
+            new MSSC_GameSceneHelper { gameName = ball.Slime.gameName, slimeInGame = ball.Slime, shop = hud.Shop });
         return [controller, world, .. hud.Roots];
     }
 

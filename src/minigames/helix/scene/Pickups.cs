@@ -4,7 +4,10 @@ namespace SlimeToy.Helix;
 internal static class Pickups
 {
     private static readonly Vector2[] Bolt =
-        [new(0.12f, 0.5f), new(-0.32f, -0.08f), new(-0.04f, -0.08f), new(-0.12f, -0.5f), new(0.32f, 0.1f), new(0.04f, 0.1f)];
+    [
+        new(0.12f, 0.5f), new(-0.32f, -0.08f), new(-0.04f, -0.08f),
+        new(-0.12f, -0.5f), new(0.32f, 0.1f), new(0.04f, 0.1f),
+    ];
 
     public static SceneObject Crystal() => Build(HelixBonus_Type.Crystal, ToyModels.Gem(Tone.Sky.Base), Tone.Sky);
 
@@ -20,7 +23,7 @@ internal static class Pickups
     {
         var material = Toy.Plastic(Color.White);
         material.Emission = tone.Base * 0.18f;
-        var spin = new RotationTween { To = new Vector3(0, 360, 0), Duration = 2.4f, Repeat = Repeat.Loop, Running = true };
+        var spin = new RotationTween { To = new(0, 360, 0), Duration = 2.4f, Repeat = Repeat.Loop, Running = true };
         return new SceneObject(
             $"bonus {type}",
             new HelixBonus { bonusType = type, takeEffect = () => Effects.Burst(tone.Light, reach: 0.6f) },

@@ -31,7 +31,7 @@ internal static class Scenery
         return scenery;
     }
 
-    public static Material CloudMaterial() => Hazy(Toy.Matte(Color.White), 0.2f);
+    public static Material CloudMaterial() => Hazy(Toy.Matte(Color.White), 0.13f);
 
     private static Material Hazy(Material material, float haze)
     {

@@ -16,13 +16,13 @@ internal static class TilePicture
     public static Art Art => Art.Drawn("helix.tile", new Vector2(456, 342), canvas =>
     {
         DrawSky(canvas);
-        DrawPole(canvas, 290, 342);
+        DrawPole(canvas, 328, 342);
         DrawSector(canvas, 290, 115, 425, Tone.Pink);
         DrawSector(canvas, 290, 115, 155, Tone.Violet);
-        DrawPole(canvas, 150, 290);
+        DrawPole(canvas, 188, 290);
         DrawSector(canvas, 150, 60, 370, Tone.Pink);
         DrawSector(canvas, 150, 140, 185, Tone.Violet);
-        DrawPole(canvas, -20, 150);
+        DrawPole(canvas, 0, 150);
         DrawPlayer(canvas);
     });
 
@@ -43,8 +43,8 @@ internal static class TilePicture
     private static void DrawPole(SKCanvas canvas, float top, float bottom)
     {
         var left = Middle - PoleRadius;
-        var outline = $"M{left} {top + 38}V{bottom}a{PoleRadius} {PoleRadius * Slant} 0 0 0 {2 * PoleRadius} 0V{top + 38}";
-        canvas.Inside(top < 0 ? $"{outline}V0H{left}z" : $"{outline}z", () =>
+        var foot = $"a{PoleRadius} {PoleRadius * Slant} 0 0 0 {2 * PoleRadius} 0";
+        canvas.Inside($"M{left} {top}V{bottom}{foot}V{top}z", () =>
         {
             canvas.Box(left, 0, 2 * PoleRadius, 360, 0, Color.White);
             for (var y = 0; y < 420; y += 52)
@@ -65,7 +65,8 @@ internal static class TilePicture
         var slice = $"M0 0L{start.X} {start.Y * Slant}{arc}z";
         for (var drop = Thickness; drop > 0; drop--)
         {
-            canvas.Moved(Middle, y + drop, () => canvas.Fill(slice, Color.Lerp(tone.Base, tone.Edge, 0.4f + drop / 40)));
+            var side = Color.Lerp(tone.Base, tone.Edge, 0.4f + drop / 40);
+            canvas.Moved(Middle, y + drop, () => canvas.Fill(slice, side));
         }
 
         canvas.Moved(Middle, y, () =>

@@ -6,7 +6,7 @@ internal static class TowerMaterials
     private static readonly Shader SectorShader = new(Shader.MeshVertex, "minigames/helix/scene/shaders/sector.frag");
     private static readonly Shader PoleShader = new(Shader.MeshVertex, "minigames/helix/scene/shaders/pole.frag");
 
-    public static Material Pole() => new(PoleShader);
+    public static Material Pole() => new(PoleShader) { Emission = Color.Hex(0x160e16) };
 
     public static Material Sector(Color color) => new Material(SectorShader) { Color = color }
         .Set("_HalfHeight", TowerRig.PartHeight / 2)

@@ -11,6 +11,8 @@ internal sealed class TowerRig
     private const float Flattening = Sizes.PlatformThickness / PartHeight;
     private const float SpireHeight = 0.62f;
 
+    private static readonly Vector3 SectorScale = new(1, Flattening, 1);
+
     public TowerRig()
     {
         Pole = Toy.Shape("pole", Tube(-2, 0), PoleMaterial);
@@ -36,8 +38,13 @@ internal sealed class TowerRig
         PartType(TypePart.Death, 2, 5),
     ];
 
-    private static TypePart_Properties PartType(TypePart type, int min, int max) =>
-        new() { typePart = type, minAngleUnit = min, maxAngleUnit = max, material = TowerMaterials.Sector(Color.White) };
+    private static TypePart_Properties PartType(TypePart type, int min, int max) => new()
+    {
+        typePart = type,
+        minAngleUnit = min,
+        maxAngleUnit = max,
+        material = TowerMaterials.Sector(Color.White),
+    };
 
     private static Mesh Tube(float bottom, float top) =>
         Meshes.Lathe([new(Sizes.PoleRadius, bottom), new(Sizes.PoleRadius, top)], 40);
@@ -47,7 +54,7 @@ internal sealed class TowerRig
         var shards = Effects.Shards(Color.White, reach: 0.7f, count: 26);
         shards.PlayOnEnable = true;
         shards.Shape = EmitterShape.Box(1.4f, 0, 1.4f);
-        var block = new HelixBlock { throwEffect = shards, timeDestroy = 1.1f, finishPrefab = Decorations.Finish };
+        var block = new HelixBlock { throwEffect = shards, timeDestroy = 0.8f, finishPrefab = Decorations.Finish };
         new SceneObject("platform", block).Add(new SceneObject("shards", shards).Hidden());
         return block;
     }
@@ -59,17 +66,18 @@ internal sealed class TowerRig
             rb = new Body3D { IsKinematic = true },
             mr = new MeshRenderer(),
             mc = new MeshCollider3D(),
-            tweenRot = new RotationTween { Duration = 1.5f, Ease = Ease.InOut, Repeat = Repeat.PingPong, RealTime = false },
+            tweenRot = new() { Duration = 1.5f, Ease = Ease.InOut, Repeat = Repeat.PingPong, RealTime = false },
+            tweenShrink = new ScaleTween { From = SectorScale, To = Vector3.Zero, Duration = 0.75f, RealTime = false },
             pointForCrystal = new SceneObject("bonus place") { LocalScale = new Vector3(1, 1 / Flattening, 1) }
                 .At(Sizes.Orbit, 0.3f / Flattening),
-            vecForceMin = new Vector3(190, 10, 80),
-            vecForceMax = new Vector3(260, 70, 140),
+            vecForceMin = new Vector3(200, 50, 90),
+            vecForceMax = new Vector3(270, 110, 150),
             rotateAngle = 110,
             destroyAlpha = 0.6f,
         };
         var collider = new SceneObject("collider", part.mc) { Layer = GroundLayer };
-        new SceneObject("sector", part, part.rb, part.mr, part.tweenRot, part.pointForCrystal, collider)
-            .LocalScale = new Vector3(1, Flattening, 1);
+        var sector = new SceneObject("sector", part, part.rb, part.mr, part.tweenRot, part.tweenShrink);
+        sector.With(part.pointForCrystal, collider).LocalScale = SectorScale;
         return part;
     }
 

@@ -2,7 +2,7 @@ using static SlimeToy.Helix.BallShapes;
 
 namespace SlimeToy.Helix;
 
-/// <summary>The balls on sale. A ball's place is its stored number, and the slots for own slimes follow the last.</summary>
+/// <summary>The balls on sale. A ball's place is its stored number, and the slots follow the last.</summary>
 internal static class BallCatalogue
 {
     public const string ShopPrefix = "Helix";
@@ -39,11 +39,9 @@ internal static class BallCatalogue
         CreateItem = () => new SFG_Helix_SelectItem(),
     };
 
-    private static ShopTab Tab => new(
-        ShopType, new Phrase("helix/balls"), ShopFolder, [.. Skins.Select(skin => new ShopItem(skin.Picture, skin.Price))])
-    {
-        Slots = Slots,
-    };
+    private static ShopTab Tab => new(ShopType, new Phrase("helix/balls"), ShopFolder, Items) { Slots = Slots };
+
+    private static ShopItem[] Items => [.. Skins.Select(skin => new ShopItem(skin.Picture, skin.Price))];
 
     public static void Register()
     {

@@ -4,6 +4,7 @@ namespace SlimeToy.Helix;
 internal static class BallShapes
 {
     private static readonly Color Blush = Color.Hex(0xff8fb8);
+    private static readonly Color Dough = Color.Hex(0xffc47a);
 
     public static Mesh Round() => Meshes.Sphere();
 
@@ -14,11 +15,13 @@ internal static class BallShapes
 
     public static Mesh KingTrim()
     {
-        var crown = new MeshBuilder().Add(DropFace()).Add(Meshes.Cylinder(0.26f, 0.14f, 0.03f), new(0, 0.42f, 0), Tone.Sun.Base);
-        foreach (var direction in Outlines.Polygon(0.21f, 6))
+        var crown = new MeshBuilder()
+            .Add(DropFace())
+            .Add(Meshes.Cylinder(0.26f, 0.14f, 0.03f), new(0, 0.42f, 0), Tone.Sun.Base);
+        foreach (var direction in Outlines.Polygon(0.22f, 5))
         {
             var foot = new Vector3(direction.X, 0.46f, direction.Y);
-            crown.Add(Cone(0.09f, 0.22f), foot, Tone.Sun.Base).Bead(foot with { Y = 0.69f }, new(0.1f), Tone.Sun.Light);
+            crown.Add(Cone(0.11f, 0.16f), foot, Tone.Sun.Base).Bead(foot with { Y = 0.64f }, new(0.1f), Tone.Sun.Light);
         }
 
         return crown.Bead(new(0, 0.43f, -0.26f), new(0.11f), Tone.Coral.Base).Build();
@@ -101,7 +104,7 @@ internal static class BallShapes
 
     public static Mesh DoughnutTrim()
     {
-        var trim = new MeshBuilder().Add(Meshes.Torus(0.33f, 0.2f), new(0, 0.02f, 0), Color.Hex(0xffc47a), new(90, 0, 0));
+        var trim = new MeshBuilder().Add(Meshes.Torus(0.33f, 0.2f), new(0, 0.02f, 0), Dough, new(90, 0, 0));
         Color[] colors = [Color.White, Tone.Sky.Light, Tone.Sun.Light, Tone.Mint.Light];
         for (var i = 0; i < 14; i++)
         {
@@ -139,6 +142,7 @@ internal static class BallShapes
         builder.Add(Meshes.Sphere(0.5f, 12), at, color, scale: size);
 
     /// <summary>Adds a part on the right and its mirror image on the left.</summary>
-    private static MeshBuilder Pair(this MeshBuilder builder, Mesh part, Vector3 at, Color? color = null, float lean = 0) =>
+    private static MeshBuilder Pair(
+        this MeshBuilder builder, Mesh part, Vector3 at, Color? color = null, float lean = 0) =>
         builder.Add(part, at, color, new(0, 0, lean)).Add(part, at with { X = -at.X }, color, new(0, 0, -lean));
 }

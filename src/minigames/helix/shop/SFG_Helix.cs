@@ -12,8 +12,6 @@ public sealed class SFG_Helix : SFG
         }
     }
 
-    public override void SelectDefaultItem() => shopsInfos[0].items[0].SelectThis();
-
     public override void OpenShop(string type, bool initOnly)
     {
         HelixGame.Instance?.isStarted = false;

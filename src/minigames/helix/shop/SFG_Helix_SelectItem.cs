@@ -5,6 +5,11 @@ public sealed class SFG_Helix_SelectItem : SFG_SelectItem
 {
     public override void SelectThis()
     {
+        if (IsEmptySlot)
+        {
+            return;
+        }
+
         if (isLocked)
         {
             ShowLockText();

@@ -11,6 +11,9 @@ public sealed class HelixPart : Component
     public required MeshCollider3D mc;
     public required RotationTween tweenRot;
 
+    /// <summary>Shrinks it in flight, so that it does not hide the ball on its way past the camera.</summary>
+    public required Tween tweenShrink;
+
     /// <summary>Where a bonus goes. The template has it on the sector's first edge, along x.</summary>
     public required SceneObject pointForCrystal;
 
@@ -42,6 +45,7 @@ public sealed class HelixPart : Component
         }
 
         tweenRot.Stop();
+        tweenShrink.Play();
     }
 
     public void ChangeColor(Color color) => mr.Color = color;

@@ -15,7 +15,8 @@ public sealed class Blot : Component
         var sprite = new SpriteRenderer { Size = new Vector2(width), SortingOrder = -1 };
         var spread = new ScaleTween { From = new Vector3(0.4f), Duration = 0.14f, Ease = Ease.Out, Running = true };
         var blot = new Blot { spriteRenderer = sprite };
-        new SceneObject("blot", blot).Add(new SceneObject("paint", sprite, spread).At(0, 0.012f * width).Turned(90, 0, 0));
+        var paint = new SceneObject("paint", sprite, spread).At(0, 0.012f * width).Turned(90, 0, 0);
+        new SceneObject("blot", blot).Add(paint);
         return blot;
     }
 

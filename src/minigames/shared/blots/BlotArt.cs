@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SlimeToy.Minigames;
 
-/// <summary>Splats in greys, to be tinted: a puddle with arms that end in beads, and loose drops between them.</summary>
+/// <summary>Splats in greys, to be tinted: a puddle with arms that end in beads, and loose drops.</summary>
 public static class BlotArt
 {
     private const float Side = 128;

@@ -26,7 +26,8 @@ void main()
     vec3 body = vColor.rgb;
 
 #ifdef HAS_StripeColor
-    float wave = sin((vLocalPosition.x + vLocalPosition.z + vLocalPosition.y * 0.6) * 26.0);
+    // One stripe to every ten degrees, so that they run on from one sector into the next.
+    float wave = sin(atan(vLocalPosition.z, vLocalPosition.x) * 36.0 + radius * 20.0 - height * 2.0);
     body = mix(body, _StripeColor, smoothstep(0.2, 0.45, wave));
 #else
     // A line of icing runs round near the rim, and the top grows paler towards it.
