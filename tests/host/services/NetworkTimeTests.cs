@@ -37,19 +37,37 @@ public sealed class NetworkTimeTests
         Assert.Null(AskTime(engine));
     }
 
+    [Fact]
+    public void ASlowHostHoldsNoFrameAndIsStillHeard()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var engine = new Engine(new Platform { TimeUrl = $"http://{server.LocalEndpoint}/" });
+        var answers = new List<DateTime?>();
+        engine.Services.Time.Request(answers.Add);
+        Assert.False(StepUntilAnswered(engine, answers, seconds: 0.5));
+
+        _ = Task.Run(() => Serve(server, $"HTTP/1.1 200 X\r\nDate: {GoodDate}\r\nContent-Length: 0\r\n\r\n"));
+        StepUntilAnswered(engine, answers, seconds: 15);
+        Assert.Equal([new DateTime(2030, 1, 10, 10, 20, 30)], answers);
+    }
+
     private static DateTime? AskTime(Engine engine)
     {
         var answers = new List<DateTime?>();
         engine.Services.Time.Request(answers.Add);
+        StepUntilAnswered(engine, answers, seconds: 15);
+        return Assert.Single(answers);
+    }
+
+    private static bool StepUntilAnswered(Engine engine, List<DateTime?> answers, double seconds) =>
         SpinWait.SpinUntil(
             () =>
             {
                 engine.Step(0.01f);
                 return answers.Count > 0;
             },
-            TimeSpan.FromSeconds(15));
-        return Assert.Single(answers);
-    }
+            TimeSpan.FromSeconds(seconds));
 
     private static async Task Serve(TcpListener server, string response)
     {

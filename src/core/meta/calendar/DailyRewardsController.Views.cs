@@ -35,10 +35,10 @@ public sealed partial class DailyRewardsController
         }
 
         needToBeCentered = false;
+        uiTableScript?.Reposition();
         if (updateOnce)
         {
             updateOnce = false;
-            uiTableScript?.Reposition();
             itemsScrollView?.ResetPosition();
         }
 

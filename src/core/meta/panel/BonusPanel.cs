@@ -18,6 +18,7 @@ public static class BonusPanel
             Tab(pages, wheel, "wheel", Pictures.Wheel).At(TabStep, 0));
         var sky = Kit.Background(Color.Hex(0xb9a0ff), Color.Hex(0xf6c4f0), Color.Hex(0xffe6cf));
         var panel = new Widget("bonus panel", pages, sky, calendar, slots, wheel, tabs.At(0, -865));
+        panel.Add(new Covers(select.selectContainer));
 
         var closer = new OpenBonusPanel
         {
