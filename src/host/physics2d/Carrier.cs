@@ -11,6 +11,9 @@ internal sealed class Carrier(SceneObject owner)
 
     public bool IsInWorld => Body.World is not null;
 
+    /// <summary>How often the game has moved it. A collider that stayed behind must then be built again.</summary>
+    public int Moves { get; private set; }
+
     /// <summary>Takes world points into the body's own, unscaled, space.</summary>
     public Matrix3x2 FromWorld =>
         Matrix3x2.CreateTranslation(-Body.Position.FromSolver()) * Matrix3x2.CreateRotation(-Body.Rotation);
@@ -41,6 +44,7 @@ internal sealed class Carrier(SceneObject owner)
         }
 
         knownPose = owner.WorldMatrix;
+        Moves++;
         var angle = Body.Rotation * Angles.ToDegrees;
         angle += Angles.Between(angle, Angles.Of(owner.Right.XY()));
         Body.SetTransform(owner.Position.XY().ToSolver(), angle * Angles.ToRadians);

@@ -18,6 +18,7 @@ public abstract class Collider2D : Component
     private Body2D? builtFor;
     private Matrix3x2 builtAt;
     private Matrix4x4 knownPose;
+    private int knownMoves;
     private int builtLayer;
 
     private protected Collider2D()
@@ -92,12 +93,12 @@ public abstract class Collider2D : Component
         var body = Body;
         var carrier = body?.Carrier ?? StandAlone(world);
         var changed = IsStale || carrier != builtOn || Owner.Layer != builtLayer;
-        if (!changed && knownPose == Owner.WorldMatrix)
+        if (!changed && knownMoves == carrier.Moves && knownPose == Owner.WorldMatrix)
         {
             return;
         }
 
-        knownPose = Owner.WorldMatrix;
+        (knownPose, knownMoves) = (Owner.WorldMatrix, carrier.Moves);
         var flat = new Matrix3x2(knownPose.M11, knownPose.M12, knownPose.M21, knownPose.M22, knownPose.M41, knownPose.M42);
         var place = Matrix3x2.CreateTranslation(Offset) * flat * carrier.FromWorld;
         if (changed || !IsNear(place, builtAt))

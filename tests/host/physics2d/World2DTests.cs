@@ -34,6 +34,19 @@ public sealed class World2DTests : BareEngineTest
     }
 
     [Fact]
+    public void AColliderStaysPutWhenOnlyItsBodysOriginMoves()
+    {
+        var part = new SceneObject("part", new Circle2D().Keep(out var collider));
+        var body = Scenes.Place(new SceneObject("body", new Body2D(), part));
+        Assert.True(collider.Contains(Vector2.Zero));
+
+        body.At(2, 0);
+        part.At(-2, 0);
+
+        Assert.True(collider.Contains(Vector2.Zero));
+    }
+
+    [Fact]
     public void ATriggerIsEnteredOnceEvenIfTheBodyGrowsInsideIt()
     {
         Scenes.Place(new SceneObject("goal", new Rectangle2D(4, 4) { IsTrigger = true }).At(0, -3));

@@ -106,6 +106,18 @@ public sealed class HG_WaterController : Component
         InstantiateWater();
     }
 
+    protected override void OnEnable()
+    {
+        SlimeGiftController.OnGetGiftOpen += PauseSound;
+        SlimeGiftController.OnGetGiftClose += ResumeSound;
+    }
+
+    protected override void OnDisable()
+    {
+        SlimeGiftController.OnGetGiftOpen -= PauseSound;
+        SlimeGiftController.OnGetGiftClose -= ResumeSound;
+    }
+
     protected override void OnFrame()
     {
         if (!isPour)

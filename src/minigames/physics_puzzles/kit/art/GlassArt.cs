@@ -99,9 +99,13 @@ public static class GlassArt
 
     private static void DrawMelon(SKCanvas canvas)
     {
-        canvas.Box(0, 8, 128, 98, 0, Tone.Coral.Base.WithAlpha(0.35f));
-        canvas.Box(0, 104, 128, 12, 0, Color.White.WithAlpha(0.85f));
-        Scatter(canvas, (x, y) => canvas.Fill($"M{x} {y - 14}q7 11 0 12q-7-1 0-12z", Palette.Ink));
+        canvas.Fill("M32 68a33 33 0 0 0 66 0z", Tone.Mint.Base);
+        canvas.Fill("M37 68a28 28 0 0 0 56 0z", Color.White);
+        canvas.Fill("M40 68a25 25 0 0 0 50 0z", Tone.Coral.Shade);
+        foreach (var (x, y) in new[] { (52, 73), (65, 80), (78, 73) })
+        {
+            canvas.Fill($"M{x} {y}q5 7 0 8q-5-1 0-8z", Palette.Ink);
+        }
     }
 
     private static void DrawRoyal(SKCanvas canvas)

@@ -12,6 +12,7 @@ public sealed class Countdown : Widget
     {
         Active = false;
         face = Add(new Candy("seconds", Tone.Coral, new Vector2(150), "0").With(pop));
+        face.Label.FontSize = 92;
     }
 
     public void Show(int seconds)

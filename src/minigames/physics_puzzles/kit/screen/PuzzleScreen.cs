@@ -56,10 +56,10 @@ public sealed class PuzzleScreen
     }
 
     private static Widget OfferTag(out Label coins, out Label crystals) => Kit.Card(
-        "extra", 190, 116,
+        "extra", 170, 116,
         Kit.Amount("extra coins", Pictures.Coin, out coins, 34).At(0, 26),
         Kit.Amount("extra crystals", Pictures.Crystal, out crystals, 34).At(0, -18))
-        .At(285, 8)
+        .At(336, 16)
         .Turned(0, 0, -6);
 
     private void OnNext()

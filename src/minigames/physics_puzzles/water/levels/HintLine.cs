@@ -21,5 +21,5 @@ public static class HintLine
 
     private static SceneObject Bead(Vector2 place) => new SceneObject(
         "Hint bead",
-        new SpriteRenderer(WaterArt.Bead) { Size = new Vector2(0.12f), SortingOrder = PuzzleOrder.Lines - 1 }).At(place);
+        new SpriteRenderer(WaterArt.Bead) { Size = new Vector2(0.12f), SortingOrder = PuzzleOrder.Behind }).At(place);
 }

@@ -28,6 +28,20 @@ public static class WaterArt
         canvas.Disc(12, 12, 8.5f, new Shade(Tone.Mint.Base, Tone.Mint.Edge));
     });
 
+    public static Art Awning { get; } = Art.Drawn("water/awning", new Vector2(1080, 410), canvas =>
+    {
+        const int Stripe = 90;
+        canvas.Box(-40, 0, 1160, 384, 0, Palette.Shadow, blur: 9);
+        for (var x = 0; x < 1080; x += Stripe)
+        {
+            var shade = x / Stripe % 2 == 0
+                ? new Shade(Color.Hex(0xffb9e0), Color.Hex(0xffd3ec))
+                : new Shade(Color.Hex(0xffdff2), Color.Hex(0xfff7fd));
+            canvas.Oval(x + Stripe / 2, 364, Stripe / 2, 30, Tone.Pink.Light);
+            canvas.Fill($"M{x} 0h{Stripe}V358a45 28 0 0 1-{Stripe} 0z", shade);
+        }
+    });
+
     public static Art Tile { get; } = Art.Drawn("water/tile", new Vector2(400, 300), canvas =>
     {
         DrawWall(canvas);

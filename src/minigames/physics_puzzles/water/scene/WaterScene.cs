@@ -53,14 +53,17 @@ public static class WaterScene
             new HG_TBI { type = HG_TBI_Type.Hint, itemIndex = OfferIndexes.WaterGlass[0] },
             new HG_TBI { type = HG_TBI_Type.IncreaseReward, itemIndex = OfferIndexes.WaterGlass[1] });
 
-        // The board marks the strip where nothing can be drawn.
         screen.Hud.With(
-            Kit.Panel("board", Screen.Width + 160, 480).At(0, 830).AtDepth(-5),
+            Awning().AtDepth(-5),
             controller.draw.distanceBar.At(-20, InkBarY),
             controller.draw.percentLabel.At(420, InkBarY),
-            Kit.Image("pencil", WaterArt.Pen, 96).At(-432, InkBarY).Turned(0, 0, -60));
+            Kit.Image("pencil", WaterArt.Pen, 96).At(-436, InkBarY).Turned(0, 0, -72));
         return screen;
     }
+
+    // It covers the strip where nothing can be drawn.
+    private static Sprite Awning() =>
+        new Sprite("awning", WaterArt.Awning).At(0, (Screen.Height - WaterArt.Awning.Size.Y) / 2);
 
     private static HG_Glass Glass(string name)
     {

@@ -22,7 +22,7 @@ public static class WaterShop
 
     public static IReadOnlyList<HG_Colors> Lines { get; } =
     [
-        HG_Colors.Hex(0x6a48e0),
+        HG_Colors.Hex(0xff7a52),
         HG_Colors.Hex(0xff4fa3, 0xfff0f8),
         HG_Colors.Hex(0x27cf85, 0x27cf85, 0xc9f76a),
         HG_Colors.Hex(0xffc63a, 0x54408f),
