@@ -60,6 +60,8 @@ public sealed class HelixShopTests : HelixTest
         Game.Tap("maker.to_game");
         WaitForRound();
 
+        // By now the hub's slime has been removed from under its stickers.
+        Game.Wait(2);
         Round.ball.TakeBonus_Immortal();
         Game.Frames(3);
         Round.ResetGame();

@@ -37,8 +37,10 @@ public sealed class SwimmingObject : Component
         else if (isNeedRotate)
             Tumble();
 
-        if (numberOfVertex != -1 && swimmingObjectsController is not null)
-            Owner.LocalPosition = swimmingObjectsController.clothVertices[numberOfVertex];
+        // Under a mini-game the slime is destroyed, and its items outlive its vertices.
+        Vector3[] vertices = swimmingObjectsController?.clothVertices ?? [];
+        if (numberOfVertex >= 0 && numberOfVertex < vertices.Length)
+            Owner.LocalPosition = vertices[numberOfVertex];
     }
 
     private void Tumble()

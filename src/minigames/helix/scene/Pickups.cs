@@ -23,12 +23,11 @@ internal static class Pickups
     {
         var material = Toy.Plastic(Color.White);
         material.Emission = tone.Base * 0.18f;
-        var spin = new RotationTween { To = new(0, 360, 0), Duration = 2.4f, Repeat = Repeat.Loop, Running = true };
         return new SceneObject(
             $"bonus {type}",
             new HelixBonus { bonusType = type, takeEffect = () => Effects.Burst(tone.Light, reach: 0.6f) },
             new Sphere3D(0.17f) { IsTrigger = true },
             Effects.Sparkles(0.42f, 0.42f, size: 0.16f),
-            Toy.Shape("model", mesh, material).Scaled(0.3f).With(spin, new Sway(0, 0.025f, 1.4f)));
+            Toy.Shape("model", mesh, material).Scaled(0.32f).With(new Beckon(), new Sway(0, 0.025f, 1.4f)));
     }
 }

@@ -12,7 +12,7 @@ internal static class Scenery
     {
         var (cloud, cloudMaterial) = (ToyModels.Cloud(), CloudMaterial());
         Mesh[] sweets = [Balloon(Tone.Pink), Star(), Lollipop(), Balloon(Tone.Sky), Doughnut(), Heart(), Candy()];
-        var sweetMaterial = Hazy(Toy.Plastic(Color.White), 0.1f);
+        var sweetMaterial = Glowing(Toy.Plastic(Color.White), Color.Hex(0x1a1a14));
         var scenery = new SceneObject("scenery");
         for (var i = 0; i < CloudCount; i++)
         {
@@ -31,11 +31,12 @@ internal static class Scenery
         return scenery;
     }
 
-    public static Material CloudMaterial() => Hazy(Toy.Matte(Color.White), 0.13f);
+    public static Material CloudMaterial() => Glowing(Toy.Matte(Color.White), Color.Hex(0x241a30));
 
-    private static Material Hazy(Material material, float haze)
+    // A little light of their own pales far things, as haze would.
+    private static Material Glowing(Material material, Color haze)
     {
-        material.Emission = new Color(haze, haze, haze * 0.8f);
+        material.Emission = haze;
         return material;
     }
 
