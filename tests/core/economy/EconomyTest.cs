@@ -50,8 +50,11 @@ public abstract class EconomyTest : IDisposable
     /// <summary>Gives the achievements a row of each kind, and returns a reader of their progress.</summary>
     protected static Func<TypeAchive, float> TrackAchievements()
     {
-        var manager = Place(new AchieveManager());
-        manager.achieves.AddRange(Enum.GetValues<TypeAchive>().Select(type => new Achieve { type = type }));
+        var records = Enum.GetValues<TypeAchive>()
+            .Select(type => new AchieveInfo { typeAchive = type, levels = [1, 2, 3, 4, 5], rewards = [1, 1, 1, 1, 1] });
+        var manager = AchievementsScreen.Manager([.. records], daily: []);
+        Scenes.Place(manager.Owner);
+        manager.Init();
         return type => Store.GetFloat($"achieve_level_{type}");
     }
 }
