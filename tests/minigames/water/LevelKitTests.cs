@@ -81,6 +81,7 @@ public sealed class LevelKitTests : WaterFixture
         new HG_Debug2 { objects = [.. debug.FixTriangles().Select(level => level.Owner)] }.Rename();
 
         Assert.Equal((7, "HG_Level_31"), (Store.GetInt(LevelKey), box.Parent!.Name));
-        Assert.Equal((new Vector2(10.24f, 2.56f), Art.Disc), (box.Get<Rectangle2D>()!.Size, box.Get<SpriteRenderer>()!.Art));
+        Assert.Equal(
+            (new Vector2(10.24f, 2.56f), Art.Disc), (box.Get<Rectangle2D>()!.Size, box.Get<SpriteRenderer>()!.Art));
     }
 }

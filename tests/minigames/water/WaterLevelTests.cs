@@ -19,7 +19,8 @@ public sealed class WaterLevelTests : WaterFixture
         Scribble();
         Game.WaitUntil(() => !Controller.water.isPour, "the last drop");
         Game.Wait(2.5f);
-        Assert.False(Controller.glass.isGlassFilled && (Controller.glass2.isGlassFilled || !Controller.glass2.isGlassEnabled));
+        Assert.False(
+            Controller.glass.isGlassFilled && (Controller.glass2.isGlassFilled || !Controller.glass2.isGlassEnabled));
     }
 
     [Fact]

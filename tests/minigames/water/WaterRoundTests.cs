@@ -14,7 +14,8 @@ public sealed class WaterRoundTests : WaterFixture
         Game.Wait(15);
 
         Assert.True(Controller.curLevel!.hintObject!.Active);
-        Assert.Equal((true, 0, 2), (Controller.isStart, Controller.countLoses, Store.GetInt("HG_Controller_CountHits")));
+        Assert.Equal(
+            (true, 0, 2), (Controller.isStart, Controller.countLoses, Store.GetInt("HG_Controller_CountHits")));
         Assert.NotNull(HG_Tutorial.Instance);
 
         Scribble();
@@ -51,7 +52,8 @@ public sealed class WaterRoundTests : WaterFixture
         Launch(2);
         Assert.False(Controller.curLevel!.hintObject!.Active);
 
-        Game.Run("tap hint\nwait 5.5\nexpect-event AD_Help_Water\nexpect-hidden hint\nexpect HG_Controller_CountHits 2");
+        Game.Run(
+            "tap hint\nwait 5.5\nexpect-event AD_Help_Water\nexpect-hidden hint\nexpect HG_Controller_CountHits 2");
 
         Assert.True(Controller.curLevel.hintObject.Active);
         Assert.Empty(Controller.draw.curves);

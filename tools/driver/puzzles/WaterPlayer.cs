@@ -41,7 +41,8 @@ public static class WaterPlayer
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
         {
             var end = OnScreen(to);
-            game.Move(Finger.MouseId, end.X, end.Y, MathF.Floor(Vector2.Distance(from, to) / StepPerFrame) * GameDriver.FrameSeconds);
+            var frames = MathF.Floor(Vector2.Distance(from, to) / StepPerFrame);
+            game.Move(Finger.MouseId, end.X, end.Y, frames * GameDriver.FrameSeconds);
         }
     }
 

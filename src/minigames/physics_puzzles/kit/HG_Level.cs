@@ -32,7 +32,7 @@ public sealed class HG_Level : Component
     }
 
     public void Save() =>
-        rbItems = Array.ConvertAll(rigidbodyes, body => new RigidBodyItem(body, body.Owner.Position, body.Owner.Rotation));
+        rbItems = [.. rigidbodyes.Select(body => new RigidBodyItem(body, body.Owner.Position, body.Owner.Rotation))];
 
     public void SetEnablePhysics(bool enable) =>
         Array.ForEach(rigidbodyes, body => body.Kind = enable ? BodyKind.Dynamic : BodyKind.Kinematic);
@@ -90,7 +90,12 @@ public sealed class HG_Level : Component
         {
             if (ShadowFor(piece.Owner.Name) is { } art)
             {
-                var shadow = new SpriteRenderer(art) { Size = piece.Size, Color = shadowColor, SortingOrder = PuzzleOrder.Shadows };
+                var shadow = new SpriteRenderer(art)
+                {
+                    Size = piece.Size,
+                    Color = shadowColor,
+                    SortingOrder = PuzzleOrder.Shadows,
+                };
                 piece.Owner.Add(new SceneObject("shadow", shadow)).Position += shadowVec;
             }
         }

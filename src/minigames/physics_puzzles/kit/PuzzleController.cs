@@ -108,7 +108,8 @@ public abstract class PuzzleController(PuzzleKeys keys) : Component
         Screen.timer.Active = false;
     }
 
-    public virtual void SetLevelSize(float value) => Array.ForEach(camerasForResize, camera => camera.OrthographicSize = value);
+    public virtual void SetLevelSize(float value) =>
+        Array.ForEach(camerasForResize, camera => camera.OrthographicSize = value);
 
     public void ShowHint()
     {

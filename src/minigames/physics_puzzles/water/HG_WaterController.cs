@@ -68,7 +68,8 @@ public sealed class HG_WaterController : Component
         HG_Controller.Instance?.tube.SetColors(curColors);
     }
 
-    public void ApplyColors() => Array.ForEach(drops, drop => drop.Owner.Find<SpriteRenderer>()?.Color = Dice.Pick(curColors));
+    public void ApplyColors() =>
+        Array.ForEach(drops, drop => drop.Owner.Find<SpriteRenderer>()?.Color = Dice.Pick(curColors));
 
     /// <summary>Whether every point has a drop near it.</summary>
     public bool CheckGlassFill(Vector3[] points)

@@ -41,23 +41,25 @@ public static class GlassArt
     public static Art Filled(Art skin) => Art.Drawn(skin.Name + "/filled", Size, canvas =>
     {
         canvas.Fill(Body, Tone.Sky.Light.WithAlpha(0.2f));
-        canvas.Inside(Body, () => canvas.Fill("M0 46Q32 34 64 44T128 42V132H0z", new Shade(Color.Hex(0xb5ecff), Tone.Sky.Light)));
+        canvas.Inside(
+            Body, () => canvas.Fill("M0 46Q32 34 64 44T128 42V132H0z", new Shade(Color.Hex(0xb5ecff), Tone.Sky.Light)));
         canvas.Stamp(skin, Size.X / 2, Size.Y / 2, Size.X);
     });
 
-    private static Art Skin(string name, Tone tone, Action<SKCanvas> decorate) => Art.Drawn($"puzzles/glass/{name}", Size, canvas =>
-    {
-        canvas.Inside(Body, () =>
+    private static Art Skin(string name, Tone tone, Action<SKCanvas> decorate) =>
+        Art.Drawn($"puzzles/glass/{name}", Size, canvas =>
         {
-            decorate(canvas);
-            canvas.Fill("M96 8H117L105 127H88z", tone.Edge.WithAlpha(0.1f));
-            canvas.Box(0, 115, 128, 13, 0, tone.Shade);
+            canvas.Inside(Body, () =>
+            {
+                decorate(canvas);
+                canvas.Fill("M96 8H117L105 127H88z", tone.Edge.WithAlpha(0.1f));
+                canvas.Box(0, 115, 128, 13, 0, tone.Shade);
+            });
+            canvas.Stroke(Walls, 8, tone.Edge);
+            canvas.Stroke(Walls, 4, new Shade(Color.White, tone.Light));
+            canvas.Stroke("M14 10Q64 19 114 10", 2.5f, tone.Base.WithAlpha(0.55f));
+            canvas.Stroke("M27 26L33 82M34.5 95l.7 7", 6, Color.White.WithAlpha(0.75f));
         });
-        canvas.Stroke(Walls, 8, tone.Edge);
-        canvas.Stroke(Walls, 4, new Shade(Color.White, tone.Light));
-        canvas.Stroke("M14 10Q64 19 114 10", 2.5f, tone.Base.WithAlpha(0.55f));
-        canvas.Stroke("M27 26L33 82M34.5 95l.7 7", 6, Color.White.WithAlpha(0.75f));
-    });
 
     private static void Scatter(SKCanvas canvas, Action<float, float> draw)
     {

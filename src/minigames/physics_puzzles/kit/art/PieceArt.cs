@@ -64,26 +64,27 @@ public static class PieceArt
         canvas.Box(Rim, Rim - 1, size.X - 2 * Rim, size.Y - 2 * Rim - 1, Corner - 2, tone.Base);
         var inner = size - new Vector2(12);
         var (columns, rows) = (Math.Max(1, Maths.Round(inner.X / 46)), Math.Max(1, Maths.Round(inner.Y / 46)));
+        var square = new Shade(tone.Light.Lighter(0.15f), Color.Lerp(tone.Light, tone.Base, 0.7f));
         var cell = inner / new Vector2(columns, rows);
         for (var i = 0; i < columns * rows; i++)
         {
             var (x, y) = (8 + i % columns * cell.X, 7 + i / columns * cell.Y);
             canvas.Box(x, y + 2, cell.X - 4, cell.Y - 5, 7, tone.Edge.WithAlpha(0.6f));
-            canvas.Box(x, y, cell.X - 4, cell.Y - 6, 7, new Shade(tone.Light.Lighter(0.15f), Color.Lerp(tone.Light, tone.Base, 0.7f)));
+            canvas.Box(x, y, cell.X - 4, cell.Y - 6, 7, square);
             canvas.Box(x + 4, y + 3, (cell.X - 12) * 0.6f, 4, 2, Gloss);
         }
     }
 
     private static void DrawCane(SKCanvas canvas, Vector2 size, Tone tone)
     {
-        var (width, height) = (size.X, size.Y);
+        var (width, height, slant) = (size.X, size.Y, size.Y * 0.7f);
         canvas.Box(0, 0, width, height, Corner, tone.Edge);
         canvas.Box(2.5f, 2, width - 5, height - 6, Corner - 2, tone.Shade);
         canvas.Inside($"M5 2H{width - 5}V{height - 4}H5z", () =>
         {
             for (var x = -height; x < width; x += 36)
             {
-                canvas.Fill($"M{x} {height}l{height * 0.7f} {-height}h15l{-height * 0.7f} {height}z", Color.White.WithAlpha(0.8f));
+                canvas.Fill($"M{x} {height}l{slant} {-height}h15l{-slant} {height}z", Color.White.WithAlpha(0.8f));
             }
         });
         canvas.Box(7, 4, width - 14, Math.Min(4, height / 5), 2, Gloss);
@@ -95,7 +96,8 @@ public static class PieceArt
         canvas.Disc(0, -0.5f, 46, tone.Shade);
         for (var degrees = 0; degrees < 360; degrees += 60)
         {
-            canvas.Moved(0, 0, () => canvas.Fill("M0 0Q-14-22 0-42A42 42 0 0 1 21-36.4Q0-24 0 0z", Palette.Panel), degrees);
+            canvas.Moved(
+                0, 0, () => canvas.Fill("M0 0Q-14-22 0-42A42 42 0 0 1 21-36.4Q0-24 0 0z", Palette.Panel), degrees);
         }
 
         canvas.Disc(0, 0, 7, tone.Shade);

@@ -16,7 +16,8 @@ public record LevelData
     /// <summary>The level with its pieces and glass markers. Its root is not placed, so a game can add to it.</summary>
     public HG_Level BuildLevel(string name)
     {
-        var level = new HG_Level { levelSize = LevelSize, glass = Glass.Build("glass"), glass2 = Glass2?.Build("glass2") };
+        var level =
+            new HG_Level { levelSize = LevelSize, glass = Glass.Build("glass"), glass2 = Glass2?.Build("glass2") };
         _ = new SceneObject(name, level, level.glass, level.glass2).With(Pieces.Select(LevelPieces.Build));
         return level;
     }

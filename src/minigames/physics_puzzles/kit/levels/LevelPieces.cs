@@ -25,7 +25,8 @@ public static class LevelPieces
     private static Collider2D ColliderOf(PieceData data) => data.Shape switch
     {
         PieceShape.Circle => new Circle2D(data.Width / 2),
-        PieceShape.Triangle => new Polygon2D(-data.Size / 2, new(data.Width / 2, -data.Height / 2), new(0, data.Height / 2)),
+        PieceShape.Triangle =>
+            new Polygon2D(-data.Size / 2, new(data.Width / 2, -data.Height / 2), new(0, data.Height / 2)),
         _ => new Rectangle2D(data.Width, data.Height),
     };
 

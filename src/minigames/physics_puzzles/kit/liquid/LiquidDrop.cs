@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace SlimeToy.PhysicsPuzzles;
 
-/// <summary>A drop's share of the liquid: a soft blob, which is drawn out along its way so that a stream holds together.</summary>
+/// <summary>
+/// A drop's share of the liquid: a soft blob, which is drawn out along its way so that a stream holds together.
+/// </summary>
 public sealed class LiquidDrop : Component
 {
     private const float BlobRadii = 5.2f;

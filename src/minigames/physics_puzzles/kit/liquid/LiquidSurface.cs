@@ -15,14 +15,20 @@ public sealed class LiquidSurface : Component
     private readonly Mesh mesh = new()
     {
         Vertices = new Vector3[4 * Strips],
-        Triangles = [.. Enumerable.Range(0, Strips).SelectMany(strip => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => 4 * strip + i))],
+        Triangles =
+            [.. Enumerable.Range(0, Strips).SelectMany(strip => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => 4 * strip + i))],
     };
 
     private readonly Material material;
 
     public LiquidSurface()
     {
-        material = new Material(Shading) { Blend = BlendMode.Transparent, MainTexture = blobs.Texture, TwoSided = true };
+        material = new Material(Shading)
+        {
+            Blend = BlendMode.Transparent,
+            MainTexture = blobs.Texture,
+            TwoSided = true,
+        };
         Camera = new Camera
         {
             Orthographic = true,
@@ -61,7 +67,8 @@ public sealed class LiquidSurface : Component
             var last = Math.Min((centre.Y + half.Y + reach) * stripsPerUnit, Strips - 1);
             for (var strip = (int)Math.Max((centre.Y + half.Y - reach) * stripsPerUnit, 0); strip <= last; strip++)
             {
-                spans[strip] = (Math.Min(spans[strip].Left, centre.X - reach), Math.Max(spans[strip].Right, centre.X + reach));
+                spans[strip] =
+                    (Math.Min(spans[strip].Left, centre.X - reach), Math.Max(spans[strip].Right, centre.X + reach));
             }
         }
     }

@@ -54,7 +54,8 @@ public static class PuzzleProps
             "tube",
             tube,
             new SceneObject("water", tube.tubeSprites[0], water, tube.tweensAlpha[0], pipe).At(0, 0.2f),
-            new SceneObject("nozzle", new SpriteRenderer(TubeArt.Nozzle) { SortingOrder = PuzzleOrder.Tube + 2 }).At(0, 0.5f))
+            new SceneObject("nozzle", new SpriteRenderer(TubeArt.Nozzle) { SortingOrder = PuzzleOrder.Tube + 2 })
+                .At(0, 0.5f))
             .At(0, 200);
         return tube;
     }
@@ -81,5 +82,8 @@ public static class PuzzleProps
         new(art) { Pivot = new Vector2(0.5f, GlassArt.BaseMargin), SortingOrder = order };
 
     private static Polygon2D GlassWall(float side) =>
-        new(new(0.36f * side, 0.1f), new(0.44f * side, 0.1f), new(0.56f * side, 1.2f), new(0.48f * side, 1.2f)) { Friction = 0.6f };
+        new(new(0.36f * side, 0.1f), new(0.44f * side, 0.1f), new(0.56f * side, 1.2f), new(0.48f * side, 1.2f))
+        {
+            Friction = 0.6f,
+        };
 }

@@ -25,13 +25,15 @@ public static class PuzzleStage
             Floor());
     }
 
-    private static SceneObject Foam() =>
-        new SceneObject("foam", new SpriteRenderer(BathArt.Foam) { SortingOrder = PuzzleOrder.Foam }, new Sway(0.08f, 0, 5))
-            .At(0, -4.52f);
+    private static SceneObject Foam() => new SceneObject(
+        "foam",
+        new SpriteRenderer(BathArt.Foam) { SortingOrder = PuzzleOrder.Foam },
+        new Sway(0.08f, 0, 5))
+        .At(0, -4.52f);
 
     private static SceneObject Bather() => new SceneObject(
         "bather",
-        new SpriteRenderer(MascotArt.Of(Mood.Happy)) { Size = new Vector2(1.05f), SortingOrder = PuzzleOrder.Scenery + 1 },
+        new SpriteRenderer(MascotArt.Of(Mood.Happy)) { Size = Vector2.One, SortingOrder = PuzzleOrder.Scenery + 1 },
         new Sway(0.02f, 0.04f, 2.6f))
         .At(2.2f, -4.02f)
         .Turned(0, 0, 6);

@@ -26,13 +26,15 @@ public sealed class PuzzleScreen
         btnHint = GameHud.OfferButton("hint", Icons.Hint, hint).At(-300, RowY).With(count);
         Hud = GameHud.Build(
             currentLevelLabelUI,
-            Kit.IconButton("reset", Icons.Retry, Tone.Sun, controller.BtnReset, GameHud.ButtonSize).At(-GameHud.EdgeX, RowY),
+            Kit.IconButton("reset", Icons.Retry, Tone.Sun, controller.BtnReset, GameHud.ButtonSize)
+                .At(-GameHud.EdgeX, RowY),
             btnHint,
             shop.OpenButton().At(GameHud.EdgeX, RowY),
             timer);
 
         containerWin = new WinWindow(OnNext, triple);
-        btnIncreaseReward = containerWin.OfferButton!.With(OfferTag(out rewardIncreaseMoneyUI, out rewardIncreaseCrystalsUI));
+        btnIncreaseReward =
+            containerWin.OfferButton!.With(OfferTag(out rewardIncreaseMoneyUI, out rewardIncreaseCrystalsUI));
         blackScreen = new Sprite("fade", null)
             .Sized(Screen.Width, Screen.Height)
             .Tinted(Palette.Ink)

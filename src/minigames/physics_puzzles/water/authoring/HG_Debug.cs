@@ -1,6 +1,8 @@
 namespace SlimeToy.PhysicsPuzzles;
 
-/// <summary>An author's tool: it opens the scene on a chosen level, and tidies levels that were built by hand.</summary>
+/// <summary>
+/// An author's tool: it opens the scene on a chosen level, and tidies levels that were built by hand.
+/// </summary>
 public sealed class HG_Debug : Component
 {
     private const int MostLevels = 200;

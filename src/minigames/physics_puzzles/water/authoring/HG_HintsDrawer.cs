@@ -1,6 +1,8 @@
 namespace SlimeToy.PhysicsPuzzles;
 
-/// <summary>An author's tool: after the H key, strokes leave dashed hints instead of lines. In play it removes itself.</summary>
+/// <summary>
+/// An author's tool: after the H key, strokes leave dashed hints instead of lines. In play it removes itself.
+/// </summary>
 public sealed class HG_HintsDrawer : Component
 {
     private const float ViewHeight = 10;

@@ -7,9 +7,11 @@ public static class CurveTemplates
     private const float SpeckSpacing = 0.06f;
 
     /// <summary>A line with no segments yet, which hangs where it is drawn.</summary>
-    public static SceneObject Curve() =>
-        new SceneObject("curve", new Body2D { Kind = BodyKind.Kinematic, Density = Density }, new HG_CheckCollisionForSound())
-            .Tagged(PuzzleTags.Curve);
+    public static SceneObject Curve() => new SceneObject(
+        "curve",
+        new Body2D { Kind = BodyKind.Kinematic, Density = Density },
+        new HG_CheckCollisionForSound())
+        .Tagged(PuzzleTags.Curve);
 
     /// <summary>A unit box, to be scaled to this length and the line's thickness.</summary>
     public static SceneObject Segment(float length)
@@ -27,7 +29,8 @@ public static class CurveTemplates
             .Scaled(1 / length, 1 / Segments.Thickness)
             .With(mel.parts.Select((part, i) => new SceneObject("speck", part)
                 .At(((i + 0.5f) / mel.parts.Length - 0.5f) * length, i % 2 == 0 ? 0.016f : -0.012f)));
-        return new SceneObject("segment", new Rectangle2D { IsTrigger = true, Friction = 0.8f }, mel, look).Tagged(PuzzleTags.Curve);
+        return new SceneObject("segment", new Rectangle2D { IsTrigger = true, Friction = 0.8f }, mel, look)
+            .Tagged(PuzzleTags.Curve);
     }
 
     private static SpriteRenderer Speck() =>

@@ -218,7 +218,8 @@ public sealed class HG_Draw : Component
     private bool CheckGrayLine(Vector2 from, Vector2 to)
     {
         var side = new Vector2(to.Y - from.Y, from.X - to.X).Unit() * SideClearance;
-        var isBlocked = (RayCast(from, to) ?? RayCast(from + side, to + side) ?? RayCast(from - side, to - side)) is not null;
+        var isBlocked =
+            (RayCast(from, to) ?? RayCast(from + side, to + side) ?? RayCast(from - side, to - side)) is not null;
         grayLine.Laid(from, to, Vector2.Distance(from, to));
         SetActiveGrayLine(isBlocked);
         return isBlocked;

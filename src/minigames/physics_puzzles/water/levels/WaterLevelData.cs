@@ -22,7 +22,9 @@ public sealed record WaterLevelData : LevelData
             && data.Stroke.All(point => point is [_, <= HG_Draw.Ceiling])
             && data.CountDrops is >= 0 and <= WaterScene.PoolSize
             && data.LevelSize >= 5;
-        return isSound ? data : throw new InvalidDataException($"Water level {number} has a bad stroke, drop count or size.");
+        return isSound
+            ? data
+            : throw new InvalidDataException($"Water level {number} has a bad stroke, drop count or size.");
     }
 
     public SceneObject Build(string name)

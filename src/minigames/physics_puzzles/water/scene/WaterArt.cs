@@ -62,39 +62,41 @@ public static class WaterArt
     });
 
     /// <summary>A big drop in bands of a preset's colours.</summary>
-    public static Art Drop(HG_Colors preset, int number) => Art.Drawn($"water/drop/{number}", new Vector2(100), canvas =>
-    {
-        canvas.Inside(DropOutline, () =>
+    public static Art Drop(HG_Colors preset, int number) =>
+        Art.Drawn($"water/drop/{number}", new Vector2(100), canvas =>
         {
-            foreach (var (i, color) in preset.colors.Index())
+            canvas.Inside(DropOutline, () =>
             {
-                var top = i == 0 ? -10 : 22 + i * 72 / preset.colors.Length;
-                canvas.Fill($"M0 {top}q25-12 50 0t50 0V100H0z", new Shade(color.Lighter(0.25f), color));
-            }
+                foreach (var (i, color) in preset.colors.Index())
+                {
+                    var top = i == 0 ? -10 : 22 + i * 72 / preset.colors.Length;
+                    canvas.Fill($"M0 {top}q25-12 50 0t50 0V100H0z", new Shade(color.Lighter(0.25f), color));
+                }
+            });
+            canvas.Stroke(DropOutline, 3.5f, Tone.Of(preset.colors[^1]).Edge);
+            canvas.Stroke("M38 40Q28 54 28 64", 6, Color.White.WithAlpha(0.8f));
+            canvas.Disc(31, 76, 3, Color.White.WithAlpha(0.8f));
         });
-        canvas.Stroke(DropOutline, 3.5f, Tone.Of(preset.colors[^1]).Edge);
-        canvas.Stroke("M38 40Q28 54 28 64", 6, Color.White.WithAlpha(0.8f));
-        canvas.Disc(31, 76, 3, Color.White.WithAlpha(0.8f));
-    });
 
     /// <summary>A loop of line in a preset's colours, with the pen at its end.</summary>
-    public static Art Squiggle(HG_Colors preset, int number) => Art.Drawn($"water/line/{number}", new Vector2(100), canvas =>
-    {
-        Trace(5.5f, color => Tone.Of(color).Edge);
-        Trace(3.8f, color => color);
-        canvas.Moved(80, 44, () => canvas.Stamp(Pen, 0, -21, 11), 18);
-
-        void Trace(float radius, Func<Color, Color> shade)
+    public static Art Squiggle(HG_Colors preset, int number) =>
+        Art.Drawn($"water/line/{number}", new Vector2(100), canvas =>
         {
-            const int Dabs = 150;
-            for (var i = 0; i <= Dabs; i++)
+            Trace(5.5f, color => Tone.Of(color).Edge);
+            Trace(3.8f, color => color);
+            canvas.Moved(80, 44, () => canvas.Stamp(Pen, 0, -21, 11), 18);
+
+            void Trace(float radius, Func<Color, Color> shade)
             {
-                var turn = 1.6f * MathF.Tau * i / Dabs;
-                var (x, y) = (14 + turn * 7.4f + 13 * MathF.Sin(turn), 62 + 22 * MathF.Cos(turn));
-                canvas.Disc(x, y, radius, shade(preset.colors[i / 8 % preset.colors.Length]));
+                const int Dabs = 150;
+                for (var i = 0; i <= Dabs; i++)
+                {
+                    var turn = 1.6f * MathF.Tau * i / Dabs;
+                    var (x, y) = (14 + turn * 7.4f + 13 * MathF.Sin(turn), 62 + 22 * MathF.Cos(turn));
+                    canvas.Disc(x, y, radius, shade(preset.colors[i / 8 % preset.colors.Length]));
+                }
             }
-        }
-    });
+        });
 
     private static void DrawWall(SKCanvas canvas)
     {

@@ -68,11 +68,13 @@ public static class WaterScene
     private static HG_Glass Glass(string name)
     {
         var glass = PuzzleProps.Glass(name);
-        Vector2[] points = [new(0, 0.22f), new(0, 0.48f), new(-0.24f, FillHeight - 0.04f), new(0.24f, FillHeight - 0.04f)];
+        Vector2[] points =
+            [new(0, 0.22f), new(0, 0.48f), new(-0.24f, FillHeight - 0.04f), new(0.24f, FillHeight - 0.04f)];
         glass.checkPoints = Array.ConvertAll(points, point => new SceneObject("check point").At(point));
         glass.filledMark = FilledMark().At(0, 0.45f).Hidden();
         var line = new SpriteRenderer(GlassArt.FillLine) { SortingOrder = PuzzleOrder.Glass + 1 };
-        glass.Owner.With(glass.checkPoints).With(glass.filledMark, new SceneObject("fill line", line).At(0, FillHeight));
+        glass.Owner.With(glass.checkPoints)
+            .With(glass.filledMark, new SceneObject("fill line", line).At(0, FillHeight));
         return glass;
     }
 
@@ -116,7 +118,12 @@ public static class WaterScene
     private static HG_Draw Drawing()
     {
         var pen = new SpriteRenderer(WaterArt.Pen) { Pivot = new Vector2(0.5f, 0), SortingOrder = PuzzleOrder.Pointer };
-        var bar = new SpriteRenderer(Art.White) { Size = Vector2.One, Color = Tone.Grey.Edge.WithAlpha(0.7f), SortingOrder = PuzzleOrder.Hint };
+        var bar = new SpriteRenderer(Art.White)
+        {
+            Size = Vector2.One,
+            Color = Tone.Grey.Edge.WithAlpha(0.7f),
+            SortingOrder = PuzzleOrder.Hint,
+        };
         var draw = new HG_Draw
         {
             maxDistance = 15,

@@ -7,7 +7,8 @@ internal static class WaterSounds
         synth.Hiss(1500, 0.16f).Hiss(520, 0.1f);
         for (var i = 0; i < 70; i++)
         {
-            synth.Bubble(synth.Range(0, 2.4f), synth.Range(450, 1500), synth.Range(0.03f, 0.08f), synth.Range(0.15f, 0.5f));
+            synth.Bubble(
+                synth.Range(0, 2.4f), synth.Range(450, 1500), synth.Range(0.03f, 0.08f), synth.Range(0.15f, 0.5f));
         }
 
         synth.LowPass(4500);
@@ -18,7 +19,8 @@ internal static class WaterSounds
         synth.Hiss(2400, 0.3f, resonance: 2);
         for (var i = 0; i < 6; i++)
         {
-            synth.Noise(i * 0.2f, 0.24f, synth.Range(1700, 2300), synth.Range(2600, 3400), 0.5f, envelope: Envelope.Swell(0.24f));
+            var (from, to) = (synth.Range(1700, 2300), synth.Range(2600, 3400));
+            synth.Noise(i * 0.2f, 0.24f, from, to, 0.5f, envelope: Envelope.Swell(0.24f));
         }
 
         synth.LowPass(5000);
