@@ -176,8 +176,14 @@ public sealed class GameDriver : IDisposable
     /// <summary>Runs the lines of a script.</summary>
     public void Run(string script) => Script.Run(this, new StringReader(script), "script");
 
+    /// <summary>Ends the run and deletes its data folder. A second call does nothing.</summary>
     public void Dispose()
     {
+        if (!Directory.Exists(DataFolder))
+        {
+            return;
+        }
+
         Engine.Dispose();
         Window.Dispose();
         Log.Written -= Note;

@@ -11,10 +11,10 @@ internal static class GiftBoxArt
     private static readonly Vector2 lidSize = new(560, 210);
 
     /// <summary>The outline of whatever is tinted.</summary>
-    public static Color Edge { get; } = Color.Hex(0xb596bd);
+    public static Color Edge { get; } = Color.Hex(0xcfa3c4);
 
     /// <summary>The shaded side of whatever is tinted.</summary>
-    public static Color Shaded { get; } = Color.Hex(0xe3cfe3);
+    public static Color Shaded { get; } = Color.Hex(0xf5e0ec);
 
     /// <summary>A colour button's face.</summary>
     public static Art Swatch { get; } = Art.Drawn("gift/swatch", new Vector2(172, 114), canvas =>

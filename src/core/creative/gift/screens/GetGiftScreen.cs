@@ -6,7 +6,7 @@ internal static class GetGiftScreen
     public const float ButtonY = -740;
 
     // At this size the lid's flight and the box's drop both end off screen.
-    private const float BoxScale = 1.45f;
+    private const float BoxScale = 1.5f;
 
     public static Widget Build()
     {
@@ -23,9 +23,9 @@ internal static class GetGiftScreen
             "get gift",
             screen,
             new Sprite("dim").Sized(Screen.Size).Tinted(Palette.Ink.WithAlpha(0.9f)).Blocking(),
-            Kit.Image("glow", Surfaces.Glow, 1500).Tinted(Tone.Pink.Base.WithAlpha(0.85f)).At(0, 40),
-            Kit.Image("rays", Surfaces.Rays, 1400).Tinted(Tone.Sun.Light).At(0, 40).With(new Spin(-12)),
-            new Widget("stage", screen.boxParentUI, new PopIn(0.3f, 0.5f), new Sway(0, 14, 2.6f)).At(0, -220),
+            Kit.Image("glow", Surfaces.Glow, 1900).Tinted(Color.Hex(0xd96bff)).At(0, 40),
+            Kit.Image("rays", Surfaces.Rays, 1500).Tinted(Palette.BackgroundTop).At(0, 40).With(new Spin(-12)),
+            new Widget("stage", screen.boxParentUI, new PopIn(0.3f, 0.5f), new Sway(0, 14, 2.6f)).At(0, -170),
             new Widget("sparkles", Effects.Sparkles(950, 1100, 90, 10)).AtDepth(10),
             screen.giftBgUI,
             screen.giftAfterUI);
@@ -34,5 +34,5 @@ internal static class GetGiftScreen
     private static Widget Words(string id, Tone tone) => new Widget(
         $"gift.{id}",
         Kit.Ribbon("title", new Phrase($"gift/{id}"), tone, 860).At(0, 740).With(new PopIn()),
-        Kit.Title("hint", new Phrase($"gift/{id}_hint"), 50, Tone.Violet, 940).At(0, 600)).AtDepth(10);
+        Kit.Title("hint", new Phrase($"gift/{id}_hint"), 50, Tone.Violet, 940).At(0, -578)).AtDepth(10);
 }

@@ -1,0 +1,98 @@
+using SlimeToy.Fluid_Kesv;
+using SlimeToy.FluidToy;
+
+namespace SlimeToy.Core.Tests;
+
+public sealed class FluidTests : HubTest
+{
+    private static FKSV_MainController Toy => FKSV_MainController.Instance!;
+
+    [Theory]
+    [InlineData(512, 2400, 512, 1144)]
+    [InlineData(512, 1920, 512, 912)]
+    [InlineData(1, 1920, 8, 16)]
+    public void TheGridIsWholeBlocksOfEight(int resolution, int screenHeight, int x, int y) =>
+        Assert.Equal((x, y), Fluid.GridSize(resolution, 1080, screenHeight));
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(8, 0)]
+    [InlineData(5, 5)]
+    public void AWrongStoredPresetIsLoggedAndTheFirstOneUsed(int stored, int used)
+    {
+        Store.SetInt(FKSV_Presets.IndexKey, stored);
+        Game.Open(FluidScene.Name);
+        Assert.Equal(FKSV_Presets.presets[used].force, Toy.fluid._force);
+        Assert.Equal(stored != used, Game.Logs.Exists(entry => entry.Message == "WrongIndex"));
+    }
+
+    [Fact]
+    public void TheSecondaryButtonPushesThePaintAlongTheDragAndTheFlowStaysASwirl()
+    {
+        Launch();
+        int coins = Coins;
+        var before = Toy.fluid.Picture!.ReadFloats();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Game.Engine.Input.MouseButtonChanged(MouseButton.Right, held: true, new Vector2(300 + frame * 8, 960));
+            Game.Frames(1);
+        }
+
+        var grids = Toy.fluid.VFB!;
+        var (x, y, width) = (grids.V1_1.ReadFloats(), grids.V1_2.ReadFloats(), grids.V1_1.Width);
+        var inside = Enumerable.Range(width, x.Length - 2 * width).ToList();
+        float spread = inside.Sum(i => Math.Abs(x[i + 1].X - x[i - 1].X + y[i + width].X - y[i - width].X));
+        float curl = inside.Sum(i => Math.Abs(y[i + 1].X - y[i - 1].X - x[i + width].X + x[i - width].X));
+        Assert.InRange(x[x.Length / 2 + width / 2].X, 0.03f, 1);
+        Assert.InRange(spread, 0, curl * 0.35f);
+
+        int moved = before.Zip(Toy.fluid.Picture.ReadFloats(), Vector4.Distance).Count(change => change > 0.2f);
+        Assert.InRange(moved, before.Length / 50, before.Length * 3 / 4);
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void AFingerEarnsWhileItIsDownAndSoundsOnlyWhileItMoves()
+    {
+        Launch();
+        var sound = Scenes.Find<FKSV_FluidSound>()!.slimeSoundSource;
+        var (coins, crystals) = (Coins, Store.GetInt("CustomCurrencyValue"));
+        Assert.Equal(0.032f, Toy.rewarding.crystalsPerSecond);
+        Toy.rewarding.crystalsPerSecond = 0.6f;
+
+        Game.Down(1, 0.3f, 0.5f);
+        Game.Move(1, 0.6f, 0.5f, 0.3f);
+        Assert.True(sound.IsPlaying);
+        Game.Wait(0.15f);
+        Assert.False(sound.IsPlaying);
+        Game.Wait(1.8f);
+        Game.Up(1);
+        Game.Wait(0.6f);
+        Assert.Equal((coins + 8, crystals + 2), (Coins, Store.GetInt("CustomCurrencyValue")));
+    }
+
+    [Fact]
+    public void HomeSlidesAwayUnderAFingerWhileStillAndDestroyedTweensAreLeftAlone()
+    {
+        Game.Boot();
+        var still = Scenes.Place(new SceneObject("still", new PositionTween())).At(5, 5);
+        var gone = Scenes.Place(new SceneObject("gone", new PositionTween { To = Vector3.One }));
+        Game.Run("tap tab.fluid\ntap fluid.rainbow\nwait 0.2");
+        gone.DestroyNow();
+        var home = Game.Find<Button>("fluid buttons/home");
+
+        Game.Run("down 1 0.5 0.5\nwait 0.5");
+        Assert.True(home.Box.X > Screen.Width / 2);
+        Game.Run("up 1\nwait 0.5");
+        Assert.Equal((440f, 5f), (home.LocalPosition.X, still.LocalPosition.X));
+
+        Game.Tap("home");
+        Game.WaitUntil(() => FKSV_MainController.Instance is null);
+    }
+
+    private void Launch()
+    {
+        Game.Boot();
+        Game.Run("tap tab.fluid\ntap fluid.marble\nwait 0.2");
+    }
+}
