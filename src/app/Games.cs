@@ -1,5 +1,6 @@
 using SlimeToy.Core;
 using SlimeToy.Helix;
+using SlimeToy.Maze;
 using SlimeToy.PhysicsPuzzles;
 
 namespace SlimeToy.App;
@@ -13,5 +14,6 @@ public static class Games
         CoreGame.Install();
         new HelixMiniGame().Install();
         new WaterGame().Install();
+        new MazeGame().Install();
     }
 }

@@ -1,0 +1,46 @@
+namespace SlimeToy.Maze;
+
+/// <summary>The skins in the shop's order.</summary>
+/// <remarks>A sprite is drawn anew twice a level, so a skin with exactly two would never seem to change.</remarks>
+public static class BallSkins
+{
+    private static readonly Color Pink = Color.Hex(0xff56aa);
+    private static readonly Color Green = Color.Hex(0x2fdc8c);
+    private static readonly Color Blue = Color.Hex(0x35bcfa);
+    private static readonly Color Yellow = Color.Hex(0xffc82e);
+    private static readonly Color Orange = Color.Hex(0xff9232);
+    private static readonly Color Red = Color.Hex(0xff5560);
+    private static readonly Color Lime = Color.Hex(0x9be03a);
+    private static readonly Color Orchid = Color.Hex(0xdd72ff);
+
+    public static IReadOnlyList<BallSetting> All { get; } =
+    [
+        Skin(InColors(BallArt.Slime, Pink, Green, Blue, Yellow, Orchid)),
+        Skin(InColors(BallArt.Swirl, Red, Green, Orchid, Orange)),
+        Skin([(BallArt.Melon, Red), (BallArt.Orange, Orange), (BallArt.Kiwi, Lime)]),
+        Skin(InColors(BallArt.Doughnut, Pink, Blue, Yellow, Lime)),
+        Skin(InColors(BallArt.Beetle, Red, Yellow, Green, Blue), isRotate: true),
+        Skin([(BallArt.Cat, Orange), (BallArt.Frog, Lime), (BallArt.Pig, Pink)]),
+        Skin(InColors(BallArt.Planet, Orchid, Orange, Blue)),
+        Skin(InColors(BallArt.StarGlobe, Yellow)),
+    ];
+
+    /// <summary>A skin's picture in the shop: its first sprite in front of the next two.</summary>
+    public static Art Showcase(BallSetting skin) => skin.sprites is [var first, var second, var third, ..]
+        ? Art.Drawn(first.Name + "/showcase", new Vector2(200), canvas =>
+        {
+            canvas.Stamp(second, 52, 56, 104);
+            canvas.Stamp(third, 148, 56, 104);
+            canvas.Stamp(first, 100, 122, 156);
+        })
+        : skin.sprites[0];
+
+    private static (Art Sprite, Color Paint)[] InColors(Func<Tone, Art> draw, params Color[] colors) =>
+        [.. colors.Select(color => (draw(Tone.Of(color)), color))];
+
+    private static BallSetting Skin((Art Sprite, Color Paint)[] looks, bool isRotate = false) => new(
+        [.. looks.Select(look => look.Sprite)],
+        [.. looks.Select(look => look.Paint)],
+        [.. looks.Select(look => look.Paint.Lighter(0.55f))],
+        isRotate);
+}

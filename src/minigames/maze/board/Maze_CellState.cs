@@ -1,0 +1,8 @@
+namespace SlimeToy.Maze;
+
+public enum Maze_CellState
+{
+    Wall,
+    Floor,
+    FloorPainted,
+}
