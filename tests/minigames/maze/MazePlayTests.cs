@@ -80,6 +80,19 @@ public sealed class MazePlayTests : IDisposable
     }
 
     [Fact]
+    public void AGiftOverTheGameBlocksSwipesUntilItIsClosed()
+    {
+        Launch();
+        game.Run("link slimetoy://gift?3_8_3_7_2_34_-12_31_5\nwait 1");
+        game.Swipe(Maze_Ball.DirUp);
+        Assert.False(Ball.isMoving);
+
+        game.Run("tap gift.open\nwait 1.5\ntap gift.continue\nwait 0.6");
+        game.Swipe(Maze_Ball.DirUp);
+        Assert.True(Ball.isMoving);
+    }
+
+    [Fact]
     public void ASkipDuringTheLastSlideWinsOnce()
     {
         Launch();
@@ -103,7 +116,8 @@ public sealed class MazePlayTests : IDisposable
         game.Run("wait 0.5\ntap next\nwait 1");
 
         Assert.Equal(banners, Store.GetInt("AnalyticsEvent_IntBannerCount"));
-        Assert.Equal(review, game.Events.Any(entry => entry.Name.Contains("review", StringComparison.OrdinalIgnoreCase)));
+        var events = game.Events.Select(entry => entry.Name);
+        Assert.Equal(review, events.Any(name => name.Contains("review", StringComparison.OrdinalIgnoreCase)));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class MazeSolver(Maze_Level level)
     private static readonly Vec2[] Directions =
         [Maze_Ball.DirUp, Maze_Ball.DirRight, Maze_Ball.DirDown, Maze_Ball.DirLeft];
 
-    /// <summary>Whether the whole floor can be crossed from every stop, so that no swipe can ever lose the level.</summary>
+    /// <summary>Whether the whole floor can be crossed from every stop, so that no swipe loses the level.</summary>
     public bool IsTrapFree()
     {
         var floor = level.cells.Count(cell => cell != Maze_CellState.Wall);

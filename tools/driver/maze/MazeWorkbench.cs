@@ -26,7 +26,8 @@ public static class MazeWorkbench
         {
             while (cell != corner)
             {
-                cell += cell.x != corner.x ? new Vec2(Math.Sign(corner.x - cell.x), 0) : new Vec2(0, Math.Sign(corner.y - cell.y));
+                var gap = corner - cell;
+                cell += gap.x != 0 ? new Vec2(Math.Sign(gap.x), 0) : new Vec2(0, Math.Sign(gap.y));
                 Hold(true);
             }
         }

@@ -8,9 +8,10 @@ internal static class BallArt
     public const float Side = 200;
 
     private const string Round = "M0-80a80 80 0 1 0 0 160a80 80 0 1 0 0-160z";
+    private const string BeetleLegs = "M16-74q4-16 20-16M70-30l18-10M76 10h16M66 46l16 14";
 
     public static Art Halo { get; } = Art.Drawn("maze/halo", new Vector2(340), canvas =>
-        canvas.Disc(170, 170, 122, Color.White.WithAlpha(0.85f), blur: 16));
+        canvas.Disc(170, 170, 116, Color.White.WithAlpha(0.85f), blur: 16));
 
     public static Art Melon { get; } = Ball("melon", Tone.Mint, canvas =>
     {
@@ -22,7 +23,8 @@ internal static class BallArt
     public static Art Orange { get; } = Ball("orange", Tone.Of(Color.Hex(0xff9232)), canvas =>
     {
         canvas.Disc(0, 0, 69, Color.Hex(0xfff3d6));
-        Around(canvas, 8, _ => canvas.Fill("M0-9L-20-56Q0-68 20-56z", new Shade(Color.Hex(0xff9a26), Color.Hex(0xffc94d))));
+        var pulp = new Shade(Color.Hex(0xff9a26), Color.Hex(0xffc94d));
+        Around(canvas, 8, _ => canvas.Fill("M0-9L-20-56Q0-68 20-56z", pulp));
     });
 
     public static Art Kiwi { get; } = Ball("kiwi", Tone.Of(Color.Hex(0xa9763f)), canvas =>
@@ -75,15 +77,18 @@ internal static class BallArt
         Around(canvas, 9, _ => canvas.Disc(0, -48, 24, tone.Base.Lighter(0.2f)));
         canvas.Disc(0, 0, 27, dough);
         canvas.Disc(0, 0, 18, new Shade(Palette.Ink, tone.Edge));
-        Around(canvas, 11, i => canvas.Moved(
-            0, -42 - i % 2 * 15, () => canvas.Stroke("M-5 0H5", 6, i % 2 == 0 ? Color.White : Tone.All[i / 2].Base), i * 50));
+        Around(canvas, 11, i =>
+        {
+            var sprinkle = i % 2 == 0 ? Color.White : Tone.All[i / 2].Base;
+            canvas.Moved(0, -42 - i % 2 * 15, () => canvas.Stroke("M-5 0H5", 6, sprinkle), degrees: i * 50);
+        });
     });
 
     public static Art Beetle(Tone tone) => Ball(
         "beetle",
         tone,
-        behind: (canvas, rim) => Mirrored(canvas, () =>
-            canvas.Stroke("M16-74q4-16 20-16M70-30l18-10M76 10h16M66 46l16 14", 8 + rim, rim > 0 ? Color.White : Palette.Ink)),
+        behind: (canvas, rim) =>
+            Mirrored(canvas, () => canvas.Stroke(BeetleLegs, 8 + rim, rim > 0 ? Color.White : Palette.Ink)),
         face: canvas =>
         {
             canvas.Oval(0, -66, 62, 40, Palette.Ink);
@@ -127,7 +132,7 @@ internal static class BallArt
         }));
     }
 
-    /// <param name="behind">Draws what sticks out: first in white, thickened by the given rim, and then with none.</param>
+    /// <param name="behind">Draws what sticks out: first in white with the given rim, then with none.</param>
     private static Art Ball(
         string name,
         Tone tone,

@@ -63,7 +63,8 @@ internal static class MazeArt
         canvas.Box(Near, Near + 12, Side, Side, 30, Palette.Shadow.WithAlpha(0.45f), blur: 4);
         canvas.Box(Near - 1.5f, Near - 1.5f, Side + 3, Side + 13, 31, Color.Hex(0xb09cc8));
         canvas.Box(Near, Near, Side, Side, 30, Color.White);
-        canvas.Box(Near + 4, Near + 5, Side - 8, Side - 7, 26, new Shade(Color.Hex(0xf8f5fc), Color.Hex(0xefe9f7)), blur: 1);
+        var top = new Shade(Color.Hex(0xf8f5fc), Color.Hex(0xefe9f7));
+        canvas.Box(Near + 4, Near + 5, Side - 8, Side - 7, 26, top, blur: 1);
     }
 
     private static void DrawWave(SKCanvas canvas)
@@ -87,7 +88,8 @@ internal static class MazeArt
         for (var i = 1; i <= 60; i++)
         {
             var color = i % 3 == 0 ? Color.White : Tone.All[i % 6].Light;
-            canvas.Moved(i * 0.7549f % 1 * 400, i * 0.5698f % 1 * 300, () => canvas.Stroke("M-4 0H4", 5, color), i * 67);
+            var (x, y) = (i * 0.7549f % 1 * 400, i * 0.5698f % 1 * 300);
+            canvas.Moved(x, y, () => canvas.Stroke("M-4 0H4", 5, color), degrees: i * 67);
         }
 
         canvas.Moved(0, 4, () => canvas.Stroke(Channels, 68, Palette.Shadow, blur: 2));

@@ -53,7 +53,8 @@ vec4 sprinkles(vec4 layers, vec2 point)
 
 vec4 wallTop(vec2 point, float gap)
 {
-    vec4 layers = cover(vec4(0.0), _Color.rgb * _Color.rgb * 0.7, 0.55 * (1.0 - smoothstep(Piping - 1.0, Piping + 5.0, gap)));
+    float shadow = 1.0 - smoothstep(Piping - 1.0, Piping + 5.0, gap);
+    vec4 layers = cover(vec4(0.0), _Color.rgb * _Color.rgb * 0.7, 0.55 * shadow);
     return sprinkles(layers, point);
 }
 

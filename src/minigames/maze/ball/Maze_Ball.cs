@@ -98,7 +98,8 @@ public sealed class Maze_Ball : Component
         oldMousePos = finger.Position;
     }
 
-    public bool CanMove(Vec2 dir) => !isMoving && Math.Abs(dir.x) + Math.Abs(dir.y) == 1 && !Level.IsWall(ballPos + dir);
+    public bool CanMove(Vec2 dir) =>
+        !isMoving && Math.Abs(dir.x) + Math.Abs(dir.y) == 1 && !Level.IsWall(ballPos + dir);
 
     /// <summary>Sets off for the next cell, if it can.</summary>
     public void MoveInDirection(Vec2 dir)
@@ -163,7 +164,7 @@ public sealed class Maze_Ball : Component
         }
     }
 
-    /// <summary>Squashes along a move; <see cref="DirOne"/> makes it round and <see cref="DirZero"/> makes it vanish.</summary>
+    /// <summary>Squashes along a move; <see cref="DirOne"/> rounds it and <see cref="DirZero"/> hides it.</summary>
     public void ResizeBall(Vec2 dir)
     {
         var shape = dir switch

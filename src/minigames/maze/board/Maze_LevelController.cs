@@ -1,6 +1,6 @@
 namespace SlimeToy.Maze;
 
-/// <summary>Loads a level, draws its floor and the mask of its borders, and paints the cells that the ball reaches.</summary>
+/// <summary>Loads a level, draws its floor and borders, and paints the cells that the ball reaches.</summary>
 public sealed class Maze_LevelController : Component
 {
     /// <summary>Holds the maze that was drawn for a late level, until it is won.</summary>
@@ -126,7 +126,7 @@ public sealed class Maze_LevelController : Component
         }
     }
 
-    /// <summary>Draws a strip given in board units from the board's top left. What misses the mask is dropped.</summary>
+    /// <summary>Draws a strip given in board units from the board's top left, clipped to the mask.</summary>
     public void BorderMask_SetPixels(float centerX, float centerY, float sizeX, float sizeY)
     {
         var (halfX, halfY) = ((int)sizeX / 2, (int)sizeY / 2);
@@ -135,7 +135,7 @@ public sealed class Maze_LevelController : Component
         borderMask.Fill(left, bottom, 2 * halfX + 1, 2 * halfY + 1, colorWhite);
     }
 
-    /// <summary>Makes the picture of the unpainted floor. Walls are left clear, for the background to show through.</summary>
+    /// <summary>Makes the picture of the unpainted floor. The background shows through its walls.</summary>
     public void GenerateGameSprite()
     {
         gameSprite?.Dispose();

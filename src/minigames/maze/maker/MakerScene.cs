@@ -28,9 +28,12 @@ public static class MakerScene
         "size", 1000, 280,
         Kit.Text("columns label", "Columns", 36).At(-375, 60),
         Kit.Text("rows label", "Rows", 36).At(-375, -45),
-        Kit.Slider("columns", Tone.Pink, 480, _ => maker.OnSliderValueChanged()).Keep(out maker.sliderSizeX).At(-30, 60),
-        Kit.Slider("rows", Tone.Sky, 480, _ => maker.OnSliderValueChanged()).Keep(out maker.sliderSizeY).At(-30, -45),
+        SizeSlider("columns", Tone.Pink, maker).Keep(out maker.sliderSizeX).At(-30, 60),
+        SizeSlider("rows", Tone.Sky, maker).Keep(out maker.sliderSizeY).At(-30, -45),
         Kit.Text("chosen size", "", 48, 240).Keep(out maker.textSize).At(355, 8));
+
+    private static Slider SizeSlider(string name, Tone tone, Maze_LM maker) =>
+        Kit.Slider(name, tone, 480, _ => maker.OnSliderValueChanged());
 
     private static void Generate(Maze_LM maker)
     {

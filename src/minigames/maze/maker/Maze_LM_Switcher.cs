@@ -1,6 +1,6 @@
 namespace SlimeToy.Maze;
 
-/// <summary>A cell in the level maker: the left button makes it floor, the right a wall and the middle the start.</summary>
+/// <summary>A cell of the maker: the left button makes it floor, the right a wall and the middle the start.</summary>
 /// <param name="looks">What shows each state, in the states' order.</param>
 public sealed class Maze_LM_Switcher(params SceneObject?[] looks) : Component
 {

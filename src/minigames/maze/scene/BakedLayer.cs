@@ -1,6 +1,6 @@
 namespace SlimeToy.Maze;
 
-/// <summary>A picture over the board that a shader works out from the maze once, since doing so every frame is dear.</summary>
+/// <summary>A picture over the board that a shader works out once: doing so every frame is dear.</summary>
 /// <param name="margin">How far it reaches beyond the grid, in board units.</param>
 internal sealed class BakedLayer(Shader shader, float margin) : IDisposable
 {

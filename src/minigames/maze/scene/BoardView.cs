@@ -26,7 +26,8 @@ internal sealed class BoardView : Widget
         this.At(Centre.X, Centre.Y).With(arrival);
 
         // A line of the mask is an odd number of pixels wide, so its middle is half a pixel off the cells' edges.
-        board.borderSpriteUI.Sized(board.borderMaskWidth, board.borderMaskHeight).At(-0.5f, -0.5f).Mask = board.borderMask;
+        board.borderSpriteUI.Sized(board.borderMaskWidth, board.borderMaskHeight).At(-0.5f, -0.5f);
+        board.borderSpriteUI.Mask = board.borderMask;
         layers = Add(new Widget(
             "layers",
             recoil,

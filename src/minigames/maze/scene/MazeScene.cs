@@ -4,12 +4,13 @@ namespace SlimeToy.Maze;
 internal static class MazeScene
 {
     private const int LastFixedLevel = 30;
+    private const string ShopFolder = "MazeShop/Balls/";
 
     public static SkinShop Shop { get; } = new(
         SFG_Maze.Prefix,
         Pet.LIA_ItemType.Maze,
         LockIndexes.Maze,
-        ShopTab.Of(SFG_Maze.Balls, new Phrase("maze/balls"), "MazeShop/Balls/", BallSkins.All.Select(BallSkins.Showcase)));
+        ShopTab.Of(SFG_Maze.Balls, new Phrase("maze/balls"), ShopFolder, BallSkins.All.Select(BallSkins.Showcase)));
 
     public static SceneObject[] Build()
     {

@@ -6,6 +6,8 @@ internal sealed class SlimeCoat : Widget
     private const float Opacity = 0.93f;
     private const float FlashSeconds = 0.4f;
 
+    private static readonly Art Glint = EffectArt.Sparkle;
+
     private readonly Maze_LevelController board;
     private readonly BakedLayer gloss = new(MazeArt.Gloss, margin: 0);
     private readonly Dictionary<Vec2, (Color Color, float Time)> painted = [];
@@ -60,7 +62,7 @@ internal sealed class SlimeCoat : Widget
         {
             var offset = new Vector2(seed * 7.3f % 1 - 0.5f, seed * 3.7f % 1 - 0.5f) * 0.5f * board._size;
             var size = new Vector2(shine * 0.45f * board._size);
-            painter.Draw(EffectArt.Sparkle, Rect.Around(board.CentreOf(cell) + offset, size), Color.White);
+            painter.Draw(Glint, Rect.Around(board.CentreOf(cell) + offset, size), Color.White);
         }
     }
 }
