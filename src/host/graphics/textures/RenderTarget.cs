@@ -30,7 +30,7 @@ public sealed class RenderTarget(int width, int height, TextureFormat format = T
         }
     }
 
-    /// <summary>Runs a pass with two outputs: location 0 lands here, and location 1 in a target of equal size.</summary>
+    /// <summary>Runs a pass with two outputs: the first lands here, the second in a target of equal size.</summary>
     public void Draw(Material pass, RenderTarget second)
     {
         if (!Gpu.Begin())

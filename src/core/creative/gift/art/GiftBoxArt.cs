@@ -21,7 +21,6 @@ internal static class GiftBoxArt
     {
         canvas.Box(0, 0, 172, 114, 56, Edge);
         canvas.Box(4, 3, 164, 100, 50, new Shade(Color.White, Shaded));
-        canvas.Box(34, 14, 104, 26, 13, Color.White);
     });
 
     /// <summary>The dish that a box stands on while it is packed.</summary>

@@ -1,6 +1,6 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds a gift box around the middle of its body. It starts open, white and about to drop into place.</summary>
+/// <summary>Builds a gift box around the middle of its body. It starts open, white and about to drop in.</summary>
 internal static class GiftBoxes
 {
     private const float SlimeRise = 250;

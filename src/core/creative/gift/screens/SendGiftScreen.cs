@@ -9,8 +9,8 @@ internal static class SendGiftScreen
 
     public static Widget Build()
     {
-        List<Sprite> boxPaints = [.. GiftColors.Boxes.Select(_ => new Sprite("paint", GiftBoxArt.Swatch))];
-        List<Sprite> ribbonPaints = [.. GiftColors.Ribbons.Select(_ => new Sprite("paint", GiftBoxArt.Swatch))];
+        List<Sprite> boxPaints = [.. GiftColors.Boxes.Select(_ => Swatch())];
+        List<Sprite> ribbonPaints = [.. GiftColors.Ribbons.Select(_ => Swatch())];
         var screen = new SlimeGift_SendGiftUI
         {
             boxParentUI = BoxArea(),
@@ -93,6 +93,9 @@ internal static class SendGiftScreen
         var tray = Kit.Panel("tray", Screen.Width, 700).At(0, TrayTop - 350);
         return new Widget("colours", tray, grid.At(0, TrayTop - 168));
     }
+
+    private static Sprite Swatch() => new Sprite("paint", GiftBoxArt.Swatch)
+        .With(new Sprite("gloss", Surfaces.Rounded(14)).Sized(108, 28).Faded(0.45f).At(0, 29));
 
     // The choices have sounds of their own.
     private static Button Choice(string name, SlimeGift_ButtonType type, int index, Widget mark) =>
