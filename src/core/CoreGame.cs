@@ -13,6 +13,7 @@ public static class CoreGame
         SlimeRig.RegisterResources();
         PresetTable.Register();
         MixingPalettes.Register();
+        TracingShapes.Register();
         SlimeShelves.Register();
         MakerStock.Register();
         GiftScene.Register();

@@ -10,6 +10,9 @@ public static class TopBar
 
     public static Vector2 CoinsAt => new(-329, Y);
 
+    /// <summary>The coin at the left end of its counter.</summary>
+    public static Vector2 CoinIconAt => CoinsAt - new Vector2(136, 0);
+
     public static Vector2 CrystalsAt => new(60, Y);
 
     internal static Widget Build(SceneObject window, out Label coinLabel)

@@ -27,6 +27,7 @@ public static class HubScene
             SlotScreens.Build(select),
             BonusPanel.Build(select),
             PresentScene.Build(),
+            TracingScreen.Build(select, play),
             AchievementsScreen.Build(select),
             select.Owner,
             new SceneObject("rate dialog", new RateDialog { disableAll = false }),

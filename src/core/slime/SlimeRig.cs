@@ -8,6 +8,9 @@ public sealed class SlimeRig
 {
     public const float FieldOfView = 60;
 
+    /// <summary>The width and height of the sheet, in world units.</summary>
+    public const float Side = 10;
+
     private const float CameraHeight = 8.66f;
 
     public SlimeRig()

@@ -114,7 +114,7 @@ public sealed class AchievementTests : HubTest
             set HG_Controller_CurrentLevel 30
             """);
         Boot();
-        Game.Run("tap jar.4\nwait 0.5\ntap unlock.coins/yes");
+        Game.Run("wait 1\ntap jar.104\nwait 0.5\ntap unlock.coins/yes");
 
         Assert.Equal([1, 3, 4, 6, 8], Row(TypeAchive.BuySlime_Basic).levels);
         Assert.True(Row(TypeAchive.BuySlime_Basic) is { level: 1, isCanGet: true });

@@ -46,7 +46,8 @@ public sealed partial class BroGame : Component
 
     public static BroGame? Instance { get => field.OrNull(); private set; }
 
-    private static bool IsTracing => false;
+    /// <summary>The tracing game has the slime.</summary>
+    public static bool IsTracing => YekoController.Instance is { isStarted: true };
 
     /// <summary>Shows the slime and starts paying for it.</summary>
     /// <param name="isInSlime">Restarts the wait for the review, unless it was asked for before.</param>

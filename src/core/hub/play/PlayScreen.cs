@@ -32,7 +32,7 @@ public sealed class PlayScreen
         Controls = new SceneObject(
             "controls",
             Stars,
-            Tutorials.FirstSlime().At(0, -200),
+            FirstHint,
             timers,
             Dock,
             Game.colorPanel,
@@ -49,6 +49,9 @@ public sealed class PlayScreen
     public SceneObject Controls { get; }
 
     public SceneObject Stars { get; }
+
+    /// <summary>Shows how to knead, the first time that it appears.</summary>
+    public Widget FirstHint { get; } = Tutorials.FirstSlime().At(0, -200);
 
     public Widget Dock { get; }
 

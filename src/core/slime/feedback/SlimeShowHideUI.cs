@@ -16,8 +16,8 @@ public sealed class SlimeShowHideUI : Component
     /// <summary>Whether the panels are out of the way.</summary>
     public bool isTouch;
 
-    private static bool PanelsMustStay =>
-        BroSelect.Instance is { makerContainer.Active: true } or { mode3_mixingGame.Active: true };
+    private static bool PanelsMustStay => BroGame.IsTracing
+        || BroSelect.Instance is { makerContainer.Active: true } or { mode3_mixingGame.Active: true };
 
     public void PlayTween(bool isHideUI)
     {

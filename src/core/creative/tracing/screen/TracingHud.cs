@@ -1,0 +1,87 @@
+namespace SlimeToy.Core;
+
+/// <summary>The tracing game's level, bars and reward, and its answers to a success and to a setback.</summary>
+internal sealed class TracingHud : Widget
+{
+    private const float PanelY = 680;
+    private const float BarsX = -44;
+    private const float BarWidth = 500;
+    private const float BannerSeconds = 1.1f;
+
+    private readonly Label level = Kit.Title("tracing.level", "1", 76, Tone.Coral, 110);
+    private readonly PopIn levelPop = new(1.6f, 0.45f);
+    private readonly Candy banner = Kit.Ribbon("tracing.banner", "", Tone.Violet, BarWidth + 16);
+    private readonly Widget panel;
+    private readonly PositionTween shake = new()
+    {
+        From = new Vector3(0, PanelY, 0),
+        To = new Vector3(24, PanelY, 0),
+        Duration = 0.4f,
+        Curve = progress => MathF.Sin(3 * progress * MathF.Tau) * (1 - progress),
+    };
+
+    public TracingHud()
+        : base("tracing.hud")
+    {
+        LevelBar = Kit.ProgressBar("tracing.progress", Tone.Mint, BarWidth, 62).At(BarsX, 38);
+        TimerBar = Kit.ProgressBar("tracing.timer", Tone.Coral, BarWidth - 40, 42).At(BarsX + 20, -32);
+        TimerBar.Fill = 1;
+        var reward = Kit.Amount("tracing.reward", Pictures.Coin, out var amount, 46);
+        Reward = amount;
+        panel = Kit.Card(
+            "panel", 1010, 190,
+            shake,
+            new Widget("medal", levelPop, Kit.Image("star", Pictures.Star, 220), level.At(0, -8)).At(-402, 12),
+            LevelBar,
+            TimerBar,
+            Kit.Image("clock", Pictures.Clock, 72).At(BarsX - BarWidth / 2 + 36, -30),
+            Kit.Well("well", 254, 120, reward).At(354, 5));
+        this.With(panel.At(0, PanelY), banner.With(new PopIn(0.2f, 0.35f)).At(BarsX, PanelY + 4).Hidden());
+    }
+
+    public ProgressBar LevelBar { get; }
+
+    public ProgressBar TimerBar { get; }
+
+    public Label Reward { get; }
+
+    public void Follow(YekoController game)
+    {
+        game.LevelRose += () => Celebrate(game.currentLevel);
+        game.ProgressLost += () => Wince(game.currentLevel);
+        game.ShapeEnded += (shape, isTraced) =>
+        {
+            if (isTraced)
+            {
+                Applaud(game.ToWidgets(shape.spriteRect.Centre.WithZ()));
+            }
+        };
+    }
+
+    private void Applaud(Vector2 centre)
+    {
+        Audio.Play(Sounds.Sparkle);
+        Effects.Ripple(Color.White, reach: 420).PlayAt(centre.WithZ(), this);
+        Effects.Fireworks(reach: 300, count: 26).PlayAt(centre.WithZ(), this);
+    }
+
+    // The banner covers the bars and not the slime, where the next shape is about to appear.
+    private void Celebrate(int newLevel)
+    {
+        level.Text = $"{newLevel}";
+        levelPop.Play();
+        Audio.Play(Sounds.Reward);
+        Effects.Fireworks(reach: 380, count: 60).PlayAt(panel.LocalPosition, this);
+        banner.Label.Say(new Phrase("tracing/level_up", newLevel));
+        banner.Active = true;
+        banner.After(BannerSeconds, () => banner.Active = false);
+    }
+
+    private void Wince(int newLevel)
+    {
+        level.Text = $"{newLevel}";
+        banner.Active = false;
+        shake.Restart();
+        Audio.Play(Sounds.Deny);
+    }
+}
