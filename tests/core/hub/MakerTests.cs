@@ -60,6 +60,8 @@ public sealed class MakerTests : HubTest
     [InlineData(10, 0)]
     public void OnlyTheTenthSlimeAsksForAReview(int madeBefore, int reviews)
     {
+        // The achievements ask for a review of their own at their tenth report.
+        Store.SetInt(AchieveManager.achieveCountToReviewPrefKey, 10);
         Store.SetInt("MakeSlimeCount", madeBefore);
         OpenMaker();
         Make("stickers", "item_2d.-1");

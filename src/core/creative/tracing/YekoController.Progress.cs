@@ -101,7 +101,7 @@ public sealed partial class YekoController
         LevelRose?.Invoke();
     }
 
-    /// <summary>Takes the shapes traced in this level or, if there are none, the level. Level 1 loses nothing.</summary>
+    /// <summary>Takes the shapes traced in this level, or else the level. Level 1 loses nothing.</summary>
     public void LevelDown()
     {
         if (currentLevel == 1)

@@ -8,24 +8,24 @@ public static class EffectArt
     private const float Radius = 32;
 
     /// <summary>A soft spot of light. As a line's art it gives soft edges.</summary>
-    public static Art Glow => Round("glow", DrawGlow);
+    public static Art Glow { get; } = Round("glow", DrawGlow);
 
     /// <summary>A four-pointed glint.</summary>
-    public static Art Sparkle => Round("sparkle", DrawSparkle);
+    public static Art Sparkle { get; } = Round("sparkle", DrawSparkle);
 
-    public static Art Star => Round("star", DrawStar);
+    public static Art Star { get; } = Round("star", DrawStar);
 
     /// <summary>A shaded bead with a highlight.</summary>
-    public static Art Drop => Round("drop", DrawDrop);
+    public static Art Drop { get; } = Round("drop", DrawDrop);
 
-    public static Art Ring => Round("ring", DrawRing);
+    public static Art Ring { get; } = Round("ring", DrawRing);
 
-    public static Art Bubble => Round("bubble", DrawBubble);
+    public static Art Bubble { get; } = Round("bubble", DrawBubble);
 
-    public static Art Shard => Round("shard", DrawShard);
+    public static Art Shard { get; } = Round("shard", DrawShard);
 
     /// <summary>A scrap of confetti.</summary>
-    public static Art Scrap => Art.Drawn("effect.scrap", new Vector2(36, 64), canvas =>
+    public static Art Scrap { get; } = Art.Drawn("effect.scrap", new Vector2(36, 64), canvas =>
     {
         using var paint = Brush();
         canvas.DrawRoundRect(2, 2, 32, 60, 10, 10, paint);

@@ -60,7 +60,7 @@ public static class TracingScreen
         {
             Art = EffectArt.Sparkle,
             Space = Space.World,
-            Rate = 26,
+            Rate = 19,
             Loops = true,
             PlayOnEnable = true,
             Flat = true,
@@ -74,7 +74,7 @@ public static class TracingScreen
         var star = new SpriteRenderer(Pictures.Star) { Size = new Vector2(0.32f), DepthTest = false, SortingOrder = 2 };
         var flight = new PositionTween { Duration = 0.55f, Ease = Ease.InBack, RealTime = false };
         var spark = new YekoEffect { ps = trail, tweenPos = flight };
-        _ = new SceneObject("spark", spark, trail, flight, new SceneObject("star", star, new Spin(300)));
+        _ = new SceneObject("spark", spark, trail, flight, star);
         return spark;
     }
 
