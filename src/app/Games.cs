@@ -1,6 +1,7 @@
 using SlimeToy.Core;
 using SlimeToy.Helix;
 using SlimeToy.Maze;
+using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
 
 namespace SlimeToy.App;
@@ -15,5 +16,6 @@ public static class Games
         new HelixMiniGame().Install();
         new WaterGame().Install();
         new MazeGame().Install();
+        new PaintPopGame().Install();
     }
 }

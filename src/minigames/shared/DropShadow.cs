@@ -3,6 +3,11 @@ namespace SlimeToy.Minigames;
 /// <summary>A soft shadow on whatever lies straight below a ball. It costs far less than the light's own.</summary>
 public sealed class DropShadow : Component
 {
+    // A small texture, since drawn art would be rasterised anew, and ever larger, as it nears the camera.
+    private static readonly Lazy<Art> Patch = new(() => Art.From(Art
+        .Drawn("drop shadow", new Vector2(64), canvas => canvas.Disc(32, 32, 21, Palette.Ink, blur: 4))
+        .ToTexture(128)));
+
     private readonly SpriteRenderer sprite = new(Disc);
 
     public required SceneObject Caster { get; init; }
@@ -14,8 +19,8 @@ public sealed class DropShadow : Component
     /// <summary>The height at which it has faded away.</summary>
     public required float Reach { get; init; }
 
-    private static Art Disc =>
-        Art.Drawn("drop shadow", new Vector2(64), canvas => canvas.Disc(32, 32, 21, Palette.Ink, blur: 4));
+    /// <summary>The soft patch itself, also for shadows that never move.</summary>
+    public static Art Disc => Patch.Value;
 
     protected override void OnCreate()
     {

@@ -1,0 +1,7 @@
+namespace SlimeToy.PaintPop;
+
+public enum PaintPop_Controller_Mode
+{
+    Basic,
+    Rainbow,
+}

@@ -1,0 +1,4 @@
+namespace SlimeToy.PaintPop;
+
+/// <summary>Marks the slime's body.</summary>
+public sealed class PP_Slime : Component;

@@ -1,0 +1,87 @@
+namespace SlimeToy.PaintPop.Tests;
+
+public sealed class RoundTests : PaintPopTest
+{
+    private const string Interstitials = "AnalyticsEvent_IntBannerCount";
+
+    [Fact]
+    public void AWinPaysAtOnceButOnlyNextStoresTheLevel()
+    {
+        Launch(level: 4);
+        var coins = Coins;
+        Win();
+        Assert.Equal((coins + 2 * 72, 4), (Coins, Store.GetInt(PaintPop_Controller.LevelKey)));
+        Game.Run("wait 0.5\nexpect-text \"+144\"\nexpect-event Win_Lvl3_Pop 1\ntap next");
+        Assert.Equal(5, Store.GetInt(PaintPop_Controller.LevelKey));
+
+        Win();
+        Game.Run("wait 0.5\ntap home");
+        Game.WaitForHub();
+        Assert.Equal((coins + 4 * 72, 5), (Coins, Store.GetInt(PaintPop_Controller.LevelKey)));
+        Game.Run("expect-text \"54\"");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(25)]
+    [InlineData(200)]
+    public void LevelsOfEveryBandCanBeWon(int level)
+    {
+        Launch(level);
+        var coins = Coins;
+        Win();
+        Assert.Equal(coins + 72 * Pop.countDisksInLevel, Coins);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(50, 1)]
+    [InlineData(51, 0)]
+    public void AQuickNextDoesNotChangeWhichWinBringsAnInterstitial(int level, int requests)
+    {
+        Launch(level);
+        var before = Store.GetInt(Interstitials);
+        Pop.GameOver(true);
+        Game.Run("wait 0.4\ntap next\nwait 1.5");
+        Assert.Equal(before + requests, Store.GetInt(Interstitials));
+    }
+
+    [Fact]
+    public void TheSecondChanceComesOnceARoundAndOnlyWithAVideoReady()
+    {
+        Launch();
+        Game.Run("video unavailable");
+        Lose();
+        Assert.False(Pop.secondChanceWindow.Active);
+
+        Game.Run("video watch\ntap retry");
+        Lose(afterParts: 5);
+        var painted = Pop.disk.countColored;
+        Game.Run("tap continue\nwait 5.8\nexpect-event AD_SecondChance_Pop 1");
+        Assert.Equal((PaintPop_Controller_State.S1_Game, painted), (Pop.state, Pop.disk.countColored));
+
+        Lose();
+        Assert.False(Pop.secondChanceWindow.Active);
+
+        // The offer is cooling down by now, which does not hold it back.
+        Game.Tap("retry");
+        Lose();
+        Game.Run("tap decline\nexpect-hidden continue\nexpect-shown retry");
+    }
+
+    [Fact]
+    public void TheTenthLossBringsAnInterstitialAndEveryRetryEmptiesTheMeter()
+    {
+        Launch();
+        Game.Run("video unavailable");
+        var before = Store.GetInt(Interstitials);
+        for (var loss = 1; loss <= 10; loss++)
+        {
+            Pop.SetNearValue(3);
+            Pop.GameOver(false);
+            Game.Run("wait 0.4\ntap retry");
+            Assert.Equal((before + loss / 10, 0), (Store.GetInt(Interstitials), Pop.curNearValue));
+        }
+    }
+}
