@@ -15,6 +15,7 @@ public static class Games
         CoreGame.Install();
         new HelixMiniGame().Install();
         new WaterGame().Install();
+        new Pet.PinsGame().Install();
         new MazeGame().Install();
         new PaintPopGame().Install();
     }

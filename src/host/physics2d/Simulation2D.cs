@@ -26,6 +26,8 @@ internal sealed class Simulation2D
     /// <summary>For each layer, a bit for every layer that it passes through.</summary>
     public int[] Ignored { get; } = new int[32];
 
+    public long SolverBytes { get; private set; }
+
     public Queries2D Queries => field ??= new Queries2D(this);
 
     /// <summary>Brings the solver up to date with what the game has changed.</summary>
@@ -85,7 +87,9 @@ internal sealed class Simulation2D
             AutoClearForces = true,
         };
         solver.Gravity = Gravity.ToSolver();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         solver.Step(seconds, ref iterations);
+        SolverBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     private World CreateWorld()

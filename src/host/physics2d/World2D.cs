@@ -25,6 +25,9 @@ public static class World2D
         set => Simulation.QueriesHitTriggers = value;
     }
 
+    /// <summary>What the physics library has allocated in its steps so far, which the game cannot help.</summary>
+    public static long SolverBytes => Simulation.SolverBytes;
+
     private static Simulation2D Simulation => Engine.Current.Physics2D;
 
     /// <summary>Says whether two layers pass through each other, from their next meeting on.</summary>

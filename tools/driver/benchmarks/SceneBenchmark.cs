@@ -20,6 +20,7 @@ public abstract class SceneBenchmark : IBenchmark
             ("update_ms_p99", Timing.Percentile(costs.Select(cost => cost.Update), 99)),
             ("frame_ms_p95", Timing.Percentile(costs.Select(cost => cost.Update + cost.Draw), 95)),
             ("alloc_bytes", costs.Average(cost => cost.Bytes)),
+            ("physics_alloc_bytes", costs.Average(cost => cost.SolverBytes)),
             ("draw_calls", costs.Max(cost => cost.DrawCalls)),
         ];
     }
@@ -45,10 +46,12 @@ public abstract class SceneBenchmark : IBenchmark
         Play(game, frame);
         Action update = () => game.Frames(1);
         Action draw = game.Window.Draw;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, solverBytes) = (GC.GetAllocatedBytesForCurrentThread(), World2D.SolverBytes);
         var (updateTime, drawTime) = (Timing.Of(update), Timing.Of(draw));
-        return new FrameCost(updateTime, drawTime, GC.GetAllocatedBytesForCurrentThread() - allocated, Gpu.DrawCalls);
+        solverBytes = World2D.SolverBytes - solverBytes;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated - solverBytes;
+        return new FrameCost(updateTime, drawTime, allocated, solverBytes, Gpu.DrawCalls);
     }
 
-    private readonly record struct FrameCost(double Update, double Draw, long Bytes, int DrawCalls);
+    private readonly record struct FrameCost(double Update, double Draw, long Bytes, long SolverBytes, int DrawCalls);
 }

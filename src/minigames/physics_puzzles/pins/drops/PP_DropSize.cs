@@ -1,0 +1,8 @@
+namespace SlimeToy.Pet;
+
+public enum PP_DropSize
+{
+    Normal,
+    Half,
+    Double,
+}

@@ -1,0 +1,3 @@
+namespace SlimeToy.Pet;
+
+public sealed record PegData(float X, float Y, float Radius);

@@ -1,0 +1,213 @@
+using SlimeToy.Pet;
+
+namespace SlimeToy.Minigames.Tests;
+
+public sealed class PinGameTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static PP_Controller Controller => PinPlayer.Controller;
+
+    private static PP_WinController Counter => PP_WinController.Instance!;
+
+    private static List<PP_Drop> Drops => Scenes.FindAll<PP_Drop>();
+
+    private static (int Coins, int Crystals) Wallets =>
+        (RewardedVideoController.Instance!.currency, CustomCurrencyData.Instance!.currentValue);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 202)]
+    [InlineData(50, 300)]
+    [InlineData(140, 400)]
+    public void AWinIsPaidByNextAndGrowsWithTheLevel(int level, int coins)
+    {
+        Store.SetInt("PP_Controller_CurrentRandomLevel", 1);
+        Launch(level);
+        var before = Wallets;
+
+        game.PullPins("top", "gate");
+        Assert.Equal((before, -1), (Wallets, Store.GetInt("PP_Controller_CurrentRandomLevel")));
+        game.Run("tap next\nwait 1");
+
+        Assert.Equal((before.Coins + coins, before.Crystals + 2), Wallets);
+        Assert.Equal((level + 1, 0), (Store.GetInt("PP_CurrentLevel"), Counter.currentPercent));
+        Assert.Equal((Counter.totalDrops, 150), (Drops.Count, Drops.Count + PP_DropsPool.Instance!.dropsPool.Count));
+    }
+
+    [Fact]
+    public void ASkipMovesOnOnceAndPaysThePreviousWinAgain()
+    {
+        Launch(1);
+        var coins = Wallets.Coins;
+        game.PullPins("top", "gate");
+        game.Run("tap triple\nwait 6\nexpect-event AD_x2Win_PullPin\ntap next\nwait 1");
+
+        game.Run("video fail\ntap skip\nwait 1\nvideo watch\nwait 10\ntap skip\nwait 7");
+
+        Assert.Equal((3, coins + 2 * 606), (Controller.currentLevel, Wallets.Coins));
+        game.Run("expect-event AD_Skip_PullPin 1\nexpect-event Win_Lvl1_PullPin 1");
+    }
+
+    [Fact]
+    public void GreyDropsInTheGoalLoseTheLevelAndTheRetryPutsAllBack()
+    {
+        Launch(1);
+        var start = (Counter.totalDrops, Counter.activatedDrops, Counter.deactivatedDrops);
+
+        game.PullPins("gate", "top");
+        Assert.Equal((true, start.activatedDrops * 100 / start.totalDrops), (Controller.isTimer, Counter.currentPercent));
+        WaitForRetry();
+
+        Assert.Equal(start, (Counter.totalDrops, Counter.activatedDrops, Counter.deactivatedDrops));
+        Assert.False(Controller.isTimer);
+        Assert.Superset(new HashSet<string> { "PP_Pin", "PP_GreyDrop", "PP_Loss" }, game.PlayedSounds.ToHashSet());
+        game.PullPins("top", "gate");
+        Assert.True(game.Shows("win"));
+    }
+
+    [Fact]
+    public void ADropThrownAwayWhileItIsDyedIsNotWaitedFor()
+    {
+        Launch(1);
+        var (grey, coloured) = (Drops.First(IsGrey), Counter.activatedDrops);
+        var dyer = Drops.First(drop => !IsGrey(drop));
+        grey.Owner.Position = dyer.Owner.Position;
+        dyer.CheckForCollision();
+        Assert.True(grey.activationStarted);
+
+        grey.Owner.Position = Controller.glass.Owner.Position + Vector3.UnitY;
+        game.Wait(0.5f);
+
+        Assert.Equal((false, coloured), (grey.rb.Simulated, Counter.activatedDrops));
+    }
+
+    [Fact]
+    public void ADropOnABombKillsTheDropsAndTheRetryRevivesThem()
+    {
+        Launch(6);
+        game.PullPins("top");
+        game.WaitUntil(() => Controller.isTimer);
+        Assert.All(Drops, drop => Assert.True(drop.isDead));
+
+        WaitForRetry();
+        game.PullPins(PinLevelData.Read(6).Solution);
+        Assert.True(game.Shows("win"));
+    }
+
+    [Fact]
+    public void ABombLitByAnotherStartsTheCountdownIfItFallsIntoTheGoal()
+    {
+        Launch(6);
+        var bombs = Scenes.FindAll<PP_Bomb>();
+        bombs[0].Explosion();
+        game.WaitUntil(() => bombs[1].explosionStarted);
+
+        bombs[1].Owner.Position = Controller.glass.Owner.Position + Vector3.UnitY;
+        game.WaitUntil(() => !bombs[1].isActive);
+
+        Assert.True(Controller.isTimer);
+    }
+
+    [Fact]
+    public void TheHintIsFreeOnlyInTheFirstLevelAndNeverChangesItsCount()
+    {
+        Launch(1);
+        Assert.True(Controller.curLevel!.hintObject!.Active);
+        game.Run("tap skip\nwait 7");
+        Assert.False(Controller.curLevel!.hintObject!.Active);
+
+        game.Run("tap hint\nwait 6\nexpect-event AD_Help_Water\nexpect PP_Controller_CountHits 2");
+        Assert.True(Controller.curLevel!.hintObject!.Active);
+    }
+
+    [Fact]
+    public void TheShopDressesTheLevelAtOnceAndHoldsThePinsOnlyWhileItIsOpen()
+    {
+        Store.SetInt("PP_Shop_PinsSkins_CurrentItemNum", 99);
+        Launch(1);
+        var pin = Scenes.Find<PP_Pin>()!;
+        game.Tap("shop");
+        SFG.Instance!.SelectItem("ColorDrop", 2, false);
+        SFG.Instance.SelectItem("PinsSkins", 3, false);
+        SFG.Instance.SelectItem("GlassSkin", 4, false);
+
+        var (grey, coloured) = (PinsShop.Colors.defaultSlimeColor.color, PinsShop.Colors.GetColorsByIndex(2));
+        Assert.All(Drops, drop => Assert.Contains(drop.sr.Color, IsGrey(drop) ? grey : coloured));
+        Assert.Equal((PinArt.Skins[3], 4, 0), (pin.sr.Art, Store.GetInt("PP_Glass_Skin"), Store.GetInt("HG_Glass_Skin")));
+        Assert.Equal((true, false), (PP_Controller.isShopOpen, Controller.isStart));
+
+        // Leaving with the shop open must not leave the pins dead.
+        Clock.Scale = 1;
+        game.Open(PinsScene.Name);
+        game.WaitForRest();
+        game.PullPins("top", "gate");
+        Assert.True(game.Shows("win"));
+    }
+
+    [Fact]
+    public void WithoutAPoolAGroupMakesItsOwnDrops()
+    {
+        game.Open(() => [PinPieces.Group(new GroupData(DropsType.Active, 5, 0, 0))]);
+        var group = Scenes.Find<PP_DropsController>()!;
+        group.SetColor(3);
+        group.ApplyColors();
+
+        Assert.Equal(5, Drops.Count);
+        Assert.All(Drops, drop => Assert.Contains(drop.sr.Color, PinsShop.Colors.GetColorsByIndex(3)));
+    }
+
+    [Fact]
+    public void TheEntriesThatNoLevelUsesWork()
+    {
+        Launch(4);
+        var bomb = Scenes.Find<PP_Bomb>()!;
+        bomb.SetBigBoom();
+        Assert.Equal((20, 10), (bomb.explosionPower, bomb.explosionRadius));
+
+        PP_SoundController.Instance!.PlayLoopSound(PinSounds.Pin);
+        Assert.Contains(Scenes.FindAll<SoundSource>(), source => source.Clip == PinSounds.Pin && source.IsPlaying);
+        PP_SoundController.Instance.StopLoopSound(PinSounds.Pin);
+        game.Frames(1);
+        Assert.DoesNotContain(Scenes.FindAll<SoundSource>(), source => source.Clip == PinSounds.Pin && source.IsPlaying);
+
+        Controller.StartGame();
+        Assert.True(Controller.isTimer);
+        Controller.glass.isGlassFilled = true;
+        Controller.GlassFilled();
+        game.Wait(1.7f);
+        Assert.True(game.Shows("win"));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0, 7.5f, 0)]
+    [InlineData(-0.75f, 1, -1.5f, 2)]
+    [InlineData(1.5f, 1, 0, 0)]
+    [InlineData(0, 0, 0, 0)]
+    public void ABlastPushesOnlyWithinOneUnit(float x, float upward, float speedX, float speedY)
+    {
+        var body = new Body2D { GravityScale = 0 };
+        game.Open(() => [new SceneObject("body", body, new Circle2D()).At(x, 0)]);
+
+        Library.AddExplosionForceCustom(body, 10, Vector2.Zero, 5, upward, PushMode.Impulse);
+
+        Assert.InRange(Vector2.Distance(new Vector2(speedX, speedY), body.Velocity), 0, 0.001f);
+    }
+
+    private static bool IsGrey(PP_Drop drop) => drop.type == DropsType.Default;
+
+    private void Launch(int level)
+    {
+        Store.SetInt("PP_CurrentLevel", level);
+        game.Run("boot\ntap tab.games\ntap game.pins\nuntil-shown skip\nwait 0.5");
+        game.WaitForRest();
+    }
+
+    private void WaitForRetry()
+    {
+        game.WaitUntil(() => !Controller.isStart);
+        game.WaitUntil(() => Controller.isStart);
+        game.WaitForRest();
+    }
+}
