@@ -84,4 +84,32 @@ public sealed class RoundTests : PaintPopTest
             Assert.Equal((before + loss / 10, 0), (Store.GetInt(Interstitials), Pop.curNearValue));
         }
     }
+
+    [Fact]
+    public void WinningLevelTenAsksForAReviewEvenAfterAQuickNext()
+    {
+        Launch(level: 10);
+        var before = Game.CountEvents("review");
+        Pop.GameOver(true);
+        Game.Run("wait 0.4\ntap next\nwait 2");
+        Assert.Equal(before + 1, Game.CountEvents("review"));
+    }
+
+    [Fact]
+    public void TheDevelopersAidsSkipADiskAndWipeTheStore()
+    {
+        Launch(level: 4);
+        Pop.disk.tss_delay = 0.01f;
+        Pop.disk.RecalculateSettings();
+        Assert.Equal(0.35f, Pop.disk.parts[^1].tweenScaleStart.Delay, tolerance: 0.001f);
+
+        Pop.curDiskIndex++;
+        Pop.NextDisk();
+        Game.Wait(2.5f);
+        Assert.Equal(Levels.emptydisks[1].Owner.Position, Pop.disk.Owner.Position);
+        Assert.Equal(3, Pop.player.Owner.Position.Z - Pop.player.resetPosition.Z, tolerance: 0.001f);
+
+        PaintPop_Controller.ClearPreferences();
+        Assert.Empty(Store.Keys);
+    }
 }
