@@ -57,7 +57,8 @@ public sealed class PinGameTests : IDisposable
         var start = (Counter.totalDrops, Counter.activatedDrops, Counter.deactivatedDrops);
 
         game.PullPins("gate", "top");
-        Assert.Equal((true, start.activatedDrops * 100 / start.totalDrops), (Controller.isTimer, Counter.currentPercent));
+        Assert.True(Controller.isTimer);
+        Assert.Equal(start.activatedDrops * 100 / start.totalDrops, Counter.currentPercent);
         WaitForRetry();
 
         Assert.Equal(start, (Counter.totalDrops, Counter.activatedDrops, Counter.deactivatedDrops));
@@ -135,7 +136,8 @@ public sealed class PinGameTests : IDisposable
 
         var (grey, coloured) = (PinsShop.Colors.defaultSlimeColor.color, PinsShop.Colors.GetColorsByIndex(2));
         Assert.All(Drops, drop => Assert.Contains(drop.sr.Color, IsGrey(drop) ? grey : coloured));
-        Assert.Equal((PinArt.Skins[3], 4, 0), (pin.sr.Art, Store.GetInt("PP_Glass_Skin"), Store.GetInt("HG_Glass_Skin")));
+        Assert.Same(PinArt.Skins[3], pin.sr.Art);
+        Assert.Equal((4, 0), (Store.GetInt("PP_Glass_Skin"), Store.GetInt("HG_Glass_Skin")));
         Assert.Equal((true, false), (PP_Controller.isShopOpen, Controller.isStart));
 
         // Leaving with the shop open must not leave the pins dead.
@@ -167,10 +169,10 @@ public sealed class PinGameTests : IDisposable
         Assert.Equal((20, 10), (bomb.explosionPower, bomb.explosionRadius));
 
         PP_SoundController.Instance!.PlayLoopSound(PinSounds.Pin);
-        Assert.Contains(Scenes.FindAll<SoundSource>(), source => source.Clip == PinSounds.Pin && source.IsPlaying);
+        Assert.Contains(Scenes.FindAll<SoundSource>(), IsPinLoop);
         PP_SoundController.Instance.StopLoopSound(PinSounds.Pin);
         game.Frames(1);
-        Assert.DoesNotContain(Scenes.FindAll<SoundSource>(), source => source.Clip == PinSounds.Pin && source.IsPlaying);
+        Assert.DoesNotContain(Scenes.FindAll<SoundSource>(), IsPinLoop);
 
         Controller.StartGame();
         Assert.True(Controller.isTimer);
@@ -194,6 +196,8 @@ public sealed class PinGameTests : IDisposable
 
         Assert.InRange(Vector2.Distance(new Vector2(speedX, speedY), body.Velocity), 0, 0.001f);
     }
+
+    private static bool IsPinLoop(SoundSource source) => source.Clip == PinSounds.Pin && source.IsPlaying;
 
     private static bool IsGrey(PP_Drop drop) => drop.type == DropsType.Default;
 

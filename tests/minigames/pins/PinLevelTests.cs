@@ -24,8 +24,8 @@ public sealed class PinLevelTests : IDisposable
         game.PullPins(level.Solution);
 
         Assert.True(game.Shows("win"), $"It ended at {Counter.currentPercent}%.");
-        var mouth = PinPlayer.Controller.curLevel!.Owner.Position.Y;
-        Assert.All(Scenes.FindAll<PP_Drop>(), drop => Assert.True(drop.Owner.Position.Y < mouth + PinPieces.DropRadius));
+        var mouth = PinPlayer.Controller.curLevel!.Owner.Position.Y + PinPieces.DropRadius;
+        Assert.All(Scenes.FindAll<PP_Drop>(), drop => Assert.True(drop.Owner.Position.Y < mouth));
     }
 
     // Each pin that drops lie on has to be pulled, so only a level with just one such pin needs to be played.

@@ -1,6 +1,6 @@
 namespace SlimeToy.Pet;
 
-/// <summary>Runs pull-the-pin. The win counter and the bombs decide a round; its pieces hear of resets by events.</summary>
+/// <summary>Runs pull-the-pin. The counter and the bombs decide a round; pieces hear of resets by events.</summary>
 public sealed class PP_Controller() : PuzzleController(Keys)
 {
     private const string AnalyticsName = "PullPin";

@@ -20,7 +20,8 @@ public static class BombArt
         canvas.Stroke("M39 62A38 38 0 0 1 60 38", 8, Color.White.WithAlpha(0.55f));
         foreach (var side in new[] { -1, 1 })
         {
-            canvas.Fill($"M{75 + 6 * side} 76L{75 + 31 * side} 64Q{75 + 34 * side} 90 {75 + 18 * side} 89T{75 + 6 * side} 76z", Color.White);
+            var (inner, outer) = (75 + 6 * side, 75 + 32 * side);
+            canvas.Fill($"M{inner} 76L{outer} 64Q{outer} 90 {75 + 18 * side} 89T{inner} 76z", Color.White);
             canvas.Disc(75 + 17 * side, 80, 5.5f, Palette.Ink);
         }
 

@@ -22,7 +22,8 @@ public static class PinArt
         Skin("sceptre", Tone.Sun, canvas => canvas.Stamp(Pictures.Crown, Middle, 48, 90)),
     ];
 
-    public static Art PullMark { get; } = Art.Drawn("pins/pull mark", new Vector2(80), canvas => DrawMark(canvas, Tone.Mint));
+    public static Art PullMark { get; } =
+        Art.Drawn("pins/pull mark", new Vector2(80), canvas => DrawMark(canvas, Tone.Mint));
 
     public static Art LeaveMark { get; } = Art.Drawn("pins/leave mark", new Vector2(80), canvas =>
     {
@@ -61,9 +62,10 @@ public static class PinArt
 
     private static void DrawLolly(SKCanvas canvas)
     {
+        const string Swirl = "M45 45a5 5 0 0 1 10 0a12 12 0 0 1-24 0a19 19 0 0 1 38 0a26 26 0 0 1-52 0q0-21 20-29";
         canvas.Disc(Middle, Middle, 41, Tone.Coral.Edge);
         canvas.Disc(Middle, Middle, 37, Tone.Coral.Shade);
-        canvas.Stroke("M45 45a5 5 0 0 1 10 0a12 12 0 0 1-24 0a19 19 0 0 1 38 0a26 26 0 0 1-52 0a31 31 0 0 1 20-29", 7, Color.White);
+        canvas.Stroke(Swirl, 7, Color.White);
     }
 
     private static void DrawDaisy(SKCanvas canvas)

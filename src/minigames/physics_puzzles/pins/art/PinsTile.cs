@@ -6,7 +6,8 @@ namespace SlimeToy.Pet;
 public static class PinsTile
 {
     private const string Walls =
-        "M-60 0V-50Q-60-80-100-100C-330-200-300-440-150-440Q-50-440 0-370Q50-440 150-440C300-440 330-200 100-100Q60-80 60-50V0";
+        "M-60 0V-50Q-60-80-100-100C-330-200-300-440-150-440Q-50-440 0-370"
+        + "Q50-440 150-440C300-440 330-200 100-100Q60-80 60-50V0";
 
     public static Art Picture { get; } = Art.Drawn("pins/tile", new Vector2(400, 300), canvas =>
     {

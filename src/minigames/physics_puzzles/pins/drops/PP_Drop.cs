@@ -1,6 +1,6 @@
 namespace SlimeToy.Pet;
 
-/// <summary>A bead of slime. A coloured one dyes the grey ones near it, and only a coloured one counts in the goal.</summary>
+/// <summary>A bead of slime. A coloured one dyes the grey ones near it and counts in the goal.</summary>
 public sealed class PP_Drop : Component, IContactListener2D
 {
     private const float AirDamping = 0.5f;
@@ -41,6 +41,8 @@ public sealed class PP_Drop : Component, IContactListener2D
     private float startCollisionRadius = 0.5f;
     private float currentCollisionTimer;
     private Routine? colouring;
+
+    private bool CanBeDyed => type == DropsType.Default && !activationStarted && !isDead;
 
     private float ParentScale => Owner.Parent?.LocalScale.X ?? 1;
 
@@ -100,8 +102,7 @@ public sealed class PP_Drop : Component, IContactListener2D
         World2D.Overlap(Owner.Position.XY(), checkCollisionRadius, neighbours, 1 << PuzzleLayers.Drops);
         foreach (var neighbour in neighbours)
         {
-            if (neighbour.Owner.Tag == PuzzleTags.Drop
-                && neighbour.Owner.Get<PP_Drop>() is { activationStarted: false, isDead: false, type: DropsType.Default } grey)
+            if (neighbour.Owner.Tag == PuzzleTags.Drop && neighbour.Owner.Get<PP_Drop>() is { CanBeDyed: true } grey)
             {
                 grey.dropsController = dropsController;
                 grey.colouring = Run(grey.SetActive());

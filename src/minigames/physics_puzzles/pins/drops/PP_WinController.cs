@@ -37,7 +37,7 @@ public sealed class PP_WinController : Component
         PercentShown?.Invoke(currentPercent);
     }
 
-    /// <summary>Counts a coloured drop in the goal. The last one wins, or starts the countdown if any is missing.</summary>
+    /// <summary>Counts a coloured drop in the goal. The last one wins, or else starts the countdown.</summary>
     public void AddDrop()
     {
         if (PP_Controller.Instance is not { isStart: true } controller || totalDrops < currentDrops)

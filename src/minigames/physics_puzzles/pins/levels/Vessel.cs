@@ -54,7 +54,7 @@ public sealed class Vessel
         using (first)
         using (second)
         {
-            return first.Op(second, operation) ?? throw new InvalidDataException("The vessel's parts cannot be joined.");
+            return first.Op(second, operation) ?? throw new InvalidDataException("The vessel cannot be joined.");
         }
     }
 
@@ -154,7 +154,8 @@ public sealed class Vessel
         var turned = loop.Select((_, i) => Around(loop, lowest + i)).ToArray();
         var first = Array.FindIndex(turned, point => point.Y > 0);
         var last = Array.FindLastIndex(turned, point => point.Y > 0);
-        return [Lip(turned[first - 1], turned[first]), .. turned[first..(last + 1)], Lip(Around(turned, last + 1), turned[last])];
+        var (start, end) = (Lip(turned[first - 1], turned[first]), Lip(Around(turned, last + 1), turned[last]));
+        return [start, .. turned[first..(last + 1)], end];
 
         static Vector2 Lip(Vector2 below, Vector2 above) => Vector2.Lerp(below, above, below.Y / (below.Y - above.Y));
     }

@@ -17,7 +17,7 @@ public static class PinPieces
 
     public static Vector2 RingOf(Segment span) => span.To + (span.To - span.From).Unit() * RingDistance;
 
-    /// <summary>A pin in its holder, which stands at the ring. The whole pin can be pressed, and a little around it.</summary>
+    /// <summary>A pin in its holder, which stands at the ring. All of it can be pressed, with a margin.</summary>
     public static SceneObject Pin(string name, Segment span)
     {
         var length = RingDistance + span.Length + TipDepth + PinArt.RingRadius;
@@ -38,7 +38,8 @@ public static class PinPieces
 
         // Nearer to the camera, so that a ring wins over the shaft of a pin that passes behind it.
         var ring = new SceneObject("ring", new Circle2D(GripWidth / 2) { IsTrigger = true }).At(0, -middle.Y, -1);
-        return new SceneObject(name, pin.tweenScript, new SceneObject("pin", pin, pin.sr, pin.bar, grip, ring).At(middle))
+        var body = new SceneObject("pin", pin, pin.sr, pin.bar, grip, ring).At(middle);
+        return new SceneObject(name, pin.tweenScript, body)
             .At(RingOf(span))
             .Turned(0, 0, Angles.Of(span.To - span.From) - 90);
     }
@@ -67,11 +68,12 @@ public static class PinPieces
             sr = new SpriteRenderer(DropArt.Bead) { Size = size, SortingOrder = DropOrder },
             defaultSprite = DropArt.Bead,
             crackedSprites = DropArt.Cracked,
-            tweenScale = new ScaleTween { To = new Vector3(1.2f), Duration = 0.3f, Ease = Ease.OutBack, RealTime = false },
+            tweenScale = new() { To = new Vector3(1.2f), Duration = 0.3f, Ease = Ease.OutBack, RealTime = false },
             tweenColor = new ColorTween { RealTime = false },
         };
         var gloss = new SpriteRenderer(DropArt.Gloss) { Size = size, SortingOrder = DropOrder + 1 };
-        new SceneObject("drop", drop, drop.rb, drop.col, new SceneObject("bead", drop.sr, gloss, drop.tweenScale, drop.tweenColor))
+        var bead = new SceneObject("bead", drop.sr, gloss, drop.tweenScale, drop.tweenColor);
+        new SceneObject("drop", drop, drop.rb, drop.col, bead)
             .Tagged(PuzzleTags.Drop)
             .OnLayer(PuzzleLayers.Drops);
         return drop;

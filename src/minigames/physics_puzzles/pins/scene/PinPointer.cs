@@ -1,6 +1,6 @@
 namespace SlimeToy.Pet;
 
-/// <summary>Makes the tutorial hand tap the first pin of the first level. In any other level there is no hand.</summary>
+/// <summary>Makes the tutorial hand tap the first pin of the first level. Other levels have no hand.</summary>
 public sealed class PinPointer(PP_Controller controller) : Component
 {
     protected override void OnLateFrame()
