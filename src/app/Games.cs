@@ -3,6 +3,7 @@ using SlimeToy.Helix;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
+using SlimeToy.SlimeHit;
 
 namespace SlimeToy.App;
 
@@ -17,6 +18,7 @@ public static class Games
         new WaterGame().Install();
         new Pet.PinsGame().Install();
         new MazeGame().Install();
+        new SlimeHitGame().Install();
         new PaintPopGame().Install();
     }
 }

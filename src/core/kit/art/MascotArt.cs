@@ -22,11 +22,22 @@ public static class MascotArt
         return Art.Drawn($"mascot/{mood}/{skin.Name}", new Vector2(200), canvas =>
         {
             DrawBody(canvas, skin);
-            DrawEye(canvas, LeftEye, mood);
-            DrawEye(canvas, RightEye, mood == Mood.Wink ? Mood.Excited : mood);
-            DrawMouth(canvas, mood);
-            DrawExtras(canvas, mood);
+            DrawFace(canvas, mood);
         });
+    }
+
+    /// <summary>The same square without the body, to lay on another slime.</summary>
+    public static Art Face(Mood mood) =>
+        Art.Drawn($"mascot/face/{mood}", new Vector2(200), canvas => DrawFace(canvas, mood));
+
+    private static void DrawFace(SKCanvas canvas, Mood mood)
+    {
+        canvas.Oval(47, 131, 13, 8, Tone.Pink.Light.WithAlpha(0.85f), blur: 1.5f);
+        canvas.Oval(153, 131, 13, 8, Tone.Pink.Light.WithAlpha(0.85f), blur: 1.5f);
+        DrawEye(canvas, LeftEye, mood);
+        DrawEye(canvas, RightEye, mood == Mood.Wink ? Mood.Excited : mood);
+        DrawMouth(canvas, mood);
+        DrawExtras(canvas, mood);
     }
 
     private static void DrawBody(SKCanvas canvas, Tone tone)
@@ -44,8 +55,6 @@ public static class MascotArt
         canvas.Stroke(Body, 6, tone.Edge);
         canvas.Moved(64, 58, () => canvas.Oval(0, 0, 21, 10, Color.White.WithAlpha(0.85f)), degrees: -40);
         canvas.Disc(41, 84, 4.5f, Color.White.WithAlpha(0.85f));
-        canvas.Oval(47, 131, 13, 8, Tone.Pink.Light.WithAlpha(0.85f), blur: 1.5f);
-        canvas.Oval(153, 131, 13, 8, Tone.Pink.Light.WithAlpha(0.85f), blur: 1.5f);
     }
 
     private static void DrawEye(SKCanvas canvas, float x, Mood mood) => canvas.Moved(x, EyeLevel, () =>

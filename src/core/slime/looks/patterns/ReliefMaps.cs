@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace SlimeToy.Core;
 
 /// <summary>The slime shader's maps of fine relief, with their air bubbles and glitter flecks.</summary>
-internal static class ReliefMaps
+public static class ReliefMaps
 {
     private const int Size = 512;
     private const int Flecks = 1900;

@@ -1,0 +1,8 @@
+namespace SlimeToy.SlimeHit;
+
+public enum SlimeHit_Part_State
+{
+    basic,
+    hited,
+    destroy,
+}

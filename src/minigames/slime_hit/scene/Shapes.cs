@@ -1,0 +1,62 @@
+namespace SlimeToy.SlimeHit;
+
+/// <summary>The game's meshes.</summary>
+internal static class Shapes
+{
+    // Shapes are modelled as they look at the bottom of the ring. A part's own z points at the middle.
+    private static readonly Vector3 OntoRing = new(-90, 0, 180);
+
+    private static readonly Lazy<Mesh> dome = new(BuildDome);
+    private static readonly Lazy<Mesh> part = new(BuildPart);
+    private static readonly Lazy<Mesh> partFace = new(BuildPartFace);
+    private static readonly Lazy<Mesh> blob = new(() => Meshes.Blob(Layout.BlobRadius));
+
+    /// <summary>The slime: one unit wide, and lying flat.</summary>
+    public static Mesh Dome => dome.Value;
+
+    /// <summary>A cushion that narrows towards the middle of the ring.</summary>
+    public static Mesh Part => part.Value;
+
+    public static Mesh PartFace => partFace.Value;
+
+    public static Mesh Blob => blob.Value;
+
+    private static Mesh BuildDome()
+    {
+        // Close rings all the way in, since the folds are shaded at the vertices.
+        var profile = Enumerable.Range(0, 31)
+            .Select(ring => 1 - MathF.Pow(ring / 30f, 1.35f))
+            .Select(radius => new Vector2(radius * 0.5f, MathF.Sqrt(1 - radius * radius) * 0.24f));
+        return Meshes.Lathe([.. profile], segments: 72);
+    }
+
+    private static Mesh BuildPart()
+    {
+        var ball = Meshes.Sphere(1, segments: 20);
+        var cushion = new Mesh { Vertices = Array.ConvertAll(ball.Vertices, OnCushion), Triangles = ball.Triangles };
+        cushion.Normals = Array.ConvertAll(ball.Vertices, point => (Squared(point, 1.5f) * new Vector3(1, 0.9f, 1.3f)).Unit());
+        return new MeshBuilder().Add(cushion, turn: OntoRing).Build("part");
+    }
+
+    private static Vector3 OnCushion(Vector3 onBall)
+    {
+        var point = Squared(onBall, 0.5f);
+        var along = point.Y * Layout.PartLength / 2;
+        var halfWidth = (Layout.RingRadius - along) * MathF.PI / SlimeHitContent.PartCount;
+        return new Vector3(point.X * halfWidth * 0.98f, along, point.Z * 0.36f);
+    }
+
+    /// <summary>A power below 1 pushes a ball's point towards a cube; 2 less that power gives the normal there.</summary>
+    private static Vector3 Squared(Vector3 point, float power)
+    {
+        var size = Vector3.Abs(point);
+        var raised = new Vector3(MathF.Pow(size.X, power), MathF.Pow(size.Y, power), MathF.Pow(size.Z, power));
+        return Vector3.CopySign(raised, point);
+    }
+
+    private static Mesh BuildPartFace()
+    {
+        var face = new MeshBuilder().Add(ToyModels.Face(0.62f), new Vector3(0, -0.02f, 0.15f)).Build();
+        return new MeshBuilder().Add(face, turn: OntoRing).Build("part face");
+    }
+}
