@@ -18,7 +18,7 @@ public static class Games
         new WaterGame().Install();
         new Pet.PinsGame().Install();
         new MazeGame().Install();
-        new SlimeHitGame().Install();
         new PaintPopGame().Install();
+        new SlimeHitGame().Install();
     }
 }

@@ -18,7 +18,8 @@ public static class SlimeHitContent
         Load<SlimeHit_ColorsController_ColorSettings>("colors", atLeast: 1, _ => true);
 
     // White marks a stripe that has not been struck.
-    public static Color[] BossColors() => Load<Color>("boss_colors", atLeast: MostThrows, color => color != Color.White);
+    public static Color[] BossColors() =>
+        Load<Color>("boss_colors", atLeast: MostThrows, color => color != Color.White);
 
     private static T[] Load<T>(string table, int atLeast, Predicate<T> isSound)
     {
@@ -30,6 +31,6 @@ public static class SlimeHitContent
         }
 
         var unsound = Array.FindIndex(rows, row => !isSound(row));
-        return unsound < 0 ? rows : throw new InvalidDataException($"Row {unsound + 1} of \"{path}\" cannot be played.");
+        return unsound < 0 ? rows : throw new InvalidDataException($"Row {unsound + 1} of \"{path}\" is unplayable.");
     }
 }

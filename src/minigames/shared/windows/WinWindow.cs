@@ -28,7 +28,8 @@ public sealed class WinWindow : GameWindow
 
     public void Open(int level, int coins, int crystals)
     {
-        Dialog.Title.Say(new Phrase("common/level_passed", level));
+        var hasPhrases = LocalizationAssistant.main is not null;
+        Dialog.Title.Say(hasPhrases ? new Phrase("common/level_passed", level) : $"Level {level} Passed");
         ShowRewards(coins, crystals);
         OfferButton?.Active = true;
         Active = true;

@@ -5,7 +5,10 @@ namespace SlimeToy.SlimeHit;
 /// <summary>The scenery of the fair.</summary>
 internal static class FairArt
 {
-    private const string NearHill = "M0 330Q250 262 540 282T1080 300V600H0z";
+    private const string FarHill = "M0 170Q150 70 330 170T690 160T1080 130V420H0z";
+    private const string MiddleHill = "M0 240Q260 170 520 228T1080 200V420H0z";
+    private const string NearCrest = "M0 330Q250 262 540 282T1080 300";
+    private const string NearHill = NearCrest + "V600H0z";
 
     public static Art Cloud => Art.Drawn("slimehit.cloud", new Vector2(300, 150), canvas =>
     {
@@ -16,8 +19,8 @@ internal static class FairArt
 
     public static Art Hills => Art.Drawn("slimehit.hills", new Vector2(1080, 600), canvas =>
     {
-        canvas.Fill("M0 170Q150 70 330 170T690 160T1080 130V420H0z", new Shade(Color.Hex(0xd9c2ff), Color.Hex(0xb79cf7)));
-        canvas.Fill("M0 240Q260 170 520 228T1080 200V420H0z", new Shade(Color.Hex(0xffc4e4), Color.Hex(0xff93c8)));
+        canvas.Fill(FarHill, new Shade(Color.Hex(0xd9c2ff), Color.Hex(0xb79cf7)));
+        canvas.Fill(MiddleHill, new Shade(Color.Hex(0xffc4e4), Color.Hex(0xff93c8)));
         DrawLollipop(canvas, 905, 262, 0.62f, Tone.Sky);
         DrawLollipop(canvas, 1005, 300, 1, Tone.Coral);
         canvas.Moved(112, 300, () => DrawTent(canvas));
@@ -36,7 +39,7 @@ internal static class FairArt
 
     private static void DrawMeadow(SKCanvas canvas)
     {
-        canvas.Stroke(NearHill.Split('V')[0], 22, Color.White.WithAlpha(0.5f), blur: 3);
+        canvas.Stroke(NearCrest, 22, Color.White.WithAlpha(0.5f), blur: 3);
         canvas.Oval(540, 428, 236, 62, Tone.Mint.Edge.WithAlpha(0.3f), blur: 4);
         canvas.Oval(540, 418, 228, 56, new Shade(Color.White, Color.Hex(0xffe6f4)));
         canvas.Oval(540, 416, 190, 41, new Shade(Color.Hex(0xffd0e9), Color.Hex(0xffb5dc)));

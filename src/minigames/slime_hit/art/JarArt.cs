@@ -9,7 +9,7 @@ internal static class JarArt
     private const string Blob = "M40 9C61 9 72 30 73 50C78 70 60 72 40 72S2 70 7 50C8 30 19 9 40 9z";
 
     private static readonly Vector2 JarSize = new(300, 250);
-    private static readonly Shade Wet = new(Color.White, Color.Hex(0xcfc4dc));
+    private static readonly Shade Wet = new(Color.White, Color.Hex(0xe6def0));
 
     public static Art Goo => Art.Drawn("slimehit.goo", JarSize, canvas =>
     {
@@ -24,10 +24,9 @@ internal static class JarArt
             canvas.Fill("M0 0H300V92q-40 22-80 6t-76 0t-74 0T0 92z", Color.White.WithAlpha(0.55f));
             canvas.Stroke(Jar, 26, Color.White.WithAlpha(0.3f), blur: 4);
             canvas.Box(50, 108, 16, 86, 8, Color.White.WithAlpha(0.7f));
-            foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(228, 134, 10), (238, 178, 6), (88, 198, 6)])
-            {
-                canvas.Disc(x, y, size, Color.White.WithAlpha(0.45f));
-            }
+            canvas.Disc(228, 134, 10, Color.White.WithAlpha(0.45f));
+            canvas.Disc(238, 178, 6, Color.White.WithAlpha(0.45f));
+            canvas.Disc(88, 198, 6, Color.White.WithAlpha(0.45f));
         });
         canvas.Stroke(Jar, 7, Color.White);
         canvas.Disc(150, 160, 42, Color.White.WithAlpha(0.9f));

@@ -24,7 +24,15 @@ internal static class WheelArt
         canvas.Stamp(Pictures.Star, 380, 108, 120);
     });
 
-    /// <summary>Draws it around the origin.</summary>
+    /// <summary>A highlight for the slime's upper left, which stays crisp however coarse its relief is.</summary>
+    public static Art Gleam => Art.Drawn("slimehit.gleam", new Vector2(200), canvas =>
+    {
+        const string Streak = "M30 118Q66 46 146 18c26-6 34 24 10 36Q96 80 64 132c-16 20-44 8-34-14z";
+        canvas.Fill(Streak, Color.White.WithAlpha(0.8f));
+        canvas.Disc(28, 168, 13, Color.White.WithAlpha(0.8f));
+    });
+
+    /// <summary>Draws the rim around the origin.</summary>
     public static void DrawRim(SKCanvas canvas)
     {
         canvas.Disc(0, 0, RimRadius + 4, Palette.Ink.WithAlpha(0.3f), blur: 8);
@@ -35,6 +43,8 @@ internal static class WheelArt
         canvas.Disc(0, 0, RimRadius - 41, Tone.Sun.Edge);
         canvas.Disc(0, 0, RimRadius - 46, Palette.Ink);
         canvas.Disc(0, 0, RimRadius - 70, Tone.Violet.Edge, blur: 10);
+        canvas.Disc(0, 0, 297, Tone.Sun.Base);
+        canvas.Disc(0, 0, 291, Tone.Sun.Light);
         for (var i = 0; i < SlimeHitContent.PartCount; i++)
         {
             var bulb = Angles.Direction(360f * (i + 0.5f) / SlimeHitContent.PartCount) * (RimRadius - 23);

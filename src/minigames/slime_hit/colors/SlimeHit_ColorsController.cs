@@ -45,7 +45,8 @@ public sealed class SlimeHit_ColorsController : Component
     public void UpdateGradient(float value)
     {
         var edge = MathF.Max(value, 0.02f);
-        slimeGrad = new Gradient((MathF.Max(0.01f, edge - 0.2f), currentSettings.color1), (edge, currentSettings.color2));
+        var blendsFrom = MathF.Max(0.01f, edge - 0.2f);
+        slimeGrad = new Gradient((blendsFrom, currentSettings.color1), (edge, currentSettings.color2));
         ChangeGradientTexture();
     }
 

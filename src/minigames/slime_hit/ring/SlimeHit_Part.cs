@@ -9,7 +9,8 @@ public sealed class SlimeHit_Part : Component
     public required Body3D rb;
     public required Collider3D coll;
 
-    /// <summary>Marks a hit part by more than its colour.</summary>
+    // A fresh part shows a target and a hit one a face, so that they differ by more than colour.
+    public required SceneObject target;
     public required SceneObject face;
 
     public SlimeHit_Part_State state;
@@ -27,8 +28,9 @@ public sealed class SlimeHit_Part : Component
             return;
         }
 
-        face.Active = state == SlimeHit_Part_State.hited;
-        mr.Material = face.Active ? material_hited : material_basic;
+        var isHit = state == SlimeHit_Part_State.hited;
+        (face.Active, target.Active) = (isHit, !isHit);
+        mr.Material = isHit ? material_hited : material_basic;
     }
 
     public void ChangeColor(Color color) => mr.Color = color;

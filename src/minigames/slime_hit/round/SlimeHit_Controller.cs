@@ -107,7 +107,7 @@ public sealed partial class SlimeHit_Controller : Component
 
             var isUsed = i > curAttempt;
             attemptsUI[i].ChangeState(isUsed ? SlimeHit_AttemptUI_State.Disable : SlimeHit_AttemptUI_State.Enable);
-            attemptsUI[i].SetColor(IsBoss() ? colorsController.colorsForBoss[i] : colorsController.currentSettings.color2);
+            attemptsUI[i].SetColor(ColorOfThrow(i));
         }
     }
 
@@ -212,6 +212,9 @@ public sealed partial class SlimeHit_Controller : Component
         RewardedVideoController.Instance?.AddCurrency(curRewardMoney, useSound: false, isAddAchievement: true);
         Scored?.Invoke(bullet);
     }
+
+    private Color ColorOfThrow(int index) =>
+        IsBoss() ? colorsController.colorsForBoss[index] : colorsController.currentSettings.color2;
 
     private Color NextColor()
     {

@@ -14,7 +14,7 @@ internal sealed class JarRig
     public JarRig()
     {
         var glass = new SpriteRenderer(JarArt.Glass) { Pivot = goo.Pivot };
-        var jar = new SceneObject("jar", recoil, new SceneObject("goo", goo), new SceneObject("glass", glass).At(0, 0, -0.1f));
+        var jar = new SceneObject("jar", recoil, goo, new SceneObject("glass", glass).At(0, 0, -0.1f));
         Root = new SceneObject("thrower", [jar.At(0, JarY, -2), SpawnPoint, .. ReboundPoints]);
     }
 
@@ -29,17 +29,19 @@ internal sealed class JarRig
 
     public static SlimeHit_Bullet Blob()
     {
+        var jelly = Toy.Plastic(Color.White).Set("_Glossiness", 1);
+        jelly.Emission = Color.Hex(0x181410);
         var blob = new SlimeHit_Bullet
         {
             rb = new Body3D { IsKinematic = true, GravityScale = 0 },
 
             // Only the tip strikes, so that the part which is hit is the one that the player aimed at.
-            coll = new Sphere3D(0.05f) { Offset = new Vector3(0, 0, 0.25f), Enabled = false },
-            mr = new MeshRenderer(Shapes.Blob, Toy.Plastic(Color.White).Set("_Glossiness", 1)),
+            coll = new Sphere3D(0.05f) { Offset = new Vector3(0, 0, 0.15f), Enabled = false },
+            mr = new MeshRenderer(Shapes.Blob, jelly),
             trail = new TrailRenderer { Seconds = 0.09f, StartWidth = 0.95f, EndWidth = 0.1f, Emits = false },
             startTweenPos = new PositionTween
             {
-                From = new Vector3(0, 0, -1.1f),
+                From = new Vector3(0, 0, -1.2f),
                 Duration = ArrivalSeconds,
                 Ease = Ease.OutBack,
                 RealTime = false,
@@ -57,7 +59,8 @@ internal sealed class JarRig
     private static SceneObject Look(MeshRenderer body)
     {
         var face = new SpriteRenderer(MascotArt.Face(Mood.Happy)) { Size = new Vector2(2.3f * Layout.BlobRadius) };
-        return new SceneObject("look", body, new Pulse(0.05f, 0.9f, asJelly: true), new SceneObject("face", face).At(0, 0.6f, -0.8f))
+        return new SceneObject("look", body, new Pulse(0.05f, 0.9f, asJelly: true))
+            .With(new SceneObject("face", face).At(0, 0.62f, -0.8f))
             .At(0, 0, -0.5f)
             .Turned(90, 0, 0);
     }

@@ -1,14 +1,14 @@
 namespace SlimeToy.SlimeHit;
 
-/// <summary>Where things stand in the world, whose origin is the screen's centre and whose unit is 100 of its.</summary>
+/// <summary>Where things stand in the world: from the screen's centre, in hundreds of widget units.</summary>
 internal static class Layout
 {
     public const float WheelY = 1.85f;
     public const float RingRadius = 3.55f;
     public const float PartLength = 1.05f;
-    public const float SlimeRadius = 2.9f;
-    public const float BlobRadius = 0.66f;
-    public const float SpawnY = -5.35f;
+    public const float SlimeRadius = 2.84f;
+    public const float BlobRadius = 0.72f;
+    public const float SpawnY = -5.25f;
 
     /// <summary>Where a blob meets the ring.</summary>
     public const float StrikeY = WheelY - RingRadius - PartLength / 2;

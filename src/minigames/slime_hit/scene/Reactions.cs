@@ -4,9 +4,9 @@ namespace SlimeToy.SlimeHit;
 internal sealed class Reactions(SlimeHit_Controller game, TargetSlime slime, JarRig jar, SlimeHitHud hud)
 {
     private readonly ParticleEmitter ripple = Effects.Ripple(Color.White, reach: 1.5f);
-    private readonly ParticleEmitter stars = Effects.Burst(Color.White, reach: 2, count: 12);
+    private readonly ParticleEmitter stars = Effects.Burst(Color.White, reach: 2, count: 8);
     private readonly ParticleEmitter fireworks = Effects.Fireworks(reach: 3, count: 70);
-    private readonly ParticleEmitter coins = Effects.Splash(Color.White, reach: 2.2f, count: 2);
+    private readonly ParticleEmitter coins = Effects.Splash(Color.White, reach: 2.2f, count: 1);
 
     /// <summary>Starts to listen, and gives the object that holds the effects.</summary>
     public SceneObject Build()
@@ -19,8 +19,15 @@ internal sealed class Reactions(SlimeHit_Controller game, TargetSlime slime, Jar
         game.Revived += () => slime.Feel(Mood.Happy);
 
         (coins.Art, coins.Size, coins.Lifetime) = (Pictures.Coin, (0.6f, 0.7f), (0.6f, 0.8f));
-        (game.particleHit.Size, game.particleHit.Cone) = ((0.4f, 0.8f), 110);
+        game.particleHit.Size = (0.3f, 0.6f);
         fireworks.Shape = EmitterShape.Ring(Layout.RingRadius);
+
+        // Away from the ring, which the player must go on watching.
+        foreach (var effect in (ParticleEmitter[])[coins, stars, game.particleHit])
+        {
+            (effect.Direction, effect.Cone) = (-Vector3.UnitY, 85);
+        }
+
         return new SceneObject(
             "effects",
             Place(ripple, Layout.StrikeY + 0.3f),
@@ -40,7 +47,7 @@ internal sealed class Reactions(SlimeHit_Controller game, TargetSlime slime, Jar
     {
         slime.Feel(Mood.Happy);
         slime.Crown.Active = game.IsBoss();
-        hud.ShowBoss(game.IsBoss());
+        hud.BossBadge.Active = game.IsBoss();
         FillJar();
         Audio.Play(game.IsBoss() ? SlimeHitSounds.Boss : SlimeHitSounds.Appear);
     }
@@ -68,7 +75,7 @@ internal sealed class Reactions(SlimeHit_Controller game, TargetSlime slime, Jar
 
     private void Win()
     {
-        slime.Feel(Mood.Love);
+        slime.Feel(Mood.Excited);
         fireworks.Play();
     }
 

@@ -6,17 +6,16 @@ internal sealed class SlimeHitHud
     private const float IconSize = 74;
     private const float TrayY = -872;
 
-    private readonly Candy bossBadge = Kit.Badge("boss", new Phrase("slimehit/boss"), Tone.Sun, width: 160);
-
     public SlimeHitHud()
     {
         // It throws on the press: waiting for the release would spoil the player's timing.
         var pad = new Widget("throw").Sized(Screen.Width, Screen.Height);
         pad.Pressed += _ => SlimeHit_Controller.Instance?.BtnClick();
 
-        Level.Add(bossBadge.At(225, 10).Turned(0, 0, -10).With(new Pulse()).Hidden());
+        Level.Add(BossBadge.At(265, 6).Turned(0, 0, -10).With(new Pulse()).Hidden());
         SecondChanceWindow = new(SecondChance, () => SlimeHit_Controller.Instance?.SecondChanceDeclined());
-        Roots = [GameHud.Build(pad, Level, Tray(), Hint), WinWindow, SecondChanceWindow, ResultEffects.Win(out var effect)];
+        var overlay = GameHud.Build(pad, Level, Tray(), Hint);
+        Roots = [overlay, WinWindow, SecondChanceWindow, ResultEffects.Win(out var effect)];
         WinEffect = effect;
     }
 
@@ -24,12 +23,16 @@ internal sealed class SlimeHitHud
 
     public LevelPlate Level { get; } = new();
 
-    public SlimeHit_AttemptUI[] Attempts { get; } = [.. Enumerable.Range(0, SlimeHitContent.MostThrows).Select(Attempt)];
+    public Candy BossBadge { get; } = Kit.Badge("boss", new Phrase("slimehit/boss"), Tone.Coral, width: 160);
+
+    public SlimeHit_AttemptUI[] Attempts { get; } =
+        [.. Enumerable.Range(0, SlimeHitContent.MostThrows).Select(Attempt)];
 
     /// <summary>Shown until the first throw.</summary>
     public Widget Hint { get; } = new(
         "hint",
-        Kit.Title("text", new Phrase("slimehit/hint"), 56, Tone.Violet, 980).At(0, -365),
+        new Sprite("bubble", Surfaces.Rounded(40)).Sized(840, 92).Tinted(Palette.Panel).At(0, -362),
+        Kit.Text("text", new Phrase("slimehit/hint"), 46, 790).At(0, -362),
         Kit.Image("hand", Pictures.Hand, 190).At(270, -610).With(new Pulse(0.1f, 0.7f)));
 
     public WinWindow WinWindow { get; } = new(() => SlimeHit_Controller.Instance?.ResetGameAfterWin());
@@ -40,12 +43,6 @@ internal sealed class SlimeHitHud
         new() { itemIndex = OfferIndexes.SlimeHit[0], timeBetweenOperations = 90 };
 
     public SecondChanceWindow SecondChanceWindow { get; }
-
-    public void ShowBoss(bool isBoss)
-    {
-        bossBadge.Active = isBoss;
-        Level.Tone = isBoss ? Tone.Coral : Tone.Violet;
-    }
 
     private static SlimeHit_AttemptUI Attempt(int index)
     {

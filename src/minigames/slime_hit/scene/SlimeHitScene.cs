@@ -9,11 +9,11 @@ internal static class SlimeHitScene
     public static SceneObject[] Build()
     {
         var (wheel, jar, hud, camera) = (new WheelRig(), new JarRig(), new SlimeHitHud(), Fairground.Camera());
-        var game = Controller(wheel, jar, hud, Colors(wheel, camera));
+        var game = Controller(wheel, jar, hud, camera);
         var world = new SceneObject(
             "slime hit world",
             new SceneObject("camera", camera).At(0, 0, -20),
-            new SceneObject("sun", new Light { CastsShadows = false }).Turned(32, 26, 0),
+            new SceneObject("sun", new Light { CastsShadows = false }).Turned(48, 42, 0),
             Fairground.Build(),
             wheel.Root,
             jar.Root,
@@ -23,24 +23,23 @@ internal static class SlimeHitScene
         return [controllers, world, .. hud.Roots];
     }
 
-    private static SlimeHit_Controller Controller(
-        WheelRig wheel, JarRig jar, SlimeHitHud hud, SlimeHit_ColorsController colors) => new()
-        {
-            levelGenerator = wheel.Generator,
-            rotateController = new() { presets = SlimeHitContent.Rotations(), rotateObject = wheel.Generator.center },
-            colorsController = colors,
-            bulletPrefab = JarRig.Blob,
-            bulletSpawnPoint = jar.SpawnPoint,
-            reboundPositions = jar.ReboundPoints,
-            particleHit = Effects.Splash(Color.White, reach: 2.6f),
-            soundHit = new SoundSource(SlimeHitSounds.Hit),
-            attemptsUI = hud.Attempts,
-            currentLevelLabelUI = hud.Level,
-            winWindow = hud.WinWindow,
-            particleWin = hud.WinEffect,
-            secondChanceWindow = hud.SecondChanceWindow,
-            slimeHitSecondChanceTBI = hud.SecondChance,
-        };
+    private static SlimeHit_Controller Controller(WheelRig wheel, JarRig jar, SlimeHitHud hud, Camera camera) => new()
+    {
+        levelGenerator = wheel.Generator,
+        rotateController = new() { presets = SlimeHitContent.Rotations(), rotateObject = wheel.Generator.center },
+        colorsController = Colors(wheel, camera),
+        bulletPrefab = JarRig.Blob,
+        bulletSpawnPoint = jar.SpawnPoint,
+        reboundPositions = jar.ReboundPoints,
+        particleHit = Effects.Splash(Color.White, reach: 2.6f),
+        soundHit = new SoundSource(SlimeHitSounds.Hit),
+        attemptsUI = hud.Attempts,
+        currentLevelLabelUI = hud.Level,
+        winWindow = hud.WinWindow,
+        particleWin = hud.WinEffect,
+        secondChanceWindow = hud.SecondChanceWindow,
+        slimeHitSecondChanceTBI = hud.SecondChance,
+    };
 
     private static SlimeHit_ColorsController Colors(WheelRig wheel, Camera camera)
     {

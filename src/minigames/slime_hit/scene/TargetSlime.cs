@@ -18,9 +18,10 @@ internal sealed class TargetSlime : SceneObject
     {
         this.ring = ring;
         body = Add(new SceneObject("body", renderer).Scaled(2 * Layout.SlimeRadius));
-        Add(new SceneObject("face", face, new Sway(0.05f, 0.07f, seconds: 3)).At(0, 0.35f, -2));
+        Add(new SceneObject("face", face, new Sway(0.05f, 0.07f, seconds: 3)).At(0, 0.35f, -2.6f));
+        Add(Layout.Flat(WheelArt.Gleam, -1.45f, 1.45f, -2.5f));
         Crown = Add(new SceneObject("crown", new SpriteRenderer(Pictures.Crown) { Size = new Vector2(1.9f) }))
-            .At(0.25f, 1.65f, -2.1f)
+            .At(0.25f, 1.65f, -2.7f)
             .Turned(0, 0, -10)
             .Hidden();
     }

@@ -15,7 +15,9 @@ internal sealed class WheelRig
 
     public WheelRig()
     {
-        fresh.Emission = Color.Hex(0x14100c);
+        // The light comes from well to the side, to keep its glare off the faces; this makes up for the shade.
+        hit.Emission = Color.Hex(0x181410);
+        fresh.Emission = Color.Hex(0x2a2a20);
         var center = new SceneObject("ring", Layout.Flat(WheelArt.Rim, 0, 0, 1));
         var body = new MeshRenderer(null, SlimeMaterial());
         Slime = new TargetSlime(body, center);
@@ -49,7 +51,14 @@ internal sealed class WheelRig
         normalMaps = Array.ConvertAll(Reliefs, relief => new Lazy<Texture>(() => ReliefMaps.Of(relief))),
         materialHitted = hit,
         startTweenScale = new() { From = Vector3.Zero, Duration = 0.5f, Ease = Ease.OutBack, RealTime = false },
-        loseTweenScale = new() { To = Vector3.Zero, Delay = 0.35f, Duration = 0.45f, Ease = Ease.InBack, RealTime = false },
+        loseTweenScale = new()
+        {
+            To = Vector3.Zero,
+            Delay = 0.35f,
+            Duration = 0.45f,
+            Ease = Ease.InBack,
+            RealTime = false,
+        },
     };
 
     private Material SlimeMaterial()
@@ -59,7 +68,7 @@ internal sealed class WheelRig
         material.MainTexture = Fill;
 
         // The vertex shader makes the folds: the map's would run in circles, as the fill does.
-        return material.Set("_Folds", 0).Set("_Depth", 0.05f).Set("_Shade", 0.85f).Set("_Glitter", 0.8f);
+        return material.Set("_Folds", 0).Set("_Depth", 0.05f).Set("_Shade", 0.7f).Set("_Glitter", 0.8f);
     }
 
     private SlimeHit_Part Part()
@@ -73,9 +82,10 @@ internal sealed class WheelRig
             material_hited = hit,
             rb = new Body3D { IsKinematic = true, Mass = 0.7f, GravityScale = 1.5f },
             coll = new Box3D(new Vector3(width, 1, Layout.PartLength)),
+            target = Toy.Shape("target", Shapes.PartTarget, fresh),
             face = Toy.Shape("face", Shapes.PartFace, unpainted).With(new PopIn(from: 1.8f)).Hidden(),
         };
-        _ = new SceneObject("part", part, part.mr, part.rb, part.coll, part.face);
+        _ = new SceneObject("part", part, part.mr, part.rb, part.coll, part.target, part.face);
         return part;
     }
 }

@@ -13,7 +13,7 @@ out vec4 vDetail;
 vec2 folds(vec2 point, float time)
 {
     vec2 stirred = point * 13.0 + 1.3 * sin(point.yx * 9.0 + vec2(time, 2.0 - time * 0.7));
-    return 0.1 * vec2(sin(stirred.x + 0.6 * stirred.y), sin(stirred.y - 0.5 * stirred.x + 1.0));
+    return 0.08 * vec2(sin(stirred.x + 0.6 * stirred.y), sin(stirred.y - 0.5 * stirred.x + 1.0));
 }
 
 void main()
@@ -24,7 +24,7 @@ void main()
     vNormal = vec3(normal.xy, abs(normal.z));
 
     // The folds push the edge of the fill about, so that it seems to have been poured.
-    vPlace = vec3(aUv.x, aUv.y * (1.0 + 0.4 * (lean.x - lean.y)), 0.0);
-    vDetail = vec4(aPosition.xz * 0.8, 0.0, 1.0);
+    vPlace = vec3(aUv.x, aUv.y * (1.0 + 0.5 * (lean.x - lean.y)), 0.0);
+    vDetail = vec4(aPosition.xz * 0.8, 0.0, 0.72);
     gl_Position = uViewProjection * uModel * vec4(aPosition, 1.0);
 }
