@@ -58,7 +58,7 @@ public sealed class SwimmingItemTests : SlimeFixture
     }
 
     [Fact]
-    public void PickupsKeepOffTheEdgesAndLastFiveSeconds()
+    public void PickupsAppearWithinTheWindowAndLastFiveSeconds()
     {
         for (var i = 0; i < 200; i++)
         {
@@ -69,6 +69,8 @@ public sealed class SwimmingItemTests : SlimeFixture
         Assert.Equal(200, Items.crystalsParent.Children.Count);
         Assert.All(Items.crystalsParent.Children.Select(VertexOf), vertex =>
             Assert.True(vertex is >= 400 and < 2100 && !Slime.vecData[vertex].isPermanentlyFixed));
+        Assert.All(Items.crystalsParent.Children, crystal =>
+            Assert.InRange(Camera.Main!.WorldToScreen(crystal.Position).X, 60, Screen.Width - 60));
         Game.Wait(0.2f);
         Assert.Empty(Items.crystalsParent.Children);
     }

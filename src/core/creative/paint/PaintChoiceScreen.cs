@@ -12,9 +12,9 @@ internal static class PaintChoiceScreen
         var hand = Kit.Hand(size: 210).At(30, 10);
         select.selectContainer_3.With(
             Card("draw", PaintArt.Doodles, select.ShowSelect_03_JustDraw, brush.With(new Sway(16, 12, 1.6f)))
-                .At(0, 290),
+                .At(0, 268),
             Card("mix", PaintArt.Blend, select.ShowSelect_03_MixingColors, hand.With(new Sway(70, 14, 2.4f)))
-                .At(0, -385));
+                .At(0, -398));
     }
 
     private static ClickyButton Card(string mode, Art scene, Action open, Widget tool)

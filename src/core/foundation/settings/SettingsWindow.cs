@@ -32,7 +32,7 @@ public static class SettingsWindow
     /// <summary>The gear in the screen's top right corner.</summary>
     public static CandyButton Gear()
     {
-        var gear = Kit.IconButton("settings", Icons.Gear, Tone.Violet, Open, 112).At(440, 858);
+        var gear = Kit.IconButton("settings", Icons.Gear, Tone.Violet, Open, 112).At(456, 858);
         gear.Sound = Sounds.Open;
         return gear;
     }

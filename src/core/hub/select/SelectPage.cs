@@ -4,10 +4,10 @@ namespace SlimeToy.Core;
 public static class SelectPage
 {
     /// <summary>The height of a page's heading or row of categories.</summary>
-    public const float HeadingY = 578;
+    public const float HeadingY = 540;
 
     /// <summary>The upper edge of a page's contents.</summary>
-    public const float Top = 516;
+    public const float Top = 478;
 
     /// <summary>The upper edge of the tab bar.</summary>
     public const float Bottom = -770;

@@ -3,8 +3,8 @@ namespace SlimeToy.Core;
 /// <summary>Builds the select screens' frame: the background, the side buttons, the pages and the tab bar.</summary>
 public static class SelectScreens
 {
-    private const float SideButtonsY = 724;
-    private const float SideButtonsScale = 0.78f;
+    private const float SideButtonsY = 704;
+    private const float SideButtonsScale = 0.88f;
 
     // The photo page covers the side buttons, and the tab bar lies over every page.
     private const int PhotoDepth = 20;
@@ -45,7 +45,7 @@ public static class SelectScreens
         selectContainer = Page("select"),
         selectBackGround = Kit.Background(),
         tabsParent = new Widget("tabs"),
-        sideButtons = Offers.Row(gap: 14),
+        sideButtons = Offers.Row(gap: 36),
         select_1 = Page("page.slimes"),
         select_3 = Page("paint tools"),
         select_4 = Page("page.mine"),

@@ -4,7 +4,7 @@ namespace SlimeToy.Core;
 internal static class ShelfScreens
 {
     private const int JarsPerBoard = 3;
-    private const float RowHeight = 384;
+    private const float RowHeight = 376;
 
     /// <summary>Fills the controller's pages and tab sets, and returns the object that runs their catalogues.</summary>
     public static SceneObject Build(BroSelect select)

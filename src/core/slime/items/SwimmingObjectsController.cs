@@ -10,6 +10,9 @@ public sealed class SwimmingObjectsController : Component
 
     private const float PickupSeconds = 5;
 
+    /// <summary>How far to either side of the middle a pickup still shows whole; the slime is far wider.</summary>
+    private const float PickupReach = SlimeRig.Side / 2 * Screen.Width / Screen.Height - 0.5f;
+
     public string[] objectsNames = [];
     public string resourceSpritesPath_objects = "";
     public string[] spritesNames3d = [];
@@ -220,7 +223,7 @@ public sealed class SwimmingObjectsController : Component
         int vertex;
         do
             vertex = Dice.Range(CoinMargin, slime.vecData.Length - CoinMargin);
-        while (slime.vecData[vertex].isPermanentlyFixed);
+        while (slime.vecData[vertex].isPermanentlyFixed || MathF.Abs(slime.posOrig[vertex].X) > PickupReach);
 
         SceneObject pickup = parent.Add(template());
         Attach(pickup, vertex, new Vector3(45, Dice.Range(0f, 360f), 0));

@@ -28,10 +28,10 @@ internal sealed record SlimeFinish
 
     public static SlimeFinish Of(SlimeFamily family) => family switch
     {
-        SlimeFamily.Clear => new() { Depth = 0.1f, Shade = 1.25f, Glitter = 0.3f },
+        SlimeFamily.Clear => new() { Depth = 0.1f, Shade = 0.95f, Glitter = 0.45f },
         SlimeFamily.Glitter => new() { Glitter = 1 },
-        SlimeFamily.Butter => new() { Folds = 1.1f, Depth = 0, Gloss = 0.55f, Blur = 0.22f, Sheen = 0.18f },
-        SlimeFamily.Cloud => new() { Folds = 1.1f, Depth = 0, Shade = 0.85f, Gloss = 0.15f, Blur = 0.4f },
+        SlimeFamily.Butter => new() { Folds = 1.35f, Depth = 0, Gloss = 0.8f, Blur = 0.12f, Sheen = 0.24f },
+        SlimeFamily.Cloud => new() { Folds = 1.4f, Depth = 0, Gloss = 0.55f, Blur = 0.16f },
         SlimeFamily.Foam => new() { Folds = 1.3f, Depth = 0.005f, Gloss = 0.85f, Blur = 0.07f },
         SlimeFamily.Metallic => new() { Folds = 1.6f, Depth = 0.01f, Shade = 0.8f, Sheen = 0.08f, Metal = 0.8f },
         SlimeFamily.Marble => new() { Depth = 0.015f, Shade = 0.9f },

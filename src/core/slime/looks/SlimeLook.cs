@@ -8,6 +8,10 @@ public sealed class SlimeLook
     // A painted body takes four megabytes, so it is kept only while something wears it.
     private readonly WeakReference<Material?> material = new(null);
 
+    private readonly Lazy<Color32[]> portraitBody;
+
+    public SlimeLook() => portraitBody = new(() => SlimePortrait.PaintBody(this));
+
     /// <summary>Unique among all looks. It names resources and is not shown to the player.</summary>
     public required string Name { get; init; }
 
@@ -29,6 +33,9 @@ public sealed class SlimeLook
 
     /// <summary>With these the mix-in is one of the white mini items, tinted; without them it is a sticker.</summary>
     public IReadOnlyList<Color> MixInColors { get; init; } = [];
+
+    /// <summary>The mix-in stands for the slime's swimming items, so only its pictures show it.</summary>
+    public bool MixInSwims { get; init; }
 
     [JsonIgnore]
     public Material Material
@@ -54,6 +61,8 @@ public sealed class SlimeLook
     /// <summary>A glossy rounded square of the slime.</summary>
     [JsonIgnore]
     public Art Swatch => SlimeSwatch.Of(this);
+
+    internal Color32[] PortraitBody => portraitBody.Value;
 
     internal bool IsWhite => Colors.Count == 0;
 

@@ -64,6 +64,9 @@ public static class SlimeLooks
             Templates.Register(FillingsPath + look.Name, () => look.Filling);
             Templates.Register(SwatchesPath + look.Name, () => look.Swatch);
         }
+
+        // A shelf would otherwise stall for a tenth of a second when it is first opened.
+        Task.Run(() => All.Select(look => look.PortraitBody).ToList());
     }
 
     private static Lazy<SlimeLook[]> Set(string name) =>

@@ -1,16 +1,16 @@
 namespace SlimeToy.Core;
 
-/// <summary>Builds the achievements window with its controllers, and the tile that opens it.</summary>
+/// <summary>Builds the achievements window with its controllers, and the button that opens it.</summary>
 public static class AchievementsScreen
 {
     private const float ListWidth = AchieveRows.Width + 30;
     private const float ListHeight = 1400;
 
-    /// <summary>Puts the tile among the side buttons, and returns the rest.</summary>
+    /// <summary>Puts the button beside the settings gear, and returns the rest.</summary>
     public static SceneObject Build(BroSelect select)
     {
         var manager = Manager(AchieveCatalogue.Common, AchieveCatalogue.Daily);
-        select.sideButtons.Add(Tile(manager));
+        select.selectContainer.Add(Trophy(manager).At(328, 858));
         return manager.Owner;
     }
 
@@ -46,16 +46,10 @@ public static class AchievementsScreen
         return new Sprite("well", Surfaces.Rounded(24), view).Sized(view.Size).Tinted(Palette.BackgroundMiddle);
     }
 
-    private static ClickyButton Tile(AchieveManager manager)
+    private static CandyButton Trophy(AchieveManager manager)
     {
-        var tag = Offers.Tag(Tone.Violet);
-        tag.Label.Say(new Phrase("select/achievements/button"));
-        var badge = new Widget("achievements.badge", Effects.Sparkles(150, 110, 44, 3), Kit.Dot("mark").At(68, 44));
-        return Kit.PlainButton(
-            "achievements", Offers.TileWidth, Offers.TileHeight, manager.OpenAchievementsWindow,
-            Kit.Image("picture", Pictures.Trophy, Offers.PictureSize).At(0, Offers.PictureY + 6),
-            tag,
-            badge.At(0, Offers.PictureY).Hidden(),
-            new AB_Indicator { indicatorIcon = badge });
+        var badge = new Widget("achievements.badge", Effects.Sparkles(110, 90, 40, 3), Kit.Dot("mark").At(40, 42));
+        return Kit.IconButton("achievements", Pictures.Trophy, Tone.Sky, manager.OpenAchievementsWindow, 112)
+            .With(badge.Hidden(), new AB_Indicator { indicatorIcon = badge });
     }
 }

@@ -17,12 +17,17 @@ internal static class BodyMaps
 
     public static Texture Paint(SlimeLook look)
     {
-        int size = look.MixIn is null ? 512 : 1024;
+        bool hasMixIn = look.MixIn is not null && !look.MixInSwims;
+        int size = hasMixIn ? 1024 : 512;
         using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
         Span<Color32> pixels = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
         Fill(pixels, size, new Field(WashSize, Washes.Pattern(look.Wash, look.Seed)), ColorRamp.Of(look));
-        using (var canvas = new SKCanvas(bitmap))
+        if (hasMixIn)
+        {
+            using var canvas = new SKCanvas(bitmap);
             MixIns.Scatter(canvas, look, size, across: 9);
+        }
+
         return new Texture(size, size, pixels.ToArray()) { Name = look.Name, Wrap = TextureWrap.Repeat };
     }
 

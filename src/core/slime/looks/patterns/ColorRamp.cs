@@ -32,6 +32,6 @@ internal sealed class ColorRamp
     /// The colours of a look's body before its tint. A tinted or white slime is only faintly mottled.
     /// </summary>
     public static ColorRamp Of(SlimeLook look) => new(
-        look.Colors.Count > 1 ? look.Colors : [Color.Hex(look.IsWhite ? 0xf4f2f8 : 0xd9d6e6), Color.White],
+        look.Colors.Count > 1 ? look.Colors : [Color.Hex(look.IsWhite ? 0xf4f2f8 : 0xe4e2f4), Color.White],
         Washes.HasEdges(look.Wash));
 }

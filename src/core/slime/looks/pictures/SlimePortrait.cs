@@ -19,7 +19,8 @@ internal static class SlimePortrait
     {
         ReliefRecipe relief = Reliefs.Recipe(look.Relief);
         SlimeFinish finish = SlimeFinish.Of(look.Family);
-        using SKImage body = PaintBody(look, relief, finish);
+        var format = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var body = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(look.PortraitBody.AsSpan()));
 
         // The outermost pixels are lit by neighbours from the far edge, so they are left out.
         var inner = new SKRect(1, 1, Size - 1, Size - 1);
@@ -33,9 +34,12 @@ internal static class SlimePortrait
         canvas.Restore();
     }
 
+    /// <summary>The slow part of a portrait: its lit colours. Any thread may paint it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static SKImage PaintBody(SlimeLook look, ReliefRecipe relief, SlimeFinish finish)
+    public static Color32[] PaintBody(SlimeLook look)
     {
+        ReliefRecipe relief = Reliefs.Recipe(look.Relief);
+        SlimeFinish finish = SlimeFinish.Of(look.Family);
         Func<Vector2, float> pattern = Washes.Pattern(look.Wash, look.Seed);
         var wash = new Field(Size, point => pattern(point + new Vector2(0.19f)), WashSpan);
         var heights = new Field(Size, relief.Height, ReliefSpan);
@@ -44,19 +48,22 @@ internal static class SlimePortrait
 
         // White leaves no room for highlights, so a white slime is shown a little shaded and with more contrast.
         (float brightness, float contrast) = look.IsWhite ? (-0.16f, 1.7f) : (0, 1);
+
+        // Light falls into a clear slime from above.
+        float glow = look.Family == SlimeFamily.Clear && !look.IsWhite ? 0.42f : 0;
         Color tint = look.Tint;
         var pixels = new Color32[Size * Size];
         for (int i = 0; i < pixels.Length; i++)
         {
             (int x, int y) = (i % Size, Size - 1 - i / Size);
             Color body = ramp[wash[x, y]];
-            float lit = 0.6f * Vector2.Dot(heights.Lean(x, y) * relief.Depth, light)
+            float lit = glow * ((float)y / Size - 0.3f)
+                + 0.6f * Vector2.Dot(heights.Lean(x, y) * relief.Depth, light)
                 + (heights[x, y] - average) * relief.Tone
                 + finish.Metal / contrast * MetalBands(new Vector2(x, y) / Size, look.Seed);
             pixels[i] = Lit(body * tint, brightness + contrast * lit);
         }
-        var format = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return pixels;
     }
 
     private static float MetalBands(Vector2 point, int seed) =>
