@@ -59,6 +59,8 @@ public sealed class SlimeSetting()
         slime.fingerRadius = fingerRadius;
         slime.isFlipProtection = isFlipProtection;
         if (isInitForces)
+        {
             slime.ApplyInitialForces();
+        }
     }
 }

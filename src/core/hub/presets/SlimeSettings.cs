@@ -27,14 +27,21 @@ public sealed class SlimeSettings : Component
     {
         currentSettings = new SlimeSetting(slimeSettings[num], slimeSettings[num].name);
         if (num is 116 or 117)
+        {
             Clock.RequestedRate = 30;
+        }
+
         if (SlimeMeshDeformer.Instance is not { } slime)
+        {
             return;
+        }
 
         currentSettings.ApplyTo(slime);
         BroGame.Instance?.SettingsWasChanged();
         if (num is 52 or 53)
+        {
             slime.Owner.Add(new Lava());
+        }
     }
 
     /// <summary>Replaces every preset that is not kept by a random one or a variation of a kept one.</summary>
@@ -62,9 +69,13 @@ public sealed class SlimeSettings : Component
         if (dice.Range(0, 3) == 0)
         {
             if (dice.Range(0, 2) == 1)
+            {
                 preset.pokeEffect = dice.Range(0, 0.2f);
+            }
             else
+            {
                 preset.materialStickiness = dice.Range(0, 0.2f);
+            }
         }
         preset.relativeMovementConstraint = dice.Range(0f, 1f);
         return preset;
@@ -91,7 +102,9 @@ public sealed class SlimeSettings : Component
     protected override void OnStart()
     {
         if (isSceneMenu)
+        {
             SetSettings(startSettingsIndex);
+        }
     }
 
     private static SlimeSettings PlaceTable()

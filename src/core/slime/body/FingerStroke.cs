@@ -42,16 +42,25 @@ public readonly struct FingerStroke(SlimeMeshDeformer slime, Vector3 from, Vecto
         float reach = Reach * slime.fingerRadius;
         float remoteness = Vector2.DistanceSquared(pos.XY(), fingerPos.XY()) / (reach * reach);
         if (remoteness > 1)
+        {
             return;
+        }
+
         if (remoteness < 0.2f)
+        {
             slime.isVertexUnderFinger[i] = true;
+        }
 
         float radii = Reach * MathF.Sqrt(remoteness);
         float grip = 1 / (1 + MathF.Exp(-6 * ((1 - radii) * (slime.fingerStrength + 1) - 0.5f)));
         if (!isLifted)
+        {
             Press(i, pos, grip);
+        }
         else if (grip > FirmGrip)
+        {
             Release(slime.vecData[i], pos.Z, grip);
+        }
     }
 
     private void Release(VectorData vertex, float depth, float grip)
@@ -76,9 +85,14 @@ public readonly struct FingerStroke(SlimeMeshDeformer slime, Vector3 from, Vecto
 
         Vector2 target = pos.XY() + delta.XY() * grip;
         if (StraysTooFar(i, target))
+        {
             target = pos.XY();
+        }
+
         if (!slime.isFlipProtection || !FoldsATriangle(i, target))
+        {
             slime.posNew[i] = new Vector3(target, PressedDepth(i, pos.Z, grip));
+        }
     }
 
     private float PressedDepth(int i, float depth, float grip)
@@ -113,7 +127,10 @@ public readonly struct FingerStroke(SlimeMeshDeformer slime, Vector3 from, Vecto
         {
             Vector2 next = Towards(neighbour, target);
             if (previous.X * next.Y - previous.Y * next.X > 0)
+            {
                 return true;
+            }
+
             previous = next;
         }
         return false;

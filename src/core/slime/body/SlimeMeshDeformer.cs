@@ -136,7 +136,9 @@ public sealed class SlimeMeshDeformer : Component
     public void AddConstraint(int x1, int y1, int x2, int y2, float strength)
     {
         if (x2 < 0 || y2 < 0 || x2 >= slimeMaxX || y2 >= slimeMaxY)
+        {
             return;
+        }
 
         int from = getIndex_fromXY(x1, y1);
         int to = getIndex_fromXY(x2, y2);
@@ -154,7 +156,9 @@ public sealed class SlimeMeshDeformer : Component
             for (int k = -1; k <= 1; k++)
             {
                 for (int l = -1; l <= 1; l++)
+                {
                     vecData[getIndex_fromXY(x + l, y + k)].velocity.Z += strength / (1 + MathF.Sqrt(k * k + l * l));
+                }
             }
         }
     }
@@ -165,7 +169,10 @@ public sealed class SlimeMeshDeformer : Component
         BeginStep();
         lastFingerPos = Vector3.Lerp(audioSlimeMove.Position, Owner.Position, 0.1f);
         foreach (Finger finger in Input.Fingers)
+        {
             Knead(finger);
+        }
+
         lastFingerPos.Z = audioSlimeMove.Position.Z;
         audioSlimeMove.Position = Vector3.Lerp(audioSlimeMove.Position, lastFingerPos, 0.3f);
 
@@ -175,7 +182,9 @@ public sealed class SlimeMeshDeformer : Component
 
         // Corrections apply in place, so the order of the springs shapes the wobble.
         foreach (int vertex in springOrder)
+        {
             ApplyStretch(vertex);
+        }
 
         RecalulateNormals();
         curPhysicsSpeed = physicsSpeed + (curPhysicsSpeed - physicsSpeed) * LerpTimeFactor(0.8f, -1, -1);
@@ -195,7 +204,9 @@ public sealed class SlimeMeshDeformer : Component
             Vector3 pull = otherPosition - position;
             float inverseLength = FastInverseRoot(pull.LengthSquared());
             if (!(inverseLength > 0))
+            {
                 continue;
+            }
 
             pull *= spring.strength * power * stiffness * (1 - inverseLength * spring.restDistance * slack);
             if (!vertex.isCurrentlyFixed)
@@ -224,7 +235,9 @@ public sealed class SlimeMeshDeformer : Component
         foreach (ref Vector3 normal in normals.AsSpan())
         {
             if (normal.Z > 0)
+            {
                 normal = Vector3.Normalize(normal with { Z = -normal.Z });
+            }
         }
         mesh.Normals = normals;
         RecalculateRefractions();
@@ -237,12 +250,16 @@ public sealed class SlimeMeshDeformer : Component
     {
         bool isOn = MathF.Abs(refractionLevel) > 0.01f;
         if (!isOn && !isRefractionWasChanged)
+        {
             return;
+        }
 
         for (int y = 0; y < slimeMaxY; y++)
         {
             for (int x = 0; x < slimeMaxX; x++)
+            {
                 uvs[getIndex_fromXY(x, y)] = RefractedUv(x, y);
+            }
         }
         isRefractionWasChanged = isOn;
         mesh.Uv = uvs;
@@ -252,7 +269,9 @@ public sealed class SlimeMeshDeformer : Component
     public float LerpTimeFactor(float changeRate, float refFPS, float deltaTime)
     {
         if (changeRate is 0 or 1)
+        {
             return changeRate;
+        }
 
         float frames = (refFPS == -1 ? targetFPS : refFPS) * (deltaTime == -1 ? Clock.Delta : deltaTime);
         return 1 - MathF.Pow(1 - changeRate, frames);
@@ -269,7 +288,9 @@ public sealed class SlimeMeshDeformer : Component
     protected override void OnFrame()
     {
         if (canDeform)
+        {
             Step();
+        }
     }
 
     private void AddSprings(SlimeGrid grid)
@@ -306,7 +327,9 @@ public sealed class SlimeMeshDeformer : Component
         ySizeSQR_Multiply_relativeMovementConstraintSQR = relativeMovementConstraintSQR * ySizeSQR;
         Array.Clear(isVertexUnderFinger);
         foreach (VectorData vertex in vecData)
+        {
             vertex.isCurrentlyFixed = vertex.isPermanentlyFixed;
+        }
     }
 
     private void Knead(Finger finger)

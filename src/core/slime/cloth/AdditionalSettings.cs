@@ -35,7 +35,9 @@ public sealed class AdditionalSettings : Component
     public void CalculateDistanceForWave()
     {
         if (Pet.MeshDeformer.Instance is not { } body)
+        {
             return;
+        }
 
         body.adds = this;
         Vector3 origin = wavePoint?.Position ?? body.Owner.Position;
@@ -46,7 +48,9 @@ public sealed class AdditionalSettings : Component
     internal void NoteRelease(Vector3 place)
     {
         if (!isClickWave || isWave)
+        {
             return;
+        }
 
         isWave = true;
         timerDuration = timeDurationWave;
@@ -62,18 +66,28 @@ public sealed class AdditionalSettings : Component
             isWave &= timerDuration > 0;
         }
         if (isWave)
+        {
             RollWave(body);
+        }
+
         if (isWorms && IsDue(ref sinceWorms, wormsTime))
+        {
             Wriggle(body);
+        }
+
         if (isBubbles && IsDue(ref sinceBubble, bubblesTime))
+        {
             Bubble(body);
+        }
     }
 
     private static bool IsDue(ref float waited, float interval)
     {
         waited += Clock.Delta;
         if (waited < interval)
+        {
             return false;
+        }
 
         waited = 0;
         return true;
@@ -84,7 +98,9 @@ public sealed class AdditionalSettings : Component
         foreach (int vertex in ring.neighborsIndexes)
         {
             if (body.IsLoose(vertex))
+            {
                 body.vertexVelocities[vertex].Z += force;
+            }
         }
     }
 
@@ -95,7 +111,9 @@ public sealed class AdditionalSettings : Component
         {
             float phase = (time + distanceToWavePoint[i] * sinParameter_Dist) % 2;
             if (body.IsLoose(i))
+            {
                 body.displacedVertices[i].Z += (phase + (isInverse ? 1 : -1)) * waveAmplitude;
+            }
         }
     }
 
@@ -104,7 +122,9 @@ public sealed class AdditionalSettings : Component
         for (int i = 0; i < body.vertexVelocities.Length; i++)
         {
             if (body.IsLoose(i))
+            {
                 body.vertexVelocities[i] += Dice.OnSphere() * wormsForce;
+            }
         }
     }
 

@@ -9,10 +9,14 @@ internal static class ClothWater
         for (int i = 0; i < body.displacedVertices.Length; i++)
         {
             if (!body.IsLoose(i))
+            {
                 continue;
+            }
 
             foreach (int neighbour in body.vertexNeighbors[i].neighborsIndexes)
+            {
                 body.vertexVelocities[i] += (body.displacedVertices[neighbour] - body.displacedVertices[i]) * share;
+            }
         }
     }
 
@@ -24,7 +28,9 @@ internal static class ClothWater
             foreach (int neighbour in body.vertexNeighbors[i].neighborsIndexes)
             {
                 if (body.IsLoose(i) && body.IsLoose(neighbour))
+                {
                     body.vertexVelocities[i] += body.vertexVelocities[neighbour].XY().WithZ() * share;
+                }
             }
         }
     }
@@ -37,7 +43,9 @@ internal static class ClothWater
             if (body.IsLoose(i))
             {
                 foreach (int neighbour in body.vertexNeighbors[i].neighborsIndexes)
+                {
                     RepelFrom(body, i, neighbour);
+                }
             }
             else if (!body.IsBorder(i))
             {
@@ -50,16 +58,25 @@ internal static class ClothWater
     {
         ref int mark = ref body.repulsionValues[vertex];
         if (mark < 1 && body.repulsionValues[neighbour] > 0)
+        {
             mark = body.repulsionValues[neighbour] + 1;
+        }
 
         bool isHeld = body.isVertexUnderFinger[neighbour];
         if (!isHeld && mark < 1)
+        {
             return;
+        }
 
         if (Clock.Frame % 20 == 0)
+        {
             mark--;
+        }
+
         Vector2 gap = 4 * (body.displacedVertices[neighbour] - body.displacedVertices[vertex]).XY();
         if (gap.LengthSquared() <= body.repulsionSqrDist * (isHeld ? 50 : 1))
+        {
             body.vertexVelocities[vertex] += new Vector3(gap * -21, 1) * body.repulsionFactor;
+        }
     }
 }

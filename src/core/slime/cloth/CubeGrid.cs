@@ -13,7 +13,9 @@ internal sealed class CubeGrid(Vector3 cells)
     {
         var mesh = new Mesh { Name = name };
         for (int axis = 0; axis < 3; axis++)
+        {
             mesh.SetTriangles(axis, [.. Face(axis, isFar: false), .. Face(axis, isFar: true)]);
+        }
 
         var vertices = indexes.OrderBy(point => point.Value).Select(point => place(point.Key)).ToArray();
         mesh.Vertices = [.. vertices.Select(vertex => vertex.Position)];

@@ -98,11 +98,19 @@ public sealed class MeshDeformer : Component
         is3d = preset.is3d;
         adds = preset.additionalSettings;
         if (preset.waterFactor != 0)
+        {
             waterFactor = preset.waterFactor;
+        }
+
         if (preset.waterFactor2 != 0)
+        {
             waterFactor2 = preset.waterFactor2;
+        }
+
         if (isWater)
+        {
             sqrMagn_FingerRadius = 4;
+        }
     }
 
     public bool MeshTouched() => isVertexUnderFinger.Contains(true);
@@ -114,12 +122,18 @@ public sealed class MeshDeformer : Component
         for (int i = 0; i < displacedVertices.Length; i++)
         {
             if (IsBorder(i))
+            {
                 continue;
+            }
 
             if (is3d)
+            {
                 AddForceToVertex_3d(i, local, finger);
+            }
             else
+            {
                 AddForceToVertex(i, local, finger);
+            }
         }
     }
 
@@ -145,16 +159,26 @@ public sealed class MeshDeformer : Component
     protected override void OnLateFrame()
     {
         if (isWater)
+        {
             ClothWater.Level(this, waterFactor * Clock.Delta);
+        }
+
         if (isWater2)
+        {
             ClothWater.PassOnFlow(this, waterFactor2 * Clock.Delta);
+        }
+
         if (isWater)
+        {
             ClothWater.Repel(this);
+        }
 
         SpringBack(Clock.Delta);
         deformingMesh.Vertices = displacedVertices;
         if (isSmoothnessFix)
+        {
             FadeGloss(mat ?? smr.Material);
+        }
     }
 
     private static bool IsTouching(int finger)
@@ -162,7 +186,9 @@ public sealed class MeshDeformer : Component
         foreach (Finger touch in Input.Fingers)
         {
             if (touch.Id == finger)
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -175,7 +201,9 @@ public sealed class MeshDeformer : Component
         for (int i = 0; i < fingerId.Length; i++)
         {
             if (fingerId[i] is not { } finger || IsTouching(finger))
+            {
                 continue;
+            }
 
             if (!isVertexUnderFinger[i])
             {
@@ -199,7 +227,9 @@ public sealed class MeshDeformer : Component
     {
         Vector3 vertex = GrabSpace.ToLocal(Owner.ToWorld(displacedVertices[i]));
         if (Vector2.DistanceSquared(vertex.XY(), point.XY()) >= 4)
+        {
             return;
+        }
 
         Grab(i, ref vertex, point, finger, Vector2.DistanceSquared(vertex.XY(), local_originalVertices[i].XY()));
         displacedVertices[i] = Owner.ToLocal(GrabSpace.ToWorld(vertex));
@@ -208,7 +238,9 @@ public sealed class MeshDeformer : Component
     private void Grab(int i, ref Vector3 vertex, Vector3 point, int finger, float strain)
     {
         if (fingerId[i] is { } holder && holder != finger)
+        {
             return;
+        }
 
         bool isNear = Vector2.DistanceSquared(vertex.XY(), point.XY()) < sqrMagn_FingerRadius;
         if (!isNear || strain > sqrMagn_stopFollowToFingerLength)
@@ -227,7 +259,10 @@ public sealed class MeshDeformer : Component
         }
 
         if (point.Z >= hold.Z)
+        {
             hold.Z += SinkingSpeed * Clock.Delta;
+        }
+
         vertex = new Vector3(isActiveMove ? point.XY() + hold.XY() : vertex.XY(), hold.Z);
     }
 
@@ -238,7 +273,9 @@ public sealed class MeshDeformer : Component
         for (int i = 0; i < displacedVertices.Length; i++)
         {
             if (!IsLoose(i))
+            {
                 continue;
+            }
 
             vertexVelocities[i] -= (displacedVertices[i] - originalVertices[i]) * uniformScale * springForce * seconds;
             vertexVelocities[i] *= 1 - damping * seconds;
@@ -250,12 +287,18 @@ public sealed class MeshDeformer : Component
     {
         float strain = 0;
         for (int i = 0; i < displacedVertices.Length; i++)
+        {
             strain += Vector3.DistanceSquared(displacedVertices[i], originalVertices[i]);
+        }
 
         float gloss = material.GetFloat("_Glossiness");
         if (strain >= 3 && gloss > 0.99f)
+        {
             material.Set("_Glossiness", gloss - 0.02f * Clock.Delta);
+        }
         else if (strain < 3 && gloss < 1)
+        {
             material.Set("_Glossiness", gloss + 0.02f * Clock.Delta);
+        }
     }
 }

@@ -13,7 +13,9 @@ public sealed class MeshDeformerInput : Component
     public void TouchInput()
     {
         foreach (Finger finger in Input.Fingers[..Math.Min(maxTouches, Input.Fingers.Length)])
+        {
             ApplyForceToPoint(finger.Position, finger.Id);
+        }
     }
 
     /// <summary>Touches the body under the pointer, whether or not a button is held.</summary>
@@ -22,7 +24,9 @@ public sealed class MeshDeformerInput : Component
     public void ApplyForceToPoint(Vector2 screenPoint, int fingerId)
     {
         if (Camera.Main is { } camera && World3D.Ray(camera.ScreenToRay(screenPoint)) is { } hit)
+        {
             Pet.MeshDeformer.Instance?.AddDeformingForce(hit.Point + Vector3.UnitY * forceOffset, fingerId);
+        }
     }
 
     protected override void OnCreate() => Instance = this;

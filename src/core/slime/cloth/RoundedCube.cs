@@ -37,6 +37,8 @@ public sealed class RoundedCube : Component
         Vector3 across = CubeGrid.Axis(axis + 1) * Core / 2;
         Vector3 up = CubeGrid.Axis(axis + 2) * Core / 2;
         foreach (Vector3 offset in (Vector3[])[across + up, across - up, up - across, -across - up])
+        {
             Owner.Add(new Capsule3D(roundness, Size[axis]) { Offset = Size / 2 + offset, Axis = CubeGrid.Axis(axis) });
+        }
     }
 }

@@ -17,9 +17,6 @@ public sealed class SlimeSettings : Component
 
     public int startSettingsIndex;
 
-    /// <summary>Whether the maker is making a ball, which has a preset of its own.</summary>
-    public Func<bool> isMakingHelixBall = () => false;
-
     /// <summary>What <see cref="SaveClothSettings"/> reads.</summary>
     public Cloth? cloth;
 
@@ -31,9 +28,12 @@ public sealed class SlimeSettings : Component
     public void SetSettings(int num)
     {
         if (currentSettings?.meshNumber == FinalMesh)
+        {
             return;
+        }
 
-        SlimeSetting preset = slimeSettings[isMakingHelixBall() ? HelixBallPreset : num];
+        bool isMakingBall = SlimeMaker.Instance?.currentMakeMode == MakeMode.M1_HelixBall;
+        SlimeSetting preset = slimeSettings[isMakingBall ? HelixBallPreset : num];
         MeshSettings shape = meshSettings[preset.meshNumber];
         shape.csc =
         [
@@ -51,7 +51,9 @@ public sealed class SlimeSettings : Component
     public void SetCurrentSettings()
     {
         if (currentSettings is not null)
+        {
             MeshDeformer.Instance?.SetSettings(currentSettings);
+        }
     }
 
     /// <summary>
@@ -60,7 +62,9 @@ public sealed class SlimeSettings : Component
     public void SaveClothSettings()
     {
         if (cloth is null)
+        {
             return;
+        }
 
         MeshSettings shape = meshSettings[msi];
         SceneObject body = cloth.Owner;
@@ -82,6 +86,8 @@ public sealed class SlimeSettings : Component
     protected override void OnStart()
     {
         if (isSceneMenu)
+        {
             SetSettings(startSettingsIndex);
+        }
     }
 }

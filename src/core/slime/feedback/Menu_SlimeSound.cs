@@ -12,7 +12,9 @@ public sealed class Menu_SlimeSound : Component
     protected override void OnCreate()
     {
         if (Owner is not Widget widget)
+        {
             return;
+        }
 
         widget.Pressed += _ => Touch();
         widget.Released += _ => DontTuch();

@@ -30,7 +30,9 @@ public sealed class ParticlesOnSlime : Component
     protected override void OnFrame()
     {
         if (!isEmit)
+        {
             return;
+        }
 
         emitTimer -= Clock.RealDelta;
         if (emitTimer < 0)

@@ -22,7 +22,9 @@ public sealed class SlimeShowHideUI : Component
     public void PlayTween(bool isHideUI)
     {
         foreach (SlimeShowHideUI_Tween tween in tweens)
+        {
             tween.PlayTween(isHideUI);
+        }
     }
 
     protected override void OnStart() =>
@@ -37,9 +39,14 @@ public sealed class SlimeShowHideUI : Component
         }
 
         if (BroGame.Instance is { isStarted: false } || slime.IsMeshTouched() == isTouch)
+        {
             return;
+        }
+
         if (!isTouch && PanelsMustStay)
+        {
             return;
+        }
 
         isTouch = !isTouch;
         PlayTween(isTouch);

@@ -37,11 +37,20 @@ internal static class CharmModels
             new(0, 0, 1), new(0, 0, -1), new(1, 1, -1), new(1, -1, -1), new(-1, 1, -1), new(-1, -1, -1),
         ];
         foreach (Vector3 pip in pips)
+        {
             die.Ball(pip * new Vector3(0.14f, 0.14f, 0.28f), 0.065f, Cream);
+        }
+
         foreach (float along in (float[])[-0.14f, 0, 0.14f])
+        {
             die.Ball(new(along, 0.28f, along), 0.065f, Cream).Ball(new(0.28f, along, along), 0.065f, Cream);
+        }
+
         foreach (float along in (float[])[-0.12f, 0.12f])
+        {
             die.Ball(new(along, -0.28f, along), 0.065f, Cream).Ball(new(-0.28f, along, along), 0.065f, Cream);
+        }
+
         return die;
     }
 
@@ -79,7 +88,10 @@ internal static class CharmModels
     {
         MeshBuilder brick = Model.Add(Meshes.Box(new(0.84f, 0.3f, 0.3f), 0.04f), color: Tone.Mint.Base);
         foreach (float x in (float[])[-0.27f, 0, 0.27f])
+        {
             brick.Add(Meshes.Cylinder(0.09f, 0.12f, 0.02f, 10), new(x, 0.19f, 0), Tone.Mint.Light);
+        }
+
         return brick;
     }
 

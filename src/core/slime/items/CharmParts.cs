@@ -45,7 +45,10 @@ internal static class CharmParts
     public static MeshBuilder Around(this MeshBuilder model, int count, Action<MeshBuilder, Vector2> add)
     {
         for (int i = 0; i < count; i++)
+        {
             add(model, Angles.Direction(90 + 360f * i / count));
+        }
+
         return model;
     }
 

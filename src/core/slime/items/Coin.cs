@@ -33,13 +33,17 @@ public sealed class Coin : Component
         SMD = SlimeMeshDeformer.Instance;
         indexVertex = Owner.Get<SwimmingObject>()?.numberOfVertex ?? -1;
         if (SMD is null || indexVertex == -1)
+        {
             DestroyNow();
+        }
     }
 
     // A frozen or hidden slime keeps the marks of its last step, and those are no touch.
     protected override void OnFrame()
     {
         if (SMD is { IsStepping: true } && SMD.isVertexUnderFinger[indexVertex])
+        {
             Take();
+        }
     }
 }

@@ -51,7 +51,9 @@ public sealed class MeshPortrait
     {
         int[] corners = mesh.Triangles;
         for (int i = 0; i < corners.Length; i += 3)
+        {
             DrawTriangle(corners[i], corners[i + 1], corners[i + 2]);
+        }
 
         var format = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
@@ -65,7 +67,9 @@ public sealed class MeshPortrait
         (Vector2 a, Vector2 b, Vector2 c) = (points[first].XY(), points[second].XY(), points[third].XY());
         float area = Cross(b - a, c - a);
         if (area <= 0)
+        {
             return;
+        }
 
         (Vector2 least, Vector2 most) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
         for (int y = (int)least.Y; y <= most.Y; y++)
@@ -75,7 +79,9 @@ public sealed class MeshPortrait
                 var at = new Vector2(x, y);
                 var shares = new Vector3(Cross(b - at, c - at), Cross(c - at, a - at), Cross(a - at, b - at)) / area;
                 if (shares is { X: >= 0, Y: >= 0, Z: >= 0 })
+                {
                     Plot(x + y * Size, shares, first, second, third);
+                }
             }
         }
     }
@@ -84,7 +90,9 @@ public sealed class MeshPortrait
     {
         float near = Vector3.Dot(shares, new Vector3(points[first].Z, points[second].Z, points[third].Z));
         if (near <= nearness[pixel])
+        {
             return;
+        }
 
         Vector3[] normals = mesh.Normals;
         Vector3 normal = normals[first] * shares.X + normals[second] * shares.Y + normals[third] * shares.Z;

@@ -39,7 +39,9 @@ public sealed class SlimeInGame : Component
     {
         bool isWorn = (texture, color, items) == (indexTexture, indexColor, indexItem);
         if (texture < 0 || texture >= SlimeLooks.Maker.Count || (isCheck && isWorn))
+        {
             return;
+        }
 
         (indexTexture, indexColor, indexItem) = (texture, color, items);
         Store.SetInt(Key + "_indexTexture", texture);
@@ -48,15 +50,22 @@ public sealed class SlimeInGame : Component
 
         // Without the hub underneath there are no items to take; the look is put on at the next start.
         if (SwimmingObjectsController.Instance is not { } catalogue)
+        {
             return;
+        }
 
         if (!isIgnoreColor)
+        {
             Paint(texture, color);
+        }
+
         foreach (SceneObject anchor in pointsOnSphere)
         {
             anchor.DestroyChildren();
             if (catalogue.HasItem(items))
+            {
                 AddItem(anchor, catalogue, items);
+            }
         }
     }
 
@@ -70,7 +79,9 @@ public sealed class SlimeInGame : Component
     {
         bool isCharm = code >= 100;
         if ((isCharm ? catalogue.Get3DTemplate(code - 100) : catalogue.Get2DTemplate()) is not { } item)
+        {
             return;
+        }
 
         item.Get<SwimmingObject>()?.Enabled = false;
         item.LocalPosition = Vector3.Zero;
@@ -80,7 +91,9 @@ public sealed class SlimeInGame : Component
         {
             sprite.Art = catalogue.Get2dSprite(code, false);
             if (code is >= -50 and < 0)
+            {
                 sprite.Color = Dice.Pick(catalogue.randomColors);
+            }
         }
         anchor.Add(item);
     }

@@ -51,9 +51,14 @@ public static class Stickers
     public static void Register()
     {
         foreach (int number in Enumerable.Range(0, Names.Count).DistinctBy(NameOf))
+        {
             Templates.Register(Path + Names[number], () => Entry(number).Named(Names[number]));
+        }
+
         foreach (int number in Enumerable.Range(FirstVip, Count - FirstVip))
+        {
             Templates.Register(VipPath + Decimal(number), () => Entry(number));
+        }
     }
 
     /// <summary>A sticker's picture by its file name.</summary>

@@ -27,20 +27,28 @@ public sealed class SwimmingObject : Component
         swimmingObjectsController = SwimmingObjectsController.Instance;
         timeChangeRotate += Dice.Range(-0.4f, 0.4f);
         if (isNeedStartRotateY)
+        {
             Owner.Rotation = AboutUp(Dice.Range(0f, 360f)) * Owner.Rotation;
+        }
     }
 
     protected override void OnLateFrame()
     {
         if (isNeedRotate && customRotate != Vector3.Zero)
+        {
             Owner.LocalRotation *= AboutUp(customRotate.Y * Clock.Delta);
+        }
         else if (isNeedRotate)
+        {
             Tumble();
+        }
 
         // Under a mini-game the slime is destroyed, and its items outlive its vertices.
         Vector3[] vertices = swimmingObjectsController?.clothVertices ?? [];
         if (numberOfVertex >= 0 && numberOfVertex < vertices.Length)
+        {
             Owner.LocalPosition = vertices[numberOfVertex];
+        }
     }
 
     private void Tumble()
@@ -48,7 +56,9 @@ public sealed class SwimmingObject : Component
         Owner.Euler += randomRotate;
         timerChangeRotate -= Clock.Delta;
         if (timerChangeRotate > 0)
+        {
             return;
+        }
 
         timerChangeRotate = timeChangeRotate;
         randomRotate = Dice.OnSphere() * speedRotate;

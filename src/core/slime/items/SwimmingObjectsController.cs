@@ -74,9 +74,13 @@ public sealed class SwimmingObjectsController : Component
         this.isVip = isVip;
         selectedIs2d = is2d;
         if (is2d)
+        {
             selectedSprite = Get2dSprite(num, false);
+        }
         else
+        {
             selectedbjectTemplate = Get3DTemplate(num);
+        }
     }
 
     /// <summary>Spawns copies of the chosen item at the end of this frame.</summary>
@@ -167,9 +171,13 @@ public sealed class SwimmingObjectsController : Component
         for (int i = 0; i < count && clothVertices.Length > 0; i++)
         {
             if (selectedIs2d)
+            {
                 spawnedItems.Add(CreatNewObject_2d());
+            }
             else if (selectedbjectTemplate is not null)
+            {
                 spawnedItems.Add(CreatNewObject_3d(selectedbjectTemplate, itemsSpawnedInJar < itemsToSpawnInJar));
+            }
         }
     }
 
@@ -178,7 +186,10 @@ public sealed class SwimmingObjectsController : Component
         SceneObject sticker = parent2dItems.Add(items2dTemplate());
         Attach(sticker, Dice.Range(0, clothVertices.Length), new Vector3(-90, 180, 0));
         if (sticker.Get<SpriteRenderer>() is { } sprite)
+        {
             Dress(sprite);
+        }
+
         if (selectedSprite?.Name == "Custom_93")
         {
             IEnumerable<Art?> faces = Enumerable.Range(92, 3).Select(num => Get2dSprite(num, false));
@@ -218,11 +229,15 @@ public sealed class SwimmingObjectsController : Component
     private SceneObject? CreatePickup(Func<SceneObject> template, SceneObject parent)
     {
         if (SlimeMeshDeformer.Instance is not { vecData.Length: > 0 } slime)
+        {
             return null;
+        }
 
         int vertex;
         do
+        {
             vertex = Dice.Range(CoinMargin, slime.vecData.Length - CoinMargin);
+        }
         while (slime.vecData[vertex].isPermanentlyFixed || MathF.Abs(slime.posOrig[vertex].X) > PickupReach);
 
         SceneObject pickup = parent.Add(template());

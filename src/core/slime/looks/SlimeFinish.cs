@@ -54,6 +54,8 @@ internal sealed record SlimeFinish
 
         // A material without the property gets a shader without the work.
         if (Metal > 0)
+        {
             material.Set("_Metal", Metal);
+        }
     }
 }

@@ -43,7 +43,10 @@ public sealed class SlimeLook
         get
         {
             if (!material.TryGetTarget(out Material? made))
+            {
                 material.SetTarget(made = SlimeMaterials.For(this));
+            }
+
             return made;
         }
     }

@@ -39,7 +39,9 @@ internal static class BodyMaps
         {
             wash.EnlargeRow(y, row);
             for (int x = 0; x < size; x++)
+            {
                 pixels[x + y * size] = ramp[row[x]];
+            }
         }
     }
 }

@@ -17,7 +17,9 @@ internal sealed class Field
         for (int y = 0; y < size; y++)
         {
             for (int x = 0; x < size; x++)
+            {
                 values[x + y * size] = pattern(new Vector2(x, y) * Spacing);
+            }
         }
     }
 
@@ -51,7 +53,9 @@ internal sealed class Field
             float left = float.Lerp(this[x, below], this[x, below + 1], up);
             float right = float.Lerp(this[x + 1, below], this[x + 1, below + 1], up);
             for (int part = 0; part < factor; part++)
+            {
                 row[x * factor + part] = float.Lerp(left, right, part * step);
+            }
         }
     }
 }

@@ -10,7 +10,9 @@ internal static class MixIns
     public static void Scatter(SKCanvas canvas, SlimeLook look, float side, int across, float opacity = 0.8f)
     {
         if (look.MixIn is null)
+        {
             return;
+        }
 
         bool isMini = look.MixInColors.Count > 0;
         int cells = isMini ? across * 2 - 1 : across;

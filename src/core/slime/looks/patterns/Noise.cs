@@ -57,7 +57,9 @@ internal static class Noise
                 float distance = away.LengthSquared();
                 second = float.MinNative(second, float.MaxNative(nearest, distance));
                 if (distance < nearest)
+                {
                     (nearest, offset, luck) = (distance, away, jitter);
+                }
             }
         }
         return new NearestCell(offset, MathF.Sqrt(second) - MathF.Sqrt(nearest), luck);

@@ -27,9 +27,15 @@ public static class ReliefMaps
         ReliefRecipe recipe = Reliefs.Recipe(relief);
         Color32[] pixels = Emboss(recipe);
         for (int i = 0; i < recipe.Bubbles; i++)
+        {
             AddBubble(pixels, i);
+        }
+
         for (int i = 0; i < Flecks; i++)
+        {
             AddFleck(pixels, i);
+        }
+
         return new Texture(Size, Size, pixels) { Name = relief.ToString(), Wrap = TextureWrap.Repeat };
     }
 

@@ -98,9 +98,15 @@ internal static class Reliefs
         float row = MathF.Floor(scaled.Y);
         float reach = FromRoot(row + 2);
         if (reach > 0.6f)
+        {
             reach = FromRoot(row + 1);
+        }
+
         if (reach > 0.6f)
+        {
             reach = FromRoot(row);
+        }
+
         return reach / 0.6f * Ramp(0.6f, 0.54f, reach);
 
         float FromRoot(float root) => new Vector2(Saw(scaled.X + root / 2), root - scaled.Y).Length() / 2;
@@ -154,7 +160,10 @@ internal static class Reliefs
     {
         Vector2 offset = Tile(point, 10);
         if (Direction((int)(point.X * 10), (int)(point.Y * 10), 17).X > 0)
+        {
             offset.X = -offset.X;
+        }
+
         var corner = new Vector2(offset.X + offset.Y > 0 ? 0.5f : -0.5f);
         return Ramp(0.21f, 0.03f, MathF.Abs(Vector2.Distance(offset, corner) - 0.5f));
     }
