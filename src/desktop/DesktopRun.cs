@@ -71,6 +71,7 @@ public sealed unsafe class DesktopRun : IDisposable
         PicturesFolder = UserSettings.PicturesFolder,
         Language = UserSettings.Language,
         TimeUrl = UserSettings.TimeUrl,
+        StoreUrl = UserSettings.StoreUrl,
         Devices = new DeviceSet
         {
             Clipboard = new SystemClipboard(),

@@ -21,11 +21,14 @@ internal static class UserSettings
         }
     }
 
-    public static string? TimeUrl =>
-        Environment.GetEnvironmentVariable("SLIMETOY_TIME_URL") is { Length: > 0 } address ? address : null;
+    public static string? TimeUrl => Setting("SLIMETOY_TIME_URL");
 
-    private static string? ChosenFolder =>
-        Environment.GetEnvironmentVariable("SLIMETOY_DATA") is { Length: > 0 } path ? Path.GetFullPath(path) : null;
+    public static string? StoreUrl => Setting("SLIMETOY_STORE_URL");
+
+    private static string? ChosenFolder => Setting("SLIMETOY_DATA") is { } path ? Path.GetFullPath(path) : null;
+
+    private static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
     private static string FolderOf(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);

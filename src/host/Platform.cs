@@ -18,6 +18,9 @@ public sealed record Platform
     /// <summary>A web address whose date header gives the time. Without one, the wall clock is trusted.</summary>
     public string? TimeUrl { get; init; }
 
+    /// <summary>The web address of the game's page in a store, if it has one.</summary>
+    public string? StoreUrl { get; set; }
+
     public int Seed { get; init; } = Random.Shared.Next();
 
     public DeviceSet Devices { get; init; } = new();

@@ -12,7 +12,7 @@ internal static class WalletDialog
         var watch = Kit.Button("yes", new Phrase("economy/watch"), Tone.Sky, yes, Icons.Video);
         var buffering = Buffering().Hidden();
         var checker = new RewardedAdsChecker { bufferingIcon = buffering, objectsToDisable = [watch] };
-        return Kit.Dialog(name, title, [.. rows, watch, buffering, Decline(no), checker]).Closable(no).Hidden();
+        return Kit.Dialog(name, title, [.. rows, watch, buffering, Decline(no), checker]).Dismissable(no).Hidden();
     }
 
     /// <summary>Asks whether to buy the item at the price.</summary>
@@ -23,7 +23,7 @@ internal static class WalletDialog
         Kit.Note("about", new Phrase("economy/unlock_price"), 44, Dialog.RowWidth),
         Amount(currency, out price),
         Kit.Button("yes", new Phrase("common/buy"), Tone.Mint, yes),
-        Decline(no)).Closable(no).Hidden();
+        Decline(no)).Dismissable(no).Hidden();
 
     public static Dialog NotEnough(string name, Phrase title, Phrase advice, Art currency, Action close) => Kit.Dialog(
         name,
@@ -31,7 +31,7 @@ internal static class WalletDialog
         new Widget("picture", Kit.Mascot(Mood.Sad), Kit.Image("currency", currency, 120).At(175, -60).Turned(0, 0, -14))
             .Sized(270),
         Kit.Paragraph("about", advice, 170),
-        Kit.Button("ok", new Phrase("common/ok"), Tone.Violet, close)).Closable(close).Hidden();
+        Kit.Button("ok", new Phrase("common/ok"), Tone.Violet, close)).Dismissable(close).Hidden();
 
     public static Sprite Amount(Art currency, out Label label) =>
         Kit.Well("well", Dialog.RowWidth, 128, Kit.Amount("sum", currency, out label));

@@ -36,10 +36,12 @@ public sealed class PromptTests : EconomyTest
     }
 
     [Theory]
-    [InlineData(3, 0)]
-    [InlineData(5, 1)]
-    public void AnyStarRatesAndOnlyFiveOpenTheStore(int stars, int pagesOpened)
+    [InlineData(3, "https://store.test/slime", 0)]
+    [InlineData(5, "https://store.test/slime", 1)]
+    [InlineData(5, null, 0)]
+    public void AnyStarRatesAndOnlyFiveOpenTheStoreIfThereIsOne(int stars, string? storePage, int pagesOpened)
     {
+        Game.Engine.Platform.StoreUrl = storePage;
         Start();
         var dialog = Place(new RateDialog());
         Game.Frames(1);

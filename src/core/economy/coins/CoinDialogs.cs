@@ -67,7 +67,7 @@ internal static class CoinDialogs
         Kit.Prize("prize", Pictures.ChestOpen, 300),
         WalletDialog.Amount(Pictures.Coin, out wallet.rewardAmountLabelFree),
         Kit.Button("yes", new Phrase("common/get"), Tone.Mint, wallet.RewardDialogYesInspector))
-        .Closable(wallet.CloseRewardDialog)
+        .Dismissable(wallet.CloseRewardDialog)
         .Hidden();
 
     private static Dialog Bonus(RewardedVideoController wallet, string name, Art prize, string aboutKey) =>

@@ -23,7 +23,7 @@ internal static class CurrencyWindow
             window,
             new Widget("offers", window.coinOffer, window.crystalOffer).Sized(width, CardHeight),
             Kit.Button("exchange", new Phrase("economy/exchange"), Tone.Violet, OpenExchanger, Icons.Swap, width))
-            .Closable(Close)
+            .Dismissable(Close)
             .AtDepth(WalletDialog.UnderCounters)
             .Hidden();
     }

@@ -32,7 +32,7 @@ internal static class ExchangerWindow
             Row("buy.many", new() { currencyFrom = Money, value_from = 10000, currencyTo = Crystals, value_to = 12 }),
             Row("sell.few", new() { currencyFrom = Crystals, value_from = 1, currencyTo = Money, value_to = 500 }),
             Row("sell.many", new() { currencyFrom = Crystals, value_from = 10, currencyTo = Money, value_to = 5500 }))
-            .Closable(closer.OnClick);
+            .Dismissable(closer.OnClick);
     }
 
     private static Sprite Row(string name, CurrencyExchanger_Pref row)

@@ -10,7 +10,7 @@ public sealed class DynamicLinkGenerator : Component
     public const int MaxLinkLength = 512;
 
     private const string ProductName = "Slime Toy";
-    private const string PlaceholderIcon = "https://example.com/slimetoy.png";
+    private const string PlaceholderIcon = "slimetoy://icon";
     private const int PiecesWithoutIdentity = 8;
     private const int IdentityLimit = 100_000_000;
 

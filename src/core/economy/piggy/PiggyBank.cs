@@ -32,7 +32,7 @@ public static class PiggyBank
             Kit.Paragraph("about", new Phrase("economy/piggy_about"), 110),
             bar,
             bank.takeButton,
-            Capacity(bank)).Closable().Hidden();
+            Capacity(bank)).Dismissable().Hidden();
         bank.window.OpenSound = Sounds.Open;
         return new Widget("piggy bank", bank, bank.window).AtDepth(WalletDialog.UnderCounters);
     }

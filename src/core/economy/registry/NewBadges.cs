@@ -16,6 +16,10 @@ public static class NewBadges
     public static Widget Group(LIA_ItemType group) =>
         Badge(new LIA_IndicatorSelect { gameType = group }, Kit.Dot("mark"));
 
+    /// <summary>For a tab that leads to just the items with these lock numbers.</summary>
+    public static Widget AnyOf(IEnumerable<int> lockIndexes) =>
+        Badge(new LIA_IndicatorShelf([.. lockIndexes]), Kit.Dot("mark"));
+
     public static Widget GamesTab() => Badge(
         new LIA_IndicatorMinigames
         {

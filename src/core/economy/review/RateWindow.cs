@@ -5,19 +5,24 @@ internal static class RateWindow
 {
     public const string Path = "Windows/Rate";
 
-    private const string StorePage = "https://example.com/slimetoy";
+    // Not a web address, so it is never opened; an empty one would remove the window altogether.
+    private const string NoStorePage = "none";
     private const int StarCount = 5;
     private const float StarSize = 126;
 
     public static Widget Holder()
     {
         var holder = new Widget("rate holder").AtDepth(Depths.HubDialogs);
+        var storePage = Engine.Current.Platform.StoreUrl;
         return holder.With(new StarsRateController
         {
             inactive = false,
             templateParent = holder,
             templatePath = Path,
-            andoidURL = StorePage,
+            andoidURL = storePage ?? NoStorePage,
+
+            // With no store to go on to, the best rating gets the same thanks as any other.
+            minValue_OpenUrl = storePage is null ? int.MaxValue : StarCount,
         });
     }
 
@@ -38,7 +43,7 @@ internal static class RateWindow
             Kit.Paragraph("thanks", "", size: 64).Hidden().Keep(out window.textAfterRate),
             Kit.Row("stars", 12, [.. window.stars.Select(Star)]));
         dialog.OpenSound = Sounds.Open;
-        return dialog.Closable(closer.OnClick);
+        return dialog.Dismissable(closer.OnClick);
     }
 
     private static ClickyButton Star(StarRate star)

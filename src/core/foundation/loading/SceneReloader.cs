@@ -24,14 +24,10 @@ public sealed class SceneReloader : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not null)
+        if (FirstCopy.Admit(this, Instance, keepAcrossScenes: true))
         {
-            Owner.Destroy();
-            return;
+            Instance = this;
         }
-
-        Instance = this;
-        Owner.Persist();
     }
 
     private IEnumerator<Wait> Reload()

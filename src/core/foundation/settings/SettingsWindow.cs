@@ -5,7 +5,6 @@ namespace SlimeToy.Core;
 /// </summary>
 public static class SettingsWindow
 {
-    private const string CloseName = "settings.close";
     private const float RowWidth = 780;
     private const float RowHeight = 140;
     private const float Left = -RowWidth / 2;
@@ -23,8 +22,7 @@ public static class SettingsWindow
             SwitchRow("sound", new SoundVolumeController(), Icons.SoundOn, Icons.SoundOff),
             SwitchRow("vibration", new VibrationController(), Icons.VibrationOn, Icons.VibrationOff),
             new ActionWhenEnabled { myActionEvent = changer.CloseLanguages });
-        dialog.Closable(name: CloseName);
-        dialog.FindAll<Button>().Single(button => button.Name == CloseName).Add(new AndroidBackButton());
+        dialog.Dismissable(name: "settings.close");
         return new Widget("settings.root", new SettingsPopup { windowContainer = dialog }, changer, dialog)
             .AtDepth(Depths.HubDialogs);
     }

@@ -32,7 +32,7 @@ public abstract class MiniGame
     }
 
     /// <summary>The component that makes its tile launch it.</summary>
-    public virtual Component CreateLauncher() => new ButtonLoadGame { scene = SceneName };
+    public virtual Component CreateLauncher() => new ButtonLoadGame { scene = SceneName, useLoadingScreen = true };
 
     protected abstract IEnumerable<SceneObject> BuildScene();
 

@@ -13,7 +13,7 @@ internal static class TabBar
             "row",
             0,
             Tab(HubTab.Slimes, "slimes", MascotArt.Of(Mood.Happy), select.ShowSelect_01)
-                .Marked(NewBadges.Group(Pet.LIA_ItemType.Slime)),
+                .Marked(NewBadges.AnyOf(SlimeShelves.Categories.SelectMany(shelf => shelf.LockIndexes))),
             Tab(HubTab.Crystal, "crystal", Pictures.Crown, select.ShowSelect_10, startsNew: true)
                 .Marked(NewBadges.Category(Pet.LIA_ItemType.Slime, SlimeShelves.CrystalCategory)),
             Tab(HubTab.Mine, "mine", Pictures.Jar, select.ShowSelect_04)

@@ -5,4 +5,7 @@ namespace SlimeToy.Core;
 /// <param name="Category">What its "new" marks are counted under.</param>
 /// <param name="Materials">The names of the materials that its slimes' numbers stand for.</param>
 public sealed record Shelf(
-    string Name, OptimItemInfo_Category Category, List<OptimItemInfo_Select> Slimes, string[] Materials);
+    string Name, OptimItemInfo_Category Category, List<OptimItemInfo_Select> Slimes, string[] Materials)
+{
+    public IEnumerable<int> LockIndexes => Slimes.Select(slime => slime.itemIndex);
+}

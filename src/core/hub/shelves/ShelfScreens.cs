@@ -50,11 +50,10 @@ internal static class ShelfScreens
         foreach (var (index, shelf) in shelves.Index())
         {
             var pill = pills.Add(Pill(shelf, pillWidth, strip)).With(new BtnInnerTab { mode = set, tabIndex = index });
-            if (set == BroSelect.CategorySet)
-            {
-                pill.Add(NewBadges.Category(Pet.LIA_ItemType.Slime, shelf.Category).At(pillWidth / 2 - 24, 34));
-            }
-
+            var mark = set == BroSelect.CategorySet
+                ? NewBadges.Category(Pet.LIA_ItemType.Slime, shelf.Category)
+                : NewBadges.AnyOf(shelf.LockIndexes);
+            pill.Add(mark.At(pillWidth / 2 - 24, 34));
             tabs[index] = Tab(shelf, page, pill);
         }
 

@@ -54,6 +54,14 @@ public sealed class Dialog : Widget
         return this;
     }
 
+    /// <summary>Adds the cross, and lets the back key press it.</summary>
+    public Dialog Dismissable(Action? onClose = null, string name = "close")
+    {
+        Closable(onClose, name);
+        top.Child(name)!.Add(new AndroidBackButton());
+        return this;
+    }
+
     /// <summary>Throws confetti behind the panel whenever the dialog appears.</summary>
     public Dialog WithConfetti()
     {

@@ -11,7 +11,7 @@ internal static class ShopScreen
     public static Grid Page(string type) =>
         new Grid($"page.{type}") { CellSize = new Vector2(ShopCards.Width + 50, ShopCards.Height + 62), LineLimit = 3 }.Hidden();
 
-    public static Widget Build(SFG shop, ShopTab[] tabs)
+    public static Widget Build(SFG shop, ShopTab[] tabs, Func<ShopTab, int[]> locksOf)
     {
         var hasTabs = tabs.Length > 1;
         var top = hasTabs ? TabsY - 70 : TitleY - 90;
@@ -23,21 +23,22 @@ internal static class ShopScreen
             "shop screen",
             Kit.Background(),
             Kit.Ribbon("title", hasTabs ? new Phrase("common/shop") : tabs[0].Title).At(0, TitleY),
-            hasTabs ? TabRow(shop, tabs).At(0, TabsY) : null,
+            hasTabs ? TabRow(shop, tabs, locksOf).At(0, TabsY) : null,
             shop.shopScrollView,
             CloseButton());
         shop.shopContainer = screen;
         return screen.AtDepth(GameHud.ShopDepth).Hidden();
     }
 
-    private static Table TabRow(SFG shop, ShopTab[] tabs)
+    private static Table TabRow(SFG shop, ShopTab[] tabs, Func<ShopTab, int[]> locksOf)
     {
         var width = Math.Min(320, TabsWidth / tabs.Length - TabGap);
         var row = Kit.Row("tabs", TabGap);
         foreach (var (tab, info) in tabs.Zip(shop.shopsInfos))
         {
             info.button = new SFG_ButtonSetActiveShop { shopType = tab.Type };
-            row.Add(Kit.Tab($"shop.{tab.Type}", tab.Title, width: width).With(info.button));
+            var mark = NewBadges.AnyOf(locksOf(tab)).At(width / 2 - 24, 34);
+            row.Add(Kit.Tab($"shop.{tab.Type}", tab.Title, width: width).With(info.button, mark));
         }
 
         return row;

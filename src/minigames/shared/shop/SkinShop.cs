@@ -31,7 +31,7 @@ public sealed record SkinShop(string Prefix, LIA_ItemType Group, IndexRange Lock
     {
         shop.shopPrefix = Prefix;
         shop.shopsInfos = [.. Tabs.Select(Describe)];
-        return new SceneObject("skin shop", shop, ShopScreen.Build(shop, Tabs));
+        return new SceneObject("skin shop", shop, ShopScreen.Build(shop, Tabs, LocksOf));
     }
 
     /// <summary>Opens the shop on its last tab. It stands under Home unless it is moved.</summary>
@@ -59,13 +59,16 @@ public sealed record SkinShop(string Prefix, LIA_ItemType Group, IndexRange Lock
             }
         }
 
-        var firstLock = Array.IndexOf(Tabs, tab) * LocksPerTab;
+        var locks = LocksOf(tab);
         foreach (var (number, item) in tab.Items.Index())
         {
             var name = $"{tab.Type}.{number}";
-            yield return (name, () => ShopCards.Skin(name, Item(tab, number), item, LockNumbers[firstLock + number]));
+            yield return (name, () => ShopCards.Skin(name, Item(tab, number), item, locks[number]));
         }
     }
+
+    private int[] LocksOf(ShopTab tab) =>
+        [.. tab.Items.Select((_, number) => LockNumbers[Array.IndexOf(Tabs, tab) * LocksPerTab + number])];
 
     private SFG_SelectItem Item(ShopTab tab, int number)
     {

@@ -1,0 +1,61 @@
+using SlimeToy.Pet;
+
+namespace SlimeToy.Minigames.Tests;
+
+/// <summary>The registry of the whole game, and the trail of "new" marks that a prize leaves.</summary>
+public sealed class PrizeTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static LockedItemsAssistant Registry => LockedItemsAssistant.Instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryPrizeHasAPictureAndANumberOfItsOwnAndEveryShopHasAMarkOnItsTile()
+    {
+        game.Boot();
+        var prizes = Registry.lockedItems.Concat(Registry.lockedVIPItems).ToList();
+
+        Assert.All(prizes, prize => Assert.NotNull(prize.liSprite));
+        Assert.Distinct(prizes.Select(prize => prize.liIndex));
+        Assert.Equal(
+            MiniGame.Installed.Select(installed => installed.ItemGroup).OfType<LIA_ItemType>().Order(),
+            prizes.Select(prize => prize.gameItemType).Where(group => group >= LIA_ItemType.Maze).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(204, "tab.slimes category.glitter jar.204")]
+    [InlineData(1201, "tab.crystal category.vip jar.1201")]
+    [InlineData(1304, "tab.crystal category.crystal jar.1304")]
+    [InlineData(4001, "tab.games game.helix shop Balls.1")]
+    [InlineData(4601, "tab.games game.maze shop Balls.1")]
+    [InlineData(4252, "tab.games game.water shop shop.ColorDrop ColorDrop.2")]
+    public void APrizeIsMarkedAllTheWayFromItsTabUntilItIsPicked(int prize, string way)
+    {
+        var steps = way.Split(' ');
+        game.Boot();
+        Registry.UnlockItemByIndex(prize);
+        game.Frames(1);
+        Assert.Equal([steps[0]], Marked().Where(name => name.StartsWith("tab.", StringComparison.Ordinal)));
+
+        foreach (var step in steps)
+        {
+            Assert.Contains(step, Marked());
+            game.Run($"tap {step}\nwait 2");
+        }
+
+        Assert.Empty(Marked());
+        game.Run("key Escape\nuntil-shown tab.games");
+        Assert.Empty(Marked());
+    }
+
+    /// <summary>The buttons in view whose mark shows.</summary>
+    private static List<string> Marked() =>
+    [
+        .. Widgets.InView()
+            .Select(shown => shown.Widget.Parent)
+            .Where(badge => badge?.Get<LIA_Indicator>() is not null)
+            .Select(badge => badge!.Parent!.Name),
+    ];
+}
