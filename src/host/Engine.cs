@@ -68,6 +68,7 @@ public sealed class Engine : IDisposable
     internal Simulation2D Physics2D { get; } = new();
 
     internal Simulation3D Physics3D { get; } = new();
+
     internal RenderStage RenderStage { get; } = new();
 
     internal Dictionary<string, Func<object>> Templates { get; } = [];

@@ -28,7 +28,7 @@ public sealed class DriverWindow : IDisposable
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw()
     {
-        FrameRenderer.DrawOffscreen(picture.Width, picture.Height);
+        FrameRenderer.DrawOffscreen(picture.Width, picture.Height, asWindow: true);
         Gpu.Finish();
     }
 

@@ -136,6 +136,12 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
 
     protected override void OnDisable() => Stop();
 
+    protected override void OnCopied()
+    {
+        voice = null;
+        oneShots.Clear();
+    }
+
     private Voice Start(SoundClip sound, bool loop, float time, float volume)
     {
         var started = new Voice(sound, loop, time) { Volume = volume, Pitch = Pitch };

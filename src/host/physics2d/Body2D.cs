@@ -35,7 +35,9 @@ public sealed class Body2D : Component
         }
     } = 1;
 
-    /// <summary>When set, the mass is this much for each unit of the colliders' area, in place of <see cref="Mass"/>.</summary>
+    /// <summary>
+    /// When set, the mass is this much for each unit of the colliders' area, in place of <see cref="Mass"/>.
+    /// </summary>
     public float? Density { get; init; }
 
     public float GravityScale { get; set; } = 1;

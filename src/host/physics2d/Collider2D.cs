@@ -99,7 +99,8 @@ public abstract class Collider2D : Component
         }
 
         (knownPose, knownMoves) = (Owner.WorldMatrix, carrier.Moves);
-        var flat = new Matrix3x2(knownPose.M11, knownPose.M12, knownPose.M21, knownPose.M22, knownPose.M41, knownPose.M42);
+        var flat = new Matrix3x2(
+            knownPose.M11, knownPose.M12, knownPose.M21, knownPose.M22, knownPose.M41, knownPose.M42);
         var place = Matrix3x2.CreateTranslation(Offset) * flat * carrier.FromWorld;
         if (changed || !IsNear(place, builtAt))
         {

@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>A component that hears, after each physics step, what the colliders of its object or body have met.</summary>
+/// <summary>
+/// A component that hears, after each physics step, what the colliders of its object or body have met.
+/// </summary>
 public interface IContactListener2D
 {
     void OnContact(Contact2D contact) { }

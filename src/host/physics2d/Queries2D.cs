@@ -70,7 +70,8 @@ internal sealed class Queries2D
     {
         if (fixture.Shape is CircleShape circle)
         {
-            return Vector2.Distance(fixture.Body.GetWorldPoint(circle.Position).FromSolver(), origin) <= circle.Radius + reach;
+            var middle = fixture.Body.GetWorldPoint(circle.Position).FromSolver();
+            return Vector2.Distance(middle, origin) <= circle.Radius + reach;
         }
 
         var centre = origin.ToSolver();

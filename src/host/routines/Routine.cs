@@ -1,6 +1,8 @@
 namespace SlimeToy.Host;
 
-/// <summary>Steps that run across frames. An element runs one by itself; one made directly is stepped by hand.</summary>
+/// <summary>
+/// Steps that run across frames. An element runs one by itself; one made directly is stepped by hand.
+/// </summary>
 public sealed class Routine(IEnumerator<Wait> steps)
 {
     // Keeps a wait of a whole number of frames from running a frame long through rounding.

@@ -9,7 +9,7 @@ public readonly struct Wait
     /// <summary>Until the next frame, after the frame callbacks.</summary>
     public static Wait Frame => default;
 
-    /// <summary>Until this frame has been drawn; if it already has, the next.</summary>
+    /// <summary>Until this frame's late callbacks are over and it is ready to be drawn or grabbed.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
     internal WaitKind Kind { get; }

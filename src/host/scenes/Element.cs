@@ -14,7 +14,9 @@ public abstract class Element
     /// <summary>Whether it is placed, active and enabled, and so gets its callbacks.</summary>
     public bool IsLive { get; private set; }
 
-    /// <summary>Elements with a lower priority get each callback first; equal ones go in the order of building.</summary>
+    /// <summary>
+    /// Elements with a lower priority get each callback first; equal ones go in the order of building.
+    /// </summary>
     protected internal virtual int Priority => 0;
 
     /// <summary>The object itself, or the one that the component is on.</summary>
@@ -33,7 +35,9 @@ public abstract class Element
 
     public abstract void DestroyNow();
 
-    /// <summary>Runs a routine up to its first wait, and on from there until its object is hidden or destroyed.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, and on from there until its object is hidden or destroyed.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps, string? name = null)
     {
         var routine = new Routine(steps) { Name = name };
@@ -52,7 +56,8 @@ public abstract class Element
     }
 
     /// <summary>Calls the action after some scaled seconds, as a routine of this element.</summary>
-    public Routine After(float seconds, Action action, string? name = null) => After(Wait.Seconds(seconds), action, name);
+    public Routine After(float seconds, Action action, string? name = null) =>
+        After(Wait.Seconds(seconds), action, name);
 
     /// <summary>Calls the action after the wait, as a routine of this element.</summary>
     public Routine After(Wait wait, Action action, string? name = null)

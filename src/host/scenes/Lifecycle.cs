@@ -37,7 +37,8 @@ internal sealed class Lifecycle
 
         for (int i = 0, count = elements.Count; i < count; i++)
         {
-            if (elements[i] is { IsLive: true, IsStarted: true } element && (tree is null || IsIn(tree, element.Holder)))
+            var element = elements[i];
+            if (element is { IsLive: true, IsStarted: true } && (tree is null || element.Holder.IsUnder(tree)))
             {
                 element.Call(callback);
             }
@@ -74,7 +75,4 @@ internal sealed class Lifecycle
         doomed.RemoveAll(static entry => entry.Element.IsDestroyed);
         elements.RemoveAll(static element => element.IsDestroyed);
     }
-
-    private static bool IsIn(SceneObject tree, SceneObject? node) =>
-        node == tree || (node is not null && IsIn(tree, node.Parent));
 }

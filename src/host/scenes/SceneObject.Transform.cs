@@ -52,7 +52,8 @@ public partial class SceneObject
     public Quaternion Rotation
     {
         get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     /// <summary>In degrees; each angle reads back from 0 up to 360.</summary>
@@ -62,7 +63,9 @@ public partial class SceneObject
         set => Rotation = Angles.FromEuler(value);
     }
 
-    /// <summary>Its scale along its own axes in the world; approximate under an unevenly scaled, turned parent.</summary>
+    /// <summary>
+    /// Its scale along its own axes in the world; approximate under an unevenly scaled, turned parent.
+    /// </summary>
     public Vector3 WorldScale
     {
         get => LocalScale * InheritedScale();

@@ -129,8 +129,10 @@ public partial class SceneObject : Element
         if (!IsDestroyed)
         {
             Activation.End(this);
-            Link(null, null);
         }
+
+        // One that went down with its parent is still listed there, and loops over such lists must come to an end.
+        Link(null, null);
     }
 
     public void DestroyChildren()

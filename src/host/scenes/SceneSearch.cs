@@ -67,5 +67,6 @@ public static class SceneSearch
     }
 
     /// <summary>The nearest object or component of a type, on the object itself or above it.</summary>
-    public static T? FindAbove<T>(this SceneObject node) where T : class => node.Get<T>() ?? node.Parent?.FindAbove<T>();
+    public static T? FindAbove<T>(this SceneObject node) where T : class =>
+        node.Get<T>() ?? node.Parent?.FindAbove<T>();
 }

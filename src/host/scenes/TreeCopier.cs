@@ -100,7 +100,8 @@ internal sealed class TreeCopier(SceneObject original)
     // A lambda keeps what it captured in a generated object, which may hold further ones for outer scopes.
     private object? CopyClosure(object? target)
     {
-        if (target is null || copies.ContainsKey(target) || !target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
+        if (target is null || copies.ContainsKey(target)
+            || !target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
         {
             return Remap(target);
         }

@@ -22,7 +22,7 @@ internal sealed class PreferenceFile : IDisposable
         Directory.CreateDirectory(folder);
         folderLock = Lock(folder);
         var path = Path.Combine(folder, FileName);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = Connect(path);
         put = Prepare("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", "$key", "$value");
         delete = Prepare("DELETE FROM preferences WHERE key = $key", "$key");
         try
@@ -69,6 +69,10 @@ internal sealed class PreferenceFile : IDisposable
         folderLock.Dispose();
     }
 
+    // A write holds up its frame while another program has the file locked, so it waits as briefly as it can.
+    private static SqliteConnection Connect(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
     private static FileStream Lock(string folder)
     {
         var path = Path.Combine(folder, "running.lock");
@@ -84,7 +88,9 @@ internal sealed class PreferenceFile : IDisposable
 
     private static void SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
             if (File.Exists(path + suffix))

@@ -32,7 +32,8 @@ internal sealed class PreferenceStore : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {
-            throw new StoreUnavailableException($"Progress cannot be saved in {folder}: {exception.Message}", exception);
+            var sentence = $"Progress cannot be saved in {folder}: {exception.Message}";
+            throw new StoreUnavailableException(sentence, exception);
         }
     }
 

@@ -1,18 +1,23 @@
 namespace SlimeToy.Host;
 
-/// <summary>Tweens, waits and callbacks, one after another. It runs as a routine, and can be played many times.</summary>
+/// <summary>
+/// Tweens, waits and callbacks, one after another. It runs as a routine, and can be played many times.
+/// </summary>
 public sealed class Sequence
 {
     private readonly List<Func<IEnumerator<Wait>>> steps = [];
 
-    /// <summary>Whether its own waits and animations ignore the time scale; its tweens keep their own setting.</summary>
+    /// <summary>
+    /// Whether its own waits and animations ignore the time scale; its tweens keep their own setting.
+    /// </summary>
     public bool RealTime { get; init; } = true;
 
     /// <summary>Restarts the tweens together and waits until all of them have stopped.</summary>
     public Sequence Play(params Tween[] tweens) => Then(() => PlayAll(tweens));
 
     /// <summary>Calls back every frame for some seconds, with an eased fraction that ends at 1.</summary>
-    public Sequence Animate(float seconds, Ease ease, Action<float> apply) => Then(() => Animation(seconds, ease, apply));
+    public Sequence Animate(float seconds, Ease ease, Action<float> apply) =>
+        Then(() => Animation(seconds, ease, apply));
 
     public Sequence Pause(float seconds) => Animate(seconds, Ease.Linear, static _ => { });
 

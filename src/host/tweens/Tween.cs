@@ -10,7 +10,9 @@ public abstract class Tween : Component
 
     protected Tween() => Enabled = false;
 
-    /// <summary>Raised each time a single run reaches its end, in either direction. A handler may play it again.</summary>
+    /// <summary>
+    /// Raised each time a single run reaches its end, in either direction. A handler may play it again.
+    /// </summary>
     public event Action? Finished;
 
     public float Duration { get; set; } = 1;
@@ -25,7 +27,9 @@ public abstract class Tween : Component
 
     public Repeat Repeat { get; set; }
 
-    /// <summary>Runs whatever the time scale. It is on by default, since windows must move while a game is paused.</summary>
+    /// <summary>
+    /// Runs whatever the time scale. It is on by default, since windows must move while a game is paused.
+    /// </summary>
     public bool RealTime { get; set; } = true;
 
     /// <summary>Clearing it stops the tween where it is.</summary>

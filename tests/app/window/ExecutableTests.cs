@@ -13,13 +13,18 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void ADragChangesThePictureAndClosingTheWindowExitsCleanly()
+    public void ADragDentsTheSlimeAndClosingTheWindowExitsCleanly()
     {
         using var game = new GameProcess(data.FullName, display.Name);
         var window = WaitForWindow(game);
 
-        // Twice in a row, since the loading screen may go away during one drag.
+        // The clicks go unanswered until the loading screen and a new player's present have gone.
+        game.WaitUntil(ClickOpensTheFirstJar, "the slime");
         game.WaitUntil(() => DragShows(upward: true) && DragShows(upward: false), "a drag to change the picture");
+        Assert.True(ShowsPinkSlime());
+
+        display.Xdotool($"windowfocus {window} key Escape");
+        game.WaitUntil(() => !ShowsPinkSlime(), "Escape to lead home");
         CloseButton.Click(display.Name, window);
 
         Assert.Equal((0, ""), game.WaitForExit());
@@ -80,6 +85,26 @@ public sealed class ExecutableTests : IDisposable
         var found = "";
         game.WaitUntil(() => (found = display.Xdotool("search --onlyvisible --name Slime.Toy")) != "", "the window");
         return long.Parse(found);
+    }
+
+    private bool ClickOpensTheFirstJar()
+    {
+        if (!ShowsPinkSlime())
+        {
+            display.Xdotool($"mousemove {VirtualDisplay.Width / 2 - 112} {VirtualDisplay.Height / 2 - 100} click 1");
+            Thread.Sleep(1000);
+        }
+
+        return ShowsPinkSlime();
+    }
+
+    /// <summary>Whether the middle of the window is mostly a deep pink, as on no other screen on the way.</summary>
+    private bool ShowsPinkSlime()
+    {
+        var pixels = display.ReadSquare(VirtualDisplay.Width / 2 - 150, VirtualDisplay.Height / 2 - 150, side: 300)
+            .Chunk(4)
+            .ToList();
+        return pixels.Count(bgr => bgr[2] > bgr[1] + 60 && bgr[2] > bgr[0] + 20) > pixels.Count * 0.7;
     }
 
     /// <summary>Whether a drag through the middle changes the picture far more than it changes by itself.</summary>

@@ -149,6 +149,43 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(Texture.Decode([]));
     }
 
+    [Fact]
+    public void A_camera_with_a_target_draws_there_and_not_on_the_screen()
+    {
+        using var target = new RenderTarget(16, 16);
+        Show(Card(Red).OnLayer(1), new SceneObject("second", new Camera { Target = target, Background = Green }));
+        camera.LayerMask = 1;
+
+        AssertNear(Color.Black, Centre());
+
+        var picture = target.Read();
+        AssertNear(Red, picture.GetPixel(8, 8));
+        AssertNear(Green, picture.GetPixel(1, 1));
+    }
+
+    [Fact]
+    public void Slow_new_art_fills_in_over_a_windows_frames_but_a_grab_waits_for_it()
+    {
+        Show([.. Enumerable.Range(0, 4).Select(SlowSprite)]);
+
+        Assert.Equal(1, CountShown(FrameRenderer.DrawOffscreen(108, 192, asWindow: true).Read()));
+        Assert.Equal(2, CountShown(FrameRenderer.DrawOffscreen(108, 192, asWindow: true).Read()));
+        Assert.Equal(4, CountShown(FrameRenderer.Grab(108, 192)));
+
+        static int CountShown(Texture picture) =>
+            Enumerable.Range(0, 4).Count(place => picture.GetPixel(54 + place * 10, 96).R > 0.5f);
+
+        static SceneObject SlowSprite(int place)
+        {
+            var art = Art.Drawn($"slow {place}", new Vector2(80), canvas =>
+            {
+                Thread.Sleep(40);
+                canvas.DrawColor(SkiaSharp.SKColors.Red);
+            });
+            return new Sprite("slow", art).At(place * 100, 0);
+        }
+    }
+
     private static SceneObject Card(Color color, Action<Material>? adjust = null)
     {
         var material = new Material(Shader.Unlit) { Color = color };

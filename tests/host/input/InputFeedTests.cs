@@ -10,7 +10,8 @@ public sealed class InputFeedTests : BareEngineTest
             Engine.Input.MouseButtonChanged(MouseButton.Left, held, new Vector2(5, 6));
         }
 
-        foreach (var phase in (FingerPhase[])[FingerPhase.Pressed, FingerPhase.Lifted, FingerPhase.Pressed, FingerPhase.Lifted])
+        FingerPhase[] phases = [FingerPhase.Pressed, FingerPhase.Lifted, FingerPhase.Pressed, FingerPhase.Lifted];
+        foreach (var phase in phases)
         {
             Frames(1);
             Assert.Equal(phase, Assert.Single(Input.Fingers.ToArray()).Phase);

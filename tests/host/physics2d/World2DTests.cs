@@ -22,7 +22,8 @@ public sealed class World2DTests : BareEngineTest
     [Fact]
     public void PullingAwayABodilessColliderWakesWhatSleptOnIt()
     {
-        var pin = Scenes.Place(new SceneObject("pin", new Rectangle2D(2, 0.2f) { Friction = 0 }, new Listener().Keep(out var heard)));
+        var pin = Scenes.Place(
+            new SceneObject("pin", new Rectangle2D(2, 0.2f) { Friction = 0 }, new Listener().Keep(out var heard)));
         var ball = Ball(0, 1, 0.2f);
         Frames(120);
         Assert.True(ball.IsAsleep);
@@ -113,7 +114,8 @@ public sealed class World2DTests : BareEngineTest
     public void AMotorSwingsAHingeClockwiseToItsLimit()
     {
         var hinge = new Hinge2D { Limits = (0, 50), MotorSpeed = 1500, MotorTorque = 125000 };
-        var flipper = Scenes.Place(new SceneObject("flipper", new Body2D(), new Rectangle2D(2, 0.2f) { Offset = new(-1, 0) }, hinge).At(2, 1));
+        var flipper = Scenes.Place(
+            new SceneObject("flipper", new Body2D(), new Rectangle2D(2, 0.2f) { Offset = new(-1, 0) }, hinge).At(2, 1));
         Frames(30);
         Assert.Equal(310, flipper.Euler.Z, 3f);
         Assert.True(Vector3.Distance(new Vector3(2, 1, 0), flipper.Position) < 0.02f);

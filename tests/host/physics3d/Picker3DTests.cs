@@ -19,7 +19,8 @@ public class Picker3DTests
         game.Tap(0.5f, 0.5f);
         game.Tap(0.5f, 0.1f);
         game.Tap(0.5f, 0.9f);
+        game.Tap("near");
 
-        Assert.Equal(["near", "far"], clicked);
+        Assert.Equal(["near", "far", "near"], clicked);
     }
 }

@@ -69,7 +69,8 @@ public sealed class LifecycleTests : BareEngineTest
     public void ACopyPointsAtItsOwnPartsAlsoFromHandlers()
     {
         var outside = Scenes.Place(new SceneObject("outside"));
-        var original = Scenes.Place(new SceneObject("top", new Probe("a", calls).Keep(out var probe), new SceneObject("lid").Keep(out var lid)));
+        var original = Scenes.Place(
+            new SceneObject("top", new Probe("a", calls).Keep(out var probe), new SceneObject("lid").Keep(out var lid)));
         probe.Links = [lid, outside];
         probe.Action = () => lid.Active = false;
 
@@ -94,7 +95,35 @@ public sealed class LifecycleTests : BareEngineTest
         Assert.True(Vector3.Distance(new Vector3(4, 5, 6), piece.Position) < 1e-4f);
         Assert.True(Vector3.Distance(new Vector3(1, 0.05f, 1), piece.LocalScale) < 1e-4f);
         Assert.Equal(170, piece.LocalEuler.Y, 0.01f);
-        Assert.True(Vector3.Distance(new Vector3(20, 250, 300), Angles.ToEuler(Angles.FromEuler(20, -110, -60))) < 0.01f);
+        var readBack = Angles.ToEuler(Angles.FromEuler(20, -110, -60));
+        Assert.True(Vector3.Distance(new Vector3(20, 250, 300), readBack) < 0.01f);
+    }
+
+    [Fact]
+    public void EmptyingADestroyedTreeEndsEachPartOnce()
+    {
+        var box = Scenes.Place(new SceneObject("box", new SceneObject("a", new Probe("a", calls)).Keep(out var child)));
+        Take();
+
+        box.DestroyNow();
+        child.DestroyNow();
+
+        // Checked first, since emptying would otherwise never return.
+        Assert.Empty(box.Children);
+        box.DestroyChildren();
+        Assert.Equal("a.disable a.destroy", Take());
+    }
+
+    [Fact]
+    public void ACopyDoesNotTakeOverWhatItsOriginalIsPlaying()
+    {
+        var source = new SoundSource(new SoundClip("hum", 1, synth => synth.Hiss(200))) { Loop = true };
+        var original = Scenes.Place(new SceneObject("speaker", source));
+        source.Play();
+
+        Scenes.Place(original.Copy()).DestroyNow();
+
+        Assert.True(source.IsPlaying);
     }
 
     private string Take()

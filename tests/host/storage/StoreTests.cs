@@ -71,5 +71,20 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((StoreTrouble.None, 2L), (Store.Trouble, file.Execute("SELECT count(*) FROM preferences")));
     }
 
+    [Fact]
+    public void AFileLockedByAnotherProgramIsReportedWithoutFreezingTheGame()
+    {
+        using var engine = Open();
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        File.CreateSymbolicLink(Path.Combine(elsewhere, PreferenceFile.FileName), $"../{PreferenceFile.FileName}");
+        using var other = PreferenceStore.Open(elsewhere);
+        other.File!.Execute("BEGIN IMMEDIATE");
+
+        Store.SetInt("coins", 5);
+
+        Assert.InRange(Timing.Of(() => engine.Step(0.01f)), 0, 10_000);
+        Assert.Equal(StoreTrouble.CannotSave, Store.Trouble);
+    }
+
     private Engine Open() => new(new Platform { DataFolder = folder });
 }

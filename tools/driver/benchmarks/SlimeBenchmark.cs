@@ -2,7 +2,9 @@ using SlimeToy.Core;
 
 namespace SlimeToy.Driver;
 
-/// <summary>The slime filling the window under a stirring finger, its step alone, and the making of its looks.</summary>
+/// <summary>
+/// The slime filling the window under a stirring finger, its step alone, and the making of its looks.
+/// </summary>
 internal sealed class SlimeBenchmark : SceneBenchmark
 {
     public override string Subject => "slime";

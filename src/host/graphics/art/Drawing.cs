@@ -12,7 +12,12 @@ internal sealed class Drawing(Vector2 size, Action<SKCanvas> draw)
 
     public static Drawing Solid { get; } = new(new Vector2(100), canvas => canvas.DrawColor(SKColors.White));
 
+    public static Drawing Blank { get; } = new(new Vector2(100), _ => { });
+
     public Vector2 Size => size;
+
+    /// <summary>Whether it has ever been on the GPU.</summary>
+    public bool WasShown { get; set; }
 
     /// <summary>The sizes at which it is on the GPU; kept by <see cref="RasterCache"/>.</summary>
     public List<Raster> Rasters { get; } = [];

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SlimeToy.Host;
 
 /// <summary>
@@ -18,8 +20,17 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     /// <summary>How many rasters have been made so far.</summary>
     public int Made { get; private set; }
 
-    /// <summary>The drawing at a resolution that suits the given pixels on the screen.</summary>
-    public Patch Get(Drawing drawing, Vector2 pixels) => Get(drawing, RasterSize.For(drawing.Size, pixels));
+    /// <summary>How long this frame may still spend on rasterising; null for as long as it takes.</summary>
+    public TimeSpan? TimeLeft { get; set; }
+
+    /// <summary>
+    /// The drawing at a resolution that suits the given pixels on the screen. Once the frame's time is spent, one
+    /// that has never been shown is left blank until a later frame. What has been shown before never blinks.
+    /// </summary>
+    public Patch Get(Drawing drawing, Vector2 pixels) =>
+        TimeLeft <= TimeSpan.Zero && !drawing.WasShown && drawing != Drawing.Solid
+            ? Get(Drawing.Blank, RasterSize.For(Drawing.Blank.Size, Vector2.Zero))
+            : Get(drawing, RasterSize.For(drawing.Size, pixels));
 
     public Patch Get(Drawing drawing, RasterSize size)
     {
@@ -37,6 +48,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
 
     private Raster Make(Drawing drawing, RasterSize size)
     {
+        var start = Stopwatch.GetTimestamp();
         var (width, height) = size.PixelsOf(drawing.Size);
         var isLong = width > atlasWidth / 2 || height > atlasHeight / 2;
         var isLarge = isLong || width * height > atlasWidth * atlasHeight / 24;
@@ -44,7 +56,9 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         var raster = new Raster(drawing, size, patch) { LastUse = ++uses };
         (isLarge ? large : small).Add(raster);
         drawing.Rasters.Add(raster);
+        drawing.WasShown = true;
         Made++;
+        TimeLeft -= Stopwatch.GetElapsedTime(start);
         return raster;
     }
 

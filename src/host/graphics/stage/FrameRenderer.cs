@@ -5,6 +5,9 @@ public static class FrameRenderer
 {
     private static readonly Color BarColor = Color.Hex(0x241a45);
     private static readonly CameraPass Pass = new();
+
+    // A screen full of new art fills in over a few frames, which is nicer than a game that stands still.
+    private static readonly TimeSpan ArtTimePerFrame = TimeSpan.FromMilliseconds(20);
     private static RenderTarget? offscreen;
 
     /// <summary>The largest part of a window that has the screen's shape, centred.</summary>
@@ -23,7 +26,7 @@ public static class FrameRenderer
         RenderStage.Current.PixelSize = new Vector2(area.Width, area.Height);
         if (Gpu.Begin())
         {
-            DrawFrame(new Surface(0, area));
+            DrawFrame(new Surface(0, area), ArtTimePerFrame);
         }
     }
 
@@ -43,7 +46,8 @@ public static class FrameRenderer
     }
 
     /// <summary>Draws a frame that no window shows. The target is reused by the next call.</summary>
-    public static RenderTarget DrawOffscreen(int width, int height)
+    /// <param name="asWindow">Leaves new art for later frames once it takes too long, as a window does.</param>
+    public static RenderTarget DrawOffscreen(int width, int height, bool asWindow = false)
     {
         if (offscreen is null || offscreen.Width != width || offscreen.Height != height)
         {
@@ -53,7 +57,7 @@ public static class FrameRenderer
 
         if (Gpu.Begin())
         {
-            DrawFrame(offscreen.Prepare(withDepth: true));
+            DrawFrame(offscreen.Prepare(withDepth: true), asWindow ? ArtTimePerFrame : null);
         }
 
         return offscreen;
@@ -67,7 +71,20 @@ public static class FrameRenderer
         }
     }
 
-    private static void DrawFrame(Surface screen)
+    private static void DrawFrame(Surface screen, TimeSpan? artTime)
+    {
+        Painter.Shared.Rasters.TimeLeft = artTime;
+        try
+        {
+            DrawCamerasAndOverlay(screen);
+        }
+        finally
+        {
+            Painter.Shared.Rasters.TimeLeft = null;
+        }
+    }
+
+    private static void DrawCamerasAndOverlay(Surface screen)
     {
         var stage = RenderStage.Current;
         Gpu.DrawCalls = 0;
