@@ -50,6 +50,20 @@ public sealed class PrizeTests : IDisposable
         Assert.Empty(Marked());
     }
 
+    [Fact]
+    public void AMakerPrizeIsMarkedFromTheTabToTheNewJarAndIntoTheMaker()
+    {
+        game.Run("set Make_FirstEnter 1\nboot");
+        Registry.UnlockItemByIndex(Registry.lockedItems.First(IsTexture).liIndex);
+
+        game.Run("tap tab.mine\nwait 0.5");
+        Assert.Equal(["cup.new", "tab.mine"], Marked().Order());
+        game.Run("tap cup.new\nwait 0.5");
+        Assert.Contains(Marked(), name => name.StartsWith("texture.", StringComparison.Ordinal));
+
+        static bool IsTexture(LIA_ItemData item) => LockIndexes.MakerTextures.Contains(item.liIndex);
+    }
+
     /// <summary>The buttons in view whose mark shows.</summary>
     private static List<string> Marked() =>
     [

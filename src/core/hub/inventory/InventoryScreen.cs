@@ -57,6 +57,7 @@ internal sealed class InventoryScreen
         var cup = OnBoard("cup.new", Cups.EmptyJar(out _));
         return cup.With(
             Kit.PriceTag("caption", null, new Phrase("maker/make_new"), Tone.Mint, 280).At(0, BoardY - 4),
+            NewBadges.Group(Pet.LIA_ItemType.MakeItem).At(122, 140),
             new BtnMakeNewSlime { parentSprite = cup });
     }
 
