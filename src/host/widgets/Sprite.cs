@@ -25,6 +25,20 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
     /// <summary>A texture over the whole rectangle, whose alpha says where the art shows.</summary>
     public Texture? Mask { get; set; }
 
+    /// <summary>
+    /// Starts rasterising art on another thread, at the size that this sprite now has on the screen, so that showing
+    /// it later does not hold a frame up. Its drawing code must touch nothing of the running game.
+    /// </summary>
+    public void Prepare(Art picture)
+    {
+        if (picture.Drawing is { } drawing)
+        {
+            var area = KeepsAspect ? Fit(picture.Size) : Bounds;
+            var density = Vector2.Abs(WorldScale.AsVector2()) * RenderStage.Current.PixelSize.Y / Screen.Height;
+            Painter.Shared.Rasters.Prepare(drawing, new NineSlice(picture, area.Size).ArtSize * density);
+        }
+    }
+
     protected override void Paint(Painter painter)
     {
         var shown = Art ?? Art.White;

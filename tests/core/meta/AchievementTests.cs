@@ -87,6 +87,19 @@ public sealed class AchievementTests : HubTest
         Assert.All(Manager.achieves_Daily, row => Assert.Equal((0, 0), (row.level, row.rewardNum)));
     }
 
+    [Fact]
+    public void ATaskOfAGameThatIsNotInstalledIsNeverDrawn()
+    {
+        Boot();
+        var absent = new AchieveInfo { typeAchive = TypeAchive.reserved_50, game = "absent" };
+        var possible = AchieveCatalogue.Daily.Where(info => info.game is "helix" or "slimehit" or "water").ToList();
+        Store.Delete(DateKey);
+
+        var manager = AchievementsScreen.Manager([], [.. Enumerable.Repeat(absent, 50), .. possible]);
+        manager.Init();
+        Assert.Equal(possible, manager.curDailyAchieveInfos.OrderBy(info => info.typeAchive));
+    }
+
     [Theory]
     [InlineData(true, 4, 4, 2)]
     [InlineData(true, 4, 15, 3)]

@@ -33,9 +33,39 @@ public sealed class SlotMachineTests : BonusTest
             Assert.All(prizes[1..], prize => Assert.True(LockItem.IsOpened(prize.itemIndex)));
             var paid = prizes[0].itemType == BSM_ItemType.Money ? (prizes[0].quantity, 0) : (0, prizes[0].quantity);
             Assert.Equal(paid, (Coins - coins, Crystals - crystals));
+            Game.Wait(0.5f);
         }
 
         Assert.Equal((0, true), (Store.GetInt("BSM_VipPoints", -1), Game.Shows("slots.empty/none")));
+    }
+
+    [Fact]
+    public void ADoubleTapOnClaimSpendsNoPoint()
+    {
+        Game.Run("tap slots.free\nuntil-shown slots.claim");
+        var place = Game.Reach("slots.claim");
+        Game.Tap(place.X, place.Y);
+        Game.Wait(0.2f);
+        Game.Tap(place.X, place.Y);
+        Assert.Equal((BSM_SlotsState.Idle, 2), (Machine.slotsState, Machine.vipPoints));
+    }
+
+    [Fact]
+    public void TheNextSpinTakesWonItemsOffTheReels()
+    {
+        Game.Run("tap slots.free\nuntil-shown slots.claim\ntap slots.claim\nwait 0.5\ntap slots.vip\nwait 0.6");
+        var items = Machine.slots.Skip(1).SelectMany(reel => reel.slotItems);
+        Assert.All(items, item => Assert.False(LockItem.IsOpened(item.itemIndex)));
+    }
+
+    // They are rasterised on another thread, which may still be at it when the hub has gone.
+    [Fact]
+    public void EveryPrizeHasAPictureThatNeedsNoRunningGame()
+    {
+        var registry = LockedItemsAssistant.Instance!;
+        var pictures = registry.lockedItems.Concat(registry.lockedVIPItems).Select(item => item.liSprite).ToList();
+        Game.Dispose();
+        Assert.All(pictures, picture => Assert.Contains(picture!.ToPixels(16, 16), pixel => pixel.A > 0));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace SlimeToy.Host.Tests;
@@ -67,6 +68,29 @@ public class ArtTests
         }
 
         Assert.NotEqual(0, flushes);
+    }
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(300)]
+    public void APreparedDrawingIsDrawnOnceOnAnotherThread(int pixels)
+    {
+        using var threads = new BlockingCollection<int>();
+        var cache = new RasterCache(256, 256, 1_000_000, () => { });
+        var drawing = new Drawing(new Vector2(100), canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            threads.Add(Environment.CurrentManagedThreadId);
+        });
+
+        cache.Prepare(drawing, new Vector2(pixels));
+        Assert.True(threads.TryTake(out var thread, TimeSpan.FromSeconds(30)));
+        var patch = cache.Get(drawing, new Vector2(pixels));
+
+        var place = patch.UvAt(new Vector2(0.99f)) * patch.Texture.Size;
+        Color32 pixel = patch.Texture.GetPixel((int)place.X, (int)place.Y);
+        Assert.Equal((new Color32(255, 0, 0), 0), (pixel, threads.Count));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
     }
 
     private static Drawing Filled(SKColor color) => new(new Vector2(100), canvas => canvas.DrawColor(color));

@@ -18,6 +18,11 @@ public sealed class AchieveInfo
 
     public TypeRewardAchieve typeReward;
 
+    /// <summary>The <see cref="MiniGame.Id"/> of the game that a daily task is done in, if it needs one.</summary>
+    public string? game;
+
     /// <summary>Has no effect on this platform.</summary>
     public bool disableOnIOS;
+
+    public bool CanBeDone() => game is null || MiniGame.Installed.Any(installed => installed.Id == game);
 }

@@ -20,11 +20,15 @@ public sealed partial class AchieveManager
     private static IEnumerable<int> StoredPicks =>
         Enumerable.Range(0, countDailyAchieves).Select(slot => Store.GetInt(SlotKey(slot)));
 
+    // A task of a game that is not installed keeps its place in the pool, but is never drawn.
+    private IEnumerable<int> PossiblePicks =>
+        Enumerable.Range(0, allDailyAchieveInfos.Count).Where(pick => allDailyAchieveInfos[pick].CanBeDone());
+
     private static string SlotKey(int slot) => $"CurrentDailyAchieveInfosNum_{slot}";
 
     private void TryInitDailyAchievements()
     {
-        if (allDailyAchieveInfos.Count < countDailyAchieves)
+        if (PossiblePicks.Count() < countDailyAchieves)
         {
             Log.Info("allDailyAchieveInfos.Count < countDailyAchieves");
             return;
@@ -42,7 +46,7 @@ public sealed partial class AchieveManager
 
     private void ResetDailyAchievement()
     {
-        var left = Enumerable.Range(0, allDailyAchieveInfos.Count).ToList();
+        var left = PossiblePicks.ToList();
         for (int slot = 0; slot < countDailyAchieves; slot++)
         {
             int pick = Dice.Pick(left);

@@ -90,7 +90,8 @@ public static class RoulettePage
             freeButton = new Candy("wheel.free", Tone.Mint, ButtonSize)
                 .With(Kit.Badge("free", new Phrase("common/free"), width: 210).At(260, 62)),
             videoButton = new Candy("wheel.video", Tone.Sky, ButtonSize, icon: Icons.Video),
-            crystalsButton = new Candy("wheel.crystals", Tone.Violet, ButtonSize).With(price.Turned(0, 0, -10).At(270, 56)),
+            crystalsButton = new Candy("wheel.crystals", Tone.Violet, ButtonSize)
+                .With(price.Turned(0, 0, -10).At(270, 56)),
             timerLabel = Kit.Text("wheel.timer", "", 42),
         };
         var caption = Kit.Text("caption", new Phrase("select/bonuses/free_spin"), 42).Hidden();

@@ -36,6 +36,9 @@ public sealed class BSM_Core : Component
     /// <summary>The last claim unlocked items, which the next spin must take off the reels.</summary>
     public bool needToReinitSlots;
 
+    // Drawn ahead of the spin that takes them on, which leaves time to get their pictures ready.
+    private readonly List<(BSM_Slot Slot, List<BSM_ItemData> Prizes)> refills = [];
+
     private int vipSlotIndex = 2;
     private int currentRollActiveSlotsCount;
 
@@ -52,7 +55,8 @@ public sealed class BSM_Core : Component
     /// <summary>Loads the reels with prizes; runs each time the panel opens.</summary>
     public void Init()
     {
-        slots.ForEach(Fill);
+        slots.ForEach(slot => slot.SetItems(DrawPrizes(slot)));
+        DrawRefills();
         vipSlotIndex = slots.FindIndex(slot => slot.slotType == BSM_SlotType.VIPLockedItems);
         UpdateUI();
     }
@@ -125,6 +129,7 @@ public sealed class BSM_Core : Component
             slot.ClaimItem();
         }
 
+        DrawRefills();
         UpdateUI();
     }
 
@@ -150,7 +155,7 @@ public sealed class BSM_Core : Component
     private static BSM_ItemData PrizeOf(LIA_ItemData item) =>
         new() { itemType = BSM_ItemType.Item, id = item.liIndex, sprite = item.liSprite };
 
-    private void Fill(BSM_Slot slot)
+    private List<BSM_ItemData> DrawPrizes(BSM_Slot slot)
     {
         var items = slot.slotType switch
         {
@@ -158,16 +163,24 @@ public sealed class BSM_Core : Component
             BSM_SlotType.VIPLockedItems => LockedItemsAssistant.Instance?.GetItemsForVIPSlot(slotItemsCount),
             _ => null,
         };
-        slot.SetItems(items is { Count: > 0 } ? items.ConvertAll(PrizeOf) : slot1Items);
+        var prizes = items is { Count: > 0 } ? items.ConvertAll(PrizeOf) : slot1Items;
+        slot.PrepareItems(prizes);
+        return prizes;
+    }
+
+    private void DrawRefills()
+    {
+        refills.Clear();
+        if (needToReinitSlots)
+        {
+            refills.AddRange(slots.Skip(1).Select(slot => (slot, DrawPrizes(slot))));
+        }
     }
 
     private void Refill()
     {
         needToReinitSlots = false;
-        foreach (var slot in slots.Skip(1))
-        {
-            Fill(slot);
-        }
+        refills.ForEach(refill => refill.Slot.SetItems(refill.Prizes));
     }
 
     private void OnRollStart(int slotIndex)

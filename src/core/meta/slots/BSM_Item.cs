@@ -11,12 +11,15 @@ public sealed class BSM_Item : Component
     public required Sprite itemSprite;
     public required Label quantityLabel;
 
+    /// <summary>Gets a prize's picture ready, so that the reel does not stutter when it first comes by.</summary>
+    public void Prepare(BSM_ItemData data) => itemSprite.Prepare(PictureOf(data));
+
     public void Show(BSM_ItemData data)
     {
         itemType = data.itemType;
         itemIndex = data.id;
         quantity = data.value;
-        itemSprite.Art = data.sprite ?? Pictures.Gift;
+        itemSprite.Art = PictureOf(data);
         quantityLabel.Text = $"{quantity}";
         quantityLabel.Active = quantity > 0;
     }
@@ -37,6 +40,8 @@ public sealed class BSM_Item : Component
                 break;
         }
     }
+
+    private static Art PictureOf(BSM_ItemData data) => data.sprite ?? Pictures.Gift;
 
     private void Unlock()
     {

@@ -46,6 +46,15 @@ public sealed class BSM_Slot : Component
     /// <summary>The item view that the reel stops on.</summary>
     public int winItemIndex { get; private set; } = -1;
 
+    /// <summary>Gets the pictures of prizes ready ahead of <see cref="SetItems"/>.</summary>
+    public void PrepareItems(List<BSM_ItemData> items)
+    {
+        foreach (var (view, item) in slotItems.Zip(items))
+        {
+            view.Prepare(item);
+        }
+    }
+
     /// <summary>Shows the prizes on the first views and hides the others.</summary>
     public void SetItems(List<BSM_ItemData> items)
     {

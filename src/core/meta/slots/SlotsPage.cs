@@ -81,7 +81,8 @@ public static class SlotsPage
     private static void AddButtons(Widget page, BSM_Core core)
     {
         var respin = new SlotMachine_TBI { itemIndex = OfferIndexes.SlotRespin, timeBetweenOperations = 60 };
-        core.vipSpinButton = SpinButton("slots.vip", "bonuses/vip_spin", Tone.Pink, core.UseVipPoint, Pictures.Crown);
+        var vipSpin = SpinButton("slots.vip", "bonuses/vip_spin", Tone.Pink, core.UseVipPoint, Pictures.Crown);
+        core.vipSpinButton = vipSpin.With(new PopIn(), new DoubleTapGuard(vipSpin));
         core.claimButton = SpinButton("slots.claim", "bonuses/claim_all", Tone.Mint, core.ClaimRewards)
             .With(new PopIn());
         core.respinButton = Kit

@@ -74,7 +74,7 @@ public static class Stickers
         _ => pictures[number % Count],
     };
 
-    private static Art Entry(int number) => number switch
+    internal static Art Entry(int number) => number switch
     {
         >= ChangingFace - 1 and <= ChangingFace + 1 => Picture(faces[number - ChangingFace + 1]),
         >= FirstMini and < FirstMini + MiniCount => Mini(minis[number - FirstMini]),

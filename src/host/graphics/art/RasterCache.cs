@@ -23,6 +23,19 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     /// <summary>How long this frame may still spend on rasterising; null for as long as it takes.</summary>
     public TimeSpan? TimeLeft { get; set; }
 
+    public RasterWorker Worker { get; } = new();
+
+    /// <summary>Starts on what <see cref="Get(Drawing, Vector2)"/> will be asked for, on another thread.</summary>
+    public void Prepare(Drawing drawing, Vector2 pixels)
+    {
+        var size = RasterSize.For(drawing.Size, pixels);
+        if (!drawing.Rasters.Exists(raster => raster.Size == size))
+        {
+            var (width, height) = size.PixelsOf(drawing.Size);
+            Worker.Start(drawing, width, height);
+        }
+    }
+
     /// <summary>
     /// The drawing at a resolution that suits the given pixels on the screen. Once the frame's time is spent, one
     /// that has never been shown is left blank until a later frame. What has been shown before never blinks.
@@ -72,7 +85,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         }
 
         var cell = atlas.Pixels[(y * atlasWidth + x)..];
-        drawing.Rasterise(cell[(atlasWidth + 1)..], width, height, atlasWidth);
+        Worker.Rasterise(drawing, cell[(atlasWidth + 1)..], width, height, atlasWidth);
         RepeatEdges(cell, width, height);
         atlas.MarkChanged(x, y, width + 2, height + 2);
 
@@ -111,7 +124,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         }
 
         var texture = new Texture(width, height) { Wrap = TextureWrap.Clamp };
-        drawing.Rasterise(texture.Pixels, width, height, width);
+        Worker.Rasterise(drawing, texture.Pixels, width, height, width);
         texture.MarkChanged();
         LargePixels += width * height;
         return new Patch(texture, Patch.Whole, IsOpaque(texture.Pixels) ? PatchAlpha.Opaque : PatchAlpha.Premultiplied);

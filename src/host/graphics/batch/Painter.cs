@@ -19,7 +19,13 @@ public sealed class Painter
     private readonly Corner[] polygon = new Corner[PolygonClipper.MostCorners];
     private RenderView view = null!;
 
-    private Painter() => Rasters = new RasterCache(AtlasWidth, AtlasHeight, LargePixelBudget, batch.Flush);
+    private Painter()
+    {
+        Rasters = new RasterCache(AtlasWidth, AtlasHeight, LargePixelBudget, batch.Flush);
+
+        // A process that ends under the worker can crash in the native libraries.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Rasters.Worker.Stop();
+    }
 
     public static Painter Shared { get; } = new();
 

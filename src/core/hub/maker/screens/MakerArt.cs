@@ -78,11 +78,7 @@ internal static class MakerArt
 
     private static void DrawMinis(SKCanvas canvas, int place)
     {
-        if (ResourcesLoader.LoadSprite(Stickers.Path + Stickers.Names[Stickers.FirstMini + place]) is not { } shape)
-        {
-            return;
-        }
-
+        var shape = Stickers.Entry(Stickers.FirstMini + place);
         foreach (var (index, (x, y, turn)) in scatter.Index())
         {
             float width = index == 0 ? 190 : 135;

@@ -1,0 +1,13 @@
+namespace SlimeToy.Core;
+
+/// <summary>Keeps a button that has just taken another's place from the second half of a double tap.</summary>
+public sealed class DoubleTapGuard(Widget button) : Component
+{
+    private const float Seconds = 0.35f;
+
+    protected override void OnEnable()
+    {
+        button.TakesPointer = false;
+        After(Seconds, () => button.TakesPointer = true);
+    }
+}

@@ -1,0 +1,70 @@
+namespace SlimeToy.Host;
+
+/// <summary>Rasterises drawings on another thread, one after another, ahead of their first use.</summary>
+internal sealed class RasterWorker
+{
+    // Some of what is asked for is never shown, so the oldest is given up.
+    private const int MostJobs = 128;
+
+    private readonly List<Job> jobs = [];
+    private Task queue = Task.CompletedTask;
+    private volatile bool isStopping;
+
+    public void Start(Drawing drawing, int width, int height)
+    {
+        if (Find(drawing, width, height) is not null)
+        {
+            return;
+        }
+
+        if (jobs.Count == MostJobs)
+        {
+            jobs.RemoveAt(0);
+        }
+
+        var job = new Job(drawing, width, height);
+        jobs.Add(job);
+        queue = queue.ContinueWith(_ => isStopping ? null : job.Pixels, TaskScheduler.Default);
+    }
+
+    /// <summary>As <see cref="Drawing.Rasterise"/>, but with the pixels made ahead, if they were asked for.</summary>
+    public void Rasterise(Drawing drawing, Span<Color32> pixels, int width, int height, int stride)
+    {
+        if (Find(drawing, width, height) is not { } job)
+        {
+            drawing.Rasterise(pixels, width, height, stride);
+            return;
+        }
+
+        jobs.Remove(job);
+        for (var row = 0; row < height; row++)
+        {
+            job.Pixels.AsSpan(row * width, width).CopyTo(pixels[(row * stride)..]);
+        }
+    }
+
+    /// <summary>Waits for the drawing in hand, and skips the rest.</summary>
+    public void Stop()
+    {
+        isStopping = true;
+        Task.WaitAny(queue);
+    }
+
+    private Job? Find(Drawing drawing, int width, int height) =>
+        jobs.Find(job => job.Target == (drawing, width, height));
+
+    private sealed class Job(Drawing drawing, int width, int height)
+    {
+        private readonly Lazy<Color32[]> pixels = new(() =>
+        {
+            var made = new Color32[width * height];
+            drawing.Rasterise(made, width, height, width);
+            return made;
+        });
+
+        public (Drawing, int, int) Target { get; } = (drawing, width, height);
+
+        /// <summary>Made by whichever thread asks first. A drawing that fails throws for both.</summary>
+        public Color32[] Pixels => pixels.Value;
+    }
+}
