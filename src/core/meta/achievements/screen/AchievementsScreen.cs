@@ -30,7 +30,7 @@ public static class AchievementsScreen
             spriteMoney = Pictures.Coin,
             spriteCrystal = Pictures.Crystal,
         };
-        window.Closable(manager.CloseAchievementsWindow);
+        window.Dismissable(manager.CloseAchievementsWindow);
         window.OpenSound = Sounds.Open;
         window.Panel.At(0, -70);
 
