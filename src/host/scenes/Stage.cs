@@ -20,6 +20,9 @@ internal sealed class Stage
 
     public bool IsLoading => loads.Count > 0;
 
+    /// <summary>The frames that have begun since one in which a load was under way.</summary>
+    public int FramesSinceLoading { get; private set; }
+
     public SceneLoad Enqueue(Action work)
     {
         var load = new SceneLoad(work);
@@ -29,6 +32,7 @@ internal sealed class Stage
 
     public void AdvanceLoads()
     {
+        FramesSinceLoading = IsLoading ? 0 : FramesSinceLoading + 1;
         if (!loads.TryPeek(out var load))
         {
             return;

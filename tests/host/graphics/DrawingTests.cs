@@ -167,6 +167,7 @@ public sealed class DrawingTests : IDisposable
     public void Slow_new_art_fills_in_over_a_windows_frames_but_a_grab_waits_for_it()
     {
         Show([.. Enumerable.Range(0, 4).Select(SlowSprite)]);
+        game.Frames(5);
 
         Assert.Equal(1, CountShown(FrameRenderer.DrawOffscreen(108, 192, asWindow: true).Read()));
         Assert.Equal(2, CountShown(FrameRenderer.DrawOffscreen(108, 192, asWindow: true).Read()));

@@ -5,10 +5,12 @@ public static class FrameRenderer
 {
     private static readonly Color BarColor = Color.Hex(0x241a45);
     private static readonly CameraPass Pass = new();
+    private static RenderTarget? offscreen;
 
     // A screen full of new art fills in over a few frames, which is nicer than a game that stands still.
-    private static readonly TimeSpan ArtTimePerFrame = TimeSpan.FromMilliseconds(20);
-    private static RenderTarget? offscreen;
+    // A scene that has just loaded is shown whole, since the player is waiting for it anyway.
+    private static TimeSpan? ArtTimePerFrame =>
+        Engine.Current.Stage.FramesSinceLoading > 1 ? TimeSpan.FromMilliseconds(20) : null;
 
     /// <summary>The largest part of a window that has the screen's shape, centred.</summary>
     public static PixelRect Letterbox(int windowWidth, int windowHeight)
