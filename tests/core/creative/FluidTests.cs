@@ -52,6 +52,17 @@ public sealed class FluidTests : HubTest
     }
 
     [Fact]
+    public void TheFlowStaysSmoothUnderLongStirring()
+    {
+        Launch();
+        Game.Run("down 1 0.2 0.3\nmove 1 0.7 0.6 2\nwait 3");
+
+        float[] x = [.. Toy.fluid.VFB!.V1_1.ReadFloats().Select(cell => cell.X)];
+        float ripple = Enumerable.Range(1, x.Length - 2).Sum(i => Math.Abs(x[i - 1] - 2 * x[i] + x[i + 1]));
+        Assert.InRange(ripple / x.Sum(Math.Abs), 0, 0.06f);
+    }
+
+    [Fact]
     public void AFingerEarnsWhileItIsDownAndSoundsOnlyWhileItMoves()
     {
         Launch();

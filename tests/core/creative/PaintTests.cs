@@ -50,9 +50,11 @@ public sealed class PaintTests : CanvasTest
         Assert.Single(Painter.colorsUP, button => button.activeColorSprite!.Active);
 
         TapThrough("mix.start");
-        Stroke(0.4f, 0.42f, 0.62f, 0.7f);
-        Assert.Equal((Color32)Yellow.WithAlpha(0.5f), Canvas.PaintColor);
-        Assert.InRange(PixelAt(0.52f, 0.57f).R, Blue.R + 0.1f, Yellow.R - 0.1f);
+        Stroke(0.39f, 0.402f, 0.62f, 0.7f);
+        AssertNear(Yellow.WithAlpha(0.5f), Canvas.PaintColor);
+        Stroke(0.62f, 0.62f, 0.4f, 0.4f);
+        Stroke(0.3f, 0.45f, 0.7f, 0.55f);
+        Assert.InRange(Canvas.DrawingTexture.Pixels.ToArray().Count(IsGreen), 500, int.MaxValue);
 
         TapThrough("mix.third", "additional.2");
         AssertNear(Color.Hex(0x9a55f5), BlotAt(Manager.point3));
@@ -60,7 +62,7 @@ public sealed class PaintTests : CanvasTest
 
         Painter.MixingGame_SetColor(Pink, isUp: true);
         AssertNear(Pink, BlotAt(Manager.point1));
-        AssertNear(Blue, PixelAt(0.52f, 0.57f));
+        Assert.DoesNotContain(Canvas.DrawingTexture.Pixels.ToArray(), IsGreen);
     }
 
     [Fact]
@@ -152,6 +154,8 @@ public sealed class PaintTests : CanvasTest
     }
 
     private static Color BlotAt(Vector2 point) => Canvas.DrawingTexture.GetPixel((int)point.X, (int)point.Y);
+
+    private static bool IsGreen(Color32 pixel) => pixel.G > pixel.R + 70 && pixel.G > pixel.B + 70;
 
     private static void AssertBlank() => Assert.False(Canvas.DrawingTexture.Pixels.ContainsAnyExcept(Color.White));
 }

@@ -88,13 +88,8 @@ public sealed class PaintCanvas : Component
     /// <summary>Takes back the last stroke.</summary>
     public void Undo() => history.Restore(DrawingTexture);
 
-    /// <summary>Stamps one disc of the brush's size and colour.</summary>
-    public void DrawCircle(int x, int y)
-    {
-        var brush = LoadedBrush(wetness: 0);
-        brush.Dab(DrawingTexture, new Vector2(x, y));
-        spareBrushes.Push(brush);
-    }
+    /// <summary>Stamps one opaque blot of the brush's size and colour.</summary>
+    public void DrawCircle(int x, int y) => Blots.Stamp(DrawingTexture, x, y, BrushSize, PaintColor);
 
     protected override void OnDisable() => EndStrokes();
 
@@ -144,15 +139,16 @@ public sealed class PaintCanvas : Component
             SetPaintColor(DrawingTexture.GetPixel((int)pixel.X, (int)pixel.Y), StrokeAlpha);
         }
 
-        var brush = LoadedBrush(UseAdditiveColors ? AlphaStrength : 0);
+        var brush = LoadedBrush();
         brush.Dab(DrawingTexture, pixel);
         strokes[fingerId] = brush;
     }
 
     private void EndStrokes() => strokes.Clear();
 
-    private Brush LoadedBrush(float wetness)
+    private Brush LoadedBrush()
     {
+        var wetness = UseAdditiveColors ? AlphaStrength : 0;
         var brush = spareBrushes.TryPop(out var spare) ? spare : new Brush();
         brush.Load(UseAdditiveColors ? PaintColor : PaintColor with { A = 255 }, BrushSize, wetness);
         return brush;

@@ -5,7 +5,7 @@ namespace SlimeToy.Fluid_Kesv;
 /// <summary>A starting picture of the fluid toy: six paints, poured in a pattern at whatever size is needed.</summary>
 public sealed class FluidPicture(FluidPattern pattern, params int[] colors)
 {
-    private const int PaletteWidth = 384;
+    private const int PaletteWidth = 1536;
     private const int ThumbnailWidth = 456;
     private const int ThumbnailHeight = 342;
     private const float ThumbnailSpan = 0.46f;

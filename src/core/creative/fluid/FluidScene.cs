@@ -7,7 +7,7 @@ public static class FluidScene
 {
     public const string Name = "FluidToy";
 
-    // The forty pressure steps of a finer grid would not fit into a frame on software GL.
+    // The pressure solve of a finer grid would not fit into a frame on software GL.
     private const int Resolution = 128;
 
     private static readonly SoundClip Stirring = SquishSounds.Loop("fluid", hertz: 1300, squeezes: 7, bubbles: 8);

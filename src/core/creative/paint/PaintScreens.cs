@@ -24,11 +24,11 @@ public static class PaintScreens
     private static PictureManager Manager(PaintCanvas canvas) => new()
     {
         paintCanvas = canvas,
-        point1 = new Vector2(228, 318),
-        point2 = new Vector2(284, 194),
+        point1 = new Vector2(224, 306),
+        point2 = new Vector2(288, 204),
         point3 = new Vector2(256, 256),
-        pointBrushSize = 68,
-        paintBrushSize = 30,
+        pointBrushSize = 70,
+        paintBrushSize = 44,
     };
 
     private static PainterGame Painter(Widget page, PlayScreen play)

@@ -13,20 +13,19 @@ uniform float _ForceExponent;
 uniform float DeltaTime;
 uniform float Time;
 
-// Mixed colours part again this fast.
-const float Parting = 0.6;
-
 void main()
 {
     vec2 aspect = uResolution / uResolution.y;
     vec2 velocity = vec2(texture(_VelocityField_1, vUv).r, texture(_VelocityField_2, vUv).r);
-    vec4 paint = texture(_MainTex, vUv - velocity * DeltaTime / aspect);
+    float place = texture(_MainTex, vUv - velocity * DeltaTime / aspect).a;
 
     // Fresh paint wells up under the finger, or the picture would even out into one colour.
     vec2 offset = (vUv - 0.5) * aspect - _ForceOrigin;
     float well = max(1.0 - dot(offset, offset) * _ForceExponent * 2.0, 0.0);
     float fresh = abs(fract(Time * 0.17) - 0.5) * 5.2 - 0.3;
-    paint.a = mix(paint.a, fresh, min(well * well * DeltaTime * 5.0, 1.0));
+    place = mix(place, fresh, min(well * well * DeltaTime * 5.0, 1.0));
 
-    fragColor = vec4(mix(paint.rgb, texture(_Palette, vec2(paint.a, 0.5)).rgb, Parting), paint.a);
+    // Only the place is carried, which is a quarter of the filtering. The colour follows from it.
+    int shade = int(fract(place) * (float(textureSize(_Palette, 0).x) - 0.01));
+    fragColor = vec4(texelFetch(_Palette, ivec2(shade, 0), 0).rgb, place);
 }

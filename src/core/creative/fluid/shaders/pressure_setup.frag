@@ -8,7 +8,7 @@ uniform sampler2D W_in_1;
 uniform sampler2D W_in_2;
 uniform sampler2D P_in;
 
-// Forty steps from nothing would leave the liquid spongy, so the solve goes on from the last frame's.
+// A few steps from nothing would leave the liquid spongy, so the solve goes on from the last frame's.
 const float Remembered = 0.9;
 
 void main()

@@ -3,7 +3,10 @@ namespace SlimeToy.FluidToy;
 /// <summary>Steps the flow on the graphics device: advection, the finger's force, then the pressure solve.</summary>
 internal sealed class FluidSolver(FluidBuffers buffers)
 {
-    private const int JacobiRoundTrips = 20;
+    // How far each round trip of the pressure solve looks, in cells. On software GL a pass costs more in waiting than
+    // in work, and one that looks two cells away does the work of four. The last trip smooths what the others skipped.
+    // Looking further than two makes the flow ripple.
+    private static readonly int[] JacobiReaches = [2, 2, 2, 2, 1];
 
     private readonly Material advect = new Material(FluidShaders.Advect)
         .Set("U_in_1", buffers.V1_1.Texture)
@@ -34,10 +37,11 @@ internal sealed class FluidSolver(FluidBuffers buffers)
 
         // V2 is free again, and holds the divergence from here on.
         buffers.V2_1.Draw(pressureSetup, buffers.P1);
-        for (int trip = 0; trip < JacobiRoundTrips; trip++)
+        foreach (int reach in JacobiReaches)
         {
-            buffers.P2.Draw(jacobiThere);
-            buffers.P1.Draw(jacobiBack);
+            float alpha = -MathF.Pow(buffers.CellSize * reach, 2);
+            buffers.P2.Draw(jacobiThere.Set("Reach", reach).Set("Alpha", alpha));
+            buffers.P1.Draw(jacobiBack.Set("Reach", reach).Set("Alpha", alpha));
         }
 
         buffers.V1_1.Draw(pressureFinish, buffers.V1_2);
@@ -47,7 +51,6 @@ internal sealed class FluidSolver(FluidBuffers buffers)
         new Material(kernel).Set("W_in_1", x.Texture).Set("W_in_2", y.Texture);
 
     private static Material Jacobi(FluidBuffers buffers, RenderTarget pressure) => new Material(FluidShaders.Jacobi1)
-        .Set("Alpha", -buffers.CellSize * buffers.CellSize)
         .Set("Beta", 4)
         .Set("B1_in", buffers.V2_1.Texture)
         .Set("X1_in", pressure.Texture);
