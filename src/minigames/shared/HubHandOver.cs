@@ -1,6 +1,6 @@
 namespace SlimeToy.Minigames;
 
-/// <summary>What a game does to the hub that stays loaded beneath it. Without a hub, none of it does anything.</summary>
+/// <summary>What a game does to the hub that stays loaded beneath it. Without a hub it does nothing.</summary>
 public static class HubHandOver
 {
     /// <summary>Takes the screen, holds back the rating prompt and counts the time as this game's.</summary>
@@ -11,7 +11,7 @@ public static class HubHandOver
         TimeCounter.Instance?.ChangeType(mode);
     }
 
-    /// <summary>Closes the hub's screens and switches the main camera off, so no game's camera may be the main one.</summary>
+    /// <summary>Closes the hub's screens and switches the main camera off. No game's camera may be main.</summary>
     public static void TakeScreen()
     {
         BroSelect.Instance?.CloseSelects();

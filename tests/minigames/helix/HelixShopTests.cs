@@ -36,6 +36,19 @@ public sealed class HelixShopTests : HelixTest
         Assert.Equal((false, false), (SFG.Instance.IsOpen, Round.isStarted));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TheShopPausesTheRoundEvenIfTheChosenSlimeWasSold(int removedFlag)
+    {
+        Store.SetInt("USER_SLIME_REMOVED_Helix", removedFlag);
+        Launch();
+        Game.Tap("shop");
+        Assert.False(Round.isStarted);
+        Game.Tap("close");
+        Assert.True(Round.isStarted);
+    }
+
     [Fact]
     public void AGridOfItsOwnIsFilledOnce()
     {

@@ -76,6 +76,32 @@ public sealed class HelixTowerTests : HelixTest
     }
 
     [Fact]
+    public void ASectorThatIsUsedAgainKeepsNothingOfItsThrow()
+    {
+        Launch();
+        Round.isStarted = false;
+        var thrown = Round.blocks[1];
+        var used = thrown.partsInBlock.ToArray();
+        var scale = used[0].Owner.LocalScale;
+        Array.ForEach(used, part => part.pointForCrystal.Add(Round.crystalPrefab()));
+        Array.ForEach(used, part => part.Owner.Add(Round.ball.blotPrefab().Owner));
+        thrown.ThrowBlock(isImmortalDestroy: true);
+        Game.Wait(1);
+
+        Round.GenerateBlock();
+        Game.Wait(0.5f);
+        var parts = Round.blocks[^1].partsInBlock;
+        Assert.NotEmpty(parts.Intersect(used));
+        Assert.All(parts, part =>
+        {
+            Assert.Equal((Vector3.Zero, scale), (part.Owner.LocalPosition, part.Owner.LocalScale));
+            Assert.Equal((true, 1f), (part.mc.IsLive, part.mr.Color.A));
+            Assert.Null(part.Owner.Find<Blot>());
+            Assert.Null(part.pointForCrystal.Child("bonus Crystal"));
+        });
+    }
+
+    [Fact]
     public void ABonusSkipsAPlatformWithNoSafeSector()
     {
         Launch(level: 200);

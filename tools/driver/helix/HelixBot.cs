@@ -23,19 +23,12 @@ public sealed class HelixBot(GameDriver game)
         bot.Play(platforms: line[0] is "win" or "lose" ? int.MaxValue : line.Int(0));
     }
 
-    /// <summary>Plays until the round ends, or until so many platforms are passed.</summary>
-    public void Play(int platforms = int.MaxValue)
-    {
-        game.WaitUntil(IsDone, "the end of the round", seconds: 120);
-        Point(pointerX, held: false);
-        game.Frames(1);
+    [Command("helix-heat PERCENT", "plays the helix until the ball is that far on its way to red")]
+    public static void Heat(GameDriver game, ScriptLine line) =>
+        new HelixBot(game).PlayUntil(() => Helix.ball.isImmortal && 100 * Helix.ball.RedShare >= line.Int(0));
 
-        bool IsDone()
-        {
-            Steer();
-            return !Helix.isStarted || Helix.blocksWasPassed >= platforms;
-        }
-    }
+    /// <summary>Plays until the round ends, or until so many platforms are passed.</summary>
+    public void Play(int platforms = int.MaxValue) => PlayUntil(() => Helix.blocksWasPassed >= platforms);
 
     /// <summary>Gives the next frame its input.</summary>
     public void Steer()
@@ -87,6 +80,19 @@ public sealed class HelixBot(GameDriver game)
         var ray = new Ray(block.Owner.Position + fromAxis, -Vector3.UnitY);
         var part = block.partsInBlock.Find(part => part.mc.Meet(ray) is not null);
         return part is null ? TypePart.Empty : part.isDeath ? TypePart.Death : TypePart.Basic;
+    }
+
+    private void PlayUntil(Func<bool> goal)
+    {
+        game.WaitUntil(IsDone, "the end of the round", seconds: 120);
+        Point(pointerX, held: false);
+        game.Frames(1);
+
+        bool IsDone()
+        {
+            Steer();
+            return !Helix.isStarted || goal();
+        }
     }
 
     private TypePart[] Wishes(HelixBlock next)

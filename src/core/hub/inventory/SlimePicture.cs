@@ -54,7 +54,7 @@ public class SlimePicture : Component
     private static Art? GradientArt(SlimeMaker maker, int number, MakeMode mode) =>
         mode == MakeMode.M1_HelixBall ? maker.GetS2Gradient_Select(number) : maker.GetS2Gradient(number);
 
-    private static Art? ItemArt(SwimmingObjectsController spawner, int code) => code switch
+    internal static Art? ItemArt(SwimmingObjectsController spawner, int code) => code switch
     {
         FloatingItems.None => null,
         >= SlimeRecipe.FirstCharm => spawner.Get3dSprite(code - SlimeRecipe.FirstCharm),

@@ -20,7 +20,7 @@ public class SFG : Component
     /// <summary>Where a tab's chosen item is stored.</summary>
     public static string SelectionKey(string prefix, string type) => $"{prefix}_Shop_{type}_CurrentItemNum";
 
-    /// <summary>Holds 1 from when the chosen slot's slime is deleted until the shop has fallen back to its first item.</summary>
+    /// <summary>Holds 1 from when the chosen slot's slime is deleted until the shop next opens.</summary>
     public static string SlimeRemovedKey(string prefix) => "USER_SLIME_REMOVED_" + prefix;
 
     /// <summary>Makes every tab's items and applies its stored choice.</summary>

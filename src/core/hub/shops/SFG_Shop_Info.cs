@@ -33,7 +33,7 @@ public sealed class SFG_Shop_Info
         }
     } = -1;
 
-    /// <summary>Makes the items and has the shop apply the stored choice; one that no item has becomes item 0.</summary>
+    /// <summary>Makes the items and has the shop apply the stored choice, or item 0 if no item has it.</summary>
     public void Init(SFG shop)
     {
         selectionKey = SFG.SelectionKey(shop.shopPrefix, shopType);
@@ -77,7 +77,8 @@ public sealed class SFG_Shop_Info
         }
     }
 
-    public void UpdateSelectedItem() => Array.ForEach(items, item => item.SetIsSelected(item.itemIndex == currentItemNum));
+    public void UpdateSelectedItem() =>
+        Array.ForEach(items, item => item.SetIsSelected(item.itemIndex == currentItemNum));
 
     public void ShopSetActive(bool active)
     {

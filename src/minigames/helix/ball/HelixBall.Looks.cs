@@ -5,6 +5,8 @@ public sealed partial class HelixBall
 {
     public const string ModelsFolder = "HelixOptimization/BallModels/";
 
+    private static readonly Color WhiteHot = Color.Hex(0xfff3a0);
+    private static readonly Color Amber = Color.Hex(0xff9420);
     private static readonly Color Red = new(1, 0, 0);
 
     /// <summary>An empty entry is loaded when it is first shown, by its name in <see cref="modelsNames"/>.</summary>
@@ -34,7 +36,10 @@ public sealed partial class HelixBall
     public Color basicColor = Color.White;
     public Color curColor;
 
-    private Gradient grad = new(Color.White, Red);
+    private Gradient grad = HeatingUp(Color.White);
+
+    /// <summary>0 until it is immortal, and 1 once it is fully red.</summary>
+    public float RedShare => Maths.InverseLerp(flyDistanceStartRed, flyDistanceEndRed, flyDistance);
 
     public void SetModel(int index)
     {
@@ -49,7 +54,7 @@ public sealed partial class HelixBall
     public void SetBasicColor(Color color)
     {
         basicColor = color;
-        grad = new Gradient(color, Red);
+        grad = HeatingUp(color);
         mr?.Color = color;
     }
 
@@ -62,14 +67,17 @@ public sealed partial class HelixBall
         }
     }
 
+    // Straight from green or blue to red, it would pass through mud.
+    private static Gradient HeatingUp(Color cold) => new((0, cold), (0.2f, WhiteHot), (0.55f, Amber), (1, Red));
+
     private SceneObject LoadModel(string name) => modelsParent.Add(
         ResourcesLoader.LoadSceneObject(ModelsFolder + name)
         ?? throw new InvalidOperationException($"There is no ball model \"{name}\"."));
 
-    private void ShowHeat(float redShare)
+    private void ShowHeat()
     {
-        ChangeColor(isImmortal ? grad.At(redShare) : basicColor);
-        var size = Maths.Lerp(pf_startSize, pf_endSize, redShare);
+        ChangeColor(isImmortal ? grad.At(RedShare) : basicColor);
+        var size = Maths.Lerp(pf_startSize, pf_endSize, RedShare);
         particleFly.Size = (size / 2, size);
     }
 

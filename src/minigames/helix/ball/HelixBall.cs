@@ -104,7 +104,7 @@ public sealed partial class HelixBall : Component, IContactListener3D
         particleFly.Owner.Active = !rb.IsKinematic;
         MeasureFall();
         isImmortal = flyDistance >= flyDistanceStartRed;
-        ShowHeat(Maths.Clamp01((flyDistance - flyDistanceStartRed) / (flyDistanceEndRed - flyDistanceStartRed)));
+        ShowHeat();
         fromHitTimer += Clock.RealDelta;
     }
 

@@ -26,6 +26,7 @@ public sealed partial class HelixGame
     public int curRewardMoney = 1;
 
     private readonly List<HelixBlock> delBlocks = [];
+    private readonly List<HelixReward> rewards = [];
 
     // A share of the screen's width; 0 while no drag is under way.
     private float oldPosX;
@@ -73,9 +74,17 @@ public sealed partial class HelixGame
     {
         curRewardMoney = 2 * rewardPerBlock;
         RewardedVideoController.Instance?.AddCurrency(curRewardMoney, useSound: false, isAddAchievement: true);
+        var reward = rewards.Find(label => !label.Owner.Active) ?? AddReward();
+        reward.ChangeText($"+ {curRewardMoney}");
+        reward.Owner.Active = true;
+    }
+
+    private HelixReward AddReward()
+    {
         var reward = rewardPrefab();
-        reward.rewardLabel.Text = $"+ {curRewardMoney}";
         rewardsParent.Add(reward.Owner);
+        rewards.Add(reward);
+        return reward;
     }
 
     private IEnumerator<Wait> DestroyPart_Cor(HelixBlock block, float time)

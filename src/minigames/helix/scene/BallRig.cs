@@ -1,6 +1,6 @@
 namespace SlimeToy.Helix;
 
-/// <summary>Builds the ball with its trail, its splash and its shadow.</summary>
+/// <summary>Builds the ball with its trail, its splash, its fire and its shadow.</summary>
 internal sealed class BallRig
 {
     private const float BounceSpeed = 3.6f;
@@ -24,7 +24,11 @@ internal sealed class BallRig
             .At(0, Sizes.RestHeight + OpeningDrop, -Sizes.Orbit);
         var shadow = new DropShadow { Caster = body, GroundLayer = TowerRig.GroundLayer, Width = 0.42f, Reach = 1.6f };
         Root = new SceneObject(
-            "player", body, new SceneObject("splash", Ball.particleHit), new SceneObject("shadow", shadow));
+            "player",
+            body,
+            new SceneObject("splash", Ball.particleHit),
+            new SceneObject("fire", new BallHeat(Ball)),
+            new SceneObject("shadow", shadow));
     }
 
     public SceneObject Root { get; }
@@ -52,7 +56,7 @@ internal sealed class BallRig
         particleHit = Splash(),
         particleFly = Trail(),
         pf_startSize = 0.11f,
-        pf_endSize = 0.36f,
+        pf_endSize = 0.12f,
     };
 
     /// <summary>From squashed through stretched, and to rest.</summary>

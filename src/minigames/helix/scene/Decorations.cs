@@ -27,10 +27,15 @@ internal static class Decorations
     }
 
     /// <summary>A chequered floor in a golden rim, on a cloud that hides the foot of the pole.</summary>
-    public static SceneObject Finish() => new(
-        "finish",
-        Toy.Shape("floor", Chequers(), Toy.Plastic(Color.White)).At(0, Sizes.PlatformThickness / 2),
-        Toy.Shape("cloud", CloudBank(), Scenery.CloudMaterial()));
+    public static Func<SceneObject> FinishTemplate()
+    {
+        // Built with the scene, since the finish appears in the middle of a fall.
+        var (floor, cloud) = (Chequers(), CloudBank());
+        return () => new SceneObject(
+            "finish",
+            Toy.Shape("floor", floor, Toy.Plastic(Color.White)).At(0, Sizes.PlatformThickness / 2),
+            Toy.Shape("cloud", cloud, Scenery.CloudMaterial()));
+    }
 
     private static Mesh Chequers()
     {

@@ -59,15 +59,14 @@ internal sealed class HelixHud
         {
             rewardLabel = Kit.Title("amount", "", 66, Tone.Sun),
             tweenPos = new PositionTween { Duration = RewardSeconds, Ease = Ease.Out },
-            minEndPosition = new Vector2(-30, 240),
-            maxEndPosition = new Vector2(160, 500),
+            tweenPop = new ScaleTween { From = new Vector3(0.3f), Duration = 0.25f, Ease = Ease.OutBack },
+            tweenFade = new AlphaTween { From = 1, To = 0, Delay = RewardSeconds - 0.3f, Duration = 0.3f },
+            minEndPosition = new Vector2(-40, 160),
+            maxEndPosition = new Vector2(170, 480),
         };
         reward.tweenPos.Finished += reward.EndTween;
-        Kit.Row("reward", 10, reward.rewardLabel, Kit.Image("coin", Pictures.Coin, 70)).With(
-            reward,
-            reward.tweenPos,
-            new ScaleTween { From = new Vector3(0.3f), Duration = 0.25f, Ease = Ease.OutBack, Running = true },
-            new AlphaTween { From = 1, To = 0, Delay = RewardSeconds - 0.3f, Duration = 0.3f, Running = true });
+        Kit.Row("reward", 10, reward.rewardLabel, Kit.Image("coin", Pictures.Coin, 70))
+            .With(reward, reward.tweenPos, reward.tweenPop, reward.tweenFade);
         return reward;
     }
 

@@ -41,8 +41,8 @@ internal static class HelixScene
         rotateObject = tower.Turntable,
         distanceBetweenBlocks = Sizes.Spacing,
         offsetCheckHeight = -0.02f,
-        crystalPrefab = Pickups.Crystal,
-        bonusImmortalPrefab = Pickups.Immortality,
+        crystalPrefab = tower.Pickups.Crystal,
+        bonusImmortalPrefab = tower.Pickups.Immortality,
 
         // A drag across the screen turns the tower by 300 degrees, with its near side following the finger.
         rotateSpeed = -300 * Clock.HighestRate,

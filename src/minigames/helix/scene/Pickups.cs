@@ -1,7 +1,7 @@
 namespace SlimeToy.Helix;
 
 /// <summary>The templates of the bonuses.</summary>
-internal static class Pickups
+internal sealed class Pickups
 {
     private static readonly Vector2[] Bolt =
     [
@@ -9,15 +9,17 @@ internal static class Pickups
         new(-0.12f, -0.5f), new(0.32f, 0.1f), new(0.04f, 0.1f),
     ];
 
-    public static SceneObject Crystal() => Build(HelixBonus_Type.Crystal, ToyModels.Gem(Tone.Sky.Base), Tone.Sky);
+    // Built with the scene, since a pick-up appears in the middle of a fall.
+    private readonly Mesh gem = ToyModels.Gem(Tone.Sky.Base);
 
-    public static SceneObject Immortality()
-    {
-        var bolt = new MeshBuilder()
-            .Add(Meshes.Extrude(Bolt, 0.18f, 0.03f), color: Color.Hex(0xffd83a))
-            .Add(Meshes.Torus(0.6f, 0.06f), color: Tone.Coral.Base, turn: new Vector3(90, 0, 0));
-        return Build(HelixBonus_Type.Immortal, bolt.Build(), Tone.Sun);
-    }
+    private readonly Mesh boltInRing = new MeshBuilder()
+        .Add(Meshes.Extrude(Bolt, 0.18f, 0.03f), color: Color.Hex(0xffd83a))
+        .Add(Meshes.Torus(0.6f, 0.06f), color: Tone.Coral.Base, turn: new Vector3(90, 0, 0))
+        .Build();
+
+    public SceneObject Crystal() => Build(HelixBonus_Type.Crystal, gem, Tone.Sky);
+
+    public SceneObject Immortality() => Build(HelixBonus_Type.Immortal, boltInRing, Tone.Sun);
 
     private static SceneObject Build(HelixBonus_Type type, Mesh mesh, Tone tone)
     {

@@ -13,6 +13,8 @@ internal sealed class TowerRig
 
     private static readonly Vector3 SectorScale = new(1, Flattening, 1);
 
+    private readonly Func<SceneObject> finish = Decorations.FinishTemplate();
+
     public TowerRig()
     {
         Pole = Toy.Shape("pole", Tube(-2, 0), PoleMaterial);
@@ -29,6 +31,8 @@ internal sealed class TowerRig
     public SceneObject Pole { get; }
 
     public Material PoleMaterial { get; } = TowerMaterials.Pole();
+
+    public Pickups Pickups { get; } = new();
 
     // With a gap wider than five units, the ball would drop through the first one unaided.
     private static TypePart_Properties[] PartTypes() =>
@@ -49,12 +53,12 @@ internal sealed class TowerRig
     private static Mesh Tube(float bottom, float top) =>
         Meshes.Lathe([new(Sizes.PoleRadius, bottom), new(Sizes.PoleRadius, top)], 40);
 
-    private static HelixBlock Block()
+    private HelixBlock Block()
     {
         var shards = Effects.Shards(Color.White, reach: 0.7f, count: 26);
         shards.PlayOnEnable = true;
         shards.Shape = EmitterShape.Box(1.4f, 0, 1.4f);
-        var block = new HelixBlock { throwEffect = shards, timeDestroy = 0.8f, finishPrefab = Decorations.Finish };
+        var block = new HelixBlock { throwEffect = shards, timeDestroy = 0.8f, finishPrefab = finish };
         new SceneObject("platform", block).Add(new SceneObject("shards", shards).Hidden());
         return block;
     }
@@ -66,13 +70,14 @@ internal sealed class TowerRig
             rb = new Body3D { IsKinematic = true },
             mr = new MeshRenderer(),
             mc = new MeshCollider3D(),
-            tweenRot = new() { Duration = 1.5f, Ease = Ease.InOut, Repeat = Repeat.PingPong, RealTime = false },
+            tweenRot = new() { Ease = Ease.InOut, Repeat = Repeat.PingPong, RealTime = false },
             tweenShrink = new ScaleTween { From = SectorScale, To = Vector3.Zero, Duration = 0.75f, RealTime = false },
             pointForCrystal = new SceneObject("bonus place") { LocalScale = new Vector3(1, 1 / Flattening, 1) }
-                .At(Sizes.Orbit, 0.3f / Flattening),
+                .At(0, 0.3f / Flattening),
             vecForceMin = new Vector3(200, 50, 90),
             vecForceMax = new Vector3(270, 110, 150),
             rotateAngle = 110,
+            swingSeconds = 1.5f,
             destroyAlpha = 0.6f,
         };
         var collider = new SceneObject("collider", part.mc) { Layer = GroundLayer };

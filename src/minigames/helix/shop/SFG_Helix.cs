@@ -14,8 +14,12 @@ public sealed class SFG_Helix : SFG
 
     public override void OpenShop(string type, bool initOnly)
     {
-        HelixGame.Instance?.isStarted = false;
+        // The pause comes last: falling back from a sold slime chooses a ball, and that resumes the round.
         base.OpenShop(type, initOnly);
+        if (IsOpen)
+        {
+            HelixGame.Instance?.isStarted = false;
+        }
     }
 
     public override void CloseShop()

@@ -33,7 +33,7 @@ public sealed class HelixBlock : Component
             part.ThrowPart(isImmortalDestroy);
         }
 
-        Owner.Destroy(timeDestroy);
+        After(timeDestroy, Remove);
         throwEffect.Owner.Active = isImmortalDestroy;
         game.BlockWasThrow(isImmortalDestroy);
     }
@@ -53,5 +53,16 @@ public sealed class HelixBlock : Component
         {
             Owner.Add(finishPrefab());
         }
+    }
+
+    private void Remove()
+    {
+        foreach (var part in partsInBlock)
+        {
+            MeshGenerator.Instance?.Recycle(part);
+        }
+
+        partsInBlock.Clear();
+        Owner.Destroy();
     }
 }

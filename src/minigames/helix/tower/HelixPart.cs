@@ -14,7 +14,7 @@ public sealed class HelixPart : Component
     /// <summary>Shrinks it in flight, so that it does not hide the ball on its way past the camera.</summary>
     public required Tween tweenShrink;
 
-    /// <summary>Where a bonus goes. The template has it on the sector's first edge, along x.</summary>
+    /// <summary>Where a bonus goes: on the ball's path, midway between the sector's edges.</summary>
     public required SceneObject pointForCrystal;
 
     /// <summary>The range of the force that throws it, along its own axes.</summary>
@@ -24,6 +24,9 @@ public sealed class HelixPart : Component
 
     /// <summary>The width of its swing in degrees.</summary>
     public float rotateAngle;
+
+    /// <summary>The seconds from one end of its swing to the other, on average.</summary>
+    public float swingSeconds;
 
     /// <summary>Its opacity once the immortal ball has broken it.</summary>
     public float destroyAlpha;
@@ -48,13 +51,29 @@ public sealed class HelixPart : Component
         tweenShrink.Play();
     }
 
+    /// <summary>Undoes its throw, and takes off its blots and its bonus.</summary>
+    public void Restore()
+    {
+        rb.IsKinematic = true;
+        rb.Stop();
+        mc.Enabled = true;
+        tweenShrink.Stop();
+        tweenShrink.Rewind();
+        (Owner.LocalPosition, Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        pointForCrystal.DestroyChildren();
+        while (Owner.Find<Blot>() is { } blot)
+        {
+            blot.Owner.DestroyNow();
+        }
+    }
+
     public void ChangeColor(Color color) => mr.Color = color;
 
     /// <summary>Swings it about where it stands, at a pace of its own.</summary>
     public void ActivateRotation()
     {
         var halfSwing = Vector3.UnitY * rotateAngle / 2;
-        var duration = tweenRot.Duration * (1 + Dice.Range(-SwingTimeSpread, SwingTimeSpread));
+        var duration = swingSeconds * (1 + Dice.Range(-SwingTimeSpread, SwingTimeSpread));
         tweenRot.Restart(Owner.LocalEuler + halfSwing, Owner.LocalEuler - halfSwing, duration);
     }
 

@@ -14,15 +14,16 @@ public sealed class MeshGenerator : Component
     public required float partHeight;
 
     private readonly Dictionary<int, Mesh> meshesByWidth = [];
+    private readonly SceneObject spareSectors = new SceneObject("spare sectors").Hidden();
     private int[] triangles = [];
     private int currentTriangleIndex;
 
     public static MeshGenerator? Instance { get => field.OrNull(); private set; }
 
-    /// <summary>A new sector, turned to its place in the circle.</summary>
+    /// <summary>A sector, turned to its place in the circle. The caller must give it a parent.</summary>
     public HelixPart GenerateMesh(Part part)
     {
-        var sector = partPrefab();
+        var sector = (spareSectors.Children is [.., var spare] ? spare.Get<HelixPart>() : null) ?? partPrefab();
         sector.Owner.Turn(0, blockGenerator.anglePerUnit * part.angleOffsetUnit, 0);
         sector.mr.Mesh = sector.mc.Mesh = MeshOf(part.angleUnit);
         sector.mc.Owner.LocalScale = new Vector3(1, 0.25f, 1);
@@ -30,12 +31,23 @@ public sealed class MeshGenerator : Component
         sector.mr.SharedMaterial = blockGenerator.PropertiesOf(part.typePart).material;
         sector.isDeath = part.typePart == TypePart.Death;
 
-        var toMiddle = Angles.About(Vector3.UnitY, -blockGenerator.anglePerUnit * part.angleUnit / 2f);
-        sector.pointForCrystal.LocalPosition = Vector3.Transform(sector.pointForCrystal.LocalPosition, toMiddle);
+        var middle = Angles.Direction(blockGenerator.anglePerUnit * part.angleUnit / 2f) * Sizes.Orbit;
+        sector.pointForCrystal.At(middle.X, sector.pointForCrystal.LocalPosition.Y, middle.Y);
         return sector;
     }
 
-    protected override void OnCreate() => Instance = this;
+    /// <summary>Takes back a thrown sector, since a fast fall uses up some thirty of them a second.</summary>
+    public void Recycle(HelixPart sector)
+    {
+        spareSectors.Add(sector.Owner);
+        sector.Restore();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Owner.Add(spareSectors);
+    }
 
     private Mesh MeshOf(int units)
     {

@@ -1,6 +1,6 @@
 namespace SlimeToy.Minigames;
 
-/// <summary>What lies over every game: Home beside the hub's counters, and a second row for the level and buttons.</summary>
+/// <summary>What lies over every game: Home beside the hub's counters, and a row for the level and buttons.</summary>
 public static class GameHud
 {
     /// <summary>The height of the second row.</summary>

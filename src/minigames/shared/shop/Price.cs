@@ -13,7 +13,7 @@ public readonly record struct Price(PriceKind Kind, int Amount = 0)
 
     public static Price Level(int level) => new(PriceKind.Level, level);
 
-    /// <summary>The usual prices along a tab: the first item is free, and later ones cost more, in turns of each kind.</summary>
+    /// <summary>The usual prices along a tab: first free, and then ever dearer, each kind in its turn.</summary>
     public static Price Usual(int position) => position == 0 ? Free : (position % 4) switch
     {
         2 => Videos(1 + position / 4),

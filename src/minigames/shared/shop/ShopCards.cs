@@ -22,7 +22,12 @@ internal static class ShopCards
             priced.category = OptimItemInfo_Category.Category1;
             priced.prizePicture = item.Picture;
             selector.lockItem = priced;
-            var badge = new LIA_IndicatorItem { index = lockIndex, category = priced.category, gameType = selector.gameType };
+            var badge = new LIA_IndicatorItem
+            {
+                index = lockIndex,
+                category = priced.category,
+                gameType = selector.gameType,
+            };
             card.With(Locks.Overlay(priced, Width, Height), NewBadges.Item(badge).At(Width / 2 - 50, Height / 2 - 14));
         }
 
@@ -42,7 +47,8 @@ internal static class ShopCards
         selector.selectedObj = Kit.Selection("chosen", Width, Height)
             .With(Kit.Image("tick", Pictures.Tick, 76).At(Width / 2 - 28, 36 - Height / 2))
             .Hidden();
-        return Kit.PlainButton(name, Width, Height, null, selector, Kit.Card("card", Width, Height), face, selector.selectedObj);
+        var card = Kit.Card("card", Width, Height);
+        return Kit.PlainButton(name, Width, Height, null, selector, card, face, selector.selectedObj);
     }
 
     private static Widget LevelLock(SFG_SelectItem selector, int level)

@@ -8,14 +8,16 @@ internal static class ShopScreen
     private const float TabsWidth = 1000;
     private const float TabGap = 16;
 
-    public static Grid Page(string type) =>
-        new Grid($"page.{type}") { CellSize = new Vector2(ShopCards.Width + 50, ShopCards.Height + 62), LineLimit = 3 }.Hidden();
+    private static readonly Vector2 CellSize = new(ShopCards.Width + 50, ShopCards.Height + 62);
+
+    public static Grid Page(string type) => new Grid($"page.{type}") { CellSize = CellSize, LineLimit = 3 }.Hidden();
 
     public static Widget Build(SFG shop, ShopTab[] tabs, Func<ShopTab, int[]> locksOf)
     {
         var hasTabs = tabs.Length > 1;
         var top = hasTabs ? TabsY - 70 : TitleY - 90;
-        shop.shopScrollView = new ScrollView("items", Axis.Vertical, [.. shop.shopsInfos.Select(tab => tab.objectShop)]) { Padding = 20 }
+        var pages = shop.shopsInfos.Select(tab => tab.objectShop);
+        shop.shopScrollView = new ScrollView("items", Axis.Vertical, [.. pages]) { Padding = 20 }
             .Sized(Screen.Width, top + Screen.Height / 2f)
             .At(0, (top - Screen.Height / 2f) / 2);
 
@@ -44,7 +46,8 @@ internal static class ShopScreen
         return row;
     }
 
-    private static CandyButton CloseButton() => Kit.IconButton("close", Icons.Close, Tone.Coral, size: GameHud.ButtonSize)
+    private static CandyButton CloseButton() => Kit
+        .IconButton("close", Icons.Close, Tone.Coral, size: GameHud.ButtonSize)
         .At(GameHud.EdgeX + 14, TitleY)
         .With(new SFG_ButtonSetActiveShop { type = SFG_ButtonSetActiveShop_BtnType.Close });
 }

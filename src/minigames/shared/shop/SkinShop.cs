@@ -2,7 +2,7 @@ using SlimeToy.Pet;
 
 namespace SlimeToy.Minigames;
 
-/// <summary>What a game sells. From it come the item templates, the shop's screen and the button that opens it.</summary>
+/// <summary>What a game sells. From it come the item templates, the shop's screen and its button.</summary>
 /// <param name="Prefix">Begins the shop's stored keys.</param>
 /// <param name="LockNumbers">The game's range in <see cref="LockIndexes"/>.</param>
 public sealed record SkinShop(string Prefix, LIA_ItemType Group, IndexRange LockNumbers, params ShopTab[] Tabs)
@@ -26,7 +26,7 @@ public sealed record SkinShop(string Prefix, LIA_ItemType Group, IndexRange Lock
         }
     }
 
-    /// <summary>The shop's root for the game's scene. List it after whatever its stored choices are applied to.</summary>
+    /// <summary>The shop's root. List it in the scene after whatever its stored choices are applied to.</summary>
     public SceneObject Build(SFG shop)
     {
         shop.shopPrefix = Prefix;

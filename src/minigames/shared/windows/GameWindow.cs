@@ -1,6 +1,6 @@
 namespace SlimeToy.Minigames;
 
-/// <summary>A dialog over a game, hidden until it is opened. It is a root of its scene, beside the game's HUD.</summary>
+/// <summary>A dialog over a game, hidden until it is opened. It is a root of its scene, beside the HUD.</summary>
 public abstract class GameWindow : Widget
 {
     protected GameWindow(string name, Phrase title, Tone tone)

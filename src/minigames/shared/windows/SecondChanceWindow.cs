@@ -1,6 +1,6 @@
 namespace SlimeToy.Minigames;
 
-/// <summary>Offers to go on for a video while a ring runs out. Its end declines the offer, as the button does.</summary>
+/// <summary>Offers to go on for a video while a ring runs out. The ring's end declines the offer.</summary>
 public sealed class SecondChanceWindow : GameWindow
 {
     private const float CountdownSeconds = 8;
@@ -17,15 +17,8 @@ public sealed class SecondChanceWindow : GameWindow
         Depth += 100;
         countdown.Finished += decline;
         offerButton = Offers.VideoButton("continue", new Phrase("common/continue"), offer);
-        Dialog.Rows.With(
-            new Widget(
-                "countdown",
-                Kit.Image("track", Ring, RingSize).Tinted(Palette.Well),
-                new Sprite("time left", Ring, countdown) { FillMode = FillMode.Clockwise }.Sized(RingSize).Tinted(Tone.Pink.Base),
-                Kit.Image("heart", Pictures.Heart, 200).With(new Pulse(0.08f, 0.9f))).Sized(RingSize),
-            hint,
-            offerButton,
-            Kit.TextButton("decline", new Phrase("common/no_thanks"), decline));
+        var declineButton = Kit.TextButton("decline", new Phrase("common/no_thanks"), decline);
+        Dialog.Rows.With(HeartInRing(), hint, offerButton, declineButton);
     }
 
     private static Art Ring { get; } = Art.Svg("minigames/shared/windows/ring.svg");
@@ -39,4 +32,10 @@ public sealed class SecondChanceWindow : GameWindow
         countdown.Running = withOffer;
         Active = true;
     }
+
+    private Widget HeartInRing() => new Widget("countdown").Sized(RingSize).With(
+        Kit.Image("track", Ring, RingSize).Tinted(Palette.Well),
+        new Sprite("time left", Ring, countdown) { FillMode = FillMode.Clockwise, Color = Tone.Pink.Base }
+            .Sized(RingSize),
+        Kit.Image("heart", Pictures.Heart, 200).With(new Pulse(0.08f, 0.9f)));
 }

@@ -4,11 +4,12 @@ namespace SlimeToy.Core;
 /// <param name="runner">Carries the catalogues, and stays active so that they can load while they are hidden.</param>
 internal sealed class MakerPages(SceneObject runner)
 {
-    private const float ButtonSize = 156;
-    private const float TitleY = -386;
-    private const float TabsY = -500;
-    private const float ButtonsY = -748;
-    private const float ButtonsHeight = 400;
+    private const float ButtonSize = 200;
+    private const float CellSize = 238;
+    private const float TitleY = 590;
+    private const float TabsY = -398;
+    private const float ButtonsY = -702;
+    private const float ButtonsHeight = 510;
     private const float TabGap = 12;
 
     /// <summary>One stage's title, tabs and pages.</summary>
@@ -36,7 +37,7 @@ internal sealed class MakerPages(SceneObject runner)
     {
         var tab = Tab(MakeTab.TypeMakeTab.textures, BroSelect.PhotoTexturesTab, MakerStock.Surfaces, width: 920);
         var title = new Candy("title", Tone.Sky, new Vector2(560, 116), new Phrase("maker/tab/surfaces"));
-        window.Add(Kit.Panel("surfaces", 980, 520, tab.container.At(0, -10), title.At(0, 260)).At(0, 60));
+        window.Add(Kit.Panel("surfaces", 980, 630, tab.container.At(0, -10), title.At(0, 315)).At(0, 60));
         runner.Add(new SceneObject("surfaces tab", tab));
         return tab;
     }
@@ -55,7 +56,7 @@ internal sealed class MakerPages(SceneObject runner)
             infoSO = new OptimItemInfo_Make_List { list = page.Items },
             sceneObjectTemplate = Button,
             gridItems = grid,
-            gridItemsSettings = new UIGridSettings { arrangement = Axis.Vertical, cellWidth = 190, cellHeight = 190 },
+            gridItemsSettings = new() { arrangement = Axis.Vertical, cellWidth = CellSize, cellHeight = CellSize },
         });
         return new MakeTab
         {
@@ -72,13 +73,13 @@ internal sealed class MakerPages(SceneObject runner)
         var item = new Pet.CustomCurrencyLI();
         var parts = new OptimPref_Make
         {
-            ui2dSprite = Kit.Image("picture", null, ButtonSize - 20),
+            ui2dSprite = Kit.Image("picture", null, ButtonSize - 24),
             mode4Button = choice,
             lockItem = item,
         };
 
         // Drawn smaller than elsewhere, so that the price does not hide what it buys.
-        const float LockScale = 0.68f;
+        const float LockScale = 0.9f;
         var overlay = Locks.Overlay(item, (ButtonSize + 8) / LockScale, (ButtonSize + 8) / LockScale).Scaled(LockScale);
         return Kit.PlainButton(
             "choice",
@@ -90,6 +91,6 @@ internal sealed class MakerPages(SceneObject runner)
             Kit.Well("well", ButtonSize, ButtonSize, parts.ui2dSprite),
             choice.activeObject,
             overlay,
-            NewBadges.Item(new Pet.LIA_IndicatorItem()).Scaled(0.75f).At(40, 66));
+            NewBadges.Item(new Pet.LIA_IndicatorItem()).Scaled(0.9f).At(52, 84));
     }
 }

@@ -6,7 +6,7 @@ internal sealed class MakerScreens
     // The jar hides the slime's edges, so the camera can take in more of it than on the play screen.
     private const float FieldOfView = 78;
 
-    private const float TrayTop = -392;
+    private const float TrayTop = -336;
     private const float BarY = 722;
     private const float ActionWidth = 316;
 
@@ -15,7 +15,7 @@ internal sealed class MakerScreens
     private readonly StageBar stages = new();
 
     private readonly CandyButton play =
-        Kit.Button("maker.play", new Phrase("common/play"), Tone.Mint, null, Icons.Play, 760, 160);
+        Kit.Button("maker.play", new Phrase("common/play"), Tone.Mint, null, Icons.Play, 760, 150);
 
     private readonly CandyButton share = Action("share", Icons.Gift, Tone.Pink);
     private readonly CandyButton sell = Action("sell", Icons.Shop, Tone.Sun);
@@ -109,8 +109,9 @@ internal sealed class MakerScreens
         "end buttons",
         Kit.Ribbon("title", new Phrase("maker/your_slime")).At(0, BarY).With(new PopIn()),
         Tray(),
-        play.At(0, -535).With(new Pulse(0.02f)),
-        Kit.Row("actions", 22, share, sell, playInGame, remove).At(0, -780));
+        new RecipeCard().At(0, TrayTop - 72),
+        play.At(0, -608).With(new Pulse(0.02f)),
+        Kit.Row("actions", 22, share, sell, playInGame, remove).At(0, -822));
 
     private void Arrange(SlimeMaker maker)
     {

@@ -5,7 +5,7 @@ namespace SlimeToy.Core;
 /// <summary>Everything that a slime can be made of, page by page, with its prices.</summary>
 public static class MakerStock
 {
-    private const int FirstMiniCode = SlimeRecipe.FirstCharm - Stickers.FirstMini;
+    internal const int FirstMiniCode = SlimeRecipe.FirstCharm - Stickers.FirstMini;
 
     // Each kind of item has its own part of the lock numbers, which are stored.
     private const int FirstMiniLock = 100;

@@ -15,21 +15,21 @@ internal sealed class MixingTable : Widget
     public const float Radius = 0.23f * Screen.Height;
 
     private const float Rim = 46;
-    private const float Side = Screen.Width;
-    private const float Centre = Side / 2;
-    private const float Seam = 4;
+    private const float Check = 90;
+    private const int Scallops = 36;
 
-    private static readonly Art jar = Art.Drawn("maker/jar", new Vector2(Side), DrawJar);
+    private static readonly Art cloth = Art.Drawn("maker/table", Screen.Size, DrawTable);
 
     private static readonly (string Sticker, float X, float Y, float Turn)[] spills =
     [
-        ("star", -462, 580, 15), ("candy", 462, 574, -25), ("strawberry", -456, -300, 20), ("heart", 460, -304, -14),
+        ("star", -462, 580, 15), ("candy", 462, 574, -25), ("strawberry", -466, -266, 20), ("heart", 468, -268, -14),
     ];
 
     public MixingTable()
         : base("mixing table")
     {
         Size = Screen.Size;
+        Add(new Sprite("cloth", cloth).Sized(Screen.Size));
         foreach (var (sticker, x, y, turn) in spills)
         {
             Add(Kit.Image(sticker, Stickers.Picture(sticker), 112).At(x, y).Turned(0, 0, turn))
@@ -38,10 +38,6 @@ internal sealed class MixingTable : Widget
 
         Add(new Widget("glints", Effects.Sparkles(Screen.Width, Screen.Height, size: 46, rate: 4)));
     }
-
-    private static Color Upper => Color.Lerp(Palette.BackgroundTop, Palette.BackgroundMiddle, 0.25f);
-
-    private static Color Lower => Color.Lerp(Palette.BackgroundMiddle, Palette.BackgroundBottom, 0.3f);
 
     /// <summary>The bottom of the jar, for as long as there is no slime in it.</summary>
     public static Widget EmptyJar() => new Widget(
@@ -52,29 +48,45 @@ internal sealed class MixingTable : Widget
         new Sprite("base", Art.Disc).Sized(1.45f * Radius).At(0, -14).Tinted(Color.White.WithAlpha(0.55f)),
         Kit.Mascot(Mood.Excited, 380)).At(0, JarY);
 
-    protected override void Paint(Painter painter)
+    private static void DrawTable(SKCanvas canvas)
     {
-        float top = JarY + Centre - Seam;
-        float bottom = JarY - Centre + Seam;
-        painter.Draw(jar, Rect.Around(new Vector2(0, JarY), new Vector2(Side + Seam, Side + Seam)), Color.White);
-        painter.Draw(
-            Art.White, new Rect(Bounds.X, top, Width, Bounds.Max.Y - top), new Shade(Palette.BackgroundTop, Upper));
-        painter.Draw(
-            Art.White,
-            new Rect(Bounds.X, Bounds.Y, Width, bottom - Bounds.Y),
-            new Shade(Lower, Palette.BackgroundBottom));
+        DrawGingham(canvas);
+        canvas.Translate(Screen.Width / 2f, Screen.Height / 2f - JarY);
+        DrawDoily(canvas);
+        DrawJar(canvas);
+    }
+
+    private static void DrawGingham(SKCanvas canvas)
+    {
+        var thread = Color.White.WithAlpha(0.3f);
+        canvas.Box(0, 0, Screen.Width, Screen.Height, 0, new Shade(Color.Hex(0xffc2e6), Color.Hex(0xbfd0ff)));
+        for (float offset = Check / 2; offset < Screen.Height; offset += 2 * Check)
+        {
+            canvas.Box(0, offset, Screen.Width, Check, 0, thread);
+            canvas.Box(offset, 0, Check, Screen.Height, 0, thread);
+        }
+    }
+
+    private static void DrawDoily(SKCanvas canvas)
+    {
+        const float Edge = Radius + Rim + 26;
+        canvas.Disc(0, 10, Edge + 40, Palette.Shadow, blur: 8);
+        foreach (var place in Outlines.Polygon(Edge, Scallops))
+        {
+            canvas.Disc(place.X, place.Y, 52, Palette.Panel);
+            canvas.Disc(place.X * 1.035f, place.Y * 1.035f, 9, Tone.Pink.Light);
+        }
     }
 
     private static void DrawJar(SKCanvas canvas)
     {
-        canvas.Box(0, 0, Side, Side, 0, new Shade(Upper, Lower));
-        canvas.Disc(Centre, Centre + 16, Radius + Rim + 4, Palette.Shadow, blur: 9);
-        canvas.Disc(Centre, Centre + 16, Radius + Rim, Tone.Violet.Edge);
-        canvas.Disc(Centre, Centre, Radius + Rim, Tone.Violet.Shade);
-        canvas.Disc(Centre, Centre, Radius + 12, new Shade(Palette.PanelLip, Color.White));
+        canvas.Disc(0, 16, Radius + Rim + 4, Palette.Shadow, blur: 9);
+        canvas.Disc(0, 16, Radius + Rim, Tone.Violet.Edge);
+        canvas.Disc(0, 0, Radius + Rim, Tone.Violet.Shade);
+        canvas.Disc(0, 0, Radius + 12, new Shade(Palette.PanelLip, Color.White));
 
         using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
-        canvas.DrawCircle(Centre, Centre, Radius, eraser);
+        canvas.DrawCircle(0, 0, Radius, eraser);
 
         // The rim shades the slime, and the glass catches the light.
         canvas.Inside(Circle(Radius, 0), () =>
@@ -87,7 +99,7 @@ internal sealed class MixingTable : Widget
     private static string Circle(float radius, float drop)
     {
         string halfTurn = $"a{radius} {radius} 0 1 0";
-        return $"M{Centre - radius} {Centre + drop}{halfTurn} {2 * radius} 0{halfTurn} {-2 * radius} 0Z";
+        return $"M{-radius} {drop}{halfTurn} {2 * radius} 0{halfTurn} {-2 * radius} 0Z";
     }
 
     private static string Arc(float radius, float fromDegrees, float toDegrees)
@@ -97,7 +109,7 @@ internal sealed class MixingTable : Widget
         string Point(float degrees)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            return $"{Centre + radius * cos} {Centre + radius * sin}";
+            return $"{radius * cos} {radius * sin}";
         }
     }
 }
