@@ -64,7 +64,7 @@ public sealed class SlimeSlotTests : IDisposable
         Assert.True(BroGame.Instance!.SMD.canDeform);
 
         game.Run($"{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
-        game.Run("tap slot.2\nwait 6\ntap slot.2\nwait 6\nexpect lockitem_3850002 1");
+        game.Run($"tap slot.2\nwait 6\ntap slot.2\nwait 6\nexpect {LockKey(2)} 1");
         Assert.Equal(0, Store.GetInt("MSSC_slimeSelectIndex_Ball_0", -1));
 
         game.Run("tap slot.0\nwait 0.5\nexpect MSSC_slimeSelectIndex_Ball_0 1\nexpect-hidden slot.0");
@@ -75,7 +75,8 @@ public sealed class SlimeSlotTests : IDisposable
     public void ASlotEmptiesWhenItsRecordIsGoneOrItIsCleared()
     {
         KeepSlimes(2);
-        game.Run($"set lockitem_3850001 1\nboot\ntap cup.0\n{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
+        game.Boot();
+        game.Run($"set {LockKey(1)} 1\ntap cup.0\n{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
         UserSlimeStore.SetExists(0, false);
         game.Run("tap shop\nwait 0.3");
         var slots = MSSC_GameSceneHelper.Instance!.slotsUI;
@@ -109,6 +110,10 @@ public sealed class SlimeSlotTests : IDisposable
         Assert.Contains(game.Logs, entry => entry.Message == "Wrong Game Name - Gone");
         Assert.False(Store.Has("MSSC_isHaveSlime_Ball_0"));
     }
+
+    // The shipped games come first, and each takes a hundred lock numbers.
+    private static string LockKey(int slot) =>
+        $"lockitem_{3850000 + 100 * (MSSC.Instance!.gamesSlots.Length - 1) + slot}";
 
     private static void KeepSlimes(int count)
     {

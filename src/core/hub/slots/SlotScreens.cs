@@ -8,6 +8,7 @@ public static class SlotScreens
     private const int SlotCoins = 1000;
     private const int SlotVideos = 2;
 
+    /// <summary>A game's place here numbers its stored slot locks, so a new one must come after the others.</summary>
     internal static IEnumerable<MiniGame> Games => MiniGame.Installed.Where(game => game.Slots is not null);
 
     /// <summary>A slot's jar and lock. The button that they go on must carry the slot and call its tap.</summary>

@@ -37,7 +37,7 @@ internal sealed class MakerPages(SceneObject runner)
     {
         var tab = Tab(MakeTab.TypeMakeTab.textures, BroSelect.PhotoTexturesTab, MakerStock.Surfaces, width: 920);
         var title = new Candy("title", Tone.Sky, new Vector2(560, 116), new Phrase("maker/tab/surfaces"));
-        window.Add(Kit.Panel("surfaces", 980, 630, tab.container.At(0, -10), title.At(0, 315)).At(0, 60));
+        window.Add(Kit.Panel("surfaces", 980, 630, tab.container.At(0, -10), title.At(0, 315)).At(0, 120));
         runner.Add(new SceneObject("surfaces tab", tab));
         return tab;
     }
