@@ -34,7 +34,7 @@ public sealed class RandomTappingTests : BonusTest
 
         for (var move = 0; move < Moves; move++)
         {
-            Audit(() => MakeMove(dice, places));
+            MakeMove(dice, places);
             Audit(() => Game.Frames(dice.Value < 0.1f ? dice.Range(0, 200) : dice.Range(0, 8)));
         }
 
@@ -73,20 +73,28 @@ public sealed class RandomTappingTests : BonusTest
             case < 0.04f:
                 Game.Press(Key.Escape);
                 break;
-            case < 0.09f:
-                (Server.IsUp, Server.IsSlow) = (dice.Value < 0.85f, dice.Value < 0.3f);
+            case < 0.16f:
+                (Server.IsUp, Server.IsSlow) = (dice.Value < 0.85f, dice.Value < 0.5f);
                 Server.Answer();
                 break;
-            case < 0.12f:
+            case < 0.19f:
                 Game.Video = (VideoOutcome)dice.Range(0, Enum.GetValues<VideoOutcome>().Length);
                 break;
-            case < 0.14f:
+            case < 0.23f:
                 Game.Run($"pause\nclock +{dice.Range(1, 20)}h\nresume");
                 break;
             default:
-                var place = IsOpen ? places[dice.Range(0, places.Count)] : Game.Reach("bonus");
-                Game.Tap(place.X, place.Y);
+                Hammer(places[dice.Range(0, places.Count)], times: dice.Range(1, 4));
                 break;
+        }
+    }
+
+    private void Hammer(Vector2 control, int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+        {
+            var place = IsOpen ? control : Game.Reach("bonus");
+            Audit(() => Game.Tap(place.X, place.Y));
         }
     }
 
