@@ -47,6 +47,7 @@ public sealed class Maze_MainController : Component
         (isStart, IsWon) = (true, false);
         gameTimer = 0;
         gameOverWindowWin.Close();
+        particleWin?.Stop();
         currentLevelLabelUI.ShowLevel(currentLevel);
         ballSettings.SetBackGroundColor(currentLevel);
         ballSettings.SetCurIndexSetting(Store.GetInt(SFG.SelectionKey(SFG_Maze.Prefix, SFG_Maze.Balls)));

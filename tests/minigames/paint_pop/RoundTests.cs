@@ -48,6 +48,19 @@ public sealed class RoundTests : PaintPopTest
     }
 
     [Fact]
+    public void NoConfettiHidesTheWallsOfTheNextRound()
+    {
+        Launch();
+        Pop.GameOver(true);
+        Game.Wait(1.5f);
+        var confetti = Pop.particleWin!.Owner.FindAll<ParticleEmitter>();
+        Assert.Contains(confetti, layer => layer.Count > 0);
+
+        Game.Tap("next");
+        Assert.All(confetti, layer => Assert.Equal(0, layer.Count));
+    }
+
+    [Fact]
     public void TheSecondChanceComesOnceARoundAndOnlyWithAVideoReady()
     {
         Launch();

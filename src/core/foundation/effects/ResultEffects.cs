@@ -5,7 +5,8 @@ namespace SlimeToy.Core;
 /// </summary>
 public static class ResultEffects
 {
-    private const int Depth = Depths.GameWindows + 500;
+    // Over a game's windows, and under its shop.
+    private const int Depth = Depths.GameWindows + 350;
 
     /// <summary>Confetti, a fanfare and a buzz.</summary>
     public static Widget Win(out CustomParticle_Simple effect)

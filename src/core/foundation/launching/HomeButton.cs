@@ -15,6 +15,13 @@ public sealed class HomeButton : LoadLevelOnClickAsync
 
     public override void OnClick()
     {
+        // An open shop covers the button, so this is Escape, and it goes back one step only.
+        if (SFG.Instance is { IsOpen: true } shop)
+        {
+            shop.CloseShop();
+            return;
+        }
+
         // One Escape reaches every Home button on screen, and one reload is enough.
         if (!Scenes.IsLoading)
         {

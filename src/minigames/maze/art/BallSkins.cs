@@ -25,13 +25,15 @@ public static class BallSkins
         Skin(InColors(BallArt.StarGlobe, Yellow)),
     ];
 
-    /// <summary>A skin's picture in the shop: its first sprite in front of the next two.</summary>
-    public static Art Showcase(BallSetting skin) => skin.sprites is [var first, var second, var third, ..]
+    /// <summary>A skin's picture in the shop: its first sprite, over a row of all that it has.</summary>
+    public static Art Showcase(BallSetting skin) => skin.sprites is [var first, _, ..]
         ? Art.Drawn(first.Name + "/showcase", new Vector2(200), canvas =>
         {
-            canvas.Stamp(second, 52, 56, 104);
-            canvas.Stamp(third, 148, 56, 104);
-            canvas.Stamp(first, 100, 122, 156);
+            canvas.Stamp(first, 100, 72, 144);
+            foreach (var (index, sprite) in skin.sprites.Index())
+            {
+                canvas.Stamp(sprite, 100 + (index - (skin.sprites.Length - 1) / 2f) * 40, 168, 42);
+            }
         })
         : skin.sprites[0];
 

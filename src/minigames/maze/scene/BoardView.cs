@@ -6,11 +6,15 @@ internal sealed class BoardView : Widget
     private const float Rim = 26;
     private const float RecoilUnits = 7;
 
+    // In cells smaller than this the halo stops shrinking with the ball, which would be hard to find.
+    private const float SmallestHaloCell = 48;
+
     private static readonly Vector2 Room = new(1000, 1420);
     private static readonly Vector2 Centre = new(0, -75);
 
     private readonly Maze_LevelController board;
     private readonly Maze_Ball ball;
+    private readonly Sprite halo;
     private readonly Widget layers;
     private readonly BakedLayer relief = new(MazeArt.Relief, Rim);
     private readonly Picture reliefPicture = new("relief");
@@ -19,10 +23,10 @@ internal sealed class BoardView : Widget
     private readonly ParticleEmitter splash = Effects.Splash(Color.White, count: 9);
     private bool isStale;
 
-    public BoardView(Maze_LevelController board, Maze_Ball ball)
+    public BoardView(Maze_LevelController board, Maze_Ball ball, Sprite halo)
         : base("board")
     {
-        (this.board, this.ball) = (board, ball);
+        (this.board, this.ball, this.halo) = (board, ball, halo);
         this.At(Centre.X, Centre.Y).With(arrival);
 
         // A line of the mask is an odd number of pixels wide, so its middle is half a pixel off the cells' edges.
@@ -64,6 +68,7 @@ internal sealed class BoardView : Widget
         board.backGoundUI.Sized(slab + new Vector2(2 * MazeArt.SlabMargin));
         layers.Scaled(scale);
         SizeParticles(board._size, scale);
+        halo.Sized(BallArt.Halo.Size * Math.Max(1, SmallestHaloCell / board._size));
         arrival.Play();
         isStale = true;
     }

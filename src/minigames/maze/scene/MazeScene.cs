@@ -17,7 +17,8 @@ internal static class MazeScene
         var mc = new Maze_MainController { minLevelRandom = LastFixedLevel, maxlevelRandom = MazeFiles.Count + 1 };
         mc.ballSettings = new Maze_BallSettings { ballSettings = BallSkins.All, backGroundColors = MazeArt.WallColors };
         mc.levelController = Board(mc);
-        mc.ball = Ball(mc);
+        var halo = Halo();
+        mc.ball = Ball(mc, halo);
         mc.gameOverWindowWin = new WinWindow(mc.BtnPlayAfterWin);
         var winEffect = ResultEffects.Win(out var confetti);
         mc.particleWin = confetti;
@@ -25,7 +26,7 @@ internal static class MazeScene
         return
         [
             new SceneObject("maze", mc, mc.ballSettings, mc.levelController, mc.ball.soundMove),
-            new Widget("table", new Scenery(mc.levelController), new BoardView(mc.levelController, mc.ball))
+            new Widget("table", new Scenery(mc.levelController), new BoardView(mc.levelController, mc.ball, halo))
                 .AtDepth(Depths.Game),
             Hud(mc),
             mc.gameOverWindowWin,
@@ -46,7 +47,7 @@ internal static class MazeScene
         borderSpriteUI = new Sprite("borders"),
     };
 
-    private static Maze_Ball Ball(Maze_MainController mc)
+    private static Maze_Ball Ball(Maze_MainController mc, Sprite halo)
     {
         var ball = new Maze_Ball
         {
@@ -59,7 +60,7 @@ internal static class MazeScene
             particleMove = Trail(),
             soundMove = new SoundSource(MazeSounds.Roll) { Loop = true },
         };
-        ball.model = new Widget("model", Halo(), ball.ballSprite, ball.tweenScale).Scaled(0);
+        ball.model = new Widget("model", halo, ball.ballSprite, ball.tweenScale).Scaled(0);
         return new Widget("ball", ball.moveTween, ball.particleMove, ball.model).Add(ball);
     }
 

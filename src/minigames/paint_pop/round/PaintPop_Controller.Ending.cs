@@ -140,6 +140,7 @@ public sealed partial class PaintPop_Controller
         isWasSecondChanceShowAtThisRound = false;
         secondChanceWindow.Close();
         containerWin.Close();
+        particleWin?.Stop();
         containerLose.Close();
     }
 }

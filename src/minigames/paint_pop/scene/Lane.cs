@@ -24,6 +24,9 @@ internal static class Lane
     public static SceneObject Build(PaintPopMaterials materials)
     {
         materials.Floor.Tiling = new Vector2(3, 3 * Length / Width);
+
+        // Drawn after what stands on it, so that its hidden pixels are not shaded.
+        materials.Floor.Queue = RenderQueue.Opaque + 1;
         var ground = new Box3D(new Vector3(Width, 0, Length));
         return new SceneObject(
             "lane",

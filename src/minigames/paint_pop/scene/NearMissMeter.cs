@@ -7,6 +7,7 @@ internal sealed class NearMissMeter
 
     public NearMissMeter(Action onClick)
     {
+        Armed = Shine(onClick).Hidden();
         Button = Kit.PlainButton(
             "rainbow",
             Size,
@@ -25,9 +26,15 @@ internal sealed class NearMissMeter
 
     public Label Count { get; } = Kit.Text("count", "0", 52, 100);
 
-    public Widget Armed { get; } = new Widget(
+    public Widget Armed { get; }
+
+    // The call takes the tap too: one that went through it would fire a shot.
+    private static Widget Shine(Action onClick) => new(
         "armed",
         Kit.Image("rays", Surfaces.Rays, Size * 2.1f).Tinted(Tone.Sun.Light).With(new Spin(-60)),
         new Widget("sparkles", Effects.Sparkles(Size * 1.3f, Size * 1.3f)).AtDepth(1),
-        Kit.Badge("call", new Phrase("paintpop/rainbow"), Tone.Pink, 240).At(0, 150).AtDepth(1)).Hidden();
+        new Widget("call", new Pulse(), Call(onClick)).At(-40, 184).AtDepth(1));
+
+    private static CandyButton Call(Action onClick) =>
+        Kit.Button("go", new Phrase("paintpop/rainbow"), Tone.Pink, onClick).Sized(340, 112);
 }

@@ -63,7 +63,8 @@ internal static class Scenery
         for (var i = 0; i < 5; i++)
         {
             var (round, length) = (Angles.Direction(200 + 36 * i) * 0.195f, i % 2 == 0 ? 0.13f : 0.22f);
-            pot.Add(Meshes.Capsule(0.032f, length, 6), new Vector3(round.X, 0.35f - length / 2, round.Y), paint.Base);
+            var drip = Meshes.Lathe([new(0, -length), new(0.032f, 0.025f - length), new(0.032f, 0)], 5);
+            pot.Add(drip, new Vector3(round.X, 0.35f, round.Y), paint.Base);
         }
 
         return pot.Build("paint pot");

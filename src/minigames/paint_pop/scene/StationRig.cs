@@ -112,7 +112,9 @@ internal static class StationRig
     private static Mesh BuildSpindle()
     {
         var top = Sizes.DiskHeight + Sizes.DiskThickness / 2;
-        var post = Meshes.Cylinder(Sizes.DiskInner - 0.015f, top, 0.04f, 28);
+
+        // A little wider than the hole, so that it hides the flat parts that have yet to grow.
+        var post = Meshes.Cylinder(Sizes.DiskInner + 0.006f, top, 0.04f, 28);
         var star = Meshes.Extrude(Outlines.Rounded(Outlines.Star(0.19f, 0.1f), 0.03f), 0.06f, 0.02f);
         return new MeshBuilder()
             .Add(post, new Vector3(0, top / 2 + 0.02f, 0), Tone.Violet.Light)

@@ -63,6 +63,7 @@ public sealed partial class SlimeHit_Controller
 
         isWon = false;
         winWindow.Close();
+        particleWin?.Stop();
         if (currentLevel == levelToShowReviewDialog)
         {
             Milestones.AskForReview();

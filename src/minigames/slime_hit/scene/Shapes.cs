@@ -30,15 +30,15 @@ internal static class Shapes
     private static Mesh BuildDome()
     {
         // Close rings all the way in, since the folds are shaded at the vertices.
-        var profile = Enumerable.Range(0, 31)
-            .Select(ring => 1 - MathF.Pow(ring / 30f, 1.35f))
+        var profile = Enumerable.Range(0, 23)
+            .Select(ring => 1 - MathF.Pow(ring / 22f, 1.35f))
             .Select(radius => new Vector2(radius * 0.5f, MathF.Sqrt(1 - radius * radius) * 0.42f));
-        return Meshes.Lathe([.. profile], segments: 72);
+        return Meshes.Lathe([.. profile], segments: 60);
     }
 
     private static Mesh BuildPart()
     {
-        var ball = Meshes.Sphere(1, segments: 20);
+        var ball = Meshes.Sphere(1, segments: 16);
         var cushion = new Mesh
         {
             Vertices = Array.ConvertAll(ball.Vertices, OnCushion),

@@ -12,7 +12,7 @@ internal sealed class SlimeHitHud
         var pad = new Widget("throw").Sized(Screen.Width, Screen.Height);
         pad.Pressed += _ => SlimeHit_Controller.Instance?.BtnClick();
 
-        Level.Add(BossBadge.At(265, 6).Turned(0, 0, -10).With(new Pulse()).Hidden());
+        Level.Add(BossBadge.At(285, 6).Hidden());
         SecondChanceWindow = new(SecondChance, () => SlimeHit_Controller.Instance?.SecondChanceDeclined());
         var overlay = GameHud.Build(pad, Level, Tray(), Hint);
         Roots = [overlay, WinWindow, SecondChanceWindow, ResultEffects.Win(out var effect)];

@@ -12,7 +12,7 @@ internal static class SlimeHitScene
         var game = Controller(wheel, jar, hud, camera);
         var world = new SceneObject(
             "slime hit world",
-            new SceneObject("camera", camera).At(0, 0, -20),
+            new SceneObject("camera", camera, new TurningRays(camera)).At(0, 0, -20),
             new SceneObject("sun", new Light { CastsShadows = false }).Turned(48, 42, 0),
             Fairground.Build(),
             wheel.Root,

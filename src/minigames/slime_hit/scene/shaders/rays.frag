@@ -1,6 +1,4 @@
 // A gradient sky with twelve pale rays that turn slowly behind the wheel.
-#include "host/graphics/shaders/common.glsl"
-
 in vec2 vUv;
 out vec4 fragColor;
 
@@ -9,6 +7,9 @@ uniform vec3 _Bottom;
 
 // The height on the screen that the rays start from.
 uniform float _Centre;
+
+// How far the rays have turned, as a unit vector: working it out for each pixel is dear.
+uniform vec2 _Phase;
 
 // As complex numbers: the angles add up, which is cheaper than working them out.
 vec2 times(vec2 a, vec2 b)
@@ -23,7 +24,7 @@ void main()
     vec2 once = offset / reach;
     vec2 thrice = times(times(once, once), once);
     vec2 sixfold = times(thrice, thrice);
-    float wave = dot(times(sixfold, sixfold), vec2(cos(uTime.y * 0.6), sin(uTime.y * 0.6)));
+    float wave = dot(times(sixfold, sixfold), _Phase);
     float ray = clamp(0.5 + wave * reach * 24.0, 0.0, 1.0);
     float glow = max(0.0, 1.0 - reach * 1.6);
 
