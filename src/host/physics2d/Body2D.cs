@@ -23,7 +23,15 @@ public sealed class Body2D : Component
     }
 
     /// <summary>Off, the body and its colliders are out of the world, and it keeps its velocity.</summary>
-    public bool Simulated { get; set; } = true;
+    public bool Simulated
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneChanges.Note();
+        }
+    } = true;
 
     public float Mass
     {
@@ -32,12 +40,11 @@ public sealed class Body2D : Component
         {
             field = value;
             IsMassStale = true;
+            SceneChanges.Note();
         }
     } = 1;
 
-    /// <summary>
-    /// When set, the mass is this much for each unit of the colliders' area, in place of <see cref="Mass"/>.
-    /// </summary>
+    /// <summary>When set, the mass is this much for each unit of area, in place of <see cref="Mass"/>.</summary>
     public float? Density { get; init; }
 
     public float GravityScale { get; set; } = 1;
@@ -110,11 +117,16 @@ public sealed class Body2D : Component
 
     public void Stop() => (Velocity, AngularVelocity) = (Vector2.Zero, 0);
 
-    protected override void OnEnable() => Engine.Current.Physics2D.Bodies.Add(this);
+    protected override void OnEnable()
+    {
+        Engine.Current.Physics2D.Bodies.Add(this);
+        SceneChanges.Note();
+    }
 
     protected override void OnDisable()
     {
         Engine.Current.Physics2D.Bodies.Remove(this);
+        SceneChanges.Note();
         carrier?.Leave();
     }
 

@@ -50,6 +50,8 @@ public abstract class Collider2D : Component
         }
     }
 
+    internal bool IsOnePiece => fixtures.Count == 1;
+
     private bool IsStale { get; set; } = true;
 
     public bool Contains(Vector2 worldPoint)
@@ -58,11 +60,16 @@ public abstract class Collider2D : Component
         return Covers(worldPoint);
     }
 
-    protected override void OnEnable() => Engine.Current.Physics2D.Colliders.Add(this);
+    protected override void OnEnable()
+    {
+        Engine.Current.Physics2D.Colliders.Add(this);
+        SceneChanges.Note();
+    }
 
     protected override void OnDisable()
     {
         Engine.Current.Physics2D.Colliders.Remove(this);
+        SceneChanges.Note();
         TakeDown();
         ownCarrier?.Leave();
     }
@@ -99,9 +106,7 @@ public abstract class Collider2D : Component
         }
 
         (knownPose, knownMoves) = (Owner.WorldMatrix, carrier.Moves);
-        var flat = new Matrix3x2(
-            knownPose.M11, knownPose.M12, knownPose.M21, knownPose.M22, knownPose.M41, knownPose.M42);
-        var place = Matrix3x2.CreateTranslation(Offset) * flat * carrier.FromWorld;
+        var place = Matrix3x2.CreateTranslation(Offset) * Flattened(knownPose) * carrier.FromWorld;
         if (changed || !IsNear(place, builtAt))
         {
             TakeDown();
@@ -117,9 +122,15 @@ public abstract class Collider2D : Component
 
     private protected void Reshape<T>(ref T setting, T value)
     {
-        IsStale |= !EqualityComparer<T>.Default.Equals(setting, value);
-        setting = value;
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            (setting, IsStale) = (value, true);
+            SceneChanges.Note();
+        }
     }
+
+    private static Matrix3x2 Flattened(in Matrix4x4 pose) =>
+        new(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
 
     private static bool IsNear(Matrix3x2 a, Matrix3x2 b)
     {

@@ -1,8 +1,6 @@
 namespace SlimeToy.Host;
 
-/// <summary>
-/// A component that hears, after each physics step, what the colliders of its object or body have met.
-/// </summary>
+/// <summary>Hears, after each physics step, what the colliders of its object or body have met.</summary>
 public interface IContactListener2D
 {
     void OnContact(Contact2D contact) { }

@@ -58,7 +58,7 @@ internal sealed class Queries2D
     private bool OnOverlap(Fixture fixture)
     {
         var collider = (Collider2D)fixture.Tag;
-        if (Admits(collider) && Reaches(fixture) && !overlaps.Contains(collider))
+        if (Admits(collider) && Reaches(fixture) && (collider.IsOnePiece || !overlaps.Contains(collider)))
         {
             overlaps.Add(collider);
         }

@@ -8,6 +8,7 @@ internal sealed class Simulation2D
     private readonly ContactLog2D contacts = new();
     private World? world;
     private Body? ground;
+    private long knownChanges = -1;
 
     public List<Body2D> Bodies { get; } = [];
 
@@ -34,22 +35,12 @@ internal sealed class Simulation2D
     public World CatchUp()
     {
         world ??= CreateWorld();
-        foreach (var body in Bodies)
-        {
-            body.CatchUp(world);
-        }
 
-        foreach (var collider in Colliders)
+        // A frame may hold a query for every body, and each would otherwise look at all the others.
+        if (knownChanges != SceneChanges.Count)
         {
-            collider.CatchUp(world);
-        }
-
-        foreach (var body in Bodies)
-        {
-            if (body.IsMassStale)
-            {
-                body.SpreadMass();
-            }
+            knownChanges = SceneChanges.Count;
+            Mirror(world);
         }
 
         return world;
@@ -64,6 +55,27 @@ internal sealed class Simulation2D
         }
 
         contacts.Report();
+    }
+
+    private void Mirror(World solver)
+    {
+        foreach (var body in Bodies)
+        {
+            body.CatchUp(solver);
+        }
+
+        foreach (var collider in Colliders)
+        {
+            collider.CatchUp(solver);
+        }
+
+        foreach (var body in Bodies)
+        {
+            if (body.IsMassStale)
+            {
+                body.SpreadMass();
+            }
+        }
     }
 
     private void Solve(World solver, float seconds)

@@ -1,8 +1,6 @@
 namespace SlimeToy.Host;
 
-/// <summary>
-/// The 2D world's settings, which outlast scenes, and its queries. A mask has one bit for each layer.
-/// </summary>
+/// <summary>The 2D world's settings, which outlast scenes, and its queries. A mask has one bit a layer.</summary>
 public static class World2D
 {
     public const int AllLayers = ~0;

@@ -135,6 +135,8 @@ public partial class SceneObject
 
     private void MarkMoved()
     {
+        SceneChanges.Note();
+
         // The children of a stale object are stale already.
         if (worldIsStale)
         {

@@ -24,7 +24,15 @@ public partial class SceneObject : Element
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31: the bit that cameras and physics queries test in their masks.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneChanges.Note();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 

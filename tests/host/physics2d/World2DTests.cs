@@ -48,6 +48,29 @@ public sealed class World2DTests : BareEngineTest
     }
 
     [Fact]
+    public void AQuerySeesWhatHasChangedSinceTheOneBefore()
+    {
+        var body = Ball(0, 0, 0.2f);
+        var circle = body.Owner.Get<Circle2D>()!;
+        (Action Change, bool IsHit)[] steps =
+        [
+            (() => body.Owner.At(1, 0), false),
+            (() => circle.Radius = 2, true),
+            (() => body.Simulated = false, false),
+            (() => body.Simulated = true, true),
+            (() => circle.Enabled = false, false),
+            (() => circle.Enabled = true, true),
+        ];
+
+        Assert.True(circle.Contains(Vector2.Zero));
+        foreach (var (change, isHit) in steps)
+        {
+            change();
+            Assert.Equal(isHit, circle.Contains(Vector2.Zero));
+        }
+    }
+
+    [Fact]
     public void ATriggerIsEnteredOnceEvenIfTheBodyGrowsInsideIt()
     {
         Scenes.Place(new SceneObject("goal", new Rectangle2D(4, 4) { IsTrigger = true }).At(0, -3));

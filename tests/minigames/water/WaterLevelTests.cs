@@ -8,19 +8,31 @@ public sealed class WaterLevelTests : WaterFixture
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void ALevelIsWonByItsHintAndNotByACarelessStroke(int level)
+    public void ALevelIsWonByItsHint(int level)
     {
         OpenAlone(level);
         Game.Wait(0.2f);
-        FillTheGlasses();
-        Assert.False(Controller.IsGameOver, "The hint's stroke lost.");
 
-        Game.LoadWaterLevel(level);
+        FillTheGlasses();
+
+        Assert.False(Controller.IsGameOver, "The hint's stroke lost.");
+    }
+
+    // After a retry the loose pieces are free before the first stroke, so they must stay where the hint expects them.
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void CarelessStrokesLoseAndTheHintStillWinsTheRetry(int level)
+    {
+        OpenAlone(level);
+        var spout = WaterLevelData.Read(level).Spout.X;
         Scribble();
-        Game.WaitUntil(() => !Controller.water.isPour, "the last drop");
-        Game.Wait(2.5f);
-        Assert.False(
-            Controller.glass.isGlassFilled && (Controller.glass2.isGlassFilled || !Controller.glass2.isGlassEnabled));
+        AssertLost("A dash in the corner");
+        Game.DrawStroke(new(spout - 1, 2.3f), new(spout + 1, 2.3f));
+        AssertLost("A bar under the spout");
+
+        FillTheGlasses();
+
+        Assert.False(Controller.IsGameOver, "The hint's stroke lost.");
     }
 
     [Fact]
@@ -39,5 +51,13 @@ public sealed class WaterLevelTests : WaterFixture
 
         Controller.GameOver(true);
         Assert.Equal(-1, Store.GetInt(Key));
+    }
+
+    private void AssertLost(string stroke)
+    {
+        Game.WaitUntil(() => !Controller.isStart, "the round's end");
+        Assert.True(Controller.IsGameOver, $"{stroke} won.");
+        Game.WaitUntil(() => Controller.isStart, "the retry");
+        Game.Wait(1.5f);
     }
 }

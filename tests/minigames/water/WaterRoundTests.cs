@@ -120,6 +120,20 @@ public sealed class WaterRoundTests : WaterFixture
     }
 
     [Fact]
+    public void AGiftsWindowPausesThePouringSound()
+    {
+        Launch();
+        Scribble();
+        var sound = Controller.water.soundWater;
+
+        Game.Run("link slimetoy://gift?4_7_4_6_1_31_1_32_8\nuntil-shown gift.open\nwait 1");
+        Assert.False(sound.IsPlaying);
+
+        Game.Run("tap gift.open\nuntil-shown gift.continue\nwait 1\ntap gift.continue\nwait 0.5");
+        Assert.True(sound.IsPlaying);
+    }
+
+    [Fact]
     public void StoredSkinsAreWornAndUnknownOnesFallBackToTheFirst()
     {
         Store.SetInt("HG_Shop_GlassSkin_CurrentItemNum", 3);

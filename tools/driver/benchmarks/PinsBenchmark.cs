@@ -3,27 +3,13 @@ using SlimeToy.Pet;
 namespace SlimeToy.Driver;
 
 /// <summary>Pull-the-pin with the whole pool of drops in one pile, which is never left to fall asleep.</summary>
-public sealed class PinsBenchmark : SceneBenchmark
+internal sealed class PinsBenchmark : DropsBenchmark
 {
     private const int RoomyLevel = 3;
-    private const int TimedFrames = 150;
 
     private List<PP_Drop> drops = [];
 
     public override string Subject => "pins";
-
-    public override IEnumerable<(string Name, double Value)> Measure(GameDriver game)
-    {
-        var figures = base.Measure(game).ToList();
-        var frame = 0;
-        return [.. figures, ("drops150_ms", Timing.Typical(TimedFrames, RunFrame))];
-
-        void RunFrame()
-        {
-            Play(game, frame++);
-            game.Frames(1);
-        }
-    }
 
     protected override void Enter(GameDriver game)
     {

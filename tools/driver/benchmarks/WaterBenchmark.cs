@@ -2,10 +2,12 @@ using SlimeToy.PhysicsPuzzles;
 
 namespace SlimeToy.Driver;
 
-/// <summary>The water glass with its whole pool of drops running into two glasses.</summary>
-internal sealed class WaterBenchmark : SceneBenchmark
+/// <summary>The water glass with its whole pool of drops poured, and kept awake in and around two glasses.</summary>
+internal sealed class WaterBenchmark : DropsBenchmark
 {
     private const int TwoGlassLevel = 10;
+
+    private static readonly Vector2 Tremble = new(0, -0.001f);
 
     public override string Subject => "water";
 
@@ -17,6 +19,15 @@ internal sealed class WaterBenchmark : SceneBenchmark
         var controller = HG_Controller.Instance!;
         controller.isTimer = controller.glass.isCheck = controller.glass2.isCheck = false;
         controller.water.SetWaterCountDrops(WaterScene.PoolSize);
-        game.Wait(3);
+        game.WaitUntil(() => !controller.water.isPour, "the last drop");
+    }
+
+    // Drops that were left alone would fall asleep, and cost nothing.
+    protected override void Play(GameDriver game, int frame)
+    {
+        foreach (var drop in HG_Controller.Instance!.water.drops)
+        {
+            drop.AddForce(Tremble);
+        }
     }
 }

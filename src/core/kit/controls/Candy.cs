@@ -26,6 +26,9 @@ public sealed class Candy : Plate
     /// <summary>Its art may be changed, or set to null, at any time.</summary>
     public Sprite Icon => icon;
 
+    /// <summary>Raises the icon and text, to leave room for a second line. Set it before the sweet is shown.</summary>
+    public float CaptionLift { get; set; }
+
     protected override Art? Surface => surface;
 
     private bool HasIcon => icon.Art is not null && icon.Active;
@@ -54,7 +57,8 @@ public sealed class Candy : Plate
         }
         else
         {
-            ArrangeLine(Bounds.Centre + new Vector2(0, lip / 2), Height - lip, Width - radius * 1.1f);
+            var centre = Bounds.Centre + new Vector2(0, lip / 2 + CaptionLift);
+            ArrangeLine(centre, Height - lip - 2 * CaptionLift, Width - radius * 1.1f);
         }
     }
 

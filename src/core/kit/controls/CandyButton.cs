@@ -27,6 +27,9 @@ public sealed class CandyButton : ClickyButton
 
     public Sprite Icon => face.Icon;
 
+    /// <inheritdoc cref="Candy.CaptionLift"/>
+    public float CaptionLift { get => face.CaptionLift; set => face.CaptionLift = value; }
+
     public override Vector2 Size { get => face.Size; set => face.Size = value; }
 
     private void ShowTone() => face.Tone = Interactable ? Tone : Tone.Grey;

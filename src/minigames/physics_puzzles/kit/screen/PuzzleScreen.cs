@@ -34,7 +34,7 @@ public sealed class PuzzleScreen
 
         containerWin = new WinWindow(OnNext, triple);
         btnIncreaseReward =
-            containerWin.OfferButton!.With(OfferTag(out rewardIncreaseMoneyUI, out rewardIncreaseCrystalsUI));
+            WithExtra(containerWin.OfferButton!, out rewardIncreaseMoneyUI, out rewardIncreaseCrystalsUI);
         blackScreen = new Sprite("fade", null)
             .Sized(Screen.Width, Screen.Height)
             .Tinted(Palette.Ink)
@@ -57,12 +57,17 @@ public sealed class PuzzleScreen
         rewardIncreaseCrystalsUI.Text = $"+{2 * crystals}";
     }
 
-    private static Widget OfferTag(out Label coins, out Label crystals) => Kit.Card(
-        "extra", 170, 116,
-        Kit.Amount("extra coins", Pictures.Coin, out coins, 34).At(0, 26),
-        Kit.Amount("extra crystals", Pictures.Crystal, out crystals, 34).At(0, -18))
-        .At(336, 16)
-        .Turned(0, 0, -6);
+    // The button grows a second line, which says what the video adds.
+    private static CandyButton WithExtra(CandyButton offer, out Label coins, out Label crystals)
+    {
+        var amounts = Kit.Row(
+            "amounts", 44,
+            Kit.Amount("extra coins", Pictures.Coin, out coins, 40),
+            Kit.Amount("extra crystals", Pictures.Crystal, out crystals, 40));
+        offer.Size = new Vector2(offer.Width, 226);
+        offer.CaptionLift = 44;
+        return offer.With(Kit.Well("extra", 460, 76, amounts).Tinted(Color.White).At(0, -36));
+    }
 
     private void OnNext()
     {
