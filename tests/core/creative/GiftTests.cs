@@ -34,7 +34,9 @@ public sealed class GiftTests : HubTest
 
         friend.Wait(1);
         Assert.Equal((0f, 0), (Clock.Scale, Records));
-        friend.Run("tap gift.open\nwait 1\ntap gift.continue\nwait 0.5");
+
+        // A double tap on Open does not skip the opening.
+        friend.Run("tap gift.open\nframes 6\ntap 0.5 0.885\nwait 1\ntap gift.continue\nwait 0.5");
 
         var slime = Assert.Single(UserSlimeStore.List(MakeMode.M0_JustSlime));
         Assert.Equal(new SlimeRecipe(3, 31, -12, 5), slime.Recipe);

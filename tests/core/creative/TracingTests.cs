@@ -75,6 +75,16 @@ public sealed class TracingTests : HubTest
     }
 
     [Fact]
+    public void OpeningAGiftIsNoStrayTouch()
+    {
+        Launch();
+        Game.TraceShapes(4);
+        Game.Run("link slimetoy://gift?4_7_4_6_1_31_1_32_8\nwait 1\ntap gift.open\nwait 1\ntap gift.continue");
+        Game.Wait(0.2f);
+        Assert.Equal((2, 1), Progress);
+    }
+
+    [Fact]
     public void AnEmptyTimerCostsALevelButNotTheBestOneAndARegainedLevelPaysAgain()
     {
         Launch();

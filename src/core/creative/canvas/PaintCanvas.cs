@@ -57,7 +57,7 @@ public sealed class PaintCanvas : Component
         isGradientGame = false;
     }
 
-    /// <summary>Starts afresh on a blank sheet, or on a photo, which gives the size and is what clearing shows.</summary>
+    /// <summary>Starts afresh on a blank sheet, or on a photo, which sets the size and shows when cleared.</summary>
     public void Initialize(Texture? photo)
     {
         clearingImage = photo;

@@ -89,7 +89,8 @@ public sealed partial class YekoController : Component
 
     protected override void OnFrame()
     {
-        if (!isStarted)
+        // While time stands still a window covers the slime, and a press on it is no stray touch.
+        if (!isStarted || Clock.Delta == 0)
         {
             return;
         }

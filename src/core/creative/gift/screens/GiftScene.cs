@@ -33,7 +33,7 @@ public static class GiftScene
         var home = HomeButton.Build().Named("gift.home");
         var back = Kit.IconButton("gift.back", Icons.Back, Tone.Violet, size: 112).At(home.LocalPosition);
         var onward = Kit.Button("gift.continue", new Phrase("common/continue"), Tone.Mint, width: 720, height: 160);
-        onward.At(0, GetGiftScreen.ButtonY).With(new PopIn()).Hidden();
+        onward.At(0, GetGiftScreen.ButtonY).With(new PopIn(), new DoubleTapGuard(onward)).Hidden();
 
         var confetti = ResultEffects.Win(out var effect).AtDepth(Depths.Gift + 100);
         var gifts = new SlimeGiftController

@@ -5,9 +5,14 @@ public sealed class DoubleTapGuard(Widget button) : Component
 {
     private const float Seconds = 0.35f;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Run(Guard());
+
+    // In real time, as some windows stop the game's.
+    private IEnumerator<Wait> Guard()
     {
         button.TakesPointer = false;
-        After(Seconds, () => button.TakesPointer = true);
+        yield return Wait.RealSeconds(Seconds);
+
+        button.TakesPointer = true;
     }
 }
