@@ -46,6 +46,7 @@ public sealed class PrizeTests : IDisposable
         }
 
         Assert.Empty(Marked());
+        SFG.Instance?.CloseShop();
         game.Run("key Escape\nuntil-shown tab.games");
         Assert.Empty(Marked());
     }
