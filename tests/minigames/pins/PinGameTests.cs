@@ -1,4 +1,5 @@
 using SlimeToy.Pet;
+using SlimeToy.PhysicsPuzzles;
 
 namespace SlimeToy.Minigames.Tests;
 
@@ -180,6 +181,23 @@ public sealed class PinGameTests : IDisposable
         Controller.GlassFilled();
         game.Wait(1.7f);
         Assert.True(game.Shows("win"));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ATubeStartsTheCountdownOnlyWhenItIsSetTo(bool onStart, bool onClick)
+    {
+        Launch(2);
+        var tube = new HG_Tube { pourOnStart = onStart, pourOnClick = onClick };
+        Scenes.Place(new SceneObject("tube", tube, new Circle2D { IsTrigger = true }).At(0, 0, -5));
+        game.Frames(2);
+        Assert.Equal(onStart, Controller.isTimer);
+
+        game.Tap(0.5f, 0.5f);
+
+        Assert.Equal(onStart || onClick, Controller.isTimer);
     }
 
     [Theory]
