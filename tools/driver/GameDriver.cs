@@ -13,13 +13,16 @@ public sealed class GameDriver : IDisposable
     /// <summary>How much game time a wait for something may take, unless it is told otherwise.</summary>
     public const float PatienceSeconds = 20;
 
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("slimetoy-");
+    private readonly DirectoryInfo? temporaryFolder;
     private readonly List<Exception> exceptions = [];
     private string language = "en";
     private int seed = 1;
+    private bool isDisposed;
 
-    public GameDriver()
+    /// <param name="dataFolder">A folder to use, and to leave behind, in place of the temporary one.</param>
+    public GameDriver(string? dataFolder = null)
     {
+        DataFolder = dataFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("slimetoy-")).FullName;
         Engine = StartEngine();
         Log.Written += Note;
     }
@@ -33,7 +36,7 @@ public sealed class GameDriver : IDisposable
 
     public DriverWindow Window { get; } = new();
 
-    public string DataFolder => dataFolder.FullName;
+    public string DataFolder { get; }
 
     /// <summary>Everything that the game has logged.</summary>
     public List<LogEntry> Logs { get; } = [];
@@ -74,7 +77,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Where each finger that is down was last put, as fractions of the screen.</summary>
     internal Dictionary<int, Vector2> Fingers { get; } = [];
 
-    private static bool IsLoading => Scenes.IsLoading || LoadingScreen.Instance is { isShown: true };
+    internal static bool IsLoading => Scenes.IsLoading || LoadingScreen.Instance is { isShown: true };
 
     /// <summary>Starts the game as the executable does, and runs until the hub takes input.</summary>
     public void Boot()
@@ -176,19 +179,20 @@ public sealed class GameDriver : IDisposable
     /// <summary>Runs the lines of a script.</summary>
     public void Run(string script) => Script.Run(this, new StringReader(script), "script");
 
-    /// <summary>Ends the run and deletes its data folder. A second call does nothing.</summary>
+    /// <summary>Ends the run and deletes its temporary folder. A second call does nothing.</summary>
     public void Dispose()
     {
-        if (!Directory.Exists(DataFolder))
+        if (isDisposed)
         {
             return;
         }
 
+        isDisposed = true;
         Engine.Dispose();
         Window.Dispose();
         Log.Written -= Note;
         GameStatics.Reset();
-        dataFolder.Delete(recursive: true);
+        temporaryFolder?.Delete(recursive: true);
         ThrowLoggedErrors();
     }
 

@@ -5,6 +5,9 @@ internal static class Program
     private const string Usage = """
         usage: ./drive SCRIPT...       runs each script on a new game; - is standard input
                ./drive bench [PREFIX]  prints benchmark figures
+               ./drive soak [PREFIX]   sets the monkey on each tab.* and game.* for ten minutes; seeds may follow
+               ./drive kills [COUNT]   kills a game that buys and earns, and audits its save each time
+               ./drive spoil [SEED...] starts the hub and every game on a well-played save with bad values
 
         A script has one command a line, and # starts a comment.
         Positions are fractions of the screen from its top left.
@@ -34,6 +37,17 @@ internal static class Program
             case ["bench", .. var prefix]:
                 Bench.Run(prefix.FirstOrDefault(""), Console.Out);
                 return 0;
+            case ["soak", .. var rest]:
+                return LongRuns.Soak(rest.FirstOrDefault(""), Seeds(rest.Skip(1))) ? 0 : 1;
+            case ["spoil", .. var seeds]:
+                return LongRuns.Spoil(Seeds(seeds)) ? 0 : 1;
+            case ["kills", .. var count]:
+                var purchases = new Kills(typeof(Kills).Assembly.Location).Run(Number(count.FirstOrDefault("100")));
+                Console.WriteLine($"ok      {purchases} purchases, all whole");
+                return 0;
+            case ["shop", var dataFolder, var seed]:
+                Shopper.Run(dataFolder, Number(seed));
+                return 0;
             default:
                 Art.WarmUp();
                 Log.Written += PrintTrouble;
@@ -41,6 +55,11 @@ internal static class Program
                 return 0;
         }
     }
+
+    private static IEnumerable<int> Seeds(IEnumerable<string> given) => given.Any() ? given.Select(Number) : [1, 2, 3];
+
+    private static int Number(string text) =>
+        int.TryParse(text, out var number) ? number : throw new DriverException($"'{text}' is not a number");
 
     private static void RunScript(string path)
     {

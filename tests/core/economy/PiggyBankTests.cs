@@ -11,6 +11,8 @@ public sealed class PiggyBankTests : EconomyTest
     [InlineData(1, 180, 1000)]
     [InlineData(3, 600, 3000)]
     [InlineData(1, -60, 0)]
+    [InlineData(-4, 180, 1000)]
+    [InlineData(int.MaxValue, 6000, 10_000)]
     public void AnAbsenceIsCreditedOnceUpToTheCapacity(int level, int minutesAway, int coins)
     {
         Store.SetInt("OfflineCashUpgradeValue", level);

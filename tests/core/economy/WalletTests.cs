@@ -18,6 +18,22 @@ public sealed class WalletTests : EconomyTest
         Assert.Equal((0, 0), (Wallet.currency, Crystals.currentValue));
     }
 
+    [Theory]
+    [InlineData(-500, 10)]
+    [InlineData(int.MaxValue - 5, int.MaxValue)]
+    public void ADamagedBalanceNeverGoesNegative(int stored, int afterAGain)
+    {
+        Start();
+        Store.SetInt("shopcurrency", stored);
+        Store.SetInt("CustomCurrencyValue", stored);
+        Restart();
+
+        Wallet.AddCurrency(10);
+        Crystals.AddCustomCurrency(10);
+
+        Assert.Equal((afterAGain, afterAGain), (Wallet.currency, Crystals.currentValue));
+    }
+
     [Fact]
     public void CoinListenersHearBeforeAChangeCrystalListenersAfterAndOnlyGainsCount()
     {

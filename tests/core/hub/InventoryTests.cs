@@ -30,6 +30,19 @@ public sealed class InventoryTests : HubTest
         Assert.Equal((4, 4), (Maker.GetCountUserSlimes(), Store.GetInt("UserSlime_0_0_-1_0_77_Number")));
     }
 
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(1)]
+    [InlineData(int.MaxValue)]
+    public void ADamagedCountLosesNoSlime(int count)
+    {
+        Keep(Plain, Plain);
+        Store.SetInt("CountUserSlimes", count);
+
+        Assert.Equal(2, UserSlimeStore.Add(MakeMode.M0_JustSlime, Plain, 77, 0, 0));
+        Assert.Equal(3, UserSlimeStore.List(MakeMode.M0_JustSlime).Count);
+    }
+
     [Fact]
     public void AnOldRecordIsBroughtUpToDateOnce()
     {

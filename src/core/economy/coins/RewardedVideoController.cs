@@ -85,7 +85,7 @@ public sealed class RewardedVideoController : Component
     {
         OnCurrencyChange?.Invoke(value);
         counter.PaceFor(value);
-        currency += value;
+        currency = Balance.Add(currency, value);
         SaveCurrency();
         if (value >= 1 && isAddAchievement)
         {
@@ -411,7 +411,7 @@ public sealed class RewardedVideoController : Component
     private void LoadBalance()
     {
         var startCurrency = currency;
-        currency = Store.GetInt(CurrencyKey);
+        currency = Balance.Read(CurrencyKey);
         if (currency == 0 && debug)
         {
             AddCurrency(DebugGrant);

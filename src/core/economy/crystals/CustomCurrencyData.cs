@@ -37,7 +37,7 @@ public sealed class CustomCurrencyData : Component
     /// <summary>The same, with another sound for a gain.</summary>
     public void AddCustomCurrency_ButAnotherSound(SoundClip? clip, int value, bool isAddAchievement = true)
     {
-        currentValue += value;
+        currentValue = Balance.Add(currentValue, value);
         SaveCurrency();
         if (!Store.Has(startValueEarnPrefKey))
         {
@@ -56,7 +56,7 @@ public sealed class CustomCurrencyData : Component
 
     public void LoadCurrency()
     {
-        currentValue = Store.GetInt(currentValuePrefKey);
+        currentValue = Balance.Read(currentValuePrefKey);
         if (!useStartValue || Store.Has(startValueEarnPrefKey))
         {
             return;

@@ -35,6 +35,8 @@ public sealed class OfflineCashController : Component
 
     public int maxMoney => currentUpgradeLvl * moneyPerHour;
 
+    private int SavedLevel => Math.Clamp(Store.GetInt(LevelKey), 1, maxUpgradeLvl);
+
     private static RewardedVideoController? rvc => RewardedVideoController.Instance;
 
     /// <summary>How long the player has been away, if that has not been credited yet.</summary>
@@ -43,8 +45,8 @@ public sealed class OfflineCashController : Component
     /// <summary>Credits the time away and refreshes the panel.</summary>
     public void Initialization()
     {
-        currentMoney = Store.GetInt(MoneyKey);
-        currentUpgradeLvl = Store.GetInt(LevelKey, 1);
+        currentUpgradeLvl = SavedLevel;
+        currentMoney = Math.Clamp(Store.GetInt(MoneyKey), 0, maxMoney);
         var secondsAway = (float)GetDifference().TotalSeconds;
         if (secondsAway > 0)
         {
@@ -111,7 +113,7 @@ public sealed class OfflineCashController : Component
 
     public void UpdateUpgrade()
     {
-        currentUpgradeLvl = Store.GetInt(LevelKey, 1);
+        currentUpgradeLvl = SavedLevel;
         upgradePriceLabel.Text = $"{upgradePrice}";
         hoursLabel.Text = $"{currentUpgradeLvl}h";
         upgradePriceLabel.Active = upgradeButton.Active = currentUpgradeLvl < maxUpgradeLvl;

@@ -9,9 +9,10 @@ public static class UserSlimeStore
     public const int Identities = 100_000_000;
 
     private const string CountKey = "CountUserSlimes";
+    private const int HighestTrustedCount = 10_000;
 
     /// <summary>The number of every record ever written, sold ones included.</summary>
-    public static IEnumerable<int> Numbers => Enumerable.Range(0, Math.Max(0, Store.GetInt(CountKey)));
+    public static IEnumerable<int> Numbers => Enumerable.Range(0, CountRecords());
 
     public static int NewIdentity() => Dice.Range(0, Identities);
 
@@ -35,7 +36,7 @@ public static class UserSlimeStore
     /// <summary>Writes a new record and returns its number.</summary>
     public static int Add(MakeMode mode, SlimeRecipe recipe, int identity, int giftFlag, int vipFlag)
     {
-        int number = Store.GetInt(CountKey);
+        int number = CountRecords();
         Store.SetInt(Key(number, "MakeMode"), (int)mode);
         Store.SetInt(Key(number, "Texture"), recipe.Texture);
         Store.SetInt(Key(number, "Color"), recipe.Color);
@@ -58,6 +59,18 @@ public static class UserSlimeStore
             .Where(number => Store.GetInt(Key(number, "IsExist"), 1) != 0)
             .Select(Read),
     ];
+
+    // A damaged count must not hide records, have them overwritten, or send the hub through billions of numbers.
+    private static int CountRecords()
+    {
+        int count = Store.GetInt(CountKey) is >= 0 and <= HighestTrustedCount and var stored ? stored : 0;
+        while (Store.Has(Key(count, "Texture")))
+        {
+            count++;
+        }
+
+        return count;
+    }
 
     private static UserSlimeRecord Read(int number)
     {
