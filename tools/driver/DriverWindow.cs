@@ -3,7 +3,7 @@ namespace SlimeToy.Driver;
 /// <summary>The window that the driver pretends to have. OpenGL is not started until something is drawn.</summary>
 public sealed class DriverWindow : IDisposable
 {
-    private static readonly Lazy<GlWindow> Context = new(GlWindow.OpenHidden);
+    private static GlWindow? context;
 
     [ThreadStatic]
     private static bool holdsContext;
@@ -18,6 +18,9 @@ public sealed class DriverWindow : IDisposable
         set => pacer = value ? new FramePacer() : null;
     }
 
+    /// <summary>Shows the frames in a real window. It must be set before the process first draws.</summary>
+    public bool IsShown { get; set; }
+
     /// <summary>Sets the window's size in pixels, and so the size of pictures, which leave out its bars.</summary>
     public void Resize(int width, int height)
     {
@@ -28,7 +31,16 @@ public sealed class DriverWindow : IDisposable
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw()
     {
-        FrameRenderer.DrawOffscreen(picture.Width, picture.Height, asWindow: true);
+        if (IsShown)
+        {
+            TakeContext();
+            context!.ShowFrame();
+        }
+        else
+        {
+            FrameRenderer.DrawOffscreen(picture.Width, picture.Height, asWindow: true);
+        }
+
         Gpu.Finish();
     }
 
@@ -37,7 +49,7 @@ public sealed class DriverWindow : IDisposable
     {
         if (holdsContext)
         {
-            Context.Value.Release();
+            context!.Release();
             holdsContext = false;
         }
     }
@@ -58,11 +70,12 @@ public sealed class DriverWindow : IDisposable
         }
     }
 
-    private static void TakeContext()
+    private void TakeContext()
     {
         if (!holdsContext)
         {
-            Context.Value.MakeCurrent();
+            context ??= IsShown ? GlWindow.Open() : GlWindow.OpenHidden();
+            context.MakeCurrent();
             holdsContext = true;
         }
     }

@@ -79,6 +79,8 @@ public sealed class GameDriver : IDisposable
 
     internal static bool IsLoading => Scenes.IsLoading || LoadingScreen.Instance is { isShown: true };
 
+    internal static bool IsHubReady => Scenes.Loaded.LastOrDefault()?.Name == HubScene.Name && !IsLoading;
+
     /// <summary>Starts the game as the executable does, and runs until the hub takes input.</summary>
     public void Boot()
     {
@@ -89,7 +91,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Runs until the hub is the only scene and no loading overlay covers it.</summary>
     public void WaitForHub()
     {
-        WaitUntil(() => Scenes.Loaded.LastOrDefault()?.Name == HubScene.Name && !IsLoading, "the hub");
+        WaitUntil(() => IsHubReady, "the hub");
         Frames(1);
     }
 

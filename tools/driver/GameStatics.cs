@@ -11,15 +11,18 @@ public static class GameStatics
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Lazy<List<Action>> Resets = new(() => [.. ListFields().SelectMany(ListResets)]);
+    private static Lazy<List<Action>> resets = new(() => [.. ListFields().SelectMany(ListResets)]);
 
     /// <summary>The assemblies of the core and of every mini-game.</summary>
     public static IReadOnlySet<Assembly> Assemblies { get; } = ListGamesUsedBy(typeof(Games).Assembly).ToHashSet();
 
     /// <summary>Notes the values to return to. It must come before any game code has run.</summary>
-    public static void Remember() => _ = Resets.Value;
+    public static void Remember() => _ = resets.Value;
 
-    public static void Reset() => Resets.Value.ForEach(reset => reset());
+    /// <summary>For a process that runs one game, since noting the values runs every static initialiser early.</summary>
+    public static void LeaveAlone() => resets = new Lazy<List<Action>>([]);
+
+    public static void Reset() => resets.Value.ForEach(reset => reset());
 
     private static IEnumerable<Assembly> ListGamesUsedBy(Assembly assembly) =>
         assembly.GetReferencedAssemblies()

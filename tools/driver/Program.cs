@@ -48,6 +48,11 @@ internal static class Program
             case ["shop", var dataFolder, var seed]:
                 Shopper.Run(dataFolder, Number(seed));
                 return 0;
+            case [Bench.OneArgument, var index]:
+                Bench.RunOne(Number(index), Console.Out);
+                return 0;
+            case [StartBenchmark.Argument]:
+                return StartBenchmark.StartGame();
             default:
                 Art.WarmUp();
                 Log.Written += PrintTrouble;

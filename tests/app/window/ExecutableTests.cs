@@ -4,7 +4,10 @@ namespace SlimeToy.Tests;
 public sealed class ExecutableTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("slimetoy-");
-    private readonly VirtualDisplay display = new();
+    private const int DisplayWidth = 800;
+    private const int DisplayHeight = 700;
+
+    private readonly VirtualDisplay display = new(DisplayWidth, DisplayHeight);
 
     public void Dispose()
     {
@@ -91,7 +94,7 @@ public sealed class ExecutableTests : IDisposable
     {
         if (!ShowsPinkSlime())
         {
-            display.Xdotool($"mousemove {VirtualDisplay.Width / 2 - 112} {VirtualDisplay.Height / 2 - 100} click 1");
+            display.Xdotool($"mousemove {DisplayWidth / 2 - 112} {DisplayHeight / 2 - 100} click 1");
             Thread.Sleep(1000);
         }
 
@@ -101,7 +104,7 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>Whether the middle of the window is mostly a deep pink, as on no other screen on the way.</summary>
     private bool ShowsPinkSlime()
     {
-        var pixels = display.ReadSquare(VirtualDisplay.Width / 2 - 150, VirtualDisplay.Height / 2 - 150, side: 300)
+        var pixels = display.ReadSquare(DisplayWidth / 2 - 150, DisplayHeight / 2 - 150, side: 300)
             .Chunk(4)
             .ToList();
         return pixels.Count(bgr => bgr[2] > bgr[1] + 60 && bgr[2] > bgr[0] + 20) > pixels.Count * 0.7;
@@ -110,7 +113,7 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>Whether a drag through the middle changes the picture far more than it changes by itself.</summary>
     private bool DragShows(bool upward)
     {
-        var (x, y) = (VirtualDisplay.Width / 2, VirtualDisplay.Height / 2);
+        var (x, y) = (DisplayWidth / 2, DisplayHeight / 2);
         byte[] Look() => display.ReadSquare(x - 80, y - 80, side: 160);
 
         var earlier = Look();

@@ -1,22 +1,34 @@
 namespace SlimeToy.Driver;
 
-/// <summary>Runs the benchmarks, each on a game of its own.</summary>
+/// <summary>
+/// Runs the benchmarks, each in a process of its own, so that none finds code compiled or art drawn by another.
+/// </summary>
 internal static class Bench
 {
+    /// <summary>The argument that starts such a process, followed by the benchmark's place in the list.</summary>
+    public const string OneArgument = "--benchmark";
+
+    // The game fits a 540 x 960 window to a display of this size.
+    private const int DisplayWidth = 800;
+    private const int DisplayHeight = 1050;
+
     /// <summary>Prints the figures whose full names start with the prefix.</summary>
     public static void Run(string prefix, TextWriter output)
     {
-        var chosen = ListAll().Where(one => StartsWith(one.Subject, prefix) || StartsWith(prefix, one.Subject + "."));
-        var printed = 0;
-        foreach (var benchmark in chosen)
+        using var display = VirtualDisplay.IsInstalled ? new VirtualDisplay(DisplayWidth, DisplayHeight) : null;
+        if (display is null)
         {
-            using var game = new GameDriver();
-            var lines = benchmark.Measure(game).Select(one => $"{benchmark.Subject}.{one.Name} {one.Value:0.##}");
-            foreach (var line in lines.Where(line => StartsWith(line, prefix)))
-            {
-                output.WriteLine(line);
-                printed++;
-            }
+            Console.Error.WriteLine("Without Xvfb, frames are drawn but not shown, and the start is not timed.");
+        }
+
+        var lines = ListSubjects().Index()
+            .Where(subject => StartsWith(subject.Item, prefix) || StartsWith(prefix, subject.Item + "."))
+            .SelectMany(subject => DriverProcess.Read(display?.Name, OneArgument, $"{subject.Index}"));
+        var printed = 0;
+        foreach (var line in lines.Where(line => StartsWith(line, prefix)))
+        {
+            output.WriteLine(line);
+            printed++;
         }
 
         if (printed == 0)
@@ -25,11 +37,36 @@ internal static class Bench
         }
     }
 
-    private static IEnumerable<IBenchmark> ListAll() =>
-        typeof(Bench).Assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && !type.IsAbstract)
+    /// <summary>Runs one benchmark in this process, which must not have run the game before.</summary>
+    public static void RunOne(int index, TextWriter output)
+    {
+        Art.WarmUp();
+        GameStatics.LeaveAlone();
+        using var game = new GameDriver();
+        game.Window.IsShown = DriverProcess.Display is not null;
+        var benchmark = ListAll()[index];
+        foreach (var (name, value) in benchmark.Measure(game))
+        {
+            output.WriteLine($"{benchmark.Subject}.{name} {value:0.##}");
+        }
+    }
+
+    private static List<string> ListSubjects()
+    {
+        using var game = new GameDriver();
+        return ListAll().ConvertAll(benchmark => benchmark.Subject);
+    }
+
+    private static List<IBenchmark> ListAll()
+    {
+        var written = typeof(Bench).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && type.GetConstructor([]) is not null)
             .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
-            .OrderBy(benchmark => benchmark.Subject);
+            .ToList();
+        var launches = GameTiles.Ids.Select(id => new LaunchBenchmark(id));
+        var others = GameTiles.Ids.Except(written.Select(one => one.Subject)).Select(id => new AnyGameBenchmark(id));
+        return [.. launches.Concat(written).Concat(others).OrderBy(benchmark => benchmark.Subject)];
+    }
 
     private static bool StartsWith(string text, string start) => text.StartsWith(start, StringComparison.Ordinal);
 }

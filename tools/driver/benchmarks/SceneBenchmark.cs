@@ -18,6 +18,7 @@ public abstract class SceneBenchmark : IBenchmark
         return
         [
             ("update_ms_p99", Timing.Percentile(costs.Select(cost => cost.Update), 99)),
+            ("frame_ms_p50", Timing.Percentile(costs.Select(cost => cost.Update + cost.Draw), 50)),
             ("frame_ms_p95", Timing.Percentile(costs.Select(cost => cost.Update + cost.Draw), 95)),
             ("alloc_bytes", costs.Average(cost => cost.Bytes)),
             ("physics_alloc_bytes", costs.Average(cost => cost.SolverBytes)),

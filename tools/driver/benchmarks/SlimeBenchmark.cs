@@ -3,7 +3,7 @@ using SlimeToy.Core;
 namespace SlimeToy.Driver;
 
 /// <summary>
-/// The slime filling the window under a stirring finger, its step alone, and the making of its looks.
+/// The play screen under a stirring finger, its step alone, and the making of its looks.
 /// </summary>
 internal sealed class SlimeBenchmark : SceneBenchmark
 {
@@ -26,11 +26,7 @@ internal sealed class SlimeBenchmark : SceneBenchmark
         ];
     }
 
-    protected override void Enter(GameDriver game)
-    {
-        game.Open(SlimeWorkbench.SceneName);
-        Scenes.Find<ParticlesOnSlime>()!.isEmit = false;
-    }
+    protected override void Enter(GameDriver game) => game.Run("tap category.glitter\ntap jar.200\nwait 1.5");
 
     protected override void Play(GameDriver game, int frame) => Stir(game, frame);
 }

@@ -1,30 +1,53 @@
 using System.Diagnostics;
+using SlimeToy.App;
 
 namespace SlimeToy.Driver;
 
-/// <summary>From the start of a process that draws every frame in real time, to a hub that takes input.</summary>
+/// <summary>From the start of a process that runs the executable's own code, to a hub on show in its window.</summary>
 internal sealed class StartBenchmark : IBenchmark
 {
-    private const int Runs = 3;
+    /// <summary>The argument that starts such a process.</summary>
+    public const string Argument = "--start";
+
+    private const int Runs = 5;
 
     public string Subject => "start";
 
-    public IEnumerable<(string Name, double Value)> Measure(GameDriver game) =>
-        [("hub_ms", Timing.Percentile(Enumerable.Range(0, Runs).Select(_ => TimeStart()), 50))];
+    /// <summary>Starts the game on an empty data folder, prints a line once the hub takes input, and quits.</summary>
+    public static int StartGame()
+    {
+        var data = Directory.CreateTempSubdirectory("slimetoy-");
+        Environment.SetEnvironmentVariable("SLIMETOY_DATA", data.FullName);
+        Task.Run(() =>
+        {
+            SpinWait.SpinUntil(() => Engine.IsRunning);
+            Engine.Current.Post(WatchForHub);
+        });
+        var code = (int)typeof(Games).Assembly.EntryPoint!.Invoke(null, [Array.Empty<string>()])!;
+        data.Delete(recursive: true);
+        return code;
+    }
+
+    public IEnumerable<(string Name, double Value)> Measure(GameDriver game) => DriverProcess.Display is null
+        ? []
+        : [("hub_ms", Timing.Percentile(Enumerable.Range(0, Runs).Select(_ => TimeStart()), 50))];
 
     private static double TimeStart()
     {
         var watch = Stopwatch.StartNew();
-        using var driver = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, "-"])
+        return DriverProcess.Read(DriverProcess.Display, Argument).Select(_ => watch.Elapsed.TotalMilliseconds).Max();
+    }
+
+    // Posted actions run as a frame begins, so the frame that they find has been shown.
+    private static void WatchForHub()
+    {
+        if (!GameDriver.IsHubReady)
         {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
-        driver.StandardInput.Write("live on\nboot\nscenes\n");
-        driver.StandardInput.Close();
-        var scene = driver.StandardOutput.ReadLine();
-        watch.Stop();
-        driver.WaitForExit();
-        return scene == HubScene.Name ? watch.Elapsed.TotalMilliseconds : throw new DriverException("no hub came up");
+            Engine.Current.Post(WatchForHub);
+            return;
+        }
+
+        Console.WriteLine(HubScene.Name);
+        Engine.Current.RequestQuit();
     }
 }

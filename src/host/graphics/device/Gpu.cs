@@ -11,14 +11,15 @@ public static class Gpu
     private static GL? gl;
     private static IBatch? openBatch;
     private static PixelRect viewport;
+    private static int drawCallsSoFar;
 
     /// <summary>Called before work on the device begins, for a platform that makes its context on demand.</summary>
     public static Action? Acquire { get; set; }
 
     public static bool IsAttached => gl is not null;
 
-    /// <summary>The draw calls since the last frame began to be drawn.</summary>
-    public static int DrawCalls { get; internal set; }
+    /// <summary>The draw calls of the last frame, with the passes that were made since the one before it.</summary>
+    public static int DrawCalls { get; private set; }
 
     internal static GL Gl => gl ?? throw new InvalidOperationException("No graphics device is attached.");
 
@@ -83,6 +84,8 @@ public static class Gpu
         return true;
     }
 
+    internal static void EndFrame() => (DrawCalls, drawCallsSoFar) = (drawCallsSoFar, 0);
+
     internal static void DrawTo(Surface surface)
     {
         viewport = surface.Area;
@@ -107,7 +110,7 @@ public static class Gpu
 
     internal static unsafe void DrawTriangles(int firstIndex, int indexCount)
     {
-        DrawCalls++;
+        drawCallsSoFar++;
         var offset = (void*)(firstIndex * sizeof(int));
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset);
     }

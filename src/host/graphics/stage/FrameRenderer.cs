@@ -83,13 +83,13 @@ public static class FrameRenderer
         finally
         {
             Painter.Shared.Rasters.TimeLeft = null;
+            Gpu.EndFrame();
         }
     }
 
     private static void DrawCamerasAndOverlay(Surface screen)
     {
         var stage = RenderStage.Current;
-        Gpu.DrawCalls = 0;
         Gpu.DrawTo(screen);
         Gpu.Clear(BarColor, depth: true);
         foreach (var camera in stage.CameraList)

@@ -1,23 +1,24 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 
-namespace SlimeToy.Tests;
+namespace SlimeToy.Driver;
 
-/// <summary>An X server of the test's own, with a real pointer and a screen that can be read.</summary>
-internal sealed class VirtualDisplay : IDisposable
+/// <summary>An X server of one's own, with a real pointer and a screen that can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 800;
-    public const int Height = 700;
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("slimetoy-display-");
     private readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width, int height)
     {
-        var options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -noreset -fbdir \"{folder.FullName}\"";
+        var options = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir \"{folder.FullName}\"";
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
+
+    public static bool IsInstalled => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(directory => File.Exists(Path.Combine(directory, "Xvfb")));
 
     public string Name { get; }
 
