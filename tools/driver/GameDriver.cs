@@ -77,7 +77,8 @@ public sealed class GameDriver : IDisposable
     /// <summary>Where each finger that is down was last put, as fractions of the screen.</summary>
     internal Dictionary<int, Vector2> Fingers { get; } = [];
 
-    internal static bool IsLoading => Scenes.IsLoading || LoadingScreen.Instance is { isShown: true };
+    /// <summary>Whether a scene is on its way, or still under the loading overlay.</summary>
+    public static bool IsLoading => Scenes.IsLoading || LoadingScreen.Instance is { isShown: true };
 
     internal static bool IsHubReady => Scenes.Loaded.LastOrDefault()?.Name == HubScene.Name && !IsLoading;
 

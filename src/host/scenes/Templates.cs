@@ -15,6 +15,7 @@ public static class Templates
         }
     }
 
+    /// <summary>The way to ask for a resource that may be absent, since loading one logs a warning.</summary>
     public static bool Exists(string path) => Makers.ContainsKey(path);
 
     /// <summary>
@@ -23,7 +24,13 @@ public static class Templates
     /// </summary>
     public static T? Load<T>(string path) where T : class
     {
-        var value = Makers.GetValueOrDefault(path)?.Invoke();
+        if (!Makers.TryGetValue(path, out var make))
+        {
+            Log.Warn($"There is no resource \"{path}\".");
+            return null;
+        }
+
+        var value = make();
         return value as T ?? (value as SceneObject)?.Get<T>();
     }
 

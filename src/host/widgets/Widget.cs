@@ -55,6 +55,9 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
 
     public bool IsPressed => pointersDown > 0;
 
+    /// <summary>Whether anything listens to one of its pointer events.</summary>
+    public bool HasHandler => Clicked is not null || (Pressed ?? Dragged ?? DraggedOver ?? Released) is not null;
+
     /// <summary>The rectangle, in this widget's own space.</summary>
     public Rect Bounds => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 
@@ -65,8 +68,7 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
     public virtual Rect Extent => Bounds;
 
     /// <summary>The default of <see cref="TakesPointer"/>.</summary>
-    protected virtual bool WantsPointer =>
-        Clicked is not null || (Pressed ?? Dragged ?? DraggedOver ?? Released) is not null;
+    protected virtual bool WantsPointer => HasHandler;
 
     /// <summary>Whether pointer events are raised; a widget that ignores them still blocks what is behind it.</summary>
     protected virtual bool HearsPointer => true;

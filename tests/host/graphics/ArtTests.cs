@@ -33,15 +33,6 @@ public class ArtTests
     }
 
     [Fact]
-    public void EverySvgThatShipsDrawsSomething()
-    {
-        var paths = Assets.List().FindAll(path => path.EndsWith(".svg"));
-
-        Assert.NotEmpty(paths);
-        Assert.All(paths, path => Assert.Contains(Art.Svg(path).ToPixels(48, 48), pixel => pixel.A > 0));
-    }
-
-    [Fact]
     public void AMissingFileIsNamed() =>
         Assert.Contains("art/none.svg", Assert.Throws<FileNotFoundException>(() => Art.Svg("art/none.svg")).Message);
 

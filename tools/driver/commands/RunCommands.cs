@@ -27,6 +27,9 @@ internal static class RunCommands
         game.Open(line[0]);
     }
 
+    [Command("launch ID", "opens a game from its tile, and runs until it takes input")]
+    public static void Launch(GameDriver game, ScriptLine line) => game.Launch(line[0]);
+
     [Command("pause", "minimises the window")]
     public static void Pause(GameDriver game, ScriptLine line) => game.Pause();
 

@@ -6,6 +6,9 @@ internal static class ServiceCommands
     [Command("video watch|close|fail|unavailable", "sets how the next videos end; a watched one takes five seconds")]
     public static void Video(GameDriver game, ScriptLine line) => game.Video = line.Choice<VideoOutcome>(0);
 
+    [Command("watch NAME", "taps an offer and sits through its video")]
+    public static void Watch(GameDriver game, ScriptLine line) => game.TapAndWatch(line[0]);
+
     [Command("events", "prints the events, vibrations and sounds so far")]
     public static void Events(GameDriver game, ScriptLine line)
     {

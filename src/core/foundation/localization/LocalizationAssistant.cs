@@ -20,7 +20,7 @@ public sealed class LocalizationAssistant : Component
     /// <summary>The text of a key. A key that the table lacks is its own text.</summary>
     public string this[string key]
     {
-        get => phrases.TryGetValue(key, out var text) ? text : phrases[key] = key;
+        get => phrases.TryGetValue(key, out var text) ? text : AddMissing(key);
         set => phrases[key] = value;
     }
 
@@ -48,5 +48,11 @@ public sealed class LocalizationAssistant : Component
     {
         var isKnown = Enum.TryParse(Store.GetString(LanguageKey), out SystemLanguage stored) && Enum.IsDefined(stored);
         return isKnown ? stored : null;
+    }
+
+    private string AddMissing(string key)
+    {
+        Log.Warn($"There is no {current_language} phrase \"{key}\".");
+        return phrases[key] = key;
     }
 }

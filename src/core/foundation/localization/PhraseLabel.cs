@@ -14,6 +14,15 @@ public sealed class PhraseLabel : Component
         Label.Text = shown = value.Text;
     }
 
+    /// <summary>Shows the phrase anew. A text that was since written straight into the label stays.</summary>
+    public void Refresh()
+    {
+        if (Label.Text == shown)
+        {
+            Show(phrase);
+        }
+    }
+
     protected override void OnEnable()
     {
         Pet.LanguageChangerWidget.OnLanguageChange += Refresh;
@@ -23,13 +32,4 @@ public sealed class PhraseLabel : Component
     protected override void OnStart() => Refresh();
 
     protected override void OnDisable() => Pet.LanguageChangerWidget.OnLanguageChange -= Refresh;
-
-    private void Refresh()
-    {
-        // A text that was since written straight into the label stays.
-        if (Label.Text == shown)
-        {
-            Show(phrase);
-        }
-    }
 }

@@ -116,8 +116,8 @@ public sealed class SwimmingObjectsController : Component
 
         // The controller's own flag outlives the item that set it, so a sticker may be asked for in the wrong set.
         string vipPath = resourceSpritesPath_sprites2d_VIP + entry.ToString(CultureInfo.InvariantCulture);
-        Art? vipSprite = this.isVip || isVip ? ResourcesLoader.LoadSprite(vipPath) : null;
-        return vipSprite ?? ResourcesLoader.LoadSprite(resourceSpritesPath_sprites2d + name);
+        bool showsVip = (this.isVip || isVip) && Templates.Exists(vipPath);
+        return ResourcesLoader.LoadSprite(showsVip ? vipPath : resourceSpritesPath_sprites2d + name);
     }
 
     /// <summary>A fresh charm, not yet placed.</summary>
