@@ -67,7 +67,7 @@ public sealed class FluidTests : HubTest
     {
         Launch();
         var sound = Scenes.Find<FKSV_FluidSound>()!.slimeSoundSource;
-        var (coins, crystals) = (Coins, Store.GetInt("CustomCurrencyValue"));
+        var (coins, crystals) = (Coins, Crystals);
         Assert.Equal(0.032f, Toy.rewarding.crystalsPerSecond);
         Toy.rewarding.crystalsPerSecond = 0.6f;
 
@@ -79,7 +79,7 @@ public sealed class FluidTests : HubTest
         Game.Wait(1.8f);
         Game.Up(1);
         Game.Wait(0.6f);
-        Assert.Equal((coins + 8, crystals + 2), (Coins, Store.GetInt("CustomCurrencyValue")));
+        Assert.Equal((coins + 8, crystals + 2), (Coins, Crystals));
     }
 
     [Fact]

@@ -8,8 +8,6 @@ public sealed class TracingTests : HubTest
 
     private static (int Level, int Traced) Progress => (Tracing.currentLevel, Tracing.currentElements);
 
-    private static int Crystals => Pet.CustomCurrencyData.Instance!.currentValue;
-
     [Fact]
     public void EveryShapeLiesClearOfTheControlsAndCanBeTracedInItsLifeWithoutAStrayTouch()
     {
@@ -146,5 +144,5 @@ public sealed class TracingTests : HubTest
         Enter();
     }
 
-    private void Enter() => Game.Run("tap tab.games\nwait 1\ntap game.tracing\nwait 0.6");
+    private void Enter() => Game.Run("launch tracing\nwait 0.6");
 }

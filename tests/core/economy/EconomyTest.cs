@@ -3,15 +3,11 @@ using SlimeToy.Pet;
 namespace SlimeToy.Core.Tests;
 
 /// <summary>Runs the economy's services and its part of the hub, and nothing else.</summary>
-public abstract class EconomyTest : IDisposable
+public abstract class EconomyTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     protected static RewardedVideoController Wallet => RewardedVideoController.Instance!;
 
-    protected static CustomCurrencyData Crystals => CustomCurrencyData.Instance!;
-
-    public void Dispose() => Game.Dispose();
+    protected static CustomCurrencyData CrystalWallet => CustomCurrencyData.Instance!;
 
     protected void Start()
     {
@@ -36,8 +32,6 @@ public abstract class EconomyTest : IDisposable
         Game.Open("wallets");
         Game.Frames(4);
     }
-
-    protected void FinishVideo() => Game.Wait(LocalVideo.Seconds + 0.2f);
 
     protected static T Place<T>(T component) where T : Component
     {

@@ -11,17 +11,17 @@ public sealed class LockTests : EconomyTest
     {
         Start();
         Place(Locks.ForVideos(LockIndexes.Squid, 3, "Slime")).ShowLockDialog();
-        FinishVideo();
+        Game.WatchVideo();
         Assert.True(Game.ShowsText("2"));
 
         Restart();
         var bare = new CustomCurrencyLI { itemIndex = LockIndexes.Squid, startCountAds = 3, lockOnStart = true };
         bare.ShowLockDialog();
-        FinishVideo();
+        Game.WatchVideo();
         Assert.True(bare.IsLocked);
 
         bare.ShowLockDialog();
-        FinishVideo();
+        Game.WatchVideo();
         Assert.False(bare.IsLocked);
         Assert.Equal(1, Game.CountEvents("AD_open_squid"));
     }
@@ -36,7 +36,7 @@ public sealed class LockTests : EconomyTest
 
         item.ShowLockDialog();
         Wallet.SimpleLockDialogYes();
-        FinishVideo();
+        Game.WatchVideo();
 
         Assert.Equal(("x4", 4, true), (item.videosLeftLabel!.Text, Store.GetInt("VideosLeft_ForItem9"), item.IsLocked));
     }
@@ -57,7 +57,7 @@ public sealed class LockTests : EconomyTest
         Place(item).ShowLockDialog();
         Game.Run($"wait 0.4\ntap {dialog}/{(isCovered ? "yes" : "ok")}");
 
-        Assert.Equal((coins, crystals), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((coins, crystals), (Wallet.currency, CrystalWallet.currentValue));
         Assert.Equal((isCovered, !isCovered), (LockItem.IsOpened(9), item.localLockUI!.Active));
     }
 
@@ -71,7 +71,7 @@ public sealed class LockTests : EconomyTest
 
         CustomCurrencyController.Instance.BuyDialogYes();
 
-        Assert.Equal((49, true), (Crystals.currentValue, item.IsLocked));
+        Assert.Equal((49, true), (CrystalWallet.currentValue, item.IsLocked));
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class LockTests : EconomyTest
         Game.Run("wait 0.4\ntap unlock.crystals/yes");
 
         Assert.Equal(["coins", "crystals"], toy.Purchases);
-        Assert.Equal((250, 50), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((250, 50), (Wallet.currency, CrystalWallet.currentValue));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class OfferTests : EconomyTest
         Start();
         var offer = Hidden(new SecondChance());
         offer.OnClick();
-        FinishVideo();
+        Game.WatchVideo();
         Assert.Equal((1, 1), (offer.Granted, Game.CountEvents("AD_Sample")));
 
         ReloadHub();
@@ -80,9 +80,9 @@ public sealed class OfferTests : EconomyTest
 
         Game.Video = VideoOutcome.Watch;
         Game.Run("tap chest.crystals\nwait 0.4\ntap reward.crystals/yes");
-        FinishVideo();
+        Game.WatchVideo();
 
-        Assert.Equal((0, 0, 250, 80), (offer.Granted, strays, Wallet.currency, Crystals.currentValue));
+        Assert.Equal((0, 0, 250, 80), (offer.Granted, strays, Wallet.currency, CrystalWallet.currentValue));
         Assert.True(offer.available);
     }
 
@@ -94,14 +94,14 @@ public sealed class OfferTests : EconomyTest
         item.ShowLockDialog();
         Game.Run("wait 0.4\ntap unlock.video/no\ntap chest.crystals\nwait 0.4\ntap reward.crystals/no");
         AdsManager.ShowRewarded();
-        FinishVideo();
+        Game.WatchVideo();
 
         item.ShowLockDialog();
         ReloadHub();
         AdsManager.ShowRewarded();
-        FinishVideo();
+        Game.WatchVideo();
 
-        Assert.Equal(50, Crystals.currentValue);
+        Assert.Equal(50, CrystalWallet.currentValue);
         Assert.False(Store.Has("lockitem_7") || Store.Has("lockitem_7_ByUser"));
     }
 
@@ -112,9 +112,9 @@ public sealed class OfferTests : EconomyTest
     {
         Start();
         Game.Run($"video fail\ntap {chest}\nwait 0.4\ntap {yes}\nvideo watch\nwait 2.1\ntap {yes}");
-        FinishVideo();
+        Game.WatchVideo();
 
-        Assert.Equal((coins, crystals), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((coins, crystals), (Wallet.currency, CrystalWallet.currentValue));
         Assert.False(Game.Shows(yes));
     }
 
@@ -125,7 +125,7 @@ public sealed class OfferTests : EconomyTest
         Place(new TimeBasedItem { itemIndex = 50, customReward = 5000, isShowWindowDialog = false }).OnClick();
         Assert.False(Wallet.rewardDialogUI.Active);
 
-        FinishVideo();
+        Game.WatchVideo();
         Assert.Equal(5250, Wallet.currency);
     }
 
@@ -153,7 +153,7 @@ public sealed class OfferTests : EconomyTest
         Start();
         Game.Run("tap chest.video\nwait 0.4\ntap reward.coins/yes\nwait 1");
         Game.Run("key Escape\nframes 2\nexpect-hidden video.close");
-        FinishVideo();
+        Game.Wait(LocalVideo.Seconds + 0.2f);
 
         Assert.Equal(250, Wallet.currency);
         Assert.False(Game.Shows("reward.coins"));

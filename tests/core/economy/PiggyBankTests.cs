@@ -48,7 +48,7 @@ public sealed class PiggyBankTests : EconomyTest
     public void AnUpgradeNeedsItsPriceAndStopsAtTen(int level, int coins, int levelAfter, int coinsAfter)
     {
         Store.SetInt("OfflineCashUpgradeValue", level);
-        Store.SetInt("shopcurrency", coins);
+        Game.StartWithCoins(coins);
         Start();
 
         Bank.UpgradeOfflineContainer();

@@ -8,14 +8,14 @@ public sealed class WalletTests : EconomyTest
     public void TheStartAmountsAreGrantedOnce()
     {
         Start();
-        Assert.Equal((250, 50), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((250, 50), (Wallet.currency, CrystalWallet.currentValue));
         Assert.Empty(Game.PlayedSounds);
 
         Wallet.AddCurrency(-250);
-        Crystals.AddCustomCurrency(-50);
+        CrystalWallet.AddCustomCurrency(-50);
         Restart();
 
-        Assert.Equal((0, 0), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((0, 0), (Wallet.currency, CrystalWallet.currentValue));
     }
 
     [Theory]
@@ -46,7 +46,7 @@ public sealed class WalletTests : EconomyTest
         Wallet.AddCurrency(-300);
         Wallet.AddCurrency(20);
         Wallet.AddCurrency(5, isAddAchievement: false);
-        Crystals.AddCustomCurrency(10);
+        CrystalWallet.AddCustomCurrency(10);
 
         Assert.Equal([250, -50, -30, 60], heard);
         Assert.Equal(-25, Store.GetInt("shopcurrency"));
@@ -59,7 +59,7 @@ public sealed class WalletTests : EconomyTest
     [InlineData(90_000_001, 3)]
     public void TheCounterReachesTheBalanceWhileTimeIsStopped(int balance, int gain)
     {
-        Store.SetInt("shopcurrency", balance);
+        Game.StartWithCoins(balance);
         Start();
         Clock.Scale = 0;
 
@@ -104,17 +104,17 @@ public sealed class WalletTests : EconomyTest
     [Fact]
     public void TheExchangerRefusesWhatIsNotCoveredAndTheWindowHoldsTheSlime()
     {
-        Store.SetInt("shopcurrency", 999);
+        Game.StartWithCoins(999);
         Game.Boot();
         Game.Run("tap plus.coins\nwait 0.5\ntap exchange\nwait 0.5\ntap buy.few/change");
         Assert.False(SlimeMeshDeformer.Instance!.canDeform);
-        Assert.Equal((999, 50), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((999, 50), (Wallet.currency, CrystalWallet.currentValue));
         Assert.Contains("Deny", Game.PlayedSounds);
 
         Wallet.AddCurrency(1);
         Game.Run("tap buy.few/change\ntap sell.many/change\ntap exchanger/close\ntap treasury/close");
 
-        Assert.Equal((5500, 41), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((5500, 41), (Wallet.currency, CrystalWallet.currentValue));
         Assert.Equal(2, Game.CountEvents("Crystal_To_Coin"));
         Assert.True(SlimeMeshDeformer.Instance.canDeform);
     }
@@ -138,7 +138,7 @@ public sealed class WalletTests : EconomyTest
     {
         Start();
         RewardManager.Instance!.AddCurrency(type, 7);
-        Assert.Equal((coins, crystals), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((coins, crystals), (Wallet.currency, CrystalWallet.currentValue));
     }
 
     [Theory]

@@ -1,21 +1,11 @@
 namespace SlimeToy.Core.Tests;
 
-/// <summary>A game that is not booted yet, so that a test can first store what the hub is to find.</summary>
-public abstract class HubTest : IDisposable
+/// <summary>A test of the hub's select and play screens.</summary>
+public abstract class HubTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     protected static BroSelect Select => BroSelect.Instance!;
 
     protected static BroGame Play => BroGame.Instance!;
-
-    protected static int Coins => RewardedVideoController.Instance!.currency;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void PlayFirstJar()
     {

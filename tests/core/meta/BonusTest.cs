@@ -3,19 +3,11 @@ using SlimeToy.Pet;
 namespace SlimeToy.Core.Tests;
 
 /// <summary>Plays the bonus panel of the real hub, starting at 10:00.</summary>
-public abstract class BonusTest : IDisposable
+public abstract class BonusTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     protected TimeServer Server { get; } = new();
 
-    protected static int Coins => RewardedVideoController.Instance!.currency;
-
-    protected static int Crystals => CustomCurrencyData.Instance!.currentValue;
-
     protected bool IsOpen => Game.Shows("bonus.close");
-
-    public void Dispose() => Game.Dispose();
 
     protected void Boot()
     {
@@ -42,12 +34,6 @@ public abstract class BonusTest : IDisposable
     {
         Game.Tap(name);
         Game.Frames(3);
-    }
-
-    protected void TapAndWatch(string name)
-    {
-        Game.Tap(name);
-        Game.Wait(LocalVideo.Seconds + 0.3f);
     }
 
     protected void SetClock(int hour, int minute, int second) =>

@@ -100,7 +100,7 @@ public sealed class SlotMachineTests : BonusTest
         for (var respins = 1; respins <= 2; respins++)
         {
             Game.Wait(7.2f);
-            TapAndWatch("slots.respin");
+            Game.TapAndWatch("slots.respin");
             Assert.Equal((BSM_SlotsState.Spin, respins), (Machine.slotsState, Game.CountEvents("AD_Slot_Respin")));
         }
 
@@ -126,10 +126,11 @@ public sealed class SlotMachineTests : BonusTest
         for (var left = 5; left > 0; left--)
         {
             Assert.Equal((true, 2), (Game.ShowsText($"X{left}"), Machine.vipPoints));
-            TapAndWatch("slots.earn");
+            Game.TapAndWatch("slots.earn");
         }
 
-        TapAndWatch("slots.earn");
+        Game.Tap("slots.earn");
+        Game.Wait(LocalVideo.Seconds + 0.3f);
         Assert.Equal(("3", 1), (Game.Find<Label>("slots.points").Text, Game.CountEvents("AD_+1VIPPoint")));
         Assert.False(Game.ShowsText("X1"));
         Reopen(hoursLater: 1, "slots");

@@ -1,7 +1,7 @@
 namespace SlimeToy.Core.Tests;
 
 /// <summary>A game with the slime rig and its presets, and nothing else of the hub.</summary>
-public abstract class SlimeFixture : IDisposable
+public abstract class SlimeFixture : GameTest
 {
     /// <summary>The vertex nearest to the middle of the screen.</summary>
     protected const int Middle = 25 + 25 * 50;
@@ -12,13 +12,9 @@ public abstract class SlimeFixture : IDisposable
         Game.Open(() => [Rig.Root, PresetTable.Build()]);
     }
 
-    protected GameDriver Game { get; } = new();
-
     protected SlimeRig Rig { get; }
 
     protected SlimeMeshDeformer Slime => Rig.Deformer;
-
-    public void Dispose() => Game.Dispose();
 
     /// <summary>Where a vertex is, in fractions of the screen from its top left.</summary>
     protected Vector2 OnScreen(int vertex) =>

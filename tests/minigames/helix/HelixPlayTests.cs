@@ -18,7 +18,7 @@ public sealed class HelixPlayTests : HelixTest
         Assert.Equal(("Kitty", 1, 1f), (Round.ball.currentModel?.Name, Store.GetInt(BallKey), Clock.Scale));
 
         Lose(after: 6);
-        Game.Run("expect-shown loss\ntap continue\nwait 5.5\nexpect-hidden loss\nexpect-event AD_SecondChance_Helix 1");
+        Game.Run("expect-shown loss\nwatch continue\nexpect-hidden loss\nexpect-event AD_SecondChance_Helix 1");
         Win();
         GoHome();
         Assert.Equal((250 + (14 + 15 + 15) * 12 - 400, 4), (Coins, Store.GetInt("HelixGame_CurrentLevel")));
@@ -32,12 +32,12 @@ public sealed class HelixPlayTests : HelixTest
         Game.Run($"expect-text \"{100 * Round.blocksWasPassed / 41}% Completed\"\nexpect-hidden continue\ntap retry");
 
         Lose(after: 6);
-        Game.Run("tap continue\nwait 5.5\nclock +5m");
+        Game.Run("watch continue\nclock +5m");
         Lose(after: 0);
         Game.Run("expect-hidden continue\ntap retry");
 
         Lose(after: 6);
-        Game.Run("tap continue\nwait 5.5");
+        Game.Run("watch continue");
         GoHome();
         OpenTile();
         Lose(after: 6);

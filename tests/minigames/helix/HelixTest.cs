@@ -3,23 +3,13 @@ using SlimeToy.Helix;
 namespace SlimeToy.Minigames.Tests.Helix;
 
 /// <summary>A game in which the helix is launched from its tile.</summary>
-public abstract class HelixTest : IDisposable
+public abstract class HelixTest : GameTest
 {
     protected const string BallKey = "Helix_Shop_Balls_CurrentItemNum";
 
-    protected GameDriver Game { get; } = new() { Seed = 3 };
+    protected HelixTest() => Game.Seed = 3;
 
     protected static HelixGame Round => HelixGame.Instance!;
-
-    protected static int Coins => RewardedVideoController.Instance!.currency;
-
-    protected static int Crystals => Store.GetInt("CustomCurrencyValue");
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Launch(int level = 1)
     {
@@ -30,8 +20,7 @@ public abstract class HelixTest : IDisposable
 
     protected void OpenTile()
     {
-        Game.Tap("tab.games");
-        Game.Tap("game.helix");
+        Game.Launch("helix");
         WaitForRound();
     }
 

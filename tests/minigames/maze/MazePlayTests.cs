@@ -2,13 +2,11 @@ using SlimeToy.Maze;
 
 namespace SlimeToy.Minigames.Tests;
 
-public sealed class MazePlayTests : IDisposable
+public sealed class MazePlayTests : GameTest
 {
     private const string LevelKey = "Maze_CurrentLevel";
     private const string RandomKey = "Maze_CurrentRandomLevel";
     private const string SkinKey = "Maze_Shop_Balls_CurrentItemNum";
-
-    private readonly GameDriver game = new();
 
     private static Maze_MainController Controller => Maze_MainController.Instance!;
 
@@ -16,24 +14,20 @@ public sealed class MazePlayTests : IDisposable
 
     private static Maze_LevelController Board => Controller.levelController;
 
-    private static int Coins => Store.GetInt("shopcurrency");
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void APlayerWinsSkipsAndGoesHomeWithTheRewardsThatWereCollected()
     {
         Launch();
         var crystals = Pet.CustomCurrencyData.Instance!.currentValue;
-        game.Wait(21);
-        game.SolveMaze();
-        Assert.Equal((2, 1000, 0), (Store.GetInt(LevelKey), Coins, game.CountEvents("Win_Lvl1_Maze")));
-        game.Run("wait 0.5\nexpect-text \"+100\"\nexpect-hidden skip\ntap next");
+        Game.Wait(21);
+        Game.SolveMaze();
+        Assert.Equal((2, 1000, 0), (Store.GetInt(LevelKey), Coins, Game.CountEvents("Win_Lvl1_Maze")));
+        Game.Run("wait 0.5\nexpect-text \"+100\"\nexpect-hidden skip\ntap next");
         Assert.Equal(1100, Coins);
 
-        game.Run("tap skip\nwait 6\nexpect-event AD_Skip_Maze 1\nexpect-event Win_Lvl1_Maze 1\nwait 20\ntap next");
-        game.SolveMaze();
-        game.Run("wait 0.5\ntap home\nuntil-shown tab.games");
+        Game.Run("watch skip\nexpect-event AD_Skip_Maze 1\nexpect-event Win_Lvl1_Maze 1\nwait 20\ntap next");
+        Game.SolveMaze();
+        Game.Run("wait 0.5\ntap home\nuntil-shown tab.games");
 
         Assert.Equal((4, 1400), (Store.GetInt(LevelKey), Coins));
         Assert.Equal(crystals + 4, Pet.CustomCurrencyData.Instance.currentValue);
@@ -45,8 +39,8 @@ public sealed class MazePlayTests : IDisposable
         Launch();
         foreach (var level in Enumerable.Range(1, MazeFiles.Count))
         {
-            game.LoadMaze(level);
-            game.SolveMaze();
+            Game.LoadMaze(level);
+            Game.SolveMaze();
             Assert.DoesNotContain(Maze_CellState.Floor, Board.level.cells);
         }
     }
@@ -58,23 +52,23 @@ public sealed class MazePlayTests : IDisposable
         var start = Ball.ballPos;
         Assert.Equal(13, Board.level.countFloor);
 
-        game.Swipe(Maze_Ball.DirLeft);
-        game.Drag(0.5f, 0.5f, 0.7f, 0.5f, seconds: 1);
-        game.Down(1, 0.2f, 0.2f);
-        game.Swipe(Maze_Ball.DirRight);
-        game.Up(1);
+        Game.Swipe(Maze_Ball.DirLeft);
+        Game.Drag(0.5f, 0.5f, 0.7f, 0.5f, seconds: 1);
+        Game.Down(1, 0.2f, 0.2f);
+        Game.Swipe(Maze_Ball.DirRight);
+        Game.Up(1);
         Assert.Equal((start, false), (Ball.ballPos, Ball.isMoving));
 
         // An equal diagonal goes up, and the swipe during its slide is dropped.
         foreach (var (held, point) in new[] { (true, 500), (true, 540), (false, 540) })
         {
-            game.Engine.Input.MouseButtonChanged(MouseButton.Left, held, new Vector2(point));
-            game.Frames(1);
+            Game.Engine.Input.MouseButtonChanged(MouseButton.Left, held, new Vector2(point));
+            Game.Frames(1);
         }
 
-        game.Swipe(Maze_Ball.DirRight);
+        Game.Swipe(Maze_Ball.DirRight);
         Assert.True(Ball.soundMove.IsPlaying);
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal((new Vec2(0, 0), 9, false), (Ball.ballPos, Board.level.countFloor, Ball.soundMove.IsPlaying));
         Assert.Equal(0.75f + 0.25f * 9 / 14, Ball.currentSizeMultiplier, 0.001f);
     }
@@ -83,12 +77,12 @@ public sealed class MazePlayTests : IDisposable
     public void AGiftOverTheGameBlocksSwipesUntilItIsClosed()
     {
         Launch();
-        game.Run("link slimetoy://gift?3_8_3_7_2_34_-12_31_5\nwait 1");
-        game.Swipe(Maze_Ball.DirUp);
+        Game.Run("link slimetoy://gift?3_8_3_7_2_34_-12_31_5\nwait 1");
+        Game.Swipe(Maze_Ball.DirUp);
         Assert.False(Ball.isMoving);
 
-        game.Run("tap gift.open\nwait 1.5\ntap gift.continue\nwait 0.6");
-        game.Swipe(Maze_Ball.DirUp);
+        Game.Run("tap gift.open\nwait 1.5\ntap gift.continue\nwait 0.6");
+        Game.Swipe(Maze_Ball.DirUp);
         Assert.True(Ball.isMoving);
     }
 
@@ -96,10 +90,10 @@ public sealed class MazePlayTests : IDisposable
     public void ASkipDuringTheLastSlideWinsOnce()
     {
         Launch();
-        game.SolveMaze(mostSwipes: 3);
-        game.Swipe(Maze_Ball.DirLeft);
+        Game.SolveMaze(mostSwipes: 3);
+        Game.Swipe(Maze_Ball.DirLeft);
         Controller.SkipLevel();
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.Equal((0, 2), (Board.level.countFloor, Store.GetInt(LevelKey)));
     }
@@ -112,11 +106,11 @@ public sealed class MazePlayTests : IDisposable
     {
         Store.SetInt(LevelKey, level);
         Launch();
-        game.SolveMaze();
-        game.Run("wait 0.5\ntap next\nwait 1");
+        Game.SolveMaze();
+        Game.Run("wait 0.5\ntap next\nwait 1");
 
         Assert.Equal(banners, Store.GetInt("AnalyticsEvent_IntBannerCount"));
-        var events = game.Events.Select(entry => entry.Name);
+        var events = Game.Events.Select(entry => entry.Name);
         Assert.Equal(review, events.Any(name => name.Contains("review", StringComparison.OrdinalIgnoreCase)));
     }
 
@@ -130,8 +124,8 @@ public sealed class MazePlayTests : IDisposable
         var drawn = Store.GetInt(RandomKey);
         Assert.InRange(drawn, 30, 60);
 
-        game.Seed++;
-        game.Restart(boot: false);
+        Game.Seed++;
+        Game.Restart(boot: false);
         Launch();
         Assert.Equal($"Maze_Level_{drawn}", Board.level.Owner.Name);
 
@@ -143,18 +137,18 @@ public sealed class MazePlayTests : IDisposable
     public void TheShopStopsTheTimerAndChangesOnlyNewPaint()
     {
         Launch();
-        game.SolveMaze(mostSwipes: 1);
+        Game.SolveMaze(mostSwipes: 1);
         var oldPaint = PaintAt(0, 0);
-        game.Tap("shop");
+        Game.Tap("shop");
         var time = Controller.gameTimer;
-        game.Run("wait 1\ntap Balls.1\ntap unlock.coins/yes\ntap Balls.1");
+        Game.Run("wait 1\ntap Balls.1\ntap unlock.coins/yes\ntap Balls.1");
         Assert.Equal(time, Controller.gameTimer);
 
-        game.Run("tap close\nwait 0.5");
+        Game.Run("tap close\nwait 0.5");
         Assert.Equal(new Vec2(0, 0), Ball.ballPos);
         Assert.Contains(Ball.ballSprite.Art, BallSkins.All[1].sprites);
 
-        game.SolveMaze(mostSwipes: 1);
+        Game.SolveMaze(mostSwipes: 1);
         Assert.Equal((oldPaint, (Color32)Controller.ballSettings.GetCurrent_Color()), (PaintAt(0, 0), PaintAt(3, 0)));
     }
 
@@ -164,7 +158,7 @@ public sealed class MazePlayTests : IDisposable
         Launch();
         Controller.SkipLevel();
         SFG.Instance!.BtnOpenShop();
-        game.Run("wait 0.5\ntap close\nwait 25\ntap next");
+        Game.Run("wait 0.5\ntap close\nwait 25\ntap next");
 
         Assert.Equal(1300, Coins);
     }
@@ -182,7 +176,7 @@ public sealed class MazePlayTests : IDisposable
         Assert.Equal([false, true, true, false], new[] { 6, 7, 13, 14 }.Select(x => IsBorder(x, 440)));
         Assert.Equal([false, true, false], new[] { 120, 340, 450 }.Select(x => IsBorder(x, 440)));
         Assert.Equal([true, true, false], new[] { 490, 380, 270 }.Select(y => IsBorder(175, y)));
-        Assert.Contains(game.Logs, entry => entry.Message == "0001\n0100\n");
+        Assert.Contains(Game.Logs, entry => entry.Message == "0001\n0100\n");
 
         maze.Rebuild(10, 20, (_, _) => Maze_CellState.Floor);
         Board.Init(maze);
@@ -210,8 +204,8 @@ public sealed class MazePlayTests : IDisposable
 
     private void Launch()
     {
-        Store.SetInt("shopcurrency", 1000);
-        game.Boot();
-        game.Run("tap tab.games\ntap game.maze\nuntil-shown skip\nwait 1");
+        Game.StartWithCoins(1000);
+        Game.Boot();
+        Game.Run("launch maze\nwait 1");
     }
 }

@@ -1,29 +1,19 @@
 namespace SlimeToy.PaintPop.Tests;
 
 /// <summary>A game of paint pop, reached from the hub with the pointer.</summary>
-public abstract class PaintPopTest : IDisposable
+public abstract class PaintPopTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     protected static PaintPop_Controller Pop => PaintPop_Controller.Instance!;
 
     protected static PaintPop_LevelController Levels => Pop.pp_levelController;
 
     protected static PaintPop_ColorsController Colors => Pop.pp_colorsController;
 
-    protected static int Coins => Store.GetInt("shopcurrency");
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected void Launch(int level = 1)
     {
         Store.SetInt(PaintPop_Controller.LevelKey, level);
         Game.Boot();
-        Game.Run("tap tab.games\ntap game.paintpop");
+        Game.Launch("paintpop");
         WaitForPlay();
     }
 

@@ -71,7 +71,7 @@ public sealed class RoundTests : PaintPopTest
         Game.Run("video watch\ntap retry");
         Lose(afterParts: 5);
         var painted = Pop.disk.countColored;
-        Game.Run("tap continue\nwait 5.8\nexpect-event AD_SecondChance_Pop 1");
+        Game.Run("watch continue\nexpect-event AD_SecondChance_Pop 1");
         Assert.Equal((PaintPop_Controller_State.S1_Game, painted), (Pop.state, Pop.disk.countColored));
 
         Lose();

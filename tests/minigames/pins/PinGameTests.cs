@@ -3,20 +3,15 @@ using SlimeToy.PhysicsPuzzles;
 
 namespace SlimeToy.Minigames.Tests;
 
-public sealed class PinGameTests : IDisposable
+public sealed class PinGameTests : GameTest
 {
-    private readonly GameDriver game = new();
-
     private static PP_Controller Controller => PinPlayer.Controller;
 
     private static PP_WinController Counter => PP_WinController.Instance!;
 
     private static List<PP_Drop> Drops => Scenes.FindAll<PP_Drop>();
 
-    private static (int Coins, int Crystals) Wallets =>
-        (RewardedVideoController.Instance!.currency, CustomCurrencyData.Instance!.currentValue);
-
-    public void Dispose() => game.Dispose();
+    private (int Coins, int Crystals) Wallets => (Coins, Crystals);
 
     [Theory]
     [InlineData(1, 202)]
@@ -28,9 +23,9 @@ public sealed class PinGameTests : IDisposable
         Launch(level);
         var before = Wallets;
 
-        game.PullPins("top", "gate");
+        Game.PullPins("top", "gate");
         Assert.Equal((before, -1), (Wallets, Store.GetInt("PP_Controller_CurrentRandomLevel")));
-        game.Run("tap next\nwait 1");
+        Game.Run("tap next\nwait 1");
 
         Assert.Equal((before.Coins + coins, before.Crystals + 2), Wallets);
         Assert.Equal((level + 1, 0), (Store.GetInt("PP_CurrentLevel"), Counter.currentPercent));
@@ -42,13 +37,13 @@ public sealed class PinGameTests : IDisposable
     {
         Launch(1);
         var coins = Wallets.Coins;
-        game.PullPins("top", "gate");
-        game.Run("tap triple\nwait 6\nexpect-event AD_x2Win_PullPin\ntap next\nwait 1");
+        Game.PullPins("top", "gate");
+        Game.Run("watch triple\nexpect-event AD_x2Win_PullPin\ntap next\nwait 1");
 
-        game.Run("video fail\ntap skip\nwait 1\nvideo watch\nwait 10\ntap skip\nwait 7");
+        Game.Run("video fail\ntap skip\nwait 1\nvideo watch\nwait 10\ntap skip\nwait 7");
 
         Assert.Equal((3, coins + 2 * 606), (Controller.currentLevel, Wallets.Coins));
-        game.Run("expect-event AD_Skip_PullPin 1\nexpect-event Win_Lvl1_PullPin 1");
+        Game.Run("expect-event AD_Skip_PullPin 1\nexpect-event Win_Lvl1_PullPin 1");
     }
 
     [Fact]
@@ -57,16 +52,16 @@ public sealed class PinGameTests : IDisposable
         Launch(1);
         var start = (Counter.totalDrops, Counter.activatedDrops, Counter.deactivatedDrops);
 
-        game.PullPins("gate", "top");
+        Game.PullPins("gate", "top");
         Assert.True(Controller.isTimer);
         Assert.Equal(start.activatedDrops * 100 / start.totalDrops, Counter.currentPercent);
         WaitForRetry();
 
         Assert.Equal(start, (Counter.totalDrops, Counter.activatedDrops, Counter.deactivatedDrops));
         Assert.False(Controller.isTimer);
-        Assert.Superset(new HashSet<string> { "PP_Pin", "PP_GreyDrop", "PP_Loss" }, game.PlayedSounds.ToHashSet());
-        game.PullPins("top", "gate");
-        Assert.True(game.Shows("win"));
+        Assert.Superset(new HashSet<string> { "PP_Pin", "PP_GreyDrop", "PP_Loss" }, Game.PlayedSounds.ToHashSet());
+        Game.PullPins("top", "gate");
+        Assert.True(Game.Shows("win"));
     }
 
     [Fact]
@@ -80,7 +75,7 @@ public sealed class PinGameTests : IDisposable
         Assert.True(grey.activationStarted);
 
         grey.Owner.Position = Controller.glass.Owner.Position + Vector3.UnitY;
-        game.Wait(0.5f);
+        Game.Wait(0.5f);
 
         Assert.Equal((false, coloured), (grey.rb.Simulated, Counter.activatedDrops));
     }
@@ -89,13 +84,13 @@ public sealed class PinGameTests : IDisposable
     public void ADropOnABombKillsTheDropsAndTheRetryRevivesThem()
     {
         Launch(6);
-        game.PullPins("top");
-        game.WaitUntil(() => Controller.isTimer);
+        Game.PullPins("top");
+        Game.WaitUntil(() => Controller.isTimer);
         Assert.All(Drops, drop => Assert.True(drop.isDead));
 
         WaitForRetry();
-        game.PullPins(PinLevelData.Read(6).Solution);
-        Assert.True(game.Shows("win"));
+        Game.PullPins(PinLevelData.Read(6).Solution);
+        Assert.True(Game.Shows("win"));
     }
 
     [Fact]
@@ -104,10 +99,10 @@ public sealed class PinGameTests : IDisposable
         Launch(6);
         var bombs = Scenes.FindAll<PP_Bomb>();
         bombs[0].Explosion();
-        game.WaitUntil(() => bombs[1].explosionStarted);
+        Game.WaitUntil(() => bombs[1].explosionStarted);
 
         bombs[1].Owner.Position = Controller.glass.Owner.Position + Vector3.UnitY;
-        game.WaitUntil(() => !bombs[1].isActive);
+        Game.WaitUntil(() => !bombs[1].isActive);
 
         Assert.True(Controller.isTimer);
     }
@@ -117,10 +112,10 @@ public sealed class PinGameTests : IDisposable
     {
         Launch(1);
         Assert.True(Controller.curLevel!.hintObject!.Active);
-        game.Run("tap skip\nwait 7");
+        Game.Run("tap skip\nwait 7");
         Assert.False(Controller.curLevel!.hintObject!.Active);
 
-        game.Run("tap hint\nwait 6\nexpect-event AD_Help_Water\nexpect PP_Controller_CountHits 2");
+        Game.Run("watch hint\nexpect-event AD_Help_Water\nexpect PP_Controller_CountHits 2");
         Assert.True(Controller.curLevel!.hintObject!.Active);
     }
 
@@ -130,7 +125,7 @@ public sealed class PinGameTests : IDisposable
         Store.SetInt("PP_Shop_PinsSkins_CurrentItemNum", 99);
         Launch(1);
         var pin = Scenes.Find<PP_Pin>()!;
-        game.Tap("shop");
+        Game.Tap("shop");
         SFG.Instance!.SelectItem("ColorDrop", 2, false);
         SFG.Instance.SelectItem("PinsSkins", 3, false);
         SFG.Instance.SelectItem("GlassSkin", 4, false);
@@ -143,16 +138,16 @@ public sealed class PinGameTests : IDisposable
 
         // Leaving with the shop open must not leave the pins dead.
         Clock.Scale = 1;
-        game.Open(PinsScene.Name);
-        game.WaitForRest();
-        game.PullPins("top", "gate");
-        Assert.True(game.Shows("win"));
+        Game.Open(PinsScene.Name);
+        Game.WaitForRest();
+        Game.PullPins("top", "gate");
+        Assert.True(Game.Shows("win"));
     }
 
     [Fact]
     public void WithoutAPoolAGroupMakesItsOwnDrops()
     {
-        game.Open(() => [PinPieces.Group(new GroupData(DropsType.Active, 5, 0, 0))]);
+        Game.Open(() => [PinPieces.Group(new GroupData(DropsType.Active, 5, 0, 0))]);
         var group = Scenes.Find<PP_DropsController>()!;
         group.SetColor(3);
         group.ApplyColors();
@@ -172,15 +167,15 @@ public sealed class PinGameTests : IDisposable
         PP_SoundController.Instance!.PlayLoopSound(PinSounds.Pin);
         Assert.Contains(Scenes.FindAll<SoundSource>(), IsPinLoop);
         PP_SoundController.Instance.StopLoopSound(PinSounds.Pin);
-        game.Frames(1);
+        Game.Frames(1);
         Assert.DoesNotContain(Scenes.FindAll<SoundSource>(), IsPinLoop);
 
         Controller.StartGame();
         Assert.True(Controller.isTimer);
         Controller.glass.isGlassFilled = true;
         Controller.GlassFilled();
-        game.Wait(1.7f);
-        Assert.True(game.Shows("win"));
+        Game.Wait(1.7f);
+        Assert.True(Game.Shows("win"));
     }
 
     [Theory]
@@ -208,7 +203,7 @@ public sealed class PinGameTests : IDisposable
     public void ABlastPushesOnlyWithinOneUnit(float x, float upward, float speedX, float speedY)
     {
         var body = new Body2D { GravityScale = 0 };
-        game.Open(() => [new SceneObject("body", body, new Circle2D()).At(x, 0)]);
+        Game.Open(() => [new SceneObject("body", body, new Circle2D()).At(x, 0)]);
 
         Library.AddExplosionForceCustom(body, 10, Vector2.Zero, 5, upward, PushMode.Impulse);
 
@@ -222,14 +217,14 @@ public sealed class PinGameTests : IDisposable
     private void Launch(int level)
     {
         Store.SetInt("PP_CurrentLevel", level);
-        game.Run("boot\ntap tab.games\ntap game.pins\nuntil-shown skip\nwait 0.5");
-        game.WaitForRest();
+        Game.Run("boot\nlaunch pins\nwait 0.5");
+        Game.WaitForRest();
     }
 
     private void WaitForRetry()
     {
-        game.WaitUntil(() => !Controller.isStart);
-        game.WaitUntil(() => Controller.isStart);
-        game.WaitForRest();
+        Game.WaitUntil(() => !Controller.isStart);
+        Game.WaitUntil(() => Controller.isStart);
+        Game.WaitForRest();
     }
 }

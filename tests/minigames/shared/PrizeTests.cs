@@ -3,18 +3,14 @@ using SlimeToy.Pet;
 namespace SlimeToy.Minigames.Tests;
 
 /// <summary>The registry of the whole game, and the trail of "new" marks that a prize leaves.</summary>
-public sealed class PrizeTests : IDisposable
+public sealed class PrizeTests : GameTest
 {
-    private readonly GameDriver game = new();
-
     private static LockedItemsAssistant Registry => LockedItemsAssistant.Instance!;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void EveryPrizeHasAPictureAndANumberOfItsOwnAndEveryShopHasAMarkOnItsTile()
     {
-        game.Boot();
+        Game.Boot();
         var prizes = Registry.lockedItems.Concat(Registry.lockedVIPItems).ToList();
 
         Assert.All(prizes, prize => Assert.NotNull(prize.liSprite));
@@ -34,32 +30,32 @@ public sealed class PrizeTests : IDisposable
     public void APrizeIsMarkedAllTheWayFromItsTabUntilItIsPicked(int prize, string way)
     {
         var steps = way.Split(' ');
-        game.Boot();
+        Game.Boot();
         Registry.UnlockItemByIndex(prize);
-        game.Frames(1);
+        Game.Frames(1);
         Assert.Equal([steps[0]], Marked().Where(name => name.StartsWith("tab.", StringComparison.Ordinal)));
 
         foreach (var step in steps)
         {
             Assert.Contains(step, Marked());
-            game.Run($"tap {step}\nwait 2");
+            Game.Run($"tap {step}\nwait 2");
         }
 
         Assert.Empty(Marked());
         SFG.Instance?.CloseShop();
-        game.Run("key Escape\nuntil-shown tab.games");
+        Game.Run("key Escape\nuntil-shown tab.games");
         Assert.Empty(Marked());
     }
 
     [Fact]
     public void AMakerPrizeIsMarkedFromTheTabToTheNewJarAndIntoTheMaker()
     {
-        game.Run("set Make_FirstEnter 1\nboot");
+        Game.Run("set Make_FirstEnter 1\nboot");
         Registry.UnlockItemByIndex(Registry.lockedItems.First(IsTexture).liIndex);
 
-        game.Run("tap tab.mine\nwait 0.5");
+        Game.Run("tap tab.mine\nwait 0.5");
         Assert.Equal(["cup.new", "tab.mine"], Marked().Order());
-        game.Run("tap cup.new\nwait 0.5");
+        Game.Run("tap cup.new\nwait 0.5");
         Assert.Contains(Marked(), name => name.StartsWith("texture.", StringComparison.Ordinal));
 
         static bool IsTexture(LIA_ItemData item) => LockIndexes.MakerTextures.Contains(item.liIndex);

@@ -1,6 +1,6 @@
 namespace SlimeToy.Minigames.Tests;
 
-public sealed class SkinShopTests : IDisposable
+public sealed class SkinShopTests : GameTest
 {
     private const string BallKey = "Test_Shop_Balls_CurrentItemNum";
 
@@ -12,10 +12,7 @@ public sealed class SkinShopTests : IDisposable
         CreateItem = () => new LevelItem(),
     };
 
-    private readonly GameDriver game = new();
     private readonly RecordingShop shop = new();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(1, 1)]
@@ -28,7 +25,7 @@ public sealed class SkinShopTests : IDisposable
         Start();
         Assert.Equal([("Balls", applied, true), ("Trails", 0, true)], shop.Applied);
 
-        game.Tap("shop");
+        Game.Tap("shop");
         Assert.Equal(applied, Array.FindIndex(shop.shopsInfos, tab => tab.objectShop.Active));
     }
 
@@ -36,12 +33,12 @@ public sealed class SkinShopTests : IDisposable
     public void AnItemIsBoughtAndThenChosenWhileTheGameStandsStill()
     {
         Start();
-        game.Tap("shop");
+        Game.Tap("shop");
         Assert.Equal(0, Clock.Scale);
 
-        game.Run("tap Balls.2\nexpect-text \"Reach level 9\"\ntap \"OK\"\ntap Balls.1\ntap unlock.coins/yes");
-        Assert.Equal((0, 50), (Store.GetInt(BallKey), Store.GetInt("shopcurrency")));
-        game.Run("tap Balls.1\ntap shop.Trails\nexpect-event Coin_UnlockObject_Test\nexpect-fit\ntap close");
+        Game.Run("tap Balls.2\nexpect-text \"Reach level 9\"\ntap \"OK\"\ntap Balls.1\ntap unlock.coins/yes");
+        Assert.Equal((0, 50), (Store.GetInt(BallKey), Coins));
+        Game.Run("tap Balls.1\ntap shop.Trails\nexpect-event Coin_UnlockObject_Test\nexpect-fit\ntap close");
 
         Assert.Equal((1, 1, 1f), (Store.GetInt(BallKey), Store.GetInt("Test_Shop_LastShopIndex"), Clock.Scale));
     }
@@ -63,11 +60,11 @@ public sealed class SkinShopTests : IDisposable
 
     private void Start()
     {
-        game.Boot();
+        Game.Boot();
         Catalogue.Register();
         Scenes.Register("test", () => [GameHud.Build(Catalogue.OpenButton()), Catalogue.Build(shop)]);
         Scenes.Load("test", LoadMode.Additive);
-        game.Frames(3);
+        Game.Frames(3);
     }
 
     private sealed class LevelItem : SFG_SelectItem

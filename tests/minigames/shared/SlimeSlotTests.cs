@@ -1,6 +1,6 @@
 namespace SlimeToy.Minigames.Tests;
 
-public sealed class SlimeSlotTests : IDisposable
+public sealed class SlimeSlotTests : GameTest
 {
     private const string SelectionKey = "Ball_Shop_Balls_CurrentItemNum";
     private const string Knead = "down 1 0.5 0.43\nwait 5.2\nup 1\nwait 0.3";
@@ -8,66 +8,60 @@ public sealed class SlimeSlotTests : IDisposable
     private const string PlayInGame = "wait 0.3\ntap maker.in_game\nwait 0.5\ntap slots.ball\nwait 0.5";
     private const string GoHome = "tap home\nwait 0.5";
 
-    private readonly GameDriver game = new();
-
     public SlimeSlotTests() => new BallGame().Install();
-
-    private static int Coins => RewardedVideoController.Instance!.currency;
 
     private static (int Texture, int Color, int Item) Ball =>
         Scenes.Find<SlimeInGame>() is { } ball ? (ball.indexTexture, ball.indexColor, ball.indexItem) : default;
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void ANewPlayerEarnsUnlocksMakesFindsPlaysAndSellsASlimeByPointerAlone()
     {
-        game.Boot();
+        Game.Boot();
         int startCoins = Coins;
-        game.Run("tap jar.100\nwait 0.3\ndown 1 0.3 0.5\nmove 1 0.7 0.6 6\nup 1\nwait 0.6");
+        Game.Run("tap jar.100\nwait 0.3\ndown 1 0.3 0.5\nmove 1 0.7 0.6 6\nup 1\nwait 0.6");
         Assert.True(Coins > startCoins + 30);
 
-        game.Run($"{GoHome}\ntap jar.104\nwait 0.5\ntap unlock.coins/yes");
-        game.Run("tap jar.108\nwait 0.5\ntap unlock.crystals/yes\ntap jar.105\nwait 6");
+        Game.Run($"{GoHome}\ntap jar.104\nwait 0.5\ntap unlock.coins/yes");
+        Game.Run("tap jar.108\nwait 0.5\ntap unlock.crystals/yes\nwatch jar.105");
         Assert.All([104, 108, 105], jar => Assert.True(LockItem.IsOpened(jar)));
 
-        game.Run($"tap tab.mine\n{MakeSlime}");
-        game.Restart(boot: false);
+        Game.Run($"tap tab.mine\n{MakeSlime}");
+        Game.Restart(boot: false);
         new BallGame().Install();
-        game.Run($"boot\nexpect-text \"1/20\"\ntap cup.0\n{PlayInGame}");
+        Game.Run($"boot\nexpect-text \"1/20\"\ntap cup.0\n{PlayInGame}");
         Assert.Equal(((1, 2, 3), BallGame.FirstSlot), (Ball, Store.GetInt(SelectionKey)));
 
-        game.Run($"expect-hidden maker.play\n{GoHome}\ntap cup.0\nwait 0.3\ntap maker.sell\nwait 0.5");
+        Game.Run($"expect-hidden maker.play\n{GoHome}\ntap cup.0\nwait 0.3\ntap maker.sell\nwait 0.5");
         int coins = Coins;
-        game.Run("tap window.sell/yes\nwait 0.5\nexpect-text \"0/20\"");
+        Game.Run("tap window.sell/yes\nwait 0.5\nexpect-text \"0/20\"");
         Assert.InRange(Coins - coins, 90, 92);
-        game.Run($"expect MSSC_isHaveSlime_Ball_0 0\nexpect {SelectionKey} 0\nexpect USER_SLIME_REMOVED_Ball 1");
+        Game.Run($"expect MSSC_isHaveSlime_Ball_0 0\nexpect {SelectionKey} 0\nexpect USER_SLIME_REMOVED_Ball 1");
     }
 
     [Fact]
     public void AnEmptySlotLeadsToTheMakerAndBackIntoThatSlot()
     {
-        game.Run("set shopcurrency 1500\nboot\ntap tab.games\ntap game.ball\nwait 2\ntap shop\nwait 0.3");
-        game.Run("tap MSSC.1\nwait 0.5\ntap unlock.coins/yes\nwait 0.3\ntap MSSC.1\nwait 0.5");
-        game.Run($"expect {SelectionKey} 0\nexpect-hidden tab.games\nexpect-hidden home\n{MakeSlime}");
-        game.Run("tap maker.to_game\nwait 0.5\nexpect MSSC_isHaveSlime_Ball_1 1\nexpect MSSC_PPFG_isNeedOpenMaker 0");
+        Game.Run("set shopcurrency 1500\nboot\nlaunch ball\nwait 2\ntap shop\nwait 0.3");
+        Game.Run("tap MSSC.1\nwait 0.5\ntap unlock.coins/yes\nwait 0.3\ntap MSSC.1\nwait 0.5");
+        Game.Run($"expect {SelectionKey} 0\nexpect-hidden tab.games\nexpect-hidden home\n{MakeSlime}");
+        Game.Run("tap maker.to_game\nwait 0.5\nexpect MSSC_isHaveSlime_Ball_1 1\nexpect MSSC_PPFG_isNeedOpenMaker 0");
         Assert.Equal(((1, 2, 3), BallGame.FirstSlot + 1), (Ball, Store.GetInt(SelectionKey)));
 
-        game.Run($"tap shop\nwait 0.3\ntap Balls.0\nexpect {SelectionKey} 0\ntap MSSC.1\nexpect {SelectionKey} 41");
+        Game.Run($"tap shop\nwait 0.3\ntap Balls.0\nexpect {SelectionKey} 0\ntap MSSC.1\nexpect {SelectionKey} 41");
     }
 
     [Fact]
     public void WithNoFreeSlotThePlayerPicksOneToReplace()
     {
         KeepSlimes(2);
-        game.Run($"boot\ntap cup.0\nwait 0.3\ntap maker.in_game\nwait 0.5\ntap window.games/close");
+        Game.Run($"boot\ntap cup.0\nwait 0.3\ntap maker.in_game\nwait 0.5\ntap window.games/close");
         Assert.True(BroGame.Instance!.SMD.canDeform);
 
-        game.Run($"{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
-        game.Run($"tap slot.2\nwait 6\ntap slot.2\nwait 6\nexpect {LockKey(2)} 1");
+        Game.Run($"{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
+        Game.Run($"watch slot.2\nwatch slot.2\nexpect {LockKey(2)} 1");
         Assert.Equal(0, Store.GetInt("MSSC_slimeSelectIndex_Ball_0", -1));
 
-        game.Run("tap slot.0\nwait 0.5\nexpect MSSC_slimeSelectIndex_Ball_0 1\nexpect-hidden slot.0");
+        Game.Run("tap slot.0\nwait 0.5\nexpect MSSC_slimeSelectIndex_Ball_0 1\nexpect-hidden slot.0");
         Assert.Equal((1, 0, -1), Ball);
     }
 
@@ -75,10 +69,10 @@ public sealed class SlimeSlotTests : IDisposable
     public void ASlotEmptiesWhenItsRecordIsGoneOrItIsCleared()
     {
         KeepSlimes(2);
-        game.Boot();
-        game.Run($"set {LockKey(1)} 1\ntap cup.0\n{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
+        Game.Boot();
+        Game.Run($"set {LockKey(1)} 1\ntap cup.0\n{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
         UserSlimeStore.SetExists(0, false);
-        game.Run("tap shop\nwait 0.3");
+        Game.Run("tap shop\nwait 0.3");
         var slots = MSSC_GameSceneHelper.Instance!.slotsUI;
         Assert.Equal(
             [MSSC_SlotUI_State.Empty, MSSC_SlotUI_State.HaveSlime, MSSC_SlotUI_State.Locked],
@@ -97,17 +91,17 @@ public sealed class SlimeSlotTests : IDisposable
     {
         MSSC_PreferencesFromGame.isNeedOpenMaker = true;
         (MSSC_PreferencesFromGame.gameName, MSSC_PreferencesFromGame.slotIndex) = (gameName, slot);
-        game.Run("boot\nexpect-shown jar.100\nexpect MSSC_PPFG_isNeedOpenMaker 0");
+        Game.Run("boot\nexpect-shown jar.100\nexpect MSSC_PPFG_isNeedOpenMaker 0");
     }
 
     [Fact]
     public void AnUnknownGameDoesNotFillThePreviousGamesSlot()
     {
-        game.Boot();
+        Game.Boot();
         MSSC.Instance!.SetCurrentGame(BallGame.Name);
         MSSC.Instance.TryOpenGame("Gone", isFindEmptySlot: true);
 
-        Assert.Contains(game.Logs, entry => entry.Message == "Wrong Game Name - Gone");
+        Assert.Contains(Game.Logs, entry => entry.Message == "Wrong Game Name - Gone");
         Assert.False(Store.Has("MSSC_isHaveSlime_Ball_0"));
     }
 

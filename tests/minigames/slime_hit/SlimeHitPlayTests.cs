@@ -25,7 +25,7 @@ public sealed class SlimeHitPlayTests : SlimeHitTest
         Assert.True(Game.ShowsText("Level 1 Passed"));
         Assert.Equal(1, Game.CountEvents("Win_Lvl1_Hit"));
         GoHome();
-        Assert.Equal((300, 52), (Coins, Store.GetInt("CustomCurrencyValue")));
+        Assert.Equal((300, 52), (Coins, Crystals));
         OpenTile();
         Assert.Equal(2, Round.currentLevel);
     }

@@ -3,11 +3,13 @@ using SlimeToy.SlimeHit;
 namespace SlimeToy.Minigames.Tests.SlimeHit;
 
 /// <summary>A game in which slime hit is launched from its tile.</summary>
-public abstract class SlimeHitTest : IDisposable
+public abstract class SlimeHitTest : GameTest
 {
-    protected SlimeHitTest() => Bot = new SlimeHitBot(Game);
-
-    protected GameDriver Game { get; } = new() { Seed = 3 };
+    protected SlimeHitTest()
+    {
+        Game.Seed = 3;
+        Bot = new SlimeHitBot(Game);
+    }
 
     protected SlimeHitBot Bot { get; }
 
@@ -17,16 +19,8 @@ public abstract class SlimeHitTest : IDisposable
 
     protected static SlimeHit_ColorsController Colors => SlimeHit_ColorsController.Instance!;
 
-    protected static int Coins => RewardedVideoController.Instance!.currency;
-
     protected static int[] HitParts =>
         [.. Enumerable.Range(0, Ring.parts.Count).Where(i => Ring.parts[i].state == SlimeHit_Part_State.hited)];
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Launch(int level = 1)
     {
@@ -37,8 +31,7 @@ public abstract class SlimeHitTest : IDisposable
 
     protected void OpenTile()
     {
-        Game.Tap("tab.games");
-        Game.Tap("game.slimehit");
+        Game.Launch("slimehit");
         Game.WaitUntil(() => SlimeHit_Controller.Instance is { isStart: true });
         Game.Wait(1);
     }

@@ -3,21 +3,17 @@ using SlimeToy.PhysicsPuzzles;
 namespace SlimeToy.Minigames.Tests;
 
 /// <summary>Opens the water glass, over the hub or alone.</summary>
-public abstract class WaterFixture : IDisposable
+public abstract class WaterFixture : GameTest
 {
     protected const string LevelKey = "HG_Controller_CurrentLevel";
 
     protected static HG_Controller Controller => HG_Controller.Instance!;
 
-    protected GameDriver Game { get; } = new();
-
-    public void Dispose() => Game.Dispose();
-
     protected void Launch(int level = 1)
     {
         Store.SetInt(LevelKey, level);
         Game.Boot();
-        Game.Run("tap tab.games\ntap game.water\nwait 2");
+        Game.Run("launch water\nwait 2");
     }
 
     protected void OpenAlone(int level = 1)

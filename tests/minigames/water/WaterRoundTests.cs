@@ -4,8 +4,7 @@ namespace SlimeToy.Minigames.Tests;
 
 public sealed class WaterRoundTests : WaterFixture
 {
-    private static (int Coins, int Crystals) Wallets =>
-        (RewardedVideoController.Instance!.currency, Pet.CustomCurrencyData.Instance!.currentValue);
+    private (int Coins, int Crystals) Wallets => (Coins, Crystals);
 
     [Fact]
     public void TheFirstLevelShowsItsHintAndWaitsForAStroke()
@@ -36,7 +35,7 @@ public sealed class WaterRoundTests : WaterFixture
         Game.Run("until-shown next\nwait 0.5\nexpect-event Win_Lvl1_Water");
         if (triple)
         {
-            Game.Run("tap triple\nwait 5.5\nexpect-event AD_x2Win_Water\nexpect-hidden triple");
+            Game.Run("watch triple\nexpect-event AD_x2Win_Water\nexpect-hidden triple");
             Controller.IncreaseReward_x3();
         }
 
@@ -53,7 +52,7 @@ public sealed class WaterRoundTests : WaterFixture
         Assert.False(Controller.curLevel!.hintObject!.Active);
 
         Game.Run(
-            "tap hint\nwait 5.5\nexpect-event AD_Help_Water\nexpect-hidden hint\nexpect HG_Controller_CountHits 2");
+            "watch hint\nexpect-event AD_Help_Water\nexpect-hidden hint\nexpect HG_Controller_CountHits 2");
 
         Assert.True(Controller.curLevel.hintObject.Active);
         Assert.Empty(Controller.draw.curves);

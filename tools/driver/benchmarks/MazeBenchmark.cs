@@ -7,7 +7,7 @@ internal sealed class MazeBenchmark : SceneBenchmark
 
     protected override void Enter(GameDriver game)
     {
-        game.Run("tap tab.games\ntap game.maze\nuntil-shown skip\nwait 1");
+        game.Run("launch maze\nwait 1");
         game.LoadMaze(59);
         game.SolveMaze(mostSwipes: 45);
     }

@@ -13,7 +13,7 @@ internal sealed class PinsBenchmark : DropsBenchmark
 
     protected override void Enter(GameDriver game)
     {
-        game.Run("tap tab.games\ntap game.pins\nuntil-shown skip");
+        game.Launch("pins");
         var controller = PinPlayer.Controller;
         controller.currentLevel = ++controller.maxLevel;
         var name = PP_Controller.Keys.LevelPrefix + controller.currentLevel;

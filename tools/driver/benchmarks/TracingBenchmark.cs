@@ -7,7 +7,7 @@ internal sealed class TracingBenchmark : SceneBenchmark
 {
     public override string Subject => "tracing";
 
-    protected override void Enter(GameDriver game) => game.Run("tap tab.games\nwait 1\ntap game.tracing\nwait 1");
+    protected override void Enter(GameDriver game) => game.Run("launch tracing\nwait 1");
 
     protected override void Play(GameDriver game, int frame)
     {

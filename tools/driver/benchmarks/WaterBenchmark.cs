@@ -13,7 +13,7 @@ internal sealed class WaterBenchmark : DropsBenchmark
 
     protected override void Enter(GameDriver game)
     {
-        game.Run($"tap tab.games\ntap game.water\nwait 2\nwater-level {TwoGlassLevel}\nwater-solve");
+        game.Run($"launch water\nwait 2\nwater-level {TwoGlassLevel}\nwater-solve");
 
         // Neither a win nor a loss may end the round that is being measured.
         var controller = HG_Controller.Instance!;

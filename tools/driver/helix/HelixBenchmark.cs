@@ -12,8 +12,7 @@ internal sealed class HelixBenchmark : SceneBenchmark
     protected override void Enter(GameDriver game)
     {
         Store.SetInt(HelixGame.LevelKey, 200);
-        game.Tap("tab.games");
-        game.Tap("game.helix");
+        game.Launch("helix");
         game.WaitUntil(() => HelixGame.Instance is { isStarted: true });
         bot = new HelixBot(game);
     }

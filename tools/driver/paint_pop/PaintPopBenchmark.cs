@@ -12,8 +12,7 @@ internal sealed class PaintPopBenchmark : SceneBenchmark
     protected override void Enter(GameDriver game)
     {
         Store.SetInt(PaintPop_Controller.LevelKey, 120);
-        game.Tap("tab.games");
-        game.Tap("game.paintpop");
+        game.Launch("paintpop");
         game.WaitUntil(() => PaintPop_Controller.Instance is { state: PaintPop_Controller_State.S1_Game });
         bot = new PaintPopBot(game);
     }

@@ -12,8 +12,7 @@ internal sealed class SlimeHitBenchmark : SceneBenchmark
     protected override void Enter(GameDriver game)
     {
         Store.SetInt(SlimeHit_Controller.LevelKey, 120);
-        game.Tap("tab.games");
-        game.Tap("game.slimehit");
+        game.Launch("slimehit");
         game.WaitUntil(() => SlimeHit_Controller.Instance is { isStart: true });
         bot = new SlimeHitBot(game);
     }
