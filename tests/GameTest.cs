@@ -1,6 +1,6 @@
 namespace SlimeToy.Tests;
 
-/// <summary>A test with a game of its own. It is not booted yet, so the test can first store what it is to find.</summary>
+/// <summary>A test with a game of its own. It is not booted, so the test can first store what it is to find.</summary>
 public abstract class GameTest : IDisposable
 {
     protected GameDriver Game { get; } = new();

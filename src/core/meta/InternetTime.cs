@@ -1,3 +1,5 @@
+using SlimeToy.Core;
+
 namespace SlimeToy.Pet;
 
 /// <summary>The date and time by a clock that the player cannot set.</summary>
@@ -22,6 +24,19 @@ public static class InternetTime
         }
 
         callback?.Invoke(networkTime is { } utc ? Clock.ToLocal(utc) : fallback, networkTime != null);
+    }
+
+    /// <summary>Looks at intervals until a video is ready, which is the sign that the network is back.</summary>
+    internal static IEnumerator<Wait> AwaitNetwork(string waiter, float intervalSeconds, Action onBack)
+    {
+        do
+        {
+            Log.Info($"{waiter} Try Check Internet!");
+            yield return Wait.Seconds(intervalSeconds);
+        }
+        while (!AdsManager.IsRewardedAvailable());
+
+        onBack();
     }
 
     /// <summary>Says whether the time host answers, holding the frame for two seconds at most.</summary>

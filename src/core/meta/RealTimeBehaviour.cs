@@ -289,18 +289,8 @@ public class RealTimeBehaviour : Component
         Run(CheckInternetWhenDisabled());
     }
 
-    // A video that is ready is the sign that the network is back.
-    private IEnumerator<Wait> CheckInternetWhenDisabled()
-    {
-        do
-        {
-            Log.Info("RTB Try Check Internet!");
-            yield return Wait.Seconds(timeToCheckInternet);
-        }
-        while (!AdsManager.IsRewardedAvailable());
-
-        InitRewardsLocal();
-    }
+    private IEnumerator<Wait> CheckInternetWhenDisabled() =>
+        InternetTime.AwaitNetwork("RTB", timeToCheckInternet, InitRewardsLocal);
 
     private void SetOnline(bool isOnline)
     {

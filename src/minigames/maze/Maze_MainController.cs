@@ -87,15 +87,7 @@ public sealed class Maze_MainController : Component
     public void BtnPlayAfterWin()
     {
         GiveReward();
-        if (currentLevel == levelToShowReviewDialog + 1)
-        {
-            Milestones.AskForReview();
-        }
-        else if (IsNeedShowIntBanner())
-        {
-            AdsManager.ShowInterstitial(instantShow: true);
-        }
-
+        Milestones.TakeBreak(currentLevel == levelToShowReviewDialog + 1, IsNeedShowIntBanner());
         Init();
     }
 

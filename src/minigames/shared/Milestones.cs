@@ -13,4 +13,17 @@ public static class Milestones
     }
 
     public static void AskForReview() => Pet.GPP_Review.Instance?.TryToLaunchReview();
+
+    /// <summary>The break after a win: a review prompt if one is due, or else an interstitial if one is.</summary>
+    public static void TakeBreak(bool isReviewDue, bool isInterstitialDue)
+    {
+        if (isReviewDue)
+        {
+            AskForReview();
+        }
+        else if (isInterstitialDue)
+        {
+            AdsManager.ShowInterstitial(instantShow: true);
+        }
+    }
 }

@@ -88,8 +88,12 @@ internal sealed class ContentCheck
 
     private static void LoadPictures(LockCatalogue catalogue)
     {
-        var paths = catalogue.Records.OfType<OptimItemInfo_Par>().Select(item => item.SpritePath(catalogue.SpritesPath));
-        paths.OfType<string>().ToList().ForEach(path => ResourcesLoader.LoadSprite(path));
+        var paths = catalogue.Records.OfType<OptimItemInfo_Par>()
+            .Select(item => item.SpritePath(catalogue.SpritesPath));
+        foreach (var path in paths.OfType<string>())
+        {
+            ResourcesLoader.LoadSprite(path);
+        }
     }
 
     private void CheckTree(SceneObject root)

@@ -11,8 +11,6 @@ internal sealed partial class Explorer(GameDriver game)
     private const float SettleSeconds = 0.6f;
     private const float OpeningSeconds = 2;
 
-    private static readonly string[] Exits = ["home", "close", "no", "back"];
-
     private readonly HashSet<string> seen = [];
     private readonly HashSet<string> pressed = [];
     private readonly OrderedDictionary<string, string[]> routesToUntried = [];
@@ -27,7 +25,7 @@ internal sealed partial class Explorer(GameDriver game)
     {
         var buttons = InReach();
         NoteRoutes(buttons);
-        if (buttons.OrderBy(IsExit).FirstOrDefault(button => !pressed.Contains(KindOf(button))) is { } next)
+        if (buttons.OrderBy(WayHome.IsExit).FirstOrDefault(button => !pressed.Contains(KindOf(button))) is { } next)
         {
             Press(next);
             return true;
@@ -46,8 +44,6 @@ internal sealed partial class Explorer(GameDriver game)
 
     // Buttons that differ by a number only, such as a shelf's jars, are of one kind.
     private static string KindOf(Button button) => $"{button.Scene?.Name}: {Digits().Replace($"{button}", "#")}";
-
-    private static bool IsExit(Button button) => Exits.Contains(button.Name.Split('.')[^1]);
 
     // The language is to stay as it is.
     private static List<Button> InReach() => Scenes.FindAll<Button>()

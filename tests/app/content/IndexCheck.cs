@@ -1,6 +1,6 @@
 namespace SlimeToy.Tests;
 
-/// <summary>Finds lock and offer indexes with two owners. One item that is shown in several places is one owner.</summary>
+/// <summary>Finds lock and offer indexes with two owners. An item shown in several places is one owner.</summary>
 internal sealed class IndexCheck(Faults faults)
 {
     private readonly Dictionary<string, string> owners = [];
@@ -56,7 +56,7 @@ internal sealed class IndexCheck(Faults faults)
         }
 
         var users = Scenes.All.SelectMany(scene => scene.Roots).SelectMany(UsersIn).Where(user => !IsCopy(user));
-        foreach (var namesakes in users.GroupBy(user => (user.Key, Path: $"{user.Object} in {user.Object.Scene?.Name}")))
+        foreach (var namesakes in users.GroupBy(user => (user.Key, $"{user.Object} in {user.Object.Scene?.Name}")))
         {
             var (key, path) = namesakes.Key;
             Claim(key, path);

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace SlimeToy.Tests;
 
-/// <summary>Compares the phrase files of the languages. It is stricter than the game, which forgives a repeated key.</summary>
+/// <summary>Compares the phrase files of the languages. Unlike the game, it forgives no repeated key.</summary>
 internal sealed partial class PhraseCheck(Dictionary<string, IEnumerable<string>> filesByLanguage)
 {
     private readonly Dictionary<string, ILookup<string, string>> tables =

@@ -3,22 +3,20 @@ using System.Text.RegularExpressions;
 namespace SlimeToy.Tests;
 
 /// <summary>Shows that each part of the content check can fail, and that it names the culprit.</summary>
-public sealed class PlantedFaultTests : IDisposable
+public sealed class PlantedFaultTests : GameTest
 {
-    private readonly GameDriver game = new() { Language = "ru" };
-
-    public void Dispose() => game.Dispose();
+    public PlantedFaultTests() => Game.Language = "ru";
 
     [Fact]
     public void FaultsAreFoundInHiddenWindowsAndInTemplatesThatNothingLoads()
     {
         var faults = new Faults();
-        var check = new ContentCheck(game, faults);
+        var check = new ContentCheck(Game, faults);
         Scenes.Place(FaultyWindow("hidden"));
         Templates.Register("Planted/Window", () => FaultyWindow("unloaded"));
         Scenes.Place(new SceneObject("loader", new SimpleObjectLoader { path = "Planted/Gone", isLoadOnStart = true }));
         SoundPlayer.Instance!.PlaySound("Unheard");
-        game.Frames(2);
+        Game.Frames(2);
 
         check.CheckResources();
 
@@ -38,8 +36,8 @@ public sealed class PlantedFaultTests : IDisposable
     {
         var faults = new Faults();
         Scenes.Register(HubScene.Name, () => [Door("first", () => Door("second", () => FaultyWindow("late")))]);
-        var check = new ContentCheck(game, faults);
-        var explorer = new Explorer(game);
+        var check = new ContentCheck(Game, faults);
+        var explorer = new Explorer(Game);
 
         while (explorer.PressNext())
         {
@@ -54,8 +52,8 @@ public sealed class PlantedFaultTests : IDisposable
     {
         var phrases = new PhraseCheck(new()
         {
-            ["en"] = [PhraseFileOf(("a/good", "{0}"), ("a/english", "x"), ("a/count", "{0}")), PhraseFileOf(("a/good", "{0}"))],
-            ["ru"] = [PhraseFileOf(("a/good", "{0}"), ("a/russian", "x"), ("a/count", "{1}"))],
+            ["en"] = [Xml(("a/good", "{0}"), ("a/english", "x"), ("a/count", "{0}")), Xml(("a/good", "{0}"))],
+            ["ru"] = [Xml(("a/good", "{0}"), ("a/russian", "x"), ("a/count", "{1}"))],
         });
 
         string[] expected =
@@ -105,8 +103,8 @@ public sealed class PlantedFaultTests : IDisposable
     private static Button Door(string name, Func<SceneObject> behind) =>
         new Button(name).Sized(200).OnClick(() => Scenes.Place(behind()));
 
-    private static string PhraseFileOf(params (string Key, string Text)[] phrases) =>
-        $"<phrases>{string.Concat(phrases.Select(phrase => $"<phrase key='{phrase.Key}' text='{phrase.Text}'/>"))}</phrases>";
+    private static string Xml(params (string Key, string Text)[] phrases) =>
+        $"<a>{string.Concat(phrases.Select(phrase => $"<phrase key='{phrase.Key}' text='{phrase.Text}'/>"))}</a>";
 
     private sealed class Unwired : Component
     {

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 
 namespace SlimeToy.Tests;
 
-/// <summary>Finds fields that are declared non-nullable and hold null, also in the records that an element holds.</summary>
+/// <summary>Finds non-nullable fields that hold null, in an element and in the records that it keeps.</summary>
 internal sealed class ReferenceCheck(Faults faults)
 {
     private const BindingFlags OwnFields =

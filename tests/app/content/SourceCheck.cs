@@ -16,7 +16,7 @@ internal sealed partial class SourceCheck(IEnumerable<string> phraseKeys)
         var root = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(root, "SlimeToy.slnx")))
         {
-            root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("The sources are not above the tests.");
+            root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("SlimeToy.slnx");
         }
 
         return Directory.EnumerateFiles(Path.Combine(root, "src"), "*", SearchOption.AllDirectories)
@@ -56,7 +56,8 @@ internal sealed partial class SourceCheck(IEnumerable<string> phraseKeys)
         [
             .. phrases.Where(key => !keys.Contains(key)).Select(key => $"phrase \"{key}\""),
             .. Names(AssetPath(), line).Where(path => !Assets.Exists(path)).Select(path => $"file \"{path}\""),
-            .. Names(SoundCall(), line).Where(name => !ClipCheck.IsRegistered(name)).Select(name => $"sound \"{name}\""),
+            .. Names(SoundCall(), line).Where(name => !ClipCheck.IsRegistered(name))
+                .Select(name => $"sound \"{name}\""),
         ];
     }
 }

@@ -1,6 +1,6 @@
 namespace SlimeToy.Tests;
 
-/// <summary>Finds labels that overflow and buttons that do nothing, whether they are shown, hidden or unplaced.</summary>
+/// <summary>Finds labels that overflow and buttons that do nothing, be they shown, hidden or unplaced.</summary>
 internal static class WidgetCheck
 {
     public static IEnumerable<string> FaultsOf(List<Element> tree)

@@ -12,8 +12,8 @@ internal sealed class Shopper(GameDriver game)
         game.WallClock.Advance(TimeSpan.FromDays(seed * 100));
         if (!Store.Has(RewardedVideoController.CurrencyKey))
         {
-            Store.SetInt(RewardedVideoController.CurrencyKey, 1_000_000);
-            Store.SetInt(Pet.CustomCurrencyData.currentValuePrefKey, 100_000);
+            game.StartWithCoins(1_000_000);
+            game.StartWithCrystals(100_000);
         }
 
         game.Boot();

@@ -28,8 +28,8 @@ public sealed class Soak
         game.Seed = seed;
         if (int.IsOddInteger(seed))
         {
-            Store.SetInt(RewardedVideoController.CurrencyKey, 60_000);
-            Store.SetInt(Pet.CustomCurrencyData.currentValuePrefKey, 2_000);
+            game.StartWithCoins(60_000);
+            game.StartWithCrystals(2_000);
         }
         else
         {

@@ -41,6 +41,11 @@ public static class WayHome
         }
     }
 
+    /// <summary>Whether a button's name says that it leads out.</summary>
+    public static bool IsExit(Widget button) => Exits.Contains(LastWordOf(button));
+
+    private static string LastWordOf(Widget button) => button.Name.Split('.')[^1];
+
     // A tap of a moment ago may yet open a window or a game.
     private static bool StaysHome(GameDriver game)
     {
@@ -57,6 +62,6 @@ public static class WayHome
         !GameDriver.IsLoading && Target.InReach().Exists(target => target.IsTab);
 
     private static Target? FindExit(List<Target> targets) =>
-        Exits.Select(exit => targets.FindLast(target => target.Name.Split('.')[^1] == exit))
+        Exits.Select(exit => targets.FindLast(target => LastWordOf(target.Widget) == exit))
             .FirstOrDefault(target => target is not null);
 }

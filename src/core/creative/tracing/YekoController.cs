@@ -153,21 +153,8 @@ public sealed partial class YekoController : Component
         soc.coinSound.Volume = basicCoinVolume;
     }
 
-    private void CountDownToReview()
-    {
-        if (reviewShowed)
-        {
-            return;
-        }
-
-        currentTimerToReview += Clock.Delta;
-        if (currentTimerToReview >= timeToShowDelayedReview)
-        {
-            Pet.GPP_ShowDelayedReview.SetDelayedReview();
-            reviewShowed = true;
-            Store.SetInt(reviewShowedPrefKey, 1);
-        }
-    }
+    private void CountDownToReview() => reviewShowed = reviewShowed
+        || Pet.GPP_ShowDelayedReview.CountPlay(ref currentTimerToReview, timeToShowDelayedReview, reviewShowedPrefKey);
 
     // The overlay is a square as high as the screen, so its sides lie beyond the screen's.
     private void FollowPointer()

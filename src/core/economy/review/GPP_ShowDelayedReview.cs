@@ -7,6 +7,20 @@ public sealed class GPP_ShowDelayedReview : Component
 
     public static void SetDelayedReview() => Store.SetInt(delayedReviewPrefKey, 1);
 
+    /// <summary>Counts a frame of play. After enough, it postpones a review, marks the key and says so.</summary>
+    public static bool CountPlay(ref float secondsPlayed, float secondsNeeded, string askedKey)
+    {
+        secondsPlayed += Clock.Delta;
+        if (secondsPlayed < secondsNeeded)
+        {
+            return false;
+        }
+
+        SetDelayedReview();
+        Store.SetInt(askedKey, 1);
+        return true;
+    }
+
     /// <summary>Asks for a review at the next start, or else at once where that is possible.</summary>
     public static void AskForReview(bool isDelayed)
     {

@@ -14,6 +14,8 @@ public sealed class Optim_Make : Optim_Par
 
     public override IReadOnlyList<OptimItemInfo_Par> Records => info;
 
+    public override IReadOnlyList<OptimItemInfo_Par>? SavedRecords => infoSO?.list;
+
     public override void Load() => Load(null);
 
     /// <summary>Loads over a few frames, and then calls back.</summary>

@@ -43,6 +43,9 @@ public abstract class Optim_Par : Component
     /// <summary>The records in use, whatever their kind.</summary>
     public abstract IReadOnlyList<OptimItemInfo_Par> Records { get; }
 
+    /// <summary>The records of its list asset, if it has one.</summary>
+    public virtual IReadOnlyList<OptimItemInfo_Par>? SavedRecords => null;
+
     public static void SetGridSettings(Grid grid, UIGridSettings settings)
     {
         grid.LocalPosition = settings.positionGrid;

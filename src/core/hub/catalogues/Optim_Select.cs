@@ -19,6 +19,8 @@ public sealed class Optim_Select : Optim_Par
 
     public override IReadOnlyList<OptimItemInfo_Par> Records => info;
 
+    public override IReadOnlyList<OptimItemInfo_Par>? SavedRecords => infoSO?.list;
+
     public override void Load()
     {
         info = infoSO?.list ?? info;

@@ -138,19 +138,6 @@ public sealed partial class BroGame : Component
         RunMoneyBonus();
     }
 
-    private void CountDownToReview()
-    {
-        if (reviewShowed)
-        {
-            return;
-        }
-
-        currentTimerToReview += Clock.Delta;
-        if (currentTimerToReview >= timeToShowDelayedReview)
-        {
-            Pet.GPP_ShowDelayedReview.SetDelayedReview();
-            reviewShowed = true;
-            Store.SetInt(reviewShowedPrefKey, 1);
-        }
-    }
+    private void CountDownToReview() => reviewShowed = reviewShowed
+        || Pet.GPP_ShowDelayedReview.CountPlay(ref currentTimerToReview, timeToShowDelayedReview, reviewShowedPrefKey);
 }

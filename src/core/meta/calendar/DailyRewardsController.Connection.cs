@@ -75,18 +75,8 @@ public sealed partial class DailyRewardsController
         Run(CheckInternetWhenDisabled());
     }
 
-    // A video that is ready is the sign that the network is back.
-    private IEnumerator<Wait> CheckInternetWhenDisabled()
-    {
-        do
-        {
-            Log.Info("DRC Try Check Internet!");
-            yield return Wait.Seconds(timeToCheckInternet);
-        }
-        while (!AdsManager.IsRewardedAvailable());
-
-        InitRewards();
-    }
+    private IEnumerator<Wait> CheckInternetWhenDisabled() =>
+        InternetTime.AwaitNetwork("DRC", timeToCheckInternet, InitRewards);
 
     private void ShowCalendar(bool isShown)
     {

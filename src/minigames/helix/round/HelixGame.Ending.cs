@@ -93,15 +93,7 @@ public sealed partial class HelixGame
 
     public void ResetGameAfterWin()
     {
-        if (currentLevel == levelToShowReviewDialog)
-        {
-            Milestones.AskForReview();
-        }
-        else if (IsNeedShowIntBanner())
-        {
-            AdsManager.ShowInterstitial(instantShow: true);
-        }
-
+        Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, IsNeedShowIntBanner());
         ResetGame();
     }
 

@@ -102,14 +102,7 @@ public sealed partial class PaintPop_Controller
     {
         particleWin?.Play();
         yield return Wait.RealSeconds(SecondsBeforeInterruption);
-        if (levelWon == levelToShowReviewDialog)
-        {
-            Milestones.AskForReview();
-        }
-        else if (IsNeedShowIntBanner(levelWon))
-        {
-            AdsManager.ShowInterstitial(true);
-        }
+        Milestones.TakeBreak(levelWon == levelToShowReviewDialog, IsNeedShowIntBanner(levelWon));
     }
 
     private void Lose()

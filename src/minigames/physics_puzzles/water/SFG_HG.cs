@@ -1,13 +1,10 @@
 namespace SlimeToy.PhysicsPuzzles;
 
 /// <summary>The shop of glasses, water colours and line colours. The round stands still while it is open.</summary>
-public sealed class SFG_HG(HG_Controller controller) : SFG
+public sealed class SFG_HG(HG_Controller controller) : PuzzleShop(controller)
 {
-    public const string GlassSkin = "GlassSkin";
-    public const string ColorDrop = "ColorDrop";
     public const string ColorLine = "ColorLine";
 
-    public bool isActiveController = true;
     public bool isActiveDraw = true;
 
     public override void SelectItem(string type, int index, bool isStartInit)
@@ -15,24 +12,12 @@ public sealed class SFG_HG(HG_Controller controller) : SFG
         base.SelectItem(type, index, isStartInit);
         switch (type)
         {
-            case GlassSkin:
-                controller.glass.SetSkin(index);
-                controller.glass2.SetSkin(index);
-                break;
             case ColorDrop:
                 controller.water.SetColor(index);
                 break;
             case ColorLine:
                 controller.draw.SetColor(index);
                 break;
-        }
-    }
-
-    public override void OpenShop(string type, bool initOnly)
-    {
-        if (!controller.isBSAnimationNow)
-        {
-            base.OpenShop(type, initOnly);
         }
     }
 

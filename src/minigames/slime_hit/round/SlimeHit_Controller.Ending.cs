@@ -64,15 +64,7 @@ public sealed partial class SlimeHit_Controller
         isWon = false;
         winWindow.Close();
         particleWin?.Stop();
-        if (currentLevel == levelToShowReviewDialog)
-        {
-            Milestones.AskForReview();
-        }
-        else if (IsNeedShowIntBanner())
-        {
-            AdsManager.ShowInterstitial(instantShow: true);
-        }
-
+        Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, IsNeedShowIntBanner());
         Init();
     }
 

@@ -34,6 +34,24 @@ public static class CatalogueTools
 
         public void Set_DeleteAllSprites() => catalogue.Change(item => item.selectSprite = null);
 
+        public void SetCategory1() => catalogue.SetCategory(OptimItemInfo_Category.Category1);
+
+        public void SetCategory2() => catalogue.SetCategory(OptimItemInfo_Category.Category2);
+
+        public void SetCategory3() => catalogue.SetCategory(OptimItemInfo_Category.Category3);
+
+        public void SetCategory4() => catalogue.SetCategory(OptimItemInfo_Category.Category4);
+
+        public void SetCategory5() => catalogue.SetCategory(OptimItemInfo_Category.Category5);
+
+        public void SetCategory6() => catalogue.SetCategory(OptimItemInfo_Category.Category6);
+
+        public void SetCategory7() => catalogue.SetCategory(OptimItemInfo_Category.Category7);
+
+        public void SetCategory8() => catalogue.SetCategory(OptimItemInfo_Category.Category8);
+
+        public void SetCategory9() => catalogue.SetCategory(OptimItemInfo_Category.Category9);
+
         /// <summary>Loads every record's picture once, and returns the paths that hold none.</summary>
         public List<string> CheckAllSprites() =>
         [
@@ -42,6 +60,9 @@ public static class CatalogueTools
                 .OfType<string>()
                 .Where(path => ResourcesLoader.LoadSprite(path) is null),
         ];
+
+        private void SetCategory(OptimItemInfo_Category category) =>
+            Number(catalogue.SavedRecords ?? [], (item, _) => item.category = category);
 
         private void Change(Action<OptimItemInfo_Par> change) => Number(catalogue.Records, (item, _) => change(item));
     }

@@ -24,23 +24,6 @@ public static class SelectCatalogueTools
         public void Transfer_from_SO() => catalogue.info = [.. catalogue.infoSO?.list ?? catalogue.info];
 
         public void Transfer_to_SO() => catalogue.infoSO?.CopyFrom(catalogue.info);
-
-        public void SetCategory1() => catalogue.SetCategory(OptimItemInfo_Category.Category1);
-
-        public void SetCategory2() => catalogue.SetCategory(OptimItemInfo_Category.Category2);
-
-        public void SetCategory3() => catalogue.SetCategory(OptimItemInfo_Category.Category3);
-
-        public void SetCategory4() => catalogue.SetCategory(OptimItemInfo_Category.Category4);
-
-        public void SetCategory5() => catalogue.SetCategory(OptimItemInfo_Category.Category5);
-
-        public void SetCategory6() => catalogue.SetCategory(OptimItemInfo_Category.Category6);
-
-        public void SetCategory7() => catalogue.SetCategory(OptimItemInfo_Category.Category7);
-
-        private void SetCategory(OptimItemInfo_Category category) =>
-            catalogue.infoSO?.list.ForEach(item => item.category = category);
     }
 
     private static void CopySettings(OptimItemInfo_Select record, SceneObject button)

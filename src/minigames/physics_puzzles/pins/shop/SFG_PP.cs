@@ -1,14 +1,9 @@
 namespace SlimeToy.Pet;
 
 /// <summary>The shop of glasses, drop colours and pins. The round stands still while it is open.</summary>
-public sealed class SFG_PP(PP_Controller controller) : SFG
+public sealed class SFG_PP(PP_Controller controller) : PuzzleShop(controller)
 {
-    public const string GlassSkin = "GlassSkin";
-    public const string ColorDrop = "ColorDrop";
     public const string PinsSkins = "PinsSkins";
-
-    /// <summary>Whether the round was open when the shop opened.</summary>
-    public bool isActiveController = true;
 
     public delegate void DropsColorSetEvent(int index);
 
@@ -23,10 +18,6 @@ public sealed class SFG_PP(PP_Controller controller) : SFG
         base.SelectItem(type, index, isStartInit);
         switch (type)
         {
-            case GlassSkin:
-                controller.glass.SetSkin(index);
-                controller.glass2.SetSkin(index);
-                break;
             case ColorDrop:
                 PP_Controller.dropsColorIndex = index;
                 OnDropsColorSet?.Invoke(index);
@@ -35,14 +26,6 @@ public sealed class SFG_PP(PP_Controller controller) : SFG
                 PP_Controller.pinsSkinIndex = index;
                 OnPinSkinSelect?.Invoke(index);
                 break;
-        }
-    }
-
-    public override void OpenShop(string type, bool initOnly)
-    {
-        if (!controller.isBSAnimationNow)
-        {
-            base.OpenShop(type, initOnly);
         }
     }
 
