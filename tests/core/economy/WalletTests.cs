@@ -29,9 +29,9 @@ public sealed class WalletTests : EconomyTest
         Restart();
 
         Wallet.AddCurrency(10);
-        Crystals.AddCustomCurrency(10);
+        CrystalWallet.AddCustomCurrency(10);
 
-        Assert.Equal((afterAGain, afterAGain), (Wallet.currency, Crystals.currentValue));
+        Assert.Equal((afterAGain, afterAGain), (Wallet.currency, CrystalWallet.currentValue));
     }
 
     [Fact]

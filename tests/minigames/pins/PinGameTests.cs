@@ -187,10 +187,10 @@ public sealed class PinGameTests : GameTest
         Launch(2);
         var tube = new HG_Tube { pourOnStart = onStart, pourOnClick = onClick };
         Scenes.Place(new SceneObject("tube", tube, new Circle2D { IsTrigger = true }).At(0, 0, -5));
-        game.Frames(2);
+        Game.Frames(2);
         Assert.Equal(onStart, Controller.isTimer);
 
-        game.Tap(0.5f, 0.5f);
+        Game.Tap(0.5f, 0.5f);
 
         Assert.Equal(onStart || onClick, Controller.isTimer);
     }
