@@ -10,7 +10,10 @@ internal sealed class HelixHud
         var catalogue = BallCatalogue.Shop;
         Opening = new Widget("opening", catalogue.OpenButton(), Hint().At(0, -640));
         Overlay = GameHud.Build(Rewards, LevelBar, Opening);
-        SecondChanceWindow = new SecondChanceWindow(SecondChance, () => HelixGame.Instance?.SecondChanceDeclined());
+        SecondChanceWindow = new SecondChanceWindow(SecondChance, () => HelixGame.Instance?.SecondChanceDeclined())
+        {
+            Covered = LossWindow,
+        };
         Roots =
         [
             Overlay,
@@ -75,5 +78,5 @@ internal sealed class HelixHud
         Kit.Image("left", Icons.Left, 90).At(-290, 30),
         Kit.Image("right", Icons.Left, 90).At(290, 30).Turned(0, 0, 180),
         Kit.Image("hand", Pictures.Hand, 190).With(new Sway(170, 0, 2.2f)),
-        Kit.Title("text", new Phrase("helix/hint"), 56, Tone.Violet, 980).At(0, -170));
+        GameHud.Hint(new Phrase("helix/hint")).At(0, -190));
 }

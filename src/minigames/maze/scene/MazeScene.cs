@@ -83,10 +83,8 @@ internal static class MazeScene
     {
         var offer = new Maze_TBI { itemIndex = OfferIndexes.Maze[0], timeBetweenOperations = 60 };
         mc.currentLevelLabelUI = new LevelPlate();
-        mc.btnSkipLevel = GameHud.OfferButton("skip", Icons.Skip, offer).At(-GameHud.EdgeX, GameHud.RowY);
-        mc.firstLevelHint = Kit.Title("hint", new Phrase("maze/hint"), 52, Tone.Violet, 960)
-            .With(new Pulse(0.025f))
-            .At(0, -770);
+        mc.btnSkipLevel = GameHud.OfferButton("skip", Icons.Skip, offer).At(GameHud.InnerX, GameHud.RowY);
+        mc.firstLevelHint = GameHud.Hint(new Phrase("maze/hint")).Named("hint").At(0, -790);
         return GameHud.Build(mc.currentLevelLabelUI, mc.btnSkipLevel, Shop.OpenButton(), mc.firstLevelHint);
     }
 }

@@ -5,7 +5,10 @@ internal sealed class PaintPopHud
 {
     public PaintPopHud()
     {
-        SecondChanceWindow = new SecondChanceWindow(SecondChance, () => Game.SecondChanceDeclined());
+        SecondChanceWindow = new SecondChanceWindow(SecondChance, () => Game.SecondChanceDeclined())
+        {
+            Covered = LossWindow,
+        };
         var confetti = ResultEffects.Win(out var effect);
 
         // The controller plays the fanfare itself.
@@ -51,6 +54,6 @@ internal sealed class PaintPopHud
     private static Widget Hint() => new Widget(
         "hint",
         new FireHint(),
-        new Candy("text", Tone.Violet, new Vector2(940, 96), new Phrase("paintpop/hold")).At(0, 560),
+        GameHud.Hint(new Phrase("paintpop/hold")).At(0, 570),
         Kit.Hand().At(-330, -720)).Faded(0);
 }

@@ -21,6 +21,9 @@ public sealed class SecondChanceWindow : GameWindow
         Dialog.Rows.With(HeartInRing(), hint, offerButton, declineButton);
     }
 
+    /// <summary>The window that waits beneath this one. It is kept out of sight, or the screen would dim twice.</summary>
+    public GameWindow? Covered { get; init; }
+
     private static Art Ring { get; } = Art.Svg("minigames/shared/windows/ring.svg");
 
     /// <summary>Without the offer it says that there is no video, and waits to be declined.</summary>
@@ -31,6 +34,18 @@ public sealed class SecondChanceWindow : GameWindow
         countdown.Rewind();
         countdown.Running = withOffer;
         Active = true;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Covered?.Alpha = 0;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Covered?.Alpha = 1;
     }
 
     private Widget HeartInRing() => new Widget("countdown").Sized(RingSize).With(

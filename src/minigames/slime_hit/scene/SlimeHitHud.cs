@@ -31,8 +31,7 @@ internal sealed class SlimeHitHud
     /// <summary>Shown until the first throw.</summary>
     public Widget Hint { get; } = new(
         "hint",
-        new Sprite("bubble", Surfaces.Rounded(40)).Sized(840, 92).Tinted(Palette.Panel).At(0, -362),
-        Kit.Text("text", new Phrase("slimehit/hint"), 46, 790).At(0, -362),
+        GameHud.Hint(new Phrase("slimehit/hint")).At(0, -362),
         Kit.Image("hand", Pictures.Hand, 190).At(270, -610).With(new Pulse(0.1f, 0.7f)));
 
     public WinWindow WinWindow { get; } = new(() => SlimeHit_Controller.Instance?.ResetGameAfterWin());

@@ -23,7 +23,7 @@ public sealed class PuzzleScreen
         this.controller = controller;
         var count = Kit.Badge("hints", "2", Tone.Pink, 62).At(-44, 44);
         countHintsUI = count.Label;
-        btnHint = GameHud.OfferButton("hint", Icons.Hint, hint).At(-300, RowY).With(count);
+        btnHint = GameHud.OfferButton("hint", Icons.Hint, hint).At(-GameHud.InnerX, RowY).With(count);
         Hud = GameHud.Build(
             currentLevelLabelUI,
             Kit.IconButton("reset", Icons.Retry, Tone.Sun, controller.BtnReset, GameHud.ButtonSize)
