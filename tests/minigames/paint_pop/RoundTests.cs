@@ -80,7 +80,7 @@ public sealed class RoundTests : PaintPopTest
         // The offer is cooling down by now, which does not hold it back.
         Game.Tap("retry");
         Lose();
-        Game.Run("tap decline\nexpect-hidden continue\nexpect-shown retry");
+        Game.Run("expect-hidden retry\ntap decline\nexpect-hidden continue\nexpect-shown retry");
     }
 
     [Fact]

@@ -15,7 +15,12 @@ public sealed class HomeButton : LoadLevelOnClickAsync
 
     public override void OnClick()
     {
-        // An open shop covers the button, so this is Escape, and it goes back one step only.
+        // Escape goes back one step only: out of a dialog, then out of a shop, which covers the button.
+        if (Dialog.TakesBackKey)
+        {
+            return;
+        }
+
         if (SFG.Instance is { IsOpen: true } shop)
         {
             shop.CloseShop();

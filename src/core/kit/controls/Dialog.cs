@@ -13,9 +13,12 @@ public sealed class Dialog : Widget
     private const float BottomPadding = 68;
     private const float FadeSeconds = 0.18f;
 
+    private static long? dismissableShownFrame;
+
     private readonly Sprite dim;
     private readonly Widget top = new("top");
     private readonly Candy ribbon;
+    private bool isDismissable;
 
     /// <param name="parts">Objects become rows; components go on the dialog itself.</param>
     public Dialog(string name, Phrase title, params Element?[] parts)
@@ -29,6 +32,9 @@ public sealed class Dialog : Widget
         Panel = Add(Kit.Panel("panel", 0, 0, Rows, top, new PopIn()));
         this.With(parts.OfType<Component>());
     }
+
+    /// <summary>The back key closes a dialog in this frame, whether or not the dialog has answered it yet.</summary>
+    public static bool TakesBackKey => Input.WasPressed(Key.Escape) && dismissableShownFrame == Clock.Frame - 1;
 
     public Widget Panel { get; }
 
@@ -58,6 +64,7 @@ public sealed class Dialog : Widget
     public Dialog Dismissable(Action? onClose = null, string name = "close")
     {
         Closable(onClose, name);
+        isDismissable = true;
         top.Child(name)!.Add(new AndroidBackButton());
         return this;
     }
@@ -91,6 +98,10 @@ public sealed class Dialog : Widget
     {
         dim.Alpha = Maths.Approach(dim.Alpha, 1, Clock.RealDelta / FadeSeconds);
         FitPanel();
+        if (isDismissable)
+        {
+            dismissableShownFrame = Clock.Frame;
+        }
     }
 
     private void FitPanel()

@@ -84,7 +84,10 @@ internal static class MazeScene
         var offer = new Maze_TBI { itemIndex = OfferIndexes.Maze[0], timeBetweenOperations = 60 };
         mc.currentLevelLabelUI = new LevelPlate();
         mc.btnSkipLevel = GameHud.OfferButton("skip", Icons.Skip, offer).At(GameHud.InnerX, GameHud.RowY);
-        mc.firstLevelHint = GameHud.Hint(new Phrase("maze/hint")).Named("hint").At(0, -790);
+        mc.firstLevelHint = new Widget(
+            "hint",
+            Kit.Image("hand", Pictures.Hand, 190).At(40, -590).With(new Sway(170, 0, 2.2f)),
+            GameHud.Hint(new Phrase("maze/hint")).At(0, -790));
         return GameHud.Build(mc.currentLevelLabelUI, mc.btnSkipLevel, Shop.OpenButton(), mc.firstLevelHint);
     }
 }

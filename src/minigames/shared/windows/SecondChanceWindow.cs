@@ -21,7 +21,7 @@ public sealed class SecondChanceWindow : GameWindow
         Dialog.Rows.With(HeartInRing(), hint, offerButton, declineButton);
     }
 
-    /// <summary>The window that waits beneath this one. It is kept out of sight, or the screen would dim twice.</summary>
+    /// <summary>The window that waits beneath this one. Left in sight, it would dim the screen twice.</summary>
     public GameWindow? Covered { get; init; }
 
     private static Art Ring { get; } = Art.Svg("minigames/shared/windows/ring.svg");

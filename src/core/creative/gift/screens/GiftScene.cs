@@ -48,6 +48,7 @@ public static class GiftScene
         };
         back.Clicked += gifts.PrevItem;
         onward.Clicked += gifts.GoToRecievedSlimeInInventory;
+        onward.Clicked += effect.Stop;
         closeOffline.Clicked += gifts.CloseConnectionPoppup;
         closeKnown.Clicked += gifts.CloseGiftWarningPoppup;
 

@@ -35,7 +35,7 @@ public static class PuzzleStage
         "bather",
         new SpriteRenderer(MascotArt.Of(Mood.Happy)) { Size = Vector2.One, SortingOrder = PuzzleOrder.Scenery + 1 },
         new Sway(0.02f, 0.04f, 2.6f))
-        .At(2.2f, -4.02f)
+        .At(2.2f, -3.92f)
         .Turned(0, 0, 6);
 
     private static SceneObject Bubbles() => new SceneObject("bubbles", new ParticleEmitter

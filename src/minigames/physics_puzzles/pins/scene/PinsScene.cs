@@ -62,7 +62,7 @@ public static class PinsScene
         screen.Hud.With(
             meter,
             Kit.IconButton("skip", Icons.Skip, Tone.Sky, controller.SkipLevel, GameHud.ButtonSize)
-                .At(300, PuzzleScreen.RowY)
+                .At(GameHud.InnerX, PuzzleScreen.RowY)
                 .With(Kit.Image("video", Pictures.Video, 58).At(42, -46)));
         return screen;
     }
