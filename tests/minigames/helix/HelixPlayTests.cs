@@ -18,7 +18,8 @@ public sealed class HelixPlayTests : HelixTest
         Assert.Equal(("Kitty", 1, 1f), (Round.ball.currentModel?.Name, Store.GetInt(BallKey), Clock.Scale));
 
         Lose(after: 6);
-        Game.Run("expect-shown loss\nwatch continue\nexpect-hidden loss\nexpect-event AD_SecondChance_Helix 1");
+        Assert.True(Round.gameOverWindowLose.Active);
+        Game.Run("expect-hidden loss\nwatch continue\nexpect-hidden loss\nexpect-event AD_SecondChance_Helix 1");
         Win();
         GoHome();
         Assert.Equal((250 + (14 + 15 + 15) * 12 - 400, 4), (Coins, Store.GetInt("HelixGame_CurrentLevel")));

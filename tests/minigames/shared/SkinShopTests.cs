@@ -44,6 +44,17 @@ public sealed class SkinShopTests : GameTest
     }
 
     [Fact]
+    public void EscapeClosesALockDialogFirstAndTheShopSecond()
+    {
+        Start();
+        Game.Run("tap shop\ntap Balls.1\nexpect-shown unlock.coins/yes\nkey Escape\nexpect-hidden unlock.coins/yes");
+        Assert.True(shop.IsOpen);
+
+        Game.Run("key Escape\nwait 0.2\nexpect-shown home");
+        Assert.False(shop.IsOpen);
+    }
+
+    [Fact]
     public void AfterTheChosenSlimeWasDeletedTheNextOpeningFallsBackToTheFirstItem()
     {
         Store.SetInt(BallKey, 1);

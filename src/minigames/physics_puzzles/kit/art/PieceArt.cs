@@ -8,6 +8,9 @@ public static class PieceArt
     private const float Corner = 8;
     private const float Rim = 3.5f;
 
+    // Left clear around a piece, or a tilted one would have the stepped edge of its sprite.
+    private const float Margin = 3;
+
     public static Art BoxShadow { get; } = Art
         .Drawn("puzzles/box shadow", new Vector2(20), canvas => canvas.Box(0, 0, 20, 20, Corner, Color.White))
         .Sliced(new Borders(Corner));
@@ -17,12 +20,18 @@ public static class PieceArt
 
     private static Color Gloss => Color.White.WithAlpha(0.55f);
 
+    /// <summary>The size of a piece's sprite, in world units.</summary>
+    public static Vector2 SpriteSize(PieceData piece) =>
+        piece.Size + new Vector2(2 * Margin / SpriteRenderer.ArtUnitsPerWorldUnit);
+
     /// <summary>Drawn at the piece's own size, so that its pattern is never stretched.</summary>
     public static Art Of(PieceData piece)
     {
         var size = piece.Size * SpriteRenderer.ArtUnitsPerWorldUnit;
-        return Art.Drawn($"puzzles/{piece.Shape}/{piece.Motion}/{size.X:0}x{size.Y:0}", size, canvas =>
+        var key = $"puzzles/{piece.Shape}/{piece.Motion}/{size.X:0}x{size.Y:0}";
+        return Art.Drawn(key, size + new Vector2(2 * Margin), canvas =>
         {
+            canvas.Translate(Margin, Margin);
             Draw(canvas, piece.Shape, size, piece.Motion == PieceMotion.Fixed ? ToneOf(piece.Shape) : Tone.Sun);
             if (piece.Motion == PieceMotion.Hinged)
             {

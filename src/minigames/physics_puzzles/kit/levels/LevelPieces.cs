@@ -15,7 +15,11 @@ public static class LevelPieces
 
         var collider = ColliderOf(data);
         collider.Friction = Friction;
-        var look = new SpriteRenderer(PieceArt.Of(data)) { Size = data.Size, SortingOrder = PuzzleOrder.Pieces };
+        var look = new SpriteRenderer(PieceArt.Of(data))
+        {
+            Size = PieceArt.SpriteSize(data),
+            SortingOrder = PuzzleOrder.Pieces,
+        };
         return new SceneObject($"{data.Shape} piece", collider, look)
             .At(data.X, data.Y)
             .Turned(0, 0, data.Angle)

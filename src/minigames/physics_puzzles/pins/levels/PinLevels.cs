@@ -10,15 +10,16 @@ public static class PinLevels
     {
         var vessel = new Vessel(data);
         var spans = FitPins(data.Pins, vessel);
+        var pins = spans.ToDictionary(pin => pin.Key, pin => PinPieces.Pin(pin.Key, pin.Value));
         var level = new HG_Level
         {
             levelSize = data.LevelSize,
             glass = new SceneObject("glass").At(0, -PinsScene.GlassHeight),
-            hintObject = Hint(data, spans),
+            hintObject = Hint(data, pins),
         };
         return new SceneObject(name, level, level.glass, level.hintObject, Walls(name, data, vessel))
             .At(0, PinsScene.GlassHeight - GlassDepth * data.LevelSize)
-            .With(data.Pins.Select(pin => PinPieces.Pin(pin.Name, spans[pin.Name])))
+            .With(data.Pins.Select(pin => pins[pin.Name]))
             .With(data.Groups.Select(PinPieces.Group))
             .With(data.Bombs.Select(PinPieces.Bomb));
     }
@@ -48,10 +49,11 @@ public static class PinLevels
             .With(vessel.Islands.Select(island => new Chain2D(island, isLoop: true)));
     }
 
-    private static SceneObject Hint(PinLevelData data, Dictionary<string, Segment> spans)
+    private static SceneObject Hint(PinLevelData data, Dictionary<string, SceneObject> pins)
     {
-        var inOrder = data.Solution.Union(spans.Keys);
-        return new SceneObject("hint").With(inOrder.Select((pin, i) =>
-            PinPieces.HintMark(i < data.Solution.Length ? i + 1 : null).At(PinPieces.RingOf(spans[pin]))));
+        var inOrder = data.Solution.Union(pins.Keys).Select(name => pins[name]);
+        return new SceneObject("hint").With(inOrder.Select((holder, i) => PinPieces
+            .HintMark(holder.Find<PP_Pin>(includeHidden: true)!, i < data.Solution.Length ? i + 1 : null)
+            .At(holder.LocalPosition)));
     }
 }

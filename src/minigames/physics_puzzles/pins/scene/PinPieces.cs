@@ -15,7 +15,7 @@ public static class PinPieces
 
     private const int DropOrder = PuzzleOrder.Liquid + 1;
 
-    public static Vector2 RingOf(Segment span) => span.To + (span.To - span.From).Unit() * RingDistance;
+    private static Vector2 RingOf(Segment span) => span.To + (span.To - span.From).Unit() * RingDistance;
 
     /// <summary>A pin in its holder, which stands at the ring. All of it can be pressed, with a margin.</summary>
     public static SceneObject Pin(string name, Segment span)
@@ -106,7 +106,7 @@ public static class PinPieces
     }
 
     /// <summary>A pin's turn in the winning order, or a cross for a pin that stays in.</summary>
-    public static SceneObject HintMark(int? turn)
+    public static SceneObject HintMark(PP_Pin pin, int? turn)
     {
         var mark = new SceneObject(
             "mark",
@@ -119,6 +119,6 @@ public static class PinPieces
             OutlineWidth = 0.05f,
             SortingOrder = PuzzleOrder.Hint + 1,
         };
-        return new SceneObject("hint mark", mark.With(number).At(0, 0.62f));
+        return new SceneObject("hint mark", new PinMark(pin, mark), mark.With(number).At(0, 0.62f));
     }
 }
