@@ -22,9 +22,9 @@ public class SlimePicture : Component
 
         var (texture, color, item, _) = recipe.Usable;
         int gradient = color - maker.S2_colors.Count;
-        SetGradient(gradient < 0 ? null : GradientArt(maker, gradient, mode));
-        SetSlime(
+        UpdateSlimeUI(
             select.GetSpriteLizunWhiteMode4(texture),
+            gradient < 0 ? null : GradientArt(maker, gradient, mode),
             gradient < 0 ? maker.S2_colors[color] : Color.White,
             ItemArt(select.soc, item),
             SwimmingObjectsController.IsNewMiniItems(item));
@@ -49,6 +49,12 @@ public class SlimePicture : Component
     {
         gradientSpriteUI.Art = gradient;
         gradientSpriteUI.Active = gradient is not null;
+    }
+
+    private void UpdateSlimeUI(Art? texture, Art? gradient, Color color, Art? item, bool isTinted)
+    {
+        SetGradient(gradient);
+        SetSlime(texture, color, item, isTinted);
     }
 
     private static Art? GradientArt(SlimeMaker maker, int number, MakeMode mode) =>

@@ -163,7 +163,9 @@ public sealed partial class BroSelect : Component
     }
 
     /// <summary>Puts the play screen's controls in place of the select screens.</summary>
-    public void ShowGame()
+    public void ShowGame() => SelectContainer_Disable();
+
+    private void SelectContainer_Disable()
     {
         CloseSelects();
         selectContainer.Active = false;

@@ -102,11 +102,10 @@ public sealed class SwimmingObjectsController : Component
 
     public int GetCountItems() => parent3dItems.Children.Count + parent2dItems.Children.Count;
 
-    public void GenerateCoin() =>
-        CreatePickup(coinTemplate, coinsParent)?.Destroy(BroGame.Instance?.timeDestroyCoin ?? PickupSeconds);
+    public void GenerateCoin() => CreatNewCoin()?.Destroy(BroGame.Instance?.timeDestroyCoin ?? PickupSeconds);
 
     public void GenerateCrystal() =>
-        CreatePickup(crystalTemplate, crystalsParent)?.Destroy(BroGame.Instance?.timeDestroyCrystal ?? PickupSeconds);
+        CreatNewCrystal()?.Destroy(BroGame.Instance?.timeDestroyCrystal ?? PickupSeconds);
 
     /// <summary>A sticker's picture. A negative number -k stands for entry 100 + k.</summary>
     public Art? Get2dSprite(int num, bool isVip)
@@ -225,6 +224,10 @@ public sealed class SwimmingObjectsController : Component
         }
         return charm;
     }
+
+    private SceneObject? CreatNewCoin() => CreatePickup(coinTemplate, coinsParent);
+
+    private SceneObject? CreatNewCrystal() => CreatePickup(crystalTemplate, crystalsParent);
 
     private SceneObject? CreatePickup(Func<SceneObject> template, SceneObject parent)
     {

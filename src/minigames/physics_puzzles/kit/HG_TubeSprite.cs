@@ -62,12 +62,26 @@ public sealed class HG_TubeSprite(SpriteRenderer spriteRenderer) : Component, IT
         }
     }
 
-    protected override void OnCreate() => tweensColor = [.. Enumerable.Range(0, MostColors).Select(AddTween)];
+    public void EndTween_0() => EndTween(1);
 
-    private ColorTween AddTween(int index)
+    public void EndTween_1() => EndTween(2);
+
+    public void EndTween_2() => EndTween(3);
+
+    public void EndTween_3() => EndTween(4);
+
+    public void EndTween_4() => EndTween(5);
+
+    protected override void OnCreate()
+    {
+        Action[] endings = [EndTween_0, EndTween_1, EndTween_2, EndTween_3, EndTween_4];
+        tweensColor = [.. endings.Select(AddTween)];
+    }
+
+    private ColorTween AddTween(Action ending, int index)
     {
         var tween = new ColorTween { Delay = index * SecondsPerColor, Duration = SecondsPerColor };
-        tween.Finished += () => EndTween(index + 1);
+        tween.Finished += ending;
         return Owner.Add(tween);
     }
 }

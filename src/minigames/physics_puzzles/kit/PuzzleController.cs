@@ -293,12 +293,14 @@ public abstract class PuzzleController(PuzzleKeys keys) : Component
         while (bsValue != alpha)
         {
             bsValue = Maths.Approach(bsValue, alpha, Clock.Delta * bsSpeed);
-            Screen.blackScreen.Alpha = bsValue;
+            UpdateBlackScreen();
             yield return Wait.Frame;
         }
 
         isBSAnimationNow = false;
     }
+
+    private void UpdateBlackScreen() => Screen.blackScreen.Alpha = bsValue;
 
     private void UpdateTimer()
     {

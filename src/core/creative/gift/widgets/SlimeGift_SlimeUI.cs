@@ -11,8 +11,13 @@ public sealed class SlimeGift_SlimeUI : SlimePicture
 
     public void SetUI(int slimeTextureIndex, int slimeColorIndex, int slimeItemIndex)
     {
-        (currentTexture, currentColor, currentItems) = (slimeTextureIndex, slimeColorIndex, slimeItemIndex);
         Owner.Active = true;
+        InitSlime(slimeTextureIndex, slimeColorIndex, slimeItemIndex);
+    }
+
+    private void InitSlime(int texture, int color, int items)
+    {
+        (currentTexture, currentColor, currentItems) = (texture, color, items);
         Show(new SlimeRecipe(currentTexture, currentColor, currentItems, Preset: 0));
     }
 }

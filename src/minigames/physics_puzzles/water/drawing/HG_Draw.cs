@@ -220,10 +220,12 @@ public sealed class HG_Draw : Component
         var side = new Vector2(to.Y - from.Y, from.X - to.X).Unit() * SideClearance;
         var isBlocked =
             (RayCast(from, to) ?? RayCast(from + side, to + side) ?? RayCast(from - side, to - side)) is not null;
-        grayLine.Laid(from, to, Vector2.Distance(from, to));
+        UpdateGrayLine(from, to);
         SetActiveGrayLine(isBlocked);
         return isBlocked;
     }
+
+    private void UpdateGrayLine(Vector2 from, Vector2 to) => grayLine.Laid(from, to, Vector2.Distance(from, to));
 
     private void Add2DCollider(Vector2 from, Vector2 to)
     {
