@@ -170,6 +170,31 @@ public sealed class PhotoTests : CanvasTest
         Assert.Equal((SlimeModes.Photo, Color.White), (Play.mode, PixelAt(0.5f, 0.5f)));
     }
 
+    [Fact]
+    public void TheCameraPageSwitchesToTheCurrentPhotoAndHidesWhatItIsToldTo()
+    {
+        TapThrough("tab.photo");
+        var (page, extra) = (SelectScript.Instance!, new SceneObject("extra"));
+        WebCamHandler.Instance!.disableObjects.Add(extra);
+
+        WebCamHandler.Instance.DisableObjects();
+        page.OpenCurrentPhotoContainer();
+
+        Assert.True(page.currentPhotoContaner.Active);
+        Assert.False(page.webCamContaner.Active || extra.Active);
+    }
+
+    [Fact]
+    public void AToastCanBeTakenAwayBeforeItFades()
+    {
+        var toast = Toast.Build();
+        var label = Scenes.Place(toast.Owner);
+
+        toast.DestroyToast();
+
+        Assert.True(label.IsDestroyed);
+    }
+
     private void OpenPhotoSlime()
     {
         Game.Devices.NextChoice = new FileChoice(PictureOf(Red));

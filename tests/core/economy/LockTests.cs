@@ -153,6 +153,37 @@ public sealed class LockTests : EconomyTest
         Assert.DoesNotContain(badges, badge => badge.Child("mark")!.Active);
     }
 
+    [Theory]
+    [InlineData(TypeOfLock.Simple, true, false, "AD_hats")]
+    [InlineData(TypeOfLock.Shop, false, true, "Coin_hats")]
+    [InlineData(TypeOfLock.VIP, false, false, "VIP_hats")]
+    public void AKindOfLockHasItsOwnCoverAndEvent(TypeOfLock kind, bool simpleCover, bool shopCover, string logged)
+    {
+        Start();
+        Wallet.UpdateLockUI(kind, false);
+        Assert.Equal((simpleCover, shopCover), (Wallet.simpleLockUI.Active, Wallet.shopLockUI.Active));
+        Wallet.UpdateLockUI(kind, true);
+        Assert.False(Wallet.simpleLockUI.Active || Wallet.shopLockUI.Active);
+
+        Place(new LockItem { typeLock = kind, itemIndex = 77, categoryName = "hats" }).Unlock();
+        Assert.Equal(1, Game.CountEvents(logged));
+    }
+
+    [Fact]
+    public void AQuietUnlockIsStoredAndLockingAgainOnlyShowsTheCover()
+    {
+        Start();
+        var item = Place(Locks.ForLevel(77));
+        var announced = 0;
+        LockItem.OnLockItemUnlock += () => announced++;
+
+        item.UnlockItem();
+        Assert.Equal((false, true, 0), (item.localLockUI!.Active, LockItem.IsOpened(77), announced));
+
+        item.Lock();
+        Assert.Equal((true, false, true), (item.localLockUI.Active, item.available, LockItem.IsOpened(77)));
+    }
+
     private static void Announce(params Record[] records) =>
         LockRegistry.AddCatalogue(LIA_ItemType.Slime, "sample", () => new LockCatalogue("", records));
 

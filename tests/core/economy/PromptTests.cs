@@ -68,6 +68,22 @@ public sealed class PromptTests : EconomyTest
         Assert.Equal(pending, Game.CountEvents("notification_dismissed"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheStarsKeepsOrDestroysTheirWindowAndDoesNotRate(bool isJustClose)
+    {
+        Start();
+        var dialog = Place(new RateDialog());
+        StarsRateController.Instance!.OpenRateWindow();
+        var window = StarsRateController.Instance.rateWindow!;
+        window.Find<StarRate_BtnClose>()!.isJustClose = isJustClose;
+
+        Game.Run("wait 0.5\ntap rate/close\nwait 0.5\nexpect-hidden star1");
+
+        Assert.Equal((!isJustClose, false), (window.IsDestroyed, dialog.isUserClickButtonRate));
+    }
+
     private sealed class FailingStore(int systemLevel, ReviewError error) : IReviewService
     {
         public List<int> Requests { get; } = [];

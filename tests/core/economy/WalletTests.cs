@@ -154,4 +154,34 @@ public sealed class WalletTests : EconomyTest
 
         Assert.Empty(numbers.CountBy(number => number).Where(entry => entry.Value > 1).ToList());
     }
+
+    [Fact]
+    public void EachSoundEntryPlaysItsClipAndAQueuedSuccessPlaysOnce()
+    {
+        Start();
+        Game.PlayedSounds.Clear();
+        Wallet.PlayAddRewardSound();
+        Wallet.PlaySpentMoneySound();
+        AdsManager.OnRewardedVideoShown += Wallet.PlaySuccess;
+        Wallet.PlaySuccess();
+        AdsManager.ShowRewarded();
+        Game.Wait(LocalVideo.Seconds + 0.2f);
+
+        string[] clips = [Wallet.addRewardSound!.Name, Wallet.spentMoneySound!.Name, Wallet.successSound!.Name];
+        Assert.Equal(clips, Game.PlayedSounds.Where(clips.Contains));
+    }
+
+    [Fact]
+    public void MultipliersAreTruncatedAndTheCrystalVideoGoesBackToItsDefault()
+    {
+        Start();
+        Assert.Equal([1, 1, 2], new[] { 0, 2, 3 }.Select(Wallet.GetItemRewardMultiplierByIndex));
+
+        var before = Crystals;
+        var crystals = CustomCurrencyData.Instance!;
+        crystals.videoRewardAmount = 999;
+        crystals.SetDefaultRewardValue();
+        crystals.GetVideoReward();
+        Assert.Equal(before + crystals.defaultVideoRewardAmount, Crystals);
+    }
 }

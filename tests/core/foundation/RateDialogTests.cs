@@ -57,6 +57,20 @@ public sealed class RateDialogTests : IDisposable
         Assert.Equal(requests, Requests);
     }
 
+    [Fact]
+    public void RatingOpensTheGamesStorePageAndEndsTheRequests()
+    {
+        var dialog = new RateDialog { storePage = "https://store.test/?id=", showOnce = false };
+        game.Open(() => [new SceneObject("rate", dialog)]);
+        dialog.ShowDialog();
+
+        dialog.Rate();
+        dialog.ShowDialog();
+
+        Assert.Equal([new Uri("https://store.test/?id=slimetoy")], game.Devices.OpenedUrls);
+        Assert.Equal((1, false), (Requests, dialog.dialogOpened));
+    }
+
     private RateDialog Open(TimeCountType type)
     {
         var dialog = new RateDialog { disableAll = false, timeCountType = type };

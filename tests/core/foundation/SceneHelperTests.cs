@@ -185,6 +185,71 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Equal((5f, false), (panel.panel.LocalPosition.X, panel.buttonOpen.Active));
     }
 
+    [Fact]
+    public void ACharactersButtonsPlayItsNamedStates()
+    {
+        var animator = new RecordingAnimator();
+        var control = new anim_control { animator = animator };
+
+        control.PlayHappy(4);
+        control.PlayDefeat(2);
+        control.PlayAngry();
+        control.PlayWalk();
+        control.PlayTake();
+
+        Assert.Equal(["happy_04", "defeat_02", "angry_01", "walk", "idle_03", "take_01"], animator.Calls);
+    }
+
+    [Fact]
+    public void SetUpHelpersActOnTheirObjectAndANoteLeavesAlone()
+    {
+        var (camera, badge, body, note) = (new Camera(), new SpriteRenderer(), new Body2D(), new Comment());
+        note.SetColor_Red();
+
+        var placed = Place(
+            camera,
+            note,
+            new UPixelPerfectCamera { pixelsToUnits = 96 },
+            new SetLayerAtCreation { layer = 9 },
+            new ChangeMarketSprite { sprites = [Art.White, Art.Disc], spriteRend = badge },
+            new TestLocalGravity { balls = [body], gravityValue = 3 });
+
+        Assert.Equal((10f, 9, Art.Disc, 3f), (camera.OrthographicSize, placed.Layer, badge.Art, body.GravityScale));
+        Assert.Equal((true, false, new Color(1, 0, 0)), (note.IsDestroyed, placed.IsDestroyed, note.color));
+    }
+
+    [Fact]
+    public void ATapAnimationRestartsItsMoveAndPlaysItsScaleBack()
+    {
+        var move = new PositionTween { From = Vector3.Zero, To = Vector3.UnitX, Duration = 0.2f };
+        var grow = new ScaleTween { From = Vector3.One, To = new Vector3(2), Duration = 0.2f };
+        var tap = new TweenAnimation { tPosition = move, tScale = grow };
+        var placed = Place(move, grow, tap);
+
+        foreach (var (play, x) in new (Action, float)[] { (tap.PlayTapReverse, 0), (tap.PlayTapForward, 1) })
+        {
+            grow.Restart();
+            game.Wait(0.3f);
+            Assert.Equal(2, placed.LocalScale.X);
+            play();
+            game.Wait(0.3f);
+            Assert.Equal((x, 1f), (placed.LocalPosition.X, placed.LocalScale.X));
+        }
+    }
+
+    [Fact]
+    public void AFlipBookCanBeTurnedToAWidget()
+    {
+        var book = new ZUNA.SpriteAnimation { framesTexture2D = [Texture.White], framesSprite = [Art.Disc] };
+        book.loop = true;
+        var sprite = Scenes.Place(new Sprite("frames", Art.White).With(book));
+
+        book.SetRendererType(ZUNA.ZUNA_RendererType.Widget2DSprite);
+        game.Frames(2);
+
+        Assert.Same(Art.Disc, sprite.Art);
+    }
+
     private SceneObject Place(params Element[] parts)
     {
         var placed = Scenes.Place(new SceneObject("helper", parts));

@@ -130,6 +130,44 @@ public sealed class SoundAndVibrationTests : IDisposable
         Assert.Equal((1, 0), (game.Devices.Rumbles.Count, effect.particles[0].Count));
     }
 
+    [Fact]
+    public void VolumeReachesEveryLoopButPitchOnlyTheMainOne()
+    {
+        Player.PlayLoopSound(Tap, 0, "");
+        Player.PlayLoopSound(Capture, 0, "named");
+
+        Player.SetLoopVolume(0.25f);
+        Player.SetLoopPitch(2);
+
+        var loops = Playing().ToDictionary(source => source.Clip!.Name, source => (source.Volume, source.Pitch));
+        Assert.Equal(((0.25f, 2f), (0.25f, 1f)), (loops["TAP"], loops["capture"]));
+    }
+
+    [Fact]
+    public void ASoundPlayedAtAPlaceMovesItsSourceThere()
+    {
+        var (controller, source) = (new SoundsController_Ksv.SoundsController(), new SoundSource(Tap));
+        var speaker = Scenes.Place(new SceneObject("sounds", controller, source));
+
+        controller.PlayAnyFree([source], Vector3.UnitX);
+        controller.PlayAnyFree([source], Vector3.UnitY);
+        Assert.Equal((Vector3.UnitX, 1), (speaker.Position, played.Count));
+
+        controller.PlayRandom([source], isStopOther: true, Vector3.UnitZ);
+        Assert.Equal((Vector3.UnitZ, 2), (speaker.Position, played.Count));
+    }
+
+    [Fact]
+    public void APlainVibrationIsShortAndItsSwitchCanBeFlippedFromCode()
+    {
+        game.Run("tap settings\nwait 0.5");
+        Vibration.Vibrate();
+        Scenes.Find<VibrationController>()!.PublicOnClick();
+        Vibration.Vibrate();
+
+        Assert.Equal([(55, (int)VibrateAmplitude.Short / 255f)], game.Devices.Rumbles);
+    }
+
     private static IEnumerable<SoundSource> Playing() =>
         Player.Owner.FindAll<SoundSource>().Where(source => source.IsPlaying);
 

@@ -49,6 +49,21 @@ public sealed class TextureTests
         texture.FloodFill(x, y, Ink);
     });
 
+    [Fact]
+    public void PointsAreTruncatedAndAPixelKeepsWithinItsLimits()
+    {
+        const string Corner = "..... ..... ..... ..... ##...";
+        AssertDrawn(Corner, texture => texture.DrawLine(Vector2.Zero, new Vector2(1.9f, 0.9f), Ink));
+        AssertDrawn(Corner, texture => texture.DrawLine(Vector3.Zero, new Vector3(1.9f, 0.9f, 4), Ink));
+        AssertDrawn(Corner, texture =>
+        {
+            texture.DrawPixel(0, 0, Ink);
+            texture.DrawPixel(1, 0, width: 2, height: 1, Ink);
+            texture.DrawPixel(2, 0, width: 2, height: 1, Ink);
+            texture.DrawPixel(1, 1, width: 2, height: 1, Ink);
+        });
+    }
+
     private static void AssertDrawn(string rowsFromTop, Action<Texture> draw)
     {
         var texture = new Texture(5, 5);

@@ -95,4 +95,30 @@ public sealed class WidgetHelperTests : IDisposable
         game.Wait(0.5f);
         Assert.False(game.Shows("informer.window"));
     }
+
+    [Fact]
+    public void ButtonEntriesShowAndHideTheirTargets()
+    {
+        var (face, target) = (new Sprite("face"), new Widget("target").Hidden());
+        var tab = face.Add(new Tab { spriteOn = Art.Disc, spriteOff = Art.White });
+        var mirror = new CopyActive { copyObject = target };
+        var settings = SettingsWindow.Build();
+        var languages = settings.Get<Pet.LanguageChangerWidget>()!;
+        game.Open(() => [HubServices.Build(), settings, face, target]);
+        (Action Show, Action Hide, Func<bool> IsShown)[] cases =
+        [
+            (tab.TabSetActive_True, tab.TabSetActive_False, () => face.Art != Art.White),
+            (mirror.SetActiveObject, mirror.SetInactiveObject, () => target.Active),
+            (new OpenPopup { toOpen = target }.PublicOnClick, mirror.SetInactiveObject, () => target.Active),
+            (languages.OpenLanguages, languages.CloseLanguages, () => languages.languagesContainer.Active),
+        ];
+
+        foreach (var (show, hide, isShown) in cases)
+        {
+            show();
+            Assert.True(isShown());
+            hide();
+            Assert.False(isShown());
+        }
+    }
 }

@@ -17,8 +17,7 @@ public sealed class AuthoringToolTests : HubTest
     [Fact]
     public void RecordsAreNumberedOnFromTheFirst()
     {
-        Game.Boot();
-        var shelf = OptimHelper.Instance!.fa_basic;
+        var shelf = Shelf();
         shelf.info = [new() { NUM = 8, settingsNum = 3 }, new()];
         shelf.fe_mode = 6;
 
@@ -68,9 +67,8 @@ public sealed class AuthoringToolTests : HubTest
     [Fact]
     public void EachCategoryToolMarksTheSavedListWithItsOwnCategory()
     {
-        Game.Boot();
-        var shelf = OptimHelper.Instance!.fa_basic;
-        maker.Transfer_to_SO();
+        var shelf = Shelf();
+        Run(maker.Transfer_to_SO, shelf.Transfer_to_SO);
         Action[] makerTools =
         [
             maker.SetCategory1, maker.SetCategory2, maker.SetCategory3, maker.SetCategory4, maker.SetCategory5,
@@ -98,8 +96,7 @@ public sealed class AuthoringToolTests : HubTest
     [Fact]
     public void ASavedListIsACopyThatOutlivesTheCataloguesOwn()
     {
-        Game.Boot();
-        var shelf = OptimHelper.Instance!.fa_basic;
+        var shelf = Shelf();
         var (makerList, shelfList) = (new OptimItemInfo_Make_List(), new OptimItemInfo_Select_List());
 
         AssertRestores(() => maker.info, maker.Transfer_to_SO, maker.Transfer_from_SO);
@@ -127,8 +124,7 @@ public sealed class AuthoringToolTests : HubTest
     [Fact]
     public void CopyingSlimesBetweenShelvesStopsAtTheEndOfTheSource()
     {
-        Game.Boot();
-        var (source, target) = (OptimHelper.Instance!.fa_basic, OptimHelper.Instance.fa_cosmic);
+        var (source, target) = (Shelf(), Shelf());
         var count = source.info.Count;
         target.info = [];
 
@@ -186,7 +182,7 @@ public sealed class AuthoringToolTests : HubTest
     public void MaterialsLeaveTheirNamesBehind()
     {
         Game.Boot();
-        var tab = Select.innerTabsSettings[0].innerTab[0];
+        var tab = Select.innerTabsSettings[BroSelect.CategorySet].innerTab[0];
         (tab.materials, Select.materials_Lizun_White_mode_4) = (Named("tab"), Named("white"));
         (Select.material_Lizun_mode_6, Select.material_Lizun_mode_8) = (Named("six"), Named("eight"));
         Select.sprites_Lizun_White_mode_4 = [Star];
@@ -216,6 +212,19 @@ public sealed class AuthoringToolTests : HubTest
         Assert.Equal([["", "star"], ["moon"], ["bead", ""]], tables);
         Assert.Equal((0, 0, 0), (items.sprites2d.Length, items.sprites3d.Length, items.itemsTemplates.Length));
     }
+
+    // Not one of the hub's, whose records are shared by every run of the process.
+    private static Optim_Select Shelf() => new()
+    {
+        info = [new(), new(), new(), new()],
+        infoSO = new(),
+        gridItems = new Grid("jars"),
+        gridItemsSettings = new(),
+        sceneObjectTemplate = () => new SceneObject("jar"),
+        gridBoards = new Grid("boards"),
+        gridBoardsSettings = new(),
+        boardTemplate = () => new SceneObject("board"),
+    };
 
     private static void Run(params Action[] tools) => Array.ForEach(tools, tool => tool());
 }

@@ -120,6 +120,19 @@ public sealed class InventoryTests : HubTest
         Assert.Equal(21, Maker.GetCountUserSlimes());
     }
 
+    [Theory]
+    [InlineData("sell", 0)]
+    [InlineData("remove", 1)]
+    public void SayingNoKeepsTheSlime(string question, int giftFlag)
+    {
+        UserSlimeStore.Add(MakeMode.M0_JustSlime, Plain, 5, giftFlag, 0);
+        OpenShelves();
+
+        Game.Run($"tap cup.0\nwait 0.3\ntap maker.{question}\nwait 0.5\ntap window.{question}/no\nwait 0.5");
+
+        Game.Run($"expect-hidden window.{question}\nexpect UserSlime_0_IsExist 1");
+    }
+
     private static void Keep(params SlimeRecipe[] recipes)
     {
         foreach (var (identity, recipe) in recipes.Index())

@@ -111,6 +111,41 @@ public sealed class MakerTests : HubTest
         });
     }
 
+    [Fact]
+    public void ClosingAStagesTabsLeavesNoneOfItsPagesOn()
+    {
+        Game.Boot();
+        var maker = SlimeMaker.Instance!;
+        (MakeTab[] Tabs, Action Close)[] stages =
+        [
+            (maker.tabs_textures, maker.CLoseAllTabs_Textures),
+            (maker.tabs_colors, maker.CLoseAllTabs_Colors),
+            (maker.tabs_items, maker.CLoseAllTabs_Items),
+        ];
+
+        foreach (var (tabs, close) in stages)
+        {
+            tabs[^1].container.Active = true;
+            close();
+            Assert.DoesNotContain(tabs, tab => tab.container.Active);
+        }
+    }
+
+    [Fact]
+    public void AReusedButtonIsMarkedOnlyIfItNowShowsThePickedTexture()
+    {
+        var button = new Mode4_Button { NUM = 7, activeObject = new SceneObject("mark") };
+        button.PickTexture(7);
+
+        button.NUM = 8;
+        button.UpdateActiveObject();
+        Assert.False(button.activeObject.Active);
+
+        button.NUM = 7;
+        button.UpdateActiveObject();
+        Assert.True(button.activeObject.Active);
+    }
+
     private void OpenMaker()
     {
         Game.Boot();

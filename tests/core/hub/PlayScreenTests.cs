@@ -144,6 +144,39 @@ public sealed class PlayScreenTests : HubTest
         Assert.True(third.IsDestroyed);
     }
 
+    [Fact]
+    public void TheCrystalBonusSpawnsTwiceAsFastThenBringsItsStarBack()
+    {
+        StartWithoutPickups();
+        var star = Play.bonuses[(int)TypeBonusInGame.X2_Crystal];
+        Play.X2_Spawn_Crystal_time = 2;
+        Game.Tap(star.Owner);
+        Game.Run("wait 0.5\ntap bonus.crystals/yes");
+        Game.WaitUntil(() => Play.X2_Spawn_Crystal, "the bonus");
+
+        Play.timer_SpawnCrystal = 100;
+        Game.Wait(1);
+        Assert.Equal(98, Play.timer_SpawnCrystal, 0.1f);
+        Assert.Equal((true, false), (Play.X2_Spawn_Crystal_Icon!.Active, star.star3d.Active));
+
+        Game.Wait(1.2f);
+        Assert.Equal((false, true), (Play.X2_Spawn_Crystal_Icon.Active, star.star3d.Active));
+    }
+
+    [Theory]
+    [InlineData("color")]
+    [InlineData("sound")]
+    public void ClosingAPanelFreesTheSlime(string panel)
+    {
+        StartWithoutPickups();
+        Play.btnChangeColor.Active = true;
+
+        Game.Run($"wait 0.5\ntap play.{panel}\nwait 0.5");
+        Assert.False(Play.SMD.canDeform);
+        Game.Run($"tap {panel}.close\nexpect-hidden {panel}.close");
+        Assert.True(Play.SMD.canDeform);
+    }
+
     private void StartWithoutPickups()
     {
         Game.Boot();

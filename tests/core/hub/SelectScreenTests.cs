@@ -119,4 +119,20 @@ public sealed class SelectScreenTests : HubTest
         Assert.False(Game.Shows("tab.crystal/new/mark"));
         Assert.Equal(1, Game.CountEvents("Play_VIP_Slime_1"));
     }
+
+    [Fact]
+    public void InitialisingTheTabsOpensTheStoredOneOfEverySet()
+    {
+        Game.Boot();
+        var sets = Select.innerTabsSettings.Where(set => set.innerTab.Length > 1).ToList();
+        foreach (var set in sets)
+        {
+            set.isInit = false;
+            Store.SetInt($"InnerTab_{set.name}_lastIndex", 1);
+        }
+
+        Select.InitTabs();
+
+        Assert.Equal([1], sets.Select(set => Array.FindIndex(set.innerTab, tab => tab.isTabActive)).Distinct());
+    }
 }

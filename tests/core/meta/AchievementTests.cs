@@ -151,6 +151,19 @@ public sealed class AchievementTests : HubTest
         Assert.Equal([0, 1, 1], requests.ToList());
     }
 
+    [Fact]
+    public void TheRowsFollowAChangeOfLanguage()
+    {
+        Game.Run("boot\ntap achievements\nwait 0.5");
+        var english = new Phrase("select/achievements/daily_task").Text;
+        Assert.True(Game.ShowsText(english));
+
+        Pet.LanguageChangerWidget.Instance!.ChangeLanguage(SystemLanguage.Russian);
+
+        Assert.False(Game.ShowsText(english));
+        Assert.True(Game.ShowsText(new Phrase("select/achievements/daily_task").Text));
+    }
+
     private static Achieve Row(TypeAchive kind) => Manager.GetAchieveWithType(kind)!;
 
     private void Boot()

@@ -184,4 +184,20 @@ public sealed class CalendarTests : BonusTest
         Game.Frames(2);
         Assert.Equal([(start, false)], answers);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheWindowHidesTheCalendarOrItsOfflineNotice(bool isOnline)
+    {
+        Boot();
+        Server.IsUp = isOnline;
+        Open();
+        var calendar = DailyRewardsController.Instance!;
+        Assert.Equal((isOnline, !isOnline), (calendar.dailyRewardContainer.Active, calendar.offlineDialog.Active));
+
+        calendar.CloseRewardsWindow();
+
+        Assert.False(calendar.dailyRewardContainer.Active || calendar.offlineDialog.Active);
+    }
 }

@@ -77,4 +77,31 @@ public sealed class FreeRollTests : BonusTest
         Game.Frames(3);
         Assert.False(claim.ClaimToday());
     }
+
+    [Fact]
+    public void AClaimWithItsOwnTimeGoesOfflineOnResumingAndRecoversByItself()
+    {
+        Boot();
+        var claim = new RealTimeBehaviour
+        {
+            index = 9,
+            mainContainer = new SceneObject("content"),
+            offlineDialog = new SceneObject("offline"),
+            claimButton = new SceneObject("claim"),
+        };
+        Scenes.Place(new SceneObject("own time", claim));
+        Game.Frames(1);
+        claim.InitRewardsLocal();
+        claim.Claim();
+        Game.Frames(3);
+        Assert.True(claim.ClaimToday());
+
+        Server.IsUp = false;
+        Game.Run("pause\nclock +15h\nresume\nwait 0.2");
+        Assert.Equal((true, true), (claim.offlineDialog.Active, claim.ClaimToday()));
+
+        Server.IsUp = true;
+        Game.Wait(2.2f);
+        Assert.Equal((false, false), (claim.offlineDialog.Active, claim.ClaimToday()));
+    }
 }

@@ -163,6 +163,19 @@ public sealed class SlotMachineTests : BonusTest
         Assert.Equal(200, view.Offset.Y);
     }
 
+    [Fact]
+    public void OneLampCanBePutOutAlone()
+    {
+        Boot();
+        Open("slots");
+        var ring = BSM_LampsController.Instance!;
+        ring.BlinkAll();
+
+        ring.ResetByIndex(3);
+
+        Assert.Same(ring.lamps[3], Assert.Single(ring.lamps, lamp => !lamp.alphaTween.Running));
+    }
+
     private static BSM_Item OnPayLine(BSM_Slot reel) =>
         Assert.Single(reel.slotItems, item => Math.Abs(item.Owner.LocalPosition.Y) < 0.01f);
 

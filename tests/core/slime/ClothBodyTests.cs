@@ -139,6 +139,42 @@ public sealed class ClothBodyTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ABodyComesBackOnTwoFramesAfterItIsAskedTo()
+    {
+        body.Enabled = body.cloth!.Enabled = false;
+
+        body.grid!.Run(body.grid.ClothActivate_Cor());
+        game.Frames(1);
+        Assert.False(body.Enabled || body.cloth.Enabled);
+        game.Frames(1);
+        Assert.True(body.Enabled && body.cloth.Enabled);
+    }
+
+    [Fact]
+    public void ThePointerCanTouchTheBodyWithNoButtonHeld()
+    {
+        game.Engine.Input.MouseButtonChanged(MouseButton.Right, false, Screen.Size / 2);
+        game.Frames(1);
+        Assert.False(body.MeshTouched());
+
+        MeshDeformerInput.Instance!.HandleInput();
+
+        Assert.True(body.MeshTouched());
+    }
+
+    [Fact]
+    public void TheVertexViewerTakesItsCameraOutOfPlay()
+    {
+        var viewer = new MeshDeformerDebug { debugCamera = new Camera() };
+        var camera = Scenes.Place(new SceneObject("viewer's camera", viewer.debugCamera));
+
+        body.Owner.Add(viewer);
+        game.Frames(1);
+
+        Assert.Equal((true, true, false), (camera.IsDestroyed, viewer.IsDestroyed, body.IsDestroyed));
+    }
+
     private static T[] EachVertex<T>(Func<int, T> valueOf) => [.. Enumerable.Range(0, plane.Count).Select(valueOf)];
 
     private static Mesh Plane() =>

@@ -134,4 +134,25 @@ public sealed class HelixPlayTests : HelixTest
         Game.Frames(2);
         Assert.Equal(levelWon == 4 ? 1 : 0, Game.CountEvents("review"));
     }
+
+    [Fact]
+    public void DecliningTheSecondChanceLeavesTheLossWindow()
+    {
+        Launch(level: 60);
+        Lose(after: 6);
+
+        Game.Run("tap decline\nwait 0.5\nexpect-hidden continue\nexpect-shown retry");
+    }
+
+    [Fact]
+    public void TheShopButtonCanBeBroughtBackAfterTheFirstPlatform()
+    {
+        Launch();
+        Round.GameTap();
+        Assert.False(Game.Shows("shop"));
+
+        Round.CloseMakeAndSelect();
+
+        Assert.True(Game.Shows("shop"));
+    }
 }

@@ -199,6 +199,33 @@ public sealed class MazePlayTests : GameTest
         Assert.Equal(10, Board.CBGC_count);
     }
 
+    [Fact]
+    public void ABeetleFacesTheWayItSlides()
+    {
+        Store.SetInt(SkinKey, BallSkins.All.ToList().FindIndex(skin => skin.isRotate));
+        Launch();
+
+        foreach (var direction in new[] { Maze_Ball.DirUp, Maze_Ball.DirRight, Maze_Ball.DirDown, Maze_Ball.DirLeft })
+        {
+            var start = Ball.model.Position;
+            Game.Swipe(direction);
+            Game.Wait(1);
+            var head = Vector3.Transform(Vector3.UnitY, Ball.model.Rotation);
+            Assert.Equal(1, Vector3.Dot(head, Vector3.Normalize(Ball.model.Position - start)), 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TheWallsWearTheDrawnColourAndTheWipeForgetsEverything()
+    {
+        Launch();
+        Assert.Equal(Controller.ballSettings.GetCurrent_BackGoundColor(), Board.backGoundUI.Color);
+
+        Controller.ClearPreferences();
+
+        Assert.False(Store.Has("shopcurrency"));
+    }
+
     private static Color32 PaintAt(int x, int y) =>
         Board.gameSprite.GetPixel(10 * x + 5, Board.gameSpriteHeight - 10 * y - 5);
 
