@@ -153,6 +153,17 @@ public sealed class PaintTests : CanvasTest
         Assert.Equal((PaintMode.Brush, false, true), (Canvas.DrawMode, webcam.Active, brushes.Active));
     }
 
+    [Fact]
+    public void ClosingTheColourWheelGivesTheBrushBack()
+    {
+        TapThrough("tab.paint", "paint.draw", "paint.wheel");
+        Assert.NotEqual(PaintMode.Brush, Canvas.DrawMode);
+
+        TapThrough("wheel.done");
+
+        Assert.Equal(PaintMode.Brush, Canvas.DrawMode);
+    }
+
     private static Color BlotAt(Vector2 point) => Canvas.DrawingTexture.GetPixel((int)point.X, (int)point.Y);
 
     private static bool IsGreen(Color32 pixel) => pixel.G > pixel.R + 70 && pixel.G > pixel.B + 70;

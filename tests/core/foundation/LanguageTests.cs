@@ -104,4 +104,16 @@ public sealed class LanguageTests : IDisposable
         TLabelLocalize.Instance.Language = Language.EN;
         Assert.Equal(("Play", "---"), (labels[0].Text, TLabelLocalize.Instance.GetTextByKey("missing")));
     }
+
+    [Fact]
+    public void EnglishIsTheOtherSideOfABasicTableAndAPhraseCanBeReplaced()
+    {
+        var label = new Label("label");
+        var basic = new LocalizationKSV.Basic_Localization { labels = [new(label, "да", "yes")] };
+        game.Open(() => [HubServices.Build(), new SceneObject("table", basic, label)]);
+
+        LocalizationAssistant.main!["common/next"] = "Onward";
+
+        Assert.Equal(("yes", "Onward"), (label.Text, new Phrase("common/next").Text));
+    }
 }

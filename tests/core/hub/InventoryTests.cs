@@ -133,6 +133,18 @@ public sealed class InventoryTests : HubTest
         Game.Run($"expect-hidden window.{question}\nexpect UserSlime_0_IsExist 1");
     }
 
+    [Fact]
+    public void ABallsPictureShowsItsGradientFromTheSelectTable()
+    {
+        Game.Boot();
+        var picture = new SlimePicture();
+
+        picture.Show(Plain with { Color = Maker.S2_colors.Count + 1 }, mode: MakeMode.M1_HelixBall);
+
+        Assert.True(picture.gradientSpriteUI.Active);
+        Assert.Same(ResourcesLoader.LoadSprite(Maker.S2_selectGradiensPaths[1]), picture.gradientSpriteUI.Art);
+    }
+
     private static void Keep(params SlimeRecipe[] recipes)
     {
         foreach (var (identity, recipe) in recipes.Index())

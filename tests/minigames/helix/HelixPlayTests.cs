@@ -155,4 +155,16 @@ public sealed class HelixPlayTests : HelixTest
 
         Assert.True(Game.Shows("shop"));
     }
+
+    [Fact]
+    public void AFlyingRewardTakesAnotherTextAndColour()
+    {
+        Launch();
+        var reward = Round.rewardPrefab();
+
+        reward.ChangeText("+ 7");
+        reward.ChangeColor(Color.Black);
+
+        Assert.Equal(("+ 7", Color.Black), (reward.rewardLabel.Text, reward.rewardLabel.Color));
+    }
 }

@@ -210,6 +210,16 @@ public sealed class PinGameTests : GameTest
         Assert.InRange(Vector2.Distance(new Vector2(speedX, speedY), body.Velocity), 0, 0.001f);
     }
 
+    [Fact]
+    public void TheDeadDropHasASoundOfItsOwn()
+    {
+        Launch(1);
+
+        PP_SoundController.Instance!.PlayDeadDropSound();
+
+        Assert.Equal(PinSounds.DeadDrop.Name, Game.PlayedSounds[^1]);
+    }
+
     private static bool IsPinLoop(SoundSource source) => source.Clip == PinSounds.Pin && source.IsPlaying;
 
     private static bool IsGrey(PP_Drop drop) => drop.type == DropsType.Default;

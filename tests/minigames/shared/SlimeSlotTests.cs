@@ -105,6 +105,23 @@ public sealed class SlimeSlotTests : GameTest
         Assert.False(Store.Has("MSSC_isHaveSlime_Ball_0"));
     }
 
+    [Fact]
+    public void ASlotsButtonCanDressTheBallAndLogsItsUnlockWithoutAnEvent()
+    {
+        KeepSlimes(2);
+        Game.Boot();
+        Game.Run($"set {LockKey(1)} 1\ntap cup.0\n{PlayInGame}\n{GoHome}\ntap cup.1\n{PlayInGame}");
+        Game.Run("tap shop\nwait 0.3");
+        var helper = MSSC_GameSceneHelper.Instance!;
+        Assert.Equal(1, Ball.Texture);
+
+        helper.PlaySlime(helper.slotsUI[0]);
+        helper.slotsUI[0].SendAnalytics();
+
+        Assert.Equal((0, 0), (Ball.Texture, Game.CountEvents("AD_UnlockSlot_Ball")));
+        Assert.Contains(Game.Logs, entry => entry.Message == "AD_UnlockSlot_Ball");
+    }
+
     // The shipped games come first, and each takes a hundred lock numbers.
     private static string LockKey(int slot) =>
         $"lockitem_{3850000 + 100 * (MSSC.Instance!.gamesSlots.Length - 1) + slot}";

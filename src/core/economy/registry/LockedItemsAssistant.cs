@@ -146,7 +146,7 @@ public sealed class LockedItemsAssistant : Component
             tmpItems.Add(source[Dice.Range(0, source.Count)]);
         }
 
-        tmpItems.Shuffle();
+        IListExtensions.Shuffle(tmpItems);
         return tmpItems;
     }
 

@@ -64,7 +64,7 @@ public sealed partial class BroSelect
         }
         else
         {
-            Canvas.Clear();
+            PictureManager.Instance?.ClearMainTexture_White();
             TakeUpBrush();
         }
     }
