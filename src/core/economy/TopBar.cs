@@ -24,11 +24,13 @@ public static class TopBar
         var pop = new ScaleTween { To = new Vector3(1.14f, 1.14f, 1), Duration = 0.25f, Ease = Ease.ThereAndBack };
 
         coinLabel = coins.Label;
+
+        // The photo screen hides the coins, and the crystals would look lost on their own.
         return new Widget(
             "top bar",
             new PlusCurrency_Helper { buttons = [coinPlus, crystalPlus] },
             new CustomCurrencyLabelUpdater { currencyLabel = crystals.Label, scaleTween = pop },
-            coins.At(CoinsAt),
+            coins.At(CoinsAt).With(new CopyActive { copyObject = crystals }),
             crystals.At(CrystalsAt).With(pop)).AtDepth(Depths.Counters);
     }
 

@@ -16,10 +16,11 @@ internal static class WalletDialog
     }
 
     /// <summary>Asks whether to buy the item at the price.</summary>
-    public static Dialog ForPrice(string name, Art currency, out Label price, Action yes, Action no) => Kit.Dialog(
+    public static Dialog ForPrice(
+        string name, Func<LockItem?> item, Art currency, out Label price, Action yes, Action no) => Kit.Dialog(
         name,
         new Phrase("economy/unlock_title"),
-        Kit.Prize("prize", Pictures.Padlock),
+        OfferedItemPicture.Build(item),
         Kit.Note("about", new Phrase("economy/unlock_price"), 44, Dialog.RowWidth),
         Amount(currency, out price),
         Kit.Button("yes", new Phrase("common/buy"), Tone.Mint, yes),
@@ -31,7 +32,7 @@ internal static class WalletDialog
         new Widget("picture", Kit.Mascot(Mood.Sad), Kit.Image("currency", currency, 120).At(175, -60).Turned(0, 0, -14))
             .Sized(270),
         Kit.Paragraph("about", advice, 170),
-        Kit.Button("ok", new Phrase("common/ok"), Tone.Violet, close)).Dismissable(close).Hidden();
+        Kit.Button("ok", new Phrase("common/ok"), Tone.Mint, close)).Dismissable(close).Hidden();
 
     public static Sprite Amount(Art currency, out Label label) =>
         Kit.Well("well", Dialog.RowWidth, 128, Kit.Amount("sum", currency, out label));

@@ -76,8 +76,11 @@ public sealed class WalletTests : EconomyTest
     [InlineData(3601, "1h:00m")]
     [InlineData(7500, "2h:05m")]
     [InlineData(59.9f, "0m:59s")]
-    public void CountdownsReadWell(float seconds, string text) =>
+    public void CountdownsReadWell(float seconds, string text)
+    {
+        Start();
         Assert.Equal(text, RewardedVideoController.SecondsToTime(seconds));
+    }
 
     [Theory]
     [InlineData(3, 102, 2500)]

@@ -19,7 +19,10 @@ public sealed class AchievementTests : HubTest
             AchieveCatalogue.Daily.Select(info => (int)info.typeAchive).Order());
         Assert.All(Manager.achieves, row => Assert.DoesNotContain("select/", row.achieveName));
         Assert.All(Manager.achieves_Daily, row => Assert.Equal(Row(row.type - 30).achieveName, row.achieveName));
-        Assert.Equal(TypeAchive.BuySlime_3dSlime, Assert.Single(Manager.achieves, row => !row.Owner.Active).type);
+        Assert.False(Row(TypeAchive.BuySlime_3dSlime).Owner.Active);
+        Assert.True(Row(TypeAchive.HelixLevelReached).Owner.Active);
+        Assert.Equal(
+            MiniGame.Installed.Any(game => game.Id == "pinball"), Row(TypeAchive.Pinball_LevelReached).Owner.Active);
     }
 
     [Fact]
@@ -60,6 +63,9 @@ public sealed class AchievementTests : HubTest
         Store.SetFloat($"achieve_level_{kind}", level);
         Store.SetInt($"achieve_reward_{kind}", taken);
         Boot();
+
+        // The row of a game that is not installed is hidden.
+        Row(kind).Owner.Active = true;
         Game.Tap("achievements");
 
         Assert.Equal(text, Row(kind).label.Text);

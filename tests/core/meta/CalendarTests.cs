@@ -88,6 +88,7 @@ public sealed class CalendarTests : BonusTest
         var coins = Coins;
         Server.IsUp = false;
         Tap("daily.claim");
+        Game.Wait(0.4f);
         Assert.Equal((coins, true), (Coins, Game.Shows("daily.offline")));
 
         Game.Video = VideoOutcome.Unavailable;
@@ -112,7 +113,7 @@ public sealed class CalendarTests : BonusTest
         Assert.Equal((1, true), (Calendar.currentRewardDay, CanClaim));
 
         Server.IsUp = false;
-        Game.Run("pause\nresume\nwait 0.2\nexpect-shown daily.offline");
+        Game.Run("pause\nresume\nwait 0.5\nexpect-shown daily.offline");
         Assert.Equal([true, false], reports);
     }
 

@@ -48,7 +48,7 @@ internal static class DialogsPage
             Kit.Row("choices", 30,
                 Kit.Button("no", new Phrase("common/no"), Tone.Coral, width: 325),
                 Kit.Button("yes", "1500", Tone.Mint, icon: Pictures.Coin, width: 325)));
-        return Modal(dialog.Closable(), Sounds.Open);
+        return Modal(dialog.Dismissable(), Sounds.Open);
     }
 
     private static Dialog Modal(Dialog dialog, SoundClip sound)

@@ -80,7 +80,8 @@ internal static class DrawingTools
     private static Dialog Window(string name, Action opened, Action closed, params Element[] rows)
     {
         var window = Kit.Dialog($"{name}.window", new Phrase($"paint/{name}"), rows);
-        window.Rows.Add(Kit.Button($"{name}.done", new Phrase("common/done"), Tone.Mint, Close, Icons.Check));
+        var done = Kit.Button($"{name}.done", new Phrase("common/done"), Tone.Mint, Close, Icons.Check);
+        window.Rows.Add(done.With(new AndroidBackButton()));
         window.Add(new ActionWhenEnabled { myActionEvent = opened });
         return window.Hidden().AtDepth(Depths.GameWindows);
 

@@ -38,7 +38,7 @@ public static class PaintScreens
         var window = Kit.Dialog("third.window", new Phrase("paint/third"), new Widget("holder", grid).Sized(720, 600));
         var tools = new Widget("mixing tools").Hidden();
         var shownTools = new Widget("tools", tools);
-        page.With(shownTools, window.Closable(name: "third.close").Hidden().AtDepth(Depths.GameWindows));
+        page.With(shownTools, window.Dismissable(name: "third.close").Hidden().AtDepth(Depths.GameWindows));
         return new PainterGame
         {
             productName = Snapshots.ProductName,

@@ -19,7 +19,7 @@ public static class PhotoScreens
         };
 
         result.Rows.Add(Kit.Button("photo.share", new Phrase("photo/share"), Tone.Sky, photo.Share, Icons.Share));
-        result.Closable(photo.ClosePhotoResultContainer, "photo.close").WithConfetti();
+        result.Dismissable(photo.ClosePhotoResultContainer, "photo.close").WithConfetti();
         select.select_5.Add(new CameraPage(photo).Root);
         play.Controls.Add(SlimeButtons(photo, select, play));
         return new Widget("photo", photo, result.Hidden().AtDepth(Depths.HubDialogs));

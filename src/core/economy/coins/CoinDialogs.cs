@@ -39,10 +39,10 @@ internal static class CoinDialogs
         wallet.simpleLockDialogUI = WalletDialog.ForVideo(
             "unlock.video", new Phrase("economy/unlock_title"),
             wallet.SimpleLockDialogYes, wallet.CloseSimpleLockDialog,
-            Kit.Prize("prize", Pictures.Padlock),
+            OfferedItemPicture.Build(() => wallet.currentLockItem),
             Kit.Paragraph("about", new Phrase("economy/unlock_video"))),
         wallet.shopLockDialogUI = WalletDialog.ForPrice(
-            "unlock.coins", Pictures.Coin, out wallet.buyPriceLabel,
+            "unlock.coins", () => wallet.currentLockItem, Pictures.Coin, out wallet.buyPriceLabel,
             wallet.ShopLockDialogYes, wallet.CloseShopLockDialog),
         wallet.noMoneyDialogUI = WalletDialog.NotEnough(
             "short.coins", new Phrase("economy/no_coins_title"), new Phrase("economy/no_coins"),

@@ -77,7 +77,9 @@ public sealed class RewardedVideoController : Component
     public static string SecondsToTime(float seconds)
     {
         var whole = (int)seconds;
-        return seconds > 3600 ? $"{whole / 3600}h:{whole / 60 % 60:00}m" : $"{whole / 60}m:{whole % 60:00}s";
+        return seconds > 3600
+            ? new Phrase("economy/hours_minutes", whole / 3600, $"{whole / 60 % 60:00}").Text
+            : new Phrase("economy/minutes_seconds", whole / 60, $"{whole % 60:00}").Text;
     }
 
     /// <summary>Adds or spends coins and returns the amount. Ask <see cref="CanBuy"/> before spending.</summary>

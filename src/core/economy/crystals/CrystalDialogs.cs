@@ -19,7 +19,7 @@ internal static class CrystalDialogs
                 Kit.Prize("prize", Pictures.Crystals, 300),
                 WalletDialog.Amount(Pictures.Crystal, out dialogs.rewardRewardLabel)),
             dialogs.buyDialogUI = WalletDialog.ForPrice(
-                "unlock.crystals", Pictures.Crystal, out dialogs.buyPriceLabel,
+                "unlock.crystals", () => dialogs.currentLI, Pictures.Crystal, out dialogs.buyPriceLabel,
                 dialogs.BuyDialogYes, dialogs.CloseBuyDialog),
             dialogs.noCrystalsDialogUI = WalletDialog.NotEnough(
                 "short.crystals", new Phrase("economy/no_crystals_title"), new Phrase("economy/no_crystals"),

@@ -115,7 +115,7 @@ public sealed class OfflineCashController : Component
     {
         currentUpgradeLvl = SavedLevel;
         upgradePriceLabel.Text = $"{upgradePrice}";
-        hoursLabel.Text = $"{currentUpgradeLvl}h";
+        hoursLabel.Say(new Phrase("economy/hours", currentUpgradeLvl));
         upgradePriceLabel.Active = upgradeButton.Active = currentUpgradeLvl < maxUpgradeLvl;
         UpdateMoneyLabel();
         UpdateMoneySlider();

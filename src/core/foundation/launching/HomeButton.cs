@@ -15,19 +15,14 @@ public sealed class HomeButton : LoadLevelOnClickAsync
 
     public override void OnClick()
     {
-        // Escape goes back one step only: out of a dialog, then out of a shop, which covers the button.
-        if (Dialog.TakesBackKey)
-        {
-            return;
-        }
-
+        // An open shop covers the button, so this is Escape, and it goes back one step only.
         if (SFG.Instance is { IsOpen: true } shop)
         {
             shop.CloseShop();
             return;
         }
 
-        // One Escape reaches every Home button on screen, and one reload is enough.
+        // A second press may come before the hub is back, and one reload is enough.
         if (!Scenes.IsLoading)
         {
             isLeaving = true;

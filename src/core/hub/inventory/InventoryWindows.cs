@@ -29,7 +29,7 @@ internal static class InventoryWindows
             Kit.Button("yes", new Phrase($"maker/{id}"), tone, yes),
             Kit.Button("no", new Phrase("maker/keep"), Tone.Violet, no));
         dialog.OpenSound = Sounds.Open;
-        return dialog.AtDepth(Depths.HubDialogs).Hidden();
+        return dialog.Dismissable(no).AtDepth(Depths.HubDialogs).Hidden();
     }
 
     private static Widget CurrentSlime()

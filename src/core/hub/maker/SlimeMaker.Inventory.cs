@@ -29,7 +29,8 @@ public sealed partial class SlimeMaker
         slimes.ForEach(AddSlimeInSelect);
         settings.userSlimesParent.Reposition();
 
-        Refill(broSelect.boards_parent, broSelect.select4_board, (slimes.Count + 1) / 2 + 1);
+        const int BoardsInView = 3;
+        Refill(broSelect.boards_parent, broSelect.select4_board, Math.Max(BoardsInView, (slimes.Count + 1) / 2 + 1));
         Refill(broSelect.shadows_parent, broSelect.select4_shadow, slimes.Count + 2);
         UpdateInventoryCountLabel($"{slimes.Count}/{maxUserSlimes}");
     }

@@ -24,6 +24,6 @@ internal static class PictureTile
         null,
         Kit.Card("card", TileWidth, TileHeight),
         new Sprite("picture", picture) { Mask = roundCorners.Value }.Sized(pictureSize).At(0, PictureY),
-        Kit.Text("title", title, 42, 330).LeftAligned().At(-52, -174),
-        new Candy("play", Tone.Mint, new Vector2(112), icon: Icons.Play).At(170, -148));
+        Kit.Text("title", title, 42, 430).LeftAligned().At(0, -174),
+        new Candy("play", Tone.Mint, new Vector2(104), icon: Icons.Play).At(162, -78));
 }

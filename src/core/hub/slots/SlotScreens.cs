@@ -73,7 +73,7 @@ public static class SlotScreens
                 back,
                 Kit.Paragraph("text", new Phrase("maker/games_text")),
                 Kit.Well("well", size.X, size.Y, list.Sized(size)))
-            .Closable(back.OnClick);
+            .Dismissable(back.OnClick);
     }
 
     private static Dialog SlotWindow(Grid slots) => Kit
@@ -83,7 +83,7 @@ public static class SlotScreens
             Kit.Mascot(Mood.Surprised),
             Kit.Paragraph("text", new Phrase("maker/slots_text")),
             slots)
-        .Closable();
+        .Dismissable();
 
     private static MSSC_SlotUI SlotButton()
     {

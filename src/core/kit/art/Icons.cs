@@ -20,6 +20,7 @@ public static class Icons
     public static Art Flag { get; } = Load("flag");
     public static Art Forward { get; } = Load("forward");
     public static Art Gallery { get; } = Load("gallery");
+    public static Art Gamepad { get; } = Load("gamepad");
     public static Art Gear { get; } = Load("gear");
     public static Art Gift { get; } = Load("gift");
     public static Art Globe { get; } = Load("globe");

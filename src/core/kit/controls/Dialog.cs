@@ -13,12 +13,9 @@ public sealed class Dialog : Widget
     private const float BottomPadding = 68;
     private const float FadeSeconds = 0.18f;
 
-    private static long? dismissableShownFrame;
-
     private readonly Sprite dim;
     private readonly Widget top = new("top");
     private readonly Candy ribbon;
-    private bool isDismissable;
 
     /// <param name="parts">Objects become rows; components go on the dialog itself.</param>
     public Dialog(string name, Phrase title, params Element?[] parts)
@@ -32,9 +29,6 @@ public sealed class Dialog : Widget
         Panel = Add(Kit.Panel("panel", 0, 0, Rows, top, new PopIn()));
         this.With(parts.OfType<Component>());
     }
-
-    /// <summary>The back key closes a dialog in this frame, whether or not the dialog has answered it yet.</summary>
-    public static bool TakesBackKey => Input.WasPressed(Key.Escape) && dismissableShownFrame == Clock.Frame - 1;
 
     public Widget Panel { get; }
 
@@ -53,19 +47,10 @@ public sealed class Dialog : Widget
 
     public void Close() => Active = false;
 
-    /// <summary>Adds a cross to the corner, which hides the dialog unless it is given something else to do.</summary>
-    public Dialog Closable(Action? onClose = null, string name = "close")
-    {
-        top.Add(Kit.CloseButton(name, onClose ?? Close).AnchoredAt(1, 0.5f, -22, -14));
-        return this;
-    }
-
-    /// <summary>Adds the cross, and lets the back key press it.</summary>
+    /// <summary>Adds a cross, which the back key presses too. It hides the dialog unless told otherwise.</summary>
     public Dialog Dismissable(Action? onClose = null, string name = "close")
     {
-        Closable(onClose, name);
-        isDismissable = true;
-        top.Child(name)!.Add(new AndroidBackButton());
+        top.Add(Kit.CloseButton(name, onClose ?? Close).With(new AndroidBackButton()).AnchoredAt(1, 0.5f, -22, -14));
         return this;
     }
 
@@ -98,10 +83,6 @@ public sealed class Dialog : Widget
     {
         dim.Alpha = Maths.Approach(dim.Alpha, 1, Clock.RealDelta / FadeSeconds);
         FitPanel();
-        if (isDismissable)
-        {
-            dismissableShownFrame = Clock.Frame;
-        }
     }
 
     private void FitPanel()

@@ -18,7 +18,7 @@ public sealed class AchieveInfo
 
     public TypeRewardAchieve typeReward;
 
-    /// <summary>The <see cref="MiniGame.Id"/> of the game that a daily task is done in, if it needs one.</summary>
+    /// <summary>The <see cref="MiniGame.Id"/> of the game that it is done in, if it needs one.</summary>
     public string? game;
 
     /// <summary>Has no effect on this platform.</summary>

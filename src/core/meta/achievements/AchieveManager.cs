@@ -88,7 +88,7 @@ public sealed partial class AchieveManager : Component
         {
             var row = AddRow(achieveTemplate(), info, Thresholds);
             achieves.Add(row);
-            row.Owner.Active = row.type != TypeAchive.BuySlime_3dSlime;
+            row.Owner.Active = row.type != TypeAchive.BuySlime_3dSlime && info.CanBeDone();
         }
 
         isInit = true;

@@ -88,11 +88,18 @@ public static class CalendarPage
         new Sprite("claimed", Surfaces.Rounded(40)).Sized(width, height).Tinted(Palette.Panel.WithAlpha(0.55f))
             .With(Kit.Image("tick", Pictures.Tick, 130).With(new PopIn(0.2f, 0.4f)));
 
-    private static Widget OfflineNotice() => new(
-        "daily.offline",
-        Kit.Mascot(Mood.Sleepy, 340).At(0, 210),
-        Kit.Text("heading", new Phrase("bonuses/offline"), 58, 800).At(0, -40),
-        Kit.Paragraph("text", new Phrase("bonuses/offline_text"), 150).At(0, -170).Tinted(Palette.Quiet));
+    private static Widget OfflineNotice()
+    {
+        // The time usually arrives within a frame or two, and the notice would only flash.
+        var fadeIn = new AlphaTween { Delay = 0.2f, Duration = 0.2f };
+        return new Widget(
+            "daily.offline",
+            fadeIn,
+            new ActionWhenEnabled { myActionEvent = fadeIn.Restart },
+            Kit.Mascot(Mood.Sleepy, 340).At(0, 210),
+            Kit.Text("heading", new Phrase("bonuses/offline"), 58, 800).At(0, -40),
+            Kit.Paragraph("text", new Phrase("bonuses/offline_text"), 150).At(0, -170).Tinted(Palette.Quiet));
+    }
 
     private static List<DailyRewardSprite> Icons() =>
     [

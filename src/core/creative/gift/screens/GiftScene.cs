@@ -32,6 +32,7 @@ public static class GiftScene
     {
         var home = HomeButton.Build().Named("gift.home");
         var back = Kit.IconButton("gift.back", Icons.Back, Tone.Violet, size: 112).At(home.LocalPosition);
+        back.Add(new AndroidBackButton());
         var onward = Kit.Button("gift.continue", new Phrase("common/continue"), Tone.Mint, width: 720, height: 160);
         onward.At(0, GetGiftScreen.ButtonY).With(new PopIn(), new DoubleTapGuard(onward)).Hidden();
 
@@ -81,7 +82,7 @@ public static class GiftScene
             new Phrase($"gift/{id}_title"),
             picture,
             Kit.Paragraph("text", new Phrase($"gift/{id}")),
-            close = Kit.Button("ok", new Phrase("common/ok"), Tone.Mint))
+            close = Kit.Button("ok", new Phrase("common/ok"), Tone.Mint).With(new AndroidBackButton()))
         .AtDepth(Depths.Gift + 200)
         .Hidden();
 }

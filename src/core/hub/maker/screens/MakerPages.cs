@@ -48,7 +48,9 @@ internal sealed class MakerPages(SceneObject runner)
         var view = new ScrollView($"page.{page.Id}", Axis.Horizontal, grid)
         {
             Padding = 22,
-            CentresShortContent = true,
+
+            // A long page fills over a few frames, and would start out centred and then jump.
+            CentresShortContent = page.Items.Count <= 2 * (int)(width / CellSize),
         };
         var catalogue = runner.Add(new Optim_Make
         {

@@ -19,7 +19,7 @@ internal sealed class MakerScreens
 
     private readonly CandyButton share = Action("share", Icons.Gift, Tone.Pink);
     private readonly CandyButton sell = Action("sell", Icons.Shop, Tone.Sun);
-    private readonly CandyButton playInGame = Action("in_game", Icons.Trophy, Tone.Sky);
+    private readonly CandyButton playInGame = Action("in_game", Icons.Gamepad, Tone.Sky);
     private readonly CandyButton remove = Action("remove", Icons.Trash, Tone.Coral).Hidden();
 
     /// <summary>The maker's root, to be placed before the slots and the select screens.</summary>
