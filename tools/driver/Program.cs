@@ -8,6 +8,8 @@ internal static class Program
                ./drive soak [PREFIX]   sets the monkey on each tab.* and game.* for ten minutes; seeds may follow
                ./drive kills [COUNT]   kills a game that buys and earns, and audits its save each time
                ./drive spoil [SEED...] starts the hub and every game on a well-played save with bad values
+               ./drive sheets [png]    lays each tour's screenshots side by side in artifacts/sheets/
+               ./drive sheet OUT PICTURE...  lays the pictures side by side in one JPEG or PNG
 
         A script has one command a line, and # starts a comment.
         Positions are fractions of the screen from its top left.
@@ -44,6 +46,17 @@ internal static class Program
             case ["kills", .. var count]:
                 var purchases = new Kills(typeof(Kills).Assembly.Location).Run(Number(count.FirstOrDefault("100")));
                 Console.WriteLine($"ok      {purchases} purchases, all whole");
+                return 0;
+            case ["sheets", .. var format]:
+                var sheets = ContactSheets.MakeAll("artifacts/shots", "artifacts/sheets", 480, format.FirstOrDefault("jpg"));
+                foreach (var sheet in sheets)
+                {
+                    Console.WriteLine(sheet);
+                }
+
+                return 0;
+            case ["sheet", var output, .. var pictures]:
+                ContactSheets.Make(output, pictures, cellHeight: 640);
                 return 0;
             case ["shop", var dataFolder, var seed]:
                 Shopper.Run(dataFolder, Number(seed));
