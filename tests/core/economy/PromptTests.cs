@@ -39,6 +39,8 @@ public sealed class PromptTests : EconomyTest
     [InlineData(3, "https://store.test/slime", 0)]
     [InlineData(5, "https://store.test/slime", 1)]
     [InlineData(5, null, 0)]
+    [InlineData(5, "file:///etc/passwd", 0)]
+    [InlineData(5, "javascript:alert(1)", 0)]
     public void AnyStarRatesAndOnlyFiveOpenTheStoreIfThereIsOne(int stars, string? storePage, int pagesOpened)
     {
         Game.Engine.Platform.StoreUrl = storePage;

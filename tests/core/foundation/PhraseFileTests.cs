@@ -10,4 +10,11 @@ public sealed class PhraseFileTests
     [InlineData("", null)]
     public void OddFilesGiveWhatTheyCan(string xml, string? text) =>
         Assert.Equal(text, PhraseFile.Parse(xml).GetValueOrDefault("k"));
+
+    [Theory]
+    [InlineData("k\\first\r\nk\\last\r\n", "last")]
+    [InlineData("k\\text\\note", "text")]
+    [InlineData("k text\nother\\x", null)]
+    public void PlainTablesKeepTheLastTextOfAKeyWithoutLineEnds(string text, string? expected) =>
+        Assert.Equal(expected, TLabelLocalize.ReadEntries(text).GetValueOrDefault("k"));
 }

@@ -85,8 +85,7 @@ public sealed class SoundAndVibrationTests : IDisposable
     public void TheSwitchesSurviveARestartAndSilenceEvenTheWinEffect()
     {
         game.Run("tap settings\nwait 0.5\ntap settings.sound\ntap settings.vibration");
-        game.Restart(boot: false);
-        OpenSettings();
+        game.Restart();
         Scenes.Place(ResultEffects.Win(out var win));
 
         win.Play();

@@ -5,7 +5,7 @@ public sealed class TLabelLocalize : Component
 {
     private static TLabelLocalize? instance;
 
-    private readonly Dictionary<string, string> dictionary_L = [];
+    private Dictionary<string, string> dictionary_L = [];
     private readonly List<TLabel> labels = [];
     private readonly string? RU_TextAsset = Templates.Load<string>("Language/RU");
     private readonly string? EN_TextAsset = Templates.Load<string>("Language/EN");
@@ -36,6 +36,25 @@ public sealed class TLabelLocalize : Component
 
     public void Remove(TLabel label) => labels.Remove(label);
 
+    /// <summary>
+    /// The entries of a table's text: each line's text before its first backslash is a key, and the text up to the
+    /// next one is its text. Lines without a backslash are skipped, and a repeated key keeps its last text.
+    /// </summary>
+    public static Dictionary<string, string> ReadEntries(string text)
+    {
+        var entries = new Dictionary<string, string>();
+        foreach (var line in text.Split('\n'))
+        {
+            // Files saved on some systems end their lines with a carriage return too.
+            if (line.TrimEnd('\r').Split('\\') is [var key, var value, ..])
+            {
+                entries[key] = value;
+            }
+        }
+
+        return entries;
+    }
+
     private static TLabelLocalize Create()
     {
         var table = new TLabelLocalize();
@@ -52,15 +71,5 @@ public sealed class TLabelLocalize : Component
         _ => null,
     };
 
-    private void ReadLines()
-    {
-        dictionary_L.Clear();
-        foreach (var line in dataTextAsset.Split('\n'))
-        {
-            if (line.TrimEnd('\r').Split('\\') is [var key, var text, ..])
-            {
-                dictionary_L[key] = text;
-            }
-        }
-    }
+    private void ReadLines() => dictionary_L = ReadEntries(dataTextAsset);
 }
