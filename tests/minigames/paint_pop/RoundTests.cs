@@ -84,6 +84,18 @@ public sealed class RoundTests : PaintPopTest
     }
 
     [Fact]
+    public void AShotInTheAirAtALossIsNotJudgedAfterAQuickSecondChance()
+    {
+        Launch();
+        StandWalls(0);
+        Game.Run("hold fire 0.12");
+        Game.WaitUntil(() => Pop.secondChanceWindow.Active);
+        Game.Run("watch continue\nwait 0.5");
+
+        Assert.Equal(PaintPop_Controller_State.S1_Game, Pop.state);
+    }
+
+    [Fact]
     public void TheTenthLossBringsAnInterstitialAndEveryRetryEmptiesTheMeter()
     {
         Launch();

@@ -65,8 +65,16 @@ internal static class Bench
             .ToList();
         var launches = GameTiles.Ids.Select(id => new LaunchBenchmark(id));
         var others = GameTiles.Ids.Except(written.Select(one => one.Subject)).Select(id => new AnyGameBenchmark(id));
-        return [.. launches.Concat(written).Concat(others).OrderBy(benchmark => benchmark.Subject)];
+        return [.. launches.Concat(written).Concat(others).OrderBy(HeadlineRank).ThenBy(benchmark => benchmark.Subject)];
     }
+
+    // The resting slime's step and the start to the hub are the figures to watch, so they are printed first.
+    private static int HeadlineRank(IBenchmark benchmark) => benchmark.Subject switch
+    {
+        "slime" => 0,
+        "start" => 1,
+        _ => 2,
+    };
 
     private static bool StartsWith(string text, string start) => text.StartsWith(start, StringComparison.Ordinal);
 }

@@ -36,7 +36,14 @@ public static class MazeWorkbench
 
         void Hold(bool held)
         {
-            var point = maker.switchers[cell.x, cell.y].widget.Box.Centre + Screen.Centre;
+            var widget = maker.switchers[cell.x, cell.y].widget;
+            if (!widget.Active)
+            {
+                // A hidden switch has no place of its own on screen, so the press would land on another.
+                throw new DriverException($"cell {cell.x} {cell.y} is outside the grid");
+            }
+
+            var point = widget.Box.Centre + Screen.Centre;
             game.Engine.Input.MouseButtonChanged(button, held, point);
             game.Frames(1);
         }

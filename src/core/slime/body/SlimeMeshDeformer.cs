@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace SlimeToy.Core;
 
@@ -380,7 +381,9 @@ public sealed class SlimeMeshDeformer : Component
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float FastInverseRoot(float value)
     {
-        float guess = BitConverter.Int32BitsToSingle(0x5F3759DF - (BitConverter.SingleToInt32Bits(value) >> 1));
+        // The same integer steps, kept in a vector register so that the float need not go to the integer unit and back.
+        Vector128<int> bits = Vector128.CreateScalarUnsafe(value).AsInt32();
+        float guess = (Vector128.Create(0x5F3759DF) - Vector128.ShiftRightArithmetic(bits, 1)).AsSingle().ToScalar();
         return guess * (1.5f - 0.5f * value * (guess * guess));
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class PaintPop_Controller
     public void GameOver(bool isWin)
     {
         state = PaintPop_Controller_State.S3_GameOver;
+        playStretch++;
         if (isWin)
         {
             Win();

@@ -18,6 +18,9 @@ public sealed partial class PaintPop_Controller
     public int moneyRewardValue = 1;
     public int curRewardMoney = 1;
 
+    /// <summary>Counts the ends of play. A shot is judged only in the stretch of play that it was fired in.</summary>
+    public int playStretch;
+
     public void Press() => isPress = true;
 
     public void Release() => isPress = false;

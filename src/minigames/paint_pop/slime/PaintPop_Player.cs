@@ -50,7 +50,9 @@ public sealed partial class PaintPop_Player : Component
         bullet.type = pp_controller.mode;
         bullet.Shoot();
 
-        Run(bullet.type == PaintPop_Controller_Mode.Basic ? RaycastCheck_Cor(bullet.type) : Rainbow_Cor(bullet.type));
+        Run(bullet.type == PaintPop_Controller_Mode.Basic
+            ? RaycastCheck_Cor(bullet.type, pp_controller.playStretch)
+            : Rainbow_Cor(bullet.type));
         Run(BlandShapes_Shoot_Cor());
         DecreaseScale();
     }
@@ -76,10 +78,13 @@ public sealed partial class PaintPop_Player : Component
         }
     }
 
-    public IEnumerator<Wait> RaycastCheck_Cor(PaintPop_Controller_Mode mode)
+    // A shot still in the air at a loss would otherwise be judged after a quick second chance, and lose again.
+    public IEnumerator<Wait> RaycastCheck_Cor(PaintPop_Controller_Mode mode, int stretch)
     {
         yield return Wait.Seconds(raycastDelay);
-        if (pp_controller.state == PaintPop_Controller_State.S1_Game && pp_controller.mode == mode)
+        if (pp_controller.state == PaintPop_Controller_State.S1_Game
+            && pp_controller.mode == mode
+            && pp_controller.playStretch == stretch)
         {
             Judge();
         }
