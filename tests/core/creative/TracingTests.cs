@@ -103,6 +103,27 @@ public sealed class TracingTests : HubTest
     }
 
     [Fact]
+    public void SparksFlyAgainForTheNextShapesAndEachShapePaysOnce()
+    {
+        Launch();
+        var template = Tracing.yekoElementsTemplates[0];
+        var sparks = new List<int>();
+        foreach (int shape in Enumerable.Range(0, 3))
+        {
+            Tracing.DestroyElement(Tracing.elements[0]);
+            Tracing.AddYekoElement(template);
+            int before = Coins;
+            int reward = 2 * Tracing.rewardForOneElement[Tracing.currentLevel];
+            Game.TraceShapes(1);
+            Game.Wait(2);
+            Assert.Equal(before + reward, Coins);
+            sparks.Add(Tracing.effectsParent.Children.Count);
+        }
+
+        Assert.All(sparks, count => Assert.InRange(count, template.points.Length, sparks[0]));
+    }
+
+    [Fact]
     public void WithoutSparksTheCoinsComeAtOnceAndTwoMinutesOfPlayBookAReview()
     {
         Launch();

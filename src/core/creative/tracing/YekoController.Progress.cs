@@ -46,6 +46,8 @@ public sealed partial class YekoController
     public required SceneObject effectsParent;
     public required SceneObject endPositionEffect;
 
+    private readonly Stack<YekoEffect> idleSparks = new();
+
     public event Action? LevelRose;
 
     /// <summary>The player has lost a level, or the shapes traced in one.</summary>
@@ -165,8 +167,14 @@ public sealed partial class YekoController
         int coins = curRewardMoney = 2 * moneyRewardValue;
         if (isEnablePassEffect)
         {
-            var sparks = shape.points.Select(SendSpark).ToList();
-            sparks[^1].tweenPos.Finished += () => Run(Pay(coins, CoinChimes));
+            var last = shape.points.Select(SendSpark).Last();
+            Action? pay = null;
+            pay = () =>
+            {
+                last.tweenPos.Finished -= pay;
+                Run(Pay(coins, CoinChimes));
+            };
+            last.tweenPos.Finished += pay;
         }
         else
         {
@@ -179,15 +187,33 @@ public sealed partial class YekoController
 
     private YekoEffect SendSpark(Vector3 point, int order)
     {
-        var spark = passEffectTemplate();
+        var spark = TakeSpark();
         var onSlime = (point.XY() / yekoTex.Size - new Vector2(0.5f)) * SlimeRig.Side;
         slime.Add(spark.Owner.At(onSlime));
         spark.Owner.SetParent(effectsParent, keepWorldPose: true);
         spark.Owner.LocalScale = Vector3.One;
         spark.ChangeColor(currentColor);
         spark.tweenPos.Delay = order * SparkGap;
-        spark.tweenPos.Finished += () => spark.Owner.Destroy();
         spark.SetTweenPosition(endPositionEffect.Position);
+        return spark;
+    }
+
+    // A traced shape sends a spark from each of its check points; they are kept for the next shape.
+    private YekoEffect TakeSpark()
+    {
+        if (idleSparks.TryPop(out var spark))
+        {
+            spark.ps.Clear();
+            spark.Owner.Active = true;
+            return spark;
+        }
+
+        spark = passEffectTemplate();
+        spark.tweenPos.Finished += () =>
+        {
+            spark.Owner.Active = false;
+            idleSparks.Push(spark);
+        };
         return spark;
     }
 
