@@ -160,6 +160,7 @@ public sealed class PinGameTests : GameTest
     public void TheEntriesThatNoLevelUsesWork()
     {
         Launch(4);
+        Assert.True(Controller.CheckAllLevels());
         var bomb = Scenes.Find<PP_Bomb>()!;
         bomb.SetBigBoom();
         Assert.Equal((20, 10), (bomb.explosionPower, bomb.explosionRadius));

@@ -19,7 +19,9 @@ public sealed class PinLevelTests : IDisposable
         var level = Open(number);
         var grey = level.Groups.Where(group => group.Type == DropsType.Default).Sum(group => group.Count);
         Assert.Equal((0, grey), (Counter.currentDrops, Counter.deactivatedDrops));
-        Assert.DoesNotContain(Scenes.FindAll<PP_Bomb>(), bomb => bomb.explosionStarted);
+        Assert.All(
+            Scenes.FindAll<PP_Bomb>(),
+            bomb => Assert.Equal((false, BodyKind.Dynamic), (bomb.explosionStarted, bomb.ownRB.Kind)));
 
         game.PullPins(level.Solution);
 
