@@ -35,6 +35,28 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
+    public void EveryBackButtonAnswersOneEscapeUnlessAWindowTakesIt()
+    {
+        int clicks = 0;
+        Button Back(string name) => new Button(name).OnClick(() => clicks++).With(new AndroidBackButton());
+        Scenes.Place(Back("home"));
+        Scenes.Place(Back("back"));
+        var window = Scenes.Place(new Widget("window"));
+        window.Add(new Button("close").OnClick(() => window.Active = false).With(new WindowBackKey()));
+        window.Active = false;
+
+        game.Press(Key.Escape);
+        Assert.Equal(2, clicks);
+
+        window.Active = true;
+        game.Press(Key.Escape);
+        Assert.Equal((2, false), (clicks, window.Active));
+
+        game.Press(Key.Escape);
+        Assert.Equal(4, clicks);
+    }
+
+    [Fact]
     public void ATutorialShowsOnceUnlessTheBaseKindLoadsOnStart()
     {
         Templates.Register("hint", () => new Widget("hint"));

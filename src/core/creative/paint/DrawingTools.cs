@@ -81,7 +81,7 @@ internal static class DrawingTools
     {
         var window = Kit.Dialog($"{name}.window", new Phrase($"paint/{name}"), rows);
         var done = Kit.Button($"{name}.done", new Phrase("common/done"), Tone.Mint, Close, Icons.Check);
-        window.Rows.Add(done.With(new AndroidBackButton()));
+        window.Rows.Add(done.With(new WindowBackKey()));
         window.Add(new ActionWhenEnabled { myActionEvent = opened });
         return window.Hidden().AtDepth(Depths.GameWindows);
 

@@ -10,7 +10,7 @@ public static class InformerWindow
         var dialog = Kit.Dialog("informer.window", new Phrase("informer/title"),
             Kit.Mascot(Mood.Surprised, 220),
             text,
-            Kit.Button("informer.ok", new Phrase("common/ok"), Tone.Mint, window.BtnOk).With(new AndroidBackButton()),
+            Kit.Button("informer.ok", new Phrase("common/ok"), Tone.Mint, window.BtnOk).With(new WindowBackKey()),
             window);
         dialog.OpenSound = Sounds.Open;
         return new Widget("informer", new SimpleInformer { informerWindow = dialog }, new StoreTroubleNotice())

@@ -33,7 +33,7 @@ internal static class PlayPanels
             height,
             contents.At(0, -14),
             title.At(0, height / 2),
-            Kit.CloseButton($"{name}.close", close).With(new AndroidBackButton()).At(Width / 2 - 40, height / 2 - 14),
+            Kit.CloseButton($"{name}.close", close).With(new WindowBackKey()).At(Width / 2 - 40, height / 2 - 14),
             new PopIn(0.8f, 0.22f));
         holder.AtDepth(Depth).With(
             new Widget("outside").Sized(Screen.Size).OnClick(close).AtDepth(-Depth - 1),

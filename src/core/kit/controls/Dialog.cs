@@ -50,7 +50,7 @@ public sealed class Dialog : Widget
     /// <summary>Adds a cross, which the back key presses too. It hides the dialog unless told otherwise.</summary>
     public Dialog Dismissable(Action? onClose = null, string name = "close")
     {
-        top.Add(Kit.CloseButton(name, onClose ?? Close).With(new AndroidBackButton()).AnchoredAt(1, 0.5f, -22, -14));
+        top.Add(Kit.CloseButton(name, onClose ?? Close).With(new WindowBackKey()).AnchoredAt(1, 0.5f, -22, -14));
         return this;
     }
 

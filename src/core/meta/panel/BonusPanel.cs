@@ -30,7 +30,7 @@ public static class BonusPanel
                 pages.Show(Roulette.Instance is { isToGive: true } ? wheel : slots);
             },
         };
-        panel.Add(CloseButton().With(closer, new AndroidBackButton()));
+        panel.Add(CloseButton().With(closer, new WindowBackKey()));
         select.sideButtons.Add(Tile().With(new OpenBonusPanel { bonusPanel = panel, active = true }));
         return panel.AtDepth(Depths.HubPages).Hidden();
     }

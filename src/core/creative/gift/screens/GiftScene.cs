@@ -82,7 +82,7 @@ public static class GiftScene
             new Phrase($"gift/{id}_title"),
             picture,
             Kit.Paragraph("text", new Phrase($"gift/{id}")),
-            close = Kit.Button("ok", new Phrase("common/ok"), Tone.Mint).With(new AndroidBackButton()))
+            close = Kit.Button("ok", new Phrase("common/ok"), Tone.Mint).With(new WindowBackKey()))
         .AtDepth(Depths.Gift + 200)
         .Hidden();
 }
