@@ -82,7 +82,7 @@ internal sealed class MakerScreens
             btnMainMenu = HomeButton.Build(),
             downButtons = EndButtons(),
             playSelectedGameButton = BackToGame().Hidden(),
-            finishedHint = Tutorials.EndMake().At(0, 180).Hidden(),
+            finishedHint = Tutorials.EndMake().At(0, 180).AtDepth(2).Hidden(),
             particlesOnSlime = rig.Sparkles,
             particleEndStage = confetti,
             inventoryCountLabel = inventory.Count,
