@@ -34,10 +34,10 @@ public static class CalendarPage
             "page.daily",
             controller,
             Kit.Panel("board", 980, 1230).At(0, 97),
-            Kit.Ribbon("title", new Phrase("bonuses/daily_title")).At(0, 708),
             calendar,
             controller.offlineDialog,
-            Effects.Confetti(out controller.claimEffect));
+            Effects.Confetti(out controller.claimEffect),
+            Kit.Ribbon("title", new Phrase("bonuses/daily_title")).At(0, 708));
     }
 
     /// <summary>A card with the day's name above its reward.</summary>

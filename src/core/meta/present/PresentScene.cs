@@ -30,7 +30,7 @@ public static class PresentScene
         new Sprite("hills", PresentArt.Hills).At(0, -480),
         new Widget("snow", Snow()).At(0, 200),
         Lights().At(0, 725),
-        Kit.Ribbon("title", new Phrase("present/title"), width: 800).At(0, 490),
+        Kit.Ribbon("title", new Phrase("present/title"), width: 800).At(0, 490).AtDepth(1),
         new Widget("shield").Sized(Screen.Size).Blocking().AtDepth(ShieldDepth));
 
     private static ParticleEmitter Snow() => new()

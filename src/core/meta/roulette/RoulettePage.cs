@@ -23,10 +23,10 @@ public static class RoulettePage
             manager,
             new Sprite("stand", BonusArt.WheelStand).At(0, WheelY - 470),
             new Widget("machine", wheel, Rim(), pointer.Pivoted(0.5f, 0.68f).At(0, 462)).At(0, WheelY),
-            Kit.Ribbon("title", new Phrase("bonuses/wheel_title")).At(0, 708),
             SpinButton(roulette, out var countdown).At(0, -552),
             countdown.At(0, -672),
-            Cheer(roulette));
+            Cheer(roulette),
+            Kit.Ribbon("title", new Phrase("bonuses/wheel_title")).At(0, 708));
     }
 
     private static RouletteItem[] Items() =>

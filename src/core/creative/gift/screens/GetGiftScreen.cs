@@ -7,6 +7,7 @@ internal static class GetGiftScreen
 
     // At this size the lid's flight and the box's drop both end off screen.
     private const float BoxScale = 1.5f;
+    private const int WordsDepth = 10;
 
     public static Widget Build()
     {
@@ -33,6 +34,7 @@ internal static class GetGiftScreen
 
     private static Widget Words(string id, Tone tone) => new Widget(
         $"gift.{id}",
-        Kit.Ribbon("title", new Phrase($"gift/{id}"), tone, 860).At(0, 740).With(new PopIn()),
-        Kit.Title("hint", new Phrase($"gift/{id}_hint"), 50, Tone.Violet, 940).At(0, -578)).AtDepth(10);
+        Kit.Ribbon("title", new Phrase($"gift/{id}"), tone, 860).At(0, 740).AtDepth(GiftScene.GetTitleDepth - WordsDepth)
+            .With(new PopIn()),
+        Kit.Title("hint", new Phrase($"gift/{id}_hint"), 50, Tone.Violet, 940).At(0, -578)).AtDepth(WordsDepth);
 }

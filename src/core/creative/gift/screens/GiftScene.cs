@@ -13,6 +13,11 @@ public static class GiftScene
     private const int SendDepth = Depths.HubPages + 200;
     private const int ButtonsDepth = 50;
 
+    // The confetti falls over both screens; their titles stay above it, and the gift's notices above those.
+    private const int ConfettiDepth = Depths.Gift + 100;
+    internal const int SendTitleDepth = ConfettiDepth + 10 - SendDepth;
+    internal const int GetTitleDepth = ConfettiDepth + 10 - Depths.Gift;
+
     public static void Register()
     {
         Templates.Register(ResPath + SendPath, SendGiftScreen.Build);
@@ -36,7 +41,7 @@ public static class GiftScene
         var onward = Kit.Button("gift.continue", new Phrase("common/continue"), Tone.Mint, width: 720, height: 160);
         onward.At(0, GetGiftScreen.ButtonY).With(new PopIn(), new DoubleTapGuard(onward)).Hidden();
 
-        var confetti = ResultEffects.Win(out var effect).AtDepth(Depths.Gift + 100);
+        var confetti = ResultEffects.Win(out var effect).AtDepth(ConfettiDepth);
         var gifts = new SlimeGiftController
         {
             res = Resources(Layer("gift.sending", SendDepth, home, back), Layer("gift.receiving", Depths.Gift, onward)),

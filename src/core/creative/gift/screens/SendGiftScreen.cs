@@ -42,7 +42,8 @@ internal static class SendGiftScreen
         new Widget($"gift.page.{id}", contents, Title(id), StepDots(step)).Hidden();
 
     private static Candy Title(string id) =>
-        Kit.Ribbon("title", new Phrase($"gift/{id}"), width: 760).At(0, TitleY).AtDepth(10).With(new PopIn(0.85f));
+        Kit.Ribbon("title", new Phrase($"gift/{id}"), width: 760).At(0, TitleY).AtDepth(GiftScene.SendTitleDepth)
+            .With(new PopIn(0.85f));
 
     private static Table StepDots(int step) => Kit.Row("steps", 14)
         .With(Enumerable.Range(1, 4).Select(dot => new Sprite("dot", Surfaces.Rounded(10))
