@@ -136,6 +136,7 @@ public sealed class SlimeHitPlayTests : SlimeHitTest
         Game.Wait(12);
 
         Assert.False(Game.Shows("continue"));
+        Assert.True(Game.ShowsText("OK") && !Game.ShowsText("No, thanks"));
         Assert.False(Round.isWasSecondChanceShowAtThisRound);
         Game.Tap("decline");
         WaitForRing();

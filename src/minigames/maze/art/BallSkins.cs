@@ -25,17 +25,22 @@ public static class BallSkins
         Skin(InColors(BallArt.StarGlobe, Yellow)),
     ];
 
-    /// <summary>A skin's picture in the shop: its first sprite, over a row of all that it has.</summary>
-    public static Art Showcase(BallSetting skin) => skin.sprites is [var first, _, ..]
-        ? Art.Drawn(first.Name + "/showcase", new Vector2(200), canvas =>
+    /// <summary>
+    /// A skin's picture in the shop: its first sprite, over a row of all that it has. A skin of one look gets the row
+    /// too, so that every card shows its ball at the same size.
+    /// </summary>
+    public static Art Showcase(BallSetting skin)
+    {
+        var first = skin.sprites[0];
+        return Art.Drawn(first.Name + "/showcase", new Vector2(200), canvas =>
         {
             canvas.Stamp(first, 100, 72, 144);
             foreach (var (index, sprite) in skin.sprites.Index())
             {
                 canvas.Stamp(sprite, 100 + (index - (skin.sprites.Length - 1) / 2f) * 40, 168, 42);
             }
-        })
-        : skin.sprites[0];
+        });
+    }
 
     private static (Art Sprite, Color Paint)[] InColors(Func<Tone, Art> draw, params Color[] colors) =>
         [.. colors.Select(color => (draw(Tone.Of(color)), color))];

@@ -17,9 +17,12 @@ public static class MakerScene
             SizePanel(maker).At(0, 760),
             new Grid("cells").Keep(out maker.gridSwitchers).At(0, -20),
             status.At(0, -680),
-            Kit.Button("generate", "Generate", Tone.Violet, () => Generate(maker), width: 440)
-                .Keep(out var generate).At(-250, -820),
-            Kit.Button("save", "Save", Tone.Mint, maker.BtnSave, width: 440).Keep(out var saveButton).At(250, -820));
+            // A row, so that Generate stands in the middle until there is a grid to save.
+            Kit.Row(
+                "buttons", 60,
+                Kit.Button("generate", "Generate", Tone.Violet, () => Generate(maker), width: 440).Keep(out var generate),
+                Kit.Button("save", "Save", Tone.Mint, maker.BtnSave, width: 440).Keep(out var saveButton))
+                .At(0, -820));
         (maker.btnGenerate, maker.btnSave) = (generate, saveButton);
         return [screen, new SceneObject("maker", maker)];
     }

@@ -10,6 +10,7 @@ public sealed class SecondChanceWindow : GameWindow
     private readonly FillTween countdown = new() { From = 1, To = 0, Duration = CountdownSeconds, RealTime = false };
     private readonly CandyButton offerButton;
     private readonly Label hint = Kit.Paragraph("hint", "", 110);
+    private readonly Label declineCaption = Kit.Note("caption", new Phrase("common/no_thanks"), 44, 520);
 
     public SecondChanceWindow(GameOffer offer, Action decline)
         : base("second chance", new Phrase("minigames/second_chance"), Tone.Sky)
@@ -17,7 +18,7 @@ public sealed class SecondChanceWindow : GameWindow
         Depth += 100;
         countdown.Finished += decline;
         offerButton = Offers.VideoButton("continue", new Phrase("common/continue"), offer);
-        var declineButton = Kit.TextButton("decline", new Phrase("common/no_thanks"), decline);
+        var declineButton = Kit.PlainButton("decline", 520, 84, decline, declineCaption);
         Dialog.Rows.With(HeartInRing(), hint, offerButton, declineButton);
     }
 
@@ -26,10 +27,11 @@ public sealed class SecondChanceWindow : GameWindow
 
     private static Art Ring { get; } = Art.Svg("minigames/shared/windows/ring.svg");
 
-    /// <summary>Without the offer it says that there is no video, and waits to be declined.</summary>
+    /// <summary>Without the offer it says that there is no video, and waits for an OK.</summary>
     public void Open(bool withOffer = true)
     {
         hint.Say(new Phrase(withOffer ? "minigames/second_chance_hint" : "minigames/no_video"));
+        declineCaption.Say(new Phrase(withOffer ? "common/no_thanks" : "common/ok"));
         offerButton.Active = withOffer;
         countdown.Rewind();
         countdown.Running = withOffer;
