@@ -11,6 +11,9 @@ public static class WaterScene
     private const float FillHeight = 0.74f;
     private const float InkBarY = 632;
 
+    // Below the first level's glass, and clear of the mascot.
+    private const float LessonY = -600;
+
     public static IEnumerable<SceneObject> Build()
     {
         var stage = PuzzleStage.Build(Color.Hex(0xd2f0ff), Color.Hex(0xdfdcff), Color.Hex(0xffdcf1), out var cameras);
@@ -57,7 +60,8 @@ public static class WaterScene
             Awning().AtDepth(-5),
             controller.draw.distanceBar.At(-20, InkBarY),
             controller.draw.percentLabel.At(420, InkBarY),
-            Kit.Image("pencil", WaterArt.Pen, 96).At(-436, InkBarY).Turned(0, 0, -72));
+            Kit.Image("pencil", WaterArt.Pen, 96).At(-436, InkBarY).Turned(0, 0, -72),
+            GameHud.Hint(new Phrase("water/hint")).At(0, LessonY).With(new LessonLine()));
         return screen;
     }
 
