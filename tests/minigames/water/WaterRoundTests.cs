@@ -15,11 +15,11 @@ public sealed class WaterRoundTests : WaterFixture
         Assert.True(Controller.curLevel!.hintObject!.Active);
         Assert.Equal(
             (true, 0, 2), (Controller.isStart, Controller.countLoses, Store.GetInt("HG_Controller_CountHits")));
-        Assert.NotNull(HG_Tutorial.Instance);
+        Assert.True(HG_Tutorial.Instance is not null && Game.Shows("how to play"));
 
         Scribble();
         Game.Wait(1);
-        Assert.Null(HG_Tutorial.Instance);
+        Assert.True(HG_Tutorial.Instance is null && !Game.Shows("how to play"));
     }
 
     [Theory]

@@ -75,8 +75,12 @@ internal sealed class HelixHud
 
     private static Widget Hint() => new(
         "hint",
-        Kit.Image("left", Icons.Left, 90).At(-290, 30),
-        Kit.Image("right", Icons.Left, 90).At(290, 30).Turned(0, 0, 180),
+        Arrow("left").At(-290, 30),
+        Arrow("right").At(290, 30).Turned(0, 0, 180),
         Kit.Image("hand", Pictures.Hand, 190).With(new Sway(170, 0, 2.2f)),
         GameHud.Hint(new Phrase("helix/hint")).At(0, -190));
+
+    // On a small slab of its own, so that it reads on a platform of any colour.
+    private static Widget Arrow(string name) =>
+        Kit.Card(name, 116, 116, Kit.Image("chevron", Icons.Left, 76).Tinted(Tone.Violet.Base).At(-4, 4));
 }
