@@ -6,27 +6,41 @@ namespace SlimeToy.Core;
 /// </summary>
 public sealed class EvenTabCaptions(float fontSize) : Component
 {
-    private string measured = "";
+    private Label[] resting = [];
+    private Label[] chosen = [];
+    private string?[] measured = [];
+
+    protected override void OnStart()
+    {
+        var tabs = Owner.Children.OfType<TabButton>().ToArray();
+        resting = [.. tabs.Select(tab => tab.Resting.Children.OfType<Label>().FirstOrDefault()).OfType<Label>()];
+        chosen = [.. tabs.Select(tab => tab.Chosen).OfType<Candy>().Select(candy => candy.Label)];
+        measured = new string?[resting.Length];
+    }
 
     protected override void OnLateFrame()
     {
-        var tabs = Owner.Children.OfType<TabButton>().ToArray();
-        var resting = tabs.Select(tab => tab.Resting.Children.OfType<Label>().FirstOrDefault()).OfType<Label>().ToArray();
-        string texts = string.Join('\n', resting.Select(label => label.Text));
-        if (texts == measured)
+        for (int index = 0; index < resting.Length; index++)
         {
-            return;
+            if (resting[index].Text != measured[index])
+            {
+                Measure();
+                return;
+            }
         }
+    }
 
-        measured = texts;
+    private void Measure()
+    {
         float smallest = fontSize;
-        foreach (var label in resting)
+        foreach (var (index, label) in resting.Index())
         {
+            measured[index] = label.Text;
             label.FontSize = fontSize;
             smallest = Math.Min(smallest, label.FittedFontSize);
         }
 
-        foreach (var label in resting.Concat(tabs.Select(tab => tab.Chosen).OfType<Candy>().Select(candy => candy.Label)))
+        foreach (var label in resting.Concat(chosen))
         {
             label.FontSize = smallest;
         }
