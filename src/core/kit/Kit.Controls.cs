@@ -50,12 +50,14 @@ public static partial class Kit
         return slider;
     }
 
+    public const float TabFontSize = 40;
+
     /// <summary>A pill in a row of categories.</summary>
     public static TabButton Tab(string name, Phrase text, Action? onClick = null, float width = 240)
     {
-        var resting = new Sprite("resting", Surfaces.Rounded(44), Note("caption", text, 40, width - 40));
+        var resting = new Sprite("resting", Surfaces.Rounded(44), Note("caption", text, TabFontSize, width - 40));
         var chosen = new Candy("chosen", Tone.Pink, new Vector2(width, 100), text).With(new PopIn(0.85f, 0.2f));
-        chosen.Label.FontSize = 40;
+        chosen.Label.FontSize = TabFontSize;
         resting.Sized(width, 88).Tinted(Color.White.WithAlpha(0.78f));
         return new TabButton(name, resting, chosen).Sized(width, 100).Handled(onClick);
     }

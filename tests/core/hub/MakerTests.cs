@@ -2,6 +2,8 @@ namespace SlimeToy.Core.Tests;
 
 public sealed class MakerTests : HubTest
 {
+    private const string Knead = "down 1 0.5 0.43\nwait 5.2\nup 1\nwait 0.3";
+
     private static SlimeMaker Maker => SlimeMaker.Instance!;
 
     [Fact]
@@ -146,6 +148,21 @@ public sealed class MakerTests : HubTest
         Assert.True(button.activeObject.Active);
     }
 
+    [Fact]
+    public void TheItemTabsShareOneCaptionSizeThatFitsEvenInRussian()
+    {
+        Game.Run("language ru");
+        OpenMaker();
+        Game.Run($"tap texture.1\n{Knead}\ntap color.2\n{Knead}");
+
+        var captions = new[] { "stickers", "confetti", "toys", "vip" }
+            .Select(id => Game.Find<TabButton>($"maker.{id}").Resting.Children.OfType<Label>().Single())
+            .ToArray();
+        Assert.Single(captions.Select(caption => caption.FontSize).Distinct());
+        Assert.InRange(captions[0].FontSize, 20, Kit.TabFontSize - 1);
+        Assert.All(captions, caption => Assert.Equal(caption.FontSize, caption.FittedFontSize));
+    }
+
     private void OpenMaker()
     {
         Game.Boot();
@@ -154,7 +171,6 @@ public sealed class MakerTests : HubTest
 
     private void Make(string itemTab, string item)
     {
-        const string Knead = "down 1 0.5 0.43\nwait 5.2\nup 1\nwait 0.3";
         Game.Run($"tap texture.1\n{Knead}\ntap color.2\n{Knead}\ntap maker.{itemTab}\nwait 0.3\ntap {item}\n{Knead}");
         Assert.Equal(StageMaking.S4_Finished, Maker.stage);
     }

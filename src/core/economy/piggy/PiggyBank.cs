@@ -12,6 +12,7 @@ public static class PiggyBank
     {
         var pig = Kit.Image("pig", Asleep, Offers.PictureSize).At(0, Offers.PictureY);
         var tag = Offers.Tag(Tone.Pink);
+        tag.Icon.Art = Pictures.Coin;
         return Kit.PlainButton(
             "piggy", Offers.TileWidth, Offers.TileHeight, () => OfflineCashController.Instance?.window.Open(),
             pig, tag, new PiggyPreview(pig, tag.Label));

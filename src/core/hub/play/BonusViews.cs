@@ -30,7 +30,8 @@ internal static class BonusViews
         game.X2_Spawn_Coin_Icon = Timer("timer.coins", Tone.Coral, Pictures.Coins, out game.X2_Spawn_Coin_Progress);
         game.X2_Spawn_Crystal_Icon =
             Timer("timer.crystals", Tone.Sky, Pictures.Crystal, out game.X2_Spawn_Crystal_Progress);
-        var row = Kit.Row("row", 12, game.X2_Spawn_Crystal_Icon, game.bonusIcon, game.X2_Spawn_Coin_Icon);
+        // Coins come first, as in the counters and the stars.
+        var row = Kit.Row("row", 12, game.bonusIcon, game.X2_Spawn_Crystal_Icon, game.X2_Spawn_Coin_Icon);
 
         // Only two fit beside the counters.
         row.Columns = 2;

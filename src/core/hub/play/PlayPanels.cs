@@ -17,7 +17,7 @@ internal static class PlayPanels
 
     public static void Fill(BroGame game, Widget textureChoice)
     {
-        Sheet(game.colorPanel, "color", Tone.Pink, 760, game.CloseColorPanel, ColorWheel.Build());
+        Sheet(game.colorPanel, "color", Tone.Pink, 760, game.CloseColorPanel, Kit.Well("well", 900, 640, ColorWheel.Build()));
         Sheet(game.windowSounds, "sound", Tone.Sky, 620, game.CloseSounds, SoundChoices(game));
         Sheet(game.windowSettings, "feel", Tone.Mint, 440, game.CloseSettings, Sliders(game));
         game.windowSettings.Add(textureChoice);

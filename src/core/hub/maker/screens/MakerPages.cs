@@ -10,13 +10,13 @@ internal sealed class MakerPages(SceneObject runner)
     private const float TabsY = -398;
     private const float ButtonsY = -702;
     private const float ButtonsHeight = 510;
-    private const float TabGap = 12;
+    private const float TabGap = 8;
 
     /// <summary>One stage's title, tabs and pages.</summary>
     public Widget Stage(MakeTab.TypeMakeTab type, Tone tone, MakerPage[] pages, out MakeTab[] tabs)
     {
-        float tabWidth = Math.Min(330, 1010f / pages.Length - TabGap);
-        var row = Kit.Row("tabs", TabGap).At(0, TabsY);
+        float tabWidth = Math.Min(330, 1040f / pages.Length - TabGap);
+        var row = Kit.Row("tabs", TabGap).At(0, TabsY).With(new EvenTabCaptions(Kit.TabFontSize));
         var title = new Candy("title", tone, new Vector2(640, 104), new Phrase($"maker/pick_{type}")).At(0, TitleY);
         var stage = new Widget($"stage.{type}", title.With(new PopIn()), row).Hidden();
         tabs = [.. pages.Select((page, index) => Tab(type, index, page, Screen.Width))];
