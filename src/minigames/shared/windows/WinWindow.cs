@@ -22,6 +22,7 @@ public sealed class WinWindow : GameWindow
             rewards,
             OfferButton,
             Kit.Button("next", new Phrase("common/next"), Tone.Mint, next));
+        Dialog.WithConfetti();
     }
 
     public CandyButton? OfferButton { get; }
