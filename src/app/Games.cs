@@ -22,5 +22,6 @@ public static class Games
         new PaintPopGame().Install();
         new SlimeHitGame().Install();
         new ColorRoadGame().Install();
+        new SlimeRoadGame().Install();
     }
 }

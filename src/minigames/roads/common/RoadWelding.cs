@@ -10,15 +10,15 @@ public static class RoadWelding
         [.. mesh.Vertices.Select((vertex, index) => (index, vertex)).Where(vertex => vertex.vertex.Z == 0)];
 
     /// <summary>
-    /// Bends the rear edge of a part, standing where the last part stands, onto the last part's front edge, and
-    /// then moves the part there.
+    /// Turns the rear edge of a part to the last part's rotation and then moves the part onto the last part's front
+    /// edge, so that its rear edge takes that edge's shape and angle.
     /// </summary>
     public static void Weld(SceneObject part, Mesh mesh, IEnumerable<(int Index, Vector3 Delta)> rearEdge, SceneObject last)
     {
         var vertices = mesh.Vertices;
         foreach (var (index, delta) in rearEdge)
         {
-            vertices[index] = part.ToLocal(last.Position + Vector3.Transform(delta, last.Rotation));
+            vertices[index] = part.ToLocal(part.Position + Vector3.Transform(delta, last.Rotation));
         }
 
         mesh.Vertices = vertices;

@@ -18,7 +18,7 @@ public static class TargetRig
     ];
 
     /// <summary>Puts the parts of a target together; the component is made by the caller's game.</summary>
-    public static T Build<T>(Func<T> create, Material colorMaterial)
+    public static T Build<T>(Func<T> create, Material colorMaterial, float scale = 1)
         where T : RoadTarget
     {
         var bands = Bands();
@@ -46,8 +46,10 @@ public static class TargetRig
         target.rewardInfos = bands;
 
         // Wide enough that a ball that misses the board by far still lands in the last band.
-        var trigger = new Box3D(new Vector3(40, 8, 0.1f)) { IsTrigger = true, Offset = new Vector3(0, 0, -BoardDepth) };
-        new SceneObject("target", target, trigger).Add(board);
+        var trigger = new Box3D(new Vector3(40, 8, 0.2f)) { IsTrigger = true, Offset = new Vector3(0, 0, -BoardDepth) };
+        new SceneObject("target", target, trigger).Add(board.Scaled(scale));
+        trigger.Size *= scale;
+        trigger.Offset *= scale;
         return target;
     }
 
