@@ -1,0 +1,67 @@
+using SlimeToy.Roads;
+
+namespace SlimeToy.Driver;
+
+/// <summary>Plays the slime road with the mouse: it drags the ball to the middle of the next ring, or onto its rim.</summary>
+public sealed class SlimeRoadBot(GameDriver game)
+{
+    /// <summary>Hops onto the rim of the next ring on a road.</summary>
+    public bool ToLose { get; init; }
+
+    public bool AtPersonSpeed { get; init; }
+
+    private static SlimeRoad_Controller Road =>
+        SlimeRoad_Controller.Instance ?? throw new DriverException("The slime road is not running.");
+
+    [Command("slimeroad-play win|lose [person]", "plays the slime road to the end of the round, to win or to lose")]
+    public static void Play(GameDriver game, ScriptLine line) =>
+        new SlimeRoadBot(game) { ToLose = line[0] == "lose", AtPersonSpeed = line.Count > 1 && line[1] == "person" }.Play();
+
+    public bool Play()
+    {
+        var steering = new RoadPointer(game) { MostSteeringPerSecond = AtPersonSpeed ? 3.5f : float.PositiveInfinity };
+        game.WaitUntil(() => Steer(steering), "the end of the slime road's round", seconds: 900);
+        steering.Release();
+        game.Frames(2);
+        return !Road.gameOverWindowLose.Active;
+    }
+
+    private bool Steer(RoadPointer steering)
+    {
+        var road = Road;
+        if (road.state == SlimeRoad_Controller_State.S6_End)
+        {
+            return true;
+        }
+
+        var wanted = road.state == SlimeRoad_Controller_State.S0_None ? 0 : Aim(road) / road.ball.maxMoveX;
+        steering.SteerTo(Math.Clamp(wanted, -1, 1), road.currentRotationValue, road.rotateSpeed, road.maxRotateSpeed);
+        return false;
+    }
+
+    private float Aim(SlimeRoad_Controller road)
+    {
+        var ball = road.ball;
+        var parts = road.roadGenerator.parts;
+        var start = ball.curPart is { } current ? parts.IndexOf(current) : -1;
+        var seconds = ball.curPart is { partSpeedProgress: > 0 } part ? (1 - ball.curPartProgress) / part.partSpeedProgress : 0;
+        for (var i = start + 1; i < parts.Count; i++)
+        {
+            var next = parts[i];
+            if (next.ring.OrNull() is { Owner.Active: true } ring)
+            {
+                var x = RingX(next, ring, seconds);
+                var rim = (next.distanceTake + next.maxDistanceLose) / 2;
+                return ToLose && road.state == SlimeRoad_Controller_State.S1_Jumping ? x + (x > 0 ? -rim : rim) : x;
+            }
+
+            seconds += next.partSpeedProgress > 0 ? 1 / next.partSpeedProgress : 0;
+        }
+
+        return 0;
+    }
+
+    private static float RingX(SlimeRoad_Part part, SlimeRoad_Ring ring, float seconds) => part.isMoveRing
+        ? RoadPointer.SwingAt(part.moveValue, part.moveDirRight, part.speedMoveRing, seconds) * part.moveMaxValue
+        : ring.Owner.LocalPosition.X;
+}
