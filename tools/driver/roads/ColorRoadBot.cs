@@ -15,9 +15,13 @@ public sealed class ColorRoadBot(GameDriver game)
     private const float Margin = 0.07f;
 
     private readonly RoadPointer pointer = new(game) { MostSteeringPerSecond = float.PositiveInfinity };
+    private bool isLosing;
 
     /// <summary>Heads for the first ring of another colour that it can reach.</summary>
     public bool ToLose { get; init; }
+
+    /// <summary>The share of the level that it plays to win before it heads for a loss.</summary>
+    public float LoseFrom { get; init; }
 
     /// <summary>Steers no faster than a person does, and plans only for rows that a person would have seen coming.</summary>
     public bool AtPersonSpeed { get; init; }
@@ -63,6 +67,7 @@ public sealed class ColorRoadBot(GameDriver game)
 
         var reach = ball.maxMoveX * Math.Min(road.maxRotateSpeed, AtPersonSpeed ? 3.5f : 99) * 0.75f;
         var start = (road.currentRotationValue * ball.maxMoveX, ball.color, 0f);
+        isLosing = ToLose && road.progressBarValue >= LoseFrom;
         var best = Search(rows, 0, start, reach, 0);
         return best.First ?? start.Item1;
     }
@@ -85,7 +90,7 @@ public sealed class ColorRoadBot(GameDriver game)
             }
 
             var (alive, color, gain) = Judge(row, x, from.Color);
-            if (ToLose && !alive)
+            if (isLosing && !alive)
             {
                 return (1000, x);
             }

@@ -8,6 +8,9 @@ public sealed class SlimeRoadBot(GameDriver game)
     /// <summary>Hops onto the rim of the next ring on a road.</summary>
     public bool ToLose { get; init; }
 
+    /// <summary>The share of the bar that it fills before it heads for a rim.</summary>
+    public float LoseFrom { get; init; }
+
     public bool AtPersonSpeed { get; init; }
 
     private static SlimeRoad_Controller Road =>
@@ -52,7 +55,7 @@ public sealed class SlimeRoadBot(GameDriver game)
             {
                 var x = RingX(next, ring, seconds);
                 var rim = (next.distanceTake + next.maxDistanceLose) / 2;
-                return ToLose && road.state == SlimeRoad_Controller_State.S1_Jumping ? x + (x > 0 ? -rim : rim) : x;
+                return ToLose && road.progressBarValue >= LoseFrom && road.state == SlimeRoad_Controller_State.S1_Jumping ? x + (x > 0 ? -rim : rim) : x;
             }
 
             seconds += next.partSpeedProgress > 0 ? 1 / next.partSpeedProgress : 0;
