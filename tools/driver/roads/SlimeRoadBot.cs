@@ -20,14 +20,26 @@ public sealed class SlimeRoadBot(GameDriver game)
     public static void Play(GameDriver game, ScriptLine line) =>
         new SlimeRoadBot(game) { ToLose = line[0] == "lose", AtPersonSpeed = line.Count > 1 && line[1] == "person" }.Play();
 
+    private RoadPointer? pointer;
+
+    private RoadPointer Pointer => pointer ??= new RoadPointer(game)
+    {
+        MostSteeringPerSecond = AtPersonSpeed ? 3.5f : float.PositiveInfinity,
+    };
+
+    /// <summary>Plays until the round ends, and says whether it was won.</summary>
     public bool Play()
     {
-        var steering = new RoadPointer(game) { MostSteeringPerSecond = AtPersonSpeed ? 3.5f : float.PositiveInfinity };
-        game.WaitUntil(() => Steer(steering), "the end of the slime road's round", seconds: 900);
-        steering.Release();
+        game.WaitUntil(Step, "the end of the slime road's round", seconds: 900);
+        Release();
         game.Frames(2);
         return !Road.gameOverWindowLose.Active;
     }
+
+    /// <summary>Gives the next frame its input, and says whether the round is over.</summary>
+    public bool Step() => Steer(Pointer);
+
+    public void Release() => Pointer.Release();
 
     private bool Steer(RoadPointer steering)
     {
