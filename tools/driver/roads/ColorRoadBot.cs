@@ -23,20 +23,28 @@ public sealed class ColorRoadBot(GameDriver game)
     /// <summary>The share of the level that it plays to win before it heads for a loss.</summary>
     public float LoseFrom { get; init; }
 
-    /// <summary>Steers no faster than a person does, and plans only for rows that a person would have seen coming.</summary>
+    /// <summary>Steers no faster than a person does.</summary>
     public bool AtPersonSpeed { get; init; }
 
     private static SR_Controller Road => SR_Controller.Instance ?? throw new DriverException("The colour road is not running.");
 
-    [Command("colorroad-play win|lose [person]", "plays the colour road to the end of the round, to win or to lose")]
-    public static void Play(GameDriver game, ScriptLine line) =>
-        new ColorRoadBot(game) { ToLose = line[0] == "lose", AtPersonSpeed = line.Count > 1 && line[1] == "person" }.Play();
+    [Command("colorroad-play win|lose|lose-late|jump|fall [person]", "plays the colour road to the round's end, or to a jump or the fall")]
+    public static void Play(GameDriver game, ScriptLine line)
+    {
+        var bot = new ColorRoadBot(game) { ToLose = line[0] is "lose" or "lose-late", LoseFrom = line[0] == "lose-late" ? 0.3f : 0, AtPersonSpeed = line.Count > 1 && line[1] == "person" };
+        bot.Play(line[0] switch
+        {
+            "jump" => () => Road.state == SR_Controller_State.S4_JumpToNext,
+            "fall" => () => Road.state == SR_Controller_State.S5_JumpInTarget,
+            _ => null,
+        });
+    }
 
-    /// <summary>Plays until the round ends, and says whether it was won.</summary>
-    public bool Play()
+    /// <summary>Plays until the round ends, or until something happens, and says whether the round is not lost.</summary>
+    public bool Play(Func<bool>? until = null)
     {
         var steering = AtPersonSpeed ? new RoadPointer(game) { MostSteeringPerSecond = 3.5f } : pointer;
-        game.WaitUntil(() => Steer(steering), "the end of the colour road's round", seconds: 400);
+        game.WaitUntil(() => Steer(steering) || until?.Invoke() == true, "the end of the colour road's round", seconds: 400);
         steering.Release();
         game.Frames(2);
         return !Road.gameOverWindowLose.Active;
@@ -159,12 +167,11 @@ public sealed class ColorRoadBot(GameDriver game)
         var ball = road.ball;
         var start = ball.curPart is { } current ? parts.IndexOf(current) : -1;
         var seconds = ball.curPart is { } part ? (1 - ball.curPartProgress) / part.partSpeedProgress : 0;
-        var sight = AtPersonSpeed ? 0.35f : 0;
         for (var i = start + 1; i < parts.Count; i++)
         {
             var next = parts[i];
             var rings = next.rings.Where(ring => ring.OrNull() is { Owner.Active: true }).ToList();
-            if (rings.Count > 0 && seconds >= sight)
+            if (rings.Count > 0)
             {
                 var places = next.offsets_X_For3Colors.Concat(next.offsets_X_For4Colors)
                     .Where(x => Math.Abs(x) <= ball.maxMoveX + 0.001f).Distinct().ToList();

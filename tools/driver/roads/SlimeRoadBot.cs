@@ -16,9 +16,18 @@ public sealed class SlimeRoadBot(GameDriver game)
     private static SlimeRoad_Controller Road =>
         SlimeRoad_Controller.Instance ?? throw new DriverException("The slime road is not running.");
 
-    [Command("slimeroad-play win|lose [person]", "plays the slime road to the end of the round, to win or to lose")]
-    public static void Play(GameDriver game, ScriptLine line) =>
-        new SlimeRoadBot(game) { ToLose = line[0] == "lose", AtPersonSpeed = line.Count > 1 && line[1] == "person" }.Play();
+    [Command("slimeroad-play win|lose|lose-late|fly|slow|fall [person]", "plays the slime road to the round's end, or into a flight, slow motion or the fall")]
+    public static void Play(GameDriver game, ScriptLine line)
+    {
+        var bot = new SlimeRoadBot(game) { ToLose = line[0] is "lose" or "lose-late", LoseFrom = line[0] == "lose-late" ? 0.45f : 0, AtPersonSpeed = line.Count > 1 && line[1] == "person" };
+        bot.Play(line[0] switch
+        {
+            "fly" => () => Road.state == SlimeRoad_Controller_State.S3_Fly && Road.ball.Owner.Position.Y > Road.ball.curPart!.Owner.Position.Y - 0.3f,
+            "slow" => () => Clock.Scale is > 0 and < 0.7f,
+            "fall" => () => Road.state == SlimeRoad_Controller_State.S5_JumpInTarget,
+            _ => null,
+        });
+    }
 
     private RoadPointer? pointer;
 
@@ -27,10 +36,10 @@ public sealed class SlimeRoadBot(GameDriver game)
         MostSteeringPerSecond = AtPersonSpeed ? 3.5f : float.PositiveInfinity,
     };
 
-    /// <summary>Plays until the round ends, and says whether it was won.</summary>
-    public bool Play()
+    /// <summary>Plays until the round ends, or until something happens, and says whether the round is not lost.</summary>
+    public bool Play(Func<bool>? until = null)
     {
-        game.WaitUntil(Step, "the end of the slime road's round", seconds: 900);
+        game.WaitUntil(() => Step() || until?.Invoke() == true, "the end of the slime road's round", seconds: 900);
         Release();
         game.Frames(2);
         return !Road.gameOverWindowLose.Active;

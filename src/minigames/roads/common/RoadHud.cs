@@ -25,9 +25,9 @@ public static class RoadHud
         var streak = Kit.Title("compliment", "", size, Tone.Pink);
         var value = Kit.Title("amount", "", size * 0.9f, Tone.Sun);
         var reward = create(streak, value);
-        var fly = new PositionTween { From = Vector3.Zero, To = new Vector3(0, 260, 0), Duration = RewardSeconds, Ease = Ease.Out };
-        var pop = new ScaleTween { From = new Vector3(0.3f), To = Vector3.One, Duration = 0.25f, Ease = Ease.OutBack };
-        var fade = new AlphaTween { From = 1, To = 0, Delay = RewardSeconds - 0.35f, Duration = 0.35f };
+        var fly = new PositionTween { From = Vector3.Zero, To = new Vector3(0, 260, 0), Duration = RewardSeconds, Ease = Ease.Out, Running = true };
+        var pop = new ScaleTween { From = new Vector3(0.3f), To = Vector3.One, Duration = 0.25f, Ease = Ease.OutBack, Running = true };
+        var fade = new AlphaTween { From = 1, To = 0, Delay = RewardSeconds - 0.35f, Duration = 0.35f, Running = true };
         fly.Finished += reward.EndTween;
         new Widget("reward", reward, fly, pop, fade).With(
             Kit.Column("lines", 4, streak, Kit.Row("coins", 8, value, Kit.Image("coin", Pictures.Coin, size))));

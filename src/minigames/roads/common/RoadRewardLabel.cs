@@ -20,4 +20,14 @@ public abstract class RoadRewardLabel : Component
     }
 
     public void EndTween() => Owner.Destroy();
+
+    /// <summary>Labels that follow one another quickly fly from places a little apart, so as not to cover each other.</summary>
+    protected override void OnCreate()
+    {
+        var offset = new Vector3(Dice.Range(-170f, 170f), Dice.Range(-90f, 90f), 0);
+        if (Owner.Get<PositionTween>() is { } fly)
+        {
+            (fly.From, fly.To) = (fly.From + offset, fly.To + offset);
+        }
+    }
 }

@@ -35,7 +35,7 @@ internal sealed class ColorRoadBallRig
             jumpCurve = progress => 0.9f * MathF.Sin(progress * MathF.PI),
             jumpVector = new Vector3(0, 0, 1.6f),
             jumpSpeed = 0.9f,
-            jit_vec = new Vector3(0, 0.55f, 1.25f),
+            jit_vec = new Vector3(0, 1.05f, 1.25f),
             tweenPosition_miniJump = hop,
             soundBallMove = new SoundSource(RoadSounds.Roll) { Loop = true },
             ballCamera = camera,

@@ -90,7 +90,7 @@ internal sealed class SlimeRoadBallRig
     }
 
     private static SceneObject Drop() =>
-        Toy.Shape("drop", Meshes.Sphere(0.5f, 8), SlimeRoadShop.BallMaterial).Scaled(0.045f);
+        Toy.Shape("drop", Meshes.Sphere(0.5f, 8), SlimeRoadShop.BallMaterial).Scaled(0.032f);
 
     private static SceneObject OwnSlimeModel(out SlimeInGame slime)
     {

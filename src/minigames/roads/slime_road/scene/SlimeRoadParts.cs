@@ -41,7 +41,7 @@ internal sealed class SlimeRoadParts
         part.partLength = 1;
         part.partSpeedProgress = SlimeRoadLook.FlightSpeed;
         new SceneObject("flight part", renderer, part.mc, part)
-            .Add(Toy.Shape("cloud", ToyModels.Cloud(), Cloud).At(0, -0.12f, 0).Scaled(0.22f));
+            .Add(Toy.Shape("cloud", ToyModels.Cloud(), Cloud).At(0, -0.16f, 0.2f).Scaled(0.07f));
         return part;
     }
 
