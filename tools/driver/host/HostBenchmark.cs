@@ -8,8 +8,24 @@ internal sealed class HostBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure(GameDriver game)
     {
         game.Open(() => [new SceneObject("camera", new Camera())]);
-        return [("ray_mesh_us", RayMesh())];
+        return [("ray_mesh_us", RayMesh()), .. Copies()];
     }
+
+    // A chip of twenty objects, each with a component, copied live and emitted from its registered builder.
+    private static IEnumerable<(string, double)> Copies()
+    {
+        var chips = new TemplateRegistry<SpriteRenderer>();
+        chips.Register("chip", Chip);
+        var template = Chip();
+        var board = Scenes.Place(new SceneObject("board"));
+        var copy = Timing.Typical(200, () => template.Copy(board)) * 1000;
+        var emit = Timing.Typical(200, () => chips.Emit("chip", board)) * 1000;
+        board.DestroyNow();
+        return [("copy_us", copy), ("emit_us", emit)];
+    }
+
+    private static SceneObject Chip() => new SceneObject("chip", new SpriteRenderer())
+        .With(Enumerable.Range(0, 19).Select(i => new SceneObject($"part{i}", new SpriteRenderer()).At(i * 0.1f, 0)));
 
     // A thousand rays, each the mean of a whole batch, against a bumpy field of 3,042 triangles.
     private static double RayMesh()
