@@ -5,6 +5,8 @@ public sealed class ColorRoadGame : MiniGame
 {
     public override string Id => "colorroad";
 
+    public override WorldSettings World => RoadWorld.Settings;
+
     public override string SceneName => "ColorRoad";
 
     public override Art Picture => RoadTiles.ColorRoad;

@@ -5,6 +5,8 @@ public sealed class SlimeRoadGame : MiniGame
 {
     public override string Id => "slimeroad";
 
+    public override WorldSettings World => RoadWorld.Settings;
+
     public override string SceneName => "SlimeRoad";
 
     public override Art Picture => RoadTiles.SlimeRoad;

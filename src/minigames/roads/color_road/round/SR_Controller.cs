@@ -157,6 +157,7 @@ public sealed partial class SR_Controller : Component
         roadGenerator = SR_RoadGenerator.Instance!;
         colorSettings = SR_ColorSettings.Instance!;
         ball = SR_Ball.Instance!;
+        RoadWorld.Settings.Apply();
         HubHandOver.Begin(TimeCounterType.InSlimeRoadRoll);
         PreInit();
         Init();

@@ -144,6 +144,7 @@ public sealed partial class SlimeRoad_Controller : Component
         roadGenerator = SlimeRoad_RoadGenerator.Instance!;
         colorSettings = SlimeRoad_ColorSettings.Instance!;
         ball = SlimeRoad_Ball.Instance!;
+        RoadWorld.Settings.Apply();
         HubHandOver.Begin(TimeCounterType.InSlimeRoadJump);
         PreInit();
         Init();
