@@ -59,17 +59,19 @@ internal sealed class ColorRoadParts
     {
         var mesh = PartMesh.Value.Copy();
         var renderer = new MeshRenderer(mesh, material);
+        var collider = new MeshCollider3D(mesh);
         var part = new SR_Part
         {
             type = type,
             mr = renderer,
             mf = mesh,
+            mc = collider,
             distanceTake = ColorRoadLook.LaneSpacing / 2,
             offsets_X_For3Colors = ColorRoadLook.ThreeLanes,
             offsets_X_For4Colors = ColorRoadLook.FourLanes,
             verticesInfo = RearEdge.Value,
         };
-        new SceneObject(name, renderer, part);
+        _ = new SceneObject(name, renderer, collider, part) { Layer = ColorRoadBallRig.GroundLayer };
         return part;
     }
 
