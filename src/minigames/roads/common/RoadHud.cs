@@ -34,6 +34,35 @@ public static class RoadHud
         return reward;
     }
 
+    /// <summary>The target's compliment: bigger, with a burst of its colour.</summary>
+    public static T TargetReward<T>(Func<Label, Label, T> create)
+        where T : RoadRewardLabel
+    {
+        var reward = Reward(create, 92);
+        var burst = Effects.Burst(Color.White, reach: 260, count: 26);
+        burst.PlayOnEnable = true;
+        reward.Owner.Add(new SR_ParticleRingTake { particleSystems = [burst] });
+        reward.Owner.Add(new Widget("burst", burst));
+        return reward;
+    }
+
+    /// <summary>Throws the splashes on: each turned at random, coloured and given a random picture.</summary>
+    public static void Splash(Sprite[] sprites, IReadOnlyList<Art> pictures, Func<Color> color)
+    {
+        foreach (var sprite in sprites)
+        {
+            sprite.Active = true;
+            sprite.LocalRotation = Angles.FromEuler(0, 0, Dice.Range(0f, 360f));
+            sprite.Color = color();
+            if (pictures.Count > 0)
+            {
+                sprite.Art = Dice.Pick(pictures);
+            }
+
+            sprite.Get<ScaleTween>()?.Restart();
+        }
+    }
+
     /// <summary>Paint splashed over the screen on a loss, each with a scale tween that throws it on.</summary>
     public static Sprite[] Splashes(Widget parent)
     {

@@ -27,4 +27,45 @@ public static class RoadRewards
     /// <summary>The compliment's phrase, or the bare name where there are no phrases.</summary>
     public static string Compliment(string name) =>
         LocalizationAssistant.main is { } phrases ? phrases["sr/compliment/" + name] : name;
+
+    /// <summary>Counts a retry; every tenth asks for an interstitial and starts the count again.</summary>
+    public static int CountRetry(int countLoses)
+    {
+        if (++countLoses <= 9)
+        {
+            return countLoses;
+        }
+
+        AdsManager.ShowInterstitial(instantShow: true);
+        return 0;
+    }
+
+    /// <summary>Pays a ring's coins and shows them over the road with the streak step's compliment.</summary>
+    public static int PayRing<T>(Func<T> label, SceneObject parent, int level, float multiplier, string name, Color color)
+        where T : RoadRewardLabel
+    {
+        var coins = ForRing(level, multiplier);
+        Pay(label, parent, coins, Compliment(name), color);
+        return coins;
+    }
+
+    /// <summary>Pays twice the target band's coins and shows them with its compliment, its burst in its colour.</summary>
+    public static int PayTarget<T>(Func<T> label, SceneObject parent, string text, int money, Color color)
+        where T : RoadRewardLabel
+    {
+        var coins = 2 * money;
+        Pay(label, parent, coins, text, color).Owner.Get<SR_ParticleRingTake>()?.SetColor(color);
+        return coins;
+    }
+
+    private static T Pay<T>(Func<T> label, SceneObject parent, int coins, string text, Color color)
+        where T : RoadRewardLabel
+    {
+        var reward = label();
+        parent.Add(reward.Owner);
+        RewardedVideoController.Instance?.AddCurrency(coins, useSound: true, isAddAchievement: true);
+        reward.ChangeText(text, "+" + coins);
+        reward.ChangeColor(color);
+        return reward;
+    }
 }

@@ -43,18 +43,7 @@ public sealed partial class SR_Ball
 
     public void ChangeModel(int _index)
     {
-        foreach (var model in models)
-        {
-            model?.Active = false;
-        }
-
-        // A number that no model has, stored by an older shop, shows the first.
-        var index = _index >= 0 && _index < models.Length ? _index : 0;
-        var shown = models[index] ??= spin.Add(ResourcesLoader.LoadSceneObject(ModelsFolder + modelsNames[index])
-            ?? throw new InvalidOperationException($"There is no ball model \"{modelsNames[index]}\"."));
-        shown.Active = true;
-        mr = shown.Get<MeshRenderer>();
-        Store.SetInt(LastModelKey, index);
+        mr = RoadModels.Show(models, modelsNames, ModelsFolder, spin, _index, LastModelKey).Get<MeshRenderer>();
         ChangeColor(color);
     }
 

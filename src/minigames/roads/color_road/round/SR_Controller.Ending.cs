@@ -45,14 +45,7 @@ public sealed partial class SR_Controller
     {
         GameOver(isWin: true);
         ball.ModelSetActive(false);
-        var reward = rewardAfterTargetPrefab();
-        rewardsParent.Add(reward.Owner);
-        var coins = 2 * _money;
-        RewardedVideoController.Instance?.AddCurrency(coins, useSound: true, isAddAchievement: true);
-        roundCoins += coins;
-        reward.ChangeText(_text, "+" + coins);
-        reward.ChangeColor(_clr);
-        reward.Owner.Get<SR_ParticleRingTake>()?.SetColor(_clr);
+        roundCoins += RoadRewards.PayTarget(rewardAfterTargetPrefab, rewardsParent, _text, _money, _clr);
         var (level, crystals) = (currentLevel - 1, 2 * crystalRewardValue);
         After(WinWindowDelay, () => gameOverWindowWin.Open(level, roundCoins, crystals));
     }
@@ -93,12 +86,7 @@ public sealed partial class SR_Controller
 
     public void BtnReset()
     {
-        if (++countLoses > 9)
-        {
-            countLoses = 0;
-            AdsManager.ShowInterstitial(instantShow: true);
-        }
-
+        countLoses = RoadRewards.CountRetry(countLoses);
         ResetGame();
     }
 
@@ -150,28 +138,10 @@ public sealed partial class SR_Controller
         }
 
         var burst = loseParticlePrefab();
-        ball.Owner.Parent!.Add(burst.Owner);
         burst.SetColor(ball.BallColor);
-        burst.Owner.Position = ball.Owner.Position;
-        burst.Owner.LookAt(ball.ballCamera.Owner.Position);
-        burst.Owner.Destroy(LossBurstSeconds);
-        Splash(ball.BallColor);
+        var facing = Angles.Facing(ball.ballCamera.Owner.Position - ball.Owner.Position);
+        RoadEffects.Place(burst, ball.world, ball.Owner.Position, facing, LossBurstSeconds);
+        RoadHud.Splash(loseSpr, loseSprites, () => ball.BallColor * Dice.Range(0.8f, 1.2f));
         soundLose.Play();
-    }
-
-    private void Splash(Color color)
-    {
-        foreach (var sprite in loseSpr)
-        {
-            sprite.Active = true;
-            sprite.LocalRotation = Angles.FromEuler(0, 0, Dice.Range(0f, 360f));
-            sprite.Color = color * Dice.Range(0.8f, 1.2f);
-            if (loseSprites.Count > 0)
-            {
-                sprite.Art = Dice.Pick(loseSprites);
-            }
-
-            sprite.Get<ScaleTween>()?.Restart();
-        }
     }
 }

@@ -56,14 +56,8 @@ public sealed partial class SR_Controller
 
     public void GenerateReward()
     {
-        var reward = rewardPrefab();
-        rewardsParent.Add(reward.Owner);
         var step = GetStreak();
-        var coins = RoadRewards.ForRing(currentLevel, step.multiplier);
-        RewardedVideoController.Instance?.AddCurrency(coins, useSound: true, isAddAchievement: true);
-        roundCoins += coins;
-        reward.ChangeText(RoadRewards.Compliment(step.textStreak), "+" + coins);
-        reward.ChangeColor(ball.BallColor);
+        roundCoins += RoadRewards.PayRing(rewardPrefab, rewardsParent, currentLevel, step.multiplier, step.textStreak, ball.BallColor);
     }
 
     public SR_Streak GetStreak() => RoadRewards.Step(streakInfo, currentStreak, step => step.minValue);
@@ -75,10 +69,7 @@ public sealed partial class SR_Controller
         soundTakeRingBall.Play();
         var color = ball.BallColor;
         burst.SetColor([color, color * 0.8f, color * 1.2f, color]);
-        ball.Owner.Parent!.Add(burst.Owner);
-        burst.Owner.Position = ring.ringCenter.Position;
-        burst.Owner.Rotation = ring.ringCenter.Rotation;
-        burst.Owner.Destroy(RingBurstSeconds);
+        RoadEffects.Place(burst, ball.world, ring.ringCenter.Position, ring.ringCenter.Rotation, RingBurstSeconds);
         if (ball.color != ring.color)
         {
             GameOver(isWin: false);

@@ -7,7 +7,8 @@ internal sealed class ColorRoadBallRig
 
     public ColorRoadBallRig(SceneObject world, Camera camera)
     {
-        var ownSlime = OwnSlimeModel(out var slime);
+        // It keeps the road's colour rules, and wears only the slime's items.
+        var ownSlime = RoadModels.OwnSlime(SFG_SR.Prefix, Toy.Plastic(Color.White), isIgnoreColor: true, out var slime);
         Slime = slime;
         var spin = new SceneObject("spin");
         var hop = new PositionTween
@@ -65,13 +66,4 @@ internal sealed class ColorRoadBallRig
     public SR_Ball Ball { get; }
 
     public SlimeInGame Slime { get; }
-
-    // It keeps the road's colour rules, and wears only the slime's items.
-    private static SceneObject OwnSlimeModel(out SlimeInGame slime)
-    {
-        var renderer = new MeshRenderer(Meshes.Sphere(), Toy.Plastic(Color.White));
-        var anchors = SlimeInGame.Anchors();
-        slime = new() { gameName = SFG_SR.Prefix, ballRenderer = renderer, pointsOnSphere = anchors, isIgnoreColor = true };
-        return new SceneObject("OwnSlime", renderer).With(anchors).Hidden();
-    }
 }

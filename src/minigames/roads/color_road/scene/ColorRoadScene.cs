@@ -8,7 +8,12 @@ internal static class ColorRoadScene
 
     public static SceneObject[] Build()
     {
-        var (parts, hud) = (new ColorRoadParts(), new ColorRoadHud());
+        var parts = new ColorRoadParts();
+        var hud = new RoadGameHud<SRSecondChanceTBI, SFG_SR>(ColorRoadShop.Shop, new Phrase("sr/hint"), OfferIndexes.ColorRoad[0], new(
+            () => SR_Controller.Instance?.GameTap(),
+            () => SR_Controller.Instance?.ResetGameAfterWin(),
+            () => SR_Controller.Instance?.BtnReset(),
+            () => SR_Controller.Instance?.SecondChanceDeclined()));
         var camera = Toy.Camera(ColorRoadLook.SkyColors[0], Color.White, fieldOfView: 58);
         var world = new SceneObject("colour road world").At(WorldPlace);
         var rig = new ColorRoadBallRig(world, camera);
@@ -104,7 +109,7 @@ internal static class ColorRoadScene
         ],
     };
 
-    private static SR_Controller Controller(SR_RoadGenerator generator, ColorRoadHud hud) => new()
+    private static SR_Controller Controller(SR_RoadGenerator generator, RoadGameHud<SRSecondChanceTBI, SFG_SR> hud) => new()
     {
         isGenerateConfig = true,
         configs = PreparedLevels.Build(generator),
@@ -117,9 +122,9 @@ internal static class ColorRoadScene
         rotateSpeed = 300,
         maxRotateSpeed = 7,
         particleRingTakePrefab = RingBurst,
-        rewardPrefab = ColorRoadHud.Reward,
+        rewardPrefab = () => RoadHud.Reward(Label),
         rewardsParent = hud.Rewards,
-        rewardAfterTargetPrefab = ColorRoadHud.TargetReward,
+        rewardAfterTargetPrefab = () => RoadHud.TargetReward(Label),
         loseParticlePrefab = RingBurst,
         streakInfo = Streaks(),
         soundTakeRingBall = new SoundSource(RoadSounds.TakeRing),
@@ -140,25 +145,12 @@ internal static class ColorRoadScene
     public static SR_Streak[] Streaks() =>
         [new(0, "nice"), new(3, "cool", 1.5f), new(6, "great", 2), new(10, "super", 2.5f), new(15, "awesome", 3)];
 
-    /// <summary>Four bursts, one for each colour that a take gives them.</summary>
-    private static SR_ParticleRingTake RingBurst()
-    {
-        ParticleEmitter[] emitters =
-        [
-            Effects.Burst(Color.White, reach: 0.45f, count: 14),
-            Effects.Splash(Color.White, reach: 0.35f, count: 10),
-            Effects.Burst(Color.White, reach: 0.3f, count: 8),
-            Effects.Ripple(Color.White, reach: 0.3f),
-        ];
-        var burst = new SR_ParticleRingTake { particleSystems = emitters };
-        var owner = new SceneObject("ring burst", burst);
-        foreach (var emitter in emitters)
-        {
-            emitter.PlayOnEnable = true;
-            emitter.Space = Space.World;
-            owner.Add(new SceneObject("burst", emitter));
-        }
+    private static SR_Reward Label(Label streak, Label value) => new() { rewardLabel_streak = streak, rewardLabel_value = value };
 
-        return burst;
-    }
+    /// <summary>Four bursts, one for each colour that a take gives them.</summary>
+    private static SR_ParticleRingTake RingBurst() => RoadEffects.Burst(
+        Effects.Burst(Color.White, reach: 0.45f, count: 14),
+        Effects.Splash(Color.White, reach: 0.35f, count: 10),
+        Effects.Burst(Color.White, reach: 0.3f, count: 8),
+        Effects.Ripple(Color.White, reach: 0.3f));
 }

@@ -1,32 +1,11 @@
 namespace SlimeToy.Roads;
 
-/// <summary>The colour road's shop of balls and roads. It closes as soon as something is chosen.</summary>
-public sealed class SFG_SR : SFG
+/// <summary>The colour road's shop.</summary>
+public sealed class SFG_SR : RoadShop
 {
     public const string Prefix = "SR";
 
-    public override void SelectItem(string type, int index, bool isStartInit)
-    {
-        if (GetShopIndex(type) < 0)
-        {
-            return;
-        }
+    protected override void ChangeBall(int index) => SR_Ball.Instance?.ChangeModel(index);
 
-        base.SelectItem(type, index, isStartInit);
-        if (isStartInit)
-        {
-            return;
-        }
-
-        if (type == "Balls")
-        {
-            SR_Ball.Instance?.ChangeModel(index);
-        }
-        else if (type == "Roads")
-        {
-            SR_ColorSettings.Instance?.ChangeRoad(index);
-        }
-
-        CloseShop();
-    }
+    protected override void ChangeRoad(int index) => SR_ColorSettings.Instance?.ChangeRoad(index);
 }

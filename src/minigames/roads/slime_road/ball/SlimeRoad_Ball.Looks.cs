@@ -44,20 +44,9 @@ public sealed partial class SlimeRoad_Ball
 
     public Color BallColor => mr.SharedMaterial.Color;
 
-    public void ChangeModel(int _index)
-    {
-        foreach (var model in models)
-        {
-            model?.Active = false;
-        }
-
-        var index = _index >= 0 && _index < models.Length ? _index : 0;
-        var shown = models[index] ??= squash.Add(ResourcesLoader.LoadSceneObject(ModelsFolder + modelsNames[index])
-            ?? throw new InvalidOperationException($"There is no ball model \"{modelsNames[index]}\"."));
-        shown.LocalPosition = new Vector3(0, 0.5f, 0);
-        shown.Active = true;
-        Store.SetInt(LastModelKey, index);
-    }
+    /// <summary>Its renderer keeps the shared material, whatever model it shows.</summary>
+    public void ChangeModel(int _index) =>
+        RoadModels.Show(models, modelsNames, ModelsFolder, squash, _index, LastModelKey).LocalPosition = new Vector3(0, 0.5f, 0);
 
     public void SetColor(Color color)
     {

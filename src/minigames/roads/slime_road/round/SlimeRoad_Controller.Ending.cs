@@ -39,14 +39,7 @@ public sealed partial class SlimeRoad_Controller
     {
         GameOver(isWin: true);
         ball.ModelSetActive(false);
-        var reward = rewardAfterTargetPrefab();
-        rewardsParent.Add(reward.Owner);
-        var coins = 2 * _money;
-        RewardedVideoController.Instance?.AddCurrency(coins, useSound: true, isAddAchievement: true);
-        roundCoins += coins;
-        reward.ChangeText(_text, "+" + coins);
-        reward.ChangeColor(_clr);
-        reward.Owner.Get<SR_ParticleRingTake>()?.SetColor(_clr);
+        roundCoins += RoadRewards.PayTarget(rewardAfterTargetPrefab, rewardsParent, _text, _money, _clr);
         soundTake.Play();
         var (level, crystals) = (currentLevel - 1, curRewardCrystal);
         After(WinWindowDelay, () => gameOverWindowWin.Open(level, roundCoins, crystals));
@@ -85,12 +78,7 @@ public sealed partial class SlimeRoad_Controller
 
     public void BtnReset()
     {
-        if (++countLoses > 9)
-        {
-            countLoses = 0;
-            AdsManager.ShowInterstitial(instantShow: true);
-        }
-
+        countLoses = RoadRewards.CountRetry(countLoses);
         ResetGame();
     }
 
@@ -141,24 +129,10 @@ public sealed partial class SlimeRoad_Controller
 
         var scheme = colorSettings.currentColorSettings.takeRing;
         var burst = loseParticlePrefab();
-        ball.Owner.Parent!.Add(burst.Owner);
         burst.SetColor(scheme);
-        burst.Owner.Position = ball.Owner.Position;
-        burst.Owner.LookAt(ball.ballCamera.Owner.Position);
-        burst.Owner.Destroy(LossBurstSeconds);
-        foreach (var sprite in loseSpr)
-        {
-            sprite.Active = true;
-            sprite.LocalRotation = Angles.FromEuler(0, 0, Dice.Range(0f, 360f));
-            sprite.Color = scheme.Length > 0 ? Dice.Pick(scheme) : ball.BallColor;
-            if (loseSprites.Count > 0)
-            {
-                sprite.Art = Dice.Pick(loseSprites);
-            }
-
-            sprite.Get<ScaleTween>()?.Restart();
-        }
-
+        var facing = Angles.Facing(ball.ballCamera.Owner.Position - ball.Owner.Position);
+        RoadEffects.Place(burst, ball.world, ball.Owner.Position, facing, LossBurstSeconds);
+        RoadHud.Splash(loseSpr, loseSprites, () => scheme.Length > 0 ? Dice.Pick(scheme) : ball.BallColor);
         soundLose.Play();
     }
 }

@@ -24,10 +24,7 @@ public sealed partial class SlimeRoad_Controller
         }
 
         burst.SetColor(ball.BallColor);
-        ball.Owner.Parent!.Add(burst.Owner);
-        burst.Owner.Position = _ring.ringCenter.Position;
-        burst.Owner.Rotation = _ring.ringCenter.Rotation;
-        burst.Owner.Destroy(RingBurstSeconds);
+        RoadEffects.Place(burst, ball.world, _ring.ringCenter.Position, _ring.ringCenter.Rotation, RingBurstSeconds);
         if (_isGenerateReward)
         {
             GenerateReward();
@@ -41,14 +38,8 @@ public sealed partial class SlimeRoad_Controller
 
     public void GenerateReward()
     {
-        var reward = rewardPrefab();
-        rewardsParent.Add(reward.Owner);
         var step = GetStreak();
-        var coins = RoadRewards.ForRing(currentLevel, step.multiplier);
-        RewardedVideoController.Instance?.AddCurrency(coins, useSound: true, isAddAchievement: true);
-        roundCoins += coins;
-        reward.ChangeText(RoadRewards.Compliment(step.textStreak), "+" + coins);
-        reward.ChangeColor(ball.BallColor);
+        roundCoins += RoadRewards.PayRing(rewardPrefab, rewardsParent, currentLevel, step.multiplier, step.textStreak, ball.BallColor);
     }
 
     public SlimeRoad_Streak GetStreak() => RoadRewards.Step(streakInfo, currentStreak, step => step.minValue);

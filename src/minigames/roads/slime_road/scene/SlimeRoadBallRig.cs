@@ -8,7 +8,7 @@ internal sealed class SlimeRoadBallRig
 
     public SlimeRoadBallRig(SceneObject world, Camera camera)
     {
-        var ownSlime = OwnSlimeModel(out var slime);
+        var ownSlime = RoadModels.OwnSlime(SFG_SlimeRoad.Prefix, SlimeMaterials.Plain(), isIgnoreColor: false, out var slime);
         Slime = slime;
         var landing = new ScaleTween { From = Squashed, To = Vector3.One, Duration = 0.45f, Curve = Wobble, RealTime = false, Progress = 1 };
         var windUp = new ScaleTween { From = Vector3.One, To = WoundUp, Duration = 0.3f, Ease = Ease.Out, RealTime = false };
@@ -91,12 +91,4 @@ internal sealed class SlimeRoadBallRig
 
     private static SceneObject Drop() =>
         Toy.Shape("drop", Meshes.Sphere(0.5f, 8), SlimeRoadShop.BallMaterial).Scaled(0.032f);
-
-    private static SceneObject OwnSlimeModel(out SlimeInGame slime)
-    {
-        var renderer = new MeshRenderer(Meshes.Sphere(), SlimeMaterials.Plain());
-        var anchors = SlimeInGame.Anchors();
-        slime = new() { gameName = SFG_SlimeRoad.Prefix, ballRenderer = renderer, pointsOnSphere = anchors };
-        return new SceneObject("OwnSlime", renderer).With(anchors).Hidden();
-    }
 }

@@ -8,7 +8,12 @@ internal static class SlimeRoadScene
 
     public static SceneObject[] Build()
     {
-        var (parts, hud) = (new SlimeRoadParts(), new SlimeRoadHud());
+        var parts = new SlimeRoadParts();
+        var hud = new RoadGameHud<SlimeRoadSecondChanceTBI, SFG_SlimeRoad>(SlimeRoadShop.Shop, new Phrase("slimeroad/hint"), OfferIndexes.SlimeRoad[0], new(
+            () => SlimeRoad_Controller.Instance?.GameTap(),
+            () => SlimeRoad_Controller.Instance?.ResetGameAfterWin(),
+            () => SlimeRoad_Controller.Instance?.BtnReset(),
+            () => SlimeRoad_Controller.Instance?.SecondChanceDeclined()));
         var camera = Toy.Camera(Color.Hex(0x9fd6ff), Color.Hex(0xfff0f8), fieldOfView: 62);
         camera.Near = 0.05f;
         var world = new SceneObject("slime road world").At(WorldPlace);
@@ -68,7 +73,7 @@ internal static class SlimeRoadScene
         return Toy.Shape("tumbler", star, Toy.Plastic(Tone.Sun.Light)).At(1.6f, 0.9f, 5).Scaled(0.6f).With(body, new SlimeRoad_RandomRotation());
     }
 
-    private static SlimeRoad_Controller Controller(SlimeRoadHud hud) => new()
+    private static SlimeRoad_Controller Controller(RoadGameHud<SlimeRoadSecondChanceTBI, SFG_SlimeRoad> hud) => new()
     {
         levelBar = hud.LevelBar,
         tapToGoWindow = hud.TapToGo,
@@ -79,7 +84,7 @@ internal static class SlimeRoadScene
         soundStartFly = new SoundSource(RoadSounds.Fly),
         particleRingTakePrefab = () => Burst(Tone.Mint.Light),
         particleRingTakePrefab_Crystal = () => Burst(Tone.Sky.Light),
-        rewardPrefab = SlimeRoadHud.Reward,
+        rewardPrefab = () => RoadHud.Reward(Label),
         rewardsParent = hud.Rewards,
         streakInfo = [new(0, "nice"), new(3, "cool", 1.5f), new(6, "great", 2), new(10, "super", 2.5f), new(15, "awesome", 3)],
         soundTake = new SoundSource(RoadSounds.TakeRing),
@@ -88,12 +93,14 @@ internal static class SlimeRoadScene
         gameOverWindowLose = hud.LossWindow,
         secondChanceWindow = hud.SecondChanceWindow,
         slimeRoadSecondChanceTBI = hud.SecondChance,
-        rewardAfterTargetPrefab = SlimeRoadHud.TargetReward,
+        rewardAfterTargetPrefab = () => RoadHud.TargetReward(Label),
         loseParticlePrefab = () => Burst(Color.White),
         particleWin = hud.WinEffect,
         loseSpr = hud.SplashSprites,
         loseSprites = BlotArt.All,
     };
+
+    private static SlimeRoad_Reward Label(Label streak, Label value) => new() { rewardLabel_streak = streak, rewardLabel_value = value };
 
     private static SR_ParticleRingTake Burst(Color color)
     {
@@ -103,16 +110,7 @@ internal static class SlimeRoadScene
             Effects.Splash(color, reach: 0.12f, count: 8),
             Effects.Ripple(color, reach: 0.12f),
         ];
-        var burst = new SR_ParticleRingTake { particleSystems = emitters };
-        var owner = new SceneObject("ring burst", burst);
-        foreach (var emitter in emitters)
-        {
-            emitter.PlayOnEnable = true;
-            emitter.Space = Space.World;
-            emitter.Size = 0.03f;
-            owner.Add(new SceneObject("burst", emitter));
-        }
-
-        return burst;
+        Array.ForEach(emitters, emitter => emitter.Size = 0.03f);
+        return RoadEffects.Burst(emitters);
     }
 }
