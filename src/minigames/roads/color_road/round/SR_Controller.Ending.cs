@@ -73,6 +73,7 @@ public sealed partial class SR_Controller
     {
         gameOverWindowLose.Close();
         secondChanceWindow.Close();
+        Array.ForEach(loseSpr, sprite => sprite.Active = false);
         state = SR_Controller_State.S0_None;
         tapToGoWindow.Active = true;
         ButtonsContainerSetActive(false);

@@ -24,7 +24,9 @@ public sealed partial class SR_Controller
         switch (_ring.ringType)
         {
             case SR_Ring_Type.Coin:
+                // A coin that has been paid for goes, as a player expects.
                 soundTakeRingCoin.Play();
+                _ring.takeObjects.Active = false;
                 break;
             case SR_Ring_Type.Selector:
                 soundTakeRingSelector.Play();

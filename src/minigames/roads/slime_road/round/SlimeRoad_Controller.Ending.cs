@@ -68,6 +68,7 @@ public sealed partial class SlimeRoad_Controller
     {
         gameOverWindowLose.Close();
         secondChanceWindow.Close();
+        Array.ForEach(loseSpr, sprite => sprite.Active = false);
         ChangeState(SlimeRoad_Controller_State.S0_None);
         tapToGoWindow.Active = true;
         ButtonsContainerSetActive(false);
