@@ -121,4 +121,32 @@ public sealed class SlimeRoadPlayTests : RoadsTest
         Assert.Equal((SlimeRoad_Controller_State.S0_None, 3), (SlimeRoad.state, SlimeRoad.roadGenerator.forDelete.Count));
         Assert.True(new SlimeRoadBot(Game).Play());
     }
+
+    [Fact]
+    public void ASlimeOfThePlayersOwnRidesInASlotWithItsOwnLook()
+    {
+        Game.Run("set shopcurrency 1500\nboot");
+        OpenTile("slimeroad");
+        Game.Run("tap shop\nwait 0.3\ntap MSSC.1\nwait 0.5\ntap unlock.coins/yes\nwait 0.3\ntap MSSC.1\nwait 0.5");
+        Game.Run($"{MakeSlime}\ntap maker.to_game\nwait 1.5\nexpect MSSC_isHaveSlime_SlimeRoad_1 1");
+        Game.WaitUntil(() => SlimeRoad_Controller.Instance is not null);
+        var ownSlime = SlimeRoad.ball.models[RoadBalls.All.Count + 1]!;
+        Assert.Equal((true, RoadBalls.All.Count + 1), (ownSlime.ActiveInTree, Store.GetInt(BallKey)));
+        Assert.NotSame(SlimeRoad.ball.BallMaterial, ownSlime.Get<MeshRenderer>()!.SharedMaterial);
+        Assert.True(new SlimeRoadBot(Game).Play());
+    }
+
+    [Fact]
+    public void ATakenSecondChanceWaitsItsHourThroughARelaunch()
+    {
+        Launch("slimeroad", SlimeRoad_Controller.LevelKey, 6);
+        new SlimeRoadBot(Game) { ToLose = true, LoseFrom = 0.45f }.Play();
+        TapWhenShown("continue");
+        Game.WaitUntil(() => !Game.Shows("second chance"));
+        GoHome();
+        OpenTile("slimeroad");
+        new SlimeRoadBot(Game) { ToLose = true, LoseFrom = 0.45f }.Play();
+        Game.Wait(0.8f);
+        Game.Run("expect-hidden continue\nexpect-shown retry");
+    }
 }
