@@ -8,7 +8,14 @@ internal sealed class HostBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure(GameDriver game)
     {
         game.Open(() => [new SceneObject("camera", new Camera())]);
-        return [("ray_mesh_us", RayMesh()), .. Copies()];
+        return [("ray_mesh_us", RayMesh()), .. Copies(), ("slice_ms", Slice())];
+    }
+
+    // One cut through the middle of a ball of 1,000 triangles, caps included.
+    private static double Slice()
+    {
+        var ball = BenchMeshes.Ball(21, 25);
+        return Timing.Typical(50, () => MeshSlicer.Slice(ball, new Vector3(0.1f, 0.2f, 0), new Vector3(1, 2, 0.5f)));
     }
 
     // A chip of twenty objects, each with a component, copied live and emitted from its registered builder.

@@ -49,6 +49,7 @@ public sealed class Mesh
 
     /// <summary>Counts the changes of its arrays, so that what is built from them knows when to build again.</summary>
     internal int Version { get; private set; }
+
     public int SubMeshCount => subMeshes.Count;
     public IReadOnlyList<BlendShape> BlendShapes => blendShapes;
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
