@@ -1,8 +1,9 @@
 using SlimeToy.Roads;
+using Xunit.Abstractions;
 
 namespace SlimeToy.Minigames.Tests.Roads;
 
-public sealed class RoadRulesTests : RoadsTest
+public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
 {
     private static readonly SR_Streak[] Streaks =
         [new(0, "nice"), new(3, "cool", 1.5f), new(6, "great", 2), new(10, "super", 2.5f), new(15, "awesome", 3)];
@@ -137,6 +138,7 @@ public sealed class RoadRulesTests : RoadsTest
             Game.Frames(1);
         }
 
+        output.WriteLine($"a road of fifty parts took {string.Join(", ", times.Select(time => time.ToString("0.0")))} ms to build");
         Assert.Equal(SlimeRoad_RoadGenerator.RoadParts, generator.parts.Count);
         Assert.True(times.Skip(1).Max() < 50, $"{times.Skip(1).Max():0.0} ms");
     }
