@@ -52,21 +52,12 @@ public sealed partial class SR_Controller
 
     public void LevelUp() => Store.SetInt(LevelKey, ++currentLevel);
 
-    public bool IsNeedShowSecondChanceWindow()
-    {
-        SRSecondChanceTBI.UpdateIndicator();
-        return !isWasSecondChanceShowAtThisRound && SRSecondChanceTBI.available && tweenFill_progressBar.To >= 0.1f;
-    }
+    public bool IsNeedShowSecondChanceWindow() =>
+        RoadOffer.IsDue(SRSecondChanceTBI, isWasSecondChanceShowAtThisRound, tweenFill_progressBar, 0.1f);
 
-    /// <summary>Makes the offer, if a video is ready.</summary>
-    public void OpenSecondChanceWindow()
-    {
-        if (AdsManager.IsRewardedAvailable())
-        {
-            isWasSecondChanceShowAtThisRound = true;
-            secondChanceWindow.Open();
-        }
-    }
+    /// <summary>Makes the offer, if a video is ready; it is made once a round at most.</summary>
+    public void OpenSecondChanceWindow() =>
+        isWasSecondChanceShowAtThisRound |= RoadOffer.TryOpen(secondChanceWindow);
 
     /// <summary>Goes on from where the ball lost, past the rings of its part, after the next tap.</summary>
     public void ActivateSecondChance()

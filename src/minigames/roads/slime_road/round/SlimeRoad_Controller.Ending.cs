@@ -48,20 +48,12 @@ public sealed partial class SlimeRoad_Controller
     public void LevelUp() => Store.SetInt(LevelKey, ++currentLevel);
 
     /// <summary>From 40 % of the bar, which is 42 % of the rings, since the bar stops at 95 %.</summary>
-    public bool IsNeedShowSecondChanceWindow()
-    {
-        slimeRoadSecondChanceTBI.UpdateIndicator();
-        return !isWasSecondChanceShowAtThisRound && slimeRoadSecondChanceTBI.available && tweenFill_progressBar.To >= 0.4f;
-    }
+    public bool IsNeedShowSecondChanceWindow() =>
+        RoadOffer.IsDue(slimeRoadSecondChanceTBI, isWasSecondChanceShowAtThisRound, tweenFill_progressBar, 0.4f);
 
-    public void OpenSecondChanceWindow()
-    {
-        if (AdsManager.IsRewardedAvailable())
-        {
-            isWasSecondChanceShowAtThisRound = true;
-            secondChanceWindow.Open();
-        }
-    }
+    /// <summary>Makes the offer, if a video is ready; it is made once a round at most.</summary>
+    public void OpenSecondChanceWindow() =>
+        isWasSecondChanceShowAtThisRound |= RoadOffer.TryOpen(secondChanceWindow);
 
     /// <summary>Goes on hopping from where the ball lost, without the ring that it touched, after the next tap.</summary>
     public void ActivateSecondChance()
