@@ -7,16 +7,22 @@ public static class RoadSkinCatalogue
 {
     private const int PatternSize = 64;
 
-    private static readonly (string Name, float Gloss, Action<SKCanvas>? Pattern)[] Skins =
+    private static readonly (string Name, float Gloss, Action<SKCanvas, Color>? Pattern)[] Skins =
     [
         ("Candy", 0.6f, null),
-        ("Velvet", 0.1f, null),
-        ("Stripes", 0.5f, canvas => canvas.Box(0, 0, 64, 22, 0, Grey)),
-        ("Dots", 0.5f, canvas => { canvas.Disc(16, 16, 9, Grey); canvas.Disc(48, 48, 9, Grey); }),
-        ("Checks", 0.45f, canvas => { canvas.Box(0, 0, 32, 32, 0, Grey); canvas.Box(32, 32, 32, 32, 0, Grey); }),
-        ("Hearts", 0.55f, canvas => canvas.Stamp(Pictures.Heart, 32, 32, 30)),
-        ("Stars", 0.55f, canvas => canvas.Stamp(Pictures.Star, 32, 32, 34)),
-        ("Zigzag", 0.5f, canvas => canvas.Stroke("M0 40 L16 24 L32 40 L48 24 L64 40", 9, Grey)),
+        ("Velvet", 0.05f, (canvas, ink) =>
+        {
+            for (var i = 0; i < 16; i++)
+            {
+                canvas.Disc(8 + 16 * (i % 4), 8 + 16 * (i / 4) + 8 * (i / 4 % 2), 3, ink);
+            }
+        }),
+        ("Stripes", 0.5f, (canvas, ink) => canvas.Box(0, 0, 64, 22, 0, ink)),
+        ("Dots", 0.5f, (canvas, ink) => { canvas.Disc(16, 16, 9, ink); canvas.Disc(48, 48, 9, ink); }),
+        ("Checks", 0.45f, (canvas, ink) => { canvas.Box(0, 0, 32, 32, 0, ink); canvas.Box(32, 32, 32, 32, 0, ink); }),
+        ("Hearts", 0.55f, (canvas, _) => canvas.Stamp(Pictures.Heart, 32, 32, 30)),
+        ("Stars", 0.55f, (canvas, _) => canvas.Stamp(Pictures.Star, 32, 32, 34)),
+        ("Zigzag", 0.5f, (canvas, ink) => canvas.Stroke("M0 40 L16 24 L32 40 L48 24 L64 40", 9, ink)),
     ];
 
     private static Color Grey => Color.Hex(0xd9d2ea);
@@ -46,26 +52,30 @@ public static class RoadSkinCatalogue
     public static Art Picture(string game, int index) => Art.Drawn($"{game}.road.{index}", new Vector2(220), canvas =>
     {
         canvas.Box(20, 20, 180, 180, 40, Tone.Violet.Light);
-        canvas.Box(60, 14, 100, 192, 24, Color.White);
+        canvas.Box(60, 14, 100, 192, 24, Tone.Pink.Light.Lighter(0.55f));
         if (Skins[index].Pattern is { } pattern)
         {
             canvas.Inside("M64 18 H156 V202 H64 Z", () =>
             {
                 for (var y = 0; y < 3; y++)
                 {
-                    canvas.Moved(78, 18 + 64 * y, () => pattern(canvas));
+                    canvas.Moved(78, 18 + 64 * y, () => pattern(canvas, Tone.Pink.Base));
                 }
             });
         }
 
         canvas.Box(56, 14, 10, 192, 5, Tone.Pink.Base);
         canvas.Box(154, 14, 10, 192, 5, Tone.Pink.Base);
+
+        // The shine of the skin, from a bright strip on glossy ones to none on the matt.
+        var gloss = Skins[index].Gloss;
+        canvas.Box(76, 22, 14, 176, 7, Color.White.WithAlpha(0.9f * gloss));
     });
 
     private static Art Pattern(int index) =>
         Art.Drawn($"road.pattern.{index}", new Vector2(PatternSize), canvas =>
         {
             canvas.Box(0, 0, PatternSize, PatternSize, 0, Color.White);
-            Skins[index].Pattern!(canvas);
+            Skins[index].Pattern!(canvas, Grey);
         });
 }
