@@ -20,7 +20,7 @@ public sealed class RoadGameHud<TOffer, TShop>
 
         // The scene's offer is ready from the first; its cooldown is read from the store when first asked.
         SecondChance = new TOffer { itemIndex = offerIndex, timeBetweenOperations = 3600, available = true };
-        SecondChanceWindow = new SecondChanceWindow(SecondChance, actions.Decline) { Covered = LossWindow };
+        SecondChanceWindow = new SecondChanceWindow(SecondChance, actions.Decline) { Covered = LossWindow, Countdown = 5 };
         Roots =
         [
             Overlay,
