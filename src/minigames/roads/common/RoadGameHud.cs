@@ -1,7 +1,8 @@
 namespace SlimeToy.Roads;
 
 /// <summary>What a road runner's controller is told to do by its widgets.</summary>
-public sealed record RoadHudActions(Action Tap, Action Next, Action Retry, Action Decline);
+public sealed record RoadHudActions(
+    Action Tap, Action Next, Action Retry, Action Decline, Action<float> SideMove, Action Restart);
 
 /// <summary>A road runner's widgets: what lies over the road, the windows, the offer and the shop.</summary>
 public sealed class RoadGameHud<TOffer, TShop>
@@ -13,7 +14,7 @@ public sealed class RoadGameHud<TOffer, TShop>
         Buttons = new Widget("buttons", catalogue.OpenButton());
         TapToGo = RoadHud.TapToGo(hint, actions.Tap, Buttons);
         LevelBar.Bar.Add(ProgressTween);
-        Overlay = GameHud.Build(Splashes, Rewards, LevelBar, TapToGo);
+        Overlay = GameHud.Build(Splashes, Rewards, LevelBar, TapToGo, Restart(actions.Restart), Steps(actions.SideMove));
         SplashSprites = RoadHud.Splashes(Splashes);
         WinWindow = new WinWindow(actions.Next);
         LossWindow = new LossWindow(actions.Retry);
@@ -35,6 +36,9 @@ public sealed class RoadGameHud<TOffer, TShop>
         winEffect.soundPLay = null;
         WinEffect = winEffect;
     }
+
+    /// <summary>A tap on one of the arrows steers a quarter of the way to that side.</summary>
+    public const float Step = 0.25f;
 
     public IReadOnlyList<SceneObject> Roots { get; }
 
@@ -66,4 +70,15 @@ public sealed class RoadGameHud<TOffer, TShop>
     public CustomParticle WinEffect { get; }
 
     public TShop Shop { get; } = new();
+
+    // Starts the level again at once, from the left end of the level's row.
+    private static CandyButton Restart(Action restart) =>
+        Kit.IconButton("restart", Icons.Retry, Tone.Violet, restart, GameHud.ButtonSize).At(-GameHud.EdgeX, GameHud.RowY);
+
+    // For a player who would rather tap than drag.
+    private static Widget Steps(Action<float> sideMove) => new(
+        "steps",
+        Kit.IconButton("step left", Icons.Left, Tone.Sky, () => sideMove(-Step), GameHud.ButtonSize).At(-GameHud.EdgeX, -600),
+        Kit.IconButton("step right", Icons.Left, Tone.Sky, () => sideMove(Step), GameHud.ButtonSize)
+            .At(GameHud.EdgeX, -600).Scaled(-1, 1));
 }

@@ -13,7 +13,9 @@ internal static class ColorRoadScene
             () => SR_Controller.Instance?.GameTap(),
             () => SR_Controller.Instance?.ResetGameAfterWin(),
             () => SR_Controller.Instance?.BtnReset(),
-            () => SR_Controller.Instance?.SecondChanceDeclined()));
+            () => SR_Controller.Instance?.SecondChanceDeclined(),
+            step => SR_Controller.Instance?.SideMove(step),
+            () => SR_Controller.Instance?.FastGameOver()));
         var camera = Toy.Camera(ColorRoadLook.SkyColors[0], Color.White, fieldOfView: 58);
         var world = new SceneObject("colour road world").At(WorldPlace);
         var rig = new ColorRoadBallRig(world, camera);

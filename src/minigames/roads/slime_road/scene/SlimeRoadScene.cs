@@ -13,7 +13,9 @@ internal static class SlimeRoadScene
             () => SlimeRoad_Controller.Instance?.GameTap(),
             () => SlimeRoad_Controller.Instance?.ResetGameAfterWin(),
             () => SlimeRoad_Controller.Instance?.BtnReset(),
-            () => SlimeRoad_Controller.Instance?.SecondChanceDeclined()));
+            () => SlimeRoad_Controller.Instance?.SecondChanceDeclined(),
+            step => SlimeRoad_Controller.Instance?.SideMove(step),
+            () => SlimeRoad_Controller.Instance?.FastGameOver()));
         var camera = Toy.Camera(Color.Hex(0x9fd6ff), Color.Hex(0xfff0f8), fieldOfView: 62);
         camera.Near = 0.05f;
         var world = new SceneObject("slime road world").At(WorldPlace);
@@ -70,7 +72,7 @@ internal static class SlimeRoadScene
     {
         var star = Meshes.Extrude(Outlines.Rounded(Outlines.Star(0.5f, 0.26f), 0.1f), 0.2f, 0.06f);
         var body = new Body3D { GravityScale = 0, AngularDamping = 0.8f, MovesAlong = Vector3.Zero };
-        return Toy.Shape("tumbler", star, Toy.Plastic(Tone.Sun.Light)).At(1.6f, 0.9f, 5).Scaled(0.6f).With(body, new SlimeRoad_RandomRotation());
+        return Toy.Shape("tumbler", star, Toy.Plastic(Tone.Sun.Light)).At(-1.5f, 0.2f, 4.5f).Scaled(0.6f).With(body, new SlimeRoad_RandomRotation());
     }
 
     private static SlimeRoad_Controller Controller(RoadGameHud<SlimeRoadSecondChanceTBI, SFG_SlimeRoad> hud) => new()
