@@ -79,4 +79,17 @@ public sealed class ColorRoadPlayTests : RoadsTest
         Assert.Equal((30, SR_Controller_State.S0_None, 0f), (ColorRoad.currentLevel, ColorRoad.state, ColorRoad.progressBarValue));
         Assert.Equal(3, ColorRoad.roadGenerator.forDelete.Count);
     }
+
+    [Fact]
+    public void TheArrowsSteerAStepATapAndTheRestartButtonBeginsTheLevelAgain()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 2);
+        Game.Tap("step.right");
+        Assert.Equal(RoadGameHud<SRSecondChanceTBI, SFG_SR>.Step, ColorRoad.currentRotationValue, 0.001f);
+        Game.Tap("step.left");
+        Game.Tap("step.left");
+        Assert.True(ColorRoad.currentRotationValue < 0);
+        Game.Run("tap go\nwait 1\ntap restart\nwait 0.3");
+        Assert.Equal((SR_Controller_State.S0_None, 1, 0f), (ColorRoad.state, ColorRoad.countLoses, ColorRoad.currentRotationValue));
+    }
 }

@@ -78,7 +78,7 @@ public sealed class RoadGameHud<TOffer, TShop>
     // For a player who would rather tap than drag.
     private static Widget Steps(Action<float> sideMove) => new(
         "steps",
-        Kit.IconButton("step left", Icons.Left, Tone.Sky, () => sideMove(-Step), GameHud.ButtonSize).At(-GameHud.EdgeX, -600),
-        Kit.IconButton("step right", Icons.Left, Tone.Sky, () => sideMove(Step), GameHud.ButtonSize)
+        Kit.IconButton("step.left", Icons.Left, Tone.Sky, () => sideMove(-Step), GameHud.ButtonSize).At(-GameHud.EdgeX, -600),
+        Kit.IconButton("step.right", Icons.Left, Tone.Sky, () => sideMove(Step), GameHud.ButtonSize)
             .At(GameHud.EdgeX, -600).Scaled(-1, 1));
 }

@@ -8,7 +8,7 @@ public static class RoadHud
     /// <summary>Covers the screen until the first tap, which starts the run and may go on as the first drag.</summary>
     public static Widget TapToGo(Phrase hint, Action tap, Widget buttons)
     {
-        var catcher = new Widget("tap to go") { Size = new Vector2(1080, 1500), TakesPointer = true }.At(0, -120);
+        var catcher = new Widget("go") { Size = new Vector2(1080, 1500), TakesPointer = true }.At(0, -120);
         catcher.Pressed += _ => tap();
         return new Widget(
             "tap prompt",
