@@ -69,12 +69,13 @@ public static class MakerStock
         return page;
     }
 
-    // Of every five locked items one opens for a video and one for crystals, and prices rise along the page.
+    // Of every five locked items one opens for a video and one for crystals, and prices rise along the page. The
+    // squid always opens for a video, which analytics counts apart.
     private static void Price(OptimItemInfo_Make item, int place, int basePrice)
     {
         int coins = basePrice + 50 * (place / 2);
         item.price = coins;
-        if (place % 5 == 1)
+        if (place % 5 == 1 || item.itemIndex == LockIndexes.Squid)
         {
             item.typeLock = TypeOfLock.Simple;
         }
@@ -117,7 +118,7 @@ public static class MakerStock
         Mode4_TypeBtn.Item_3d,
         number,
         Charms.PicturesPath + Charms.Names[number],
-        LockIndexes.MakerItems[FirstCharmLock + number]);
+        Charms.Names[number] == Charms.Squid ? LockIndexes.Squid : LockIndexes.MakerItems[FirstCharmLock + number]);
 
     private static OptimItemInfo_Make Item(Mode4_TypeBtn type, int number, string picture, int lockIndex) =>
         new() { IsEnableItem = true, type = type, NUM = number, customPath = picture, itemIndex = lockIndex };
