@@ -59,6 +59,13 @@ public sealed class PaintTests : CanvasTest
         TapThrough("mix.third", "additional.2");
         AssertNear(Color.Hex(0x9a55f5), BlotAt(Manager.point3));
         Assert.False(Game.Shows("third.window"));
+        Painter.MixingGame_SetColor(Yellow, isUp: true);
+        TapThrough("mix.third", "additional.2");
+        AssertNear(Yellow, BlotAt(Manager.point1));
+        AssertNear(Blue, BlotAt(Manager.point2));
+        var (x, y) = ScreenAt(Manager.point1);
+        Stroke(x, y, 0.5f, 0.8f);
+        AssertNear(Yellow.WithAlpha(0.5f), Canvas.PaintColor);
 
         Painter.MixingGame_SetColor(Pink, isUp: true);
         AssertNear(Pink, BlotAt(Manager.point1));
@@ -162,6 +169,13 @@ public sealed class PaintTests : CanvasTest
         TapThrough("wheel.done");
 
         Assert.Equal(PaintMode.Brush, Canvas.DrawMode);
+    }
+
+    /// <summary>Where a slime at rest shows a pixel of the canvas, in fractions of the screen.</summary>
+    private static (float X, float Y) ScreenAt(Vector2 point)
+    {
+        var sheet = Canvas.DrawingTexture;
+        return (0.5f + (point.X / sheet.Width - 0.5f) / Screen.Aspect, 1 - point.Y / sheet.Height);
     }
 
     private static Color BlotAt(Vector2 point) => Canvas.DrawingTexture.GetPixel((int)point.X, (int)point.Y);
