@@ -65,6 +65,22 @@ public sealed class PinGameTests : GameTest
     }
 
     [Fact]
+    public void AGreyDropIsADullPebbleUntilItIsDyedAndAgainAfterARetry()
+    {
+        Launch(1);
+        Assert.All(Drops, drop => Assert.Equal(IsGrey(drop), LooksGrey(drop)));
+        var grey = Drops.First(IsGrey);
+        grey.Owner.Position = Drops.First(drop => !IsGrey(drop)).Owner.Position;
+        Drops.First(drop => !IsGrey(drop)).CheckForCollision();
+        Assert.False(LooksGrey(grey));
+
+        grey.ResetDrop();
+        Assert.True(LooksGrey(grey));
+
+        static bool LooksGrey(PP_Drop drop) => drop.sr.Art == DropArt.Pebble && drop.gloss is { Active: false };
+    }
+
+    [Fact]
     public void ADropThrownAwayWhileItIsDyedIsNotWaitedFor()
     {
         Launch(1);

@@ -67,12 +67,13 @@ public static class PinPieces
             col = new Circle2D(DropRadius) { Friction = 0 },
             sr = new SpriteRenderer(DropArt.Bead) { Size = size, SortingOrder = DropOrder },
             defaultSprite = DropArt.Bead,
+            greySprite = DropArt.Pebble,
             crackedSprites = DropArt.Cracked,
             tweenScale = new() { To = new Vector3(1.2f), Duration = 0.3f, Ease = Ease.OutBack, RealTime = false },
             tweenColor = new ColorTween { RealTime = false },
         };
-        var gloss = new SpriteRenderer(DropArt.Gloss) { Size = size, SortingOrder = DropOrder + 1 };
-        var bead = new SceneObject("bead", drop.sr, gloss, drop.tweenScale, drop.tweenColor);
+        drop.gloss = new SceneObject("gloss", new SpriteRenderer(DropArt.Gloss) { Size = size, SortingOrder = DropOrder + 1 });
+        var bead = new SceneObject("bead", drop.sr, drop.gloss, drop.tweenScale, drop.tweenColor);
         new SceneObject("drop", drop, drop.rb, drop.col, bead)
             .Tagged(PuzzleTags.Drop)
             .OnLayer(PuzzleLayers.Drops);
