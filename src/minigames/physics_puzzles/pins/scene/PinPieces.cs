@@ -35,6 +35,7 @@ public static class PinPieces
             },
         };
         var grip = new Rectangle2D(GripWidth, length + 0.3f) { IsTrigger = true };
+        pin.grip = grip;
 
         // Nearer to the camera, so that a ring wins over the shaft of a pin that passes behind it.
         var ring = new SceneObject("ring", new Circle2D(GripWidth / 2) { IsTrigger = true }).At(0, -middle.Y, -1);
@@ -72,7 +73,8 @@ public static class PinPieces
             tweenScale = new() { To = new Vector3(1.2f), Duration = 0.3f, Ease = Ease.OutBack, RealTime = false },
             tweenColor = new ColorTween { RealTime = false },
         };
-        drop.gloss = new SceneObject("gloss", new SpriteRenderer(DropArt.Gloss) { Size = size, SortingOrder = DropOrder + 1 });
+        var shine = new SpriteRenderer(DropArt.Gloss) { Size = size, SortingOrder = DropOrder + 1 };
+        drop.gloss = new SceneObject("gloss", shine);
         var bead = new SceneObject("bead", drop.sr, drop.gloss, drop.tweenScale, drop.tweenColor);
         new SceneObject("drop", drop, drop.rb, drop.col, bead)
             .Tagged(PuzzleTags.Drop)
