@@ -122,6 +122,7 @@ public sealed class PaintTests : CanvasTest
         Assert.True(Game.Shows("mix.capture"));
         Assert.Equal(canWrite, Game.ShowsText("Capture image at " + PicturesFolder));
         Assert.Equal(!canWrite, Game.Shows("informer.window"));
+        Assert.Equal(!canWrite, Game.ShowsText(new Phrase("pictures/folder_blocked", PicturesFolder).Text));
         Assert.Equal(canWrite, Directory.Exists(PicturesFolder) && Directory.GetFiles(PicturesFolder).Length == 1);
         Game.Wait(3);
         Assert.Null(Scenes.Find<Toast>());

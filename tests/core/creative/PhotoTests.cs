@@ -123,7 +123,7 @@ public sealed class PhotoTests : CanvasTest
         TapThrough("photo.save");
         Photo.Share();
 
-        Assert.True(Game.ShowsText(new Phrase("pictures/not_saved").Text));
+        Assert.True(Game.ShowsText(new Phrase("pictures/folder_blocked", PicturesFolder).Text));
         Assert.False(Game.Shows("photo.result") || Photo.isProcessing);
         Assert.Equal("", Game.Devices.Clipboard);
     }
