@@ -1,0 +1,48 @@
+namespace SlimeToy.Driver;
+
+/// <summary>The games that a beginner can be handed, and the script command that hands them over.</summary>
+public static class BeginnerTrials
+{
+    private static readonly Dictionary<string, Func<GameDriver, IBeginnerGame>> Games =
+        MarkedMethods.Find<BeginnerPlaysAttribute, Func<GameDriver, IBeginnerGame>>()
+            .ToDictionary(found => found.Mark.Id, found => found.Call);
+
+    /// <summary>The ids of the games that have a beginner's bot.</summary>
+    public static IEnumerable<string> Ids => Games.Keys.Order();
+
+    /// <summary>A game's rounds, as its bot shows them to a beginner.</summary>
+    public static IBeginnerGame RoundsOf(this GameDriver game, string id) =>
+        Games.TryGetValue(id, out var create)
+            ? create(game)
+            : throw new DriverException($"a beginner can play {string.Join(", ", Ids)}");
+
+    /// <summary>Boots if need be, opens the game at the level, and says after how many tries the beginner won, or null.</summary>
+    public static int? BeginnerTries(this GameDriver game, string id, int level, int mostTries, Beginner? beginner = null)
+    {
+        if (!Scenes.Loaded.Any())
+        {
+            game.Boot();
+        }
+
+        return (beginner ?? new Beginner(game, game.Seed)).TriesToWin(game.RoundsOf(id), level, mostTries);
+    }
+
+    [Command(
+        "beginner-wins GAME LEVEL TRIES [SPEED REACTION]",
+        "fails unless a beginner wins the level within so many tries; px a second and seconds")]
+    public static void Wins(GameDriver game, ScriptLine line)
+    {
+        var beginner = new Beginner(game, game.Seed)
+        {
+            Speed = line.Count > 3 ? line.Float(3) : 800,
+            ReactionSeconds = line.Count > 4 ? line.Float(4) : 0.25f,
+        };
+        var (id, level, most) = (line[0], line.Int(1), line.Int(2));
+        var tries = game.BeginnerTries(id, level, most, beginner);
+        game.Output.WriteLine(tries is { } count ? $"won {id} level {level} at try {count}" : "lost every try");
+        if (tries is null)
+        {
+            throw new DriverException($"a beginner lost {id} level {level} {most} times");
+        }
+    }
+}
