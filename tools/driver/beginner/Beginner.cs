@@ -11,6 +11,10 @@ public sealed class Beginner(GameDriver game, int seed = 1)
     /// <summary>The window that speeds and scatter are measured in.</summary>
     public static readonly Vector2 Window = new(540, 960);
 
+    // The radius of a bend, in pixels, from which the hand moves at full speed, and its speed in the tightest bends.
+    private const float StraightRadius = 200;
+    private const float SlowestBend = 0.3f;
+
     private readonly Random dice = new(seed);
     private readonly Queue<Wish> seen = new();
     private Vector2 pointer = new(0.5f, 0.6f);
@@ -39,6 +43,9 @@ public sealed class Beginner(GameDriver game, int seed = 1)
     public Vector2 Pointer => pointer;
 
     public bool IsHeld { get; private set; }
+
+    /// <summary>The game's real time at the last press.</summary>
+    public float PressedAt { get; private set; }
 
     /// <summary>A choice of its own between two numbers, such as how long to go on.</summary>
     public float Whim(float least, float most) => least + dice.NextSingle() * (most - least);
@@ -78,21 +85,40 @@ public sealed class Beginner(GameDriver game, int seed = 1)
         Release();
     }
 
-    /// <summary>Presses, follows a line through these points at its speed, and lets go unless told to hold on.</summary>
-    public void Trace(IReadOnlyList<Vector2> line, bool letGo = true)
+    /// <summary>
+    /// Presses, follows a line through these points, and lets go unless told to hold on. Like a hand, it keeps its
+    /// speed on the straight and slows where the line bends tightly. Once it sees that it is done, it lets go a
+    /// reaction time later.
+    /// </summary>
+    public void Trace(IReadOnlyList<Vector2> line, bool letGo = true, Func<bool>? isDone = null)
     {
         MoveTo(line[0]);
         Press();
         var wobble = dice.NextSingle() * MathF.Tau;
-        foreach (var (from, to) in line.Zip(line.Skip(1)))
+        var (place, travelled, stopsIn) = (0, 0f, int.MaxValue);
+        for (var at = line[0]; place < line.Count - 1 && stopsIn-- > 0;)
         {
-            var frames = FramesBetween(from, to);
-            for (var frame = 1; frame <= frames; frame++)
+            if (stopsIn > GameDriver.FramesIn(ReactionSeconds) && isDone?.Invoke() == true)
             {
-                wobble += 0.35f;
-                var shake = new Vector2(MathF.Cos(wobble), MathF.Sin(1.3f * wobble)) * Scatter / 2 / Window;
-                Put(Vector2.Lerp(from, to, (float)frame / frames) + slip + shake);
+                stopsIn = GameDriver.FramesIn(ReactionSeconds);
             }
+
+            var step = Speed * SlowingAt(line, place) * GameDriver.FrameSeconds;
+            for (travelled += step; place < line.Count - 1; place++)
+            {
+                var length = Vector2.Distance(line[place] * Window, line[place + 1] * Window);
+                if (travelled < length)
+                {
+                    at = Vector2.Lerp(line[place], line[place + 1], travelled / length);
+                    break;
+                }
+
+                (travelled, at) = (travelled - length, line[place + 1]);
+            }
+
+            wobble += 0.35f;
+            var shake = new Vector2(MathF.Cos(wobble), MathF.Sin(1.3f * wobble)) * Scatter / 2 / Window;
+            Put(at + slip + shake);
         }
 
         if (letGo)
@@ -105,6 +131,7 @@ public sealed class Beginner(GameDriver game, int seed = 1)
     {
         Dwell(Math.Max(ShortestChange - sinceChange, 0));
         IsHeld = true;
+        PressedAt = Clock.RealTotal;
         game.Engine.Input.MouseButtonChanged(MouseButton.Left, held: true, Gestures.ToScreen(pointer));
         Frame();
     }
@@ -209,6 +236,20 @@ public sealed class Beginner(GameDriver game, int seed = 1)
             var t = (float)frame / frames;
             Put(Vector2.Lerp(start, aim, t * t * t * (10 - t * (15 - 6 * t))));
         }
+    }
+
+    // A hand's speed falls with the cube root of the radius of the bend that it follows.
+    private static float SlowingAt(IReadOnlyList<Vector2> line, int place)
+    {
+        if (place == 0 || place >= line.Count - 1)
+        {
+            return 1;
+        }
+
+        var (before, after) = ((line[place] - line[place - 1]) * Window, (line[place + 1] - line[place]) * Window);
+        var turn = MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(before), Vector2.Normalize(after)), -1, 1));
+        var radius = Math.Min(before.Length(), after.Length()) / Math.Max(turn, 1e-3f);
+        return Math.Clamp(MathF.Cbrt(radius / StraightRadius), SlowestBend, 1);
     }
 
     private int FramesBetween(Vector2 from, Vector2 to) =>
