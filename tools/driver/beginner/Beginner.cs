@@ -69,10 +69,10 @@ public sealed class Beginner(GameDriver game, int seed = 1)
         Release();
     }
 
-    /// <summary>Waits until a widget is in view, takes it in, and clicks it.</summary>
+    /// <summary>Waits until a widget is in view and no video covers it, takes it in, and clicks it.</summary>
     public void Click(string widget)
     {
-        Notice(() => game.Shows(widget), widget);
+        Notice(() => game.Shows(widget) && game.Engine.Foreground is null, widget);
         Click(game.Reach(widget));
     }
 

@@ -40,7 +40,7 @@ public abstract class BeginnerRounds(GameDriver game) : IBeginnerGame
     /// <summary>A press that comes while a window is still appearing may go unheard, so a person presses again.</summary>
     protected void ClickUntilGone(Beginner beginner, string widget)
     {
-        for (var tries = 0; game.Shows(widget); tries++)
+        for (var tries = 0; game.Shows(widget) || game.Engine.Foreground is not null; tries++)
         {
             if (tries == 5)
             {

@@ -58,7 +58,7 @@ public sealed class HelixBot(GameDriver game)
     }
 
     /// <summary>The smallest turn of the tower that brings a kind of sector under the ball.</summary>
-    private static float? TurnTo(HelixBlock block, TypePart type)
+    internal static float? TurnTo(HelixBlock block, TypePart type)
     {
         for (var step = 0; step <= 120; step++)
         {
@@ -74,7 +74,7 @@ public sealed class HelixBot(GameDriver game)
         bool IsAt(float turn) => TypeAt(block, turn) == type;
     }
 
-    private static TypePart TypeAt(HelixBlock block, float turn)
+    internal static TypePart TypeAt(HelixBlock block, float turn)
     {
         var fromAxis = Vector3.Transform(new Vector3(0, 1, -Sizes.Orbit), Angles.About(Vector3.UnitY, -turn));
         var ray = new Ray(block.Owner.Position + fromAxis, -Vector3.UnitY);
