@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SlimeToy.Driver;
 
 /// <summary>The games that a beginner can be handed, and the script command that hands them over.</summary>
@@ -28,21 +30,43 @@ public static class BeginnerTrials
     }
 
     [Command(
-        "beginner-wins GAME LEVEL TRIES [SPEED REACTION]",
-        "fails unless a beginner wins the level within so many tries; px a second and seconds")]
+        "beginner-wins GAME LEVEL TRIES [SEED...] [speed=PX] [reaction=S]",
+        "fails unless a beginner wins the level within so many tries; on each seed, from a new start")]
     public static void Wins(GameDriver game, ScriptLine line)
     {
-        var beginner = new Beginner(game, game.Seed)
-        {
-            Speed = line.Count > 3 ? line.Float(3) : 800,
-            ReactionSeconds = line.Count > 4 ? line.Float(4) : 0.25f,
-        };
         var (id, level, most) = (line[0], line.Int(1), line.Int(2));
-        var tries = game.BeginnerTries(id, level, most, beginner);
-        game.Output.WriteLine(tries is { } count ? $"won {id} level {level} at try {count}" : "lost every try");
-        if (tries is null)
+        var options = Enumerable.Range(3, line.Count - 3).Select(i => line[i]).ToList();
+        var seeds = options.Where(word => !word.Contains('=')).Select(Seed).DefaultIfEmpty(-1);
+        foreach (var seed in seeds)
         {
-            throw new DriverException($"a beginner lost {id} level {level} {most} times");
+            if (seed >= 0)
+            {
+                game.Restart(boot: false);
+                game.Seed = seed;
+            }
+
+            var beginner = new Beginner(game, game.Seed)
+            {
+                Speed = Option(options, "speed", 800),
+                ReactionSeconds = Option(options, "reaction", 0.25f),
+            };
+            var tries = game.BeginnerTries(id, level, most, beginner);
+            game.Output.WriteLine(
+                $"seed {game.Seed}: {(tries is { } count ? $"won {id} level {level} at try {count}" : "lost every try")}");
+            if (tries is null)
+            {
+                throw new DriverException($"a beginner lost {id} level {level} {most} times on seed {game.Seed}");
+            }
         }
     }
+
+    private static int Seed(string word) =>
+        int.TryParse(word, out var seed) && seed >= 0 ? seed : throw new DriverException($"'{word}' is not a seed");
+
+    private static float Option(List<string> options, string name, float otherwise) =>
+        options.FirstOrDefault(word => word.StartsWith($"{name}=", StringComparison.Ordinal)) is { } option
+            ? float.TryParse(option[(name.Length + 1)..], CultureInfo.InvariantCulture, out var value)
+                ? value
+                : throw new DriverException($"'{option}' is not a number")
+            : otherwise;
 }
