@@ -50,6 +50,9 @@ public sealed class ColorRoadBot(GameDriver game)
         return !Road.gameOverWindowLose.Active;
     }
 
+    /// <summary>The steering value that it would have now, for the rows of rings that it sees.</summary>
+    public float Wanted() => Road.state == SR_Controller_State.S0_None ? 0 : Plan(Road) / Road.ball.maxMoveX;
+
     private bool Steer(RoadPointer steering)
     {
         var road = Road;
@@ -58,8 +61,7 @@ public sealed class ColorRoadBot(GameDriver game)
             return true;
         }
 
-        var wanted = road.state == SR_Controller_State.S0_None ? 0 : Plan(road) / road.ball.maxMoveX;
-        steering.SteerTo(wanted, road.currentRotationValue, road.rotateSpeed, road.maxRotateSpeed);
+        steering.SteerTo(Wanted(), road.currentRotationValue, road.rotateSpeed, road.maxRotateSpeed);
         return false;
     }
 

@@ -58,10 +58,13 @@ public sealed class SlimeRoadBot(GameDriver game)
             return true;
         }
 
-        var wanted = road.state == SlimeRoad_Controller_State.S0_None ? 0 : Aim(road) / road.ball.maxMoveX;
-        steering.SteerTo(Math.Clamp(wanted, -1, 1), road.currentRotationValue, road.rotateSpeed, road.maxRotateSpeed);
+        steering.SteerTo(Wanted(), road.currentRotationValue, road.rotateSpeed, road.maxRotateSpeed);
         return false;
     }
+
+    /// <summary>The steering value that it would have now, for the next ring that it sees.</summary>
+    public float Wanted() =>
+        Road.state == SlimeRoad_Controller_State.S0_None ? 0 : Math.Clamp(Aim(Road) / Road.ball.maxMoveX, -1, 1);
 
     private float Aim(SlimeRoad_Controller road)
     {
