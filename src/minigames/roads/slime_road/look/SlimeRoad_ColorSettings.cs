@@ -80,5 +80,6 @@ public sealed class SlimeRoad_ColorSettings : Component
 
     protected override void OnCreate() => Instance = this;
 
-    private static Tone ToneOf(Color color) => new("scheme", color.Lighter(0.35f), color, (color * 0.72f).WithAlpha(1));
+    // The scheme's colours are pale: the badge deepens them, so that its white number keeps its outline's contrast.
+    private static Tone ToneOf(Color color) => new("scheme", color, (color * 0.78f).WithAlpha(1), (color * 0.5f).WithAlpha(1));
 }
