@@ -96,8 +96,10 @@ public sealed class Engine : IDisposable
 
         Physics3D.Show(Clock.PhysicsBlend);
         Physics2D.Show(Clock.PhysicsBlend);
-        var blend = Clock.PhysicsBlend;
-        Interpolated.ForEach(motion => motion.Show(blend));
+        foreach (var motion in Interpolated)
+        {
+            motion.Show(Clock.PhysicsBlend);
+        }
         Pointers.Route();
         RunFrame();
         Lifecycle.DestroyDue();
