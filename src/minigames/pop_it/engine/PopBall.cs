@@ -1,0 +1,83 @@
+namespace SlimeToy.PopIt;
+
+/// <summary>One bubble. It bulges to one side of its toy, and a press from that side pushes it through.</summary>
+public sealed class PopBall : Component
+{
+    /// <summary>Tutorial screens that let a single bubble pop, and that bubble.</summary>
+    private static readonly (int Screen, int Bubble)[] TutorialBubbles = [(1, 30), (2, 35)];
+
+    public int myIndex;
+    public MeshRenderer? mySMR;
+
+    /// <summary>It bulges towards the front side: blend shape 0 at weight 0. False: pushed through, at 100.</summary>
+    public bool isFrontSide = true;
+
+    /// <summary>Pops the bubble if it faces the camera. Returns whether it popped.</summary>
+    public bool PopMe()
+    {
+        if (!TutorialAllows())
+        {
+            return false;
+        }
+
+        var engine = PopEngine.Instance;
+        var frontInView = engine?.isFrontSide ?? true;
+        if (isFrontSide != frontInView)
+        {
+            return false;
+        }
+
+        isFrontSide = !isFrontSide;
+        mySMR?.SetBlendShapeWeight(0, isFrontSide ? 0 : 100);
+        Pop();
+        return true;
+    }
+
+    public void ResetMe()
+    {
+        if (mySMR is not null)
+        {
+            mySMR.SetBlendShapeWeight(0, 0);
+            isFrontSide = true;
+        }
+    }
+
+    protected override void OnCreate() => mySMR ??= Owner.Get<MeshRenderer>();
+
+    private bool TutorialAllows()
+    {
+        if (StrategyTutorial.Instance is not { isTutorial: true } tutorial)
+        {
+            return true;
+        }
+
+        foreach (var (screen, bubble) in TutorialBubbles)
+        {
+            if (tutorial.currentScreen == screen)
+            {
+                if (myIndex != bubble)
+                {
+                    return false;
+                }
+
+                tutorial.NextScreen(false);
+            }
+        }
+
+        return true;
+    }
+
+    private void Pop()
+    {
+        var engine = PopEngine.Instance;
+        var pay = engine?.popX4.isActive == true ? 4 : 1;
+        RewardedVideoController.Instance?.AddCurrency(pay, useSound: false, isAddAchievement: true);
+        engine?.popPrize.AddProgress(pay);
+        HeroSoundManager.Instance?.PlayPop();
+        HeroUtilities.Instance?.Vibrate(20);
+        if (StrategyTutorial.Instance is { isTutorial: true } tutorial)
+        {
+            tutorial.Pop(myIndex);
+        }
+    }
+}
