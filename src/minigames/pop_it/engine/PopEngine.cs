@@ -89,6 +89,7 @@ public sealed partial class PopEngine : Component
         StopRoutines(nameof(Activate));
         isActive = false;
         currentToy?.Owner.Active = false;
+        gameCameraPivot.LocalRotation = Quaternion.Identity;
         HideSwipeTip();
         HeroGUI.Instance?.popupMain.Active = true;
         HeroGUI.Instance?.popupGame.Active = false;

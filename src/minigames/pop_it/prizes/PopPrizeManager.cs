@@ -341,6 +341,10 @@ public sealed partial class PopPrizeManager : Component
         if (toy is not null)
         {
             portrait.Art = portrait2.Art = prizePortrait.Art = toy.myInfo.shopIcon;
+            if (taPortrait.Owner is Sprite won)
+            {
+                won.Art = toy.myInfo.shopIcon;
+            }
         }
     }
 }

@@ -3,6 +3,8 @@ namespace SlimeToy.PopIt;
 /// <summary>The looks of the shelves and of the wall, on one panel over the room.</summary>
 internal sealed class DecorPanel
 {
+    private const float CardSize = 142;
+
     public DecorPanel()
     {
         Shelves = [.. RoomLooks.Shelves.Select(_ => new PopShelfItem())];
@@ -34,5 +36,6 @@ internal sealed class DecorPanel
     public Sprite WallSelector { get; }
 
     private static Table Row<T>(string kind, T[] items) where T : PopPanelItem =>
-        new Table(kind) { Columns = 6, Spacing = new Vector2(8) }.With([.. items.Select((item, i) => ItemCards.Card($"{kind}.{i}", item))]);
+        new Table(kind) { Columns = 6, Spacing = new Vector2(14) }
+            .With([.. items.Select((item, i) => ItemCards.Card($"{kind}.{i}", item, CardSize))]);
 }

@@ -13,7 +13,10 @@ internal sealed class GameRig
         Camera.Enabled = false;
 
         // The pivot's own forward axis points up, so that turning about it shows the toy's back.
-        var cameraObject = new SceneObject("game camera", Camera).At(0, CameraDistance, 0).Turned(90, 0, 0);
+        // The light turns with the camera, so that the back of the toy is lit as well as its front.
+        var light = new Light();
+        var sun = new SceneObject("sun", light, new LightWithCamera(Camera, light)).Turned(20, 25, 0);
+        var cameraObject = new SceneObject("game camera", Camera, sun).At(0, CameraDistance, 0).Turned(90, 0, 0);
         Pivot = new SceneObject("camera pivot", cameraObject);
         Root = new SceneObject(
             "game",

@@ -88,7 +88,7 @@ internal static class PopItScene
             new SceneObject("utilities", new HeroUtilities { dntDestroyOnLoad = false }),
             controllers,
             room.Root.At(RoomPlace),
-            game.Root.At(GamePlace).With(Toy.Sun()),
+            game.Root.At(GamePlace),
             canvas.Root.At(CanvasPlace),
             hud,
             prizeWindow.Window,

@@ -7,27 +7,27 @@ internal sealed class PrizeWindow
     {
         Bar = Kit.ProgressBar("bar", Tone.Pink, 470, 60);
         Ready = new Widget("ready", Kit.Badge("full", new Phrase("popit/open"), Tone.Sun, 170).At(120, 48)).Hidden();
-        BarButton = Kit.PlainButton("prize bar", 600, 120, () => PopEngine.Instance?.popPrize.TryOpen(),
+        BarButton = Kit.PlainButton("prizes.bar", 600, 120, () => PopEngine.Instance?.popPrize.TryOpen(),
             Kit.Card("plate", 600, 110),
             Kit.Image("gift", Pictures.Gift, 96).At(-250, 4),
             Bar.At(40, 0),
             Ready).At(0, GameHud.RowY);
         Boxes = [.. Enumerable.Range(0, 6).Select(Box)];
-        Close = Kit.CloseButton("prize.close", () => PopEngine.Instance?.popPrize.CloseButtonClick()).At(380, 470);
+        Close = Kit.CloseButton("prize.close", () => PopEngine.Instance?.popPrize.CloseButtonClick()).At(380, 550);
         Close.Alpha = 0;
         CloseFade = Close.Add(new AlphaTween { From = 0, To = 1, Duration = 0.5f });
-        Label = Kit.Title("pick", new Phrase("popit/pick"), 52, Tone.Pink, 700).At(0, 330);
-        CoinsTitle = Kit.Note("coins title", new Phrase("popit/no_toys"), 38, 700).At(0, 400).Hidden();
-        Portrait = Kit.Image("toy", null, 120).At(-300, 420);
+        Label = Kit.Title("pick", new Phrase("popit/pick"), 52, Tone.Pink, 700).At(0, 420);
+        CoinsTitle = Kit.Note("coins title", new Phrase("popit/no_toys"), 38, 700).At(0, -390).Hidden();
+        Portrait = Kit.Image("toy", null, 130).At(-330, 500);
         Portrait2 = Kit.Image("won toy", null, 240);
         Portrait2.LocalScale = Vector3.Zero;
         Grow = Portrait2.Add(new ScaleTween { From = Vector3.Zero, To = Vector3.One, Duration = 0.4f, Ease = Ease.OutBack });
-        var won = new Widget("toy won", Kit.Image("rays", Surfaces.Rays, 520).Tinted(Tone.Sun.Light).With(new Spin()));
+        var won = new Widget("toy won", Kit.Image("rays", Surfaces.Rays, 380).Tinted(Tone.Sun.Light).With(new Spin()));
         WonBackground = won.Add(new AlphaTween { From = 0, To = 1, Duration = 0.4f });
         won.Alpha = 0;
-        var wonPortrait = Kit.Image("won", null, 300).Faded(0);
+        var wonPortrait = Kit.Image("won", null, 200).Faded(0);
         WonPortrait = wonPortrait.Add(new AlphaTween { From = 0, To = 1, Duration = 0.4f });
-        var wonTitle = Kit.Ribbon("won title", new Phrase("popit/new_toy"), Tone.Pink).At(0, -230).Faded(0);
+        var wonTitle = Kit.Ribbon("won title", new Phrase("popit/new_toy"), Tone.Pink, 460).At(0, -130).Faded(0);
         WonTitle = wonTitle.Add(new AlphaTween { From = 0, To = 1, Duration = 0.4f });
         WonPicture = (Sprite)wonPortrait;
         Flying = Kit.Image("flying", Pictures.Coin, 110);
@@ -38,13 +38,13 @@ internal sealed class PrizeWindow
         Window = new Widget(
             "prize window",
             Kit.Background().Faded(0.55f),
-            Kit.Panel("panel", 920, 1080,
-                Kit.Ribbon("title", new Phrase("popit/prizes"), Tone.Pink).At(0, 520),
+            Kit.Panel("panel", 920, 1240,
+                Kit.Ribbon("title", new Phrase("popit/prizes"), Tone.Pink).At(0, 600),
                 Label,
                 CoinsTitle,
                 Portrait,
-                new Table("boxes") { Columns = 3, Spacing = new Vector2(40) }.With([.. Boxes.Select(box => box.Owner)]).At(0, -40),
-                won.With(wonPortrait, wonTitle).At(0, -30),
+                new Table("boxes") { Columns = 3, Spacing = new Vector2(40) }.With([.. Boxes.Select(box => box.Owner)]).At(0, 60),
+                won.With(wonPortrait, wonTitle).At(0, -390),
                 Portrait2,
                 Close),
             Flying.Hidden()).AtDepth(Depths.GameWindows).Hidden();

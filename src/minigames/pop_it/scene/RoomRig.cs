@@ -4,7 +4,7 @@ namespace SlimeToy.PopIt;
 internal sealed class RoomRig
 {
     public const int PerPage = 6;
-    public const float CameraDistance = 6.3f;
+    public const float CameraDistance = 7.2f;
 
     private static readonly float[] RowHeights = [1.45f, 0, -1.45f];
     private static readonly float[] ColumnX = [-0.85f, 0.85f];
@@ -27,8 +27,8 @@ internal sealed class RoomRig
         Follow = new PinCamFollowScroll
         {
             grids = Pages,
-            camFrom = 0.1f,
-            camTo = 1.1f,
+            camFrom = 1.0f,
+            camTo = 2.0f,
             gridFrom = 0,
             gridTo = 1,
         };
@@ -37,7 +37,8 @@ internal sealed class RoomRig
             "room",
             Toy.Shape("wall", Meshes.Quad(width, 9), WallMaterial).At((pageCount - 1) * 2, 0, 0.9f),
             Toy.Shape("floor", Meshes.Floor(width, 3), ShelfMaterial).At((pageCount - 1) * 2, -2.9f, -0.5f),
-            new SceneObject("shelf camera", Camera, Follow).At(0, 0.1f, -CameraDistance))
+            new SceneObject("shelf camera", Camera, Follow).At(0, 1.0f, -CameraDistance),
+            RoomLight(Camera))
             .With([.. Pages]);
     }
 
@@ -88,6 +89,12 @@ internal sealed class RoomRig
             .At(-0.65f, 0.68f, -0.45f);
     }
 
+    private static SceneObject RoomLight(Camera camera)
+    {
+        var light = new Light();
+        return new SceneObject("room light", light, new LightWithCamera(camera, light)).Turned(40, 20, 0);
+    }
+
     private SceneObject Page(int i) => new SceneObject(
         $"page {i}",
         [.. RowHeights.Select((y, row) => Toy.Shape($"board {row}", Meshes.Box(new Vector3(3.4f, 0.12f, 1.1f), 0.04f, 2), ShelfMaterial)
@@ -106,10 +113,12 @@ internal sealed class RoomRig
             .At(0, 0.62f, 0).Turned(-8, 0, 0);
         model.LocalScale = new Vector3(1.02f);
         var icon = PriceIcon(design.PriceType);
+        // The amount carries the icon, so that opening the toy hides both.
         var label = new SceneObject(
             "price",
-            icon is null ? null : new SceneObject("icon", new SpriteRenderer(icon) { Size = new Vector2(0.24f) }).At(-0.3f, 0, 0),
-            new SceneObject("amount", price).At(0.08f, -0.01f, 0)).At(0, 0, -0.42f);
+            price,
+            icon is null ? null : new SceneObject("icon", new SpriteRenderer(icon) { Size = new Vector2(0.24f) }).At(-0.38f, 0.01f, 0))
+            .At(0.08f, -0.01f, -0.42f);
         Items.Add(item);
         Cubes.Add(cube);
         Prices.Add(price);

@@ -18,10 +18,10 @@ internal sealed class SkinsPanel
             Duration = 0.35f,
             Ease = Ease.OutBack,
         };
-        Root = Kit.Panel("skins panel", 1020, 420,
-            Kit.Title("title", new Phrase("popit/skins"), 44, Tone.Pink).At(-330, 160),
-            Kit.IconButton("skins.hide", Icons.Down, Tone.Pink, () => HeroGUI.Instance?.HideSkins(), 90).At(430, 160),
-            new Table("cards") { Columns = 5, Spacing = new Vector2(22) }.With(cards).At(0, -30),
+        Root = Kit.Panel("skins panel", 1020, 470,
+            Kit.Title("title", new Phrase("popit/skins"), 44, Tone.Pink).At(-330, 190),
+            Kit.IconButton("skins.hide", Icons.Down, Tone.Pink, () => HeroGUI.Instance?.HideSkins(), 90).At(430, 190),
+            new Table("cards") { Columns = 5, Spacing = new Vector2(22) }.With(cards).At(0, -45),
             Selector).At(0, HiddenY).With(Slide).Hidden();
     }
 

@@ -63,5 +63,5 @@ internal sealed class TutorialScreens
         .With(parts);
 
     private static CandyButton Next(string name, Action onClick) =>
-        Kit.Button(name, new Phrase("popit/next"), Tone.Mint, onClick, width: 420).At(0, -640);
+        Kit.Button(name, new Phrase("popit/next"), Tone.Mint, onClick, width: 420).At(0, 470);
 }

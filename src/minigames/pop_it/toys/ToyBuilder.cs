@@ -84,7 +84,7 @@ public static class ToyBuilder
     }
 
     /// <summary>
-    /// Domes on both faces around the origin; the back one pressed. Its blend shape presses the front one and raises
+    /// Domes on both faces around the origin, the back one pressed. Its blend shape presses the front one and raises
     /// the back one.
     /// </summary>
     private static Mesh Bubble(float radius, Vector2 centre)
@@ -92,21 +92,28 @@ public static class ToyBuilder
         var height = radius * DomeHeight;
         var profile = Outlines.Arc(Vector2.Zero, radius, 0, 90, 8).Select(point => point with { Y = point.Y * DomeHeight });
         var dome = Meshes.Lathe([.. profile], 20);
+
+        // Both domes are wound as raised ones, so that whichever stands out is drawn; the back one is then pressed.
         var mesh = new MeshBuilder()
             .Add(dome, new Vector3(0, 0, -Thickness / 2), turn: new Vector3(-90, 0, 0))
-            .Add(dome, new Vector3(0, 0, Thickness / 2), turn: new Vector3(90, 0, 0), scale: new Vector3(1, Pressed, 1))
+            .Add(dome, new Vector3(0, 0, Thickness / 2), turn: new Vector3(90, 0, 0))
             .Build("bubble");
-        mesh.Uv = [.. mesh.Vertices.Select(point => Planar(point, centre))];
-        return mesh.AddBlendShape(point => Swapped(point, radius, height));
+        var raised = mesh.Vertices;
+        mesh.Vertices = [.. raised.Select(point => point.Z > 0 ? Shaped(point, radius, height, front: true) : point)];
+        mesh.RecalculateNormals();
+        mesh.Uv = [.. raised.Select(point => Planar(point, centre))];
+        return mesh.AddBlendShape(point => Shaped(point, radius, height, front: false));
     }
 
-    private static Vector3 Swapped(Vector3 point, float radius, float height)
+    /// <summary>Where a vertex lies while the bubble bulges to the front, or to the back.</summary>
+    private static Vector3 Shaped(Vector3 point, float radius, float height, bool front)
     {
         var across = new Vector2(point.X, point.Y).Length() / radius;
         var rise = height * MathF.Sqrt(MathF.Max(0, 1 - (across * across)));
-        var side = MathF.Sign(point.Z);
-        var z = side < 0 ? -(Thickness / 2) - (Pressed * rise) : (Thickness / 2) + rise;
-        return point with { Z = z };
+        var isFrontDome = point.Z < 0;
+        var stands = isFrontDome == front;
+        var lift = stands ? rise : Pressed * rise;
+        return point with { Z = isFrontDome ? -(Thickness / 2) - lift : (Thickness / 2) + lift };
     }
 
     private static Mesh WithPlanarUv(Mesh mesh)
