@@ -145,7 +145,7 @@ public sealed partial class PopEngine : Component
 
     protected override void OnFrame()
     {
-        if (isPause || !isActive || !myCamera.Enabled || Widgets.IsPointerOver)
+        if (isPause || !isActive || !myCamera.Enabled || IsFingerOnWidget())
         {
             return;
         }
@@ -155,6 +155,20 @@ public sealed partial class PopEngine : Component
         {
             PopAt(finger.Position);
         }
+    }
+
+    // A mouse that only hovers over a button holds no finger, and must not stop the game's clock.
+    private static bool IsFingerOnWidget()
+    {
+        foreach (var finger in Input.Fingers)
+        {
+            if (Widgets.IsOver(finger.Position))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private PopToy? CreateToy(PopToyItem item)
