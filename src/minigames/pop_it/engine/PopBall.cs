@@ -53,15 +53,18 @@ public sealed class PopBall : Component
 
         foreach (var (screen, bubble) in TutorialBubbles)
         {
-            if (tutorial.currentScreen == screen)
+            if (tutorial.currentScreen != screen)
             {
-                if (myIndex != bubble)
-                {
-                    return false;
-                }
-
-                tutorial.NextScreen(false);
+                continue;
             }
+
+            if (myIndex != bubble)
+            {
+                return false;
+            }
+
+            tutorial.NextScreen(false);
+            break;
         }
 
         return true;

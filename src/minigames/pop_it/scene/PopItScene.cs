@@ -80,7 +80,9 @@ internal static class PopItScene
             painter,
             shop,
             tutorial.Events,
-            strategy);
+            strategy,
+            windows.Sound,
+            windows.Vibration);
         var hud = GameHud.Build(main.Root, gameScreen.Root, prizeWindow.BarButton);
         return
         [

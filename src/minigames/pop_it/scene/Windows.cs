@@ -25,7 +25,6 @@ internal sealed class Windows
                 PopSet(0, Pictures.Heart), PopSet(1, Pictures.Star), PopSet(2, Pictures.Crystal)))
             .Dismissable(() => Close(Settings!))
             .AtDepth(Depths.GameWindows)
-            .With(Sound, Vibration)
             .Hidden();
         NoMoney = Kit.Dialog("no money", new Phrase("popit/no_money"),
             Kit.Image("coins", Pictures.Coins, 200),
@@ -40,6 +39,7 @@ internal sealed class Windows
 
     public Dialog NoMoney { get; }
 
+    /// <summary>The switches apply the stored choices as the scene starts, so they go on an object that is shown.</summary>
     public SoundVolumeController Sound { get; }
 
     public VibrationController Vibration { get; }
