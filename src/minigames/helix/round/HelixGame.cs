@@ -88,7 +88,7 @@ public sealed partial class HelixGame : Component
     protected override void OnCreate()
     {
         Instance = this;
-        Clock.PhysicsStep = PhysicsStep;
+        HelixMiniGame.Settings.Apply();
     }
 
     protected override void OnStart() => BtnGame();
