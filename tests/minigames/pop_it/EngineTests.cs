@@ -29,6 +29,34 @@ public sealed class EngineTests : PopItTest
         Assert.Equal(1, Engine.currentToy!.poppedBalls);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void ASlideAlongARowPopsEachOfItsBubblesAndNoneTwice(float seconds)
+    {
+        Launch();
+        Play();
+        var (first, last) = (At(12), At(17));
+        Game.Down(Finger.MouseId, first.X, first.Y);
+        Game.Move(Finger.MouseId, last.X, last.Y, seconds);
+        Game.Move(Finger.MouseId, first.X, first.Y, seconds);
+        Game.Up(Finger.MouseId);
+        Assert.Equal(6, Engine.currentToy!.poppedBalls);
+        Assert.True(Engine.currentToy.popBalls.Skip(12).Take(6).All(ball => !ball.isFrontSide));
+    }
+
+    [Fact]
+    public void APressPopsInTheFrameItLandsIn()
+    {
+        Launch();
+        Play();
+        var place = At(20);
+        Game.Down(Finger.MouseId, place.X, place.Y);
+        Game.Frames(1);
+        Assert.Equal(1, Engine.currentToy!.poppedBalls);
+        Game.Up(Finger.MouseId);
+    }
+
     [Fact]
     public void TheTapThatStartsAToyPopsNothing()
     {

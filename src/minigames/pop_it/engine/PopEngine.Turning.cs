@@ -25,9 +25,6 @@ public sealed partial class PopEngine
 
     public void HideSwipeTip() => swipeTip.Owner.Active = false;
 
-    // The hub's stage outlives this scene, and its own scenes are lit as they always were.
-    protected override void OnDestroy() => RenderStage.Current.Ambient = Color.White;
-
     private void Swipe(float angle)
     {
         if (isBusy || currentToy is null)

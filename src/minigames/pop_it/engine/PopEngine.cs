@@ -9,6 +9,9 @@ public sealed partial class PopEngine : Component
     /// <summary>A turn is this many steps, 0.01 s apart: about half a second at 60 frames a second.</summary>
     public const int TurnSteps = 30;
 
+    /// <summary>Screen units between the points of a slide that are tested, well under a bubble's width.</summary>
+    private const float SlideStep = 30;
+
     public required Camera myCamera;
     public required Camera menuCamera;
     public required SceneObject gameCameraPivot;
@@ -34,8 +37,6 @@ public sealed partial class PopEngine : Component
     private Wait pauseDelay;
 
     public static PopEngine? Instance { get => field.OrNull(); private set; }
-
-    public static Color Ambient { get; } = new(0.5f, 0.5f, 0.5f, 1);
 
     public void StartGame(int toyIndex, PopToyItem popItem)
     {
@@ -140,7 +141,7 @@ public sealed partial class PopEngine : Component
         delayRotate = Wait.Seconds(0.01f);
         pauseDelay = Wait.Seconds(0.5f);
         HubHandOver.Begin(TimeCounterType.InPopIt);
-        RenderStage.Current.Ambient = Ambient;
+        PopItGame.Settings.Apply();
     }
 
     protected override void OnFrame()
@@ -153,7 +154,7 @@ public sealed partial class PopEngine : Component
         timeInGame += Clock.Delta;
         foreach (var finger in Input.Fingers)
         {
-            PopAt(finger.Position);
+            PopAlong(finger);
         }
     }
 
@@ -180,6 +181,18 @@ public sealed partial class PopEngine : Component
 
         toyParent.Add(template);
         return template.Get<PopToy>();
+    }
+
+    // A quick slide crosses several bubbles between two frames: the points between are tested too.
+    private void PopAlong(Finger finger)
+    {
+        var steps = finger.Phase == FingerPhase.Moved
+            ? Math.Clamp((int)MathF.Ceiling(finger.Delta.Length() / SlideStep), 1, 40)
+            : 1;
+        for (var i = steps - 1; i >= 0; i--)
+        {
+            PopAt(Vector2.Lerp(finger.Position, finger.PreviousPosition, (float)i / steps));
+        }
     }
 
     private void PopAt(Vector2 screenPoint)
