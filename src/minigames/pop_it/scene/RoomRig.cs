@@ -35,7 +35,7 @@ internal sealed class RoomRig
         var width = PinCamFollowScroll.PageSpacing * (pageCount + 2);
         Root = new SceneObject(
             "room",
-            Toy.Shape("wall", Meshes.Quad(width, 9), WallMaterial).At((pageCount - 1) * 2, 0, 0.9f),
+            Toy.Shape("wall", Meshes.Quad(width, 12), WallMaterial).At((pageCount - 1) * 2, 0, 0.9f),
             Toy.Shape("floor", Meshes.Floor(width, 3), ShelfMaterial).At((pageCount - 1) * 2, -2.9f, -0.5f),
             new SceneObject("shelf camera", Camera, Follow).At(0, 1.0f, -CameraDistance),
             RoomLight(Camera))

@@ -47,13 +47,14 @@ public static class ToyBuilder
     public static Mesh Model(ToyDesign design)
     {
         var layout = new ToyLayout(design);
-        var builder = new MeshBuilder().Add(Plate(layout));
+        var builder = new MeshBuilder().Add(Plate(layout, sides: [-1], segments: 14));
+        var dome = Dome(layout.Radius, steps: 4, segments: 12);
         foreach (var centre in layout.Bubbles)
         {
-            builder.Add(Bubble(layout.Radius, centre), centre.WithZ(0));
+            builder.Add(dome, centre.WithZ(-Thickness / 2), turn: new Vector3(-90, 0, 0));
         }
 
-        return builder.Build(design.Name);
+        return WithPlanarUv(builder.Build(design.Name));
     }
 
     public static Texture DefaultTexture(ToyDesign design, ToyLayout layout)
@@ -68,13 +69,14 @@ public static class ToyBuilder
     private static Vector2 Planar(Vector3 point, Vector2 offset = default) =>
         new(point.X + offset.X + 0.5f, point.Y + offset.Y + 0.5f);
 
-    private static Mesh Plate(ToyLayout layout)
+    /// <summary>The plate, with the rings on the given faces: -1 the front, 1 the back.</summary>
+    private static Mesh Plate(ToyLayout layout, float[]? sides = null, int segments = 24)
     {
         var builder = new MeshBuilder().Add(Meshes.Extrude(layout.Outline, Thickness, bevel: 0.018f));
-        var ring = Meshes.Torus(layout.Radius * 1.08f, layout.Radius * 0.16f, segments: 24, sides: 6);
+        var ring = Meshes.Torus(layout.Radius * 1.08f, layout.Radius * 0.16f, segments, sides: segments / 4);
         foreach (var centre in layout.Bubbles)
         {
-            foreach (var side in (float[])[-1, 1])
+            foreach (var side in sides ?? [-1, 1])
             {
                 builder.Add(ring, centre.WithZ(side * Thickness / 2), RingShade, turn: new Vector3(90, 0, 0));
             }
@@ -90,8 +92,7 @@ public static class ToyBuilder
     private static Mesh Bubble(float radius, Vector2 centre)
     {
         var height = radius * DomeHeight;
-        var profile = Outlines.Arc(Vector2.Zero, radius, 0, 90, 8).Select(point => point with { Y = point.Y * DomeHeight });
-        var dome = Meshes.Lathe([.. profile], 20);
+        var dome = Dome(radius);
 
         // Both domes are wound as raised ones, so that whichever stands out is drawn; the back one is then pressed.
         var mesh = new MeshBuilder()
@@ -104,6 +105,10 @@ public static class ToyBuilder
         mesh.Uv = [.. raised.Select(point => Planar(point, centre))];
         return mesh.AddBlendShape(point => Shaped(point, radius, height, front: false));
     }
+
+    private static Mesh Dome(float radius, int steps = 8, int segments = 20) => Meshes.Lathe(
+        [.. Outlines.Arc(Vector2.Zero, radius, 0, 90, steps).Select(point => point with { Y = point.Y * DomeHeight })],
+        segments);
 
     /// <summary>Where a vertex lies while the bubble bulges to the front, or to the back.</summary>
     private static Vector3 Shaped(Vector3 point, float radius, float height, bool front)
