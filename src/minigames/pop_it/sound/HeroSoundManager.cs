@@ -93,18 +93,10 @@ public sealed class HeroSoundManager : Component
 
     protected override void OnCreate()
     {
-        if (dntDestroyOnLoad)
+        if (KeptFirst.Register(this, dntDestroyOnLoad, Instance))
         {
-            if (Instance is not null)
-            {
-                Owner.Destroy();
-                return;
-            }
-
-            Owner.Root.Persist();
+            Instance = this;
         }
-
-        Instance = this;
     }
 
     private void Play(SoundSource voice, SoundClip clip, float time, float volume)

@@ -40,17 +40,9 @@ public sealed class HeroUtilities : Component
 
     protected override void OnCreate()
     {
-        if (dntDestroyOnLoad)
+        if (KeptFirst.Register(this, dntDestroyOnLoad, Instance))
         {
-            if (Instance is not null)
-            {
-                Owner.Destroy();
-                return;
-            }
-
-            Owner.Root.Persist();
+            Instance = this;
         }
-
-        Instance = this;
     }
 }

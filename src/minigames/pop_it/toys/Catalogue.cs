@@ -41,25 +41,20 @@ public static class Catalogue
         price = look.Price,
     })];
 
-    public static PopShelfInfo[] Shelves() => [.. RoomLooks.Shelves.Select((look, i) => new PopShelfInfo
-    {
-        name = look.Name,
-        material = look.Material,
-        texture = look.Material.MainTexture,
-        shopIcon = look.Icon,
-        isUnlocked = i == 0,
-        priceType = look.PriceType,
-        price = look.Price,
-    })];
+    public static PopShelfInfo[] Shelves() =>
+        [.. RoomLooks.Shelves.Select((look, i) => Describe(new PopShelfInfo { material = look.Material, texture = look.Material.MainTexture }, look, i))];
 
-    public static PopWallInfo[] Walls() => [.. RoomLooks.Walls.Select((look, i) => new PopWallInfo
+    public static PopWallInfo[] Walls() =>
+        [.. RoomLooks.Walls.Select((look, i) => Describe(new PopWallInfo { material = look.Material, texture = look.Material.MainTexture }, look, i))];
+
+    // The first look of the room is open; the others carry their prices.
+    private static T Describe<T>(T info, RoomLook look, int i) where T : PopItemInfo
     {
-        name = look.Name,
-        material = look.Material,
-        texture = look.Material.MainTexture,
-        shopIcon = look.Icon,
-        isUnlocked = i == 0,
-        priceType = look.PriceType,
-        price = look.Price,
-    })];
+        info.name = look.Name;
+        info.shopIcon = look.Icon;
+        info.isUnlocked = i == 0;
+        info.priceType = look.PriceType;
+        info.price = look.Price;
+        return info;
+    }
 }

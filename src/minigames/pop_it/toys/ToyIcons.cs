@@ -43,14 +43,20 @@ public static class ToyIcons
             canvas.DrawCircle(point, radius, dome);
             using var rim = new SKPaint
             {
-                IsAntialias = true, IsStroke = true, StrokeWidth = radius * 0.18f, Color = SKColors.Black.WithAlpha(40),
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = radius * 0.18f,
+                Color = SKColors.Black.WithAlpha(40),
             };
             canvas.DrawCircle(point, radius * 1.06f, rim);
         }
 
         using var edge = new SKPaint
         {
-            IsAntialias = true, IsStroke = true, StrokeWidth = 5, Color = SKColors.White.WithAlpha(150),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 5,
+            Color = SKColors.White.WithAlpha(150),
         };
         canvas.DrawPath(outline, edge);
     });
