@@ -47,9 +47,9 @@ internal sealed class CanvasRig
     public SpriteRenderer Cursor { get; }
 
     /// <summary>A round, soft stroke.</summary>
-    public static SpriteRenderer Stroke() => Mark(Art.Disc, 0.035f);
+    public static SpriteRenderer Stroke() => Mark(Art.Disc, 0.055f);
 
-    public static SpriteRenderer Decal() => Mark(Pictures.Star, 0.12f);
+    public static SpriteRenderer Decal() => Mark(Pictures.Star, 0.16f);
 
     private static SpriteRenderer Mark(Art art, float size)
     {

@@ -43,6 +43,7 @@ internal sealed class PaintPanel
         }
 
         HeroGUI.Instance?.TryCloseSkins();
+        PopEngine.Instance?.HideSwipeTip();
         PopPainter.Instance?.StartPaint();
         painter?.SetBrushMode(Painter_BrushMode.PAINT);
     }

@@ -16,7 +16,7 @@ internal sealed class RoomRig
         WallMaterial = Looks.Fresh(RoomLooks.Walls[0].Material);
         WallMaterial.Tiling = new Vector2(6, 4);
         var pageCount = (toys.Count + PerPage - 1) / PerPage;
-        Pages = [.. Enumerable.Range(0, pageCount).Select(Page)];
+        Pages = [.. Enumerable.Range(0, pageCount).Select(page => Page(page, Math.Min(PerPage, toys.Count - (page * PerPage))))];
         for (var i = 0; i < toys.Count; i++)
         {
             Pages[i / PerPage].Add(Cube(toys[i], i));
@@ -95,9 +95,10 @@ internal sealed class RoomRig
         return new SceneObject("room light", light, new LightWithCamera(camera, light)).Turned(40, 20, 0);
     }
 
-    private SceneObject Page(int i) => new SceneObject(
+    // A page has a board for each row that holds a toy.
+    private SceneObject Page(int i, int toys) => new SceneObject(
         $"page {i}",
-        [.. RowHeights.Select((y, row) => Toy.Shape($"board {row}", Meshes.Box(new Vector3(3.4f, 0.12f, 1.1f), 0.04f, 2), ShelfMaterial)
+        [.. RowHeights.Take((toys + 1) / 2).Select((y, row) => Toy.Shape($"board {row}", Meshes.Box(new Vector3(3.4f, 0.12f, 1.1f), 0.04f, 2), ShelfMaterial)
             .At(0, y - 0.12f, -0.1f))])
         .At(PinCamFollowScroll.PageSpacing * i, 0, 0);
 

@@ -14,10 +14,10 @@ internal static class TilePicture
         }
 
         var toys = Catalogue.Toys;
-        canvas.Moved(270, 30, () => canvas.Stamp(ToyIcons.Of(toys[1]), 0, 0, 170), degrees: 12);
-        canvas.Stamp(ToyIcons.Of(toys[0]), 60, 70, 230);
-        canvas.Disc(60 + (115 * 0.3f), 70 + (115 * 1.45f), 22, Color.White.WithAlpha(0.35f));
-        canvas.Stamp(Pictures.Hand, 250, 170, 130);
-        canvas.Twinkle(330, 230, 16, Color.White);
+        canvas.Moved(335, 120, () => canvas.Stamp(ToyIcons.Of(toys[1]), 0, 0, 190), degrees: 12);
+        canvas.Stamp(ToyIcons.Of(toys[0]), 150, 180, 250);
+        canvas.Stamp(Pictures.Hand, 250, 250, 120);
+        canvas.Twinkle(400, 250, 16, Color.White);
+        canvas.Twinkle(60, 40, 12, Color.White);
     });
 }
