@@ -14,6 +14,9 @@ public sealed class SpareControlsTests : PopItTest
         Game.TapAndWatch("no money.video");
         Game.Frames(2);
         Assert.Equal((coins + 200, false, false), (Coins, gui.popupNoMoney.Active, Engine.isPause));
+        Assert.All(gui.coinTweener!.cells, cell => Assert.True(cell.Owner.Active));
+        Game.Wait(6.5f);
+        Assert.All(gui.coinTweener.cells, cell => Assert.False(cell.Owner.Active));
     }
 
     [Fact]

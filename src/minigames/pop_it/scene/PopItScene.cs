@@ -57,6 +57,8 @@ internal static class PopItScene
             btnSkinsOn = gameScreen.SkinsOn,
             btnSkinsOff = gameScreen.SkinsOff,
             notAds = windows.Notices,
+            coinTweener = windows.Burst.Cells,
+            coinsFrom = windows.Burst.From,
         };
         var strategy = new StrategyTutorial
         {
@@ -97,6 +99,7 @@ internal static class PopItScene
             prizeWindow.ToyWon,
             windows.Settings,
             windows.NoMoney,
+            windows.Burst.Root,
             tutorial.Root,
             .. windows.Notices.Select(notice => notice.Owner),
         ];

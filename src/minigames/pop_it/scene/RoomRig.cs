@@ -74,18 +74,23 @@ internal sealed class RoomRig
         Toy.Plastic(Tone.Sun.Base).Set("_Glossiness", 0.9f),
     ];
 
-    /// <summary>The door in front of a locked toy, hinged at its left edge.</summary>
+    /// <summary>The door in front of a locked toy, hinged at its left edge. It swings open a little too far.</summary>
     public static SceneObject Door()
     {
-        var swing = new RotationTween { To = new Vector3(0, -105, 0), Duration = 0.8f, Ease = Ease.Out, RealTime = false };
-        var door = new Door { openAnimation = swing, creak = new SoundSource(PopItSounds.Creak) };
+        var open = new Clip("Open", 0.9f).Keys(
+            "hinge", ClipChannel.Euler, (0, Vector3.Zero), (0.5f, new Vector3(0, -118, 0)), (0.9f, new Vector3(0, -105, 0)));
+        var animator = new ClipPlayer(new Clip("Closed", 0.1f), open) { PlayOnStart = "Closed" }
+            .OnTrigger(global::SlimeToy.PopIt.Door.OpenTrigger, "Open");
+        var door = new Door { animator = animator, creak = new SoundSource(PopItSounds.Creak) };
+        var glass = Toy.Glass(Rgb.Parse("a98bff").WithAlpha(0.55f));
         var panel = new SceneObject(
             "panel",
-            new MeshRenderer(Meshes.Box(new Vector3(1.3f, 1.15f, 0.06f), 0.05f, 2), Toy.Glass(Rgb.Parse("a98bff").WithAlpha(0.55f))),
+            new MeshRenderer(Meshes.Box(new Vector3(1.3f, 1.15f, 0.06f), 0.05f, 2), glass),
             new SceneObject("padlock", new SpriteRenderer(Pictures.Padlock) { Size = new Vector2(0.42f) }).At(0, 0.05f, -0.05f))
             .At(0.65f, 0, 0);
-        return new SceneObject("door", door, door.creak, new Clickable(), new Box3D(new Vector3(1.3f, 1.15f, 0.2f)) { Offset = new(0.65f, 0, 0) })
-            .With(new SceneObject("hinge", swing, panel))
+        var hit = new Box3D(new Vector3(1.3f, 1.15f, 0.2f)) { Offset = new(0.65f, 0, 0) };
+        return new SceneObject("door", door, animator, door.creak, new Clickable(), hit)
+            .With(new SceneObject("hinge", panel))
             .At(-0.65f, 0.68f, -0.45f);
     }
 

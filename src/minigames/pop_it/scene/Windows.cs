@@ -35,6 +35,8 @@ internal sealed class Windows
         Notices = [.. Enumerable.Range(0, 3).Select(Notice)];
     }
 
+    public CoinBurst Burst { get; } = new();
+
     public Dialog Settings { get; }
 
     public Dialog NoMoney { get; }

@@ -5,8 +5,10 @@ public sealed class Door : Component
 {
     public float destroyTime = 3.5f;
 
-    /// <summary>Plays the opening. Stands for the model's "Open" trigger.</summary>
-    public Tween? openAnimation;
+    public const string OpenTrigger = "Open";
+
+    /// <summary>The door's animator, whose "Open" trigger swings it open.</summary>
+    public ClipPlayer? animator;
     public SoundSource? creak;
 
     public bool IsOpening { get; private set; }
@@ -14,7 +16,7 @@ public sealed class Door : Component
     public void Open()
     {
         IsOpening = true;
-        openAnimation?.Restart();
+        animator?.SetTrigger(OpenTrigger, fade: 0);
         creak?.Play();
         Owner.Destroy(destroyTime);
     }
