@@ -6,7 +6,13 @@ public sealed class PopBall : Component
     /// <summary>Tutorial screens that let a single bubble pop, and that bubble.</summary>
     private static readonly (int Screen, int Bubble)[] TutorialBubbles = [(1, 30), (2, 35)];
 
+    /// <summary>Seconds that the dome takes to settle after it snaps through, overshooting a little.</summary>
+    private const float SnapSeconds = 0.1f;
+    private const float Overshoot = 0.4f;
+
     public int myIndex;
+
+    private float snap;
     public MeshRenderer? mySMR;
 
     /// <summary>It bulges towards the front side: blend shape 0 at weight 0. False: pushed through, at 100.</summary>
@@ -29,6 +35,7 @@ public sealed class PopBall : Component
 
         isFrontSide = !isFrontSide;
         mySMR?.SetBlendShapeWeight(0, isFrontSide ? 0 : 100);
+        snap = SnapSeconds;
         Pop();
         return true;
     }
@@ -43,6 +50,18 @@ public sealed class PopBall : Component
     }
 
     protected override void OnCreate() => mySMR ??= Owner.Get<MeshRenderer>();
+
+    protected override void OnFrame()
+    {
+        if (snap <= 0)
+        {
+            return;
+        }
+
+        snap = Math.Max(snap - Clock.Delta, 0);
+        var depth = 1 + (Overshoot * Ease.Out.Apply(snap / SnapSeconds));
+        Owner.LocalScale = new Vector3(1, 1, depth);
+    }
 
     private bool TutorialAllows()
     {
