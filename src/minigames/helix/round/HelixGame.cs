@@ -111,7 +111,7 @@ public sealed partial class HelixGame : Component
         }
         catch (Exception exception)
         {
-            Log.Info(exception.Message);
+            Log.Error(exception);
         }
     }
 }
