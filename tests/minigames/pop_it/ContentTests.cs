@@ -54,7 +54,7 @@ public sealed class ContentTests : PopItTest
         foreach (var looks in (PopItemInfo[][])[Catalogue.Shelves(), Catalogue.Walls()])
         {
             Assert.True(looks[0].isUnlocked);
-            Assert.DoesNotContain(looks, look => look.priceType is PopPriceType.Free or PopPriceType.Daily && !look.isUnlocked);
+            Assert.DoesNotContain(looks, look => look.priceType is PopPriceType.Free or PopPriceType.Daily);
         }
 
         Assert.All(skins.Concat<PopItemInfo>(Catalogue.Shelves()).Concat(Catalogue.Walls()),

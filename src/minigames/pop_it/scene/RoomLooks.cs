@@ -5,7 +5,7 @@ public static class RoomLooks
 {
     private static readonly Lazy<RoomLook[]> ShelfLooks = new(() =>
     [
-        Shelf("Cream", "fff4e0", null, PopPriceType.Free, 0),
+        Shelf("Cream", "fff4e0", null, PopPriceType.Coins, 0),
         Shelf("Oak", "e0a96d", Grain("c98a5b", "e8b48a"), PopPriceType.Coins, 400),
         Shelf("Mint", "7bf0b4", null, PopPriceType.Coins, 800),
         Shelf("Berry", "ff8cc8", Grain("ff4fa3", "ff8cc8"), PopPriceType.Ads, 1),
@@ -15,7 +15,7 @@ public static class RoomLooks
 
     private static readonly Lazy<RoomLook[]> WallLooks = new(() =>
     [
-        Wall("Lilac", Pattern(uv => Stripes(uv, "efe4ff", "e3d4ff", 10)), PopPriceType.Free, 0),
+        Wall("Lilac", Pattern(uv => Stripes(uv, "efe4ff", "e3d4ff", 10)), PopPriceType.Coins, 0),
         Wall("Peach", Pattern(uv => Dots(uv, "ffd9c4", "fff0e6")), PopPriceType.Coins, 500),
         Wall("Meadow", Pattern(uv => Stripes(uv, "d6f7e6", "bff0d6", 6)), PopPriceType.Coins, 900),
         Wall("Bubbles", Pattern(uv => Dots(uv, "c4e6ff", "e6f4ff")), PopPriceType.Ads, 1),
