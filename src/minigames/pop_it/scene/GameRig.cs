@@ -41,7 +41,7 @@ internal sealed class GameRig
         for (var i = 0; i < 14; i++)
         {
             var angle = i * 360f / 14;
-            var place = Angles.Direction(angle) * (i % 2 == 0 ? 3.2f : 4.4f);
+            var place = Angles.Direction(angle) * (i % 2 == 0 ? 4.4f : 5.6f);
             var size = 0.22f + (0.12f * (i % 3));
             balls.Add(Toy.Shape($"ball {i}", Meshes.Sphere(size, 18), Toy.Plastic(tones[i % tones.Length].Light))
                 .At(place.X, (i % 5 * 0.6f) - 1.4f, place.Y));
