@@ -15,6 +15,7 @@ internal sealed class Windows
         var vibroOff = Kit.IconButton("vibration.off", Icons.VibrationOff, Tone.Coral, Vibration.PublicOnClick, 130);
         (Sound.on, Sound.off, Sound.musicOn, Sound.musicOff) = (soundOn, soundOff, musicOn, musicOff);
         (Vibration.on, Vibration.off) = (vibroOn, vibroOff);
+        var chosen = Kit.Selection("pops.chosen", 120, 120);
         Settings = Kit.Dialog("settings window", new Phrase("popit/settings"),
             Kit.Row("switches", 60,
                 new Widget("sound switch", soundOn, soundOff).Sized(130),
@@ -22,7 +23,7 @@ internal sealed class Windows
                 new Widget("vibration switch", vibroOn, vibroOff).Sized(130)),
             Kit.Text("pops", new Phrase("popit/pop_sounds"), 40),
             Kit.Row("pop sets", 24,
-                PopSet(0, Pictures.Heart), PopSet(1, Pictures.Star), PopSet(2, Pictures.Crystal)))
+                PopSet(0, Pictures.Heart, chosen), PopSet(1, Pictures.Star, chosen), PopSet(2, Pictures.Crystal, chosen)))
             .Dismissable(() => Close(Settings!))
             .AtDepth(Depths.GameWindows)
             .Hidden();
@@ -54,12 +55,24 @@ internal sealed class Windows
         PopEngine.Instance?.SetPause(false);
     }
 
-    private static CandyButton PopSet(int i, Art icon) =>
-        Kit.IconButton($"pops.{i}", icon, Tone.Sky, () =>
+    // The frame stands on the set in use; the first is chosen at start.
+    private static CandyButton PopSet(int i, Art icon, Sprite chosen)
+    {
+        var button = Kit.IconButton($"pops.{i}", icon, Tone.Sky, null, 120);
+        button.Clicked += () =>
         {
             HeroSoundManager.Instance?.SelectPopGroup(i);
             HeroSoundManager.Instance?.PlayPop();
-        }, 120);
+            chosen.SetParent(button);
+            chosen.LocalPosition = Vector3.Zero;
+        };
+        if (i == 0)
+        {
+            button.Add(chosen);
+        }
+
+        return button;
+    }
 
     private static EffectClick Notice(int i)
     {
