@@ -3,16 +3,8 @@ namespace SlimeToy.PopIt;
 /// <summary>Pop-it: toys covered in bubbles to press through, for coins and prizes, on shelves to fill.</summary>
 public sealed class PopItGame : MiniGame
 {
-    /// <summary>The hub's physics under a grey ambient light, so that the toys' plastic keeps its shading.</summary>
-    public static readonly WorldSettings Settings = new()
-    {
-        PhysicsStep = 0.02f,
-        VelocityIterations = 1,
-        PositionIterations = 1,
-        Gravity2D = new Vector2(0, -7),
-        QueriesHitTriggers = false,
-        Ambient = new Color(0.5f, 0.5f, 0.5f, 1),
-    };
+    /// <summary>The hub's own: its physics, and the grey ambient light that the toys' plastic is shaded for.</summary>
+    public static WorldSettings Settings => HubScene.World;
 
     public override WorldSettings World => Settings;
 
