@@ -33,7 +33,7 @@ internal sealed class PrizeWindow
         Flying = Kit.Image("flying", Pictures.Coin, 110);
         FlyingFade = Flying.Add(new AlphaTween { From = 1, To = 0, Duration = 0.5f });
         Flight = Flying.Add(new PositionTween { Duration = 0.2f, Ease = Ease.Out });
-        Amount = Kit.Title("amount", "", 60, Tone.Sun).At(0, 90);
+        Amount = Kit.Title("amount", "", 56, Tone.Sun).At(0, 70);
         Flying.Add(Amount);
         Window = new Widget(
             "prize window",
@@ -43,8 +43,8 @@ internal sealed class PrizeWindow
                 Label,
                 CoinsTitle,
                 Portrait,
-                new Table("boxes") { Columns = 3, Spacing = new Vector2(40) }.With([.. Boxes.Select(box => box.Owner)]).At(0, 60),
-                won.With(wonPortrait, wonTitle).At(0, -390),
+                new Table("boxes") { Columns = 3, Spacing = new Vector2(40) }.With([.. Boxes.Select(box => box.Owner)]).At(0, 0),
+                won.With(wonPortrait, wonTitle).At(0, -420),
                 Portrait2,
                 Close),
             Flying.Hidden()).AtDepth(Depths.GameWindows).Hidden();
@@ -103,7 +103,7 @@ internal sealed class PrizeWindow
 
     private static PopPrize Box(int i)
     {
-        var to = new Widget("to").At(0, 160);
+        var to = new Widget("to").At(0, 105);
         var prize = new PopPrize
         {
             index = i,
