@@ -44,7 +44,7 @@ internal sealed class PrizeWindow
                 CoinsTitle,
                 Portrait,
                 new Table("boxes") { Columns = 3, Spacing = new Vector2(40) }.With([.. Boxes.Select(box => box.Owner)]).At(0, 0),
-                won.With(wonPortrait, wonTitle).At(0, -420),
+                won.With(wonPortrait, wonTitle).At(0, -370),
                 Portrait2,
                 Close),
             Flying.Hidden()).AtDepth(Depths.GameWindows).Hidden();
