@@ -1,0 +1,164 @@
+namespace SlimeToy.JellySlice;
+
+/// <summary>The jelly's widgets: the menu, the bars over the run, the lessons, the windows and the chest room.</summary>
+internal sealed class JellyHud
+{
+    private const float BarY = 600;
+
+    public JellyHud(Art[] skinPictures)
+    {
+        SkinPictures = skinPictures;
+        var tap = new Widget("tap area").Sized(Screen.Width, Screen.Height);
+        TapArea = tap;
+        Keys = [.. Enumerable.Range(0, 3).Select(k => Kit.Image($"key.{k}", KeyOff, 76))];
+        LevelLabel = Kit.Title("level label", "", 72, Tone.Violet);
+        Health = Kit.ProgressBar("health", Tone.Pink, 460, 48);
+        MedkitFill = new Sprite("medkit gauge", Art.Disc) { FillMode = FillMode.Clockwise, Color = Tone.Mint.Base }.Sized(150);
+        MedkitReady = Kit.Image("medkit ready", Pictures.Alert, 52).At(52, 52).With(new Pulse(0.12f, 0.6f));
+        Medkit = Kit.IconButton("medkit", Pictures.Heart, Tone.Mint, () => SliceManager.Instance?.UseMedkit(), 120);
+        Restart = Kit.IconButton("restart", Icons.Retry, Tone.Violet, () => JS_Controller.Instance?.FastGameOver(), GameHud.ButtonSize)
+            .At(GameHud.EdgeX, GameHud.RowY);
+        Bars = new Widget(
+            "bars",
+            LevelBar,
+            new Widget("health row", Kit.Image("heart", Pictures.Heart, 70).At(-270, 0), Health).At(0, BarY),
+            new Widget("medkit holder", MedkitFill, Medkit, MedkitReady).At(-400, BarY - 150)).Hidden();
+        TapToGo = new Widget(
+            "tap to go",
+            GameHud.Hint(new Phrase("jelly/hint")).At(0, -520),
+            Kit.Image("hand", Pictures.Hand, 190).At(0, -700).With(new Sway(170, 0, 2.2f)));
+        Check = Kit.Image("check", Icons.Check, 64).Tinted(Tone.Mint.Base);
+        SkinsPanel = BuildSkins();
+        SkinsButton = Kit.IconButton("skins", Icons.Shirt, Tone.Pink, () => SkinsPanel.Active = true, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY);
+        ShadowSwitch = Kit.Switch("shadows");
+        Menu = new Widget(
+            "menu",
+            new Widget("level plate", Kit.Panel("plate", 420, 120), LevelLabel).At(0, GameHud.RowY - 150),
+            Kit.Row("keys", 12, [.. Keys]).At(0, GameHud.RowY - 270),
+            SkinsButton,
+            new Widget("shadow row", Kit.Panel("plate", 420, 110), Kit.Text("caption", new Phrase("jelly/shadows"), 44, 240).At(-70, 4), ShadowSwitch.At(130, 0)).At(0, -300));
+        Lessons = [.. Enumerable.Range(0, 5).Select(Lesson)];
+        Fader = new Sprite("fader", Art.White) { Color = Palette.Shadow }.Sized(Screen.Width, Screen.Height).Hidden();
+        Starter = Kit.Button("start lessons", new Phrase("jelly/start_lessons"), Tone.Mint, () => Tutorial.Instance?.StartTutorial()).At(0, -300).Hidden();
+        RecordWin = Kit.Note("record", "", 40, 600);
+        RecordLose = Kit.Note("record", "", 40, 600);
+        ResultWin = Kit.Note("result", "", 40, 600);
+        ResultLose = Kit.Note("result", "", 40, 600);
+        HpFill = Kit.ProgressBar("jelly left", Tone.Pink, 420, 48);
+        Percents = Kit.Title("percent", "", 56, Tone.Pink);
+        WinWindow = new WinWindow(() => JS_Controller.Instance?.ResetGameAfterWin());
+        WinWindow.Add(new Widget("jelly panel", Kit.Panel("plate", 760, 250), Kit.Text("caption", new Phrase("jelly/left"), 44, 300).At(-170, 60), Percents.At(200, 60), HpFill.At(0, -10), ResultWin.At(0, -80)).At(0, -700));
+        WinWindow.Add(RecordWin.At(0, -860));
+        LossWindow = new LossWindow(() => JS_Controller.Instance?.BtnReset());
+        LossWindow.Add(new Widget("result panel", Kit.Panel("plate", 700, 150), ResultLose.At(0, 30), RecordLose.At(0, -30)).At(0, -640));
+        SecondChanceWindow = new SecondChanceWindow(SecondChance, () => JS_Controller.Instance?.SecondChanceDeclined()) { Covered = LossWindow };
+        Chests = new ChestRoomWidgets();
+        Overlay = GameHud.Build(tap, Bars, TapToGo, Menu, Restart.Hidden(), Starter);
+        Roots = [Overlay, Fader, .. Lessons, WinWindow, LossWindow, SecondChanceWindow, Chests.Root, SkinsPanel];
+    }
+
+    public static Art KeyOn { get; } = Pictures.Key;
+
+    public static Art KeyOff { get; } = Art.Drawn("jelly.key.off", new Vector2(96), canvas =>
+    {
+        canvas.Disc(48, 48, 40, Palette.Well);
+        canvas.Disc(48, 48, 30, Color.White.WithAlpha(0.6f));
+    });
+
+    public Art[] SkinPictures { get; }
+
+    public IReadOnlyList<SceneObject> Roots { get; }
+
+    public Widget Overlay { get; }
+
+    public Widget TapArea { get; }
+
+    public LevelBar LevelBar { get; } = new();
+
+    public Widget Bars { get; }
+
+    public ProgressBar Health { get; }
+
+    public Sprite MedkitFill { get; }
+
+    public Widget MedkitReady { get; }
+
+    public CandyButton Medkit { get; }
+
+    public CandyButton Restart { get; }
+
+    public Widget TapToGo { get; }
+
+    public Widget Menu { get; }
+
+    public Label LevelLabel { get; }
+
+    public Sprite[] Keys { get; }
+
+    public CandyButton SkinsButton { get; }
+
+    public Switch ShadowSwitch { get; }
+
+    public Sprite Check { get; }
+
+    public Widget SkinsPanel { get; }
+
+    public List<JS_ShopSelector> SkinButtons { get; } = [];
+
+    public Widget[] Lessons { get; }
+
+    public Sprite Fader { get; }
+
+    public CandyButton Starter { get; }
+
+    public Label RecordWin { get; }
+
+    public Label RecordLose { get; }
+
+    public Label ResultWin { get; }
+
+    public Label ResultLose { get; }
+
+    public ProgressBar HpFill { get; }
+
+    public Label Percents { get; }
+
+    public WinWindow WinWindow { get; }
+
+    public LossWindow LossWindow { get; }
+
+    public JS_SecondChanceTBI SecondChance { get; } = new() { itemIndex = OfferIndexes.JellySlice[0], timeBetweenOperations = 90 };
+
+    public SecondChanceWindow SecondChanceWindow { get; }
+
+    public ChestRoomWidgets Chests { get; }
+
+    private Widget Lesson(int index)
+    {
+        var isFirst = index == 0;
+        Action next = isFirst ? () => Tutorial.Instance?.NextScreen(false) : () => Tutorial.Instance?.CloseAndRide();
+        var card = Kit.Card("card", 860, 420,
+            Kit.Paragraph("text", new Phrase($"jelly/lesson_{index}"), 50).At(0, 60),
+            Kit.Button("ok", new Phrase(isFirst ? "common/next" : "common/ok"), Tone.Mint, next, width: 420, height: 110).At(0, -130));
+        return new Widget($"lesson.{index}", card.At(0, -420)).AtDepth(Depths.GameWindows - 50).Hidden();
+    }
+
+    private Widget BuildSkins()
+    {
+        var grid = new Widget("grid");
+        for (var i = 0; i < SkinPictures.Length; i++)
+        {
+            var selector = new JS_ShopSelector { itemIndex = i };
+            SkinButtons.Add(selector);
+            var (column, row) = (i % 4, i / 4);
+            var button = new ClickyButton($"skin.{i}", selector, Kit.Card("card", 180, 180), Kit.Image("picture", SkinPictures[i], 150)).Sized(180);
+            button.Clicked += selector.OnClick;
+            grid.Add(button.At(-300 + 200 * column, 200 - 210 * row));
+        }
+
+        var dialog = Kit.Dialog("skins dialog", new Phrase("jelly/skins"), grid.Sized(820, 640),
+            Kit.Button("close", new Phrase("common/ok"), Tone.Mint, () => SkinsPanel.Active = false, width: 420));
+        return new Widget("skins", new Sprite("dim", Art.White) { Color = Palette.Shadow }.Sized(Screen.Width, Screen.Height), dialog)
+            .AtDepth(Depths.GameWindows + 50).Hidden();
+    }
+}
