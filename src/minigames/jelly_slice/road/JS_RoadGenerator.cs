@@ -35,7 +35,7 @@ public sealed class JS_RoadGenerator : Component
     public int countGeneratedParts;
     public int countNeedGenerateParts;
     public int howManyRoadsWasGenerated;
-    public Vector3 cameraPositionsOffset = new(0, 0.16f, -0.3f);
+    public Vector3 cameraPositionsOffset = new(0, 0.2f, -0.36f);
     public float generateNextRoadSqrDistance = 10;
     public bool isGeneratingNow;
     public JS_Part? toDelete1;
@@ -228,6 +228,12 @@ public sealed class JS_RoadGenerator : Component
 
         endRotationZ = Math.Clamp(endRotationZ, -15, 15);
         endPosition = part.Owner.LocalPosition;
+        if (part.type == JS_Part_Type.Basic)
+        {
+            // Candy stripes: bands of four parts in turn.
+            part.mf.SharedMaterial = mats[countGeneratedParts / 4 % 2];
+        }
+
         part.partSpeedProgress = levelConfig.speedEarth * 1.2f;
         if (countGeneratedParts > 4 && !isLast)
         {

@@ -36,11 +36,14 @@ public sealed partial class JS_Controller : Component
     public ConfigRoads[] configRoads = [new(), new(), new()];
     public int maxRoads = 3;
 
-    /// <summary>Steering gained a second by a drag of one screen width in one frame.</summary>
-    public float rotateSpeed = 100;
+    /// <summary>
+    /// Steering gained a second by a drag of one screen width in one frame: a drag over a quarter of the screen
+    /// takes the jelly from the middle to the edge of the road.
+    /// </summary>
+    public float rotateSpeed = 4.4f * Clock.HighestRate;
 
     /// <summary>The most the steering may change in a second.</summary>
-    public float maxRotateSpeed = 16;
+    public float maxRotateSpeed = 30;
 
     public Vector3 myScale = new(0.05f, 0.05f, 0.05f);
     public float maxScaleY = 4;

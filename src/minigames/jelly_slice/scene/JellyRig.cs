@@ -7,7 +7,7 @@ internal sealed class JellyRig
 
     public JellyRig(Material sectionMaterial)
     {
-        (MatJelly, MatJellyPlain, MatCut, MatCutPlain) = (JellyLook.Jelly(0.8f), JellyLook.Plain(), JellyLook.Plain(), JellyLook.Plain());
+        (MatJelly, MatJellyPlain, MatCut, MatCutPlain) = (JellyLook.Jelly(0.7f), JellyLook.Plain(), JellyLook.Plain(), JellyLook.Plain());
         (MatBubbles, MatBubblesPlain) = (JellyLook.Jelly(0.6f), JellyLook.Plain());
         Jelly = BuildJelly(sectionMaterial, out var bubbles);
         Bubbles = bubbles;
@@ -18,7 +18,7 @@ internal sealed class JellyRig
         Follower = new SceneObject("slime follower", Mount);
         Hop = new SceneObject("hop", HopTween, FlipTween, Follower);
         ModelsParent = new SceneObject("models", Hop);
-        Trail = new TrailRenderer { Seconds = 0.25f, StartWidth = 0.1f, StartColor = Tone.Mint.Light with { A = 0.6f } };
+        Trail = new TrailRenderer { Seconds = 0.12f, StartWidth = 0.06f, StartColor = Tone.Mint.Light with { A = 0.3f } };
         Root = new SceneObject("runner", new Body3D { IsKinematic = true, Continuous = true }, ModelsParent,
             new SceneObject("trail", Trail).At(0, 0.01f, -0.03f));
         RunCamera = new Camera { Depth = 1, FieldOfView = 62, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = Backdrops.Sky(Color.Hex(0xffd9f0), Color.Hex(0xc4e6ff)) };

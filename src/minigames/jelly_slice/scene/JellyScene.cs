@@ -72,8 +72,8 @@ internal static class JellyScene
 
     private static Material[] RoadMaterials() =>
     [
-        RoadKit.Glow(Toy.Plastic(Color.Hex(0xfff4fb)), Color.Hex(0xffe6f4), 0.15f),
-        RoadKit.Glow(Toy.Plastic(Tone.Pink.Light), Tone.Pink.Light, 0.2f),
+        RoadKit.Glow(Toy.Plastic(Color.Hex(0xffe3f3)), Color.Hex(0xffd0ea), 0.1f),
+        RoadKit.Glow(Toy.Plastic(Color.Hex(0xe9dcff)), Color.Hex(0xd9c8ff), 0.1f),
         RoadKit.Glow(Toy.Plastic(Tone.Violet.Base), Tone.Violet.Light, 0.6f),
     ];
 

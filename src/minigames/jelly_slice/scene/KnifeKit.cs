@@ -6,7 +6,7 @@ namespace SlimeToy.JellySlice;
 /// </summary>
 internal sealed class KnifeKit
 {
-    private const float Thin = 0.004f;
+    private const float Thin = 0.007f;
     private const float Depth = 0.05f;
 
     private readonly Material steel = Steel();

@@ -245,7 +245,7 @@ public sealed class SliceManager : Component
         JellyLook.Apply(noShaderCut, jelly, isCut: true);
         JellyLook.Apply(matBubblesShader, bubbles);
         JellyLook.Apply(matBubblesNoShader, bubbles);
-        JS_Ball.Instance?.trail?.StartColor = jelly.color_1 with { A = 0.6f };
+        JS_Ball.Instance?.trail?.StartColor = jelly.color_1 with { A = 0.3f };
     }
 
     /// <summary>The shaded set, on a renderer or on the live jelly and its bubbles.</summary>
@@ -392,7 +392,7 @@ public sealed class SliceManager : Component
     {
         if (JS_Ball.Instance?.trail is { } trail)
         {
-            trail.StartWidth = Maths.Lerp(trail.StartWidth, curWidth / 10, Clock.Delta);
+            trail.StartWidth = Maths.Lerp(trail.StartWidth, curWidth * 0.06f, Clock.Delta);
         }
 
         objectToCut.LocalPosition += (tmp - objectToCut.LocalPosition) * Maths.Clamp01(Clock.Delta * 6);
