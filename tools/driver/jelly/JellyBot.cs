@@ -10,12 +10,16 @@ public sealed class JellyBot(GameDriver game)
 {
     // How far ahead, along the road, the bot looks at what stands in the lanes.
     private const float LookAhead = 0.5f;
-    private const float Margin = 0.006f;
+    // Room kept from a blade: the jelly wobbles by a few thousandths.
+    private const float Margin = 0.012f;
 
     private float pointerX = 0.5f;
     private bool isHeld;
     private float reactionLeft;
     private float plannedSteer;
+
+    /// <summary>How many blades it planned for on the last frame.</summary>
+    public int BladesSeen { get; private set; }
 
     /// <summary>What it plays for.</summary>
     public JellyGoal Goal { get; init; } = JellyGoal.Win;
@@ -148,6 +152,7 @@ public sealed class JellyBot(GameDriver game)
         var half = slicer.curWidth * 0.05f;
         var limit = run.scaleMoveCorrection > 0 ? run.scaleMoveCorrection : 1.1f;
         var (blades, killers, prizes) = Ahead(run);
+        BladesSeen = blades.Count;
         var best = run.currentRotationValue;
         var bestScore = float.NegativeInfinity;
         for (var steer = -limit; steer <= limit + 1e-4f; steer += 0.05f)
@@ -160,10 +165,10 @@ public sealed class JellyBot(GameDriver game)
             float score = Goal switch
             {
                 JellyGoal.Win => -10 * hits - 1000 * deadly + gains,
-                JellyGoal.Cuts => 10 * hits - 1000 * deadly,
-                _ => 1000 * deadly - 10 * hits,
+                JellyGoal.Cuts => -1000 * deadly - Nearest(blades, x) / ball.maxMoveX,
+                _ => -Nearest(killers, x) / ball.maxMoveX,
             };
-            score -= 0.5f * MathF.Abs(steer - run.currentRotationValue);
+            score -= 0.2f * MathF.Abs(steer - run.currentRotationValue);
             if (score > bestScore)
             {
                 (best, bestScore) = (steer, score);
@@ -173,7 +178,10 @@ public sealed class JellyBot(GameDriver game)
         return best;
     }
 
-    /// <summary>The lateral extents of the blades ahead, and the places of the prizes.</summary>
+    /// <summary>
+    /// The lateral extents of the blades of the nearest row ahead that has any, and the places of the prizes up to
+    /// that row: a row further on is planned for once this one is passed.
+    /// </summary>
     private static (List<(float From, float To)> Blades, List<(float From, float To)> Killers, List<float> Prizes) Ahead(JS_Controller run)
     {
         var (blades, killers, prizes) = (new List<(float, float)>(), new List<(float, float)>(), new List<float>());
@@ -181,18 +189,13 @@ public sealed class JellyBot(GameDriver game)
         foreach (var part in run.roadGenerator.parts)
         {
             var along = Vector3.Dot(part.Owner.Position - ball.Owner.Position, part.Owner.Forward);
-            if (along < -0.12f || along > LookAhead)
+            if (along < -0.15f || along > LookAhead)
             {
                 continue;
             }
 
             foreach (var collider in part.Owner.FindAll<Collider3D>())
             {
-                if (!collider.Owner.ActiveInTree)
-                {
-                    continue;
-                }
-
                 var bounds = collider.Bounds;
                 var (a, b) = (Across(part, bounds.Min), Across(part, bounds.Max));
                 var extent = (MathF.Min(a, b), MathF.Max(a, b));
@@ -213,10 +216,25 @@ public sealed class JellyBot(GameDriver game)
                     prizes.Add(Across(part, coin.ringCenter.Position));
                 }
             }
+
+            // The knives of a row act when the jelly is among them, so a row counts until the jelly has left it.
+            if (blades.Count + killers.Count > 0 && along > -0.05f)
+            {
+                break;
+            }
+
+            if (along < -0.05f)
+            {
+                (blades, killers) = ([], []);
+            }
         }
 
         return (blades, killers, prizes);
     }
+
+    /// <summary>How far the middle of the jelly is from the middle of the nearest blade; 0 with none.</summary>
+    private static float Nearest(List<(float From, float To)> blades, float x) =>
+        blades.Count == 0 ? 0 : blades.Min(b => MathF.Abs((b.From + b.To) / 2 - x));
 
     private static float Across(JS_Part part, Vector3 world) => Vector3.Dot(world - part.Owner.Position, part.Owner.Right);
 

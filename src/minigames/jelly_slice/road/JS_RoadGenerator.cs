@@ -35,7 +35,7 @@ public sealed class JS_RoadGenerator : Component
     public int countGeneratedParts;
     public int countNeedGenerateParts;
     public int howManyRoadsWasGenerated;
-    public Vector3 cameraPositionsOffset = new(0, 0.2f, -0.36f);
+    public Vector3 cameraPositionsOffset = new(0, 0.3f, -0.56f);
     public float generateNextRoadSqrDistance = 10;
     public bool isGeneratingNow;
     public JS_Part? toDelete1;

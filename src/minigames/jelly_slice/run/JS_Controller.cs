@@ -105,7 +105,8 @@ public sealed partial class JS_Controller : Component
         roadGenerator.Init();
         totalResult = roadGenerator.levelConfig.roads
             .Sum(road => road.platforms.Count(p => p.ringType != JS_Ring_Type.Selector && !p.IsEmpty));
-        roadGenerator.Generate(ball.Owner.Position + new Vector3(0, -0.075f, -0.4f), isClear: true);
+        var start = ball.Owner.Position + new Vector3(0, -0.075f, -0.4f);
+        roadGenerator.Generate(roadGenerator.partsParent.ToLocal(start), isClear: true);
 
         state = JS_Controller_State.S0_None;
         ball.Init();

@@ -37,7 +37,7 @@ public sealed class JS_Ball : Component
     public bool isVibration = true;
 
     /// <summary>Where the camera looks, from the jelly: a little above it and ahead, so that the knives show early.</summary>
-    public Vector3 lookAhead = new(0, 0.03f, 0.3f);
+    public Vector3 lookAhead = new(0, 0.02f, 0.42f);
 
     private Vector3 fallVelocity;
 

@@ -6,7 +6,7 @@ public sealed class JS_CameraMoveController : Component
     public List<Vector3> cameraPositions = [];
 
     /// <summary>Added to the runner's position before the path is looked up.</summary>
-    public Vector3 offset = new(0, 0, -0.36f);
+    public Vector3 offset = new(0, 0, -0.56f);
 
     public static JS_CameraMoveController? Instance { get => field.OrNull(); private set; }
 

@@ -47,8 +47,14 @@ internal sealed class JellyHud
         HpFill = Kit.ProgressBar("jelly left", Tone.Pink, 420, 48);
         Percents = Kit.Title("percent", "", 56, Tone.Pink);
         WinWindow = new WinWindow(() => JS_Controller.Instance?.ResetGameAfterWin());
-        WinWindow.Add(new Widget("jelly panel", Kit.Panel("plate", 760, 250), Kit.Text("caption", new Phrase("jelly/left"), 44, 300).At(-170, 60), Percents.At(200, 60), HpFill.At(0, -10), ResultWin.At(0, -80)).At(0, -700));
-        WinWindow.Add(RecordWin.At(0, -860));
+        WinWindow.Add(new Widget(
+            "jelly panel",
+            Kit.Panel("plate", 760, 300),
+            Kit.Text("caption", new Phrase("jelly/left"), 44, 300).At(-170, 90),
+            Percents.At(200, 90),
+            HpFill.At(0, 20),
+            ResultWin.At(0, -50),
+            RecordWin.At(0, -105)).At(0, -700));
         LossWindow = new LossWindow(() => JS_Controller.Instance?.BtnReset());
         LossWindow.Add(new Widget("result panel", Kit.Panel("plate", 700, 150), ResultLose.At(0, 30), RecordLose.At(0, -30)).At(0, -640));
         SecondChanceWindow = new SecondChanceWindow(SecondChance, () => JS_Controller.Instance?.SecondChanceDeclined()) { Covered = LossWindow };
@@ -136,9 +142,9 @@ internal sealed class JellyHud
     private Widget Lesson(int index)
     {
         var isFirst = index == 0;
-        Action next = isFirst ? () => Tutorial.Instance?.NextScreen(false) : () => Tutorial.Instance?.CloseAndRide();
+        Action next = () => Tutorial.Instance?.CloseAndRide();
         var card = Kit.Card("card", 860, 420,
-            Kit.Paragraph("text", new Phrase($"jelly/lesson_{index}"), 50).At(0, 60),
+            Kit.Paragraph("text", new Phrase($"jelly/lesson_{index}"), height: 200, width: 760, size: 52).At(0, 60),
             Kit.Button("ok", new Phrase(isFirst ? "common/next" : "common/ok"), Tone.Mint, next, width: 420, height: 110).At(0, -130));
         return new Widget($"lesson.{index}", card.At(0, -420)).AtDepth(Depths.GameWindows - 50).Hidden();
     }

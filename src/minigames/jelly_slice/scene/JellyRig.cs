@@ -79,7 +79,7 @@ internal sealed class JellyRig
 
     private SceneObject BuildJelly(Material sectionMaterial, out SceneObject[] bubbles)
     {
-        var mesh = Meshes.Box(Vector3.One);
+        var mesh = Meshes.Box(Vector3.One, 0.14f, 3);
         var renderer = new MeshRenderer(mesh, MatJelly, MatCut) { CastsShadows = true };
         var found = new List<SceneObject>();
         var bubbleMesh = Meshes.Sphere(0.5f, 12);
@@ -96,7 +96,7 @@ internal sealed class JellyRig
             SectionViewMaterial = sectionMaterial,
             bubblesRenderers = [.. found.Select(b => b.Get<MeshRenderer>()!)],
         };
-        return new SceneObject("Slime1", renderer, new Box3D(Vector3.One), piece, new AnimateScale()).Scaled(2).At(0, 1, 0).With(found);
+        return new SceneObject("Slime1", renderer, new Box3D(Vector3.One), piece, new AnimateScale { scaleFactor = 2 }).Scaled(2).At(0, 1, 0).With(found);
     }
 
     private static float Scatter(int index, float step) => (index + 1) * step % 1;
