@@ -55,6 +55,7 @@ public sealed class JS_Ball : Component
         targetPosition.LocalRotation = Quaternion.Identity;
         Owner.Position = targetPosition.Position;
         Owner.Rotation = Quaternion.Identity;
+        Teleported();
     }
 
     /// <summary>Puts the runner on the third part of the new road, and the camera behind it at once.</summary>
@@ -69,6 +70,7 @@ public sealed class JS_Ball : Component
         curPart?.isNeedDestroy = true;
         NextPart(controller.BallNeedNextPart(curPart));
         Owner.Position = targetPosition.Position;
+        Teleported();
         if (curPart is not null)
         {
             modelsParent.Rotation = curPart.Owner.Rotation;
@@ -214,6 +216,19 @@ public sealed class JS_Ball : Component
             var heading = Angles.Between(0, ballCamera.Euler.Y);
             var target = new Vector3(Math.Clamp(heading * 10, -90, 90), 0, 0);
             bg.LocalPosition = Vector3.Lerp(bg.LocalPosition, target, Maths.Clamp01(seconds * 0.5f));
+        }
+    }
+
+    /// <summary>
+    /// The body sweeps the jelly along the way it moved since the last step, to meet every knife on it; a jump
+    /// back to the start is no such way, so the body forgets where it was.
+    /// </summary>
+    private void Teleported()
+    {
+        if (Owner.Get<Body3D>() is { } body)
+        {
+            body.Enabled = false;
+            body.Enabled = true;
         }
     }
 

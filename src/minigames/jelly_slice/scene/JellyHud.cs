@@ -65,10 +65,14 @@ internal sealed class JellyHud
 
     public static Art KeyOn { get; } = Pictures.Key;
 
+    /// <summary>A key not yet found: the key's shape, pale.</summary>
     public static Art KeyOff { get; } = Art.Drawn("jelly.key.off", new Vector2(96), canvas =>
     {
-        canvas.Disc(48, 48, 40, Palette.Well);
-        canvas.Disc(48, 48, 30, Color.White.WithAlpha(0.6f));
+        canvas.Disc(48, 48, 44, Palette.Well);
+        canvas.Disc(34, 48, 16, Palette.Quiet.WithAlpha(0.35f));
+        canvas.Box(44, 44, 40, 9, 4, Palette.Quiet.WithAlpha(0.35f));
+        canvas.Box(70, 48, 8, 16, 3, Palette.Quiet.WithAlpha(0.35f));
+        canvas.Disc(34, 48, 7, Palette.Well);
     });
 
     public Art[] SkinPictures { get; }
@@ -149,6 +153,9 @@ internal sealed class JellyHud
         return new Widget($"lesson.{index}", card.At(0, -420)).AtDepth(Depths.GameWindows - 50).Hidden();
     }
 
+    /// <summary>Dearer down the list: 400 coins for the first, 150 more for each after.</summary>
+    private static int SkinPrice(int skin) => 400 + 150 * (skin - 1);
+
     private Widget BuildSkins()
     {
         var grid = new Widget("grid");
@@ -159,6 +166,13 @@ internal sealed class JellyHud
             var (column, row) = (i % 4, i / 4);
             var button = new ClickyButton($"skin.{i}", selector, Kit.Card("card", 180, 180), Kit.Image("picture", SkinPictures[i], 150)).Sized(180);
             button.Clicked += selector.OnClick;
+            if (i > 0)
+            {
+                // Over the button, so that a locked skin's tap goes to its price; chests open these locks too.
+                var price = Locks.ForCoins(LockIndexes.JellySlice[i], SkinPrice(i), "JellySlice");
+                price.prizePicture = SkinPictures[i];
+                button.Add(Locks.Overlay(price, 180, 180));
+            }
             grid.Add(button.At(-300 + 200 * column, 200 - 210 * row));
         }
 

@@ -8,7 +8,7 @@ internal sealed class JellyRig
     public JellyRig(Material sectionMaterial)
     {
         (MatJelly, MatJellyPlain, MatCut, MatCutPlain) = (JellyLook.Jelly(0.7f), JellyLook.Plain(), JellyLook.Plain(), JellyLook.Plain());
-        (MatBubbles, MatBubblesPlain) = (JellyLook.Jelly(0.6f), JellyLook.Plain());
+        (MatBubbles, MatBubblesPlain) = (JellyLook.Plain(), JellyLook.Plain());
         Jelly = BuildJelly(sectionMaterial, out var bubbles);
         Bubbles = bubbles;
         Shield = new SceneObject("shield", new MeshRenderer(Meshes.Box(Vector3.One), ShieldMaterial)).Hidden();

@@ -16,7 +16,8 @@ internal static class JellyScenery
             var z = i * 1.6f;
             var tone = tones[i % tones.Length];
             var size = 0.5f + 0.5f * (i * 0.618f % 1);
-            scenery.Add(Toy.Shape("hill", hill, RoadKit.Glow(Toy.Matte(tone.Light), tone.Light, 0.25f)).At(side * (1.4f + size), -0.9f, z).Scaled(size * 1.6f, size, size * 1.6f));
+            var hillShape = Toy.Shape("hill", hill, RoadKit.Glow(Toy.Matte(tone.Light), tone.Light, 0.25f));
+            scenery.Add(hillShape.At(side * (1.5f + 1.2f * size), -0.75f, z).Scaled(size * 1.2f, size * 0.8f, size * 1.2f));
             if (i % 3 == 0)
             {
                 scenery.Add(Toy.Shape("cloud", cloud, cloudMaterial).At(-side * (2.5f + size), 1.2f + size, z + 3).Scaled(0.5f * size + 0.3f));

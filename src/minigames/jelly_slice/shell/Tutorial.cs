@@ -24,6 +24,7 @@ public sealed class Tutorial : Component
     public void StartTutorial()
     {
         tutorialStarter.Active = false;
+        JS_Controller.Instance?.tapToGoWindow.Active = false;
         if (isTutorial)
         {
             currentScreen = 0;
@@ -46,6 +47,7 @@ public sealed class Tutorial : Component
         }
 
         currentScreen = index;
+        JS_Controller.Instance?.tapToGoWindow.Active = false;
         if (isDelay)
         {
             Run(DelayedScreen(delay), "lesson");

@@ -15,7 +15,7 @@ public static class JellyLook
     {
         material.Set("_Color_1", info.color_1).Set("_Color_2", info.color_2);
         material.Set("Alpha_color_1", info.alpha_color_1).Set("Alpha_color_2", info.alpha_color_2);
-        var blend = Color.Lerp(info.color_1, info.color_2, isCut ? 0.75f : 0.35f);
+        var blend = Color.Lerp(info.color_1, info.color_2, isCut ? 0.7f : 0.15f);
         var alpha = material.Blend == BlendMode.Transparent ? (info.alpha_color_1 + info.alpha_color_2) / 2 : 1;
         material.Color = blend with { A = alpha };
         material.Emission = info.color_2 * (isCut ? 0.25f : 0.12f);
