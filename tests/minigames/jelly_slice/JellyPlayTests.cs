@@ -9,6 +9,14 @@ public sealed class JellyPlayTests : JellyTest
     {
         Launch(level: 1, withTutorial: true);
         Game.Tap("start lessons");
+        var lastLesson = Tutorial.Instance!.screens[^1];
+        new JellyBot(Game).PlayUntil(() => lastLesson.ActiveInTree);
+        var cut = Slicer.Health;
+        Game.Tap(lastLesson.FindAll<Widget>().Find(widget => widget.Name == "ok")!);
+        Game.Frames(20);
+        var steer = Run.currentRotationValue;
+        Game.Run("tap medkit");
+        Assert.Equal((true, 1f, steer), (cut < 1, Slicer.Health, Run.currentRotationValue));
         Play();
         Assert.Equal((false, 0, 2), (Tutorial.Instance!.isTutorial, Store.GetInt(Tutorial.Key), Store.GetInt(JS_Controller.LevelKey)));
         Game.Run("expect-event Win_Lvl1_JSlice 1");

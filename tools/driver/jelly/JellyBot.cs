@@ -61,13 +61,13 @@ public sealed class JellyBot(GameDriver game)
 
         bool IsDone()
         {
-            if (Run.state == JS_Controller_State.S6_End)
+            if (Run.state == JS_Controller_State.S6_End || goal())
             {
                 return true;
             }
 
             Step();
-            return goal();
+            return false;
         }
     }
 
@@ -164,7 +164,7 @@ public sealed class JellyBot(GameDriver game)
             var gains = prizes.Count(p => MathF.Abs(p - x) < half);
             float score = Goal switch
             {
-                JellyGoal.Win => -10 * hits - 1000 * deadly + gains,
+                JellyGoal.Win => -10 * hits - 1000 * deadly + gains + Clearance(blades.Concat(killers), x - half, x + half),
                 JellyGoal.Cuts => -1000 * deadly - Nearest(blades, x) / ball.maxMoveX,
                 _ => -Nearest(killers, x) / ball.maxMoveX,
             };
@@ -230,6 +230,13 @@ public sealed class JellyBot(GameDriver game)
         }
 
         return (blades, killers, prizes);
+    }
+
+    /// <summary>Up to 2 for keeping clear of every blade by three hundredths or more, as a player keeps to the lanes.</summary>
+    private static float Clearance(IEnumerable<(float From, float To)> blades, float from, float to)
+    {
+        var gap = blades.Select(b => MathF.Max(b.From - to, from - b.To)).DefaultIfEmpty(1).Min();
+        return 2 * Math.Clamp(gap, 0, 0.03f) / 0.03f;
     }
 
     /// <summary>How far the middle of the jelly is from the middle of the nearest blade; 0 with none.</summary>

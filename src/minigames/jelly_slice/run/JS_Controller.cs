@@ -30,6 +30,12 @@ public sealed partial class JS_Controller : Component
     public required Func<SceneObject> particleCrystalTakePrefab;
     public required Func<SceneObject> particleRingTakePrefab;
 
+    /// <summary>
+    /// The area under the buttons. Only a finger pressed on it steers, so that a press on the medkit, which a mouse
+    /// makes instead of steering, leaves the jelly where it is.
+    /// </summary>
+    public Widget? steeringArea;
+
     public bool isTestConfig;
     public JS_SlimeConfig? testConfig;
     public JS_SlimeConfig generatedConfig = new() { name = "generated" };
@@ -276,7 +282,8 @@ public sealed partial class JS_Controller : Component
     private void Steer()
     {
         var fingers = Input.Fingers;
-        if (state is JS_Controller_State.S6_End or JS_Controller_State.S0_None || fingers.Length != 1 || !fingers[0].IsDown)
+        if (state is JS_Controller_State.S6_End or JS_Controller_State.S0_None || fingers.Length != 1 || !fingers[0].IsDown
+            || steeringArea?.IsPressed == false)
         {
             oldPosX = 0;
             return;

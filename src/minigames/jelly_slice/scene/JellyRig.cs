@@ -14,7 +14,7 @@ internal sealed class JellyRig
         Shield = new SceneObject("shield", new MeshRenderer(Meshes.Box(Vector3.One), ShieldMaterial)).Hidden();
         Tremor = new PositionTween { From = Vector3.Zero, To = new Vector3(0.004f, 0.002f, 0), Duration = 0.09f, Repeat = Repeat.PingPong };
         Container = new SceneObject("slime container", Jelly, Shield).Scaled(0.05f);
-        Mount = new SceneObject("mount", Tremor, Container);
+        Mount = new SceneObject("mount", Tremor, Container, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0));
         Follower = new SceneObject("slime follower", Mount);
         Hop = new SceneObject("hop", HopTween, FlipTween, Follower);
         ModelsParent = new SceneObject("models", Hop);
@@ -28,6 +28,8 @@ internal sealed class JellyRig
     }
 
     public SceneObject Root { get; }
+
+    public ParticleEmitter MedkitBurst { get; } = Effects.Burst(Tone.Mint.Light, reach: 0.2f);
 
     public SceneObject ModelsParent { get; }
 

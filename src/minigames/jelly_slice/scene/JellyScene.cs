@@ -152,7 +152,7 @@ internal static class JellyScene
         particleKnifeDestroy = () => new SceneObject("shards", Effects.Shards(Color.Hex(0xe6ecff), reach: 0.15f)),
         particleShield = () => new SceneObject("shield burst", Effects.Burst(Tone.Sky.Light, reach: 0.18f)),
         particleFinish = () => new SceneObject("fireworks", Effects.Fireworks(reach: 0.4f)),
-        particleMedkit = Effects.Burst(Tone.Mint.Light, reach: 0.2f),
+        particleMedkit = rig.MedkitBurst,
     };
 
     private static JS_Game Shell(JellyHud hud, Art[] skins)
@@ -196,6 +196,7 @@ internal static class JellyScene
         particleCoinTakePrefab = () => new SceneObject("coin burst", Effects.Burst(Tone.Sun.Light, reach: 0.12f, count: 12)),
         particleCrystalTakePrefab = () => new SceneObject("crystal burst", Effects.Burst(Tone.Sky.Light, reach: 0.12f, count: 12)),
         particleRingTakePrefab = RingTake,
+        steeringArea = hud.TapArea,
         loseParticlePrefab = RingTake,
         gameOverWindowWin = hud.WinWindow,
         gameOverWindowLose = hud.LossWindow,
