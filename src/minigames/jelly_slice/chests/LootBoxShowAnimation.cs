@@ -9,7 +9,7 @@ public sealed class LootBoxShowAnimation : Component
     public Vector3 startAngle = new(-40, 90, 0);
     public float startDelay = 0.07f;
     public float animationTime = 0.4f;
-    public float fanishScale = 0.8f;
+    public float fanishScale = 0.75f;
 
     public void Show()
     {

@@ -11,7 +11,7 @@ internal sealed class ChestRoomWidgets
     public ChestRoomWidgets()
     {
         Keys = [.. Enumerable.Range(0, 3).Select(k => Kit.Image($"room key.{k}", Pictures.Key, 96))];
-        HowMany = new Widget("keys left", Kit.Text("caption", new Phrase("jelly/open_chests"), 46, 800).At(0, 80), Kit.Row("keys", 16, [.. Keys]).At(0, -20)).At(0, -560);
+        HowMany = new Widget("keys left", Kit.Panel("plate", 820, 230), Kit.Text("caption", new Phrase("jelly/open_chests"), 46, 760).At(0, 55), Kit.Row("keys", 16, [.. Keys]).At(0, -45)).At(0, -640);
         AddKeys = Kit.Button("more keys", new Phrase("jelly/more_keys"), Tone.Sky, () => ChestsManager.Instance?.ShowAds(), Pictures.Video, width: 620).At(0, -620);
         Leave = Kit.Button("leave room", new Phrase("common/next"), Tone.Mint, () => ChestsManager.Instance?.Leave(), width: 620).At(0, -780);
         Zones = [.. Enumerable.Range(0, ChestCount).Select(Zone)];
@@ -37,7 +37,7 @@ internal sealed class ChestRoomWidgets
     public ZoneWidgets[] Zones { get; }
 
     /// <summary>Where chest i stands on the screen, for its box and its tap zone alike.</summary>
-    public static Vector2 Place(int i) => new(-300 + 300 * (i % 3), 330 - 300 * (i / 3));
+    public static Vector2 Place(int i) => new(-300 + 300 * (i % 3), 420 - 300 * (i / 3));
 
     private static ZoneWidgets Zone(int i)
     {

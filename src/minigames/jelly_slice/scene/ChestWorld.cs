@@ -52,11 +52,11 @@ internal sealed class ChestWorld
 
     public Chest[] Chests { get; }
 
-    // The boxes stand where their tap zones lie on the screen: 300 widget units are about 1.6 units at this depth.
+    // The boxes stand where their tap zones lie on the screen: at this depth a unit is 293 widget units.
     private static Vector3 BoxPlace(int i)
     {
-        var place = ChestRoomWidgets.Place(i) / 300 * 1.55f;
-        return new Vector3(place.X, place.Y - 0.3f, 0);
+        var place = ChestRoomWidgets.Place(i) / 293;
+        return new Vector3(place.X, place.Y - 0.2f, 0);
     }
 
     private static Mesh CoinPile()

@@ -34,7 +34,7 @@ internal sealed class JellyHud
         Menu = new Widget(
             "menu",
             new Widget("level plate", Kit.Panel("plate", 420, 120), LevelLabel).At(0, GameHud.RowY - 150),
-            Kit.Row("keys", 12, [.. Keys]).At(0, GameHud.RowY - 270),
+            new Widget("keys plate", Kit.Panel("plate", 330, 110), Kit.Row("keys", 12, [.. Keys])).At(0, GameHud.RowY - 280),
             SkinsButton,
             new Widget("shadow row", Kit.Panel("plate", 420, 110), Kit.Text("caption", new Phrase("jelly/shadows"), 44, 240).At(-70, 4), ShadowSwitch.At(130, 0)).At(0, -300));
         Lessons = [.. Enumerable.Range(0, 5).Select(Lesson)];

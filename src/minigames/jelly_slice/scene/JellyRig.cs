@@ -14,7 +14,9 @@ internal sealed class JellyRig
         Shield = new SceneObject("shield", new MeshRenderer(Meshes.Box(Vector3.One), ShieldMaterial)).Hidden();
         Tremor = new PositionTween { From = Vector3.Zero, To = new Vector3(0.004f, 0.002f, 0), Duration = 0.09f, Repeat = Repeat.PingPong };
         Container = new SceneObject("slime container", Jelly, Shield).Scaled(0.05f);
-        Mount = new SceneObject("mount", Tremor, Container, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0));
+        GateBubbles = [.. Bubbles.Select(bubble => new SceneObject("shaped bubble", new MeshRenderer(bubble.Get<MeshRenderer>()!.Mesh, MatBubbles))
+            .At(bubble.LocalPosition * 0.1f + new Vector3(0, 0.05f, 0)).Scaled(bubble.LocalScale.X * 0.1f).Hidden())];
+        Mount = new SceneObject("mount", Tremor, Container, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(GateBubbles);
         Follower = new SceneObject("slime follower", Mount);
         Hop = new SceneObject("hop", HopTween, FlipTween, Follower);
         ModelsParent = new SceneObject("models", Hop);
@@ -44,6 +46,9 @@ internal sealed class JellyRig
     public SceneObject Jelly { get; }
 
     public SceneObject[] Bubbles { get; }
+
+    /// <summary>The bubbles that show inside the gate's shape, in the mount's space.</summary>
+    public SceneObject[] GateBubbles { get; }
 
     public SceneObject Shield { get; }
 
@@ -81,14 +86,14 @@ internal sealed class JellyRig
 
     private SceneObject BuildJelly(Material sectionMaterial, out SceneObject[] bubbles)
     {
-        var mesh = Meshes.Box(Vector3.One, 0.14f, 3);
+        var mesh = JellyLook.Shaded(Meshes.Box(Vector3.One, 0.14f, 3));
         var renderer = new MeshRenderer(mesh, MatJelly, MatCut) { CastsShadows = true };
         var found = new List<SceneObject>();
         var bubbleMesh = Meshes.Sphere(0.5f, 12);
         for (var i = 0; i < BubbleCount; i++)
         {
-            var at = new Vector3(Scatter(i, 0.37f), Scatter(i, 0.61f), Scatter(i, 0.83f)) * 0.7f - new Vector3(0.35f);
-            var size = 0.07f + 0.08f * Scatter(i, 0.29f);
+            var at = new Vector3(Scatter(i, 0.37f), Scatter(i, 0.61f), Scatter(i, 0.83f)) * 0.56f - new Vector3(0.28f);
+            var size = 0.12f + 0.14f * Scatter(i, 0.29f);
             found.Add(new SceneObject("bubble", new MeshRenderer(bubbleMesh, MatBubbles), new CheckCollider()).At(at).Scaled(size));
         }
 

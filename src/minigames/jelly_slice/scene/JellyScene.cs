@@ -28,7 +28,7 @@ internal static class JellyScene
         var sun = new SceneObject("sun", new Light { CastsShadows = false, ShadowDistance = 6 }).Turned(50, -30, 0);
         var ball = Runner(rig, ballTarget, target2, cameraTarget, runCamera, sounds);
         var generator = Generator(road, partsParent, pickups, roadMaterials);
-        var gatesController = new GatesController { finishGates = gates.Windows, slicerGates = gates.Outlines, gatesParent = rig.Mount, bubbles = [.. rig.Bubbles.Select(GateBubble)] };
+        var gatesController = new GatesController { finishGates = gates.Windows, slicerGates = gates.Outlines, gatesParent = rig.Mount, bubbles = rig.GateBubbles };
         var slicer = Slicer(rig, hud, runCamera, sun, chestSlime);
         var chestsManager = new ChestsManager
         {
@@ -67,8 +67,6 @@ internal static class JellyScene
             .With(sounds.All);
         return [world, runnerObject, controllerObject, .. hud.Roots];
     }
-
-    private static SceneObject GateBubble(SceneObject bubble) => bubble;
 
     private static Material[] RoadMaterials() =>
     [

@@ -6,7 +6,7 @@ namespace SlimeToy.JellySlice;
 /// </summary>
 internal sealed class KnifeKit
 {
-    private const float Thin = 0.007f;
+    private const float Thin = 0.009f;
     private const float Depth = 0.05f;
 
     private readonly Material steel = Steel();
@@ -45,8 +45,8 @@ internal sealed class KnifeKit
 
     private static Material Steel()
     {
-        var material = Toy.Plastic(Color.Hex(0xe6ecff)).Set("_Glossiness", 0.95f);
-        material.Emission = Color.Hex(0x1a1a30);
+        var material = Toy.Plastic(Color.Hex(0xa9b4e8)).Set("_Glossiness", 0.95f);
+        material.Emission = Color.Hex(0x202048);
         return material;
     }
 

@@ -13,7 +13,7 @@ internal static class Skins
     public static int Count => Pairs.Length;
 
     public static MaterialInfo[] Jelly() =>
-        [.. Pairs.Select(pair => new MaterialInfo(Color.Hex(pair.Light), Color.Hex(pair.Deep), 0.5f, 0.75f))];
+        [.. Pairs.Select(pair => new MaterialInfo(Color.Hex(pair.Light), Color.Hex(pair.Deep), 0.35f, 0.6f))];
 
     public static MaterialInfo[] Bubbles() =>
         [.. Pairs.Select(pair => new MaterialInfo(Color.White, Color.Hex(pair.Light), 0.55f, 0.7f))];

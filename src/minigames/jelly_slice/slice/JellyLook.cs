@@ -11,6 +11,14 @@ public static class JellyLook
     /// <summary>Opaque: for a falling piece, the gate's shape and the cut faces.</summary>
     public static Material Plain() => Toy.Plastic(Color.White);
 
+    /// <summary>Paler towards the top, as light through jelly; the material's colour tints it.</summary>
+    public static Mesh Shaded(Mesh mesh)
+    {
+        var bounds = mesh.Bounds;
+        mesh.Colors = [.. mesh.Vertices.Select(v => Color.Lerp(Color.Hex(0xb8b8d0), Color.White, (v.Y - bounds.Min.Y) / MathF.Max(1e-6f, bounds.Size.Y)))];
+        return mesh;
+    }
+
     public static void Apply(Material material, MaterialInfo info, bool isCut = false)
     {
         material.Set("_Color_1", info.color_1).Set("_Color_2", info.color_2);

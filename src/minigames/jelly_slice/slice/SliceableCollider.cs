@@ -66,8 +66,8 @@ public sealed class SliceableCollider : Component, IContactListener3D
         history[^1] = snapshot;
 
         var duplicate = Owner.Copy(Owner.Parent);
-        renderer.Mesh = behind;
-        duplicate.Get<MeshRenderer>()!.Mesh = front;
+        renderer.Mesh = JellyLook.Shaded(behind);
+        duplicate.Get<MeshRenderer>()!.Mesh = JellyLook.Shaded(front);
         Fit(Owner, behind);
         Fit(duplicate, front);
         (OutObjectsNegative, OutObjectsPositive) = ([Owner], [duplicate]);
