@@ -150,6 +150,27 @@ public sealed partial class JS_Controller
         gameOverWindowWin.Close();
     }
 
+    public void ShowFireworks()
+    {
+        fireworksParticles?.Play();
+        sounds.win.Play();
+    }
+
+    public void HideFireworks() => fireworksParticles?.Stop();
+
+    /// <summary>Gives the runner, the sky, the road's glow and the cubes one lane colour.</summary>
+    public void ChangeColorBall(JS_RoadGenerator_Colors color)
+    {
+        ball.ChangeColor(color);
+        if (ball.cameraColors.Length > (int)color)
+        {
+            ball.ballCamera.Get<Camera>()?.Background = ball.cameraColors[(int)color];
+        }
+
+        JS_ColorSettings.Instance?.ApplyCurrentSettings(true);
+        JS_ColorSettings.Instance?.SetCubesColor(color);
+    }
+
     private void ShowRecord()
     {
         var key = RecordKey + configNum.ToString(System.Globalization.CultureInfo.InvariantCulture);

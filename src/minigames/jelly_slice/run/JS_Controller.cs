@@ -124,6 +124,7 @@ public sealed partial class JS_Controller : Component
         currentRotationValue = 0;
         currentScaleValue = 1;
         ScaleMove(0);
+        HideFireworks();
         GatesController.Instance?.Init();
         sliceManager.Init();
         slimeContainer.Parent?.LocalPosition = Vector3.Zero;

@@ -18,6 +18,9 @@ public sealed class JS_Ball : Component
     public required SceneObject ballCamera;
     public required SoundSource soundBallMove;
     public SceneObject[] models = [];
+
+    /// <summary>The sky behind the run for each lane colour.</summary>
+    public Color[] cameraColors = [];
     public SceneObject? bg;
     public TrailRenderer? trail;
 

@@ -29,6 +29,12 @@ internal sealed class JellyHud
             Kit.Image("hand", Pictures.Hand, 190).At(0, -700).With(new Sway(170, 0, 2.2f)));
         Check = Kit.Image("check", Icons.Check, 64).Tinted(Tone.Mint.Base);
         SkinsPanel = BuildSkins();
+        BonusPanel = BuildBonusPanel(out var closeBonus);
+        var openBonus = new JS_OpenBonusPanel { bonusPanel = BonusPanel, active = true };
+        var closeBonusPanel = new JS_OpenBonusPanel { bonusPanel = BonusPanel };
+        BonusButton = Kit.IconButton("bonus", Pictures.Wheel, Tone.Sun, openBonus.OnClick, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY - 140).With(openBonus);
+        closeBonus.Clicked += closeBonusPanel.OnClick;
+        closeBonus.Add(closeBonusPanel);
         SkinsButton = Kit.IconButton("skins", Icons.Shirt, Tone.Pink, () => SkinsPanel.Active = true, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY);
         ShadowSwitch = Kit.Switch("shadows");
         Menu = new Widget(
@@ -36,6 +42,7 @@ internal sealed class JellyHud
             new Widget("level plate", Kit.Panel("plate", 420, 120), LevelLabel).At(0, GameHud.RowY - 150),
             new Widget("keys plate", Kit.Panel("plate", 330, 110), Kit.Row("keys", 12, [.. Keys])).At(0, GameHud.RowY - 280),
             SkinsButton,
+            BonusButton,
             new Widget("shadow row", Kit.Panel("plate", 420, 110), Kit.Text("caption", new Phrase("jelly/shadows"), 44, 240).At(-70, 4), ShadowSwitch.At(130, 0)).At(0, -300));
         Lessons = [.. Enumerable.Range(0, 5).Select(Lesson)];
         Fader = new Sprite("fader", Art.White) { Color = Palette.Shadow }.Sized(Screen.Width, Screen.Height).Hidden();
@@ -60,7 +67,7 @@ internal sealed class JellyHud
         SecondChanceWindow = new SecondChanceWindow(SecondChance, () => JS_Controller.Instance?.SecondChanceDeclined()) { Covered = LossWindow };
         Chests = new ChestRoomWidgets();
         Overlay = GameHud.Build(tap, Bars, TapToGo, Menu, Restart.Hidden(), Starter);
-        Roots = [Overlay, Fader, .. Lessons, WinWindow, LossWindow, SecondChanceWindow, Chests.Root, SkinsPanel];
+        Roots = [Overlay, Fader, .. Lessons, WinWindow, LossWindow, SecondChanceWindow, Chests.Root, SkinsPanel, BonusPanel];
     }
 
     public static Art KeyOn { get; } = Pictures.Key;
@@ -113,6 +120,10 @@ internal sealed class JellyHud
 
     public Widget SkinsPanel { get; }
 
+    public Widget BonusPanel { get; }
+
+    public CandyButton BonusButton { get; }
+
     public List<JS_ShopSelector> SkinButtons { get; } = [];
 
     public Widget[] Lessons { get; }
@@ -151,6 +162,17 @@ internal sealed class JellyHud
             Kit.Paragraph("text", new Phrase($"jelly/lesson_{index}"), height: 200, width: 760, size: 52).At(0, 60),
             Kit.Button("ok", new Phrase(isFirst ? "common/next" : "common/ok"), Tone.Mint, next, width: 420, height: 110).At(0, -130));
         return new Widget($"lesson.{index}", card.At(0, -420)).AtDepth(Depths.GameWindows - 50).Hidden();
+    }
+
+    /// <summary>The scene's own bonus wheel, over a dimmed screen, with a button that closes it.</summary>
+    private static Widget BuildBonusPanel(out CandyButton close)
+    {
+        close = Kit.CloseButton("close bonus").At(420, 760);
+        return new Widget(
+            "bonus panel",
+            new Sprite("dim", Art.White) { Color = Palette.Dim }.Sized(Screen.Width, Screen.Height),
+            RoulettePage.Build(),
+            close).AtDepth(Depths.GameWindows + 60).Hidden();
     }
 
     /// <summary>Dearer down the list: 400 coins for the first, 150 more for each after.</summary>

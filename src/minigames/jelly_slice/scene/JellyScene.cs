@@ -56,16 +56,37 @@ internal static class JellyScene
             sun,
             new SceneObject("plane"),
             JellyScenery.Build(),
+            Cubes(),
             chestWorld.Root.At(0, -60, 0)).At(DistanceFromHub, 0);
 
         var shell = Shell(hud, skins);
         var controller = Controller(ball, generator, slicer, rig, hud, sounds, chestsManager, pickups);
         hud.WinWindow.Add(new CountWinMoney { window = hud.WinWindow, hpFill = hud.HpFill, percents = hud.Percents });
         var tutorial = new Tutorial { bgFader = hud.Fader, tutorialStarter = hud.Starter, screens = hud.Lessons };
-        var runnerObject = new SceneObject("run", generator, new JS_CameraMoveController(), gatesController, slicer, new SR_MaterialEmission { materials = roadMaterials });
+        var runnerObject = new SceneObject("run", generator, new JS_CameraMoveController(), gatesController, slicer, new SR_MaterialEmission { materials = roadMaterials }, ColourSettings(roadMaterials));
         var controllerObject = new SceneObject("jelly", shell, shell.shadowContoller, new JS_GUIHelper(), tutorial, controller, new PlayOnPress { area = hud.TapArea })
             .With(sounds.All);
         return [world, runnerObject, controllerObject, .. hud.Roots];
+    }
+
+    /// <summary>The road's colour schemes; a run keeps the first, and a developer may change them.</summary>
+    private static JS_ColorSettings ColourSettings(Material[] roadMaterials) => new()
+    {
+        colorSettings = [new() { road = [.. roadMaterials.Select(material => material.Color)] }],
+        roadMaterials = [roadMaterials[0], RoadKit.Glow(Toy.Plastic(Tone.Sky.Light), Tone.Sky.Light, 0.1f), RoadKit.Glow(Toy.Plastic(Tone.Mint.Light), Tone.Mint.Light, 0.1f)],
+        jumperArrow = RoadKit.Glow(Toy.Plastic(Tone.Pink.Light), Tone.Pink.Base, 0.2f),
+        cubesMaterial = Toy.Plastic(Color.White),
+        cubesColors = [Tone.Pink.Base, Tone.Sky.Base, Tone.Sun.Base, Tone.Mint.Base, Tone.Sun.Light],
+        ringColors = [Tone.Violet.Light, Tone.Pink.Light, Tone.Sky.Light],
+        pinkThing = RoadKit.Glow(Toy.Plastic(Tone.Violet.Base), Tone.Violet.Light, 0.6f),
+    };
+
+    /// <summary>Scenery cubes that nothing strews in a run; the pool waits, switched off, for a developer's points.</summary>
+    private static SceneObject Cubes()
+    {
+        var mesh = Meshes.Box(new Vector3(0.2f), 0.04f, 2);
+        var material = RoadKit.Glow(Toy.Plastic(Color.White), Tone.Pink.Light, 0.2f);
+        return new SceneObject("cubes", new JS_CubesGenerator { cubePrefab = () => Toy.Shape("cube", mesh, material) }).Hidden();
     }
 
     private static Material[] RoadMaterials() =>
@@ -171,6 +192,7 @@ internal static class JellyScene
             keySpriteOn = JellyHud.KeyOn,
             keySpriteOff = JellyHud.KeyOff,
             skinsSprites = skins,
+            BonusPanel = hud.BonusPanel,
         };
     }
 
