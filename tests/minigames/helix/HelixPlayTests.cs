@@ -84,6 +84,17 @@ public sealed class HelixPlayTests : HelixTest
         }
     }
 
+    [Fact]
+    public void AFaultWhileANewRoundIsBuiltIsReportedAsAnError()
+    {
+        Launch();
+        ColorsSettings.Instance!.colorSettings = [];
+        Round.ResetGame();
+
+        var failure = Assert.Throws<DriverException>(() => Game.Frames(1));
+        Assert.IsType<DivideByZeroException>(failure.InnerException);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
