@@ -117,7 +117,7 @@ public sealed class JS_Game : Component
     {
         Instance = this;
         Clock.Scale = 1;
-        Clock.PhysicsStep = PhysicsStep;
+        JellySliceGame.Settings.Apply();
         UpdateLevelGUI();
     }
 

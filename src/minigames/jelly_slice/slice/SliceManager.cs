@@ -92,7 +92,7 @@ public sealed class SliceManager : Component
         camera1.Active = true;
         camera2.Active = false;
         RestoreWhole();
-        maxVolume = MeshVolume.Of(JellyRenderer.Mesh!);
+        maxVolume = VolumeOf(JellyRenderer.Mesh!);
         Piece.myVolume = curVolume = maxVolume;
         objectToCut.Active = true;
         MakeCurrentVisible(true);
@@ -326,6 +326,19 @@ public sealed class SliceManager : Component
         var mesh = JellyRenderer.Mesh!;
         var all = Enumerable.Range(0, mesh.SubMeshCount).SelectMany(mesh.GetTriangles).ToArray();
         mesh.Triangles = all;
+    }
+
+    /// <summary>What a closed mesh holds, in its own units: the scale of its object does not enter.</summary>
+    public static float VolumeOf(Mesh mesh) => MathF.Abs(MeshSlicer.Volume(mesh));
+
+    /// <summary>Each cut adds a cap in a sub-mesh of its own, which takes the cut faces' material.</summary>
+    public void DressCuts(MeshRenderer renderer)
+    {
+        var cut = renderer.SharedMaterials.Count > 1 ? renderer.SharedMaterials[1] : shaderCut;
+        for (var slot = renderer.SharedMaterials.Count; slot < renderer.Mesh!.SubMeshCount; slot++)
+        {
+            renderer.SetMaterial(slot, cut);
+        }
     }
 
     /// <summary>Hangs a piece on the carrier: it becomes the live jelly.</summary>

@@ -53,8 +53,9 @@ public sealed class SliceableCollider : Component, IContactListener3D
             return false;
         }
 
-        var split = JellyCut.Split(mesh, InOwnSpace(plane));
-        if (split is not { Side: CutSide.Cut, Behind: { } behind, InFront: { } front })
+        var local = InOwnSpace(plane);
+        var split = MeshSlicer.Slice(mesh, -local.D * local.Normal, local.Normal, Color.White);
+        if (split is not { Side: SliceSide.Cut, Behind: { } behind, InFront: { } front })
         {
             return false;
         }
@@ -66,13 +67,15 @@ public sealed class SliceableCollider : Component, IContactListener3D
         history[^1] = snapshot;
 
         var duplicate = Owner.Copy(Owner.Parent);
-        renderer.Mesh = JellyLook.Shaded(behind);
-        duplicate.Get<MeshRenderer>()!.Mesh = JellyLook.Shaded(front);
+        renderer.Mesh = behind;
+        duplicate.Get<MeshRenderer>()!.Mesh = front;
+        slicer.DressCuts(renderer);
+        slicer.DressCuts(duplicate.Get<MeshRenderer>()!);
         Fit(Owner, behind);
         Fit(duplicate, front);
         (OutObjectsNegative, OutObjectsPositive) = ([Owner], [duplicate]);
 
-        var (b, f) = (MeshVolume.Of(behind), MeshVolume.Of(front));
+        var (b, f) = (SliceManager.VolumeOf(behind), SliceManager.VolumeOf(front));
         var (stays, falls) = b > f ? (Owner, duplicate) : (duplicate, Owner);
         var kept = stays.Get<SliceableCollider>()!;
         (kept.myVolume, kept.sliceTime) = (MathF.Max(b, f), Clock.Total);
