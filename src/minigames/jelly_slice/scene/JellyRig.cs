@@ -87,7 +87,8 @@ internal sealed class JellyRig
     private SceneObject BuildJelly(Material sectionMaterial, out SceneObject[] bubbles)
     {
         var mesh = JellyLook.Shaded(Meshes.Box(Vector3.One, 0.14f, 3));
-        var renderer = new MeshRenderer(mesh, MatJelly, MatCut) { CastsShadows = true };
+        // One material for each sub-mesh: each cut adds a cap, and its slot then.
+        var renderer = new MeshRenderer(mesh, MatJelly) { CastsShadows = true };
         var found = new List<SceneObject>();
         var bubbleMesh = Meshes.Sphere(0.5f, 12);
         for (var i = 0; i < BubbleCount; i++)

@@ -334,7 +334,8 @@ public sealed class SliceManager : Component
     /// <summary>Each cut adds a cap in a sub-mesh of its own, which takes the cut faces' material.</summary>
     public void DressCuts(MeshRenderer renderer)
     {
-        var cut = renderer.SharedMaterials.Count > 1 ? renderer.SharedMaterials[1] : shaderCut;
+        var cut = renderer.SharedMaterials.Count > 1 ? renderer.SharedMaterials[1]
+            : renderer.SharedMaterial == matJellyNoShader ? noShaderCut : shaderCut;
         for (var slot = renderer.SharedMaterials.Count; slot < renderer.Mesh!.SubMeshCount; slot++)
         {
             renderer.SetMaterial(slot, cut);
