@@ -22,7 +22,5 @@ public sealed class JellySliceGame : MiniGame
 
     public override WorldSettings World => Settings;
 
-    public override Pet.LIA_ItemType? ItemGroup => Pet.LIA_ItemType.JellySlice;
-
     protected override IEnumerable<SceneObject> BuildScene() => JellyScene.Build();
 }

@@ -175,4 +175,22 @@ public sealed class RuleTests : JellyTest
         Game.Run("up 1\nup -1\nkey Digit2\nframes 2");
         Assert.False(Slicer.isShield);
     }
+
+    [Fact]
+    public void TheVideoChestOnTheWinGivesTheFirstSkinAndANotReadyVideoOnlyDenies()
+    {
+        Launch();
+        PlayOnly("- x3");
+        RideStraight(5);
+        Game.Run("video unavailable");
+        Game.Tap("video chest");
+        Game.Run("video watch");
+        Assert.Equal(0, Store.GetInt(JS_Controller.ChestsOpenedKey));
+
+        Game.Tap("video chest");
+        Game.WatchVideo();
+        var chest = Run.gameOverWindowWin.FindAll<AdsChest>()[0];
+        Assert.Equal((1, 1), (Store.GetInt(JS_Controller.ChestsOpenedKey), Store.GetInt(Chest.LockKey(chest.skinIndex))));
+        Game.Run("expect-event AD_UnlockChest_JSlice 1");
+    }
 }

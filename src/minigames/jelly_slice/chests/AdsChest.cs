@@ -67,26 +67,16 @@ public sealed class AdsChest : Component
 
     private bool GiveSkin()
     {
-        var skins = JS_Game.Instance?.skinsSprites ?? [];
-        if (skins.Length < 2)
-        {
-            return false;
-        }
-
         groupSkin.Active = true;
         groupCoin.Active = false;
-        skinIndex = Dice.Range(1, skins.Length);
-        var key = $"lockitem_{startSkinIndex + skinIndex}";
-        if (Store.GetInt(key) != 0)
+        if (ChestPrize.DrawSkin(startSkinIndex, out skinIndex) is not { } skin)
         {
             Log.Info("Already Have");
             return false;
         }
 
-        Store.SetInt(key, 1);
-        skinSprite.Art = skins[skinIndex];
+        skinSprite.Art = JS_Game.Instance!.skinsSprites[skin];
         JS_Controller.Instance?.sounds.skinFromChest.Play();
-        JS_Controller.Instance?.AddChestsOpened();
         return true;
     }
 
@@ -94,9 +84,8 @@ public sealed class AdsChest : Component
     {
         groupSkin.Active = false;
         groupCoin.Active = true;
-        coinsReward = Dice.Range(Chest.LeastCoins, Chest.MostCoins + 1);
+        coinsReward = ChestPrize.PayCoins();
         coinsAmount.Text = $"+{coinsReward}";
-        RewardedVideoController.Instance?.AddCurrency(coinsReward, true, true);
         JS_Controller.Instance?.sounds.chestOpened.Play();
     }
 }

@@ -3,9 +3,6 @@ namespace SlimeToy.JellySlice;
 /// <summary>A chest of the room, tapped through the widget over its box. Once open it refuses further taps.</summary>
 public sealed class Chest : Component
 {
-    public const int LeastCoins = 75;
-    public const int MostCoins = 150;
-
     public required LootBox lootBox;
     public required SceneObject rewardGroup;
     public required SceneObject groupCoin;
@@ -42,26 +39,17 @@ public sealed class Chest : Component
 
     private bool GiveSkin()
     {
-        var skins = JS_Game.Instance?.skinsSprites ?? [];
-        if (skins.Length < 2)
-        {
-            return false;
-        }
-
         groupSkin.Active = true;
         groupCoin.Active = false;
-        skinIndex = Dice.Range(1, skins.Length);
-        if (Store.GetInt(LockKey(skinIndex)) != 0)
+        if (ChestPrize.DrawSkin(LockIndexes.JellySlice[0], out skinIndex) is not { } skin)
         {
             return false;
         }
 
-        Store.SetInt(LockKey(skinIndex), 1);
-        skinSprite.Art = skins[skinIndex];
-        ChestsManager.Instance?.ShowSkin(skinIndex);
+        skinSprite.Art = JS_Game.Instance!.skinsSprites[skin];
+        ChestsManager.Instance?.ShowSkin(skin);
         lootBox.Tap(false);
         ChestsManager.Instance?.NoteSkin();
-        JS_Controller.Instance?.AddChestsOpened();
         return true;
     }
 
@@ -69,9 +57,8 @@ public sealed class Chest : Component
     {
         groupSkin.Active = false;
         groupCoin.Active = true;
-        coinsReward = Dice.Range(LeastCoins, MostCoins + 1);
+        coinsReward = ChestPrize.PayCoins();
         coinsAmount.Text = $"+{coinsReward}";
-        RewardedVideoController.Instance?.AddCurrency(coinsReward, true, true);
         lootBox.Tap(true);
     }
 }

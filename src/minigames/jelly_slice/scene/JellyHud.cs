@@ -62,6 +62,7 @@ internal sealed class JellyHud
             HpFill.At(0, 20),
             ResultWin.At(0, -50),
             RecordWin.At(0, -105)).At(0, -700));
+        WinWindow.Add(VideoChest());
         LossWindow = new LossWindow(() => JS_Controller.Instance?.BtnReset());
         LossWindow.Add(new Widget("result panel", Kit.Panel("plate", 700, 150), ResultLose.At(0, 30), RecordLose.At(0, -30)).At(0, -640));
         SecondChanceWindow = new SecondChanceWindow(SecondChance, () => JS_Controller.Instance?.SecondChanceDeclined()) { Covered = LossWindow };
@@ -164,6 +165,20 @@ internal sealed class JellyHud
         return new Widget($"lesson.{index}", card.At(0, -420)).AtDepth(Depths.GameWindows - 50).Hidden();
     }
 
+    /// <summary>A chest beside the win that opens for a video: a skin or coins.</summary>
+    private static Widget VideoChest()
+    {
+        var closed = new Widget("closed", Kit.Image("chest", Pictures.Chest, 170), Kit.Image("video", Pictures.Video, 70).At(56, -50));
+        var amount = Kit.Title("amount", "", 56, Tone.Sun);
+        var coins = Kit.Row("coins", 6, Kit.Image("coin", Pictures.Coin, 56), amount);
+        var skin = new Sprite("skin", Art.Disc).Sized(140);
+        var opened = new Widget("opened", Kit.Image("open chest", Pictures.ChestOpen, 170), coins.At(0, -100), skin.At(0, 40));
+        var chest = new AdsChest { chest = closed, rewardGroup = opened, groupCoin = coins, groupSkin = skin, coinsAmount = amount, skinSprite = skin };
+        var button = new Button("video chest", closed, opened).Sized(190);
+        button.Clicked += chest.OnClick;
+        return button.With(chest, new Pulse(0.04f, 1.4f)).At(330, 640);
+    }
+
     /// <summary>The scene's own bonus wheel, over a dimmed screen, with a button that closes it.</summary>
     private static Widget BuildBonusPanel(out CandyButton close)
     {
@@ -171,8 +186,19 @@ internal sealed class JellyHud
         return new Widget(
             "bonus panel",
             new Sprite("dim", Art.White) { Color = Palette.Dim }.Sized(Screen.Width, Screen.Height),
-            RoulettePage.Build(),
+            OwnOffers(RoulettePage.Build()),
             close).AtDepth(Depths.GameWindows + 60).Hidden();
+    }
+
+    /// <summary>The wheel's free spins count under the jelly's own offer numbers, not the hub wheel's.</summary>
+    private static Widget OwnOffers(Widget wheel)
+    {
+        foreach (var (offer, k) in wheel.FindAll<TimeBasedItem>(includeHidden: true).Select((offer, k) => (offer, k)))
+        {
+            offer.itemIndex = OfferIndexes.JellySlice[1 + k];
+        }
+
+        return wheel;
     }
 
     /// <summary>Dearer down the list: 400 coins for the first, 150 more for each after.</summary>
@@ -199,7 +225,8 @@ internal sealed class JellyHud
         }
 
         var dialog = Kit.Dialog("skins dialog", new Phrase("jelly/skins"), grid.Sized(820, 640),
-            Kit.Button("close", new Phrase("common/ok"), Tone.Mint, () => SkinsPanel.Active = false, width: 420));
+            Kit.Button("close", new Phrase("common/ok"), Tone.Mint, () => SkinsPanel.Active = false, width: 420))
+            .Dismissable(() => SkinsPanel.Active = false, "skins close");
         return new Widget("skins", new Sprite("dim", Art.White) { Color = Palette.Shadow }.Sized(Screen.Width, Screen.Height), dialog)
             .AtDepth(Depths.GameWindows + 50).Hidden();
     }
