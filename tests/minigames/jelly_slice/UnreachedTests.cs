@@ -124,6 +124,41 @@ public sealed class UnreachedTests : JellyTest
         Assert.All(Slicer.JellyRenderer.SharedMaterials, material => Assert.True(material.Has(SetInsideMatrix.Property)));
     }
 
+    [Fact]
+    public void TheStandAloneBoxScreenCountsAttemptsAndOpensABoxUnderTheMouse()
+    {
+        Launch();
+        var room = Run.chestsManager.Get<ChestsManager>()!;
+        var box = room.chests[4].lootBox;
+        box.Owner.Add(new Box3D(new Vector3(1, 0.8f, 0.8f)));
+        var camera = room.camLootBox.Get<Camera>()!;
+        var background = Run.Owner.Add(new SceneObject("background"));
+        var screen = Run.Owner.Add(new SceneObject("boxes", new LootBoxManager
+        {
+            lootBoxes = [box],
+            camLootBox = camera,
+            lootBoxShowAnimation = room.lootBoxShowAnimation,
+            background = background,
+        }));
+        var manager = screen.Get<LootBoxManager>()!;
+        screen.Add(new LootBoxInput { camLootBox = camera, lootBoxManager = manager });
+        var icons = new List<SceneObject> { Run.Owner.Add(new SceneObject("icon 0")), Run.Owner.Add(new SceneObject("icon 1")) };
+        var button = Run.Owner.Add(new Button("attempts"));
+        manager.ShowGrid(icons, 1, Run.Owner.Add(new SceneObject("keys")), button);
+        Assert.Equal((true, false, false), (icons[0].Active, icons[1].Active, button.Active));
+        manager.CurrentAttempts = 0;
+        Assert.True(button.Active);
+        button.Click();
+        Assert.Equal((3, true), (manager.CurrentAttempts, manager.IsShowingAds));
+
+        Game.Wait(1);
+        var onScreen = camera.WorldToScreen(box.Owner.Position);
+        Game.Run(System.FormattableString.Invariant($"tap {onScreen.X / Screen.Width:0.###} {1 - onScreen.Y / Screen.Height:0.###}"));
+        Assert.True(box.IsOpening || box.isMoney);
+        manager.HideGrid();
+        Assert.False(camera.Owner.Active);
+    }
+
     private SceneObject Bubble(Mesh shape, Vector3 at)
     {
         var holder = Run.Owner.Root.Add(new SceneObject("shape", new MeshCollider3D(shape)).At(0, 50, 0));
