@@ -67,6 +67,14 @@ public sealed class RuleTests : JellyTest
     }
 
     [Fact]
+    public void AStoredSkinThatIsNoLongerThereIsTheFreeOne()
+    {
+        Store.SetInt(SliceManager.SkinKey, 99);
+        Launch();
+        Assert.Equal(0, Slicer.currentColor);
+    }
+
+    [Fact]
     public void KeysStayBetweenZeroAndThreeAndTheSkinChanceFallsWithSkinsWon()
     {
         Launch();

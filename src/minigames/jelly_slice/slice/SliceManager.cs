@@ -237,7 +237,8 @@ public sealed class SliceManager : Component
     /// <summary>Dresses the jelly and its bubbles in skin i.</summary>
     public void SetColor(int i)
     {
-        currentColor = Math.Clamp(i, 0, matInfoJelly.Length - 1);
+        // A stored skin that no longer exists is the free one.
+        currentColor = i >= 0 && i < matInfoJelly.Length ? i : 0;
         var (jelly, bubbles) = (matInfoJelly[currentColor], matInfoBubbles[currentColor]);
         JellyLook.Apply(matJellyShader, jelly);
         JellyLook.Apply(matJellyNoShader, jelly);
