@@ -3,6 +3,7 @@ using SlimeToy.Helix;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
+using SlimeToy.Pinball;
 using SlimeToy.SlimeHit;
 
 namespace SlimeToy.App;
@@ -20,5 +21,6 @@ public static class Games
         new MazeGame().Install();
         new PaintPopGame().Install();
         new SlimeHitGame().Install();
+        new PinballGame().Install();
     }
 }
