@@ -28,11 +28,24 @@ public sealed class PinballBot(GameDriver game)
 
     private static GameManager Round => GameManager.Instance ?? throw new DriverException("The pinball is not running.");
 
-    [Command("pinball-play win|lose|balls N", "plays the pinball to a win, to a loss, or until N balls are lost")]
+    [Command("pinball-play win|lose|balls N|for SECONDS", "plays the pinball to a win, a loss, N lost balls or a while")]
     public static void Play(GameDriver game, ScriptLine line)
     {
         var bot = new PinballBot(game) { Loses = line[0] == "lose" };
         var balls = line[0] == "balls" ? line.Int(1) : int.MaxValue;
+        if (line[0] == "for")
+        {
+            var frames = (int)(float.Parse(line[1], System.Globalization.CultureInfo.InvariantCulture) / GameDriver.FrameSeconds);
+            for (var i = 0; i < frames && !Round.isRoundOver; i++)
+            {
+                bot.Step();
+                game.Frames(1);
+            }
+
+            bot.Release();
+            return;
+        }
+
         bot.Play(balls);
     }
 
@@ -204,16 +217,30 @@ public sealed class PinballBot(GameDriver game)
         return found;
     }
 
-    // Presses a side as the ball comes down to its flipper, holds it a moment, and lets go.
+    // Presses a side as the ball comes into its flipper's swing, and lets go once the swing is done.
     private void Flip(Level level, BallController ball)
     {
+        var zone = level.flipperZone!;
         var at = ball.Owner.Position.XY();
         var velocity = ball.thisRigidbody2D.Velocity;
-        restingFrames = velocity.Length() < 0.4f ? restingFrames + 1 : 0;
-        var isNear = at.Y < -3.0f && at.Y > -4.6f && MathF.Abs(at.X) < 2.4f && (velocity.Y < 0.5f || restingFrames > 20);
-        var side = at.X < 0 ? -1 : 1;
-        Hold(ref leftHeldFrames, Key.Left, side < 0 && isNear);
-        Hold(ref rightHeldFrames, Key.Right, side > 0 && isNear);
+        restingFrames = velocity.Length() < 0.5f ? restingFrames + 1 : 0;
+        Hold(ref leftHeldFrames, Key.Left, InSwing(zone.leftFlipper, at, velocity));
+        Hold(ref rightHeldFrames, Key.Right, InSwing(zone.rightFlipper, at, velocity));
+    }
+
+    // The ball is over the flipper, within its reach, and coming down onto it or resting there.
+    private bool InSwing(Flipper flipper, Vector2 at, Vector2 velocity)
+    {
+        var pivot = flipper.nodePivoteRotate.Position.XY();
+        var side = flipper.sideType == SideFlipper.Left ? 1 : -1;
+        var offset = at - pivot;
+        var along = offset.X * side;
+        var reach = PieceArt.FlipperLength + 0.1f;
+        var restLine = MathF.Tan(15 * MathF.PI / 180) * along;
+        var height = offset.Y + restLine;
+        var isAbove = along > -0.1f && along < reach && height > -0.05f && height < 0.55f;
+        var isComing = velocity.Y < 0.3f || restingFrames > 15;
+        return isAbove && isComing && chance.Next(1 + ReactionFrames) == 0;
     }
 
     private void Hold(ref int heldFrames, Key key, bool wants)
@@ -221,10 +248,10 @@ public sealed class PinballBot(GameDriver game)
         if (heldFrames > 0)
         {
             heldFrames++;
-            if (heldFrames > 14)
+            if (heldFrames > 9)
             {
                 game.Engine.Input.KeyChanged(key, held: false);
-                heldFrames = -12 - chance.Next(6);
+                heldFrames = -6;
             }
 
             return;
@@ -236,7 +263,7 @@ public sealed class PinballBot(GameDriver game)
             return;
         }
 
-        if (wants && chance.Next(3 + ReactionFrames) == 0)
+        if (wants)
         {
             game.Engine.Input.KeyChanged(key, held: true);
             heldFrames = 1;
@@ -244,7 +271,7 @@ public sealed class PinballBot(GameDriver game)
         }
     }
 
-    private void Release()
+    public void Release()
     {
         if (leftHeldFrames > 0)
         {

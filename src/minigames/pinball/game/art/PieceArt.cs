@@ -6,7 +6,7 @@ namespace SlimeToy.Pinball;
 /// <summary>The board's pieces, drawn at 100 units to a world unit about their middles.</summary>
 public static class PieceArt
 {
-    public const float FlipperLength = 1.15f;
+    public const float FlipperLength = 1.22f;
     public const float FlipperBase = 0.16f;
     public const float FlipperTip = 0.075f;
 

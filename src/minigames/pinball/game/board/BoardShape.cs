@@ -28,14 +28,16 @@ public static class BoardShape
     {
         List<Vector2> points =
         [
-            new(-PivotX - 0.15f, Bottom),
-            new(PivotX + 0.15f, Bottom),
-            new(PivotX + 0.15f, PivotY),
+            new(-PivotX - 0.17f, Bottom),
+            new(PivotX + 0.17f, Bottom),
+            new(PivotX + 0.17f, PivotY + 0.1f),
+            new(PivotX + 0.05f, PivotY + 0.17f),
             new(HalfWidth, GuideTopY),
         ];
         points.AddRange(Roof(style));
         points.Add(new Vector2(-HalfWidth, GuideTopY));
-        points.Add(new Vector2(-PivotX - 0.15f, PivotY));
+        points.Add(new Vector2(-PivotX - 0.05f, PivotY + 0.17f));
+        points.Add(new Vector2(-PivotX - 0.17f, PivotY + 0.1f));
         return [.. points];
     }
 

@@ -19,7 +19,8 @@ public sealed class FlipperKeys : Component
     private bool isLeftHeld;
     private bool isRightHeld;
 
-    protected override void OnFrame()
+    // Read before each physics step, so that the motor answers a key in the frame it went down.
+    protected override void OnPhysicsStep()
     {
         Follow(LeftKeys, LeftId, new Vector2(Screen.Width / 4, Screen.Height / 2), ref isLeftHeld);
         Follow(RightKeys, RightId, new Vector2(Screen.Width * 3 / 4, Screen.Height / 2), ref isRightHeld);

@@ -159,7 +159,7 @@ public static class LevelParts
 
     private static SceneObject Pit()
     {
-        var width = 2 * (BoardShape.PivotX + 0.15f);
+        var width = 2 * (BoardShape.PivotX + 0.17f);
         var height = BoardShape.PitTop - BoardShape.Bottom;
         return new SceneObject("pit", new Rectangle2D(width, height))
         {

@@ -1,0 +1,55 @@
+
+
+namespace SlimeToy.Pinball.Tests;
+
+/// <summary>A game in which the pinball is launched from its tile.</summary>
+public abstract class PinballTest : GameTest
+{
+    protected PinballTest() => Game.Seed = 5;
+
+    protected static GameManager Round => GameManager.Instance!;
+
+    protected static Model Model => Core.Q.Model;
+
+    protected static DataGameDefines Data => Core.Q.Data;
+
+    /// <summary>Boots and opens the tile at a place in the play order, from 1.</summary>
+    protected void Launch(int row = 1)
+    {
+        Store.SetInt(MVL_Helper.CurrentLevelKey, row);
+        Game.Boot();
+        OpenTile();
+    }
+
+    protected void OpenTile()
+    {
+        Game.Launch("pinball");
+        WaitForRound();
+    }
+
+    protected void WaitForRound() => Game.WaitUntil(() => GameManager.Instance is { IsStarted: true });
+
+    protected void HoldKey(Key key, int frames)
+    {
+        Game.Engine.Input.KeyChanged(key, held: true);
+        Game.Frames(frames);
+        Game.Engine.Input.KeyChanged(key, held: false);
+        Game.Frames(1);
+    }
+
+    /// <summary>Pulls the stick at an angle from the ball and lets go.</summary>
+    protected void Launch(float degrees, float strength)
+    {
+        var joystick = Round.inputControl.joystick!;
+        var ball = Round.level!.ballController!;
+        var ballScreen = joystick.camera.WorldToScreen(ball.Owner.Position).XY();
+        var direction = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
+        var pull = ballScreen - direction * strength * joystick.dragRadius;
+        Game.Engine.Input.MouseButtonChanged(MouseButton.Left, true, ballScreen);
+        Game.Frames(2);
+        Game.Engine.Input.MouseMoved(pull);
+        Game.Frames(2);
+        Game.Engine.Input.MouseButtonChanged(MouseButton.Left, false, pull);
+        Game.Frames(1);
+    }
+}
