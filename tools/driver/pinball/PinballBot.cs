@@ -16,6 +16,9 @@ public sealed class PinballBot(GameDriver game)
     private int rightHeldFrames;
     private int restingFrames;
 
+    // How high over a flipper the ball is when the bot presses: it varies from flip to flip, as a hand's does.
+    private float swingHeight = 0.45f;
+
     /// <summary>It never flips, and launches away from the cells: for losing a round.</summary>
     public bool Loses { get; init; }
 
@@ -46,7 +49,12 @@ public sealed class PinballBot(GameDriver game)
             return;
         }
 
-        bot.Play(balls);
+        var started = Clock.Total;
+        var isWon = bot.Play(balls);
+        var model = Pinball.Core.Q.Model;
+        game.Output.WriteLine(
+            $"pinball {model.current_style} {model.current_level}: {(isWon ? "won" : "lost")} in {Clock.Total - started:0.0} s, " +
+            $"{bot.Launches} launches, {bot.Flips} flips, {Round.value_star} stars, {model.Timer:0.0} s left");
     }
 
     /// <summary>Plays until the round ends, or until so many balls are lost; true for a win.</summary>
@@ -238,7 +246,7 @@ public sealed class PinballBot(GameDriver game)
         var reach = PieceArt.FlipperLength + 0.1f;
         var restLine = MathF.Tan(15 * MathF.PI / 180) * along;
         var height = offset.Y + restLine;
-        var isAbove = along > -0.1f && along < reach && height > -0.05f && height < 0.55f;
+        var isAbove = along > -0.1f && along < reach && height > -0.05f && height < swingHeight;
         var isComing = velocity.Y < 0.3f || restingFrames > 15;
         return isAbove && isComing && chance.Next(1 + ReactionFrames) == 0;
     }
@@ -268,6 +276,7 @@ public sealed class PinballBot(GameDriver game)
             game.Engine.Input.KeyChanged(key, held: true);
             heldFrames = 1;
             Flips++;
+            swingHeight = 0.25f + 0.35f * (float)chance.NextDouble();
         }
     }
 

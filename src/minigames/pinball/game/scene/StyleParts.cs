@@ -138,6 +138,9 @@ public static class StyleParts
         {
             Layer = PinballLayers.StrongWalls,
             LocalPosition = new Vector3(0, -2.6f, 0),
+
+            // Tilted, so that a ball it kicks does not come straight back down the middle and drain.
+            LocalEuler = new Vector3(0, 0, 9),
         };
         kickerObject.Add(pusher);
         var face = new SceneObject(
