@@ -18,9 +18,13 @@ public sealed class PinballBot(GameDriver game)
 
     // How high over a flipper the ball is when the bot presses: it varies from flip to flip, as a hand's does.
     private float swingHeight = 0.45f;
+    private bool isCaught;
 
     /// <summary>It never flips, and launches away from the cells: for losing a round.</summary>
     public bool Loses { get; init; }
+
+    /// <summary>It catches the ball on a raised flipper and holds it there until the clock runs out.</summary>
+    public bool Stalls { get; init; }
 
     /// <summary>Frames between seeing the ball in reach and pressing, for a hand's slowness.</summary>
     public int ReactionFrames { get; init; }
@@ -31,11 +35,11 @@ public sealed class PinballBot(GameDriver game)
 
     private static GameManager Round => GameManager.Instance ?? throw new DriverException("The pinball is not running.");
 
-    [Command("pinball-play win|lose|balls N|for SECONDS", "plays the pinball to a win, a loss, N lost balls or a while")]
+    [Command("pinball-play win|lose|clock|drop N|for SECONDS", "plays the pinball to a win, a loss, the clock's end, N dropped balls or a while")]
     public static void Play(GameDriver game, ScriptLine line)
     {
-        var bot = new PinballBot(game) { Loses = line[0] == "lose" };
-        var balls = line[0] == "balls" ? line.Int(1) : int.MaxValue;
+        var bot = new PinballBot(game) { Loses = line[0] is "lose" or "drop", Stalls = line[0] == "clock" };
+        var balls = line[0] == "drop" ? line.Int(1) : int.MaxValue;
         if (line[0] == "for")
         {
             var frames = (int)(float.Parse(line[1], System.Globalization.CultureInfo.InvariantCulture) / GameDriver.FrameSeconds);
@@ -102,7 +106,11 @@ public sealed class PinballBot(GameDriver game)
             return;
         }
 
-        if (!Loses)
+        if (Stalls)
+        {
+            Catch(ball);
+        }
+        else if (!Loses)
         {
             Flip(level, ball);
         }
@@ -117,6 +125,10 @@ public sealed class PinballBot(GameDriver game)
         if (Loses)
         {
             (direction, strength) = (new Vector2(0.02f, 1), 0.15f);
+        }
+        else if (Stalls)
+        {
+            (direction, strength) = (new Vector2(MathF.Cos(1.75f), MathF.Sin(1.75f)), 0.3f);
         }
 
         // The ball flies away from the pointer, so the pull goes the other way.
@@ -225,6 +237,17 @@ public sealed class PinballBot(GameDriver game)
         return found;
     }
 
+    // Raises the left flipper under a falling ball and keeps it up, so that the ball comes to rest by its pivot.
+    private void Catch(BallController ball)
+    {
+        if (!isCaught && ball.Owner.Position.Y < -2.2f)
+        {
+            game.Engine.Input.KeyChanged(Key.Left, held: true);
+            isCaught = true;
+            Flips++;
+        }
+    }
+
     // Presses a side as the ball comes into its flipper's swing, and lets go once the swing is done.
     private void Flip(Level level, BallController ball)
     {
@@ -282,7 +305,7 @@ public sealed class PinballBot(GameDriver game)
 
     public void Release()
     {
-        if (leftHeldFrames > 0)
+        if (leftHeldFrames > 0 || isCaught)
         {
             game.Engine.Input.KeyChanged(Key.Left, held: false);
         }
@@ -292,6 +315,6 @@ public sealed class PinballBot(GameDriver game)
             game.Engine.Input.KeyChanged(Key.Right, held: false);
         }
 
-        (leftHeldFrames, rightHeldFrames) = (0, 0);
+        (leftHeldFrames, rightHeldFrames, isCaught) = (0, 0, false);
     }
 }

@@ -3,8 +3,8 @@ namespace SlimeToy.Pinball;
 /// <summary>The templates that every board of a style shares: slopes, flippers, a brick, blots, the timer.</summary>
 public static class StyleParts
 {
-    /// <summary>Continuous force once, for a kick of about 8 units a second.</summary>
-    public const float SlopeForce = 200;
+    /// <summary>Continuous force once, for a kick of about 5 units a second: more, and two slopes keep a ball between them.</summary>
+    public const float SlopeForce = 130;
 
     public static SceneObject Slopes(StyleLook look)
     {
