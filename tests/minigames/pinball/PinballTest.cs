@@ -13,6 +13,8 @@ public abstract class PinballTest : GameTest
 
     protected static DataGameDefines Data => Core.Q.Data;
 
+    protected static ValuesIndication Value(TypeIndicationValue type) => Model.GetValuesIndication(type)!;
+
     /// <summary>Boots and opens the tile at a place in the play order, from 1.</summary>
     protected void Launch(int row = 1)
     {
@@ -28,6 +30,13 @@ public abstract class PinballTest : GameTest
     }
 
     protected void WaitForRound() => Game.WaitUntil(() => GameManager.Instance is { IsStarted: true });
+
+    /// <summary>Waits for the round that a reload brings, in place of the one that ended.</summary>
+    protected void WaitForNextRound()
+    {
+        var old = Round;
+        Game.WaitUntil(() => GameManager.Instance is { IsStarted: true } round && round != old, "the next round");
+    }
 
     protected void HoldKey(Key key, int frames)
     {

@@ -19,8 +19,13 @@ public sealed class FlipperKeys : Component
     private bool isLeftHeld;
     private bool isRightHeld;
 
-    // Read before each physics step, so that the motor answers a key in the frame it went down.
-    protected override void OnPhysicsStep()
+    // Read before each physics step, so that the motor answers a key in the frame it went down, and in frames
+    // without a step too.
+    protected override void OnPhysicsStep() => Follow();
+
+    protected override void OnFrame() => Follow();
+
+    private void Follow()
     {
         Follow(LeftKeys, LeftId, new Vector2(Screen.Width / 4, Screen.Height / 2), ref isLeftHeld);
         Follow(RightKeys, RightId, new Vector2(Screen.Width * 3 / 4, Screen.Height / 2), ref isRightHeld);
