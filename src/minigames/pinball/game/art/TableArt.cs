@@ -19,6 +19,12 @@ public static class TableArt
         canvas.Fill(field, look.Field);
         canvas.Inside(field, () => Pattern(canvas, look, size));
         canvas.Stroke(field, 26, look.FrameEdge.WithAlpha(0.5f), blur: 8);
+        if (look.Style == "neon")
+        {
+            canvas.Stroke(field, 34, look.Rail.WithAlpha(0.45f), blur: 14);
+            canvas.Stroke(field, 18, look.Accent.WithAlpha(0.35f), blur: 6);
+        }
+
         canvas.Stroke(field, 12, look.Rail);
         canvas.Stroke(field, 4, Color.White.WithAlpha(0.7f));
         Rivets(canvas, look, size);
@@ -26,7 +32,7 @@ public static class TableArt
 
     /// <summary>The glow round the walls that flashes on a hard hit.</summary>
     public static Art Glow(StyleLook look) => Art.Drawn("pinball/glow." + look.Style, Level.TableSize * Scale, canvas =>
-        canvas.Stroke(Path(BoardShape.Outline(look.Style)), 30, look.Glow.WithAlpha(0.8f), blur: 14));
+        canvas.Stroke(Path(BoardShape.Outline(look.Style)), 26, look.Glow.WithAlpha(0.45f), blur: 14));
 
     /// <summary>SVG path data of an outline in world units about the table's middle.</summary>
     public static string Path(IReadOnlyList<Vector2> points)
