@@ -35,7 +35,10 @@ public sealed class PieceTests : PinballTest
         {
             listPolygonCollider2D_wallBungs = [wall],
             listPolygonCollider2D_wallGhosts = [ghost],
-            enter1 = zones[0], enter2 = zones[1], exit1 = zones[2], exit2 = zones[3],
+            enter1 = zones[0],
+            enter2 = zones[1],
+            exit1 = zones[2],
+            exit2 = zones[3],
         };
         Scenes.Place(new SceneObject("bridge", bridge, new SceneObject("wall", wall), new SceneObject("ghost", ghost)));
         Game.Frames(1);

@@ -52,10 +52,10 @@ public static class SavedValues
     private static ValuesIndication Kept(
         TypeIndicationValue type, int[]? ints = null, float[]? floats = null, bool[]? bools = null,
         string[]? texts = null) => new(type)
-    {
-        listInt = ints?.ToList(),
-        listFloat = floats?.ToList(),
-        listBool = bools?.ToList(),
-        listSrtring = texts?.ToList(),
-    };
+        {
+            listInt = ints?.ToList(),
+            listFloat = floats?.ToList(),
+            listBool = bools?.ToList(),
+            listSrtring = texts?.ToList(),
+        };
 }

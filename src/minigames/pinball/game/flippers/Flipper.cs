@@ -59,7 +59,8 @@ public sealed class Flipper : Component
         {
             spriteRendererBase.Color = Color.Lerp(fromBase, color, t);
             spriteRendererAdd.Color = Color.Lerp(fromAdd, color, t);
-        }));
+        }
+        ));
     }
 
     public void SetScaleCollider() => polygonCollider2D.Points = scalePointsCollider;

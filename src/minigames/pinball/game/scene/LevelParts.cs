@@ -67,7 +67,8 @@ public static class LevelParts
         var normal = new SceneObject(
             "view_normal", new SpriteRenderer(PieceArt.CellRing(spec.Colour)) { Size = new Vector2(2 * spec.Radius) }, new Pulse(0.06f, seconds: 1.4f));
         var action = new SceneObject(
-            "view_action", new SpriteRenderer(PieceArt.CellBurst) { Size = new Vector2(2.4f * spec.Radius) }) { Active = false };
+            "view_action", new SpriteRenderer(PieceArt.CellBurst) { Size = new Vector2(2.4f * spec.Radius) })
+        { Active = false };
         var cell = new ColorCell
         {
             spriteRendererBoom = placeholder,
