@@ -27,9 +27,6 @@ public sealed class MVL_Helper : Component
     public bool debugLvl;
     public int debugLvlIndex;
 
-    // The hub's own solver settings, put back when the hub starts again.
-    private static HubPhysics? hubPhysics;
-
     public static MVL_Helper? Instance { get => field.OrNull(); private set; }
 
     /// <summary>Starts the pinball, unless a game is loaded already.</summary>
@@ -48,14 +45,10 @@ public sealed class MVL_Helper : Component
         TimeCounter.Instance?.ChangeType(TimeCounterType.InPinball);
     }
 
+    /// <summary>The table's physics; they last until the hub, starting again, puts its own back.</summary>
     public void InitPhysicsSettings()
     {
-        hubPhysics ??= HubPhysics.Read();
-        World2D.Gravity = new Vector2(0, -3);
-        World2D.VelocityIterations = 8;
-        World2D.PositionIterations = 3;
-        World2D.QueriesHitTriggers = true;
-        Clock.PhysicsStep = 0.02f;
+        PinballGame.Settings.Apply();
         Clock.LongestFrame = 0.33333f;
     }
 
@@ -139,9 +132,6 @@ public sealed class MVL_Helper : Component
     {
         baseLabelMoney ??= RewardedVideoController.Instance?.currencyLabel;
         baseLabelCrystals ??= Scenes.Find<Pet.CustomCurrencyLabelUpdater>()?.currencyLabel;
-        hubPhysics?.Restore();
-        hubPhysics = null;
-
         // The core outlives the game scene; dropping it here makes every launch build a fresh one.
         Core.Q.Owner.Destroy();
     }
@@ -182,20 +172,6 @@ public sealed class MVL_Helper : Component
         if (winEvent is not null)
         {
             AnalyticsEventer.AddLog(winEvent);
-        }
-    }
-
-    private sealed record HubPhysics(Vector2 Gravity, int VelocityIterations, int PositionIterations, float Step)
-    {
-        public static HubPhysics Read() => new(
-            World2D.Gravity, World2D.VelocityIterations, World2D.PositionIterations, Clock.PhysicsStep);
-
-        public void Restore()
-        {
-            World2D.Gravity = Gravity;
-            World2D.VelocityIterations = VelocityIterations;
-            World2D.PositionIterations = PositionIterations;
-            Clock.PhysicsStep = Step;
         }
     }
 }

@@ -15,11 +15,4 @@ public static class PinballLayers
     public const int WallSound = 15;
 
     public const string DeadTag = "Dead";
-
-    /// <summary>Sets the pairs that pass through each other; the table's own, since layers outlast scenes.</summary>
-    public static void SetCollisionMatrix()
-    {
-        World2D.Ignore(BallKick, Flippers);
-        World2D.Ignore(Ball, Flippers, ignore: false);
-    }
 }

@@ -1,6 +1,9 @@
 namespace SlimeToy.Pinball;
 
-/// <summary>The screen under the buttons: it hands every pointer to the launch stick and to the flippers' halves.</summary>
+/// <summary>
+/// The screen under the buttons: it hands every pointer to the flippers' halves, and those of fingers and the mouse
+/// to the launch stick too.
+/// </summary>
 public sealed class BoardSurface : Component
 {
     public required Joystick joystick;
@@ -11,17 +14,29 @@ public sealed class BoardSurface : Component
         var surface = (Widget)Owner;
         surface.Pressed += pointer =>
         {
-            joystick.PointerDown(pointer.Id, pointer.ScreenPosition);
+            if (!FlipperKeys.IsKey(pointer.Id))
+            {
+                joystick.PointerDown(pointer.Id, pointer.ScreenPosition);
+            }
+
             touch.PointerDown(pointer.Id, pointer.ScreenPosition);
         };
         surface.Dragged += pointer =>
         {
-            joystick.Drag(pointer.Id, pointer.ScreenPosition);
+            if (!FlipperKeys.IsKey(pointer.Id))
+            {
+                joystick.Drag(pointer.Id, pointer.ScreenPosition);
+            }
+
             touch.Drag(pointer.Id, pointer.ScreenPosition);
         };
         surface.Released += pointer =>
         {
-            joystick.PointerUp(pointer.Id);
+            if (!FlipperKeys.IsKey(pointer.Id))
+            {
+                joystick.PointerUp(pointer.Id);
+            }
+
             touch.PointerUp(pointer.Id);
         };
     }

@@ -1,52 +1,34 @@
 namespace SlimeToy.Pinball;
 
 /// <summary>
-/// The keyboard's flippers, as pointers that the keys hold on either half of the screen: Left arrow and Z on the
-/// left, Right arrow and M on the right. Losing focus lifts them with the fingers.
+/// The keyboard's flippers: while the scene lasts, Left arrow and Z hold a finger on the left half of the screen,
+/// Right arrow and M one on the right half. Losing focus lifts them with the fingers.
 /// </summary>
 public sealed class FlipperKeys : Component
 {
-    /// <summary>Pointer ids that no finger or mouse button uses.</summary>
-    public const int LeftId = 9001;
+    public static readonly Key[] LeftKeys = [Key.Left, Key.Z];
+    public static readonly Key[] RightKeys = [Key.Right, Key.M];
 
-    public const int RightId = 9002;
+    /// <summary>Whether a finger is one that a key holds, which only the flippers take.</summary>
+    public static bool IsKey(int pointerId) => LeftKeys.Concat(RightKeys).Any(key => Finger.KeyId(key) == pointerId);
 
-    private static readonly Key[] LeftKeys = [Key.Left, Key.Z];
-    private static readonly Key[] RightKeys = [Key.Right, Key.M];
-
-    public required Touch touch;
-
-    private bool isLeftHeld;
-    private bool isRightHeld;
-
-    // Read before each physics step, so that the motor answers a key in the frame it went down, and in frames
-    // without a step too.
-    protected override void OnPhysicsStep() => Follow();
-
-    protected override void OnFrame() => Follow();
-
-    private void Follow()
+    protected override void OnEnable()
     {
-        Follow(LeftKeys, LeftId, new Vector2(Screen.Width / 4, Screen.Height / 2), ref isLeftHeld);
-        Follow(RightKeys, RightId, new Vector2(Screen.Width * 3 / 4, Screen.Height / 2), ref isRightHeld);
+        Map(LeftKeys, new Vector2(Screen.Width / 4f, Screen.Height / 2f));
+        Map(RightKeys, new Vector2(Screen.Width * 3 / 4f, Screen.Height / 2f));
     }
 
-    private void Follow(Key[] keys, int id, Vector2 at, ref bool isHeld)
+    protected override void OnDisable()
     {
-        var isDown = Array.Exists(keys, Input.IsHeld);
-        if (isDown == isHeld)
-        {
-            return;
-        }
+        Map(LeftKeys, null);
+        Map(RightKeys, null);
+    }
 
-        isHeld = isDown;
-        if (isDown)
+    private static void Map(Key[] keys, Vector2? point)
+    {
+        foreach (var key in keys)
         {
-            touch.PointerDown(id, at);
-        }
-        else
-        {
-            touch.PointerUp(id);
+            Input.HoldKeyAsPointer(key, point);
         }
     }
 }

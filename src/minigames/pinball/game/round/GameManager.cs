@@ -343,7 +343,6 @@ public sealed partial class GameManager : Component
         Model.inputControl = inputControl;
         Model.typeScreenCurrent = Data.typesScreens.SCREEN_GAMEMENU;
         SoundManager.Instance?.Bind(Model);
-        PinballLayers.SetCollisionMatrix();
         var reserve = Find(Data.typesIndication.INDICATION_COUNTER_BALL);
         if (IsBossLevel() || Model.current_style == "steam")
         {

@@ -20,6 +20,7 @@ public static class BallTemplate
             Mass = Mass,
             GravityScale = GravityScale,
             Continuous = true,
+            Interpolates = true,
             AngularDamping = 0.3f,
         };
         var collider = new Circle2D(Radius) { Friction = 0.15f, Bounciness = 0.25f };

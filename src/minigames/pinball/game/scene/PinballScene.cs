@@ -45,7 +45,7 @@ public static class PinballScene
         [
             cameraObject,
             new SceneObject(
-                "pinball", input, touch, new FlipperKeys { touch = touch }, manager, bridge, round,
+                "pinball", input, touch, new FlipperKeys(), manager, bridge, round,
                 new LaunchHint { hint = parts.launchHint, joystick = input.joystick }),
             new SceneObject("SoundManager", new SoundManager()),
             stick,

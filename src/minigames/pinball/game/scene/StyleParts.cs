@@ -49,7 +49,7 @@ public static class StyleParts
         var sign = side == SideFlipper.Left ? 1 : -1;
         var points = FlipperOutline(sign);
         var collider = new Polygon2D([.. points]) { Friction = 0.3f, Bounciness = 0.15f };
-        var body = new Body2D { Kind = BodyKind.Dynamic, Mass = 40, GravityScale = 0, Continuous = true, AngularDamping = 0 };
+        var body = new Body2D { Kind = BodyKind.Dynamic, Mass = 40, GravityScale = 0, Continuous = true, Interpolates = true, AngularDamping = 0 };
         var (rest, raised) = Flipper.Poses(side);
         var swing = MathF.Abs(raised - rest);
         var hinge = new Hinge2D
