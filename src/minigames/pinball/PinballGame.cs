@@ -5,17 +5,18 @@ public sealed class PinballGame : MiniGame
 {
     /// <summary>
     /// The table's physics, all of it set here since the hub leaves its own: a 0.02 s step, a solver that keeps a
-    /// fast ball out of the flippers, and the ball passing through the flippers during a slow-motion kick.
+    /// fast ball out of the flippers, the gentle gravity that every ball plays in, and the ball passing through the
+    /// flippers during a slow-motion kick.
     /// </summary>
     public static readonly WorldSettings Settings = new()
     {
         PhysicsStep = 0.02f,
         VelocityIterations = 8,
         PositionIterations = 3,
-        Gravity2D = new Vector2(0, -3),
+        Gravity2D = new Vector2(0, -0.3f),
         QueriesHitTriggers = true,
         Ambient = new Color(0.5f, 0.5f, 0.5f),
-        IgnoredLayers = [(PinballLayers.BallKick, PinballLayers.Flippers)],
+        IgnoredLayers = [(PinballLayers.Flippers, PinballLayers.BallKick)],
     };
 
     public override WorldSettings World => Settings;

@@ -46,19 +46,6 @@ public abstract class PinballTest : GameTest
         Game.Frames(1);
     }
 
-    /// <summary>Pulls the stick at an angle from the ball and lets go.</summary>
-    protected void Launch(float degrees, float strength)
-    {
-        var joystick = Round.inputControl.joystick!;
-        var ball = Round.level!.ballController!;
-        var ballScreen = joystick.camera.WorldToScreen(ball.Owner.Position).XY();
-        var direction = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
-        var pull = ballScreen - direction * strength * joystick.dragRadius;
-        Game.Engine.Input.MouseButtonChanged(MouseButton.Left, true, ballScreen);
-        Game.Frames(2);
-        Game.Engine.Input.MouseMoved(pull);
-        Game.Frames(2);
-        Game.Engine.Input.MouseButtonChanged(MouseButton.Left, false, pull);
-        Game.Frames(1);
-    }
+    /// <summary>Pulls the stick so that the ball flies off at an angle, and lets go.</summary>
+    protected void Launch(float degrees, float strength) => PinballTraps.Pull(Game, Round, degrees, strength);
 }

@@ -59,7 +59,8 @@ public static class PinballTraps
         return false;
     }
 
-    private static void Pull(GameDriver game, GameManager round, float degrees, float strength)
+    /// <summary>Pulls the stick away from the ball, opposite the direction of the launch in degrees, and lets go.</summary>
+    public static void Pull(GameDriver game, GameManager round, float degrees, float strength)
     {
         var joystick = round.inputControl.joystick!;
         var ball = round.level!.ballController!;

@@ -15,7 +15,10 @@ public sealed class MVL_GameScene_Helper : Component
 
     public void Init()
     {
+        // The hub's slime and the like go at once: with the hub's camera off, nothing may knead them.
+        BroGame.Instance?.deleteImmidiate = true;
         BroGame.Instance?.DeleteObjectsInMiniGames();
+        PlusCurrency_Helper.Instance?.ButtonsSetActive(false);
         HubHandOver.TakeScreen();
         copyLabelMoney.labelFrom = MVL_Helper.Instance?.baseLabelMoney;
         copyLabelMoney.isEnableCopy = true;

@@ -29,13 +29,13 @@ public static class PieceArt
         }),
     ];
 
-    public static Art Shine { get; } = Art.Drawn("pinball/ball.shine", new Vector2(100), canvas =>
+    public static Art Shine { get; } = Art.Drawn("pinball/ball-shine", new Vector2(100), canvas =>
     {
         canvas.Oval(36, 32, 16, 11, Color.White.WithAlpha(0.9f), blur: 3);
         canvas.Disc(64, 70, 9, Color.White.WithAlpha(0.3f), blur: 4);
     });
 
-    public static Art PaintSpot { get; } = Art.Drawn("pinball/ball.spot", new Vector2(100), canvas =>
+    public static Art PaintSpot { get; } = Art.Drawn("pinball/ball-spot", new Vector2(100), canvas =>
         canvas.Disc(50, 50, 34, Color.White, blur: 8));
 
     public static Art Ring { get; } = Art.Drawn("pinball/ring", new Vector2(100), canvas =>
@@ -47,7 +47,7 @@ public static class PieceArt
     public static Art Glow { get; } = Art.Drawn("pinball/glow", new Vector2(100), canvas =>
         canvas.Disc(50, 50, 38, Color.White, blur: 12));
 
-    public static Art Bumper(StyleLook look) => Once("bumper." + look.Style, new Vector2(100), canvas =>
+    public static Art Bumper(StyleLook look) => Once("bumper-" + look.Style, new Vector2(100), canvas =>
     {
         canvas.Disc(50, 56, 46, look.BumperEdge.Darker(0.3f).WithAlpha(0.5f), blur: 4);
         canvas.Disc(50, 50, 46, new Shade(look.BumperEdge.Lighter(0.2f), look.BumperEdge));
@@ -56,7 +56,7 @@ public static class PieceArt
         canvas.Oval(40, 30, 14, 8, Color.White.WithAlpha(0.7f), blur: 2);
     });
 
-    public static Art Post(StyleLook look) => Once("post." + look.Style, new Vector2(100), canvas =>
+    public static Art Post(StyleLook look) => Once("post-" + look.Style, new Vector2(100), canvas =>
     {
         canvas.Disc(50, 54, 44, look.FrameEdge.WithAlpha(0.5f), blur: 4);
         canvas.Disc(50, 50, 44, new Shade(look.Rail, look.Frame));
@@ -65,7 +65,7 @@ public static class PieceArt
     });
 
     /// <summary>A left flipper, pivot at the left; a right one is the same art turned over.</summary>
-    public static Art Flipper(StyleLook look) => Once("flipper." + look.Style, FlipperSize * 100, canvas =>
+    public static Art Flipper(StyleLook look) => Once("flipper-" + look.Style, FlipperSize * 100, canvas =>
     {
         var (pivot, tip) = (FlipperBase * 100, FlipperTip * 100);
         var length = FlipperLength * 100;
@@ -86,7 +86,7 @@ public static class PieceArt
     public static Vector2 FlipperPivot => new(FlipperBase / FlipperSize.X, 0.5f);
 
     public static Art Slope(StyleLook look, IReadOnlyList<Vector2> corners, Vector2 centre, Vector2 size) =>
-        Once("slope." + look.Style + corners[0].X.ToString(CultureInfo.InvariantCulture), size * 100, canvas =>
+        Once("slope-" + look.Style + corners[0].X.ToString(CultureInfo.InvariantCulture), size * 100, canvas =>
         {
             var path = LocalPath(corners, centre, size);
             canvas.Fill(path, new Shade(look.Frame.Lighter(0.25f), look.Frame));
@@ -94,7 +94,7 @@ public static class PieceArt
             canvas.Stroke(path, 3, Color.White.WithAlpha(0.6f));
         });
 
-    public static Art Rubber(StyleLook look) => Once("rubber." + look.Style, new Vector2(100, 20), canvas =>
+    public static Art Rubber(StyleLook look) => Once("rubber-" + look.Style, new Vector2(100, 20), canvas =>
     {
         canvas.Box(0, 2, 100, 16, 8, new Shade(look.Rubber.Lighter(0.3f), look.Rubber));
         canvas.Box(6, 4, 88, 4, 2, Color.White.WithAlpha(0.6f));
@@ -115,7 +115,7 @@ public static class PieceArt
         }
     });
 
-    public static Art CellRing(string colour) => Once("cell." + colour, new Vector2(100), canvas =>
+    public static Art CellRing(string colour) => Once("cell-" + colour, new Vector2(100), canvas =>
     {
         var paint = StyleLook.Paint(colour);
         canvas.Disc(50, 50, 44, paint.WithAlpha(0.22f));
@@ -128,7 +128,7 @@ public static class PieceArt
         canvas.Oval(44, 42, 7, 5, Color.White.WithAlpha(0.8f));
     });
 
-    public static Art CellBurst { get; } = Art.Drawn("pinball/cell.burst", new Vector2(100), canvas =>
+    public static Art CellBurst { get; } = Art.Drawn("pinball/cell-burst", new Vector2(100), canvas =>
     {
         for (var i = 0; i < 8; i++)
         {
@@ -149,7 +149,7 @@ public static class PieceArt
     });
 
     /// <summary>A digit of seven glowing segments.</summary>
-    public static Art Digit(int digit) => Once("digit." + digit, new Vector2(40, 70), canvas =>
+    public static Art Digit(int digit) => Once("digit-" + digit, new Vector2(40, 70), canvas =>
     {
         string[] segments = ["M9 5h22", "M33 8v24", "M33 38v24", "M9 65h22", "M7 38v24", "M7 8v24", "M9 35h22"];
         int[] lit = [0x3f, 0x06, 0x5b, 0x4f, 0x66, 0x6d, 0x7d, 0x07, 0x7f, 0x6f];
@@ -164,7 +164,7 @@ public static class PieceArt
         }
     });
 
-    public static Art TimerPlate { get; } = Art.Drawn("pinball/timer.plate", new Vector2(300, 180), canvas =>
+    public static Art TimerPlate { get; } = Art.Drawn("pinball/timer-plate", new Vector2(300, 180), canvas =>
     {
         var brass = new Shade(Color.Hex(0xffd98a), Color.Hex(0x9c6a2c));
         canvas.Box(0, 10, 300, 160, 40, brass);
@@ -175,7 +175,7 @@ public static class PieceArt
         }
     });
 
-    public static Art Pusher { get; } = Art.Drawn("pinball/timer.pusher", new Vector2(200, 60), canvas =>
+    public static Art Pusher { get; } = Art.Drawn("pinball/timer-pusher", new Vector2(200, 60), canvas =>
     {
         canvas.Box(0, 8, 200, 44, 20, new Shade(Color.Hex(0xb7e3f5), Color.Hex(0x35aef5)));
         canvas.Box(14, 14, 172, 10, 5, Color.White.WithAlpha(0.6f));
@@ -230,7 +230,7 @@ public static class PieceArt
     }
 
     private static Art Ball(string name, Color light, Color dark, Action<SKCanvas> pattern) =>
-        Art.Drawn("pinball/ball." + name, new Vector2(100), canvas =>
+        Art.Drawn("pinball/ball-" + name, new Vector2(100), canvas =>
         {
             canvas.Disc(50, 50, 48, new Shade(light, dark));
             canvas.Moved(50, 50, () => pattern(canvas));

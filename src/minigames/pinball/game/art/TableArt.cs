@@ -9,7 +9,7 @@ public static class TableArt
 {
     private const float Scale = 100;
 
-    public static Art Of(StyleLook look) => Art.Drawn("pinball/table." + look.Style, Level.TableSize * Scale, canvas =>
+    public static Art Of(StyleLook look) => Art.Drawn("pinball/table-" + look.Style, Level.TableSize * Scale, canvas =>
     {
         var size = Level.TableSize * Scale;
         canvas.Box(0, 0, size.X, size.Y, 60, new Shade(look.Frame.Lighter(0.08f), look.Frame.Darker(0.1f)));
@@ -31,7 +31,7 @@ public static class TableArt
     });
 
     /// <summary>The glow round the walls that flashes on a hard hit.</summary>
-    public static Art Glow(StyleLook look) => Art.Drawn("pinball/glow." + look.Style, Level.TableSize * Scale, canvas =>
+    public static Art Glow(StyleLook look) => Art.Drawn("pinball/glow-" + look.Style, Level.TableSize * Scale, canvas =>
         canvas.Stroke(Path(BoardShape.Outline(look.Style)), 26, look.Glow.WithAlpha(0.45f), blur: 14));
 
     /// <summary>SVG path data of an outline in world units about the table's middle.</summary>
