@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SlimeToy.Core.Tests;
 
 public sealed class PhotoTests : CanvasTest
@@ -166,15 +168,32 @@ public sealed class PhotoTests : CanvasTest
         Assert.True(SlimeMeshDeformer.Instance.canDeform);
     }
 
-    [Fact]
-    public void AFailedSaveIsToldAndLeavesNothingToShare()
+    [Theory]
+    [InlineData("pictures/folder_blocked")]
+    [InlineData("pictures/not_written")]
+    public void AFailedSaveSaysWhatFailedAndLeavesNothingToShare(string failure)
     {
         OpenPhotoSlime();
-        BlockPicturesFolder();
+        if (failure == "pictures/folder_blocked")
+        {
+            BlockPicturesFolder();
+        }
+        else
+        {
+            // A folder in the place of each file that the next seconds would write.
+            Game.Run("clock 2030-01-10T10:00:00");
+            var now = Clock.Now;
+            for (var second = 0; second < 10; second++)
+            {
+                var time = now.AddSeconds(second).ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+                Directory.CreateDirectory(Path.Combine(PicturesFolder, $"{Snapshots.ProductName}_{time}.png"));
+            }
+        }
+
         TapThrough("photo.save");
         Photo.Share();
 
-        Assert.True(Game.ShowsText(new Phrase("pictures/folder_blocked", PicturesFolder).Text));
+        Assert.True(Game.ShowsText(new Phrase(failure, PicturesFolder).Text));
         Assert.False(Game.Shows("photo.result") || Photo.isProcessing);
         Assert.Equal("", Game.Devices.Clipboard);
     }
