@@ -84,12 +84,14 @@ public sealed class Engine : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             Physics3D.Show(1);
+            Physics2D.Show(1);
             Lifecycle.Run(Callback.PhysicsStep);
             Physics2D.Step(Clock.PhysicsStep);
             Physics3D.Step(Clock.PhysicsStep);
         }
 
         Physics3D.Show(Clock.PhysicsBlend);
+        Physics2D.Show(Clock.PhysicsBlend);
         Pointers.Route();
         RunFrame();
         Lifecycle.DestroyDue();

@@ -8,7 +8,30 @@ internal sealed class HostBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure(GameDriver game)
     {
         game.Open(() => [new SceneObject("camera", new Camera())]);
-        return [("ray_mesh_us", RayMesh()), .. Copies(), ("slice_ms", Slice())];
+        return [("ray_mesh_us", RayMesh()), .. Copies(), ("slice_ms", Slice()), ("paint_10k_ms", Paint())];
+    }
+
+    // Ten thousand tinted strokes drawn by an orthographic camera into a 1024 texture, and read back.
+    private static double Paint()
+    {
+        using var target = new RenderTarget(1024, 1024);
+        var camera = new Camera { Orthographic = true, OrthographicSize = 50, Target = target, Background = Color.Black };
+        var sheet = Scenes.Place(new SceneObject("sheet", new SceneObject("painter", camera).At(0, 0, -10)));
+        for (var i = 0; i < 10_000; i++)
+        {
+            var stroke = new SpriteRenderer(Art.White) { Size = new Vector2(1.5f), Color = Color.Hsv(i / 10_000f, 0.7f, 1) };
+            sheet.Add(new SceneObject("stroke", stroke).At(Dice.Range(-50f, 50f), Dice.Range(-50f, 50f), i * 0.0001f));
+        }
+
+        camera.Render();
+        target.Read();
+        var milliseconds = Timing.Typical(10, () =>
+        {
+            camera.Render();
+            target.Read();
+        });
+        sheet.DestroyNow();
+        return milliseconds;
     }
 
     // One cut through the middle of a ball of 1,000 triangles, caps included.
