@@ -49,8 +49,11 @@ public sealed class PictureGrid : Component
 
     public void Close()
     {
-        Owner.Active = false;
-        coveredPage?.Active = true;
+        if (Owner.Active)
+        {
+            Owner.Active = false;
+            coveredPage?.Active = true;
+        }
     }
 
     protected override void OnDisable() => Clear();
