@@ -3,6 +3,7 @@ using SlimeToy.Helix;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
+using SlimeToy.Roads;
 using SlimeToy.SlimeHit;
 
 namespace SlimeToy.App;
@@ -20,5 +21,7 @@ public static class Games
         new MazeGame().Install();
         new PaintPopGame().Install();
         new SlimeHitGame().Install();
+        new ColorRoadGame().Install();
+        new SlimeRoadGame().Install();
     }
 }
