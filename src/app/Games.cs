@@ -1,5 +1,6 @@
 using SlimeToy.Core;
 using SlimeToy.Helix;
+using SlimeToy.Match3;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
@@ -20,5 +21,6 @@ public static class Games
         new MazeGame().Install();
         new PaintPopGame().Install();
         new SlimeHitGame().Install();
+        new Match3Game().Install();
     }
 }
