@@ -36,7 +36,7 @@ public abstract class ColoredChip : IChip, IColored
             yield return Wait.Frame;
         }
 
-        Picture.Active = false;
+        Picture.Alpha = 0;
     }
 
     private IEnumerator<Wait> Flash()

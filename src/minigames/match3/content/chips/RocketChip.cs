@@ -83,7 +83,7 @@ public sealed class RocketChip : ColoredChip, IBomb, IMixable
         var best = targets.MaxBy(target => target.weight).slot;
         stack.Add(best);
         var done = false;
-        Picture.Active = false;
+        Picture.Alpha = 0;
         FieldEffects.Fly(ChipArt.Rocket(color), Picture.LocalPosition, best.LocalPosition, () =>
         {
             stack.Remove(best);

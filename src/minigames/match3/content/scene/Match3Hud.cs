@@ -67,10 +67,11 @@ public sealed class Match3Hud : Component
                 if (i < lit)
                 {
                     AudioAssistant.Shot("Star");
-                    stars[i].Add(new FieldEffect(0.35f, t =>
+                    var star = stars[i];
+                    star.Add(new FieldEffect(0.35f, t =>
                     {
                         var pop = 1 + 0.6f * MathF.Sin(t * MathF.PI);
-                        stars[i].LocalScale = new Vector3(pop, pop, 1);
+                        star.LocalScale = new Vector3(pop, pop, 1);
                     }) { KeepsOwner = true });
                 }
             }

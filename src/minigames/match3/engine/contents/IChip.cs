@@ -83,6 +83,10 @@ public abstract class IChip : ISlotContent
         {
             Fall(Clock.Delta);
         }
+        else if (falling)
+        {
+            Landed();
+        }
     }
 
     private void Fall(float dt)
@@ -109,6 +113,11 @@ public abstract class IChip : ISlotContent
             }
         }
 
+        Landed();
+    }
+
+    private void Landed()
+    {
         falling = false;
         velocity = 0;
         if (toLand)
