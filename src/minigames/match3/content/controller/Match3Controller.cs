@@ -136,6 +136,7 @@ public sealed partial class Match3Controller : Component
         }
 
         movesWindowOpen = true;
+        movesOffer.UpdateIndicator();
         var hasVideo = AdsManager.IsRewardedAvailable() && movesOffer.available;
         movesWindow.Open(withOffer: hasVideo);
         while (movesWindowOpen)

@@ -83,12 +83,12 @@ public sealed class Match3Hud : Component
         goalsRow.DestroyChildren();
         counters.Clear();
         var entries = session.goals.SelectMany(goal => goal.GetCurrentCounters()).ToArray();
-        var spacing = Math.Min(150, 420f / Math.Max(1, entries.Length));
+        var spacing = Math.Min(110, 240f / Math.Max(1, entries.Length));
         for (var i = 0; i < entries.Length; i++)
         {
             var (color, _) = entries[i];
             var art = color.IsColored() ? ChipArt.Plain(color) : Pictures.Star;
-            var icon = Kit.Image($"goal.{i}", art, 86);
+            var icon = Kit.Image($"goal.{i}", art, entries.Length > 2 ? 70 : 86);
             var count = new Label("count", "0")
             {
                 FontSize = 46,
