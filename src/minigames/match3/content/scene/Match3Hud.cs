@@ -72,7 +72,8 @@ public sealed class Match3Hud : Component
                     {
                         var pop = 1 + 0.6f * MathF.Sin(t * MathF.PI);
                         star.LocalScale = new Vector3(pop, pop, 1);
-                    }) { KeepsOwner = true });
+                    })
+                    { KeepsOwner = true });
                 }
             }
         }
@@ -118,7 +119,8 @@ public sealed class Match3Hud : Component
                 {
                     var pop = 1 + 0.25f * MathF.Sin(t * MathF.PI);
                     icon.LocalScale = new Vector3(pop, pop, 1);
-                }) { KeepsOwner = true });
+                })
+                { KeepsOwner = true });
             }
         }
     }

@@ -17,11 +17,15 @@ public static class Templates
         Content.Register("SimpleBomb", () => Chip(new SimpleBomb { look = ChipArt.Wrapped, sound = Match3Sounds.Bomb }));
         Content.Register("HorizontalBomb", () => Chip(new CrossBomb
         {
-            horizontal = true, look = color => ChipArt.Striped(color, horizontal: true), sound = Match3Sounds.Line,
+            horizontal = true,
+            look = color => ChipArt.Striped(color, horizontal: true),
+            sound = Match3Sounds.Line,
         }));
         Content.Register("VerticalBomb", () => Chip(new CrossBomb
         {
-            vertical = true, look = color => ChipArt.Striped(color, horizontal: false), sound = Match3Sounds.Line,
+            vertical = true,
+            look = color => ChipArt.Striped(color, horizontal: false),
+            sound = Match3Sounds.Line,
         }));
         Content.Register("RocketChip", () => Chip(new RocketChip { look = ChipArt.Rocket, sound = Match3Sounds.Bomb }));
         Content.Register("ColorBomb", () => Chip(new NodeBomb { look = _ => ChipArt.Rainbow, sound = Match3Sounds.ColorBomb }));
