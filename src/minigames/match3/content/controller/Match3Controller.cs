@@ -16,6 +16,9 @@ public sealed partial class Match3Controller : Component
     public const int FirstRandomDesign = 5;
     public const int ExtraMoves = 5;
 
+    public int crystalRewardValue = 1;
+    public int levelToShowReviewDialog = 5;
+
     public required WinWindow winWindow;
     public required LossWindow lossWindow;
     public required SecondChanceWindow movesWindow;
@@ -32,7 +35,9 @@ public sealed partial class Match3Controller : Component
     private bool offerTakenThisAttempt;
     private bool movesWindowOpen;
     private bool isWon;
+    private bool isRewardIncreased;
     private int wonLevel;
+    private int looseCount;
 
     public static Match3Controller? Instance { get => field.OrNull(); private set; }
 
@@ -89,7 +94,7 @@ public sealed partial class Match3Controller : Component
         isWon = false;
         RewardedVideoController.Instance?.AddCurrency(rewardCoins, useSound: true, isAddAchievement: true);
         Pet.CustomCurrencyData.Instance?.AddCustomCurrency(rewardCrystals);
-        Milestones.TakeBreak(wonLevel == 14, isInterstitialDue: false);
+        Pet.CustomCurrencyLabelUpdater.Instance?.UpdateCurrencyLabel();
     }
 
     public void NextLevel()
@@ -98,8 +103,15 @@ public sealed partial class Match3Controller : Component
         LoadLevel();
     }
 
+    /// <summary>Doubles the pending reward, once a win.</summary>
     public void DoubleReward()
     {
+        if (!isWon || isRewardIncreased)
+        {
+            return;
+        }
+
+        isRewardIncreased = true;
         rewardCoins *= 2;
         rewardCrystals *= 2;
         winWindow.ShowRewards(rewardCoins, rewardCrystals);
@@ -190,9 +202,11 @@ public sealed partial class Match3Controller : Component
         var session = SessionInfo.current!;
         wonLevel = currentLevel;
         rewardCoins = 2 * session.score;
-        rewardCrystals = 2;
+        rewardCrystals = 2 * crystalRewardValue;
         isWon = true;
-        AchieveManager.Instance?.SetLevel(TypeAchive.Match3_LevelReached, currentLevel);
+        isRewardIncreased = false;
+        Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, isInterstitialDue: true);
+        AchieveManager.Instance?.AddLevel(TypeAchive.Match3_LevelReached, 1);
         Milestones.LogWin("Match3", currentLevel, levelsLate: 0);
         Store.SetInt(LevelKey, currentLevel + 1);
         if (currentLevel + 1 > DesignCount)
@@ -207,7 +221,15 @@ public sealed partial class Match3Controller : Component
         });
     }
 
-    private void OnLose() => After(0.4f, () => lossWindow.Open(GoalPercent()));
+    private void OnLose()
+    {
+        if (++looseCount % 10 == 0)
+        {
+            AdsManager.ShowInterstitial(instantShow: true);
+        }
+
+        After(0.4f, () => lossWindow.Open(GoalPercent()));
+    }
 
     private static int GoalPercent()
     {
@@ -226,21 +248,40 @@ public sealed partial class Match3Controller : Component
         var pool = ReadPool(count);
         if (pool.Count == 0)
         {
-            pool = [.. Enumerable.Range(FirstRandomDesign, Math.Max(1, count - FirstRandomDesign + 1))];
-            new URandom(Dice.Range(0, int.MaxValue)).Unsort(pool);
+            pool = GenerateFutureLevelPool(count, SessionInfo.current?.level ?? 0);
         }
 
         var drawn = pool[0];
         pool.RemoveAt(0);
-        Store.SetString(PoolKey, string.Join(",", pool.Select(number => number.ToString(CultureInfo.InvariantCulture))));
+        Store.SetString(PoolKey, string.Join("_", pool.Select(number => number.ToString(CultureInfo.InvariantCulture))));
         Store.SetInt(NextRandomKey, drawn);
         return drawn;
+    }
+
+    /// <summary>Designs 5 to the last, drawn without replacement; it never starts with the design just played.</summary>
+    public static List<int> GenerateFutureLevelPool(int count, int playing)
+    {
+        var remaining = Enumerable.Range(FirstRandomDesign, Math.Max(1, count - FirstRandomDesign + 1)).ToList();
+        var pool = new List<int>();
+        while (remaining.Count > 0)
+        {
+            var index = Dice.Range(0, remaining.Count);
+            pool.Add(remaining[index]);
+            remaining.RemoveAt(index);
+        }
+
+        if (pool.Count > 1 && pool[0] == playing)
+        {
+            (pool[0], pool[^1]) = (pool[^1], pool[0]);
+        }
+
+        return pool;
     }
 
     private static List<int> ReadPool(int count)
     {
         var numbers = new List<int>();
-        foreach (var piece in Store.GetString(PoolKey).Split(',', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var piece in Store.GetString(PoolKey).Split('_', StringSplitOptions.RemoveEmptyEntries))
         {
             if (!int.TryParse(piece, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
                 || number < FirstRandomDesign || number > count)

@@ -99,6 +99,7 @@ public sealed class Match3Hud : Component
                 Size = new Vector2(120, 60),
             };
             icon.Add(count.At(0, -48));
+            icon.Add(Kit.Image("done", Pictures.Tick, 56).At(26, -34).Hidden());
             goalsRow.Add(icon.At((i - (entries.Length - 1) / 2f) * spacing, 14));
             counters.Add((icon, count, color));
         }
@@ -111,10 +112,11 @@ public sealed class Match3Hud : Component
         {
             var remaining = entries[i].remaining;
             var (icon, count, _) = counters[i];
-            var text = remaining > 0 ? remaining.ToString(CultureInfo.InvariantCulture) : "✓";
+            var text = remaining > 0 ? remaining.ToString(CultureInfo.InvariantCulture) : "";
             if (count.Text != text)
             {
                 count.Text = text;
+                icon.Children.First(child => child.Name == "done").Active = remaining <= 0;
                 icon.Add(new FieldEffect(0.25f, t =>
                 {
                     var pop = 1 + 0.25f * MathF.Sin(t * MathF.PI);

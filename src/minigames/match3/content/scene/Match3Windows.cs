@@ -10,7 +10,7 @@ internal sealed class Match3Windows
         Win = new WinWindow(() => Match3Controller.Instance?.NextLevel(), DoubleOffer);
         Win.OfferButton?.Caption.Say(new Phrase("match3/double"));
         stars = [.. Enumerable.Range(0, 3).Select(i => Kit.Image($"star.{i}", Pictures.StarEmpty, i == 1 ? 150 : 120))];
-        var row = new Widget("stars", stars[0].At(-150, -20), stars[1].At(0, 10), stars[2].At(150, -20)).At(0, 560);
+        var row = new Widget("stars", stars[0].At(-150, -20), stars[1].At(0, 10), stars[2].At(150, -20)).At(0, 668);
         Win.Add(row);
         Loss = new LossWindow(() => Match3Controller.Instance?.LoadLevel());
         Moves = new SecondChanceWindow(MovesOffer, () => Match3Controller.Instance?.SkipMoreMovesWindow()) { Covered = Loss };

@@ -68,6 +68,8 @@ public abstract class IChip : ISlotContent
             return;
         }
 
+        FadeInAboveTheField();
+
         if (slot is null || slot.IsDestroyed)
         {
             Kill();
@@ -125,6 +127,14 @@ public abstract class IChip : ISlotContent
             toLand = false;
             OnLand();
         }
+    }
+
+    // A new chip enters from above the top row: it shows as it comes over the field's edge.
+    private void FadeInAboveTheField()
+    {
+        var top = (SessionInfo.current?.activeArea.height ?? 0) * Project.slot_offset;
+        var over = Picture.LocalPosition.Y - top + Project.slot_offset * 0.5f;
+        Picture.Alpha = Math.Clamp(1 - over / (Project.slot_offset * 0.6f), 0, 1);
     }
 
     private void ShowLanding()
