@@ -25,6 +25,9 @@ public sealed class Match3Bot(GameDriver game)
         Playing,
     }
 
+    /// <summary>The moves that were left when the goals were met, a measure of a design's slack.</summary>
+    public int movesLeftAtGoal = -1;
+
     /// <summary>Seconds between moves; a person takes about two.</summary>
     public float thinkSeconds = 0.1f;
 
@@ -40,6 +43,7 @@ public sealed class Match3Bot(GameDriver game)
             "win" => bot.PlayOut(Policy.Greedy),
             "lose" => bot.PlayOut(Policy.Worst),
             "random" => bot.PlayOut(Policy.Random),
+            "random-fast" => new Match3Bot(game) { thinkSeconds = 0 }.PlayOut(Policy.Random),
             _ => bot.PlayMoves(Policy.Greedy, line.Int(0)),
         };
         if (line[0] == "win" && outcome != Outcome.Won)
@@ -82,6 +86,7 @@ public sealed class Match3Bot(GameDriver game)
                 }
 
                 game.Frames(1);
+                NoteGoals();
             }
             if (Current() != Outcome.Playing)
             {
@@ -99,6 +104,7 @@ public sealed class Match3Bot(GameDriver game)
 
             Drag(Choose(moves, policy));
             game.Frames(2);
+            NoteGoals();
         }
 
         return Current();
@@ -111,6 +117,14 @@ public sealed class Match3Bot(GameDriver game)
         var to = Fraction(move.to);
         var toward = from + (to - from) * 0.8f;
         game.Drag(from.X, from.Y, toward.X, toward.Y, 0.12f);
+    }
+
+    private void NoteGoals()
+    {
+        if (movesLeftAtGoal < 0 && SessionInfo.current is { } session && session.goals.TrueForAll(goal => goal.IsComplete()))
+        {
+            movesLeftAtGoal = session.GetMovesCount();
+        }
     }
 
     private static string Diagnosis()

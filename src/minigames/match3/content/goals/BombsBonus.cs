@@ -8,8 +8,14 @@ public sealed class BombsBonus : CompleteBonus, IDefault
     public int bombsCount = 15;
     public List<string> bombTypes = ["HorizontalBomb", "VerticalBomb", "SimpleBomb"];
 
+    /// <summary>Rounds of explosions after the moves are spent. Cascades make new specials, so it stops at some.</summary>
+    public const int MostRounds = 3;
+
+    private int rounds;
+
     public override bool IsComplete() =>
-        SessionInfo.current is not { } session || (session.GetMovesCount() < 1 && !ActiveBombs().Any());
+        SessionInfo.current is not { } session
+        || (session.GetMovesCount() < 1 && (!ActiveBombs().Any() || rounds >= MostRounds));
 
     public override IEnumerator<object?> Logic()
     {
@@ -34,6 +40,11 @@ public sealed class BombsBonus : CompleteBonus, IDefault
         }
 
         yield return Wait.Seconds(0.3f);
+        if (session.GetMovesCount() < 1)
+        {
+            rounds++;
+        }
+
         foreach (var bomb in ActiveBombs().ToArray())
         {
             bomb.Explode();
