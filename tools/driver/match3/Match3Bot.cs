@@ -31,10 +31,16 @@ public sealed class Match3Bot(GameDriver game)
     /// <summary>Seconds between moves; a person takes about two.</summary>
     public float thinkSeconds = 0.1f;
 
+    /// <summary>The longest frame, in real milliseconds, while the bot waited for the board to settle.</summary>
+    public double longestFrameMs;
+
+    /// <summary>How long a drag takes.</summary>
+    public float dragSeconds = 0.12f;
+
     private static Match3Controller Controller =>
         Match3Controller.Instance ?? throw new DriverException("Match-3 is not running.");
 
-    [Command("match3-play win|lose|random|N", "plays match-3 by dragging sweets: to its end greedily, badly, at random, or N moves")]
+    [Command("match3-play win|person|lose|random|N", "plays match-3 by dragging sweets: to a win, at a person's speed, badly, at random, or N moves")]
     public static void Play(GameDriver game, ScriptLine line)
     {
         var bot = new Match3Bot(game);
@@ -44,9 +50,10 @@ public sealed class Match3Bot(GameDriver game)
             "lose" => bot.PlayOut(Policy.Worst),
             "random" => bot.PlayOut(Policy.Random),
             "random-fast" => new Match3Bot(game) { thinkSeconds = 0 }.PlayOut(Policy.Random),
+            "person" => new Match3Bot(game) { thinkSeconds = 1.6f, dragSeconds = 0.35f }.PlayOut(Policy.Greedy),
             _ => bot.PlayMoves(Policy.Greedy, line.Int(0)),
         };
-        if (line[0] == "win" && outcome != Outcome.Won)
+        if (line[0] is "win" or "person" && outcome != Outcome.Won)
         {
             throw new DriverException($"The level was not won: {outcome}.");
         }
@@ -85,7 +92,9 @@ public sealed class Match3Bot(GameDriver game)
                     throw new DriverException($"Waited a minute in vain for {Diagnosis()}.");
                 }
 
+                var clock = System.Diagnostics.Stopwatch.StartNew();
                 game.Frames(1);
+                longestFrameMs = Math.Max(longestFrameMs, clock.Elapsed.TotalMilliseconds);
                 NoteGoals();
             }
             if (Current() != Outcome.Playing)
@@ -116,7 +125,7 @@ public sealed class Match3Bot(GameDriver game)
         var from = Fraction(move.from);
         var to = Fraction(move.to);
         var toward = from + (to - from) * 0.8f;
-        game.Drag(from.X, from.Y, toward.X, toward.Y, 0.12f);
+        game.Drag(from.X, from.Y, toward.X, toward.Y, dragSeconds);
     }
 
     private void NoteGoals()

@@ -10,4 +10,7 @@ public sealed class Match3Game : MiniGame
     public override Art Picture => TilePicture.Art;
 
     protected override IEnumerable<SceneObject> BuildScene() => Match3Scene.Build();
+
+    // Only the makers are registered: a saved session can then be read with no match-3 scene loaded.
+    protected override void RegisterResources() => Templates.Register();
 }
