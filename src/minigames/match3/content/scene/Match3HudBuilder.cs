@@ -34,7 +34,8 @@ internal sealed class Match3HudBuilder
             .At(0, Match3Hud.TopY);
         Top = top.Add(new CPanel());
         var restart = Kit.IconButton("restart", Icons.Retry, Tone.Coral, () => Match3Controller.Instance?.LoadLevel(), 112);
-        var bottom = new Widget("bottom", restart.At(-440, 0)).At(0, -800);
+        var gear = Kit.IconButton("settings", Icons.Gear, Tone.Violet, () => Settings.Open(), 112);
+        var bottom = new Widget("bottom", restart.At(-440, 0), gear.At(440, 0)).At(0, -800);
         Bottom = bottom.Add(new CPanel());
         Loading = new Widget("Loading", Kit.Panel("plate", 560, 420, Kit.Mascot(Mood.Happy, 220).At(0, 50), Kit.Text("text", new Phrase("match3/loading"), 54, 480).At(0, -130))).Add(new CPanel());
         BoostersMenu = BuildMenu().Add(new CPanel());
@@ -56,6 +57,8 @@ internal sealed class Match3HudBuilder
     public CPanel TargetReached { get; }
 
     public Candy Compliment { get; }
+
+    public Match3Settings Settings { get; } = new();
 
     private static Widget BuildMenu()
     {

@@ -46,7 +46,7 @@ internal static class Match3Scene
             controller);
         var overlay = GameHud.Build(Kit.Background(), fieldArea, hud.Top.Owner, hud.Bottom.Owner, hud.BoostersMenu.Owner,
             hud.TargetReached.Owner, hud.Loading.Owner, hud.Compliment);
-        return [managers, overlay, .. windows.Roots];
+        return [managers, overlay, hud.Settings, .. windows.Roots];
     }
 
     /// <summary>Plays the level's music while the field is shown.</summary>
