@@ -45,7 +45,7 @@ public abstract class ColoredChip : IChip, IColored
         for (var t = 0f; t < 2.4f && SessionInfo.current?.swapEvent == swaps && !destroying; t += Clock.Delta)
         {
             var glow = 0.5f + 0.5f * MathF.Sin(t * 9);
-            Picture.LocalScale = new Vector3(1 + 0.1f * glow, 1 + 0.1f * glow, 1);
+            Picture.LocalScale = new Vector3(1 + 0.2f * glow, 1 + 0.2f * glow, 1);
             Picture.Color = Color.Lerp(Color.White, new Color(1.25f, 1.25f, 1.25f, 1), glow);
             yield return Wait.Frame;
         }
