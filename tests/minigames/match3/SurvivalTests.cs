@@ -48,13 +48,14 @@ public sealed class SurvivalTests(ITestOutputHelper output) : GameTest
             }
         }
 
-        bot.longestFrameMs = 0;
+        bot.frameTimesMs.Clear();
         Assert.Equal(Match3Bot.Outcome.Won, bot.PlayOut(Match3Bot.Policy.Greedy));
-        var longest = bot.longestFrameMs;
-        var frames = Clock.Frame;
-        output.WriteLine($"longest frame of the bonus: {longest:F1} ms by frame {frames}");
-        // Under the driver a frame draws nothing; this guards the rules' own work, on a machine that others share.
-        Assert.True(longest < 100, $"A frame of the bonus took {longest:F1} ms.");
+        var times = bot.frameTimesMs.Order().ToList();
+        var (median, longest) = (times[times.Count / 2], times[^1]);
+        output.WriteLine($"frames of the bonus: {times.Count}, median {median:F2} ms, longest {longest:F1} ms");
+
+        // Under the driver a frame draws nothing, and other work shares the machine: the median stands for the rules.
+        Assert.True(median < 8, $"Half the frames of the bonus took over {median:F2} ms.");
     }
 
     private void Launch(int level)

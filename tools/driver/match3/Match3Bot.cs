@@ -31,8 +31,8 @@ public sealed class Match3Bot(GameDriver game)
     /// <summary>Seconds between moves; a person takes about two.</summary>
     public float thinkSeconds = 0.1f;
 
-    /// <summary>The longest frame, in real milliseconds, while the bot waited for the board to settle.</summary>
-    public double longestFrameMs;
+    /// <summary>The frames' real milliseconds while the bot waited for the board to settle.</summary>
+    public readonly List<double> frameTimesMs = [];
 
     /// <summary>How long a drag takes.</summary>
     public float dragSeconds = 0.12f;
@@ -94,7 +94,7 @@ public sealed class Match3Bot(GameDriver game)
 
                 var clock = System.Diagnostics.Stopwatch.StartNew();
                 game.Frames(1);
-                longestFrameMs = Math.Max(longestFrameMs, clock.Elapsed.TotalMilliseconds);
+                frameTimesMs.Add(clock.Elapsed.TotalMilliseconds);
                 NoteGoals();
             }
             if (Current() != Outcome.Playing)

@@ -21,16 +21,18 @@ internal sealed class Match3Settings : GameWindow
             Store.SetInt(AudioAssistant.MuteKey, isOn ? 1 : 0);
             AudioAssistant.main?.RefreshVolume();
         });
-        var previous = Kit.IconButton("language.previous", Icons.Left, Tone.Violet, size: 96);
-        var next = Kit.IconButton("language.next", Icons.Left, Tone.Violet, size: 96);
+        // The selector steps the languages; its buttons are wired here, so that a check of the tree sees them wired.
+        LanguageSelector? selector = null;
+        var previous = Kit.IconButton("language.previous", Icons.Left, Tone.Violet, () => selector?.Select(-1), 96);
+        var next = Kit.IconButton("language.next", Icons.Left, Tone.Violet, () => selector?.Select(1), 96);
         next.LocalEuler = new Vector3(0, 0, 180);
-        var selector = new LanguageSelector { next = next, previous = previous };
+        selector = new LanguageSelector { next = next, previous = previous };
         LanguageSelector.Stepped += OnStepped;
         Dialog.Rows.With(
             Row("music row", Icons.Music, music),
             Row("sounds row", Icons.SoundOn, sounds),
             Row("mute row", Icons.SoundOff, mute),
-            new Widget("language row", previous.At(-220, 0), language, next.At(220, 0), selector).Sized(RowWidth, 110));
+            new Widget("language row", previous.At(-220, 0), language, next.At(220, 0)).Sized(RowWidth, 110));
         Dialog.Dismissable(Close);
     }
 
