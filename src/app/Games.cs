@@ -1,9 +1,12 @@
 using SlimeToy.Core;
 using SlimeToy.Helix;
+using SlimeToy.JellySlice;
 using SlimeToy.Match3;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
+using SlimeToy.PopIt;
+using SlimeToy.Roads;
 using SlimeToy.SlimeHit;
 
 namespace SlimeToy.App;
@@ -21,6 +24,10 @@ public static class Games
         new MazeGame().Install();
         new PaintPopGame().Install();
         new SlimeHitGame().Install();
+        new ColorRoadGame().Install();
+        new SlimeRoadGame().Install();
+        new PopItGame().Install();
+        new JellySliceGame().Install();
         new Match3Game().Install();
     }
 }

@@ -71,6 +71,8 @@ public sealed unsafe class DesktopRun : IDisposable
         PicturesFolder = UserSettings.PicturesFolder,
         Language = UserSettings.Language,
         TimeUrl = UserSettings.TimeUrl,
+        TimeServers = UserSettings.TimeServers,
+        TimeServerPort = UserSettings.TimeServerPort,
         StoreUrl = UserSettings.StoreUrl,
         Devices = new DeviceSet
         {

@@ -25,6 +25,12 @@ internal static class UserSettings
 
     public static string? StoreUrl => Setting("SLIMETOY_STORE_URL");
 
+    /// <summary>NTP servers, separated by commas; none unless the player names them.</summary>
+    public static string[] TimeServers =>
+        Setting("SLIMETOY_NTP_SERVERS")?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
+
+    public static int TimeServerPort => int.TryParse(Setting("SLIMETOY_NTP_PORT"), out var port) ? port : 123;
+
     private static string? ChosenFolder => Setting("SLIMETOY_DATA") is { } path ? Path.GetFullPath(path) : null;
 
     private static string? Setting(string name) =>

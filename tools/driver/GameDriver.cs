@@ -231,6 +231,10 @@ public sealed class GameDriver : IDisposable
             Seed = seed,
             WallClock = WallClock,
             Devices = Devices.Connect(),
+
+            // The executable's settings, so that a run can be dated by a real time server. The data stay temporary.
+            TimeUrl = Setting("SLIMETOY_TIME_URL"),
+            StoreUrl = Setting("SLIMETOY_STORE_URL"),
         });
         engine.Mixer.Played += clip => PlayedSounds.Add(clip.Name);
         engine.Services.StandInVideo.Outcome = Video;
@@ -240,6 +244,9 @@ public sealed class GameDriver : IDisposable
         DeveloperScenes.Install();
         return engine;
     }
+
+    private static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
     private void Note(LogEntry entry)
     {

@@ -3,6 +3,8 @@ namespace SlimeToy.Driver;
 /// <summary>Taps things by name or text, with the real pointer. A hidden or covered one is a failure.</summary>
 public static class WidgetTaps
 {
+    private const float AppearingSeconds = 0.4f;
+
     // The middle first, then around it, for a widget whose middle is under a neighbour.
     private static readonly Vector2[] Aims =
         [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.75f), new(0.5f, 0.25f)];
@@ -29,17 +31,26 @@ public static class WidgetTaps
             throw new DriverException(matches.Count == 0 ? $"there is no widget {what}" : $"{what} is hidden");
         }
 
-        // Of several with one name, one that is in reach already goes first.
-        foreach (var item in active.OrderBy(item => PointOn(item) is null))
+        // A player waits for a window to finish appearing, and until then it takes no press.
+        for (var frames = GameDriver.FramesIn(AppearingSeconds); ; frames--)
         {
-            ScrollTo(game, item);
-            if (PointOn(item) is { } point)
+            // Of several with one name, one that is in reach already goes first.
+            foreach (var item in active.OrderBy(item => PointOn(item) is null))
             {
-                return Gestures.ToFraction(point);
+                ScrollTo(game, item);
+                if (PointOn(item) is { } point)
+                {
+                    return Gestures.ToFraction(point);
+                }
             }
-        }
 
-        throw new DriverException($"{what} {Obstacle(active[0])}");
+            if (frames <= 0 || !active.Any(item => item.ActiveInTree))
+            {
+                throw new DriverException($"{what} {Obstacle(active[0])}");
+            }
+
+            game.Frames(1);
+        }
     }
 
     private static void ScrollTo(GameDriver game, SceneObject item)

@@ -5,6 +5,17 @@ public static class HubScene
 {
     public const string Name = "game1";
 
+    /// <summary>The hub's physics and light, put back each time it loads. Games that rely on better set their own.</summary>
+    public static readonly WorldSettings World = new()
+    {
+        PhysicsStep = 0.02f,
+        VelocityIterations = 1,
+        PositionIterations = 1,
+        Gravity2D = new Vector2(0, -7),
+        QueriesHitTriggers = false,
+        Ambient = new Color(0.5f, 0.5f, 0.5f),
+    };
+
     public static IEnumerable<SceneObject> Build()
     {
         var rig = new SlimeRig();

@@ -24,6 +24,12 @@ public static class Input
 
     public static bool IsHeld(Key key) => Feed.Keys.IsHeld((int)key);
 
+    /// <summary>
+    /// Makes a key press a finger of its own, <see cref="Finger.KeyId"/>, at a point of the screen while it is held;
+    /// null ends that. Losing focus lifts it with every other finger.
+    /// </summary>
+    public static void HoldKeyAsPointer(Key key, Vector2? screenPoint) => Feed.MapKeyToPointer(key, screenPoint);
+
     public static bool WasPressed(Key key) => IsHeld(key) && Feed.Keys.HasChanged((int)key);
 
     public static bool WasReleased(Key key) => !IsHeld(key) && Feed.Keys.HasChanged((int)key);

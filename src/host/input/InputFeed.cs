@@ -7,6 +7,7 @@ namespace SlimeToy.Host;
 public sealed class InputFeed
 {
     private readonly Queue<Event> pending = new();
+    private readonly Dictionary<int, Vector2> keyPointers = [];
     private int? firstFinger;
 
     private enum Kind
@@ -93,7 +94,7 @@ public sealed class InputFeed
             case Kind.Button:
                 return Buttons.TrySet(next.Id, next.Held);
             case Kind.Key:
-                return Keys.TrySet(next.Id, next.Held);
+                return Keys.TrySet(next.Id, next.Held) && PressAsPointer(next.Id, next.Held);
             case Kind.ReleaseAll:
                 return TryReleaseAll();
             case Kind.Wheel:
@@ -104,6 +105,41 @@ public sealed class InputFeed
                 Pointer = firstFinger is null && !Buttons.HasChanged((int)MouseButton.Left) ? next.Position : Pointer;
                 return true;
         }
+    }
+
+    /// <summary>Has a key hold a finger of its own at a point of the screen, or with null, no longer.</summary>
+    internal void MapKeyToPointer(Key key, Vector2? screenPoint)
+    {
+        if (screenPoint is { } point)
+        {
+            keyPointers[(int)key] = point;
+        }
+        else
+        {
+            keyPointers.Remove((int)key);
+        }
+    }
+
+    // The key's finger takes no part in the mouse's left button, which stays the first real finger's.
+    private bool PressAsPointer(int key, bool held)
+    {
+        if (!keyPointers.TryGetValue(key, out var point))
+        {
+            return true;
+        }
+
+        var id = Finger.KeyId((Key)key);
+        var index = IndexOf(id);
+        if (held && (index < 0 || !Fingers[index].IsDown))
+        {
+            Fingers.Add(new Finger(id, point, point, FingerPhase.Pressed));
+        }
+        else if (!held && index >= 0 && Fingers[index].IsDown)
+        {
+            Fingers[index] = Fingers[index] with { Phase = FingerPhase.Lifted };
+        }
+
+        return true;
     }
 
     private bool TryPress(int id, Vector2 position)

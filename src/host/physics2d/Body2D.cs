@@ -58,6 +58,18 @@ public sealed class Body2D : Component
 
     public bool FixedRotation { get; init; }
 
+    /// <summary>
+    /// For a kinematic body: a pose that the game gives its object is reached by velocity over the next step, so
+    /// that what lies in the way is pushed, not passed through. Otherwise the body jumps there. The solver moves
+    /// no body more than 2 units a step; the rest of a longer move is a jump.
+    /// </summary>
+    public bool MovesByVelocity { get; set; }
+
+    /// <summary>Draws the object between its last two steps, so that it moves smoothly at any step length.</summary>
+    public bool Interpolates { get; set; }
+
+    internal PoseBlend Blend { get; } = new();
+
     public Vector2 Velocity
     {
         get => Solved.LinearVelocity.FromSolver();
@@ -140,7 +152,7 @@ public sealed class Body2D : Component
         }
         else if (Carrier.IsInWorld)
         {
-            Carrier.FollowObject();
+            Carrier.FollowObject(Kind == BodyKind.Kinematic && MovesByVelocity ? Clock.PhysicsStep : null);
         }
         else
         {
@@ -191,12 +203,37 @@ public sealed class Body2D : Component
         (force, torque) = (Vector2.Zero, 0);
     }
 
-    internal void AfterStep()
+    internal void AfterStep(PoseBlend.Pose before)
     {
         var moves = Kind == BodyKind.Dynamic || Velocity != Vector2.Zero || AngularVelocity != 0;
         if (Simulated && moves && Solved.Awake)
         {
             Carrier.MoveObject();
+        }
+
+        Carrier.EndSweep();
+        if (Interpolates)
+        {
+            Blend.Record(before, Owner);
+        }
+    }
+
+    /// <summary>Draws the object a share of the way through the last step, unless the game has moved it since.</summary>
+    internal void Show(float share)
+    {
+        if (!Interpolates || carrier is null)
+        {
+            return;
+        }
+
+        if (carrier.IsWhereItLeftIt)
+        {
+            Blend.Show(Owner, share);
+            carrier.Accept();
+        }
+        else
+        {
+            Blend.Forget();
         }
     }
 

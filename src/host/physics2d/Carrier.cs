@@ -6,6 +6,7 @@ namespace SlimeToy.Host;
 internal sealed class Carrier(SceneObject owner)
 {
     private Matrix4x4 knownPose;
+    private (Vector2 Position, float Angle)? sweep;
 
     public Body Body { get; } = new();
 
@@ -14,9 +15,13 @@ internal sealed class Carrier(SceneObject owner)
     /// <summary>How often the game has moved it. A collider that stayed behind must then be built again.</summary>
     public int Moves { get; private set; }
 
-    /// <summary>Takes world points into the body's own, unscaled, space.</summary>
+    /// <summary>
+    /// Takes world points into the body's own, unscaled, space; while it moves to a pose by velocity, into that of
+    /// the pose, so that its shapes are not built again out of place.
+    /// </summary>
     public Matrix3x2 FromWorld =>
-        Matrix3x2.CreateTranslation(-Body.Position.FromSolver()) * Matrix3x2.CreateRotation(-Body.Rotation);
+        Matrix3x2.CreateTranslation(-(sweep?.Position ?? Body.Position.FromSolver()))
+        * Matrix3x2.CreateRotation(-(sweep?.Angle ?? Body.Rotation));
 
     public void Enter(World world)
     {
@@ -35,8 +40,14 @@ internal sealed class Carrier(SceneObject owner)
         Body.World?.Remove(Body);
     }
 
-    /// <summary>Moves the body to its object, if the game has moved that.</summary>
-    public void FollowObject()
+    /// <summary>Whether the object still has the pose that the body last gave it or took from it.</summary>
+    public bool IsWhereItLeftIt => knownPose == owner.WorldMatrix;
+
+    /// <summary>
+    /// Moves the body to its object, if the game has moved that: at once, or over a step of the given seconds by
+    /// velocity, which the solver sweeps.
+    /// </summary>
+    public void FollowObject(float? overSeconds = null)
     {
         if (knownPose == owner.WorldMatrix)
         {
@@ -46,11 +57,43 @@ internal sealed class Carrier(SceneObject owner)
         knownPose = owner.WorldMatrix;
         Moves++;
         var angle = Body.Rotation * Angles.ToDegrees;
-        angle += Angles.Between(angle, Angles.Of(owner.Right.XY()));
-        Body.SetTransform(owner.Position.XY().ToSolver(), angle * Angles.ToRadians);
+        var turn = Angles.Between(angle, Angles.Of(owner.Right.XY()));
+        if (overSeconds is > 0 and var seconds)
+        {
+            Body.LinearVelocity = ((owner.Position.XY() - Body.Position.FromSolver()) / seconds).ToSolver();
+            Body.AngularVelocity = turn * Angles.ToRadians / seconds;
+            sweep = (owner.Position.XY(), (angle + turn) * Angles.ToRadians);
+        }
+        else
+        {
+            Body.SetTransform(owner.Position.XY().ToSolver(), (angle + turn) * Angles.ToRadians);
+        }
+
         Body.Awake = true;
         WakeNeighbours();
     }
+
+    /// <summary>
+    /// Stops a body that has moved to its pose by velocity, and puts it there if the solver's speed limit kept it
+    /// short of it.
+    /// </summary>
+    public void EndSweep()
+    {
+        if (sweep is not var (position, angle))
+        {
+            return;
+        }
+
+        (Body.LinearVelocity, Body.AngularVelocity, sweep) = (default, 0, null);
+        if (Vector2.Distance(Body.Position.FromSolver(), position) > 1e-4f)
+        {
+            Body.SetTransform(position.ToSolver(), angle);
+            MoveObject();
+        }
+    }
+
+    /// <summary>Takes the object's present pose as the one the body knows, as after drawing it between steps.</summary>
+    public void Accept() => knownPose = owner.WorldMatrix;
 
     public void MoveObject()
     {

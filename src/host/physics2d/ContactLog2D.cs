@@ -11,6 +11,7 @@ internal sealed class ContactLog2D
 {
     private readonly Dictionary<(Collider2D, Collider2D), Pair> pairs = [];
     private readonly List<(Collider2D First, Collider2D Second)> changed = [];
+    private readonly List<Contact2D> staying = [];
 
     public bool Begin(Contact contact)
     {
@@ -37,7 +38,16 @@ internal sealed class ContactLog2D
 
     public void Report()
     {
-        // What a listener changes is told after the next step.
+        // Pairs that were told before this step and still touch; what a listener changes is told after the next.
+        staying.Clear();
+        foreach (var (key, pair) in pairs)
+        {
+            if (pair is { WasTold: true, Pieces: > 0 } && !changed.Contains(key))
+            {
+                staying.Add(pair.FirstTouch);
+            }
+        }
+
         var count = changed.Count;
         for (var i = 0; i < count; i++)
         {
@@ -45,6 +55,10 @@ internal sealed class ContactLog2D
         }
 
         changed.RemoveRange(0, count);
+        foreach (var touch in staying)
+        {
+            TellBoth(touch, met: true, stays: true);
+        }
     }
 
     private static (Collider2D, Collider2D) KeyOf(Contact contact)
@@ -61,33 +75,42 @@ internal sealed class ContactLog2D
         return new Contact2D((Collider2D)a.Tag, (Collider2D)b.Tag, points[0].FromSolver(), -normal.FromSolver(), speed);
     }
 
-    private static void TellBoth(Contact2D touch, bool met)
+    private static void TellBoth(Contact2D touch, bool met, bool stays = false)
     {
-        Tell(touch, met);
-        Tell(touch with { Own = touch.Other, Other = touch.Own, Normal = -touch.Normal }, met);
+        Tell(touch, met, stays);
+        Tell(touch with { Own = touch.Other, Other = touch.Own, Normal = -touch.Normal }, met, stays);
     }
 
-    private static void Tell(Contact2D touch, bool met)
+    private static void Tell(Contact2D touch, bool met, bool stays)
     {
         if (!touch.Own.IsLive || touch.Other.IsDestroyed)
         {
             return;
         }
 
-        Tell(touch.Own.Owner, touch, met);
+        Tell(touch.Own.Owner, touch, met, stays);
         if (touch.Own.Body is { } body && body.Owner != touch.Own.Owner)
         {
-            Tell(body.Owner, touch, met);
+            Tell(body.Owner, touch, met, stays);
         }
     }
 
-    private static void Tell(SceneObject node, Contact2D touch, bool met)
+    private static void Tell(SceneObject node, Contact2D touch, bool met, bool stays)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
             try
             {
-                if (node.Components[i] is IContactListener2D listener and Component { IsLive: true })
+                if (node.Components[i] is not IContactListener2D listener || node.Components[i] is Component { IsLive: false })
+                {
+                    continue;
+                }
+
+                if (stays)
+                {
+                    listener.OnContactStay(touch);
+                }
+                else
                 {
                     Tell(listener, touch, met);
                 }

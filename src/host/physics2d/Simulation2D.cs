@@ -46,15 +46,36 @@ internal sealed class Simulation2D
         return world;
     }
 
+    private readonly List<PoseBlend.Pose> before = [];
+
     public void Step(float seconds)
     {
         if (Bodies.Count > 0)
         {
-            Solve(CatchUp(), seconds);
-            Bodies.ForEach(static body => body.AfterStep());
+            var solver = CatchUp();
+            before.Clear();
+            foreach (var body in Bodies)
+            {
+                before.Add(PoseBlend.Pose.Of(body.Owner));
+            }
+
+            Solve(solver, seconds);
+            for (var i = 0; i < Bodies.Count; i++)
+            {
+                Bodies[i].AfterStep(before[i]);
+            }
         }
 
         contacts.Report();
+    }
+
+    /// <summary>Draws the bodies that ask for it a share of the way through their last step; 1 is where they are.</summary>
+    public void Show(float share)
+    {
+        foreach (var body in Bodies)
+        {
+            body.Show(share);
+        }
     }
 
     private void Mirror(World solver)

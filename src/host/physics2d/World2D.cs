@@ -38,6 +38,28 @@ public static class World2D
         ignored[otherLayer] = ignore ? ignored[otherLayer] | 1 << layer : ignored[otherLayer] & ~(1 << layer);
     }
 
+    /// <summary>Lets every pair of layers collide again.</summary>
+    public static void CollideAll() => Array.Clear(Simulation.Ignored);
+
+    /// <summary>The pairs of layers that pass through each other, each pair once, the lower layer first.</summary>
+    public static (int Layer, int OtherLayer)[] IgnoredPairs()
+    {
+        var ignored = Simulation.Ignored;
+        var pairs = new List<(int, int)>();
+        for (var layer = 0; layer < ignored.Length; layer++)
+        {
+            for (var other = layer; other < ignored.Length; other++)
+            {
+                if ((ignored[layer] >> other & 1) != 0)
+                {
+                    pairs.Add((layer, other));
+                }
+            }
+        }
+
+        return [.. pairs];
+    }
+
     /// <summary>The first collider along a ray. One that the ray starts in is not hit.</summary>
     public static RayHit2D? Ray(Vector2 from, Vector2 direction, float length, int layerMask = AllLayers) =>
         Simulation.Queries.Ray(from, direction, length, layerMask) is [var nearest, ..] ? nearest : null;

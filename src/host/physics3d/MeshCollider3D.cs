@@ -6,15 +6,23 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
     // A ray along the edge between two triangles must not slip between them through rounding.
     private const float EdgeMargin = 1e-5f;
 
+    private MeshShape? shape;
+    private MeshShape? snapshot;
+
     public Mesh? Mesh { get; set; } = mesh;
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Owner.WorldMatrix);
 
     internal override int PieceCount => (Mesh?.Triangles.Length ?? 0) / 3;
 
+    /// <summary>
+    /// Set to keep the shape that the mesh had when the collider was last enabled, however the mesh changes since.
+    /// </summary>
+    public bool IsSnapshot { get; set; }
+
     public override RayHit3D? Meet(Ray ray, float length = float.PositiveInfinity)
     {
-        if (Mesh is null || !Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))
+        if (Shape() is not { } shape || !Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))
         {
             return null;
         }
@@ -22,22 +30,62 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
         // The direction is not normalised, so distances in the mesh's space stay those of the world.
         var origin = Vector3.Transform(ray.Origin, toLocal);
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        var (vertices, triangles) = (Mesh.Vertices, Mesh.Triangles);
-        RayHit3D? nearest = null;
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        var (vertices, triangles) = (shape.Vertices, shape.Triangles);
+        (int Triangle, float Distance, Vector2 Weights)? nearest = null;
+        shape.Tree.Visit(origin, direction, length, (triangle, reach) =>
         {
+            var i = triangle * 3;
             var corner = vertices[triangles[i]];
             var (toB, toC) = (vertices[triangles[i + 1]] - corner, vertices[triangles[i + 2]] - corner);
-            if (Cross(origin - corner, direction, toB, toC) is { } crossing && crossing.Distance <= length)
+            if (Cross(origin - corner, direction, toB, toC) is not { } crossing || crossing.Distance > reach)
             {
-                length = crossing.Distance;
-                var normal = Vector3.TransformNormal(Vector3.Cross(toB, toC).Unit(), Matrix4x4.Transpose(toLocal));
-                var uv = UvAt(Mesh, triangles.AsSpan(i, 3), crossing.Weights);
-                nearest = new RayHit3D(this, ray.PointAt(length), normal.Unit(), length, uv);
+                return reach;
             }
+
+            nearest = (triangle, crossing.Distance, crossing.Weights);
+            return crossing.Distance;
+        });
+
+        return nearest is { } met ? Hit(ray, shape, met.Triangle, met.Distance, met.Weights, toLocal) : null;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        snapshot = IsSnapshot && Mesh is { } mesh ? new MeshShape([.. mesh.Vertices], [.. mesh.Triangles], mesh.Uv, -1) : null;
+    }
+
+    private MeshShape? Shape()
+    {
+        if (IsSnapshot && snapshot is not null)
+        {
+            return snapshot;
         }
 
-        return nearest;
+        if (Mesh is not { } mesh)
+        {
+            return null;
+        }
+
+        if (shape is not { } known || known.Version != mesh.Version || known.Vertices != mesh.Vertices)
+        {
+            shape = new MeshShape(mesh.Vertices, mesh.Triangles, mesh.Uv, mesh.Version);
+        }
+
+        return shape;
+    }
+
+    private RayHit3D Hit(Ray ray, MeshShape shape, int triangle, float distance, Vector2 weights, Matrix4x4 toLocal)
+    {
+        var corners = shape.Triangles.AsSpan(triangle * 3, 3);
+        var (a, b, c) = (shape.Vertices[corners[0]], shape.Vertices[corners[1]], shape.Vertices[corners[2]]);
+        var normal = Vector3.TransformNormal(Vector3.Cross(b - a, c - a).Unit(), Matrix4x4.Transpose(toLocal));
+        var barycentric = new Vector3(1 - weights.X - weights.Y, weights.X, weights.Y);
+        var uv = shape.Uv.Length < shape.Vertices.Length
+            ? Vector2.Zero
+            : shape.Uv[corners[0]] * barycentric.X + shape.Uv[corners[1]] * barycentric.Y
+                + shape.Uv[corners[2]] * barycentric.Z;
+        return new RayHit3D(this, ray.PointAt(distance), normal.Unit(), distance, uv, barycentric, triangle);
     }
 
     internal override Convex PieceAt(int index)
@@ -67,14 +115,17 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
         return isInside && distance >= 0 ? (distance, weights) : null;
     }
 
-    private static Vector2 UvAt(Mesh mesh, ReadOnlySpan<int> corners, Vector2 weights)
+    /// <summary>The arrays that rays are tested against, with the tree over them.</summary>
+    private sealed class MeshShape(Vector3[] vertices, int[] triangles, Vector2[] uv, int version)
     {
-        if (mesh.Uv.Length < mesh.VertexCount)
-        {
-            return Vector2.Zero;
-        }
+        public Vector3[] Vertices { get; } = vertices;
 
-        var first = mesh.Uv[corners[0]];
-        return first + (mesh.Uv[corners[1]] - first) * weights.X + (mesh.Uv[corners[2]] - first) * weights.Y;
+        public int[] Triangles { get; } = triangles;
+
+        public Vector2[] Uv { get; } = uv;
+
+        public int Version { get; } = version;
+
+        public TriangleTree Tree { get; } = new(vertices, triangles);
     }
 }

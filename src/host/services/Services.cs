@@ -40,6 +40,13 @@ public sealed class Services
 
     public INetworkTime Time { get; set; }
 
+    /// <summary>Starts asking the configured NTP servers for the time; with none configured it fails at once.</summary>
+    public NtpQuery AskNtp(int timeoutMilliseconds = 3000)
+    {
+        var platform = Engine.Current.Platform;
+        return NtpQuery.Start(platform.TimeServers, platform.TimeServerPort, timeoutMilliseconds);
+    }
+
     /// <summary>Moves the local services on by a frame.</summary>
     internal void Step()
     {

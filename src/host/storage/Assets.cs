@@ -57,6 +57,12 @@ public static class Assets
         }
     }
 
+    /// <summary>
+    /// Reads an XML data file strictly: see <see cref="DataElement"/>. Call its <see cref="DataElement.CheckAllRead"/>
+    /// once the file is read, to hear of elements that nothing asked for.
+    /// </summary>
+    public static DataElement Xml(string path) => DataElement.Parse(Text(path), path);
+
     private static SortedDictionary<string, (Assembly, string)> BuildIndex()
     {
         var index = new SortedDictionary<string, (Assembly, string)>(StringComparer.Ordinal);

@@ -6,6 +6,8 @@ public static class PictureFiles
     // No photo is this large, and a film picked by mistake should not be read into memory.
     private const long MostBytes = 200_000_000;
 
+    private static readonly HashSet<string> PictureEndings = new([".png", ".jpg", ".jpeg"], StringComparer.OrdinalIgnoreCase);
+
     /// <summary>The player's pictures folder, which may not exist yet. Empty where the platform has none.</summary>
     public static string Folder => Engine.Current.Platform.PicturesFolder ?? "";
 
@@ -27,6 +29,27 @@ public static class PictureFiles
                 ?? throw new IOException($"'{path}' is not a readable picture.");
         });
         return picture;
+    }
+
+    /// <summary>
+    /// The pictures directly in a folder, newest first and at most <paramref name="most"/>. Empty when the folder is
+    /// missing or cannot be read.
+    /// </summary>
+    public static IReadOnlyList<string> List(string folder, int most)
+    {
+        IReadOnlyList<string> pictures = [];
+        if (folder == "" || !Directory.Exists(folder))
+        {
+            return pictures;
+        }
+
+        Attempt(() => pictures = [.. new DirectoryInfo(folder).EnumerateFiles()
+            .Where(file => PictureEndings.Contains(file.Extension))
+            .OrderByDescending(file => file.LastWriteTimeUtc)
+            .ThenBy(file => file.Name, StringComparer.Ordinal)
+            .Take(most)
+            .Select(file => file.FullName)]);
+        return pictures;
     }
 
     /// <summary>A desktop's share sheet: the path goes to the clipboard. Returns whether it did.</summary>

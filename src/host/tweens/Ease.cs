@@ -20,4 +20,16 @@ public enum Ease
 
     /// <summary>Goes to the end and comes back to the start.</summary>
     ThereAndBack,
+    InOutQuad,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InOutQuart,
+    InCirc,
+    OutCirc,
+    InOutCirc,
+    InOutBack,
+
+    InQuad = In,
+    OutQuad = Out,
 }

@@ -16,10 +16,23 @@ public static class Easing
         Ease.OutCubic => 1 - Ease.InCubic.Apply(1 - t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),
+        Ease.InOutQuad => Mirrored(Ease.In, t),
+        Ease.InOutCubic => Mirrored(Ease.InCubic, t),
+        Ease.InQuart => t * t * t * t,
+        Ease.OutQuart => 1 - Ease.InQuart.Apply(1 - t),
+        Ease.InOutQuart => Mirrored(Ease.InQuart, t),
+        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
+        Ease.OutCirc => 1 - Ease.InCirc.Apply(1 - t),
+        Ease.InOutCirc => Mirrored(Ease.InCirc, t),
+        Ease.InOutBack => Mirrored(Ease.InBack, t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
+
+    // The ease in for the first half, and its mirror image for the second.
+    private static float Mirrored(Ease ease, float t) =>
+        t < 0.5f ? ease.Apply(2 * t) / 2 : 1 - ease.Apply(2 - 2 * t) / 2;
 
     // A fall and three ever lower hops, each a parabola that ends on the floor at 1.
     private static float Bounce(float t) => t switch

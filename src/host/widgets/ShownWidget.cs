@@ -5,7 +5,8 @@ namespace SlimeToy.Host;
 /// <param name="Matrix">From its own space to widget space.</param>
 /// <param name="Alpha">Its opacity, with that of its parents.</param>
 /// <param name="Clip">The part of widget space that its parents leave it, if any of them clips.</param>
-internal readonly record struct ShownWidget(Widget Widget, Matrix4x4 Matrix, float Alpha, Rect? Clip)
+/// <param name="Blocks">Whether it and all its parents stop presses.</param>
+internal readonly record struct ShownWidget(Widget Widget, Matrix4x4 Matrix, float Alpha, Rect? Clip, bool Blocks = true)
 {
     /// <summary>Whether a point of widget space is on the widget, or on its children if it has no size.</summary>
     public bool Covers(Vector2 point)

@@ -50,6 +50,15 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
     /// <summary>Whether the right and middle mouse buttons press and drag too. They never click.</summary>
     public bool TakesAllButtons { get; set; }
 
+    /// <summary>
+    /// Whether this widget and all below it raise pointer events. When cleared they still stop presses, unless
+    /// <see cref="BlocksPointer"/> is cleared too, which mutes the group while others keep taking input.
+    /// </summary>
+    public bool InputEnabled { get; set; } = true;
+
+    /// <summary>Whether this widget and all below it stop presses; when cleared, presses go to what lies behind.</summary>
+    public bool BlocksPointer { get; set; } = true;
+
     /// <summary>Whether a drag that starts here is kept from the scroll view around it.</summary>
     public bool KeepsDrags { get; set; }
 
@@ -89,11 +98,24 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
     void IPointerTarget.Receive(PointerAction action, PointerEvent pointer)
     {
         // A release must answer its press, even if the widget has stopped listening in between.
-        var isHeard = action == PointerAction.Release ? IsPressed : HearsPointer;
+        var isHeard = action == PointerAction.Release ? IsPressed : HearsPointer && IsInputEnabledInTree();
         if (isHeard)
         {
             OnPointer(action, pointer);
         }
+    }
+
+    private bool IsInputEnabledInTree()
+    {
+        for (SceneObject? item = this; item is not null; item = item.Parent)
+        {
+            if (item is Widget { InputEnabled: false })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     internal void PaintWith(Painter painter)

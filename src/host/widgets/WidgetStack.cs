@@ -34,7 +34,7 @@ internal sealed class WidgetStack
             var roots = Scenes.All[scene].Roots;
             for (var i = 0; i < roots.Count; i++)
             {
-                Visit(roots[i], new Inherited(0, 1, Matrix3x2.Identity, null));
+                Visit(roots[i], new Inherited(0, 1, Matrix3x2.Identity, null, Blocks: true));
             }
         }
 
@@ -47,7 +47,7 @@ internal sealed class WidgetStack
         Gather();
         for (var i = Count - 1; i >= 0; i--)
         {
-            if (this[i].Widget.TakesPointer && this[i].Covers(point))
+            if (this[i].Blocks && this[i].Widget.TakesPointer && this[i].Covers(point))
             {
                 return this[i].Widget;
             }
@@ -111,6 +111,7 @@ internal sealed class WidgetStack
     private void Add(Widget widget, ref Inherited inherited)
     {
         inherited.Depth += widget.Depth;
+        inherited.Blocks &= widget.BlocksPointer;
         if (isForDrawing && widget.Squeeze != Vector2.One)
         {
             var centre = new Vector2(widget.Position.X, widget.Position.Y);
@@ -121,7 +122,7 @@ internal sealed class WidgetStack
         if (IsInView(widget.Extent, matrix, inherited.Clip))
         {
             order.Add(((long)inherited.Depth << 32) + shown.Count);
-            shown.Add(new ShownWidget(widget, matrix, inherited.Alpha, inherited.Clip));
+            shown.Add(new ShownWidget(widget, matrix, inherited.Alpha, inherited.Clip, inherited.Blocks));
         }
 
         if (widget.Clips)
@@ -130,5 +131,5 @@ internal sealed class WidgetStack
         }
     }
 
-    private record struct Inherited(int Depth, float Alpha, Matrix3x2 Squeeze, Rect? Clip);
+    private record struct Inherited(int Depth, float Alpha, Matrix3x2 Squeeze, Rect? Clip, bool Blocks);
 }

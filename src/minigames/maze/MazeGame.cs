@@ -3,7 +3,20 @@ namespace SlimeToy.Maze;
 /// <summary>Maze painting: slide a ball from wall to wall until it has painted the whole floor.</summary>
 public sealed class MazeGame : MiniGame
 {
+    /// <summary>The hub's values: the maze moves its ball by itself.</summary>
+    public static readonly WorldSettings Settings = new()
+    {
+        PhysicsStep = 0.02f,
+        VelocityIterations = 1,
+        PositionIterations = 1,
+        Gravity2D = new Vector2(0, -7),
+        QueriesHitTriggers = false,
+        Ambient = new Color(0.5f, 0.5f, 0.5f),
+    };
+
     public override string Id => "maze";
+
+    public override WorldSettings World => Settings;
 
     public override string SceneName => "Maze";
 

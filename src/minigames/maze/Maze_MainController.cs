@@ -107,7 +107,11 @@ public sealed class Maze_MainController : Component
     /// <summary>Erases everything that the whole game has stored.</summary>
     public void ClearPreferences() => Store.DeleteAll();
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        MazeGame.Settings.Apply();
+    }
 
     protected override void OnStart()
     {

@@ -144,13 +144,19 @@ public sealed class GiftTests : HubTest
         string[] queries =
         [
             "", "_null", "1_2_3", "0_0_0_0_0_0_0_0_0_0", "0_0_0_0_0_0_0_0_x", "0_0_0_0_0_0_0_0_99999999999",
-            "0_0_0_0_46_0_0_0_1", "0_0_0_0_0_37_0_0_1", "0_0_0_0_0_0_131_0_1", "0_0_0_0_0_0_-500_0_1",
+            "0_0_0_0_46_0_0_0_1", "0_0_0_0_0_37_0_0_1", "0_0_0_0_0_0_132_0_1", "0_0_0_0_0_0_-500_0_1",
             "0_0_0_0_0_0_0_118_1", "0_0_0_0_0_0_0_0_-1", "0_0_0_0_0_0_0_0_100000000", new('1', 5000),
+            "+4_7_4_6_1_31_1_32_8", "4_7_4_6_1_31_1_-1_+8",
+        ];
+        string[] links =
+        [
+            .. queries.Select(query => $"slimetoy://gift?{query}"),
+            "slimetoy://evil?4_7_4_6_1_31_1_32_8", "slimetoy://giftx?4_7_4_6_1_31_1_32_8", "slimetoy://4_7_4_6_1_31_1_32_8",
         ];
         Game.Boot();
-        Assert.All(queries, query =>
+        Assert.All(links, link =>
         {
-            Game.Run($"link slimetoy://gift?{query}\nwait 0.4\ntap informer.ok");
+            Game.Run($"link {link}\nwait 0.4\ntap informer.ok");
             Assert.False(Game.Shows("gift.open") || Gifts.GiftRecieved());
         });
         Assert.Equal((0, 1f), (Records, Clock.Scale));

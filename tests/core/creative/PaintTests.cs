@@ -59,6 +59,13 @@ public sealed class PaintTests : CanvasTest
         TapThrough("mix.third", "additional.2");
         AssertNear(Color.Hex(0x9a55f5), BlotAt(Manager.point3));
         Assert.False(Game.Shows("third.window"));
+        Painter.MixingGame_SetColor(Yellow, isUp: true);
+        TapThrough("mix.third", "additional.2");
+        AssertNear(Yellow, BlotAt(Manager.point1));
+        AssertNear(Blue, BlotAt(Manager.point2));
+        var (x, y) = ScreenAt(Manager.point1);
+        Stroke(x, y, 0.5f, 0.8f);
+        AssertNear(Yellow.WithAlpha(0.5f), Canvas.PaintColor);
 
         Painter.MixingGame_SetColor(Pink, isUp: true);
         AssertNear(Pink, BlotAt(Manager.point1));
@@ -115,6 +122,7 @@ public sealed class PaintTests : CanvasTest
         Assert.True(Game.Shows("mix.capture"));
         Assert.Equal(canWrite, Game.ShowsText("Capture image at " + PicturesFolder));
         Assert.Equal(!canWrite, Game.Shows("informer.window"));
+        Assert.Equal(!canWrite, Game.ShowsText(new Phrase("pictures/folder_blocked", PicturesFolder).Text));
         Assert.Equal(canWrite, Directory.Exists(PicturesFolder) && Directory.GetFiles(PicturesFolder).Length == 1);
         Game.Wait(3);
         Assert.Null(Scenes.Find<Toast>());
@@ -162,6 +170,13 @@ public sealed class PaintTests : CanvasTest
         TapThrough("wheel.done");
 
         Assert.Equal(PaintMode.Brush, Canvas.DrawMode);
+    }
+
+    /// <summary>Where a slime at rest shows a pixel of the canvas, in fractions of the screen.</summary>
+    private static (float X, float Y) ScreenAt(Vector2 point)
+    {
+        var sheet = Canvas.DrawingTexture;
+        return (0.5f + (point.X / sheet.Width - 0.5f) / Screen.Aspect, 1 - point.Y / sheet.Height);
     }
 
     private static Color BlotAt(Vector2 point) => Canvas.DrawingTexture.GetPixel((int)point.X, (int)point.Y);

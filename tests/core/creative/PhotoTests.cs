@@ -40,10 +40,25 @@ public sealed class PhotoTests : CanvasTest
 
         Devices.Inbox.DropFile(PictureOf(Green));
         Assert.Equal(Red, PixelAt(0.5f, 0.5f));
-        TapThrough("photo.again");
+        TapThrough("informer.ok", "photo.again");
         Devices.Inbox.DropFile(PictureOf(Color.Clear));
         Assert.Equal(Color.White, PixelAt(0.5f, 0.5f));
         Assert.False(Store.Has("PicturesCountToReview"));
+    }
+
+    [Fact]
+    public void APictureDroppedAwayFromThePhotoScreenSaysWhereItCanBeUsed()
+    {
+        var notice = new Phrase("photo/drop_on_photo").Text;
+        Devices.Inbox.DropFile(PictureOf(Green));
+        Game.Wait(0.5f);
+        Assert.True(Game.ShowsText(notice));
+
+        TapThrough("informer.ok", "tab.photo");
+        Devices.Inbox.DropFile(PictureOf(Green));
+        Game.Wait(0.5f);
+        Assert.False(Game.ShowsText(notice));
+        Assert.Equal(Green, PixelAt(0.5f, 0.5f));
     }
 
     [Theory]
@@ -123,7 +138,7 @@ public sealed class PhotoTests : CanvasTest
         TapThrough("photo.save");
         Photo.Share();
 
-        Assert.True(Game.ShowsText(new Phrase("pictures/not_saved").Text));
+        Assert.True(Game.ShowsText(new Phrase("pictures/folder_blocked", PicturesFolder).Text));
         Assert.False(Game.Shows("photo.result") || Photo.isProcessing);
         Assert.Equal("", Game.Devices.Clipboard);
     }

@@ -36,6 +36,27 @@ public sealed class TracingTests : HubTest
     }
 
     [Fact]
+    public void ABeginnerTracesEveryShapeInHalfItsLife()
+    {
+        Launch();
+        var (beginner, rounds) = (new Beginner(Game), new TracingRounds(Game));
+        var slow = new List<string>();
+        foreach (var template in Tracing.yekoElementsTemplates)
+        {
+            Tracing.DestroyElement(Tracing.elements[0]);
+            Tracing.AddYekoElement(template);
+            var isTraced = rounds.Play(beginner);
+            Console.WriteLine($"{template.Owner.Name} {isTraced} {rounds.LastStrokeSeconds:0.00} {rounds.LastLineSeconds:0.00}");
+            if (!isTraced || rounds.LastStrokeSeconds > Tracing.formationTime + Tracing.lifeTime / 2)
+            {
+                slow.Add($"{template.Owner.Name} ({rounds.LastStrokeSeconds:0.0} s)");
+            }
+        }
+
+        Assert.Empty(slow);
+    }
+
+    [Fact]
     public void TheTutorialComesOnceAndOnlyATracedShapePaysTwiceItsLabel()
     {
         Launch(isFirstVisit: true);

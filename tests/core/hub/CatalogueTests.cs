@@ -2,6 +2,26 @@ namespace SlimeToy.Core.Tests;
 
 public sealed class CatalogueTests : HubTest
 {
+    // What the soak's games earn an hour, and what a new player is given at first.
+    private const int CoinsAnHour = 15_000;
+    private const int Present = 10_000;
+
+    [Fact]
+    public void TheHubsFirstCoinPricesAreSoonPaidAndTheWholeTakesManyHoursOfPlay()
+    {
+        var prices = SlimeShelves.Categories.SelectMany(shelf => shelf.Slimes)
+            .Concat<OptimItemInfo_Par>(MakerStock.Textures.Concat(MakerStock.Colors).Concat(MakerStock.Items)
+                .SelectMany(page => page.Items))
+            .Where(item => item is { lockOnStart: true, typeLock: TypeOfLock.Shop, currencyType: Pet.CurrencyType.Money })
+            .Select(item => item.price)
+            .Order()
+            .ToList();
+
+        Assert.InRange(prices.Take(10).Sum(), 0, Present / 2);
+        Assert.InRange(prices[^1], CoinsAnHour / 2, 2 * CoinsAnHour);
+        Assert.InRange(prices.Sum() - Present, 15 * CoinsAnHour, int.MaxValue);
+    }
+
     [Fact]
     public void TheMakersCatalogueDressesSixButtonsAFrameAndHidesTheSurplus()
     {

@@ -26,6 +26,8 @@ public sealed class GamesScreenTests : HubTest
 
         public override string SceneName => Id;
 
+        public override WorldSettings World => HubScene.World;
+
         public override Art Picture => SlimeLooks.Vip[number].Swatch;
 
         protected override IEnumerable<SceneObject> BuildScene() => [new Sprite($"board of {Id}").Sized(100)];

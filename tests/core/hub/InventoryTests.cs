@@ -95,7 +95,7 @@ public sealed class InventoryTests : HubTest
     [InlineData(37, 0, 0, 0)]
     [InlineData(0, -1, 0, 0)]
     [InlineData(0, 46, 0, 0)]
-    [InlineData(0, 0, 131, 0)]
+    [InlineData(0, 0, 132, 0)]
     [InlineData(0, 0, -121, 0)]
     [InlineData(0, 0, 0, 118)]
     public void AnUnknownNumberIsRefusedInAGiftAndReadAsZeroInARecord(int texture, int color, int item, int preset)

@@ -57,6 +57,19 @@ public sealed class MakerTests : HubTest
         Assert.Equal((true, 6), (Maker.isProgress, Maker.currentTexture));
     }
 
+    [Fact]
+    public void TheSquidOpensForAVideoWithAnEventOfItsOwn()
+    {
+        OpenMaker();
+        var number = Charms.Names.ToList().IndexOf(Charms.Squid);
+        var squid = $"item_3d.{number}";
+        Game.Run($"tap texture.1\n{Knead}\ntap color.2\n{Knead}\ntap maker.toys\nwait 0.3\nwatch {squid}\nwait 0.5");
+
+        Assert.Equal(1, Game.CountEvents("AD_open_squid"));
+        Game.Tap(squid);
+        Assert.Equal(SlimeRecipe.FirstCharm + number, Maker.currentItems);
+    }
+
     [Theory]
     [InlineData(9, 1)]
     [InlineData(10, 0)]

@@ -96,6 +96,27 @@ public sealed class PlayScreenTests : HubTest
     }
 
     [Fact]
+    public void CoinsAndCrystalsSpawnClearOfTheScreensControls()
+    {
+        StartWithoutPickups();
+        var items = SwimmingObjectsController.Instance!;
+        for (var i = 0; i < 150; i++)
+        {
+            items.GenerateCoin();
+            items.GenerateCrystal();
+        }
+
+        Game.Frames(2);
+        var pickups = items.Owner.FindAll<Coin>();
+        Assert.InRange(pickups.Count, 250, 300);
+        Assert.All(pickups, pickup =>
+        {
+            var point = Camera.Main!.WorldToScreen(pickup.Owner.Position).AsVector2();
+            Assert.True(Pointers.TargetAt(point) is null, $"{Pointers.TargetAt(point)} at {point}");
+        });
+    }
+
+    [Fact]
     public void PanelsFreezeTheSlimeAndOnlyThePlayersDragChangesItsFeel()
     {
         Store.SetInt("SlimeGame_SlimeSoundNum", 99);

@@ -38,6 +38,39 @@ public class KitTests
     }
 
     [Fact]
+    public void ADialogTakesNoPressWhileItAppearsNorTheEndOfOneThatBeganBeforeIt()
+    {
+        using var game = OpenGallery("dialogs");
+        game.Run("tap open.win\nwait 0.5");
+        var dialog = Scenes.Find<Dialog>()!;
+        var next = game.Reach("next");
+        dialog.Close();
+
+        game.Down(1, next.X, next.Y);
+        dialog.Open();
+        Press(0.5f);
+        Assert.True(dialog.Active);
+
+        dialog.Close();
+        dialog.Open();
+        game.Frames(3);
+        game.Down(1, next.X, next.Y);
+        Press(0.4f);
+        Assert.True(dialog.Active);
+
+        game.Down(1, next.X, next.Y);
+        Press(0.05f);
+        Assert.False(dialog.Active);
+
+        void Press(float seconds)
+        {
+            game.Wait(seconds);
+            game.Up(1);
+            game.Frames(2);
+        }
+    }
+
+    [Fact]
     public void ControlsClickAndFollowThePointerButADisabledButtonIsSilent()
     {
         using var game = OpenGallery("controls");

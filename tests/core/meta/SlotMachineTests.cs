@@ -50,6 +50,15 @@ public sealed class SlotMachineTests : BonusTest
         Assert.Equal((BSM_SlotsState.Idle, 2), (Machine.slotsState, Machine.vipPoints));
     }
 
+    // Over a game, whose time stands still under the hub's panels.
+    [Fact]
+    public void WhileTheGamesTimeStandsStillTheReelsStopAndOfferTheirClaim()
+    {
+        Clock.Scale = 0;
+        Game.Run("tap slots.free\nwait 1\nexpect-hidden slots.claim\nuntil-shown slots.claim 9\ntap slots.claim\nwait 0.5");
+        Assert.Equal((BSM_SlotsState.Idle, false), (Machine.slotsState, Machine.slots.Any(reel => reel.animated)));
+    }
+
     [Fact]
     public void TheNextSpinTakesWonItemsOffTheReels()
     {

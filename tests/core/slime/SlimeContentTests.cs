@@ -5,7 +5,7 @@ public sealed class SlimeContentTests : SlimeFixture
     [Fact]
     public void EveryItemLoads()
     {
-        Assert.Equal((221, 31), (Rig.Items.spritesNames2d.Length, Rig.Items.objectsNames.Length));
+        Assert.Equal((221, 32), (Rig.Items.spritesNames2d.Length, Rig.Items.objectsNames.Length));
         Assert.Empty(Rig.Items.CheckAll());
         Rig.Items.objectsNames = ["nothing"];
         Assert.Equal([Charms.Path + "nothing"], Rig.Items.CheckAll());

@@ -37,4 +37,24 @@ public sealed class InputFeedTests : BareEngineTest
         Assert.Equal([false, false], Input.Fingers.ToArray().Select(finger => finger.IsDown));
         Assert.True(Input.WasReleased(MouseButton.Left));
     }
+
+    [Fact]
+    public void AKeyHeldAsAPointerPressesWhatIsAtItsPointUntilFocusIsLost()
+    {
+        var heard = new List<string>();
+        var flipper = Scenes.Place(new Widget("left flipper").Sized(200, 200).At(-340, -760));
+        flipper.Pressed += _ => heard.Add("pressed");
+        flipper.Released += _ => heard.Add("released");
+        Input.HoldKeyAsPointer(Key.Left, new Vector2(200, 200));
+
+        Engine.Input.KeyChanged(Key.Left, held: true);
+        Frames(2);
+        Assert.Equal((true, false), (Input.IsHeld(Key.Left), Input.IsHeld(MouseButton.Left)));
+        Assert.Equal(Finger.KeyId(Key.Left), Assert.Single(Input.Fingers.ToArray()).Id);
+
+        Engine.Input.ReleaseAll();
+        Frames(2);
+        Assert.Equal(["pressed", "released"], heard);
+        Assert.True(Input.Fingers.IsEmpty);
+    }
 }

@@ -23,4 +23,30 @@ public class Picker3DTests
 
         Assert.Equal(["near", "far", "near"], clicked);
     }
+
+    [Fact]
+    public void A_finger_sliding_over_a_row_of_colliders_reaches_each_one_it_was_not_pressed_on()
+    {
+        using var game = new GameDriver();
+        var heard = new List<string>();
+        game.Open(() =>
+        [
+            new SceneObject("camera", new Camera { Orthographic = true, OrthographicSize = 5 }),
+            .. Enumerable.Range(0, 4).Select(i => Bubble($"bubble{i}", -3 + 2 * i, heard)),
+        ]);
+
+        game.Down(1, 0.1f, 0.5f);
+        game.Move(1, 0.95f, 0.5f, seconds: 0.5f);
+        game.Up(1);
+
+        Assert.Equal(["pressed bubble0", "over bubble1", "over bubble2", "over bubble3"], heard);
+    }
+
+    private static SceneObject Bubble(string name, float x, List<string> heard)
+    {
+        var clickable = new Clickable();
+        clickable.Pressed += _ => heard.Add($"pressed {name}");
+        clickable.DraggedOver += _ => heard.Add($"over {name}");
+        return new SceneObject(name, new Sphere3D(0.8f), clickable).At(x, 0, 5);
+    }
 }

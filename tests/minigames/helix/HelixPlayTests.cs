@@ -47,6 +47,16 @@ public sealed class HelixPlayTests : HelixTest
     }
 
     [Fact]
+    public void APlayToALossSaysHowManyPlatformsItPassed()
+    {
+        Launch(level: 20);
+        Game.Output = new StringWriter();
+        Game.Run("helix-play lose 3");
+        Assert.True(Round.blocksWasPassed >= 3);
+        Assert.Equal($"passed {Round.blocksWasPassed} platforms", Game.Output.ToString()!.Trim());
+    }
+
+    [Fact]
     public void LeftAloneTheBallKeepsBouncingAsHighWhateverStepItArrivedWith()
     {
         Game.Boot();
@@ -82,6 +92,17 @@ public sealed class HelixPlayTests : HelixTest
                 Round.ResetGame();
             }
         }
+    }
+
+    [Fact]
+    public void AFaultWhileANewRoundIsBuiltIsReportedAsAnError()
+    {
+        Launch();
+        ColorsSettings.Instance!.colorSettings = [];
+        Round.ResetGame();
+
+        var failure = Assert.Throws<DriverException>(() => Game.Frames(1));
+        Assert.IsType<DivideByZeroException>(failure.InnerException);
     }
 
     [Theory]

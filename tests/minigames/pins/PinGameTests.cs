@@ -65,6 +65,50 @@ public sealed class PinGameTests : GameTest
     }
 
     [Fact]
+    public void AGreyDropIsADullPebbleUntilItIsDyedAndAgainAfterARetry()
+    {
+        Launch(1);
+        Assert.All(Drops, drop => Assert.Equal(IsGrey(drop), LooksGrey(drop)));
+        var grey = Drops.First(IsGrey);
+        grey.Owner.Position = Drops.First(drop => !IsGrey(drop)).Owner.Position;
+        Drops.First(drop => !IsGrey(drop)).CheckForCollision();
+        Assert.False(LooksGrey(grey));
+
+        grey.ResetDrop();
+        Assert.True(LooksGrey(grey));
+
+        static bool LooksGrey(PP_Drop drop) => drop.sr.Art == DropArt.Pebble && drop.gloss is { Active: false };
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.4f, true)]
+    [InlineData(0, false)]
+    public void AFlickThatBeganBesideAPinPullsItOnlyTheWayItSlides(float seconds, bool isAlong)
+    {
+        Launch(1);
+        var pin = Controller.curLevel!.Owner.FindAll<PP_Pin>().Single(pin => pin.pinParent.Name == "top");
+        var pull = pin.pinParent.Up.XY();
+        var across = new Vector2(-pull.Y, pull.X) * pin.grip!.Size.X;
+        var ring = pin.Owner.ToWorld(new Vector3(0, pin.grip.Size.Y / 2 - 0.3f, 0)).XY();
+        var (from, to) = isAlong
+            ? (ring - pull + across, ring + 1.5f * pull - across / 4)
+            : (ring + 2 * across, ring - 2 * across);
+
+        var (start, end) = (OnScreen(from), OnScreen(to));
+        Game.Drag(start.X, start.Y, end.X, end.Y, isAlong ? seconds : 0.2f);
+        Game.Wait(0.3f);
+        Assert.Equal(isAlong, pin.isPulled);
+        Assert.Equal(isAlong ? 1 : 0, Game.PlayedSounds.Count(sound => sound == "PP_Pin"));
+
+        static Vector2 OnScreen(Vector2 world)
+        {
+            var point = Controller.camerasForResize[0].WorldToScreen(world.WithZ());
+            return new(point.X / Screen.Width, 1 - point.Y / Screen.Height);
+        }
+    }
+
+    [Fact]
     public void ADropThrownAwayWhileItIsDyedIsNotWaitedFor()
     {
         Launch(1);

@@ -18,6 +18,8 @@ internal sealed class BallGame : MiniGame
 
     public override string SceneName => "ball game";
 
+    public override WorldSettings World => HubScene.World;
+
     public override Art Picture => Pictures.Star;
 
     public override SlimeSlots Slots => Place;

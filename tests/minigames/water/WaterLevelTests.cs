@@ -35,6 +35,23 @@ public sealed class WaterLevelTests : WaterFixture
         Assert.False(Controller.IsGameOver, "The hint's stroke lost.");
     }
 
+    // The first level is the lesson, whose line the hand draws; from the second on each leaves no more spare ink.
+    [Fact]
+    public void TheInkThatTheHintLeavesShrinksAlongTheLevels()
+    {
+        var spare = new List<int>();
+        for (var level = 2; level <= WaterLevelData.Count; level++)
+        {
+            OpenAlone(level);
+            Game.Wait(0.2f);
+            Game.Run("water-solve");
+            spare.Add(Controller.draw.GetPercent());
+        }
+
+        Assert.All(spare.Index().Skip(1), pair => Assert.True(pair.Item <= spare[pair.Index - 1], $"level {pair.Index + 2}"));
+        Assert.InRange(spare[0] - spare[^1], 40, 100);
+    }
+
     [Fact]
     public void LevelsPastTheLastRepeatOneEarlierLevelUntilItIsWon()
     {

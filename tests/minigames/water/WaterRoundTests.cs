@@ -46,6 +46,14 @@ public sealed class WaterRoundTests : WaterFixture
     }
 
     [Fact]
+    public void ALevelPastTheLastIsSolvedByTheStrokeOfTheLevelThatItShows()
+    {
+        Launch(WaterLevelData.Count + 5);
+        Win();
+        Assert.True(Controller.Screen.containerWin.Active);
+    }
+
+    [Fact]
     public void AHintCostsAVideoAndLeavesTheCount()
     {
         Launch(2);

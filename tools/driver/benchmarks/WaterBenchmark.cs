@@ -5,7 +5,7 @@ namespace SlimeToy.Driver;
 /// <summary>The water glass with its whole pool of drops poured, and kept awake in and around two glasses.</summary>
 internal sealed class WaterBenchmark : DropsBenchmark
 {
-    private const int TwoGlassLevel = 10;
+    private const int TwoGlassLevel = 14;
 
     private static readonly Vector2 Tremble = new(0, -0.001f);
 

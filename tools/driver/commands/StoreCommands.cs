@@ -1,3 +1,5 @@
+using SlimeToy.Pet;
+
 namespace SlimeToy.Driver;
 
 /// <summary>Commands that write, print and check stored values.</summary>
@@ -5,9 +7,30 @@ internal static class StoreCommands
 {
     private const float Tolerance = 1e-4f;
 
-    [Command("set KEY VALUE", "stores an int (3), a float (3.0) or a string (\"x\")")]
+    private static readonly Dictionary<string, (Func<bool> IsRunning, Action<int> Set)> Wallets = new()
+    {
+        [RewardedVideoController.CurrencyKey] = (
+            () => RewardedVideoController.Instance is not null,
+            balance => RewardedVideoController.Instance!.AddCurrency(
+                balance - RewardedVideoController.Instance.currency, useSound: false, isAddAchievement: false)),
+        [CustomCurrencyData.currentValuePrefKey] = (
+            () => CustomCurrencyData.Instance is not null,
+            balance => CustomCurrencyData.Instance!.AddCustomCurrency(
+                balance - CustomCurrencyData.Instance.currentValue, isAddAchievement: false)),
+    };
+
+    [Command("set KEY VALUE", "stores an int (3), a float (3.0) or a string (\"x\"); a wallet's reaches the running game")]
     public static void Set(GameDriver game, ScriptLine line)
     {
+        if (Wallets.TryGetValue(line[0], out var wallet) && wallet.IsRunning())
+        {
+            // The running game holds its balances in memory, and the store follows them.
+            var balance = line.Value(1) as int? ?? throw new DriverException($"{line[0]} is a whole number");
+            wallet.Set(balance);
+            game.Frames(1);
+            return;
+        }
+
         switch (line.Value(1))
         {
             case int whole:

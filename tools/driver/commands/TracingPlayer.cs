@@ -30,10 +30,13 @@ public static class TracingPlayer
     public static void HoldTrace(this GameDriver game, float share)
     {
         game.WaitUntil(() => Tracing.elements is [{ state: not YekoElementState.S3_Destroy }], "a shape");
-        var points = Tracing.elements[0].points;
-        var start = OnScreen(points[0]);
+        var shape = Tracing.elements[0];
+        var start = OnScreen(shape.points[0]);
         game.Down(Finger.MouseId, start.X, start.Y);
-        foreach (var point in points[1..(int)(points.Length * share)].Select(OnScreen))
+
+        // Where the line passes near itself the shape may be done early, and then the hand stops.
+        var points = shape.points[1..(int)(shape.points.Length * share)];
+        foreach (var point in points.Select(OnScreen).TakeWhile(_ => !shape.CheckIsAllPointsPassed()))
         {
             game.Move(Finger.MouseId, point.X, point.Y, SecondsPerPoint);
         }

@@ -16,11 +16,16 @@ public sealed class HelixBot(GameDriver game)
 
     private static HelixGame Helix => HelixGame.Instance ?? throw new DriverException("The helix is not running.");
 
-    [Command("helix-play win|lose|N [PASSED]", "plays the helix to a win, to a loss after PASSED platforms, or past N")]
+    [Command(
+        "helix-play win|lose|N [PASSED]",
+        "plays the helix to a win, to a loss after PASSED platforms, or past N; says how many it passed")]
     public static void Play(GameDriver game, ScriptLine line)
     {
         var bot = new HelixBot(game) { DiesAfter = line[0] == "lose" ? line.Int(1) : null };
         bot.Play(platforms: line[0] is "win" or "lose" ? int.MaxValue : line.Int(0));
+
+        // It may pass more than it was told: a long fall carries the ball through several platforms.
+        game.Output.WriteLine($"passed {Helix.blocksWasPassed} platforms");
     }
 
     [Command("helix-heat PERCENT", "plays the helix until the ball is that far on its way to red")]
@@ -58,7 +63,7 @@ public sealed class HelixBot(GameDriver game)
     }
 
     /// <summary>The smallest turn of the tower that brings a kind of sector under the ball.</summary>
-    private static float? TurnTo(HelixBlock block, TypePart type)
+    internal static float? TurnTo(HelixBlock block, TypePart type)
     {
         for (var step = 0; step <= 120; step++)
         {
@@ -74,7 +79,7 @@ public sealed class HelixBot(GameDriver game)
         bool IsAt(float turn) => TypeAt(block, turn) == type;
     }
 
-    private static TypePart TypeAt(HelixBlock block, float turn)
+    internal static TypePart TypeAt(HelixBlock block, float turn)
     {
         var fromAxis = Vector3.Transform(new Vector3(0, 1, -Sizes.Orbit), Angles.About(Vector3.UnitY, -turn));
         var ray = new Ray(block.Owner.Position + fromAxis, -Vector3.UnitY);

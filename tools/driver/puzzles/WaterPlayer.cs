@@ -13,9 +13,16 @@ public static class WaterPlayer
     [Command("water-level N", "loads a level of the water glass")]
     public static void LoadLevel(GameDriver game, ScriptLine line) => game.LoadWaterLevel(line.Int(0));
 
-    [Command("water-solve", "draws the winning stroke of the water glass's level")]
-    public static void Solve(GameDriver game, ScriptLine line) =>
-        game.DrawStroke(WaterLevelData.Read(Controller.currentLevel).StrokePoints());
+    /// <summary>The number of the level on screen: past the last, a level shows one of the others, drawn at random.</summary>
+    public static int ShownLevel => Controller.currentLevel > Controller.maxLevel
+        ? Store.GetInt(HG_Controller.Keys.RandomLevel)
+        : Controller.currentLevel;
+
+    /// <summary>The recorded winning stroke of the level on screen, in the level's world.</summary>
+    public static Vector2[] WinningStroke => WaterLevelData.Read(ShownLevel).StrokePoints();
+
+    [Command("water-solve", "draws the winning stroke of the water glass's level on screen")]
+    public static void Solve(GameDriver game, ScriptLine line) => game.DrawStroke(WinningStroke);
 
     /// <summary>Drops the round that is being played, and opens a level.</summary>
     public static void LoadWaterLevel(this GameDriver game, int level)
@@ -46,6 +53,7 @@ public static class WaterPlayer
         }
     }
 
-    private static Vector2 OnScreen(Vector2 point) =>
+    /// <summary>Where a point of the level's world is shown, as fractions of the screen.</summary>
+    public static Vector2 OnScreen(Vector2 point) =>
         Gestures.ToFraction(Controller.camerasForResize[0].WorldToScreen(point.WithZ()).XY());
 }

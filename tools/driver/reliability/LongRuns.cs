@@ -65,7 +65,7 @@ internal static class LongRuns
             throw new DriverException($"{failure.Message}\nat frame {Clock.Frame}, after\n  {trail}", failure);
         }
 
-        return $"{soak.Visits} ways home, {soak.Monkey.WidgetsPressed} widgets, {Store.Keys.Count()} keys";
+        return $"{soak.Visits} ways home, {soak.Monkey.WidgetsPressed} widgets, {Store.Keys.Count()} keys, {soak.Earned}";
     }
 
     private static bool TryAll(IEnumerable<Case> cases) => cases.Count(one => !Try(one)) == 0;

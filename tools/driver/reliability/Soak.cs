@@ -16,6 +16,7 @@ public sealed class Soak
         ["game.maze"] = "maze-solve",
         ["game.paintpop"] = "paintpop-play win",
         ["game.slimehit"] = "slimehit-play win",
+        ["game.jelly"] = "jelly-play win",
     };
 
     private readonly GameDriver game;
@@ -43,6 +44,9 @@ public sealed class Soak
     }
 
     public Monkey Monkey { get; }
+
+    /// <summary>What the player was given while the monkey played, before anything was spent.</summary>
+    public Earnings Earned { get; } = new();
 
     /// <summary>How often Home was looked for and found.</summary>
     public int Visits { get; private set; }
@@ -79,8 +83,10 @@ public sealed class Soak
         while (Clock.Frame - start < frames && destination.HoldsPlayer)
         {
             mishaps.Risk();
+            var before = Clock.Frame;
             Monkey.Act();
             CheckBalances();
+            Earned.Count(Clock.Frame - before);
         }
 
         return Math.Max(Clock.Frame - start, 1);
@@ -93,6 +99,7 @@ public sealed class Soak
             return;
         }
 
+        var start = Clock.Frame;
         try
         {
             game.Wait(1);
@@ -103,5 +110,7 @@ public sealed class Soak
             // The bot lost or gave up, which is no fault of the game's.
             game.Fingers.Keys.ToList().ForEach(game.Up);
         }
+
+        Earned.Count(Clock.Frame - start);
     }
 }

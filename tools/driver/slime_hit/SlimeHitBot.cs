@@ -61,10 +61,11 @@ public sealed class SlimeHitBot(GameDriver game)
         }
     }
 
-    private static bool IsAbove(SlimeHit_Part_State target, float offset)
+    /// <summary>Whether the part that a blob thrown now would strike, after so many seconds, is in that state.</summary>
+    internal static bool IsAbove(SlimeHit_Part_State target, float offset, float lead = FlightSeconds)
     {
         var ring = Round.levelGenerator;
-        var turned = ring.center.LocalEuler.Z + Round.rotateController.curSpeed * FlightSeconds;
+        var turned = ring.center.LocalEuler.Z + Round.rotateController.curSpeed * lead;
         var index = Maths.Round((270 + offset - turned) / 360 * ring.countParts);
         return ring.parts[Maths.Wrap(index, ring.countParts)].state == target;
     }

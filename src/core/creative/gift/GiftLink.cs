@@ -42,6 +42,17 @@ public static class GiftLink
         return gift.Recipe.IsValid && gift.slimeBigInt is >= 0 and < UserSlimeStore.Identities ? gift : null;
     }
 
-    private static int? Parse(string text) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number) ? number : null;
+    /// <summary>Plain digits with at most one leading minus: no plus, blanks or other scripts' digits.</summary>
+    private static int? Parse(string text)
+    {
+        var digits = text.StartsWith('-') ? text[1..] : text;
+        if (digits == "" || !digits.All(char.IsAsciiDigit))
+        {
+            return null;
+        }
+
+        return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : null;
+    }
 }

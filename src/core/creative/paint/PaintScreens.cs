@@ -20,14 +20,15 @@ public static class PaintScreens
         return new SceneObject("picture manager", Manager(canvas));
     }
 
-    // Of the canvas's 512 columns, the screen shows those from 112 to 400.
+    // Of the canvas's 512 columns, the screen shows those from 112 to 400. The three blots sit 100 pixels apart
+    // around the slime's middle, so that they meet and blend, and each keeps its own point when another is stamped.
     private static PictureManager Manager(PaintCanvas canvas) => new()
     {
         paintCanvas = canvas,
         point1 = new Vector2(224, 306),
-        point2 = new Vector2(288, 204),
-        point3 = new Vector2(256, 256),
-        pointBrushSize = 70,
+        point2 = new Vector2(224, 206),
+        point3 = new Vector2(311, 256),
+        pointBrushSize = 60,
         paintBrushSize = 44,
     };
 

@@ -197,13 +197,13 @@ public sealed class PainterGame : Component
     {
         using var grab = Snapshots.Grab();
         var folder = Path.Combine(pathStart, productName);
-        if (canSaveFile && PictureFiles.Save(grab, folder, Snapshots.FileName(productName)))
+        if (!canSaveFile)
+        {
+            Snapshots.TellFolderFailed(pathStart);
+        }
+        else if (Snapshots.Save(grab, productName, Snapshots.FileName(productName)))
         {
             MakeToast(new Phrase("paint/captured", folder).Text);
-        }
-        else
-        {
-            Snapshots.TellNotSaved();
         }
     }
 }

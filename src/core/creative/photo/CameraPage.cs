@@ -35,6 +35,9 @@ internal sealed class CameraPage
 
     public Widget Root { get; }
 
+    /// <summary>Takes the pictures that are chosen or dropped while the screen shows.</summary>
+    public GalleryPickHelper Gallery => gallery;
+
     /// <summary>Shows the middle of a square photo, as much as the slime does.</summary>
     private static Picture PhotoPicture(float height) =>
         new Picture("photo") { Uv = new Rect((1 - Screen.Aspect) / 2, 0, Screen.Aspect, 1) }

@@ -185,20 +185,15 @@ public sealed partial class GameScript_Photo : Component
         {
             OpenPhotoResultContainer();
         }
-        else
-        {
-            Snapshots.TellNotSaved();
-        }
     }
 
-    /// <summary>Returns the file's path, or nothing when it could not be written.</summary>
+    /// <summary>Returns the file's path, or nothing when it could not be written, which the player is told.</summary>
     private string Write(Texture picture)
     {
-        var folder = Path.Combine(PictureFiles.Folder, productName);
         var fileName = Snapshots.FileName(productName);
-        var path = Path.Combine(folder, fileName);
+        var path = Path.Combine(PictureFiles.Folder, productName, fileName);
         Log.Info("writeDestination: " + path);
-        return PictureFiles.Save(picture, folder, fileName) ? path : "";
+        return Snapshots.Save(picture, productName, fileName) ? path : "";
     }
 
     private void ShowResult(bool isShown)

@@ -20,9 +20,10 @@ public static class PhotoScreens
 
         result.Rows.Add(Kit.Button("photo.share", new Phrase("photo/share"), Tone.Sky, photo.Share, Icons.Share));
         result.Dismissable(photo.ClosePhotoResultContainer, "photo.close").WithConfetti();
-        select.select_5.Add(new CameraPage(photo).Root);
+        var page = new CameraPage(photo);
+        select.select_5.Add(page.Root);
         play.Controls.Add(SlimeButtons(photo, select, play));
-        return new Widget("photo", photo, result.Hidden().AtDepth(Depths.HubDialogs));
+        return new Widget("photo", photo, new StrayDrops(page.Gallery), result.Hidden().AtDepth(Depths.HubDialogs));
     }
 
     private static Widget Print(Picture picture) =>

@@ -18,5 +18,30 @@ public static class Snapshots
     public static string FileName(string productName) =>
         $"{productName}_{Clock.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture)}.png";
 
-    public static void TellNotSaved() => SimpleInformer.Instance?.ShowInfo(new Phrase("pictures/not_saved").Text);
+    /// <summary>Writes a picture into a folder of the pictures folder, or tells the player which step failed.</summary>
+    public static bool Save(Texture picture, string subfolder, string fileName)
+    {
+        var folder = Path.Combine(PictureFiles.Folder, subfolder);
+        if (PictureFiles.Folder == "" || !PictureFiles.CreateFolder(folder))
+        {
+            Tell(FolderFailure(folder));
+            return false;
+        }
+
+        if (!PictureFiles.Save(picture, folder, fileName))
+        {
+            Tell(new Phrase("pictures/not_written", folder));
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Tells the player that nothing can be saved, since the folder is missing or cannot be made.</summary>
+    public static void TellFolderFailed(string folder) => Tell(FolderFailure(folder));
+
+    private static Phrase FolderFailure(string folder) =>
+        PictureFiles.Folder == "" ? new Phrase("pictures/no_folder") : new Phrase("pictures/folder_blocked", folder);
+
+    private static void Tell(Phrase failure) => SimpleInformer.Instance?.ShowInfo(failure.Text);
 }

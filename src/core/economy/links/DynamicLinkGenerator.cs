@@ -97,7 +97,16 @@ public sealed class DynamicLinkGenerator : Component
             return;
         }
 
-        var query = recievedString[(recievedString.IndexOf('?') + 1)..];
+        // Other addresses of the game's scheme are not gifts, whatever their query holds.
+        var prefix = $"{BaseAddress}?";
+        if (!recievedString.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+        {
+            Log.Warn("A received link is not a gift and was ignored.");
+            hasUnreadableLink = true;
+            return;
+        }
+
+        var query = recievedString[prefix.Length..];
         if (query == "")
         {
             Trace("Recieved string is empty!");

@@ -22,6 +22,12 @@ public abstract class MiniGame
     /// <summary>Set for a game whose shop items can be won in the hub; its tile then shows when one is new.</summary>
     public virtual Pet.LIA_ItemType? ItemGroup => null;
 
+    /// <summary>
+    /// Its physics, light and layers, which its controller applies as it starts and which last until the hub's own
+    /// are applied again. Every game states each of them, so none runs on the hub's single solver iteration by chance.
+    /// </summary>
+    public abstract WorldSettings World { get; }
+
     public Phrase Title => new($"games/{Id}");
 
     public void Install()

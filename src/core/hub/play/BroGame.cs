@@ -108,7 +108,7 @@ public sealed partial class BroGame : Component
     {
         Instance = this;
         minigameLoaded = false;
-        Clock.PhysicsStep = 0.02f;
+        Clock.PhysicsStep = HubScene.World.PhysicsStep;
         Clock.LongestFrame = 0.05f;
         BonusPanel?.Active = false;
     }

@@ -211,23 +211,13 @@ public sealed partial class BroSelect : Component
 
     protected override void OnStart()
     {
-        ResetWorld();
+        HubScene.World.Apply();
 
         // A game's empty slot has sent the player to the maker instead.
         if (MSSC.Instance?.currentGame is null)
         {
             ReopenLastScreen();
         }
-    }
-
-    // These settings outlast scenes, and the games change them.
-    private static void ResetWorld()
-    {
-        World2D.Gravity = new Vector2(0, -7);
-        World2D.VelocityIterations = 1;
-        World2D.PositionIterations = 1;
-        World2D.QueriesHitTriggers = false;
-        RenderStage.Current.Ambient = new Color(0.5f, 0.5f, 0.5f);
     }
 
     private void ReopenLastScreen()

@@ -13,9 +13,17 @@ public sealed class Dialog : Widget
     private const float BottomPadding = 68;
     private const float FadeSeconds = 0.18f;
 
+    /// <summary>How long the panel takes to pop in, in real time, and so how long its buttons wait.</summary>
+    private const float AppearSeconds = 0.28f;
+
     private readonly Sprite dim;
     private readonly Widget top = new("top");
     private readonly Candy ribbon;
+
+    // Over everything while the dialog appears, so that a finger still playing below cannot press what it has not
+    // read. A press that began before the dialog keeps going to what it pressed.
+    private readonly Widget shield = new Widget("appearing") { TakesPointer = true }.Sized(Screen.Size);
+    private float appearing;
 
     /// <param name="parts">Objects become rows; components go on the dialog itself.</param>
     public Dialog(string name, Phrase title, params Element?[] parts)
@@ -26,7 +34,8 @@ public sealed class Dialog : Widget
         dim = Add(new Sprite("dim").Sized(Screen.Size).Tinted(Palette.Dim));
         ribbon = top.Add(Kit.Ribbon("title", title));
         Rows = Kit.Column("rows", 30).With(parts.OfType<SceneObject>());
-        Panel = Add(Kit.Panel("panel", 0, 0, Rows, top, new PopIn()));
+        Panel = Add(Kit.Panel("panel", 0, 0, Rows, top, new PopIn(seconds: AppearSeconds)));
+        Add(shield);
         this.With(parts.OfType<Component>());
     }
 
@@ -71,6 +80,8 @@ public sealed class Dialog : Widget
     protected override void OnEnable()
     {
         dim.Alpha = 0;
+        appearing = AppearSeconds;
+        shield.Active = true;
         Rows.Reposition();
         FitPanel();
         if (OpenSound is not null)
@@ -82,6 +93,8 @@ public sealed class Dialog : Widget
     protected override void OnLateFrame()
     {
         dim.Alpha = Maths.Approach(dim.Alpha, 1, Clock.RealDelta / FadeSeconds);
+        appearing -= Clock.RealDelta;
+        shield.Active = appearing > 0;
         FitPanel();
     }
 

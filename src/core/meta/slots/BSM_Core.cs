@@ -197,7 +197,7 @@ public sealed class BSM_Core : Component
         slotsState = BSM_SlotsState.Spin;
         if (needToReinitSlots)
         {
-            After(RefillDelay, Refill);
+            After(Wait.RealSeconds(RefillDelay), Refill);
         }
     }
 

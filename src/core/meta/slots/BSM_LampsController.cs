@@ -68,7 +68,7 @@ public sealed class BSM_LampsController : Component
             currentLampAnimationTime = animationSpeed;
             currentLampIndex = (currentLampIndex + 1) % lamps.Count;
             BlinkByIndex(currentLampIndex);
-            yield return Wait.Seconds(animationSpeed);
+            yield return Wait.RealSeconds(animationSpeed);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class BSM_LampsController : Component
                 BlinkByIndex(Dice.Range(0, lamps.Count));
             }
 
-            yield return Wait.Seconds(winBlinkSpeed);
+            yield return Wait.RealSeconds(winBlinkSpeed);
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class BSM_LampsController : Component
         {
             currentLampAnimationTime = winBlinkSpeed;
             BlinkAll();
-            yield return Wait.Seconds(winBlinkSpeed);
+            yield return Wait.RealSeconds(winBlinkSpeed);
         }
         while (++currentWinBlickCount < winBlinkCount);
 

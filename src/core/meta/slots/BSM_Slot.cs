@@ -119,11 +119,12 @@ public sealed class BSM_Slot : Component
         OnRollComplete?.Invoke((int)slotType);
     }
 
-    // The whole turns, plus the shorter way to the prize, so that the strip jumps at neither end.
+    // The whole turns, plus the shorter way to the prize, so that the strip jumps at neither end. In real time, as
+    // the machine also spins over a game whose time stands still.
     private IEnumerator<Wait> SlotRollAnimation(float seconds)
     {
         var distance = shownCount * slotAnimationSpinsCount + Nearest(winItemIndex - stripPosition);
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.Delta)
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.RealDelta)
         {
             MoveStrip(winItemIndex - distance * (1 - elapsed / seconds));
             yield return Wait.Frame;

@@ -15,6 +15,24 @@ internal static class CharmModels
 
     public static MeshBuilder Smiley() => Model.Ball(default, 0.42f, Tone.Mint.Base).Add(ToyModels.Face(0.42f));
 
+    // A dome of a head over five curled arms, with a ring of suckers on the two in front.
+    public static MeshBuilder Squid()
+    {
+        MeshBuilder squid = Model
+            .Spun(Tone.Pink.Base, new(0, -0.08f), new(0.3f, -0.06f), new(0.32f, 0.14f), new(0.22f, 0.36f), new(0, 0.44f))
+            .Pair(new(0.12f, 0.1f, -0.27f), 0.075f, Cream)
+            .Pair(new(0.12f, 0.1f, -0.33f), 0.038f, Palette.Ink);
+        float[] arms = [-0.24f, -0.12f, 0, 0.12f, 0.24f];
+        foreach (float x in arms)
+        {
+            Vector2 knee = new(x * 1.3f, -0.3f);
+            Vector2 tip = new(x * 1.6f + (x >= 0 ? 0.08f : -0.08f), -0.42f);
+            squid.Stick(new(x, -0.06f), knee, 0.06f, Tone.Pink.Base).Stick(knee, tip, 0.045f, Tone.Pink.Light);
+        }
+
+        return squid.Pair(new(0.12f, -0.2f, -0.07f), 0.03f, Tone.Pink.Light);
+    }
+
     public static MeshBuilder Pearl() => Model.Ball(default, 0.5f, Color.Hex(0xfff0fa));
 
     public static MeshBuilder Duck() => Model

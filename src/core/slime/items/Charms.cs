@@ -8,6 +8,9 @@ public static class Charms
     public const string Path = "Items3d/";
     public const string PicturesPath = "Items3dPictures/";
 
+    /// <summary>The one charm that always opens for a video.</summary>
+    public const string Squid = "squid";
+
     private static readonly Lazy<Material> plastic = new(() => Toy.Plastic(Color.White));
 
     private static readonly Charm[] all =
@@ -43,8 +46,9 @@ public static class Charms
         new("ring", CharmModels.Ring),
         new("crown", CharmModels.Crown),
 
-        // The last one comes sixty at a time.
+        // The pearl comes sixty at a time.
         new("pearl", CharmModels.Pearl, Size: 0.36f),
+        new(Squid, CharmModels.Squid),
     ];
 
     public static IReadOnlyList<string> Names { get; } = [.. all.Select(charm => charm.Name)];

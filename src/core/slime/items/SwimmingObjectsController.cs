@@ -8,6 +8,10 @@ public sealed class SwimmingObjectsController : Component
     /// <summary>Coins keep out of this many vertices at each end of the grid, where the panels are.</summary>
     private const int CoinMargin = 400;
 
+    // Screen units around a pickup that no control may cover, and how many places it tries to find such room.
+    private const float ControlClearance = 60;
+    private const int PlacesToTry = 30;
+
     private const float PickupSeconds = 5;
 
     /// <summary>How far to either side of the middle a pickup still shows whole; the slime is far wider.</summary>
@@ -236,16 +240,38 @@ public sealed class SwimmingObjectsController : Component
             return null;
         }
 
-        int vertex;
-        do
-        {
-            vertex = Dice.Range(CoinMargin, slime.vecData.Length - CoinMargin);
-        }
-        while (slime.vecData[vertex].isPermanentlyFixed || MathF.Abs(slime.posOrig[vertex].X) > PickupReach);
-
         SceneObject pickup = parent.Add(template());
-        Attach(pickup, vertex, new Vector3(45, Dice.Range(0f, 360f), 0));
+        for (var tries = 0; tries < PlacesToTry; tries++)
+        {
+            int vertex;
+            do
+            {
+                vertex = Dice.Range(CoinMargin, slime.vecData.Length - CoinMargin);
+            }
+            while (slime.vecData[vertex].isPermanentlyFixed || MathF.Abs(slime.posOrig[vertex].X) > PickupReach);
+
+            Attach(pickup, vertex, new Vector3(45, Dice.Range(0f, 360f), 0));
+            if (IsInTheOpen(pickup.Position))
+            {
+                break;
+            }
+        }
+
         return pickup;
+    }
+
+    // Under a button or a star a pickup is hard to see, and the touch that would take it presses the control.
+    private static bool IsInTheOpen(Vector3 place)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return true;
+        }
+
+        var point = camera.WorldToScreen(place).AsVector2();
+        Vector2[] around = [default, new(ControlClearance, 0), new(-ControlClearance, 0), new(0, ControlClearance),
+            new(0, -ControlClearance)];
+        return around.All(offset => Pointers.TargetAt(point + offset) is null);
     }
 
     private void Attach(SceneObject item, int vertex, Vector3 euler)

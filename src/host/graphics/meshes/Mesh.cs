@@ -46,6 +46,10 @@ public sealed class Mesh
     }
 
     public int VertexCount => Vertices.Length;
+
+    /// <summary>Counts the changes of its arrays, so that what is built from them knows when to build again.</summary>
+    internal int Version { get; private set; }
+
     public int SubMeshCount => subMeshes.Count;
     public IReadOnlyList<BlendShape> BlendShapes => blendShapes;
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
@@ -123,6 +127,7 @@ public sealed class Mesh
 
     private T[] Changed<T>(T[] array, MeshStreams stream)
     {
+        Version++;
         buffers.MarkChanged(stream);
         return array;
     }

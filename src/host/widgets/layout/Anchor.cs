@@ -16,10 +16,23 @@ public sealed class Anchor : Component
     /// <summary>The gap left at each side along an axis where the widget is stretched.</summary>
     public Vector2 Margin { get; set; }
 
+    /// <summary>
+    /// Where the bottom left corner lies from its anchor. Along an axis where either offset is set, the size is
+    /// the anchors' span plus the offsets, also where both anchors are equal.
+    /// </summary>
+    public Vector2 OffsetMin { get; set; }
+
+    /// <summary>Where the top right corner lies from its anchor.</summary>
+    public Vector2 OffsetMax { get; set; }
+
     public static Anchor Filling(float margin = 0) => new() { Margin = new Vector2(margin) };
 
     public static Anchor At(Vector2 point, Vector2 offset = default) =>
         new() { Min = point, Max = point, Offset = offset };
+
+    /// <summary>Stretches between two anchor points, with each corner's own offset from its anchor.</summary>
+    public static Anchor Stretched(Vector2 min, Vector2 max, Vector2 offsetMin = default, Vector2 offsetMax = default) =>
+        new() { Min = min, Max = max, OffsetMin = offsetMin, OffsetMax = offsetMax };
 
     /// <summary>Moves the widget now; otherwise it follows when enabled and when its parent is resized.</summary>
     public void Apply()
@@ -35,10 +48,11 @@ public sealed class Anchor : Component
         for (var axis = 0; axis < 2; axis++)
         {
             position[axis] = area.Min[axis] + area.Size[axis] * Min[axis] + Offset[axis];
-            if (Max[axis] > Min[axis])
+            var margin = Max[axis] > Min[axis] ? Margin[axis] : 0;
+            if (Max[axis] > Min[axis] || OffsetMin[axis] != 0 || OffsetMax[axis] != 0)
             {
-                size[axis] = area.Size[axis] * (Max[axis] - Min[axis]) - 2 * Margin[axis];
-                position[axis] += Margin[axis] + size[axis] * widget.Pivot[axis];
+                size[axis] = area.Size[axis] * (Max[axis] - Min[axis]) - 2 * margin + OffsetMax[axis] - OffsetMin[axis];
+                position[axis] += margin + OffsetMin[axis] + size[axis] * widget.Pivot[axis];
             }
         }
 

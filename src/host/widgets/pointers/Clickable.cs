@@ -13,6 +13,9 @@ public class Clickable : Component, IPointerTarget
 
     public event Action<PointerEvent>? Dragged;
 
+    /// <summary>Raised when a pointer pressed elsewhere slides onto it.</summary>
+    public event Action<PointerEvent>? DraggedOver;
+
     public event Action<PointerEvent>? Released;
 
     public event Action? Clicked;
@@ -40,6 +43,9 @@ public class Clickable : Component, IPointerTarget
                 break;
             case PointerAction.Drag:
                 Dragged?.Invoke(pointer);
+                break;
+            case PointerAction.DragOver:
+                DraggedOver?.Invoke(pointer);
                 break;
             case PointerAction.Release:
                 Released?.Invoke(pointer);

@@ -88,7 +88,7 @@ public sealed partial class HelixGame : Component
     protected override void OnCreate()
     {
         Instance = this;
-        Clock.PhysicsStep = PhysicsStep;
+        HelixMiniGame.Settings.Apply();
     }
 
     protected override void OnStart() => BtnGame();
@@ -111,7 +111,7 @@ public sealed partial class HelixGame : Component
         }
         catch (Exception exception)
         {
-            Log.Info(exception.Message);
+            Log.Error(exception);
         }
     }
 }

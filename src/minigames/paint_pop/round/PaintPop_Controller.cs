@@ -114,7 +114,7 @@ public sealed partial class PaintPop_Controller : Component
         currentLevel = StoredLevel.Read(LevelKey);
         SetNearValue(0);
         Init();
-        RenderStage.Current.Ambient = Color.White;
+        PaintPopGame.Settings.Apply();
     }
 
     protected override void OnFrame() => UpdateShooting();

@@ -5,7 +5,6 @@ public abstract class PuzzleController(PuzzleKeys keys) : Component
 {
     protected const float WinDelay = 1.6f;
 
-    private const float PhysicsStep = 0.005f;
     private const float CountdownShownBelow = 3;
     private const int LossesPerInterstitial = 10;
     private const int NoRandomLevel = -1;
@@ -61,6 +60,9 @@ public abstract class PuzzleController(PuzzleKeys keys) : Component
     }
 
     protected abstract TimeCounterType PlayMode { get; }
+
+    /// <summary>The game's physics and light, applied as the controller is created.</summary>
+    protected abstract WorldSettings World { get; }
 
     /// <summary>Replaces the loaded level with the current one.</summary>
     public virtual void Init()
@@ -186,10 +188,7 @@ public abstract class PuzzleController(PuzzleKeys keys) : Component
     protected override void OnCreate()
     {
         Current = this;
-        Clock.PhysicsStep = PhysicsStep;
-
-        // The hub's single iteration lets a pile of drops sink through thin walls.
-        (World2D.VelocityIterations, World2D.PositionIterations) = (6, 2);
+        World.Apply();
     }
 
     protected override void OnStart()

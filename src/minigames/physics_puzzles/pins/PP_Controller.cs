@@ -31,6 +31,8 @@ public sealed class PP_Controller() : PuzzleController(Keys)
 
     protected override TimeCounterType PlayMode => TimeCounterType.InPullPin;
 
+    protected override WorldSettings World => PinsGame.Settings;
+
     public override void Init()
     {
         PP_WinController.Instance?.ResetValues();
@@ -112,7 +114,6 @@ public sealed class PP_Controller() : PuzzleController(Keys)
     protected override void OnCreate()
     {
         base.OnCreate();
-        World2D.Gravity = new Vector2(0, -14);
         isShopOpen = false;
     }
 

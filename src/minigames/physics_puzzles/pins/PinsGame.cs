@@ -3,7 +3,20 @@ namespace SlimeToy.Pet;
 /// <summary>Pull-the-pin: pull the pins in the order that brings every drop, dyed, into the glass.</summary>
 public sealed class PinsGame : MiniGame
 {
+    /// <summary>Small steps and six iterations, or a pile of drops sinks through thin walls; the drops fall fast.</summary>
+    public static readonly WorldSettings Settings = new()
+    {
+        PhysicsStep = 0.005f,
+        VelocityIterations = 6,
+        PositionIterations = 2,
+        Gravity2D = new Vector2(0, -14),
+        QueriesHitTriggers = false,
+        Ambient = new Color(0.5f, 0.5f, 0.5f),
+    };
+
     public override string Id => "pins";
+
+    public override WorldSettings World => Settings;
 
     public override string SceneName => PinsScene.Name;
 

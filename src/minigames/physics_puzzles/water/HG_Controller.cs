@@ -18,6 +18,8 @@ public sealed class HG_Controller() : PuzzleController(Keys)
 
     protected override TimeCounterType PlayMode => TimeCounterType.InWaterGlass;
 
+    protected override WorldSettings World => WaterGame.Settings;
+
     public override void Init()
     {
         base.Init();
@@ -82,10 +84,6 @@ public sealed class HG_Controller() : PuzzleController(Keys)
     protected override void OnCreate()
     {
         base.OnCreate();
-
-        // These are the hub's own settings. The levels are tuned to them, and rays must miss the line being drawn.
-        World2D.Gravity = new Vector2(0, -7);
-        World2D.QueriesHitTriggers = false;
     }
 
     protected override void BeforeWinWindow()

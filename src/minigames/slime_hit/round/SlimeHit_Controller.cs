@@ -9,9 +9,6 @@ public sealed partial class SlimeHit_Controller : Component
     private const int HitParticles = 5;
     private const float ReboundSeconds = 3;
 
-    // The forces act for one step each, so the speeds that they give depend on its length.
-    private const float PhysicsStep = 0.02f;
-
     public required SlimeHit_LevelGenerator levelGenerator;
     public required SlimeHit_RotateController rotateController;
     public required SlimeHit_ColorsController colorsController;
@@ -186,7 +183,7 @@ public sealed partial class SlimeHit_Controller : Component
 
     protected override void OnStart()
     {
-        Clock.PhysicsStep = PhysicsStep;
+        SlimeHitGame.Settings.Apply();
         HubHandOver.Begin(TimeCounterType.InSlimeHit);
         PreInit();
         Init();

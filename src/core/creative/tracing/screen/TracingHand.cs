@@ -3,7 +3,7 @@ namespace SlimeToy.Core;
 /// <summary>Leads its widget round the shape on the slime, and fades it out while the player has a go.</summary>
 internal sealed class TracingHand(YekoController game) : Component
 {
-    private const float PointsPerSecond = 12;
+    private const float PointsPerSecond = 24;
     private const float FadesPerSecond = 5;
 
     private float place;

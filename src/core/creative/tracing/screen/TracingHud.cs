@@ -7,10 +7,12 @@ internal sealed class TracingHud : Widget
     private const float BarsX = -44;
     private const float BarWidth = 500;
     private const float BannerSeconds = 1.1f;
+    private const float MissedSeconds = 0.9f;
 
     private readonly Label level = Kit.Title("tracing.level", "1", 76, Tone.Coral, 110);
     private readonly PopIn levelPop = new(1.6f, 0.45f);
     private readonly Candy banner = Kit.Ribbon("tracing.banner", "", Tone.Violet, BarWidth + 16);
+    private readonly Label missed = Kit.Title("tracing.missed", new Phrase("tracing/missed"), 84, Tone.Coral, 600);
     private readonly Widget panel;
     private readonly PositionTween shake = new()
     {
@@ -36,7 +38,10 @@ internal sealed class TracingHud : Widget
             TimerBar,
             Kit.Image("clock", Pictures.Clock, 72).At(BarsX - BarWidth / 2 + 36, -30),
             Kit.Well("well", 254, 120, reward).At(354, 5));
-        this.With(panel.At(0, PanelY), banner.With(new PopIn(0.2f, 0.35f)).At(BarsX, PanelY + 4).Hidden());
+        this.With(
+            panel.At(0, PanelY),
+            banner.With(new PopIn(0.2f, 0.35f)).At(BarsX, PanelY + 4).Hidden(),
+            missed.With(new PopIn(0.3f, 0.3f)).Hidden());
     }
 
     public ProgressBar LevelBar { get; }
@@ -51,9 +56,14 @@ internal sealed class TracingHud : Widget
         game.ProgressLost += () => Wince(game.currentLevel);
         game.ShapeEnded += (shape, isTraced) =>
         {
+            var centre = game.ToWidgets(shape.spriteRect.Centre.WithZ());
             if (isTraced)
             {
-                Applaud(game.ToWidgets(shape.spriteRect.Centre.WithZ()));
+                Applaud(centre);
+            }
+            else
+            {
+                Regret(game, centre);
             }
         };
     }
@@ -63,6 +73,16 @@ internal sealed class TracingHud : Widget
         Audio.Play(Sounds.Sparkle);
         Effects.Ripple(Color.White, reach: 420).PlayAt(centre.WithZ(), this);
         Effects.Fireworks(reach: 300, count: 26).PlayAt(centre.WithZ(), this);
+    }
+
+    // The icing greys as it fades, under a word that says so.
+    private void Regret(YekoController game, Vector2 centre)
+    {
+        game.ChangeMaterialColor(Palette.Quiet, isIgnoreAlpha: true);
+        Audio.Play(Sounds.Deny);
+        missed.At(centre);
+        missed.Active = true;
+        missed.After(MissedSeconds, () => missed.Active = false);
     }
 
     // The banner covers the bars and not the slime, where the next shape is about to appear.

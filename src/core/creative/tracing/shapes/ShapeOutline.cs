@@ -5,15 +5,15 @@ namespace SlimeToy.Core;
 /// <summary>A shape at the size that it is played at: its picture and its check points, in overlay pixels.</summary>
 internal sealed class ShapeOutline
 {
-    private const float LongestSide = 176;
+    private const float LongestSide = 140;
 
     /// <summary>As far as a careful hand gets before the shape fades.</summary>
-    private const float LongestLine = 440;
+    private const float LongestLine = 250;
 
     /// <summary>Less than the pointer's reach, so that no place on the line is a stray touch.</summary>
     private const float WidestGap = 14;
 
-    private const float LineWidth = 17;
+    private const float LineWidth = 15;
     private const float Softness = 4;
     private const float Margin = 22;
 

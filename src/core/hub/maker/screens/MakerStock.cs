@@ -69,18 +69,19 @@ public static class MakerStock
         return page;
     }
 
-    // Of every five locked items one opens for a video and one for crystals, and prices rise along the page.
+    // Of every five locked items one opens for a video and one for crystals, and prices rise along the page: coins
+    // steeply, crystals, which come far more slowly, gently. The squid always opens for a video, which analytics
+    // counts apart.
     private static void Price(OptimItemInfo_Make item, int place, int basePrice)
     {
-        int coins = basePrice + 50 * (place / 2);
-        item.price = coins;
-        if (place % 5 == 1)
+        item.price = Prices.Rising(basePrice, place);
+        if (place % 5 == 1 || item.itemIndex == LockIndexes.Squid)
         {
             item.typeLock = TypeOfLock.Simple;
         }
         else if (place % 5 == 4)
         {
-            (item.currencyType, item.price) = (CurrencyType.Crystals, coins / 25);
+            (item.currencyType, item.price) = (CurrencyType.Crystals, (basePrice + 50 * (place / 2)) / 25);
         }
     }
 
@@ -117,7 +118,7 @@ public static class MakerStock
         Mode4_TypeBtn.Item_3d,
         number,
         Charms.PicturesPath + Charms.Names[number],
-        LockIndexes.MakerItems[FirstCharmLock + number]);
+        Charms.Names[number] == Charms.Squid ? LockIndexes.Squid : LockIndexes.MakerItems[FirstCharmLock + number]);
 
     private static OptimItemInfo_Make Item(Mode4_TypeBtn type, int number, string picture, int lockIndex) =>
         new() { IsEnableItem = true, type = type, NUM = number, customPath = picture, itemIndex = lockIndex };

@@ -9,6 +9,9 @@ public static class DropArt
 
     public static Art Gloss { get; } = Art.Drawn("pins/bead gloss", Size, DrawGloss);
 
+    /// <summary>An undyed drop: a dull, speckled pebble with a dark rim and no gloss, unlike any slime.</summary>
+    public static Art Pebble { get; } = Art.Drawn("pins/pebble", Size, DrawPebble);
+
     public static IReadOnlyList<Art> Cracked { get; } =
     [
         CrackedAlong("M30 2L24 22L38 32L28 46L34 62M38 32L58 26"),
@@ -49,6 +52,17 @@ public static class DropArt
     {
         canvas.Disc(32, 32, 31, color * new Color(0.72f, 0.66f, 0.8f));
         canvas.Disc(31, 30, 27, new Shade(color, color * new Color(0.92f, 0.9f, 0.96f)));
+    }
+
+    private static void DrawPebble(SKCanvas canvas)
+    {
+        canvas.Disc(32, 32, 31, new Color(0.42f, 0.4f, 0.48f));
+        canvas.Disc(32, 32, 25, new Shade(new Color(0.86f, 0.85f, 0.9f), new Color(0.72f, 0.7f, 0.78f)));
+        Vector2[] speckles = [new(22, 24), new(40, 20), new(36, 38), new(20, 40), new(46, 32), new(30, 28)];
+        foreach (var (index, speckle) in speckles.Index())
+        {
+            canvas.Disc(speckle.X, speckle.Y, index % 2 == 0 ? 4 : 2.8f, new Color(0.5f, 0.48f, 0.56f));
+        }
     }
 
     private static void DrawGloss(SKCanvas canvas)

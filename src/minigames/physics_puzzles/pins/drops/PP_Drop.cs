@@ -14,6 +14,12 @@ public sealed class PP_Drop : Component, IContactListener2D
     public required Body2D rb;
     public required Collider2D col;
     public required Art defaultSprite;
+
+    /// <summary>The look of a grey drop until it is dyed, so that it stands apart in a mixed heap.</summary>
+    public Art? greySprite;
+
+    /// <summary>The shine of a coloured drop, which a grey one lacks.</summary>
+    public SceneObject? gloss;
     public required IReadOnlyList<Art> crackedSprites;
 
     /// <summary>Swells the drop in the goal.</summary>
@@ -59,6 +65,7 @@ public sealed class PP_Drop : Component, IContactListener2D
         tweenScale.To = tweenScaleStart.Value / ParentScale;
         (tweenColor.Duration, tweenColor.From) = (colorTweenTime, startColor);
         ResetDrop();
+        ShowAsGrey(type == DropsType.Default);
         checkCollisionRadius *= ParentScale;
         isInited = true;
     }
@@ -74,7 +81,7 @@ public sealed class PP_Drop : Component, IContactListener2D
         (isDead, activationStarted, type) = (false, false, startType);
         (rb.Simulated, rb.Kind, rb.Damping) = (true, BodyKind.Dynamic, AirDamping);
         col.Enabled = true;
-        sr.Art = defaultSprite;
+        ShowAsGrey(type == DropsType.Default);
         TakeGroupColor();
         tweenColor.From = startColor;
         tweenColor.Rewind();
@@ -114,6 +121,7 @@ public sealed class PP_Drop : Component, IContactListener2D
     public IEnumerator<Wait> SetActive()
     {
         activationStarted = true;
+        ShowAsGrey(false);
         tweenColor.To = GroupColor();
         tweenColor.Restart();
         yield return Wait.Seconds(colorTweenTime);
@@ -126,6 +134,7 @@ public sealed class PP_Drop : Component, IContactListener2D
         isDead = true;
         rb.Kind = BodyKind.Static;
         tweenColor.Stop();
+        gloss?.Active = false;
         sr.Art = Dice.Pick(crackedSprites);
         sr.Color *= 0.5f;
     }
@@ -173,7 +182,7 @@ public sealed class PP_Drop : Component, IContactListener2D
         else
         {
             PP_SoundController.Instance?.PlayInactiveDropSound();
-            PinEffects.Dust(sr.Color).PlayAt(Owner.Position);
+            PinEffects.Dust().PlayAt(Owner.Position);
             DeactivateDrop();
             PP_WinController.Instance?.DestroyDeactivatedDrop();
         }
@@ -206,6 +215,12 @@ public sealed class PP_Drop : Component, IContactListener2D
             currentCollisionTimer = 0;
             CheckForCollision();
         }
+    }
+
+    private void ShowAsGrey(bool isGrey)
+    {
+        sr.Art = isGrey && greySprite is not null ? greySprite : defaultSprite;
+        gloss?.Active = !isGrey;
     }
 
     private Color GroupColor() => dropsController?.GetRandomColor() ?? sr.Color;

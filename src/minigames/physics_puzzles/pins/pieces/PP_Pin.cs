@@ -12,6 +12,12 @@ public sealed class PP_Pin : Clickable
     /// <summary>The solid part, which spans the vessel from wall to wall.</summary>
     public required Rectangle2D bar;
 
+    /// <summary>Where a finger takes hold of it, along its whole length.</summary>
+    public Rectangle2D? grip;
+
+    /// <summary>It has slid out, or is on its way.</summary>
+    public bool isPulled { get; private set; }
+
     public PP_Pin() => Pressed += _ => OnPressed();
 
     /// <summary>The holder that the tween moves.</summary>
@@ -19,13 +25,36 @@ public sealed class PP_Pin : Clickable
 
     public void Move()
     {
+        isPulled = true;
         tweenScript.Play();
         PP_SoundController.Instance?.PlayPinSound();
         HG_Tutorial.Instance?.Off();
     }
 
+    /// <summary>Slides it out, unless it is out already or the shop holds the pins.</summary>
+    public void Pull()
+    {
+        if (!isPulled && !PP_Controller.isShopOpen)
+        {
+            Move();
+        }
+    }
+
+    /// <summary>Whether a point of the world lies on its grip.</summary>
+    public bool Grips(Vector2 point)
+    {
+        if (grip is null)
+        {
+            return false;
+        }
+
+        var local = Owner.ToLocal(point.WithZ(Owner.Position.Z)).XY() - grip.Offset;
+        return MathF.Abs(local.X) <= grip.Size.X / 2 && MathF.Abs(local.Y) <= grip.Size.Y / 2;
+    }
+
     public void ResetPin()
     {
+        isPulled = false;
         tweenScript.Rewind();
         tweenScript.Stop();
         bar.Enabled = true;

@@ -5,8 +5,8 @@ public static class PinEffects
 {
     private const int Order = PuzzleOrder.Foam + 1;
 
-    /// <summary>What is left of a grey drop in the goal.</summary>
-    public static ParticleEmitter Dust(Color color) => Shown(Puffs(color, count: 3, size: 0.4f, speed: 2.5f));
+    /// <summary>What is left of a grey drop in the goal: dark grit, where a coloured drop would swell.</summary>
+    public static ParticleEmitter Dust() => Shown(Effects.Shards(Color.Hex(0x6b6878), reach: 0.35f, count: 6));
 
     public static ParticleEmitter FuseSparks() => Shown(new ParticleEmitter
     {

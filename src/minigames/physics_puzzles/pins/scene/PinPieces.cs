@@ -35,6 +35,7 @@ public static class PinPieces
             },
         };
         var grip = new Rectangle2D(GripWidth, length + 0.3f) { IsTrigger = true };
+        pin.grip = grip;
 
         // Nearer to the camera, so that a ring wins over the shaft of a pin that passes behind it.
         var ring = new SceneObject("ring", new Circle2D(GripWidth / 2) { IsTrigger = true }).At(0, -middle.Y, -1);
@@ -67,12 +68,14 @@ public static class PinPieces
             col = new Circle2D(DropRadius) { Friction = 0 },
             sr = new SpriteRenderer(DropArt.Bead) { Size = size, SortingOrder = DropOrder },
             defaultSprite = DropArt.Bead,
+            greySprite = DropArt.Pebble,
             crackedSprites = DropArt.Cracked,
             tweenScale = new() { To = new Vector3(1.2f), Duration = 0.3f, Ease = Ease.OutBack, RealTime = false },
             tweenColor = new ColorTween { RealTime = false },
         };
-        var gloss = new SpriteRenderer(DropArt.Gloss) { Size = size, SortingOrder = DropOrder + 1 };
-        var bead = new SceneObject("bead", drop.sr, gloss, drop.tweenScale, drop.tweenColor);
+        var shine = new SpriteRenderer(DropArt.Gloss) { Size = size, SortingOrder = DropOrder + 1 };
+        drop.gloss = new SceneObject("gloss", shine);
+        var bead = new SceneObject("bead", drop.sr, drop.gloss, drop.tweenScale, drop.tweenColor);
         new SceneObject("drop", drop, drop.rb, drop.col, bead)
             .Tagged(PuzzleTags.Drop)
             .OnLayer(PuzzleLayers.Drops);

@@ -38,7 +38,8 @@ public static class PinsScene
             controller.tube.Owner,
             Pool(),
             new SceneObject("counter", Counter(meter)),
-            new SceneObject("pull the pin", new PP_SoundController(), controller, controller.soundCollision),
+            new SceneObject("pull the pin", new PP_SoundController(), controller, controller.soundCollision)
+                .With(new PinSwipes(controller)),
             controller.locationParent,
             PuzzleProps.Hand().With(new PinPointer(controller)),
             .. controller.Screen.Roots,

@@ -1,7 +1,7 @@
-namespace SlimeToy.Core;
+namespace SlimeToy.Host;
 
 /// <summary>Cuts an anticlockwise outline, which may be concave, into triangles.</summary>
-internal static class EarClipper
+public static class EarClipper
 {
     public static IEnumerable<(int A, int B, int C)> Triangulate(IReadOnlyList<Vector2> outline)
     {

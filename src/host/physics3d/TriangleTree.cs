@@ -1,0 +1,102 @@
+namespace SlimeToy.Host;
+
+/// <summary>
+/// A tree of boxes over the triangles of a mesh, so that a ray looks only at the few triangles near its path.
+/// </summary>
+internal sealed class TriangleTree
+{
+    private const int LeafSize = 4;
+
+    private readonly Vector3[] vertices;
+    private readonly int[] triangles;
+    private readonly int[] order;
+    private readonly List<Node> nodes = [];
+
+    public TriangleTree(Vector3[] vertices, int[] triangles)
+    {
+        this.vertices = vertices;
+        this.triangles = triangles;
+        order = [.. Enumerable.Range(0, triangles.Length / 3)];
+        var centres = new Vector3[order.Length];
+        var boxes = new Bounds[order.Length];
+        for (var i = 0; i < order.Length; i++)
+        {
+            boxes[i] = Bounds.Of([Corner(i, 0), Corner(i, 1), Corner(i, 2)]);
+            centres[i] = boxes[i].Centre;
+        }
+
+        if (order.Length > 0)
+        {
+            nodes.Add(default);
+            Build(0, order.Length, 0, boxes, centres);
+        }
+    }
+
+    /// <summary>
+    /// Calls back for each triangle whose box the ray may cross before the length that the callback last returned.
+    /// </summary>
+    public void Visit(Vector3 origin, Vector3 direction, float length, Func<int, float, float> test)
+    {
+        if (nodes.Count == 0)
+        {
+            return;
+        }
+
+        var inverse = Bounds.Inverse(direction);
+        Span<int> stack = stackalloc int[64];
+        var depth = 0;
+        stack[depth++] = 0;
+        while (depth > 0)
+        {
+            var node = nodes[stack[--depth]];
+            if (node.Box.Entry(origin, inverse, length) is null)
+            {
+                continue;
+            }
+
+            if (node.Count > 0)
+            {
+                for (var i = node.First; i < node.First + node.Count; i++)
+                {
+                    length = test(order[i], length);
+                }
+            }
+            else if (depth + 2 <= stack.Length)
+            {
+                stack[depth++] = node.First + 1;
+                stack[depth++] = node.First;
+            }
+        }
+    }
+
+    private Vector3 Corner(int triangle, int corner) => vertices[triangles[triangle * 3 + corner]];
+
+    // Nodes are split at the middle of their longest side; children sit next to each other in the list.
+    private void Build(int start, int end, int slot, Bounds[] boxes, Vector3[] centres)
+    {
+        var box = boxes[order[start]];
+        for (var i = start + 1; i < end; i++)
+        {
+            box = box.Union(boxes[order[i]]);
+        }
+
+        if (end - start <= LeafSize)
+        {
+            nodes[slot] = new Node(box, start, end - start);
+            return;
+        }
+
+        var size = box.Size;
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        Array.Sort(order, start, end - start, Comparer<int>.Create((a, b) => centres[a][axis].CompareTo(centres[b][axis])));
+        var (middle, first) = ((start + end) / 2, nodes.Count);
+        nodes.Add(default);
+        nodes.Add(default);
+        nodes[slot] = new Node(box, first, 0);
+        Build(start, middle, first, boxes, centres);
+        Build(middle, end, first + 1, boxes, centres);
+    }
+
+    /// <summary>A leaf lists its triangles from <see cref="First"/>; an inner node has its two children there.</summary>
+    private readonly record struct Node(Bounds Box, int First, int Count);
+}

@@ -1,0 +1,82 @@
+namespace SlimeToy.Host.Tests;
+
+public sealed class PaintingTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TenThousandTintedSpritesAreDrawnIntoATextureAndReadBack()
+    {
+        using var target = new RenderTarget(1024, 1024);
+        var camera = new Camera { Orthographic = true, OrthographicSize = 50, Target = target, Background = Color.Black };
+        game.Open(() => [new SceneObject("painter", camera).At(0, 0, -10), .. Enumerable.Range(0, 10_000).Select(Stroke)]);
+        camera.Render();
+
+        var picture = target.Read();
+        foreach (var i in (int[])[0, 99, 4321, 9999])
+        {
+            var (column, row) = (i % 100, i / 100);
+            var pixel = picture.GetPixel((int)((column + 0.5f) * 10.24f), (int)((row + 0.5f) * 10.24f));
+            AssertNear(Tint(i), pixel);
+        }
+    }
+
+    [Fact]
+    public void ABrushStampsSoftRoundPaintAndAWashCoversTheWhole()
+    {
+        var canvas = Texture.Paint(64, 64, _ => Color.Black);
+        new PaintBrush(0.125f, new Color(1, 0, 0), Hardness: 0.5f).Stamp(canvas, new Vector2(0.5f, 0.25f));
+
+        AssertNear(new Color(1, 0, 0), canvas.GetPixel(32, 16));
+        Assert.InRange(((Color)canvas.GetPixel(32 + 6, 16)).R, 0.2f, 0.8f);
+        AssertNear(Color.Black, canvas.GetPixel(32 + 9, 16));
+        AssertNear(Color.Black, canvas.GetPixel(32, 40));
+
+        new PaintBrush(25, Color.White).Stamp(canvas, new Vector2(0.9f, 0.9f));
+        Assert.All(canvas.Pixels.ToArray(), pixel => AssertNear(Color.White, pixel));
+    }
+
+    [Fact]
+    public void EachCopyOfAPartIsPaintedOnItsOwnTextureWhereTheRayHitIt()
+    {
+        var quad = new Mesh
+        {
+            Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
+        var shared = new Material(Shader.Unlit) { MainTexture = Texture.Paint(32, 32, _ => Color.Black) };
+        var (left, right) = (new MeshPainter(), new MeshPainter());
+        SceneObject Part(string name, float x, MeshPainter painter) =>
+            new SceneObject(name, new MeshRenderer(quad, shared), new MeshCollider3D(quad), painter).At(x, 0, 5);
+        game.Open(() => [Part("left", -1.5f, left), Part("right", 1.5f, right)]);
+
+        var hit = World3D.Ray(new Ray(new Vector3(-1.5f + 0.5f, -0.5f, 0), Vector3.UnitZ))!.Value;
+        left.Paint(hit, new PaintBrush(0.1f, new Color(0, 1, 0)));
+        right.PaintAt(new Vector3(1.5f, 0, 5), new PaintBrush(25, Color.White));
+
+        Assert.Equal(hit.Uv, new Vector2(0.75f, 0.25f), new UvTolerance());
+        AssertNear(new Color(0, 1, 0), left.Canvas.GetPixel(24, 8));
+        AssertNear(Color.Black, left.Canvas.GetPixel(8, 24));
+        Assert.All(right.Canvas.Pixels.ToArray(), pixel => AssertNear(Color.White, pixel));
+        AssertNear(Color.Black, shared.MainTexture!.GetPixel(24, 8));
+    }
+
+    private static SceneObject Stroke(int i) => new SceneObject(
+            $"stroke{i}", new SpriteRenderer(Art.White) { Size = new Vector2(1), Color = Tint(i) })
+        .At(-49.5f + i % 100, -49.5f + i / 100);
+
+    private static Color Tint(int i) => new(i % 100 / 99f, i / 100 / 99f, 0.5f);
+
+    private sealed class UvTolerance : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) < 1e-4f;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+
+    private static void AssertNear(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"{actual} is not {expected}");
+}

@@ -1,0 +1,127 @@
+namespace SlimeToy.Host.Tests;
+
+public sealed class MeshRayTests : BareEngineTest
+{
+    private const int Cells = 40;
+    private const float Size = 8;
+
+    private static Mesh Hills()
+    {
+        var vertices = new List<Vector3>();
+        var uv = new List<Vector2>();
+        for (var z = 0; z <= Cells; z++)
+        {
+            for (var x = 0; x <= Cells; x++)
+            {
+                var (u, v) = ((float)x / Cells, (float)z / Cells);
+                vertices.Add(new Vector3(u * Size, MathF.Sin(u * 9) * MathF.Cos(v * 7), v * Size));
+                uv.Add(new Vector2(u, v));
+            }
+        }
+
+        var triangles = new List<int>();
+        for (var z = 0; z < Cells; z++)
+        {
+            for (var x = 0; x < Cells; x++)
+            {
+                var corner = z * (Cells + 1) + x;
+                triangles.AddRange([corner, corner + Cells + 1, corner + 1, corner + 1, corner + Cells + 1, corner + Cells + 2]);
+            }
+        }
+
+        return new Mesh { Vertices = [.. vertices], Uv = [.. uv], Triangles = [.. triangles] };
+    }
+
+    [Fact]
+    public void RaysFindTheTriangleThatAFullSearchFindsWithItsWeightsAndTextureCoordinate()
+    {
+        var mesh = Hills();
+        var shape = Scenes.Place(new SceneObject("hills", new MeshCollider3D(mesh)).At(-4, 0, -4).Turned(0, 30, 0).Scaled(1.5f));
+        for (var i = 0; i < 300; i++)
+        {
+            var from = new Vector3(Dice.Range(-8f, 8f), Dice.Range(2f, 6f), Dice.Range(-8f, 8f));
+            var ray = new Ray(from, new Vector3(Dice.Range(-1f, 1f), -1, Dice.Range(-1f, 1f)));
+
+            var hit = World3D.Ray(ray);
+            var expected = FullSearch(mesh, shape.WorldMatrix, ray);
+            Assert.Equal(expected?.Triangle, hit?.Triangle);
+            if (hit is not { } met)
+            {
+                continue;
+            }
+
+            Assert.Equal(expected!.Value.Distance, met.Distance, 0.001f);
+            var corners = mesh.Triangles.AsSpan(met.Triangle * 3, 3);
+            var local = Weighted(mesh.Vertices, corners, met.Barycentric);
+            Assert.True(Vector3.Distance(shape.ToWorld(local), met.Point) < 0.001f);
+            var uv = Weighted(mesh.Uv, corners, met.Barycentric);
+            Assert.True(Vector2.Distance(uv, met.Uv) < 1e-4f);
+            Assert.Equal(new Vector2(local.X, local.Z) / Size, met.Uv, new Vector2Tolerance(1e-4f));
+        }
+    }
+
+    [Fact]
+    public void MasksAndTriggersChooseWhatARaySeesAndASnapshotKeepsItsShapeUntilReenabled()
+    {
+        var mesh = Hills();
+        var collider = new MeshCollider3D(mesh) { IsSnapshot = true };
+        Scenes.Place(new SceneObject("ground", collider).At(-4, 0, -4).OnLayer(3));
+        Scenes.Place(new SceneObject("mist", new Box3D(new Vector3(20, 1, 20)) { IsTrigger = true }).At(0, 3, 0));
+        var down = new Ray(new Vector3(0, 5, 0), -Vector3.UnitY);
+
+        Assert.Equal("mist", World3D.Ray(down)?.Collider.Owner.Name);
+        Assert.Equal("ground", World3D.Ray(down, hitTriggers: false)?.Collider.Owner.Name);
+        Assert.Null(World3D.Ray(down, layerMask: ~(1 << 3), hitTriggers: false));
+        Assert.Equal(["mist", "ground"], World3D.RayAll(down).Select(hit => hit.Collider.Owner.Name));
+
+        var height = World3D.Ray(down, hitTriggers: false)!.Value.Point.Y;
+        mesh.Vertices = [.. mesh.Vertices.Select(vertex => vertex + Vector3.UnitY)];
+        Assert.Equal(height, World3D.Ray(down, hitTriggers: false)!.Value.Point.Y, 0.0001f);
+        collider.Enabled = false;
+        collider.Enabled = true;
+        Assert.Equal(height + 1, World3D.Ray(down, hitTriggers: false)!.Value.Point.Y, 0.0001f);
+    }
+
+    private static Vector3 Weighted(Vector3[] values, ReadOnlySpan<int> corners, Vector3 weights) =>
+        values[corners[0]] * weights.X + values[corners[1]] * weights.Y + values[corners[2]] * weights.Z;
+
+    private static Vector2 Weighted(Vector2[] values, ReadOnlySpan<int> corners, Vector3 weights) =>
+        values[corners[0]] * weights.X + values[corners[1]] * weights.Y + values[corners[2]] * weights.Z;
+
+    // Every front face, the nearest first, as a reference for the tree.
+    private static (int Triangle, float Distance)? FullSearch(Mesh mesh, Matrix4x4 world, Ray ray)
+    {
+        (int, float)? nearest = null;
+        for (var i = 0; i < mesh.Triangles.Length / 3; i++)
+        {
+            var a = Vector3.Transform(mesh.Vertices[mesh.Triangles[i * 3]], world);
+            var b = Vector3.Transform(mesh.Vertices[mesh.Triangles[i * 3 + 1]], world);
+            var c = Vector3.Transform(mesh.Vertices[mesh.Triangles[i * 3 + 2]], world);
+            var face = Vector3.Cross(b - a, c - a);
+            var approach = -Vector3.Dot(ray.Direction, face);
+            if (approach <= 0)
+            {
+                continue;
+            }
+
+            var distance = Vector3.Dot(ray.Origin - a, face) / approach;
+            var point = ray.PointAt(distance);
+            var inside = Vector3.Dot(Vector3.Cross(b - a, point - a), face) >= 0
+                && Vector3.Dot(Vector3.Cross(c - b, point - b), face) >= 0
+                && Vector3.Dot(Vector3.Cross(a - c, point - c), face) >= 0;
+            if (inside && distance >= 0 && !(nearest?.Item2 <= distance))
+            {
+                nearest = (i, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    private sealed class Vector2Tolerance(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) < tolerance;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+}
