@@ -145,15 +145,20 @@ public sealed class Match3Bot(GameDriver game)
         return $"the board to settle (mode {rule?.GetMode()}, lockers {ISlotContent.gravityLockers.Count}, {string.Join("; ", moving)})";
     }
 
-    private static bool IsWaiting() => SessionInfo.current is { isPlaying: true } session
+    public static bool IsWaiting() => SessionInfo.current is { isPlaying: true } session
         && session.rule.GetMode() == PlayingMode.Wait && session.rule is MatchThreeSwapRule { IsSwapping: false };
 
-    private static Vector2 Fraction(int2 cell)
+    /// <summary>Where a slot's centre stands on the screen, as fractions from the top left.</summary>
+    public static Vector2 Fraction(int2 cell)
     {
         var folder = FieldAssistant.main?.sceneFolder ?? throw new DriverException("There is no field.");
         var world = folder.ToWorld(FieldAssistant.PositionOf(cell));
         return Gestures.ToFraction(new Vector2(world.X, world.Y) + Screen.Centre);
     }
+
+    /// <summary>The move that a player who looks at the goals would make, or none on a board that waits.</summary>
+    public static Move? BestMove() =>
+        (SessionInfo.current?.rule as MatchThreeSwapRule)?.FindMoves() is { Count: > 0 } moves ? Choose(moves, Policy.Greedy) : null;
 
     private static Move Choose(List<Move> moves, Policy policy)
     {
