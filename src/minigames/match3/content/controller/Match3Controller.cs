@@ -161,6 +161,7 @@ public sealed partial class Match3Controller : Component
 
     protected override void OnStart()
     {
+        Match3Game.Settings.Apply();
         HubHandOver.Begin(TimeCounterType.InMatch3);
         SlimeGiftController.OnGetGiftOpen += Silence;
         SlimeGiftController.OnGetGiftClose += Unsilence;
