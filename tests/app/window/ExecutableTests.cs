@@ -121,7 +121,8 @@ public sealed class ExecutableTests : IDisposable
         var before = Look();
         var stride = upward ? -15 : 15;
         var steps = Enumerable.Range(-4, 9).Select(step => $"mousemove {x} {y + step * stride} sleep 0.05");
-        display.Xdotool($"{steps.First()} mousedown 1 {string.Join(' ', steps)}");
+        // The finger stays down a moment, so that a game slowed by a busy machine still draws the dent.
+        display.Xdotool($"{steps.First()} mousedown 1 {string.Join(' ', steps)} sleep 0.5");
         var during = Look();
         display.Xdotool("mouseup 1 sleep 1");
         return Difference(before, during) > 2 * Difference(earlier, before) + 1;
