@@ -1,6 +1,6 @@
 namespace SlimeToy.Host;
 
-/// <summary>The master volume, and sounds that belong to no object.</summary>
+/// <summary>The master volume, the music and effects groups under it, and sounds that belong to no object.</summary>
 public static class Audio
 {
     /// <summary>Scales every sound, from 0 to 1.</summary>
@@ -9,6 +9,12 @@ public static class Audio
         get => Engine.Current.Mixer.Volume;
         set => Engine.Current.Mixer.Volume = value;
     }
+
+    /// <summary>Looping clips: a source's clip while it loops.</summary>
+    public static AudioGroup Music => Engine.Current.Mixer.Music;
+
+    /// <summary>One-shots: <see cref="Play"/>, <see cref="SoundSource.PlayOnce"/> and a source's clip that does not loop.</summary>
+    public static AudioGroup Effects => Engine.Current.Mixer.Effects;
 
     /// <summary>Plays a clip once, to its end, whatever happens to the scene.</summary>
     public static void Play(SoundClip clip, float volume = 1, float pitch = 1) =>

@@ -16,6 +16,10 @@ public sealed class Mixer
 
     internal float Volume { get; set; } = 1;
 
+    internal AudioGroup Music { get; } = new("music");
+
+    internal AudioGroup Effects { get; } = new("effects");
+
     /// <summary>Writes the next samples of the stream. Safe to call from the device's thread.</summary>
     public void Fill(Span<float> buffer)
     {
@@ -24,7 +28,9 @@ public sealed class Mixer
         {
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(buffer, Volume))
+                var voice = voices[i];
+                var group = voice.IsLooping ? Music : Effects;
+                if (!voice.MixInto(buffer, Volume * group.Gain))
                 {
                     voices.RemoveAt(i);
                 }

@@ -19,6 +19,9 @@ internal sealed class Queries2D
     private float reach;
     private int layers;
 
+    // The first cast of an unbounded ray ends this far away, beyond any board.
+    private const float UnboundedReach = 100_000;
+
     public Queries2D(Simulation2D simulation)
     {
         this.simulation = simulation;
@@ -37,19 +40,56 @@ internal sealed class Queries2D
         return overlaps;
     }
 
-    /// <summary>One hit a collider, nearest first. The list is good until the next query.</summary>
-    public List<RayHit2D> Ray(Vector2 from, Vector2 direction, float length, int layerMask)
+    /// <summary>
+    /// One hit a collider, nearest first. With <paramref name="fromInside"/> the colliders that the ray starts in
+    /// come first, at distance 0, in the order of building. The list is good until the next query.
+    /// </summary>
+    public List<RayHit2D> Ray(Vector2 from, Vector2 direction, float length, int layerMask, bool fromInside = false)
     {
-        (origin, reach, layers) = (from, length, layerMask);
         hits.Clear();
-        var to = from + direction.Unit() * length;
+        var unit = direction.Unit();
+        if (fromInside)
+        {
+            foreach (var inside in Overlap(from, 0, layerMask))
+            {
+                hits.Add(new RayHit2D(inside, from, -unit, 0));
+            }
+        }
+
+        int insideCount = hits.Count;
+        (origin, layers) = (from, layerMask);
+        if (float.IsPositiveInfinity(length))
+        {
+            // The solver's long rays are a little off, so the ray is cast again just past its farthest hit.
+            Cast(from, unit, UnboundedReach);
+            if (hits.Count == insideCount)
+            {
+                return hits;
+            }
+
+            float farthest = 0;
+            for (int i = insideCount; i < hits.Count; i++)
+            {
+                farthest = Math.Max(farthest, hits[i].Distance);
+            }
+
+            hits.RemoveRange(insideCount, hits.Count - insideCount);
+            length = farthest * 1.01f + 1;
+        }
+
+        Cast(from, unit, length);
+        hits.Sort(insideCount, hits.Count - insideCount, ByDistance.Instance);
+        return hits;
+    }
+
+    private void Cast(Vector2 from, Vector2 unit, float length)
+    {
+        reach = length;
+        var to = from + unit * length;
         if (to != from)
         {
             simulation.CatchUp().RayCast(onRayHit, from.ToSolver(), to.ToSolver());
         }
-
-        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        return hits;
     }
 
     private bool Admits(Collider2D collider) =>
@@ -97,6 +137,7 @@ internal sealed class Queries2D
 
     private void KeepNearest(RayHit2D hit)
     {
+        // A collider that the ray starts in is already listed, at distance 0.
         for (var i = 0; i < hits.Count; i++)
         {
             if (hits[i].Collider == hit.Collider)
@@ -107,5 +148,12 @@ internal sealed class Queries2D
         }
 
         hits.Add(hit);
+    }
+
+    private sealed class ByDistance : IComparer<RayHit2D>
+    {
+        public static readonly ByDistance Instance = new();
+
+        public int Compare(RayHit2D a, RayHit2D b) => a.Distance.CompareTo(b.Distance);
     }
 }

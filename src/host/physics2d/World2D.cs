@@ -60,13 +60,19 @@ public static class World2D
         return [.. pairs];
     }
 
-    /// <summary>The first collider along a ray. One that the ray starts in is not hit.</summary>
-    public static RayHit2D? Ray(Vector2 from, Vector2 direction, float length, int layerMask = AllLayers) =>
-        Simulation.Queries.Ray(from, direction, length, layerMask) is [var nearest, ..] ? nearest : null;
+    /// <summary>
+    /// The first collider along a ray; a <paramref name="length"/> of infinity has no end. One that the ray starts in
+    /// is not hit, unless <paramref name="fromInside"/> is set: then it is hit at distance 0, at the start, with the
+    /// normal facing back along the ray.
+    /// </summary>
+    public static RayHit2D? Ray(
+        Vector2 from, Vector2 direction, float length, int layerMask = AllLayers, bool fromInside = false) =>
+        Simulation.Queries.Ray(from, direction, length, layerMask, fromInside) is [var nearest, ..] ? nearest : null;
 
-    /// <summary>Every collider along a ray, nearest first.</summary>
-    public static RayHit2D[] RayAll(Vector2 from, Vector2 direction, float length, int layerMask = AllLayers) =>
-        [.. Simulation.Queries.Ray(from, direction, length, layerMask)];
+    /// <summary>Every collider along a ray, nearest first; see <see cref="Ray"/>.</summary>
+    public static RayHit2D[] RayAll(
+        Vector2 from, Vector2 direction, float length, int layerMask = AllLayers, bool fromInside = false) =>
+        [.. Simulation.Queries.Ray(from, direction, length, layerMask, fromInside)];
 
     /// <summary>Fills the list with the colliders that a circle touches; a radius of 0 tests a point.</summary>
     public static void Overlap(Vector2 centre, float radius, List<Collider2D> found, int layerMask = AllLayers)

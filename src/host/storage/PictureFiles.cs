@@ -14,9 +14,50 @@ public static class PictureFiles
     /// <summary>Returns whether the folder exists afterwards.</summary>
     public static bool CreateFolder(string folder) => Attempt(() => Directory.CreateDirectory(folder));
 
-    /// <summary>Writes a PNG, creating its folder, and returns whether it was written.</summary>
-    public static bool Save(Texture picture, string folder, string fileName) =>
-        CreateFolder(folder) && Attempt(() => File.WriteAllBytes(Path.Combine(folder, fileName), picture.EncodePng()));
+    // Where a picture is written before it replaces the old one. Its ending keeps it out of List.
+    private const string SavingEnding = ".saving";
+
+    [ThreadStatic]
+    private static Action<Stream, byte[]>? writeBytes;
+
+    /// <summary>Writes the bytes of a file being saved; a full disk throws from here. Set for one thread.</summary>
+    internal static Action<Stream, byte[]> WriteBytes
+    {
+        get => writeBytes ?? (static (stream, bytes) => stream.Write(bytes));
+        set => writeBytes = value;
+    }
+
+    /// <summary>
+    /// Writes a PNG, creating its folder, and returns whether it was written. The picture is written beside the old
+    /// file and then renamed over it, so a write that fails leaves the old picture whole.
+    /// </summary>
+    public static bool Save(Texture picture, string folder, string fileName)
+    {
+        if (!CreateFolder(folder))
+        {
+            return false;
+        }
+
+        string path = Path.Combine(folder, fileName);
+        string saving = path + SavingEnding;
+        bool saved = Attempt(() =>
+        {
+            byte[] bytes = picture.EncodePng();
+            using (var stream = new FileStream(saving, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                WriteBytes(stream, bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(saving, path, overwrite: true);
+        });
+        if (!saved)
+        {
+            Attempt(() => File.Delete(saving));
+        }
+
+        return saved;
+    }
 
     /// <summary>Reads a picture, shrunk to the limit. Null when the file is missing or is no picture.</summary>
     public static Texture? Load(string path, int longestSide)

@@ -73,6 +73,35 @@ public class SoundSourceTests
         Assert.Equal(peak, Pull(4000).Max(), 0.03f);
     }
 
+    // A source's looping clip is music; its clip played once, its one-shots and Audio.Play are effects.
+    [Theory]
+    [InlineData(true, false, false, 1, 0.72f)]
+    [InlineData(true, true, false, 1, 0.36f)]
+    [InlineData(true, false, true, 1, 0.36f)]
+    [InlineData(true, true, true, 1, 0)]
+    [InlineData(true, false, false, 0.5f, 0.54f)]
+    [InlineData(false, false, true, 1, 0)]
+    [InlineData(false, true, false, 1, 0.72f)]
+    public void MusicAndEffectsAreMutedApart(bool loop, bool musicMuted, bool effectsMuted, float effects, float peak)
+    {
+        using var game = Open(out var source);
+        Assert.False(hum.Samples.IsEmpty);
+        source.Loop = loop;
+        source.Volume = 0.4f;
+        Audio.Music.Muted = musicMuted;
+        Audio.Effects.Muted = effectsMuted;
+        Audio.Effects.Volume = effects;
+        source.Play();
+        Audio.Play(hum, 0.4f);
+        Assert.Equal(peak, Pull(4000).Max(), 0.03f);
+        Assert.True(source.IsPlaying);
+
+        // Unmuted, a group is heard again where its voices have got to.
+        Audio.Music.Muted = Audio.Effects.Muted = false;
+        Audio.Effects.Volume = 1;
+        Assert.Equal(0.72f, Pull(2000)[^1000..].Max(), 0.03f);
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.63f)]

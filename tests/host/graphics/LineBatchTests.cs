@@ -34,4 +34,59 @@ public sealed class LineBatchTests : IDisposable
         Assert.True(Pixel(-1.2f, -0.45f).R > 0.8f);
         Assert.InRange(Gpu.DrawCalls, 1, 3);
     }
+
+    [Fact]
+    public void TrailsAndBlotsClippedToUnseenMasksDrawBySortingOrder()
+    {
+        // From the back: a blue trail, a red blot in a left mask, a green trail, a yellow blot in a right mask. Each
+        // later one stands farther from the camera, so only the sorting order can put it on top. A trail's points are
+        // in the world.
+        var (blue, green, red, yellow) = (new Color(0, 0, 1), new Color(0, 1, 0), new Color(1, 0, 0), new Color(1, 1, 0));
+        var across = new LineBatch { SortingOrder = 0 };
+        across.Add(new Vector3(-2, 0.5f, 3), new Vector3(2, 0.5f, 3), 0.2f, blue, blue);
+        var down = new LineBatch { SortingOrder = 3 };
+        foreach (var x in (float[])[-0.45f, 0.45f])
+        {
+            down.Add(new Vector3(x, -1, 5), new Vector3(x, 1.2f, 5), 0.1f, green, green);
+        }
+
+        game.Open(() =>
+        [
+            new SceneObject("camera", new Camera { Orthographic = true, OrthographicSize = 1.6f, Background = Color.Black }),
+            new SceneObject("across", across).At(0, 0, 3),
+            .. Blot("left", -0.45f, red, value: 1, order: 1, z: 4),
+            new SceneObject("down", down).At(0, 0, 5),
+            .. Blot("right", 0.45f, yellow, value: 2, order: 4, z: 6),
+        ]);
+        var picture = FrameRenderer.Grab(108, 192);
+        string Seen(float x, float y) => picture.GetPixel((int)(54 + x / 1.6f * 96), (int)(96 + y / 1.6f * 96)) switch
+        {
+            { R: > 0.8f, G: > 0.8f, B: < 0.2f } => "yellow",
+            { R: > 0.8f, G: < 0.2f, B: < 0.2f } => "red",
+            { R: < 0.2f, G: > 0.8f, B: < 0.2f } => "green",
+            { R: < 0.2f, G: < 0.2f, B: > 0.8f } => "blue",
+            { R: < 0.1f, G: < 0.1f, B: < 0.1f } => "black",
+            var other => other.ToString(),
+        };
+
+        (float X, float Y, string Colour)[] expected =
+        [
+            (-0.6f, 0.5f, "red"), (-0.35f, 0.7f, "red"), (-0.45f, 0.5f, "green"), (-0.45f, 0.9f, "green"),
+            (-0.8f, 0.5f, "blue"), (0, 0.5f, "blue"), (0, -0.5f, "black"), (-0.6f, -0.5f, "black"),
+            (0.45f, 0.5f, "yellow"), (0.6f, 0.5f, "yellow"), (0.45f, -0.5f, "green"), (0.8f, 0.5f, "blue"),
+        ];
+        Assert.Equal(expected, expected.Select(point => (point.X, point.Y, Seen(point.X, point.Y))));
+
+        static SceneObject[] Blot(string name, float x, Color color, int value, int order, float z) =>
+        [
+            new SceneObject(name + " mask", new SpriteRenderer(Art.Disc)
+            {
+                Size = new Vector2(0.6f), SortingOrder = order, Stencil = new Stencil(StencilMode.Write, value),
+            }).At(x, 0.5f, z),
+            new SceneObject(name + " blot", new SpriteRenderer(Art.White)
+            {
+                Size = new Vector2(3), Color = color, SortingOrder = order + 1, Stencil = new Stencil(StencilMode.Inside, value),
+            }).At(0, 0, z),
+        ];
+    }
 }

@@ -134,6 +134,35 @@ public sealed class World2DTests : BareEngineTest
     }
 
     [Fact]
+    public void ARayMayHitTheBoxesItStartsInAtDistanceZeroAndNeedNotEnd()
+    {
+        World2D.QueriesHitTriggers = false;
+        Scenes.Place(new SceneObject("box", new Rectangle2D(2, 2)));
+        Scenes.Place(new SceneObject("other layer", new Rectangle2D(1, 1)).OnLayer(3));
+        Scenes.Place(new SceneObject("trigger", new Circle2D { IsTrigger = true }));
+        Scenes.Place(new SceneObject("ball", new Circle2D(0.5f)).At(5, 5));
+        Scenes.Place(new SceneObject("far", new Circle2D(0.5f)).At(500, 500));
+        var along = new Vector2(1, 1);
+        int mask = World2D.AllLayers & ~(1 << 3);
+        float ball = 5 * MathF.Sqrt(2) - 0.5f, far = 500 * MathF.Sqrt(2) - 0.5f;
+
+        Assert.Equal([("ball", ball), ("far", far)], Hits(fromInside: false), Near);
+        Assert.Equal([("box", 0), ("ball", ball), ("far", far)], Hits(fromInside: true), Near);
+        var start = World2D.Ray(new Vector2(0.2f, -0.4f), along, 1, mask, fromInside: true)!.Value;
+        Assert.Equal(("box", new Vector2(0.2f, -0.4f), 0f), (start.Collider.Owner.Name, start.Point, start.Distance));
+        Assert.Equal(-along.Unit(), start.Normal);
+        Assert.Equal("ball", World2D.Ray(new Vector2(0.2f, -0.4f), along, 10, mask)!.Value.Collider.Owner.Name);
+        Assert.Null(World2D.Ray(new Vector2(3, 0), along, float.PositiveInfinity, mask, fromInside: true));
+
+        (string, float)[] Hits(bool fromInside) =>
+            [.. World2D.RayAll(Vector2.Zero, along, float.PositiveInfinity, mask, fromInside)
+                .Select(hit => (hit.Collider.Owner.Name, hit.Distance))];
+
+        static bool Near((string Name, float Distance) a, (string Name, float Distance) b) =>
+            a.Name == b.Name && Math.Abs(a.Distance - b.Distance) < 0.01f;
+    }
+
+    [Fact]
     public void AMotorSwingsAHingeClockwiseToItsLimit()
     {
         var hinge = new Hinge2D { Limits = (0, 50), MotorSpeed = 1500, MotorTorque = 125000 };

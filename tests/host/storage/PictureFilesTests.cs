@@ -24,6 +24,41 @@ public sealed class PictureFilesTests : IDisposable
         Assert.Equal(["new.JPG"], PictureFiles.List(folder.FullName, 1).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void ASaveThatFailsHalfWayLeavesTheOldPictureWhole()
+    {
+        using var game = new GameDriver();
+        game.Open(() => []);
+        var path = Path.Combine(folder.FullName, "picture.png");
+        var red = new Texture(8, 8);
+        red.Fill(0, 0, 8, 8, new Color32(255, 0, 0, 255));
+        Assert.True(PictureFiles.Save(red, folder.FullName, "picture.png"));
+        byte[] old = File.ReadAllBytes(path);
+
+        var writes = PictureFiles.WriteBytes;
+        PictureFiles.WriteBytes = static (stream, bytes) =>
+        {
+            stream.Write(bytes.AsSpan(0, bytes.Length / 2));
+            throw new IOException("No space left on device");
+        };
+        try
+        {
+            Assert.False(PictureFiles.Save(new Texture(16, 16), folder.FullName, "picture.png"));
+        }
+        finally
+        {
+            PictureFiles.WriteBytes = writes;
+        }
+
+        Assert.Equal(old, File.ReadAllBytes(path));
+        Assert.Equal(["picture.png"], folder.EnumerateFiles().Select(file => file.Name));
+
+        // The next save replaces it.
+        Assert.True(PictureFiles.Save(new Texture(16, 16), folder.FullName, "picture.png"));
+        Assert.Equal(16, Texture.Decode(File.ReadAllBytes(path))!.Width);
+        Assert.Equal(["picture.png"], folder.EnumerateFiles().Select(file => file.Name));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("missing")]
