@@ -56,6 +56,18 @@ public sealed class TracingTests : HubTest
         Assert.Empty(slow);
     }
 
+    [Fact]
+    public void TheLessonIsNoBeginnersTry()
+    {
+        // So slow a hand traces the lesson, which stays ten seconds, and no shape of three.
+        var slow = new Beginner(Game) { Speed = 100 };
+        Game.Boot();
+        var before = Game.Coins;
+        Assert.Null(Game.BeginnerTries("tracing", level: 1, mostTries: 1, slow));
+        Game.Wait(1);
+        Assert.Equal(2 * Tracing.rewardForOneElement[1], Game.Coins - before);
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("Russian")]
