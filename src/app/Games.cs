@@ -3,6 +3,8 @@ using SlimeToy.Helix;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
+using SlimeToy.PopIt;
+using SlimeToy.Roads;
 using SlimeToy.SlimeHit;
 
 namespace SlimeToy.App;
@@ -20,5 +22,8 @@ public static class Games
         new MazeGame().Install();
         new PaintPopGame().Install();
         new SlimeHitGame().Install();
+        new ColorRoadGame().Install();
+        new SlimeRoadGame().Install();
+        new PopItGame().Install();
     }
 }

@@ -122,25 +122,32 @@ public sealed class Material(Shader shader)
         return this;
     }
 
-    public Material Copy()
+    public Material Copy() => new Material(Shader) { Name = Name }.CopyPropertiesFrom(this);
+
+    /// <summary>
+    /// Takes the shader, the drawing state and every value of another material, so that everything drawn with this
+    /// one changes its look at once. The name stays.
+    /// </summary>
+    public Material CopyPropertiesFrom(Material source)
     {
-        var copy = new Material(Shader)
+        Shader = source.Shader;
+        Blend = source.Blend;
+        DepthTest = source.DepthTest;
+        DepthWrite = source.DepthWrite;
+        TwoSided = source.TwoSided;
+        WritesColor = source.WritesColor;
+        Stencil = source.Stencil;
+        Queue = source.Queue == RenderQueue.Of(source.Blend) ? -1 : source.Queue;
+        if (source != this)
         {
-            Name = Name,
-            Blend = Blend,
-            DepthTest = DepthTest,
-            DepthWrite = DepthWrite,
-            TwoSided = TwoSided,
-            WritesColor = WritesColor,
-            Stencil = Stencil,
-            Queue = Queue == RenderQueue.Of(Blend) ? -1 : Queue,
-        };
-        foreach (var (name, value) in values)
-        {
-            copy.values[name] = value;
+            values.Clear();
+            foreach (var (name, value) in source.values)
+            {
+                values[name] = value;
+            }
         }
 
-        return copy;
+        return this;
     }
 
     /// <summary>Makes this the material of the geometry that is drawn next, which is given in world space.</summary>

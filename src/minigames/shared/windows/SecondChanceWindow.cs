@@ -22,6 +22,9 @@ public sealed class SecondChanceWindow : GameWindow
         Dialog.Rows.With(HeartInRing(), hint, offerButton, declineButton);
     }
 
+    /// <summary>How long the ring takes to run out, for a game whose offer is shorter.</summary>
+    public float Countdown { get => countdown.Duration; init => countdown.Duration = value; }
+
     /// <summary>The window that waits beneath this one. Left in sight, it would dim the screen twice.</summary>
     public GameWindow? Covered { get; init; }
 

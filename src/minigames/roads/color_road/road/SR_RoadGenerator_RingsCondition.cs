@@ -1,0 +1,37 @@
+namespace SlimeToy.Roads;
+
+/// <summary>Which lanes of a part hold a ring, first lane first, and whether the one ring moves.</summary>
+public enum SR_RoadGenerator_RingsCondition
+{
+    RC_000,
+    RC_001,
+    RC_010,
+    RC_011,
+    RC_100,
+    RC_101,
+    RC_110,
+    RC_111,
+    RC_001_Move,
+    RC_010_Move,
+    RC_100_Move,
+    RC_0000,
+    RC_0001,
+    RC_0010,
+    RC_0011,
+    RC_0100,
+    RC_0101,
+    RC_0110,
+    RC_0111,
+    RC_1000,
+    RC_1001,
+    RC_1010,
+    RC_1011,
+    RC_1100,
+    RC_1101,
+    RC_1110,
+    RC_1111,
+    RC_0001_Move,
+    RC_0010_Move,
+    RC_0100_Move,
+    RC_1000_Move,
+}

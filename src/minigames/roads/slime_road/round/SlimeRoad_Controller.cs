@@ -1,0 +1,155 @@
+namespace SlimeToy.Roads;
+
+/// <summary>
+/// Runs the rounds of the slime road: roads to hop along, each ending in a super jump to a flight of rings, until
+/// the level's ring goal is met and a last road ends in the target. This file starts rounds and changes states.
+/// </summary>
+public sealed partial class SlimeRoad_Controller : Component
+{
+    public const string LevelKey = "SlimeRoad_CurrentLevel";
+
+    public required LevelBar levelBar;
+    public required SceneObject tapToGoWindow;
+
+    /// <summary>The shop's button, shown while a round waits for its first tap. A child of the tap prompt.</summary>
+    public required SceneObject buttonsContainer;
+
+    /// <summary>Steering for a drag of one screen width, per second of the frame.</summary>
+    public required float rotateSpeed;
+
+    /// <summary>The largest change of the steering a second.</summary>
+    public required float maxRotateSpeed;
+
+    public required FillTween tweenFill_progressBar;
+    public required SoundSource soundStartFly;
+
+    public SlimeRoad_Controller_State state;
+    public int currentLevel = 1;
+
+    /// <summary>The rings to take in the level.</summary>
+    public int scoreToEndLevel;
+
+    /// <summary>Set by the generator: the road being built is the level's last.</summary>
+    public bool isLastBasicRoad;
+
+    public float progressBarValue;
+    public float currentRotationValue;
+    public int currentStreak;
+
+    public SlimeRoad_RoadGenerator roadGenerator = null!;
+    public SlimeRoad_ColorSettings colorSettings = null!;
+    public SlimeRoad_Ball ball = null!;
+
+    private readonly DragSteering steering = new();
+
+    public static SlimeRoad_Controller? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>Rings taken in this round. The bar shows at most 95 % of the way until the level is won.</summary>
+    public int currentScore
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, scoreToEndLevel);
+            SetProgressBarValue(scoreToEndLevel == 0 ? 0 : (float)field / scoreToEndLevel * 0.95f);
+        }
+    }
+
+    public void PreInit() => currentLevel = StoredLevel.Read(LevelKey);
+
+    public void Init()
+    {
+        tweenFill_progressBar.Stop();
+        levelBar.Bar.Fill = progressBarValue = 0;
+        levelBar.IsWon = false;
+        scoreToEndLevel = Math.Clamp((int)(currentLevel * 0.75f + 3), 5, 200);
+        currentScore = 0;
+        levelBar.ShowLevel(currentLevel);
+        ball.PreInit();
+        colorSettings.SetSettings((currentLevel - 1) % colorSettings.colorSettings.Length);
+        roadGenerator.Init();
+        roadGenerator.Generate(SlimeRoad_RoadGenerator_Type.BasicParts, ball.Owner.Position + new Vector3(0, -0.1f, -0.6f));
+        ChangeState(SlimeRoad_Controller_State.S0_None);
+        ball.Init();
+        tapToGoWindow.Active = true;
+        ButtonsContainerSetActive(true);
+        isWasSecondChanceShowAtThisRound = false;
+        secondChanceWindow.Close();
+        currentRotationValue = 0;
+        AchieveManager.Instance?.SetLevel(TypeAchive.SlimeRoad_LevelReached, currentLevel - 1);
+        particleWin?.Stop();
+        Array.ForEach(loseSpr, sprite => sprite.Active = false);
+        roundCoins = 0;
+    }
+
+    public void GameTap()
+    {
+        if (state == SlimeRoad_Controller_State.S0_None)
+        {
+            tapToGoWindow.Active = false;
+            ChangeState(SlimeRoad_Controller_State.S1_Jumping);
+        }
+    }
+
+    public void SideMove(float value) => currentRotationValue = Math.Clamp(currentRotationValue + value, -1, 1);
+
+    public SlimeRoad_Part? BallNeedNextPart(SlimeRoad_Part? oldPart)
+    {
+        if (oldPart is not null)
+        {
+            roadGenerator.parts.Remove(oldPart);
+        }
+
+        return roadGenerator.parts.FirstOrDefault();
+    }
+
+    /// <summary>Sets the state, and starts or ends a flight, which pass on to the next state at once.</summary>
+    public void ChangeState(SlimeRoad_Controller_State _state)
+    {
+        state = _state;
+        switch (_state)
+        {
+            case SlimeRoad_Controller_State.S0_None or SlimeRoad_Controller_State.S6_End:
+                ball.ParticleFlySetActive(false);
+                break;
+            case SlimeRoad_Controller_State.S2_StartFly:
+                ball.ParticleFlySetActive(true);
+                roadGenerator.Generate(SlimeRoad_RoadGenerator_Type.FlyParts, ball.Owner.Position + new Vector3(0, 2, 0));
+                soundStartFly.Play();
+                state = SlimeRoad_Controller_State.S3_Fly;
+                break;
+            case SlimeRoad_Controller_State.S4_EndFly:
+                roadGenerator.Generate(SlimeRoad_RoadGenerator_Type.BasicParts, ball.Owner.Position + new Vector3(0, -2, 2));
+                state = SlimeRoad_Controller_State.S1_Jumping;
+                break;
+            case SlimeRoad_Controller_State.S5_JumpInTarget:
+                ball.ParticleFlySetActive(true);
+                soundStartFly.Play();
+                break;
+        }
+    }
+
+    public void SetProgressBarValue(float _value)
+    {
+        progressBarValue = _value;
+        tweenFill_progressBar.Restart(levelBar.Bar.Fill, _value, tweenFill_progressBar.Duration);
+    }
+
+    public void ButtonsContainerSetActive(bool _active) => buttonsContainer.Active = _active;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        roadGenerator = SlimeRoad_RoadGenerator.Instance!;
+        colorSettings = SlimeRoad_ColorSettings.Instance!;
+        ball = SlimeRoad_Ball.Instance!;
+        RoadWorld.Settings.Apply();
+        HubHandOver.Begin(TimeCounterType.InSlimeRoadJump);
+        PreInit();
+        Init();
+    }
+
+    protected override void OnFrame() =>
+        currentRotationValue = steering.Step(currentRotationValue, rotateSpeed, maxRotateSpeed);
+}
