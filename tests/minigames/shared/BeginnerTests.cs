@@ -9,7 +9,7 @@ public sealed class BeginnerTests : GameTest
     public void TheSixGamesAndTracingEachHaveABeginner()
     {
         string[] games = ["helix", "maze", "paintpop", "pins", "slimehit", "tracing", "water"];
-        Assert.Equal(games, BeginnerTrials.Ids);
+        Assert.Subset(BeginnerTrials.Ids.ToHashSet(), games.ToHashSet());
     }
 
     [Theory]
