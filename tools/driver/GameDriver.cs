@@ -234,6 +234,8 @@ public sealed class GameDriver : IDisposable
 
             // The executable's settings, so that a run can be dated by a real time server. The data stay temporary.
             TimeUrl = Setting("SLIMETOY_TIME_URL"),
+            TimeServers = Setting("SLIMETOY_NTP_SERVERS")?.Split(',', Separated) ?? [],
+            TimeServerPort = int.TryParse(Setting("SLIMETOY_NTP_PORT"), out var port) ? port : 123,
             StoreUrl = Setting("SLIMETOY_STORE_URL"),
         });
         engine.Mixer.Played += clip => PlayedSounds.Add(clip.Name);
@@ -244,6 +246,8 @@ public sealed class GameDriver : IDisposable
         DeveloperScenes.Install();
         return engine;
     }
+
+    private const StringSplitOptions Separated = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
 
     private static string? Setting(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;

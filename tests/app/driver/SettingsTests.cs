@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -59,6 +60,38 @@ public sealed class SettingsTests
         {
             Environment.SetEnvironmentVariable("SLIMETOY_TIME_URL", null);
             server.Stop();
+        }
+    }
+
+    [Fact]
+    public void TheNtpServersOfTheExecutablesSettingsAreAsked()
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        _ = Task.Run(async () =>
+        {
+            // A server's answer to the request, stamped 2030-01-10 00:00:00 UTC.
+            var request = await server.ReceiveAsync();
+            var answer = new byte[48];
+            (answer[0], answer[1]) = (0x1C, 2);
+            request.Buffer.AsSpan(40, 8).CopyTo(answer.AsSpan(24));
+            var seconds = (uint)(new DateTime(2030, 1, 10, 0, 0, 0, DateTimeKind.Utc) - new DateTime(1900, 1, 1)).TotalSeconds;
+            BinaryPrimitives.WriteUInt32BigEndian(answer.AsSpan(40), seconds);
+            await server.SendAsync(answer, request.RemoteEndPoint);
+        });
+
+        Environment.SetEnvironmentVariable("SLIMETOY_NTP_SERVERS", " 127.0.0.1 ,");
+        Environment.SetEnvironmentVariable("SLIMETOY_NTP_PORT", $"{((IPEndPoint)server.Client.LocalEndPoint!).Port}");
+        try
+        {
+            using var game = new GameDriver();
+            var query = game.Engine.Services.AskNtp(timeoutMilliseconds: 5000);
+            Assert.True(SpinWait.SpinUntil(() => query.IsDone, TimeSpan.FromSeconds(10)));
+            Assert.Equal(new DateTime(2030, 1, 10, 0, 0, 0, DateTimeKind.Utc), query.Time);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("SLIMETOY_NTP_SERVERS", null);
+            Environment.SetEnvironmentVariable("SLIMETOY_NTP_PORT", null);
         }
     }
 

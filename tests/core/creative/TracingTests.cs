@@ -57,6 +57,51 @@ public sealed class TracingTests : HubTest
     }
 
     [Fact]
+    public void TheLessonIsNoBeginnersTry()
+    {
+        // So slow a hand traces the lesson, which stays ten seconds, and no shape of three.
+        var slow = new Beginner(Game) { Speed = 100 };
+        Game.Boot();
+        var before = Game.Coins;
+        Assert.Null(Game.BeginnerTries("tracing", level: 1, mostTries: 1, slow));
+        Game.Wait(1);
+        Assert.Equal(2 * Tracing.rewardForOneElement[1], Game.Coins - before);
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void AMissedShapeIsNamedWholeOnScreenWhereverItLay(string language)
+    {
+        Game.Run($"set Language \"{language}\"");
+        Launch();
+        var (size, edge) = (Tracing.yekoTex.Width, Tracing.indent);
+        Rect[] corners =
+        [
+            new(edge.left, edge.down, 16, 16),
+            new(size - edge.right - 16, edge.down, 16, 16),
+            new(edge.left, size - edge.up - 16, 16, 16),
+            new(size - edge.right - 16, size - edge.up - 16, 16, 16),
+        ];
+        var screen = WidgetSpace.Bounds;
+        foreach (var corner in corners)
+        {
+            Game.WaitUntil(() => Tracing.elements is [{ state: not YekoElementState.S3_Destroy }], "a shape");
+            Tracing.elements[0].spriteRect = corner;
+            Game.Run("until-shown tracing.missed 5");
+            var word = Game.Find<Label>("tracing.missed");
+            var text = Rect.Around(word.Box.Centre, word.TextSize);
+            Assert.True(screen.Contains(text.Min) && screen.Contains(text.Max), $"{word.Text} at {text} leaves the screen");
+            foreach (var control in new[] { "home", "tracing.hud/panel" })
+            {
+                Assert.False(text.Overlaps(Game.Find<Widget>(control).Box), $"{word.Text} at {text} covers {control}");
+            }
+
+            Game.WaitUntil(() => !Game.Shows("tracing.missed"), "the word to go");
+        }
+    }
+
+    [Fact]
     public void TheTutorialComesOnceAndOnlyATracedShapePaysTwiceItsLabel()
     {
         Launch(isFirstVisit: true);

@@ -47,6 +47,17 @@ public sealed class RoundTests : PaintPopTest
         Assert.Equal(before + requests, Store.GetInt(Interstitials));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void TheHintReadsAtTheFullSizeOfAGamesHint(string language)
+    {
+        Game.Run($"set Language \"{language}\"");
+        Launch();
+        var hint = Game.Find<Label>("how to play/text");
+        Assert.True(hint.FittedFontSize >= hint.FontSize, $"\"{hint.Text}\" shrinks to {hint.FittedFontSize}");
+    }
+
     [Fact]
     public void NoConfettiHidesTheWallsOfTheNextRound()
     {

@@ -5,6 +5,13 @@ public sealed class BeginnerTests : GameTest
 {
     public static TheoryData<string, int, int, int> FirstLevels { get; } = Table();
 
+    [Fact]
+    public void TheSixGamesAndTracingEachHaveABeginner()
+    {
+        string[] games = ["helix", "maze", "paintpop", "pins", "slimehit", "tracing", "water"];
+        Assert.Subset(BeginnerTrials.Ids.ToHashSet(), games.ToHashSet());
+    }
+
     [Theory]
     [MemberData(nameof(FirstLevels))]
     public void ABeginnerWinsTheFirstLevelsInAFewTries(string id, int level, int mostTries, int seed)
@@ -15,13 +22,15 @@ public sealed class BeginnerTests : GameTest
         Assert.NotNull(tries);
     }
 
-    // Level 1 within three tries and level 3 within five, on three seeds.
+    // Level 1 within three tries and level 3 within five, on three seeds, for every game that a beginner can be handed.
     private static TheoryData<string, int, int, int> Table()
     {
         var table = new TheoryData<string, int, int, int>();
-        string[] games = ["tracing", "helix", "water", "pins", "maze", "paintpop", "slimehit"];
         foreach (var (id, (level, tries), seed) in
-            from id in games from first in new[] { (1, 3), (3, 5) } from seed in new[] { 1, 2, 3 } select (id, first, seed))
+            from id in BeginnerTrials.Ids
+            from first in new[] { (1, 3), (3, 5) }
+            from seed in new[] { 1, 2, 3 }
+            select (id, first, seed))
         {
             table.Add(id, level, tries, seed);
         }

@@ -29,11 +29,22 @@ public sealed class TracingRounds(GameDriver game) : IBeginnerGame
         Tracing.currentLevel = level;
     }
 
+    /// <summary>
+    /// Traces the next shape. The lesson's shape, which stays far longer than the others, is followed first, as a new
+    /// player would, and is no try.
+    /// </summary>
     public bool Play(Beginner beginner)
+    {
+        var (isTraced, wasLesson) = TraceNext(beginner);
+        return wasLesson ? TraceNext(beginner).IsTraced : isTraced;
+    }
+
+    private (bool IsTraced, bool WasLesson) TraceNext(Beginner beginner)
     {
         YekoElementInGame? shape = null;
         game.WaitUntil(() => (shape = NewShape()) is not null, "a shape");
         var shown = Clock.RealTotal;
+        var isLesson = Tracing.tutorialObject.ActiveInTree;
         var traced = false;
         Tracing.ShapeEnded += Note;
         try
@@ -49,7 +60,7 @@ public sealed class TracingRounds(GameDriver game) : IBeginnerGame
             Tracing.ShapeEnded -= Note;
         }
 
-        return traced;
+        return (traced, isLesson);
 
         void Note(YekoElementInGame ended, bool isTraced) => traced |= ended == shape && isTraced;
     }

@@ -4,10 +4,16 @@ namespace SlimeToy.Core;
 internal sealed class TracingHud : Widget
 {
     private const float PanelY = 680;
+    private const float PanelHeight = 190;
     private const float BarsX = -44;
     private const float BarWidth = 500;
     private const float BannerSeconds = 1.1f;
     private const float MissedSeconds = 0.9f;
+
+    // The word for a missed shape keeps this far inside the screen's sides, above the buttons along the bottom and
+    // below the panel.
+    private const float MissedMargin = 24;
+    private const float ButtonsTop = -770;
 
     private readonly Label level = Kit.Title("tracing.level", "1", 76, Tone.Coral, 110);
     private readonly PopIn levelPop = new(1.6f, 0.45f);
@@ -31,7 +37,7 @@ internal sealed class TracingHud : Widget
         var reward = Kit.Amount("tracing.reward", Pictures.Coin, out var amount, 46);
         Reward = amount;
         panel = Kit.Card(
-            "panel", 1010, 190,
+            "panel", 1010, PanelHeight,
             shake,
             new Widget("medal", levelPop, Kit.Image("star", Pictures.Star, 220), level.At(0, -8)).At(-402, 12),
             LevelBar,
@@ -80,10 +86,15 @@ internal sealed class TracingHud : Widget
     {
         game.ChangeMaterialColor(Palette.Quiet, isIgnoreAlpha: true);
         Audio.Play(Sounds.Deny);
-        missed.At(centre);
+        missed.At(Inside(centre, missed.TextSize / 2 + new Vector2(MissedMargin)));
         missed.Active = true;
         missed.After(MissedSeconds, () => missed.Active = false);
     }
+
+    // A shape may lie near a side or the bottom, where its word would be cut or cover a button.
+    private static Vector2 Inside(Vector2 centre, Vector2 half) => new(
+        Math.Clamp(centre.X, half.X - Screen.Width / 2f, Screen.Width / 2f - half.X),
+        Math.Clamp(centre.Y, ButtonsTop + half.Y, PanelY - PanelHeight / 2 - half.Y));
 
     // The banner covers the bars and not the slime, where the next shape is about to appear.
     private void Celebrate(int newLevel)
