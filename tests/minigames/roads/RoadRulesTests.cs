@@ -104,6 +104,36 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
         Assert.False(panel.Active);
     }
 
+    [Theory]
+    [InlineData("colorroad")]
+    [InlineData("slimeroad")]
+    public void ARoadSkinGivesTheRoadEveryPropertyItHasButTheLevelsColour(string game)
+    {
+        var colorRoad = game == "colorroad";
+        Launch(game, colorRoad ? SR_Controller.LevelKey : SlimeRoad_Controller.LevelKey, 2);
+        var skins = colorRoad ? ColorRoad.colorSettings.roadMaterials : SlimeRoad.colorSettings.roadMaterials;
+        var mats = colorRoad ? ColorRoad.roadGenerator.mats : SlimeRoad.roadGenerator.mats;
+        var roadColor = colorRoad ? ColorRoad.colorSettings.currentColorSettings.road[1] : SlimeRoad.colorSettings.currentColorSettings.road[1];
+        skins[3].Set("_Metallic", 0.7f).Set("_RimPower", 2.5f);
+        skins[3].TwoSided = true;
+        if (colorRoad)
+        {
+            ColorRoad.colorSettings.ChangeRoad(3);
+        }
+        else
+        {
+            SlimeRoad.colorSettings.ChangeRoad(3);
+        }
+
+        Assert.All(mats, material =>
+        {
+            Assert.Equal((0.7f, 2.5f, true), (material.GetFloat("_Metallic"), material.GetFloat("_RimPower"), material.TwoSided));
+            Assert.Same(skins[3].MainTexture, material.MainTexture);
+            Assert.Equal(roadColor, material.Color);
+        });
+        Assert.NotSame(mats[0], skins[3]);
+    }
+
     [Fact]
     public void EveryPartOfARoadMeetsTheOneBeforeWithoutASeam()
     {
