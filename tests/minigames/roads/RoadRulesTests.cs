@@ -134,6 +134,24 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
         Assert.NotSame(mats[0], skins[3]);
     }
 
+    [Theory]
+    [InlineData("colorroad")]
+    [InlineData("slimeroad")]
+    public void TheRoadRunsOnBehindTheCameraWhileARoundWaitsForItsTap(string game)
+    {
+        var colorRoad = game == "colorroad";
+        Launch(game, colorRoad ? SR_Controller.LevelKey : SlimeRoad_Controller.LevelKey, 1);
+        var road = colorRoad ? ColorRoad.roadGenerator.partsParent : SlimeRoad.roadGenerator.partsParent;
+        var first = road.Children[0];
+        var camera = (colorRoad ? ColorRoad.ball.ballCamera : SlimeRoad.ball.ballCamera).Owner;
+        var along = first.Forward;
+        var rearmost = road.Children.SelectMany(part => part.Children.Prepend(part))
+            .SelectMany(piece => piece.Get<MeshRenderer>()?.Mesh?.Vertices.Select(piece.ToWorld) ?? [])
+            .Min(point => Vector3.Dot(point - first.Position, along));
+        var behind = Vector3.Dot(camera.Position - first.Position, along);
+        Assert.True(rearmost < behind - 0.5f, $"the road begins at {rearmost:0.00} along it, the camera stands at {behind:0.00}");
+    }
+
     [Fact]
     public void EveryPartOfARoadMeetsTheOneBeforeWithoutASeam()
     {
