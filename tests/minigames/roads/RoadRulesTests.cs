@@ -153,6 +153,26 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
     }
 
     [Fact]
+    public void EveryComplimentOfBothGamesHasItsOwnWordsInEnglishAndRussian()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        var names = ColorRoad.streakInfo.Select(step => step.textStreak).ToList();
+        GoHome();
+        OpenTile("slimeroad");
+        names.AddRange(SlimeRoad.streakInfo.Select(step => step.textStreak));
+        names.AddRange(TargetRig.Bands().Select(band => band.textScore));
+        names = [.. names.Distinct()];
+        Assert.Equal(9, names.Count);
+        foreach (var code in new[] { "en", "ru" })
+        {
+            var phrases = PhraseFile.Parse(PhraseFile.Merge(code));
+            var words = names.Select(name => phrases.GetValueOrDefault("sr/compliment/" + name)).ToList();
+            Assert.All(words, word => Assert.False(string.IsNullOrWhiteSpace(word), code));
+            Assert.Equal(names.Count, words.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void EveryPartOfARoadMeetsTheOneBeforeWithoutASeam()
     {
         Launch("slimeroad", SlimeRoad_Controller.LevelKey, 1);
