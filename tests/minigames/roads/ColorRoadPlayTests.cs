@@ -66,6 +66,42 @@ public sealed class ColorRoadPlayTests : RoadsTest
     }
 
     [Fact]
+    public void ABallThatFallsWideOfTheSwingingTargetStillLandsInItsLastBandAndIsPaidOnce()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        Assert.True(new ColorRoadBot(Game).Play(until: () => ColorRoad.state == SR_Controller_State.S5_JumpInTarget));
+        var target = SR_Target.Instance!;
+        target.Owner.Position += new Vector3(1.5f, 0, 0);
+        var stray = new SceneObject("stray", new Sphere3D(0.1f));
+        ((IContactListener3D)target).OnEntered(stray.Get<Collider3D>()!);
+        Assert.Equal((SR_Controller_State.S5_JumpInTarget, true), (ColorRoad.state, target.Enabled));
+
+        Game.WaitUntil(() => ColorRoad.state == SR_Controller_State.S6_End, "the landing", seconds: 10);
+        var paid = Coins;
+        Assert.Equal(3, target.CalculateResult(target.tempFloat));
+        ((IContactListener3D)target).OnEntered(ColorRoad.ball.Owner.Get<Collider3D>()!);
+        Game.Wait(2);
+        Assert.Equal((paid, 2, true), (Coins, Store.GetInt(SR_Controller.LevelKey), Game.ShowsText("Level 1 Passed")));
+    }
+
+    [Theory]
+    [InlineData("colorroad", -2)]
+    [InlineData("colorroad", 99)]
+    [InlineData("slimeroad", -1)]
+    [InlineData("slimeroad", 40)]
+    public void ABadStoredBallNumberLoadsAndShowsTheFirstModel(string game, int stored)
+    {
+        var colorRoad = game == "colorroad";
+        Store.SetInt(SFG.SelectionKey(colorRoad ? SFG_SR.Prefix : SFG_SlimeRoad.Prefix, "Balls"), stored);
+        Launch(game, colorRoad ? SR_Controller.LevelKey : SlimeRoad_Controller.LevelKey, 1);
+        var models = colorRoad ? ColorRoad.ball.models : SlimeRoad.ball.models;
+        Assert.Equal(RoadBalls.All[0].Name, models[0]?.Name);
+        Assert.True(models[0]!.ActiveInTree);
+        Assert.All(models.Skip(1), model => Assert.False(model?.ActiveInTree ?? false));
+        Assert.Equal(0, Store.GetInt(colorRoad ? SR_Ball.LastModelKey : SlimeRoad_Ball.LastModelKey, -1));
+    }
+
+    [Fact]
     public void ALossBeforeATenthOfTheRoadOffersNothingAndRetriesComeBackToTheSameLevel()
     {
         Launch("colorroad", SR_Controller.LevelKey, 30);
