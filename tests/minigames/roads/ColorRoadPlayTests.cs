@@ -84,6 +84,23 @@ public sealed class ColorRoadPlayTests : RoadsTest
         Assert.Equal((paid, 2, true), (Coins, Store.GetInt(SR_Controller.LevelKey), Game.ShowsText("Level 1 Passed")));
     }
 
+    [Fact]
+    public void TheBallsFollowPointOutlivesTheRoadItFellFromAndLeadsTheNextRound()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        Assert.True(new ColorRoadBot(Game).Play(until: () => ColorRoad.state == SR_Controller_State.S5_JumpInTarget));
+        var jumper = ColorRoad.ball.curPart!.Owner;
+        SR_Target.Instance!.Owner.Position += new Vector3(0, 0, 2);
+        Game.WaitUntil(() => ColorRoad.state == SR_Controller_State.S6_End, "the landing", seconds: 10);
+        Assert.True(Vector3.Distance(jumper.Position, ColorRoad.ball.Owner.Position) > 1.8f);
+        Game.Wait(6);
+        Game.Tap("next");
+        Game.Wait(0.5f);
+        Assert.Equal((true, false), (jumper.IsDestroyed, ColorRoad.ball.targetPosition.IsDestroyed));
+        Assert.True(new ColorRoadBot(Game).Play());
+        Assert.Equal(3, Store.GetInt(SR_Controller.LevelKey));
+    }
+
     [Theory]
     [InlineData("colorroad", -2)]
     [InlineData("colorroad", 99)]
