@@ -3,6 +3,7 @@ using SlimeToy.Helix;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
+using SlimeToy.PopIt;
 using SlimeToy.Roads;
 using SlimeToy.SlimeHit;
 
@@ -23,5 +24,6 @@ public static class Games
         new SlimeHitGame().Install();
         new ColorRoadGame().Install();
         new SlimeRoadGame().Install();
+        new PopItGame().Install();
     }
 }

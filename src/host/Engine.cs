@@ -73,6 +73,8 @@ public sealed class Engine : IDisposable
 
     internal Dictionary<string, Func<object>> Templates { get; } = [];
 
+    internal List<StepInterpolation> Interpolated { get; } = [];
+
     /// <summary>Runs one frame, given the real time since the last one.</summary>
     public void Step(float seconds)
     {
@@ -85,13 +87,19 @@ public sealed class Engine : IDisposable
         {
             Physics3D.Show(1);
             Physics2D.Show(1);
+            Interpolated.ForEach(static motion => motion.BeforeStep());
             Lifecycle.Run(Callback.PhysicsStep);
             Physics2D.Step(Clock.PhysicsStep);
             Physics3D.Step(Clock.PhysicsStep);
+            Interpolated.ForEach(static motion => motion.AfterStep());
         }
 
         Physics3D.Show(Clock.PhysicsBlend);
         Physics2D.Show(Clock.PhysicsBlend);
+        foreach (var motion in Interpolated)
+        {
+            motion.Show(Clock.PhysicsBlend);
+        }
         Pointers.Route();
         RunFrame();
         Lifecycle.DestroyDue();

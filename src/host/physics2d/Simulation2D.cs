@@ -54,7 +54,11 @@ internal sealed class Simulation2D
         {
             var solver = CatchUp();
             before.Clear();
-            Bodies.ForEach(body => before.Add(PoseBlend.Pose.Of(body.Owner)));
+            foreach (var body in Bodies)
+            {
+                before.Add(PoseBlend.Pose.Of(body.Owner));
+            }
+
             Solve(solver, seconds);
             for (var i = 0; i < Bodies.Count; i++)
             {

@@ -3,12 +3,41 @@ namespace SlimeToy.Driver;
 /// <summary>The host's own costs, on scenes of the size that the games give them.</summary>
 internal sealed class HostBenchmark : IBenchmark
 {
+    private const int TrailLayer = 30;
+
     public string Subject => "host";
 
     public IEnumerable<(string Name, double Value)> Measure(GameDriver game)
     {
-        game.Open(() => [new SceneObject("camera", new Camera())]);
-        return [("ray_mesh_us", RayMesh()), .. Copies(), ("slice_ms", Slice()), ("paint_10k_ms", Paint())];
+        game.Open(() => [new SceneObject("camera", new Camera { LayerMask = ~(1 << TrailLayer) })]);
+        return [("ray_mesh_us", RayMesh()), .. Copies(), ("slice_ms", Slice()), ("paint_10k_ms", Paint()), .. Trails(game)];
+    }
+
+    // A level's worth of trail pieces: 3,000 short lines with a gradient, all in one sorting order.
+    private static IEnumerable<(string, double)> Trails(GameDriver game)
+    {
+        var camera = new Camera { Orthographic = true, OrthographicSize = 6, Depth = 5, Background = Color.Black, LayerMask = 1 << TrailLayer };
+        var sheet = Scenes.Place(new SceneObject("trails", new SceneObject("trail camera", camera).At(0, 0, -10)));
+        var trail = new LineBatch { SortingOrder = 3 };
+        sheet.Add(new SceneObject("trail", trail).OnLayer(TrailLayer));
+        var at = Vector3.Zero;
+        for (var i = 0; i < 3000; i++)
+        {
+            var next = at + new Vector3(MathF.Cos(i * 0.37f), MathF.Sin(i * 0.23f), 0) * 0.15f;
+            trail.Add(at, next, 0.02f, Color.Hsv(i / 3000f, 1, 1), Color.White);
+            at = Vector3.Clamp(next, new Vector3(-3), new Vector3(3));
+        }
+
+        game.Frames(1);
+        game.Window.Draw();
+        var milliseconds = Timing.Typical(20, () =>
+        {
+            game.Frames(1);
+            game.Window.Draw();
+        });
+        var calls = Gpu.DrawCalls;
+        sheet.DestroyNow();
+        return [("trails_3k_frame_ms", milliseconds), ("trails_3k_draw_calls", calls)];
     }
 
     // Ten thousand tinted strokes drawn by an orthographic camera into a 1024 texture, and read back.

@@ -1,7 +1,7 @@
 namespace SlimeToy.Host;
 
 /// <summary>Draws a line as a strip that faces the camera: mitred at gentle bends, rounded at sharp ones.</summary>
-internal struct Ribbon(Painter painter, RibbonStyle style)
+internal struct Ribbon
 {
     // The cosine of the sharpest bend that is mitred.
     private const float SharpestMitre = 0.7f;
@@ -9,10 +9,21 @@ internal struct Ribbon(Painter painter, RibbonStyle style)
     // A coarse raster has soft edges, which stay smooth where the line narrows.
     private const float Fineness = 0.5f;
 
-    private readonly Vector3 facing = painter.LocalViewAxes().Forward;
+    private readonly Painter painter;
+    private readonly RibbonStyle style;
+    private readonly Vector3 facing;
+    private readonly Patch? known;
     private Patch patch;
     private float length;
     private (Corner Left, Corner Right) edge;
+
+    /// <summary>A line drawn alone finds the camera and its picture itself; many alike can share them.</summary>
+    public Ribbon(Painter painter, RibbonStyle style, Vector3? facing = null, Patch? patch = null)
+    {
+        (this.painter, this.style) = (painter, style);
+        this.facing = facing ?? painter.LocalViewAxes().Forward;
+        known = patch;
+    }
 
     public void Draw(ReadOnlySpan<Vector3> points)
     {
@@ -22,7 +33,7 @@ internal struct Ribbon(Painter painter, RibbonStyle style)
             return;
         }
 
-        patch = painter.PatchAt(style.Art, MathF.Max(style.StartWidth, style.EndWidth) * Fineness, points[^1]);
+        patch = known ?? PatchFor(painter, style, points[^1]);
         var heading = Vector3.Zero;
         var travelled = 0f;
         for (var index = 0; index < points.Length - 1; index++)
@@ -39,6 +50,10 @@ internal struct Ribbon(Painter painter, RibbonStyle style)
 
         End(points[^1], length, heading);
     }
+
+    /// <summary>The picture at the fineness that a line of the style needs near a point.</summary>
+    public static Patch PatchFor(Painter painter, RibbonStyle style, Vector3 place) =>
+        painter.PatchAt(style.Art, MathF.Max(style.StartWidth, style.EndWidth) * Fineness, place);
 
     private static float LengthOf(ReadOnlySpan<Vector3> points)
     {

@@ -1,0 +1,7 @@
+namespace SlimeToy.PopIt;
+
+/// <summary>A look that covers a toy.</summary>
+public sealed class PopSkinInfo : PopItemInfo
+{
+    public Texture? texture;
+}

@@ -1,0 +1,129 @@
+namespace SlimeToy.PopIt;
+
+/// <summary>
+/// Makes a toy from its design: a bevelled plate, a ring round every bubble on both faces, and the bubbles, each a
+/// dome on both faces of which one is pressed flat.
+/// </summary>
+public static class ToyBuilder
+{
+    public const int BubbleLayer = 20;
+    public const int PaintLayer = 21;
+
+    public const float Thickness = 0.06f;
+
+    /// <summary>A dome stands this high for its radius.</summary>
+    private const float DomeHeight = 0.62f;
+
+    /// <summary>How much of its height a pressed dome keeps; it lies inside the plate.</summary>
+    private const float Pressed = -0.2f;
+
+    private static readonly Color RingShade = new(0.78f, 0.78f, 0.82f, 1);
+
+    /// <summary>The toy that the engine plays, under its resource path.</summary>
+    public static SceneObject Build(ToyDesign design, PopToyInfo info)
+    {
+        var layout = new ToyLayout(design);
+        var texture = DefaultTexture(design, layout);
+        var material = Toy.Plastic(Color.White, texture).Set("_Glossiness", 0.75f);
+        var plate = Plate(layout);
+        var toy = new SceneObject(info.name);
+        toy.Add(new SceneObject("plate", new MeshRenderer(plate, material) { CastsShadows = true }));
+        toy.Add(new SceneObject("paint surface", new MeshCollider3D(plate)) { Layer = PaintLayer });
+        var balls = layout.Bubbles.Select((centre, i) =>
+        {
+            var ball = new PopBall { mySMR = new MeshRenderer(Bubble(layout.Radius, centre), material) };
+            toy.Add(new SceneObject(
+                $"bubble {i}", ball, ball.mySMR, new Sphere3D(layout.Radius) { Offset = Vector3.Zero })
+            {
+                Layer = BubbleLayer,
+            }.At(centre.X, centre.Y));
+            return ball;
+        }).ToArray();
+        toy.Add(new PopToy { popBalls = balls, skinnedMaterials = [material], defaultTextures = [texture] });
+        return toy.Hidden();
+    }
+
+    /// <summary>The toy as it stands on its shelf: one mesh, every bubble up.</summary>
+    public static Mesh Model(ToyDesign design)
+    {
+        var layout = new ToyLayout(design);
+        var builder = new MeshBuilder().Add(Plate(layout, sides: [-1], segments: 14));
+        var dome = Dome(layout.Radius, steps: 4, segments: 12);
+        foreach (var centre in layout.Bubbles)
+        {
+            builder.Add(dome, centre.WithZ(-Thickness / 2), turn: new Vector3(-90, 0, 0));
+        }
+
+        return WithPlanarUv(builder.Build(design.Name));
+    }
+
+    public static Texture DefaultTexture(ToyDesign design, ToyLayout layout)
+    {
+        var colors = design.Colors.Select(Rgb.Parse).ToArray();
+        var texture = Texture.Paint(32, 256, uv => colors[layout.RowAt(uv.Y) % colors.Length]);
+        texture.Name = $"{design.Name} rows";
+        return texture;
+    }
+
+    /// <summary>Texture coordinates map the toy's square, so that the painter's canvas covers it.</summary>
+    private static Vector2 Planar(Vector3 point, Vector2 offset = default) =>
+        new(point.X + offset.X + 0.5f, point.Y + offset.Y + 0.5f);
+
+    /// <summary>The plate, with the rings on the given faces: -1 the front, 1 the back.</summary>
+    private static Mesh Plate(ToyLayout layout, float[]? sides = null, int segments = 24)
+    {
+        var builder = new MeshBuilder().Add(Meshes.Extrude(layout.Outline, Thickness, bevel: 0.018f));
+        var ring = Meshes.Torus(layout.Radius * 1.08f, layout.Radius * 0.16f, segments, sides: segments / 4);
+        foreach (var centre in layout.Bubbles)
+        {
+            foreach (var side in sides ?? [-1, 1])
+            {
+                builder.Add(ring, centre.WithZ(side * Thickness / 2), RingShade, turn: new Vector3(90, 0, 0));
+            }
+        }
+
+        return WithPlanarUv(builder.Build("plate"));
+    }
+
+    /// <summary>
+    /// Domes on both faces around the origin, the back one pressed. Its blend shape presses the front one and raises
+    /// the back one.
+    /// </summary>
+    private static Mesh Bubble(float radius, Vector2 centre)
+    {
+        var height = radius * DomeHeight;
+        var dome = Dome(radius);
+
+        // Both domes are wound as raised ones, so that whichever stands out is drawn; the back one is then pressed.
+        var mesh = new MeshBuilder()
+            .Add(dome, new Vector3(0, 0, -Thickness / 2), turn: new Vector3(-90, 0, 0))
+            .Add(dome, new Vector3(0, 0, Thickness / 2), turn: new Vector3(90, 0, 0))
+            .Build("bubble");
+        var raised = mesh.Vertices;
+        mesh.Vertices = [.. raised.Select(point => point.Z > 0 ? Shaped(point, radius, height, front: true) : point)];
+        mesh.RecalculateNormals();
+        mesh.Uv = [.. raised.Select(point => Planar(point, centre))];
+        return mesh.AddBlendShape(point => Shaped(point, radius, height, front: false));
+    }
+
+    private static Mesh Dome(float radius, int steps = 8, int segments = 20) => Meshes.Lathe(
+        [.. Outlines.Arc(Vector2.Zero, radius, 0, 90, steps).Select(point => point with { Y = point.Y * DomeHeight })],
+        segments);
+
+    /// <summary>Where a vertex lies while the bubble bulges to the front, or to the back.</summary>
+    private static Vector3 Shaped(Vector3 point, float radius, float height, bool front)
+    {
+        var across = new Vector2(point.X, point.Y).Length() / radius;
+        var rise = height * MathF.Sqrt(MathF.Max(0, 1 - (across * across)));
+        var isFrontDome = point.Z < 0;
+        var stands = isFrontDome == front;
+        var lift = stands ? rise : Pressed * rise;
+        return point with { Z = isFrontDome ? -(Thickness / 2) - lift : (Thickness / 2) + lift };
+    }
+
+    private static Mesh WithPlanarUv(Mesh mesh)
+    {
+        mesh.Uv = [.. mesh.Vertices.Select(point => Planar(point))];
+        return mesh;
+    }
+}

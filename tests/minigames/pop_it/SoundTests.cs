@@ -1,0 +1,81 @@
+namespace SlimeToy.PopIt.Tests;
+
+public sealed class SoundTests : PopItTest
+{
+    [Fact]
+    public void SoundOffSilencesEveryEffectWhileTheMusicKeepsItsOwnSwitch()
+    {
+        Store.SetInt(SoundVolumeController.SoundKey, 0);
+        Launch();
+        var sounds = HeroSoundManager.Instance!;
+        Assert.Equal((false, 0f, false), (sounds.soundFx.Active, Audio.MasterVolume, sounds.gsm!.audioSource.Muted));
+        Game.Tap("settings");
+        Game.Tap("sound.off");
+        Assert.Equal((true, 1f, 1), (sounds.soundFx.Active, Audio.MasterVolume, Store.GetInt(SoundVolumeController.SoundKey)));
+        Game.Tap("music");
+        Assert.Equal((true, 0), (sounds.gsm.audioSource.Muted, Store.GetInt(SoundVolumeController.MusicKey)));
+    }
+
+    [Fact]
+    public void PopsTakeTheVoicesInTurnAndFromTheChosenSet()
+    {
+        Launch();
+        var sounds = HeroSoundManager.Instance!;
+        Game.Tap("settings");
+        Game.Tap("pops.2");
+        for (var i = 0; i < sounds.slots.Length; i++)
+        {
+            sounds.PlayPop();
+        }
+
+        Assert.Equal(1, sounds.currentSlot);
+        Assert.Contains(sounds.slots[0].Clip, PopItSounds.Squishy);
+    }
+
+    [Fact]
+    public void WithVibrationOffAPopDoesNotBuzz()
+    {
+        Store.SetInt(Vibration.SwitchKey, 0);
+        Launch();
+        Play();
+        Press(1);
+        Assert.Equal(0, Game.CountEvents("vibration"));
+        Store.SetInt(Vibration.SwitchKey, 1);
+        Game.Tap("back");
+        Game.Tap("settings");
+        Game.Tap("vibration.off");
+        Game.Tap("close");
+        Play();
+        Press(2);
+        Assert.Equal(1, Game.CountEvents("vibration"));
+    }
+
+    [Fact]
+    public void TheMusicFadesInAndOutAndMovesOnBeforeItsTrackEnds()
+    {
+        Launch();
+        var mixer = HeroSoundManager.Instance!.gsm!;
+        var track = mixer.audioSource.Clip!;
+        Assert.True(track.Length > 15);
+        Assert.InRange(mixer.audioSource.Volume, 0, 0.1f);
+        Game.Wait(5.1f);
+        Assert.Equal(mixer.maxVolume, mixer.audioSource.Volume, 0.02f);
+        Game.Wait(track.Length - 5.1f - 2);
+        Assert.True(mixer.audioSource.Volume < mixer.maxVolume * 0.7f);
+        Game.Wait(1.5f);
+        Assert.NotSame(track, mixer.audioSource.Clip);
+        mixer.SetBattle(false);
+        Assert.False(mixer.isBattle);
+    }
+
+    [Fact]
+    public void TheSoundManagerLeavesWithItsScene()
+    {
+        Launch();
+        Game.Tap("home");
+        Game.WaitUntil(() => PopEngine.Instance is null);
+        Game.WaitForHub();
+        Assert.Null(HeroSoundManager.Instance);
+        Assert.Null(HeroUtilities.Instance);
+    }
+}
