@@ -108,9 +108,8 @@ public sealed class ColorRoadPlayTests : RoadsTest
     [InlineData("slimeroad", 40)]
     public void ABadStoredBallNumberLoadsAndShowsTheFirstModel(string game, int stored)
     {
-        var colorRoad = game == "colorroad";
-        Store.SetInt(SFG.SelectionKey(colorRoad ? SFG_SR.Prefix : SFG_SlimeRoad.Prefix, "Balls"), stored);
-        Launch(game, colorRoad ? SR_Controller.LevelKey : SlimeRoad_Controller.LevelKey, 1);
+        Store.SetInt(SFG.SelectionKey(game == "colorroad" ? SFG_SR.Prefix : SFG_SlimeRoad.Prefix, "Balls"), stored);
+        var colorRoad = LaunchRunner(game, 1);
         var models = colorRoad ? ColorRoad.ball.models : SlimeRoad.ball.models;
         Assert.Equal(RoadBalls.All[0].Name, models[0]?.Name);
         Assert.True(models[0]!.ActiveInTree);

@@ -105,25 +105,17 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
     }
 
     [Theory]
-    [InlineData("colorroad")]
-    [InlineData("slimeroad")]
+    [MemberData(nameof(Runners))]
     public void ARoadSkinGivesTheRoadEveryPropertyItHasButTheLevelsColour(string game)
     {
-        var colorRoad = game == "colorroad";
-        Launch(game, colorRoad ? SR_Controller.LevelKey : SlimeRoad_Controller.LevelKey, 2);
+        var colorRoad = LaunchRunner(game, 2);
         var skins = colorRoad ? ColorRoad.colorSettings.roadMaterials : SlimeRoad.colorSettings.roadMaterials;
         var mats = colorRoad ? ColorRoad.roadGenerator.mats : SlimeRoad.roadGenerator.mats;
         var roadColor = colorRoad ? ColorRoad.colorSettings.currentColorSettings.road[1] : SlimeRoad.colorSettings.currentColorSettings.road[1];
         skins[3].Set("_Metallic", 0.7f).Set("_RimPower", 2.5f);
         skins[3].TwoSided = true;
-        if (colorRoad)
-        {
-            ColorRoad.colorSettings.ChangeRoad(3);
-        }
-        else
-        {
-            SlimeRoad.colorSettings.ChangeRoad(3);
-        }
+        Action<int> changeRoad = colorRoad ? ColorRoad.colorSettings.ChangeRoad : SlimeRoad.colorSettings.ChangeRoad;
+        changeRoad(3);
 
         Assert.All(mats, material =>
         {
@@ -135,12 +127,10 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
     }
 
     [Theory]
-    [InlineData("colorroad")]
-    [InlineData("slimeroad")]
+    [MemberData(nameof(Runners))]
     public void TheRoadRunsOnBehindTheCameraWhileARoundWaitsForItsTap(string game)
     {
-        var colorRoad = game == "colorroad";
-        Launch(game, colorRoad ? SR_Controller.LevelKey : SlimeRoad_Controller.LevelKey, 1);
+        var colorRoad = LaunchRunner(game, 1);
         var road = colorRoad ? ColorRoad.roadGenerator.partsParent : SlimeRoad.roadGenerator.partsParent;
         var first = road.Children[0];
         var camera = (colorRoad ? ColorRoad.ball.ballCamera : SlimeRoad.ball.ballCamera).Owner;
@@ -150,6 +140,24 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
             .Min(point => Vector3.Dot(point - first.Position, along));
         var behind = Vector3.Dot(camera.Position - first.Position, along);
         Assert.True(rearmost < behind - 0.5f, $"the road begins at {rearmost:0.00} along it, the camera stands at {behind:0.00}");
+    }
+
+    [Fact]
+    public void ARewardRisesToItsLastPlaceWithoutCrossingTheLevelBar()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        foreach (var make in new[] { ColorRoad.rewardPrefab, ColorRoad.rewardAfterTargetPrefab })
+        {
+            var reward = make();
+            ColorRoad.rewardsParent.Add(reward.Owner);
+            reward.ChangeText("Excellent!", "+30");
+            Game.Wait(1.05f);
+            var bar = ColorRoad.levelBar;
+            var lowest = new Widget[] { bar.Bar, bar.Current, bar.Next }.Min(part => part.Box.Bottom);
+            Assert.All(new Widget[] { reward.rewardLabel_streak, reward.rewardLabel_value }, label =>
+                Assert.True(label.Box.Top < lowest, $"{label.Name} reaches {label.Box.Top:0}, the level bar {lowest:0}"));
+            Game.Wait(0.3f);
+        }
     }
 
     [Fact]
