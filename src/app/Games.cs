@@ -1,8 +1,10 @@
 using SlimeToy.Core;
 using SlimeToy.Helix;
+using SlimeToy.JellySlice;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
+using SlimeToy.Pinball;
 using SlimeToy.PopIt;
 using SlimeToy.Roads;
 using SlimeToy.SlimeHit;
@@ -25,5 +27,7 @@ public static class Games
         new ColorRoadGame().Install();
         new SlimeRoadGame().Install();
         new PopItGame().Install();
+        new JellySliceGame().Install();
+        new PinballGame().Install();
     }
 }
