@@ -66,6 +66,58 @@ public sealed class ColorRoadPlayTests : RoadsTest
     }
 
     [Fact]
+    public void ABallThatFallsWideOfTheSwingingTargetStillLandsInItsLastBandAndIsPaidOnce()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        Assert.True(new ColorRoadBot(Game).Play(until: () => ColorRoad.state == SR_Controller_State.S5_JumpInTarget));
+        var target = SR_Target.Instance!;
+        target.Owner.Position += new Vector3(1.5f, 0, 0);
+        var stray = new SceneObject("stray", new Sphere3D(0.1f));
+        ((IContactListener3D)target).OnEntered(stray.Get<Collider3D>()!);
+        Assert.Equal((SR_Controller_State.S5_JumpInTarget, true), (ColorRoad.state, target.Enabled));
+
+        Game.WaitUntil(() => ColorRoad.state == SR_Controller_State.S6_End, "the landing", seconds: 10);
+        var paid = Coins;
+        Assert.Equal(3, target.CalculateResult(target.tempFloat));
+        ((IContactListener3D)target).OnEntered(ColorRoad.ball.Owner.Get<Collider3D>()!);
+        Game.Wait(2);
+        Assert.Equal((paid, 2, true), (Coins, Store.GetInt(SR_Controller.LevelKey), Game.ShowsText("Level 1 Passed")));
+    }
+
+    [Fact]
+    public void TheBallsFollowPointOutlivesTheRoadItFellFromAndLeadsTheNextRound()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        Assert.True(new ColorRoadBot(Game).Play(until: () => ColorRoad.state == SR_Controller_State.S5_JumpInTarget));
+        var jumper = ColorRoad.ball.curPart!.Owner;
+        SR_Target.Instance!.Owner.Position += new Vector3(0, 0, 2);
+        Game.WaitUntil(() => ColorRoad.state == SR_Controller_State.S6_End, "the landing", seconds: 10);
+        Assert.True(Vector3.Distance(jumper.Position, ColorRoad.ball.Owner.Position) > 1.8f);
+        Game.Wait(6);
+        Game.Tap("next");
+        Game.Wait(0.5f);
+        Assert.Equal((true, false), (jumper.IsDestroyed, ColorRoad.ball.targetPosition.IsDestroyed));
+        Assert.True(new ColorRoadBot(Game).Play());
+        Assert.Equal(3, Store.GetInt(SR_Controller.LevelKey));
+    }
+
+    [Theory]
+    [InlineData("colorroad", -2)]
+    [InlineData("colorroad", 99)]
+    [InlineData("slimeroad", -1)]
+    [InlineData("slimeroad", 40)]
+    public void ABadStoredBallNumberLoadsAndShowsTheFirstModel(string game, int stored)
+    {
+        Store.SetInt(SFG.SelectionKey(game == "colorroad" ? SFG_SR.Prefix : SFG_SlimeRoad.Prefix, "Balls"), stored);
+        var colorRoad = LaunchRunner(game, 1);
+        var models = colorRoad ? ColorRoad.ball.models : SlimeRoad.ball.models;
+        Assert.Equal(RoadBalls.All[0].Name, models[0]?.Name);
+        Assert.True(models[0]!.ActiveInTree);
+        Assert.All(models.Skip(1), model => Assert.False(model?.ActiveInTree ?? false));
+        Assert.Equal(0, Store.GetInt(colorRoad ? SR_Ball.LastModelKey : SlimeRoad_Ball.LastModelKey, -1));
+    }
+
+    [Fact]
     public void ALossBeforeATenthOfTheRoadOffersNothingAndRetriesComeBackToTheSameLevel()
     {
         Launch("colorroad", SR_Controller.LevelKey, 30);

@@ -104,6 +104,82 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
         Assert.False(panel.Active);
     }
 
+    [Theory]
+    [MemberData(nameof(Runners))]
+    public void ARoadSkinGivesTheRoadEveryPropertyItHasButTheLevelsColour(string game)
+    {
+        var colorRoad = LaunchRunner(game, 2);
+        var skins = colorRoad ? ColorRoad.colorSettings.roadMaterials : SlimeRoad.colorSettings.roadMaterials;
+        var mats = colorRoad ? ColorRoad.roadGenerator.mats : SlimeRoad.roadGenerator.mats;
+        var roadColor = colorRoad ? ColorRoad.colorSettings.currentColorSettings.road[1] : SlimeRoad.colorSettings.currentColorSettings.road[1];
+        skins[3].Set("_Metallic", 0.7f).Set("_RimPower", 2.5f);
+        skins[3].TwoSided = true;
+        Action<int> changeRoad = colorRoad ? ColorRoad.colorSettings.ChangeRoad : SlimeRoad.colorSettings.ChangeRoad;
+        changeRoad(3);
+
+        Assert.All(mats, material =>
+        {
+            Assert.Equal((0.7f, 2.5f, true), (material.GetFloat("_Metallic"), material.GetFloat("_RimPower"), material.TwoSided));
+            Assert.Same(skins[3].MainTexture, material.MainTexture);
+            Assert.Equal(roadColor, material.Color);
+        });
+        Assert.NotSame(mats[0], skins[3]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Runners))]
+    public void TheRoadRunsOnBehindTheCameraWhileARoundWaitsForItsTap(string game)
+    {
+        var colorRoad = LaunchRunner(game, 1);
+        var road = colorRoad ? ColorRoad.roadGenerator.partsParent : SlimeRoad.roadGenerator.partsParent;
+        var first = road.Children[0];
+        var camera = (colorRoad ? ColorRoad.ball.ballCamera : SlimeRoad.ball.ballCamera).Owner;
+        var along = first.Forward;
+        var rearmost = road.Children.SelectMany(part => part.Children.Prepend(part))
+            .SelectMany(piece => piece.Get<MeshRenderer>()?.Mesh?.Vertices.Select(piece.ToWorld) ?? [])
+            .Min(point => Vector3.Dot(point - first.Position, along));
+        var behind = Vector3.Dot(camera.Position - first.Position, along);
+        Assert.True(rearmost < behind - 0.5f, $"the road begins at {rearmost:0.00} along it, the camera stands at {behind:0.00}");
+    }
+
+    [Fact]
+    public void ARewardRisesToItsLastPlaceWithoutCrossingTheLevelBar()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        foreach (var make in new[] { ColorRoad.rewardPrefab, ColorRoad.rewardAfterTargetPrefab })
+        {
+            var reward = make();
+            ColorRoad.rewardsParent.Add(reward.Owner);
+            reward.ChangeText("Excellent!", "+30");
+            Game.Wait(1.05f);
+            var bar = ColorRoad.levelBar;
+            var lowest = new Widget[] { bar.Bar, bar.Current, bar.Next }.Min(part => part.Box.Bottom);
+            Assert.All(new Widget[] { reward.rewardLabel_streak, reward.rewardLabel_value }, label =>
+                Assert.True(label.Box.Top < lowest, $"{label.Name} reaches {label.Box.Top:0}, the level bar {lowest:0}"));
+            Game.Wait(0.3f);
+        }
+    }
+
+    [Fact]
+    public void EveryComplimentOfBothGamesHasItsOwnWordsInEnglishAndRussian()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        var names = ColorRoad.streakInfo.Select(step => step.textStreak).ToList();
+        GoHome();
+        OpenTile("slimeroad");
+        names.AddRange(SlimeRoad.streakInfo.Select(step => step.textStreak));
+        names.AddRange(TargetRig.Bands().Select(band => band.textScore));
+        names = [.. names.Distinct()];
+        Assert.Equal(9, names.Count);
+        foreach (var code in new[] { "en", "ru" })
+        {
+            var phrases = PhraseFile.Parse(PhraseFile.Merge(code));
+            var words = names.Select(name => phrases.GetValueOrDefault("sr/compliment/" + name)).ToList();
+            Assert.All(words, word => Assert.False(string.IsNullOrWhiteSpace(word), code));
+            Assert.Equal(names.Count, words.Distinct().Count());
+        }
+    }
+
     [Fact]
     public void EveryPartOfARoadMeetsTheOneBeforeWithoutASeam()
     {

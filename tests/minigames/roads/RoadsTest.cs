@@ -10,6 +10,8 @@ public abstract class RoadsTest : GameTest
 
     protected RoadsTest() => Game.Seed = 3;
 
+    public static TheoryData<string> Runners => ["colorroad", "slimeroad"];
+
     protected static SR_Controller ColorRoad => SR_Controller.Instance!;
 
     protected static SlimeRoad_Controller SlimeRoad => SlimeRoad_Controller.Instance!;
@@ -19,6 +21,14 @@ public abstract class RoadsTest : GameTest
         Store.SetInt(levelKey, level);
         Game.Boot();
         OpenTile(game);
+    }
+
+    /// <summary>Launches either runner at a level, and says whether it is the colour road.</summary>
+    protected bool LaunchRunner(string game, int level)
+    {
+        var colorRoad = game == "colorroad";
+        Launch(game, colorRoad ? SR_Controller.LevelKey : SlimeRoad_Controller.LevelKey, level);
+        return colorRoad;
     }
 
     protected void OpenTile(string game)

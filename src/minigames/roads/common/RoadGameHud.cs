@@ -49,7 +49,7 @@ public sealed class RoadGameHud<TOffer, TShop>
     /// <summary>The shop's button, shown while a round waits for its first tap.</summary>
     public Widget Buttons { get; }
 
-    public Widget Rewards { get; } = new Widget("rewards").At(0, 420);
+    public Widget Rewards { get; } = new Widget("rewards").At(0, 250);
 
     public Widget Splashes { get; } = new("splashes");
 

@@ -18,14 +18,17 @@ public static class RoadHud
             buttons);
     }
 
-    /// <summary>A compliment over coins that flies up and fades, and is gone after.</summary>
+    /// <summary>
+    /// A compliment over coins that flies up and fades, and is gone after. It stops short of the level bar, by more
+    /// the bigger it is, so that it never crosses the bar's numbers.
+    /// </summary>
     public static T Reward<T>(Func<Label, Label, T> create, float size = 64)
         where T : RoadRewardLabel
     {
         var streak = Kit.Title("compliment", "", size, Tone.Pink);
         var value = Kit.Title("amount", "", size * 0.9f, Tone.Sun);
         var reward = create(streak, value);
-        var fly = new PositionTween { From = Vector3.Zero, To = new Vector3(0, 260, 0), Duration = RewardSeconds, Ease = Ease.Out, Running = true };
+        var fly = new PositionTween { From = Vector3.Zero, To = new Vector3(0, FlightHeight(size), 0), Duration = RewardSeconds, Ease = Ease.Out, Running = true };
         var pop = new ScaleTween { From = new Vector3(0.3f), To = Vector3.One, Duration = 0.25f, Ease = Ease.OutBack, Running = true };
         var fade = new AlphaTween { From = 1, To = 0, Delay = RewardSeconds - 0.35f, Duration = 0.35f, Running = true };
         fly.Finished += reward.EndTween;
@@ -33,6 +36,9 @@ public static class RoadHud
             Kit.Column("lines", 4, streak, Kit.Row("coins", 8, value, Kit.Image("coin", Pictures.Coin, size))));
         return reward;
     }
+
+    /// <summary>How far a label of the given text size rises, from the rewards' place below the level bar.</summary>
+    public static float FlightHeight(float size) => 390 - 2.5f * size;
 
     /// <summary>The target's compliment: bigger, with a burst of its colour.</summary>
     public static T TargetReward<T>(Func<Label, Label, T> create)

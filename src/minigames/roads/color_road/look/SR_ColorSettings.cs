@@ -79,7 +79,7 @@ public sealed class SR_ColorSettings : Component
         {
             foreach (var material in generator.mats)
             {
-                RoadSkins.CopyLook(roadMaterials[_roadNum], material);
+                material.CopyPropertiesFrom(roadMaterials[_roadNum]);
             }
         }
 

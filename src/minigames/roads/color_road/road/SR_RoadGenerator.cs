@@ -133,6 +133,11 @@ public sealed partial class SR_RoadGenerator : Component
             part.mr.SharedMaterial = mats[countGeneratedParts % 2];
         }
 
+        if (countGeneratedParts == 0 && howManyRoadsWasGenerated == 0)
+        {
+            RoadApron.Add(owner, part.mf, mats);
+        }
+
         part.partSpeedProgress = levelConfig.speedEarth;
         if (countGeneratedParts >= FirstRingPart && !isLast)
         {

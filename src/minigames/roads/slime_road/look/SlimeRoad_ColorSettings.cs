@@ -70,7 +70,7 @@ public sealed class SlimeRoad_ColorSettings : Component
 
         foreach (var material in SlimeRoad_RoadGenerator.Instance?.mats ?? [])
         {
-            RoadSkins.CopyLook(roadMaterials[_roadNum], material);
+            material.CopyPropertiesFrom(roadMaterials[_roadNum]);
             material.Color = currentColorSettings.road[1];
         }
 

@@ -109,6 +109,11 @@ public sealed class SlimeRoad_RoadGenerator : Component
             part.mr.SharedMaterial = mats[c % mats.Length];
         }
 
+        if (c == 0 && howManyRoadsWasGenerated == 0)
+        {
+            RoadApron.Add(owner, part.mf, mats);
+        }
+
         if (c == 0 && howManyRoadsWasGenerated > 0)
         {
             (part.type, part.partLength, part.partSpeedProgress) = (SlimeRoad_Part_Type.StartJump, 2.2f, 1.5f);
