@@ -57,13 +57,15 @@ public static class PinballHud
         parts.oneTap.Active = false;
         parts.launchHint = GameHud.Hint(new Phrase("pinball/launch")).At(0, -150);
         parts.launchHint.Active = false;
+        parts.flipHint = GameHud.Hint(new Phrase("pinball/flip")).At(0, 120);
+        parts.flipHint.Active = false;
 
         var surface = new Widget("table surface") { Size = Screen.Size, TakesPointer = true, KeepsDrags = true }
             .With(new BoardSurface { joystick = parts.joystick, touch = parts.touch });
         parts.main = new Widget("main", parts.leftBoost, parts.rightBoost, replayButton);
         parts.background = new Widget("background") { Active = false };
         parts.topBar = new Widget("top bar", coins, level, score, balls, soundButton, skipButton);
-        return GameHud.Build(surface.AtDepth(-20), parts.background, parts.topBar, parts.main, parts.oneTap, parts.launchHint);
+        return GameHud.Build(surface.AtDepth(-20), parts.background, parts.topBar, parts.main, parts.oneTap, parts.launchHint, parts.flipHint);
     }
 
     private static Art BoostIcon(ScriptableLevelAction? action, DataGameDefines data)

@@ -14,6 +14,7 @@ public sealed class PinballParts
     public CopyLabel copyLabel = null!;
     public Widget oneTap = null!;
     public Widget launchHint = null!;
+    public Widget flipHint = null!;
     public Widget main = null!;
     public Widget background = null!;
     public Widget topBar = null!;

@@ -46,7 +46,8 @@ public static class PinballScene
             cameraObject,
             new SceneObject(
                 "pinball", input, touch, new FlipperKeys(), manager, bridge, round,
-                new LaunchHint { hint = parts.launchHint, joystick = input.joystick }),
+                new LaunchHint { hint = parts.launchHint, joystick = input.joystick },
+                new FlipHint { hint = parts.flipHint, touch = touch, joystick = input.joystick }),
             new SceneObject("SoundManager", new SoundManager()),
             stick,
             hud,
