@@ -1,5 +1,6 @@
 using SlimeToy.Core;
 using SlimeToy.Helix;
+using SlimeToy.JellySlice;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
@@ -25,5 +26,6 @@ public static class Games
         new ColorRoadGame().Install();
         new SlimeRoadGame().Install();
         new PopItGame().Install();
+        new JellySliceGame().Install();
     }
 }

@@ -37,6 +37,16 @@ public sealed class SlimeBodyTests : SlimeFixture
     }
 
     [Fact]
+    public void ASlimeBeneathAGameThatTookTheScreenFeelsNoFinger()
+    {
+        Rig.Camera.Owner.Active = false;
+        Game.Down(0, 0.5f, 0.5f);
+        Game.Wait(0.5f);
+        Game.Up(0);
+        Assert.True(Displacement(Middle).Z < 0.5f);
+    }
+
+    [Fact]
     public void EachOfTwoFingersMakesItsOwnDent()
     {
         int[] vertices = [Middle - 500, Middle + 500];

@@ -16,6 +16,7 @@ public sealed class Soak
         ["game.maze"] = "maze-solve",
         ["game.paintpop"] = "paintpop-play win",
         ["game.slimehit"] = "slimehit-play win",
+        ["game.jelly"] = "jelly-play win",
     };
 
     private readonly GameDriver game;

@@ -169,9 +169,13 @@ public sealed class SlimeMeshDeformer : Component
     {
         BeginStep();
         lastFingerPos = Vector3.Lerp(audioSlimeMove.Position, Owner.Position, 0.1f);
-        foreach (Finger finger in Input.Fingers)
+        // A game over the hub switches the main camera off, and the slime beneath it is out of the fingers' reach.
+        if (Camera.Main is not null)
         {
-            Knead(finger);
+            foreach (Finger finger in Input.Fingers)
+            {
+                Knead(finger);
+            }
         }
 
         lastFingerPos.Z = audioSlimeMove.Position.Z;

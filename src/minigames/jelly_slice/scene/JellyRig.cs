@@ -1,0 +1,111 @@
+namespace SlimeToy.JellySlice;
+
+/// <summary>The runner with the jelly it carries, its bubbles and shield, and the run and finish cameras.</summary>
+internal sealed class JellyRig
+{
+    private const int BubbleCount = 10;
+
+    public JellyRig(Material sectionMaterial)
+    {
+        (MatJelly, MatJellyPlain, MatCut, MatCutPlain) = (JellyLook.Jelly(0.7f), JellyLook.Plain(), JellyLook.Plain(), JellyLook.Plain());
+        (MatBubbles, MatBubblesPlain) = (JellyLook.Plain(), JellyLook.Plain());
+        Jelly = BuildJelly(sectionMaterial, out var bubbles);
+        Bubbles = bubbles;
+        Shield = new SceneObject("shield", new MeshRenderer(Meshes.Box(Vector3.One), ShieldMaterial)).Hidden();
+        Tremor = new PositionTween { From = Vector3.Zero, To = new Vector3(0.004f, 0.002f, 0), Duration = 0.09f, Repeat = Repeat.PingPong };
+        Container = new SceneObject("slime container", Jelly, Shield).Scaled(0.05f);
+        GateBubbles = [.. Bubbles.Select(bubble => new SceneObject("shaped bubble", new MeshRenderer(bubble.Get<MeshRenderer>()!.Mesh, MatBubbles))
+            .At(bubble.LocalPosition * 0.1f + new Vector3(0, 0.05f, 0)).Scaled(bubble.LocalScale.X * 0.1f).Hidden())];
+        Mount = new SceneObject("mount", Tremor, Container, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(GateBubbles);
+        Follower = new SceneObject("slime follower", Mount);
+        Hop = new SceneObject("hop", HopTween, FlipTween, Follower);
+        ModelsParent = new SceneObject("models", Hop);
+        Trail = new TrailRenderer { Seconds = 0.12f, StartWidth = 0.06f, StartColor = Tone.Mint.Light with { A = 0.3f } };
+        Root = new SceneObject("runner", new Body3D { IsKinematic = true, Continuous = true }, ModelsParent,
+            new SceneObject("trail", Trail).At(0, 0.01f, -0.03f));
+        RunCamera = new Camera { Depth = 1, FieldOfView = 62, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = Backdrops.Sky(Color.Hex(0xffd9f0), Color.Hex(0xc4e6ff)) };
+        FinishCamera = new Camera { Depth = 1, FieldOfView = 55, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = RunCamera.Backdrop };
+        CameraRig = new SceneObject("finish rig", CameraRotator, new SceneObject("finish camera", FinishCamera, CameraTweener).Hidden());
+        Root.Add(CameraRig);
+    }
+
+    public SceneObject Root { get; }
+
+    public ParticleEmitter MedkitBurst { get; } = Effects.Burst(Tone.Mint.Light, reach: 0.2f);
+
+    public SceneObject ModelsParent { get; }
+
+    public SceneObject Hop { get; }
+
+    public SceneObject Follower { get; }
+
+    public SceneObject Mount { get; }
+
+    public SceneObject Container { get; }
+
+    public SceneObject Jelly { get; }
+
+    public SceneObject[] Bubbles { get; }
+
+    /// <summary>The bubbles that show inside the gate's shape, in the mount's space.</summary>
+    public SceneObject[] GateBubbles { get; }
+
+    public SceneObject Shield { get; }
+
+    public PositionTween Tremor { get; }
+
+    public PositionTween HopTween { get; } = new() { From = Vector3.Zero, To = new Vector3(0, 0.2f, 0), Duration = 0.9f, Curve = t => MathF.Sin(t * MathF.PI) };
+
+    public RotationTween FlipTween { get; } = new() { Duration = 1, Ease = Ease.InOut };
+
+    public TrailRenderer Trail { get; }
+
+    public Camera RunCamera { get; }
+
+    public Camera FinishCamera { get; }
+
+    public SceneObject CameraRig { get; }
+
+    public PositionTween CameraTweener { get; } = new() { To = new Vector3(0.32f, 0.16f, 0.3f), Duration = 1.6f, Ease = Ease.InOut };
+
+    public RotationTween CameraRotator { get; } = new() { From = Vector3.Zero, To = new Vector3(0, -40, 0), Duration = 3, Ease = Ease.InOut };
+
+    public Material MatJelly { get; }
+
+    public Material MatJellyPlain { get; }
+
+    public Material MatCut { get; }
+
+    public Material MatCutPlain { get; }
+
+    public Material MatBubbles { get; }
+
+    public Material MatBubblesPlain { get; }
+
+    public Material ShieldMaterial { get; } = RoadKit.Glow(Toy.Glass(Tone.Sky.Light with { A = 0.35f }), Tone.Sky.Base, 0.5f);
+
+    private SceneObject BuildJelly(Material sectionMaterial, out SceneObject[] bubbles)
+    {
+        var mesh = JellyLook.Shaded(Meshes.Box(Vector3.One, 0.14f, 3));
+        // One material for each sub-mesh: each cut adds a cap, and its slot then.
+        var renderer = new MeshRenderer(mesh, MatJelly) { CastsShadows = true };
+        var found = new List<SceneObject>();
+        var bubbleMesh = Meshes.Sphere(0.5f, 12);
+        for (var i = 0; i < BubbleCount; i++)
+        {
+            var at = new Vector3(Scatter(i, 0.37f), Scatter(i, 0.61f), Scatter(i, 0.83f)) * 0.56f - new Vector3(0.28f);
+            var size = 0.12f + 0.14f * Scatter(i, 0.29f);
+            found.Add(new SceneObject("bubble", new MeshRenderer(bubbleMesh, MatBubbles), new CheckCollider()).At(at).Scaled(size));
+        }
+
+        bubbles = [.. found];
+        var piece = new SliceableCollider
+        {
+            SectionViewMaterial = sectionMaterial,
+            bubblesRenderers = [.. found.Select(b => b.Get<MeshRenderer>()!)],
+        };
+        return new SceneObject("Slime1", renderer, new Box3D(Vector3.One), piece, new AnimateScale { scaleFactor = 2 }).Scaled(2).At(0, 1, 0).With(found);
+    }
+
+    private static float Scatter(int index, float step) => (index + 1) * step % 1;
+}

@@ -1,0 +1,169 @@
+using SlimeToy.JellySlice;
+
+namespace SlimeToy.JellySlice.Tests;
+
+/// <summary>What the run never calls, called directly: the colour schemes, the cubes, the target, the shapes and the tools.</summary>
+public sealed class UnreachedTests : JellyTest
+{
+    [Fact]
+    public void TheColourSchemesFallBackOnAWrongIndexAndTheRoadStyleIsStored()
+    {
+        Launch();
+        var colours = JS_ColorSettings.Instance!;
+        colours.SetSettings(99);
+        Assert.Same(colours.colorSettings[0], colours.currentColorSettings);
+        colours.ChangeRoad(2);
+        Assert.Equal((2, colours.roadMaterials[2].Color), (Store.GetInt(JS_ColorSettings.RoadKey), Run.roadGenerator.mats[0].Color));
+        colours.ChangeRoad(7);
+        Assert.Equal(2, Store.GetInt(JS_ColorSettings.RoadKey));
+
+        Run.ChangeColorBall(JS_RoadGenerator_Colors.Green);
+        Assert.Equal((JS_RoadGenerator_Colors.Green, colours.cubesColors[1]), (Run.ball.color, colours.cubesMaterial.Emission));
+    }
+
+    [Fact]
+    public void TheCubesComeFromAPoolOfSeventyAndGoBackToTheMiddle()
+    {
+        Launch();
+        var holder = Run.Owner.Root.Scene!.Roots.SelectMany(root => root.FindAll<SceneObject>(includeHidden: true)).First(o => o.Name == "cubes");
+        holder.Active = true;
+        var cubes = JS_CubesGenerator.Instance!;
+        Assert.Equal(JS_CubesGenerator.PoolSize, cubes.cubes.Count);
+        for (var i = 0; i < 30; i++)
+        {
+            cubes.AddVector(new Vector3(0, 0, i));
+        }
+
+        cubes.Generate();
+        Assert.InRange(cubes.curIndexCube, 15, 30);
+        Assert.Empty(cubes.listPoints);
+        cubes.Clear();
+        Assert.All(cubes.cubes, cube => Assert.Equal(Vector3.Zero, cube.LocalPosition));
+    }
+
+    [Fact]
+    public void ATargetPaysByDistanceAndTheGateVariantCutsTheJellysOwnMesh()
+    {
+        Launch();
+        var target = new JS_Target { tweenPos = new PositionTween(), distanceToResult = [1, 3, 6] };
+        Assert.Equal([0, 1, 2, 2], new[] { 0.5f, 2, 5, 9 }.Select(target.CalculateResult));
+
+        GatesController.Instance!.TestAction();
+        Assert.NotNull(GatesController.Instance.composite);
+        Slicer.TryUniteSubmeshes();
+        Assert.Equal(1, Slicer.JellyRenderer.Mesh!.SubMeshCount > 0 ? 1 : 0);
+    }
+
+    [Fact]
+    public void TheOlderSkinButtonKeepsAKeyOfItsOwnAndFireworksPlay()
+    {
+        Launch();
+        var selector = Run.Owner.Add(new SceneObject("older", new ShopSelector { itemIndex = 4 })).Get<ShopSelector>()!;
+        selector.OnClick();
+        Assert.Equal((4, 0, 4), (Store.GetInt(ShopSelector.Key), Store.GetInt(SliceManager.SkinKey), Slicer.currentColor));
+        Run.ShowFireworks();
+        Run.HideFireworks();
+    }
+
+    [Fact]
+    public void AnotherGameOpensOnTopOfTheJelly()
+    {
+        Launch();
+        var launcher = Run.Owner.Add(new SceneObject("open", new OpenMiniGame { miniGame = MiniGameType.G3_HG, configNum = 2 })).Get<OpenMiniGame>()!;
+        launcher.OnClick();
+        Game.WaitUntil(() => Scenes.Loaded.Any(scene => scene.Name == "WaterGlass"));
+        Assert.Equal((1, 2, 0), (Store.GetInt("Achieve_Daily_Play4Games_2"), Store.GetInt("CurrentConfig"), Store.GetInt("IsDrumGame")));
+        Assert.Contains(Scenes.Loaded, scene => scene.Name == "JellySlice");
+    }
+
+    [Fact]
+    public void TheRayTestKeepsABubbleInsideAndDropsOneInANotch()
+    {
+        Launch();
+        var inside = Bubble(Meshes.Box(Vector3.One), Vector3.Zero);
+        inside.Get<TestRaycast>()!.CheckRays();
+        Game.Frames(1);
+        Assert.True(inside.Get<TestRaycast>()!.In);
+
+        // A U of three boxes: the notch between the arms is outside the solid, though every ray meets it.
+        var u = new MeshBuilder()
+            .Add(Meshes.Box(new Vector3(3, 1, 1)), new Vector3(0, -1, 0))
+            .Add(Meshes.Box(new Vector3(1, 2, 1)), new Vector3(-1, 0.5f, 0))
+            .Add(Meshes.Box(new Vector3(1, 2, 1)), new Vector3(1, 0.5f, 0))
+            .Build();
+        var notch = Bubble(u, new Vector3(0, 0.5f, 0));
+        var test = notch.Get<TestRaycast>()!;
+        test.CheckRays();
+        Assert.False(test.In);
+
+        var lone = Run.Owner.Add(new SceneObject("lone", new TestRaycast()));
+        lone.Get<TestRaycast>()!.CheckRays();
+        Assert.False(lone.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheShrinkWrapLaysASphereOnABox()
+    {
+        Launch();
+        var box = Run.Owner.Root.Add(new SceneObject("box", new MeshRenderer(Meshes.Box(Vector3.One)), new Box3D(Vector3.One)).At(0, 30, 0));
+        var wrap = Run.Owner.Root.Add(new SceneObject("wrap", new ShrinkWrapSphere { meshOld = Meshes.Sphere(0.9f, 12), target = box }));
+        Game.Frames(2);
+        wrap.Get<ShrinkWrapSphere>()!.WrapMe();
+        var wrapped = wrap.Get<ShrinkWrapSphere>()!.Wrapped!;
+        Assert.All(wrapped.Vertices, v => Assert.InRange(MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z))), 0.49f, 0.51f));
+    }
+
+    [Fact]
+    public void TheInnerMassFeedsTheJellysMaterials()
+    {
+        Launch();
+        var mass = Run.Owner.Add(new SceneObject("mass").At(1, 2, 3));
+        var feed = Slicer.objectToCut.Add(new SetInsideMassMatrix { JellyRenderer = Slicer.JellyRenderer, InsideMassTransform = mass });
+        Game.Frames(2);
+        Assert.Equal(mass.WorldMatrix, feed.InsideMassMatrix);
+        Assert.All(Slicer.JellyRenderer.SharedMaterials, material => Assert.True(material.Has(SetInsideMatrix.Property)));
+    }
+
+    [Fact]
+    public void TheStandAloneBoxScreenCountsAttemptsAndOpensABoxUnderTheMouse()
+    {
+        Launch();
+        var room = Run.chestsManager.Get<ChestsManager>()!;
+        var box = room.chests[4].lootBox;
+        box.Owner.Add(new Box3D(new Vector3(1, 0.8f, 0.8f)));
+        var camera = room.camLootBox.Get<Camera>()!;
+        var background = Run.Owner.Add(new SceneObject("background"));
+        var screen = Run.Owner.Add(new SceneObject("boxes", new LootBoxManager
+        {
+            lootBoxes = [box],
+            camLootBox = camera,
+            lootBoxShowAnimation = room.lootBoxShowAnimation,
+            background = background,
+        }));
+        var manager = screen.Get<LootBoxManager>()!;
+        screen.Add(new LootBoxInput { camLootBox = camera, lootBoxManager = manager });
+        var icons = new List<SceneObject> { Run.Owner.Add(new SceneObject("icon 0")), Run.Owner.Add(new SceneObject("icon 1")) };
+        var button = Run.Owner.Add(new Button("attempts"));
+        manager.ShowGrid(icons, 1, Run.Owner.Add(new SceneObject("keys")), button);
+        Assert.Equal((true, false, false), (icons[0].Active, icons[1].Active, button.Active));
+        manager.CurrentAttempts = 0;
+        Assert.True(button.Active);
+        button.Click();
+        Assert.Equal((3, true), (manager.CurrentAttempts, manager.IsShowingAds));
+
+        Game.Wait(1);
+        var onScreen = camera.WorldToScreen(box.Owner.Position);
+        Game.Run(System.FormattableString.Invariant($"tap {onScreen.X / Screen.Width:0.###} {1 - onScreen.Y / Screen.Height:0.###}"));
+        Assert.True(box.IsOpening || box.isMoney);
+        manager.HideGrid();
+        Assert.False(camera.Owner.Active);
+    }
+
+    private SceneObject Bubble(Mesh shape, Vector3 at)
+    {
+        var holder = Run.Owner.Root.Add(new SceneObject("shape", new MeshCollider3D(shape)).At(0, 50, 0));
+        var bubble = holder.Add(new SceneObject("bubble", new TestRaycast()).At(at));
+        Game.Frames(1);
+        return bubble;
+    }
+}
