@@ -6,7 +6,7 @@ namespace SlimeToy.PopIt;
 /// </summary>
 internal sealed class GameScreen
 {
-    public const float SwipeY = -640;
+    public const float SwipeY = -665;
 
     /// <summary>The two offers stand above the toy's corners, their captions clear of its top edge.</summary>
     public const float OfferY = 575;
@@ -31,7 +31,7 @@ internal sealed class GameScreen
         SwipeTip = new Widget(
             "turn hint",
             GameHud.Hint(new Phrase("popit/turn")).At(0, 0),
-            Kit.Hand("hand", 150).At(-60, -110).With(new Sway(160, 0, 1.6f))).At(0, -520).Hidden();
+            Kit.Hand("hand", 150).At(-60, -110).With(new Sway(160, 0, 1.6f))).At(0, -512).Hidden();
         SwipeFade = SwipeTip.Add(new AlphaTween { Duration = 0.4f });
         SkinsOn = Kit.IconButton("skins", Icons.Shirt, Tone.Pink, () => HeroGUI.Instance?.ShowSkins(), 120);
         SkinsOff = Kit.IconButton("skins.close", Icons.Down, Tone.Pink, () => HeroGUI.Instance?.HideSkins(), 120).Hidden();
