@@ -4,6 +4,7 @@ using SlimeToy.JellySlice;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
+using SlimeToy.Pinball;
 using SlimeToy.PopIt;
 using SlimeToy.Roads;
 using SlimeToy.SlimeHit;
@@ -27,5 +28,6 @@ public static class Games
         new SlimeRoadGame().Install();
         new PopItGame().Install();
         new JellySliceGame().Install();
+        new PinballGame().Install();
     }
 }

@@ -1,7 +1,7 @@
 namespace SlimeToy.Minigames;
 
 /// <summary>Small helpers that several games use.</summary>
-public static class Library
+public static partial class Library
 {
     /// <summary>
     /// Pushes a body away from a blast, tilted upward. The push fades to nothing one unit from the centre, whatever

@@ -8,7 +8,8 @@ public sealed class WinWindow : GameWindow
     private readonly Label crystalsLabel;
 
     /// <param name="tripleOffer">The offer behind a "Get x3" button, if the game has one.</param>
-    public WinWindow(Action next, GameOffer? tripleOffer = null)
+    /// <param name="extra">A game's own row under the mascot, such as the stars earned.</param>
+    public WinWindow(Action next, GameOffer? tripleOffer = null, Widget? extra = null)
         : base("win", "", Tone.Pink)
     {
         rewards = Kit.Rewards(out coinsLabel, out crystalsLabel);
@@ -19,6 +20,7 @@ public sealed class WinWindow : GameWindow
 
         Dialog.Rows.With(
             Kit.Prize("cheer", MascotArt.Of(Mood.Happy), 290),
+            extra,
             rewards,
             OfferButton,
             Kit.Button("next", new Phrase("common/next"), Tone.Mint, next));

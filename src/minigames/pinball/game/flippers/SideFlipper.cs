@@ -1,0 +1,7 @@
+namespace SlimeToy.Pinball;
+
+public enum SideFlipper
+{
+    Left,
+    Right,
+}

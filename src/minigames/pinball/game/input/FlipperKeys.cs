@@ -1,0 +1,34 @@
+namespace SlimeToy.Pinball;
+
+/// <summary>
+/// The keyboard's flippers: while the scene lasts, Left arrow and Z hold a finger on the left half of the screen,
+/// Right arrow and M one on the right half. Losing focus lifts them with the fingers.
+/// </summary>
+public sealed class FlipperKeys : Component
+{
+    public static readonly Key[] LeftKeys = [Key.Left, Key.Z];
+    public static readonly Key[] RightKeys = [Key.Right, Key.M];
+
+    /// <summary>Whether a finger is one that a key holds, which only the flippers take.</summary>
+    public static bool IsKey(int pointerId) => LeftKeys.Concat(RightKeys).Any(key => Finger.KeyId(key) == pointerId);
+
+    protected override void OnEnable()
+    {
+        Map(LeftKeys, new Vector2(Screen.Width / 4f, Screen.Height / 2f));
+        Map(RightKeys, new Vector2(Screen.Width * 3 / 4f, Screen.Height / 2f));
+    }
+
+    protected override void OnDisable()
+    {
+        Map(LeftKeys, null);
+        Map(RightKeys, null);
+    }
+
+    private static void Map(Key[] keys, Vector2? point)
+    {
+        foreach (var key in keys)
+        {
+            Input.HoldKeyAsPointer(key, point);
+        }
+    }
+}

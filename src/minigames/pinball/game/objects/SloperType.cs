@@ -1,0 +1,8 @@
+namespace SlimeToy.Pinball;
+
+public enum SloperType
+{
+    None,
+    Left,
+    Right,
+}

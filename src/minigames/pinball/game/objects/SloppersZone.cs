@@ -1,0 +1,21 @@
+namespace SlimeToy.Pinball;
+
+/// <summary>The two slopes above the flippers.</summary>
+public sealed class SloppersZone : Component
+{
+    public required Sloper leftSlopper;
+    public required Sloper rightSlopper;
+
+    /// <summary>Steam's 18th level is played without slopes.</summary>
+    public SloppersZone Init(SceneObject parent)
+    {
+        var model = Core.Q.Model;
+        if (model.current_style == "steam" && model.current_level == "18")
+        {
+            leftSlopper.Off();
+            rightSlopper.Off();
+        }
+
+        return this;
+    }
+}

@@ -1,0 +1,20 @@
+namespace SlimeToy.Pinball;
+
+/// <summary>The parts of the game scene that the scene's builders hand to one another.</summary>
+public sealed class PinballParts
+{
+    public required Joystick joystick;
+    public required Touch touch;
+    public List<ButtonCustomNew> buttons = [];
+    public CandyButton leftBoost = null!;
+    public CandyButton rightBoost = null!;
+    public ButtonGameMenu replay = null!;
+    public MVL_TBI skip = null!;
+    public SceneObject newMoney = null!;
+    public CopyLabel copyLabel = null!;
+    public Widget oneTap = null!;
+    public Widget launchHint = null!;
+    public Widget main = null!;
+    public Widget background = null!;
+    public Widget topBar = null!;
+}

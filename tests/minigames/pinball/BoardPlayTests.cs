@@ -1,0 +1,73 @@
+namespace SlimeToy.Pinball.Tests;
+
+/// <summary>
+/// Every board is won by a bot that plays as a player does, by the mouse and the arrow keys; no board holds a
+/// ball that nobody flips. The seeds are the bot's: each replays exactly.
+/// </summary>
+public sealed class BoardPlayTests : PinballTest
+{
+    private const int MostSeeds = 12;
+
+    public static TheoryData<int> Rows() => [.. Enumerable.Range(1, PlayOrder.Rows.Count)];
+
+    /// <summary>Tries the bot on seed after seed until one wins as the board asks; each try is a whole round.</summary>
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void TheBotWinsTheBoard(int row)
+    {
+        List<string> tries = [];
+        for (var seed = 1; seed <= MostSeeds; seed++)
+        {
+            Game.Seed = seed;
+            if (seed == 1)
+            {
+                Launch(row);
+            }
+            else
+            {
+                Store.SetInt(MVL_Helper.CurrentLevelKey, row);
+                Game.Restart();
+                OpenTile();
+            }
+
+            var bot = new PinballBot(Game);
+            var isWon = TryPlay(bot);
+            var isFast = Model.current_style != "steam" || (Model.Timer > 40 && Round.value_star == 3);
+            var isOneShot = Model.current_level != Model.BossLevel || bot.Launches == 1;
+            if (isWon && isFast && isOneShot)
+            {
+                return;
+            }
+
+            tries.Add($"seed {seed}: {(isWon ? "won" : "lost")}, {60 - Model.Timer:0.0} s, {bot.Launches} launches");
+        }
+
+        Assert.Fail($"{Model.current_style} {Model.current_level} was never won as it must be: " + string.Join("; ", tries));
+    }
+
+    // A bot that keeps a ball up for two minutes without a win has lost this try.
+    private static bool TryPlay(PinballBot bot)
+    {
+        try
+        {
+            return bot.Play(seconds: 120);
+        }
+        catch (DriverException)
+        {
+            return false;
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(11)]
+    [InlineData(13)]
+    [InlineData(15)]
+    public void NoBoardHoldsABallThatNobodyFlips(int row)
+    {
+        Launch(row);
+        Assert.Empty(PinballTraps.Launches(Game, 14));
+    }
+}

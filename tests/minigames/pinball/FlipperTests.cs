@@ -1,0 +1,31 @@
+namespace SlimeToy.Pinball.Tests;
+
+public sealed class FlipperTests : PinballTest
+{
+    [Fact]
+    public void AHeldKeyRaisesItsSideInTheFrameItGoesDownAndLettingGoLowersIt()
+    {
+        Launch();
+        Launch(90, 0.5f);
+        var zone = Round.level!.flipperZone!;
+        var left = zone.leftFlipper.Owner;
+        var right = zone.rightFlipper.Owner;
+        Assert.Equal((-15, 15), (Turn(left), Turn(right)), Near);
+        Game.Engine.Input.KeyChanged(Key.Left, held: true);
+        // Physics steps 50 times a second, so one frame in six has no step.
+        Game.Frames(2);
+        Assert.True(Turn(left) > 0, "The flipper answers at the first step after the key.");
+        Game.Frames(4);
+        Assert.Equal(24, Turn(left), 1f);
+
+        Assert.Equal(15, Turn(right), 1f);
+        Game.Engine.Input.KeyChanged(Key.Left, held: false);
+        Game.Frames(6);
+        Assert.Equal(-15, Turn(left), 1f);
+    }
+
+    private static readonly IEqualityComparer<(float, float)> Near =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1);
+
+    private static float Turn(SceneObject flipper) => (flipper.Euler.Z + 540) % 360 - 180;
+}

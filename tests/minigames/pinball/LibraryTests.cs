@@ -1,0 +1,51 @@
+using SlimeToy.Minigames;
+
+namespace SlimeToy.Pinball.Tests;
+
+public sealed class LibraryTests : PinballTest
+{
+    [Fact]
+    public void ValuesEaseTowardsTheirTargetsByTheFramesTimeAndNeverPastThem()
+    {
+        Game.Boot();
+        var dt = Clock.Delta;
+        var value = 1.0005f;
+        Assert.False(Library.ToValue(5, 1, ref value));
+        Assert.Equal(1.0005f, value);
+        value = 0.99f;
+        Assert.True(Library.ToValue(5, 1, ref value));
+        Assert.Equal(1, value);
+
+        value = -1;
+        Library.ToValue(7, 2, 0, ref value);
+        Assert.Equal(-1 + 2 * dt, value, 5);
+        value = 0.5f;
+        Library.ToValue(3, 9, 1, ref value);
+        Assert.Equal(0.5f + 3 * dt, value, 5);
+
+        value = -0.01f;
+        Library.ToZero(60, 60, ref value);
+        Assert.Equal(0, value);
+        Assert.Equal<bool?>([true, false, null], [Library.IsPositiveValue(2), Library.IsPositiveValue(-2), Library.IsPositiveValue(0)]);
+    }
+
+    [Fact]
+    public void AMadePartIsAFreshChildOfItsOwner()
+    {
+        Game.Boot();
+        var owner = Scenes.Place(new SceneObject("owner", new Probe()) { LocalScale = new Vector3(3) }).Get<Probe>()!;
+        var part = Library.Create<Probe>(owner);
+        Assert.Equal((owner.Owner, Vector3.Zero, Vector3.One, owner), (part.Owner.Parent, part.Owner.LocalPosition, part.Owner.LocalScale, part.madeBy));
+    }
+
+    private sealed class Probe : Component, ICustomComponent<Probe>
+    {
+        public Component? madeBy;
+
+        public Probe Init(Component owner)
+        {
+            madeBy = owner;
+            return this;
+        }
+    }
+}

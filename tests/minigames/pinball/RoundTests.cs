@@ -1,0 +1,115 @@
+namespace SlimeToy.Pinball.Tests;
+
+public sealed class RoundTests : PinballTest
+{
+    [Fact]
+    public void AWinPaysTwoCrystalsAdvancesAtOnceAndShowsTheStarsItImproved()
+    {
+        Launch();
+        var crystals = Crystals;
+        Assert.True(new PinballBot(Game).Play());
+        Assert.Equal((crystals + 2, 2), (Crystals, Store.GetInt(MVL_Helper.CurrentLevelKey)));
+        Game.Wait(2.2f);
+        Game.Run("expect-shown win\nexpect-text \"Level 1 Passed\"\nexpect-shown stars\nexpect-event Win_Lvl1_Pinball 1");
+        var stars = Round.value_star;
+        Assert.Equal(stars, Value(Data.typesIndication.INDICATION_LEVELS_STATES_WOOD_STAR).GetValue(0, 0));
+
+        // The same board again at the same stars stores nothing and shows no stars or crystals, but still pays.
+        Store.SetInt(MVL_Helper.CurrentLevelKey, 1);
+        Game.Tap("next");
+        WaitForNextRound();
+        Value(Data.typesIndication.INDICATION_LEVELS_STATES_WOOD_STAR).SetValue(3, 0);
+        Assert.True(new PinballBot(Game).Play());
+        Game.Wait(2.2f);
+        Game.Run("expect-hidden stars\nexpect-hidden rewards");
+        Assert.Equal(crystals + 4, Crystals);
+    }
+
+    [Fact]
+    public void TheThirdLostBallLosesAndRetryPlaysTheSameBoard()
+    {
+        Launch(2);
+        new PinballBot(Game) { Loses = true }.Play();
+        Assert.True(Round.isRoundOver);
+        Game.Wait(0.5f);
+        Game.Run("expect-shown loss\nexpect-text \"0% Completed\"\ntap retry");
+        WaitForNextRound();
+        Assert.Equal(("wood", "2", 2), (Model.current_style, Model.current_level, Store.GetInt(MVL_Helper.CurrentLevelKey)));
+    }
+
+    [Fact]
+    public void SteamHasOneBallAndItsClockEndsTheRound()
+    {
+        Launch(4);
+        Assert.Equal(0, Value(Data.typesIndication.INDICATION_COUNTER_BALL).GetValue(0, 0));
+        new PinballBot(Game) { Stalls = true }.Play();
+        Assert.Equal((0f, false), (Model.Timer, Round.isWinOver));
+        Game.Wait(0.5f);
+        Game.Run("expect-shown loss");
+        Assert.Equal((1, 2, 2, 1), (Round.SteamStars(30), Round.SteamStars(40), Round.SteamStars(40.01f) - 1, Round.SteamStars(0)));
+    }
+
+    [Fact]
+    public void ABoostIsBoughtOnceABallAndNotAfterTheRoundHasEnded()
+    {
+        Launch();
+        var coins = Coins;
+        Launch(90, 0.6f);
+        Game.Tap("boost.right");
+        Game.Tap("boost.right");
+        Assert.Equal(coins - 200, Coins);
+        Assert.Equal("use", Model.valueRightBoost.GetValue("", 0));
+        var tip = Round.level!.flipperZone!.leftFlipper.polygonCollider2D.Points.Max(point => point.X);
+        Assert.Equal((PieceArt.FlipperLength + PieceArt.FlipperTip) * 1.04f, tip, 0.001f);
+
+        new PinballBot(Game).Play();
+        Round.PressBoost(isLeft: true);
+        Assert.Equal(coins - 200, Coins);
+    }
+
+    [Fact]
+    public void TheSkipOfferComesAfterALostBallAndItsVideoWinsTheBoardOnce()
+    {
+        Launch();
+        Game.Run("expect-hidden skip");
+        new PinballBot(Game) { Loses = true }.Play(balls: 1);
+        Game.Wait(0.5f);
+        var crystals = Crystals;
+        Game.Run("tap skip\nwait 6\nexpect-event AD_Skip_Pinball 1");
+        Assert.True(Round.isWinOver);
+        Round.ActionOnEventGameOver(true);
+        Round.ActionOnEventGameOver(false);
+        Assert.Equal((crystals + 2, 2), (Crystals, Store.GetInt(MVL_Helper.CurrentLevelKey)));
+    }
+
+    [Fact]
+    public void TheBossAllowsOneTouchAndItsWaitZoneIsArmedForEachBall()
+    {
+        Launch(16);
+        Assert.Equal(Data.TIME_WAIT_BOSS_GAMEOVER, Model.TimerWaitBossGameOver);
+        Launch(100, 0.3f);
+        Game.Run("expect-shown replay\nexpect-hidden boost.left");
+        HoldKey(Key.Right, 10);
+        Assert.True(Model.isOneTouchModeUseAction);
+        Game.Engine.Input.KeyChanged(Key.Right, held: true);
+        Game.Frames(3);
+        Assert.False(Round.level!.flipperZone!.isPressKeyRight);
+        Game.Engine.Input.KeyChanged(Key.Right, held: false);
+        Game.Tap("replay");
+        WaitForNextRound();
+        Assert.False(Model.isOneTouchModeUseAction);
+    }
+
+    [Fact]
+    public void TheHomeButtonTakesThePlayerBackToTheHubWithItsPhysics()
+    {
+        Game.Boot();
+        var gravity = World2D.Gravity;
+        OpenTile();
+        Assert.Equal(new Vector2(0, -0.3f), World2D.Gravity);
+        Game.Tap("home");
+        Game.WaitForHub();
+        Assert.Null(GameManager.Instance);
+        Assert.Equal(gravity, World2D.Gravity);
+    }
+}
