@@ -1,6 +1,7 @@
 using SlimeToy.Core;
 using SlimeToy.Helix;
 using SlimeToy.JellySlice;
+using SlimeToy.Match3;
 using SlimeToy.Maze;
 using SlimeToy.PaintPop;
 using SlimeToy.PhysicsPuzzles;
@@ -29,5 +30,6 @@ public static class Games
         new PopItGame().Install();
         new JellySliceGame().Install();
         new PinballGame().Install();
+        new Match3Game().Install();
     }
 }

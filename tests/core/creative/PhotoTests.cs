@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace SlimeToy.Core.Tests;
 
 public sealed class PhotoTests : CanvasTest
 {
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
 
     private static GameScript_Photo Photo => GameScript_Photo.Instance!;
 
@@ -29,7 +32,7 @@ public sealed class PhotoTests : CanvasTest
     {
         TapThrough("tab.photo");
         Game.Devices.NextChoice = new FileChoice(PictureOf(Red));
-        TapThrough("photo.gallery");
+        TapThrough("photo.gallery", "photo.other");
         Assert.Equal(Red, PixelAt(0.5f, 0.5f));
         Assert.True(Game.Shows("swatch.0"));
 
@@ -69,11 +72,46 @@ public sealed class PhotoTests : CanvasTest
     {
         File.WriteAllText(Path.Combine(Game.DataFolder, "text.png"), "not a picture");
         Game.Devices.NextChoice = file is null ? FileChoice.NoDialog : new(Path.Combine(Game.DataFolder, file));
-        TapThrough("tab.photo", "photo.gallery");
+        TapThrough("tab.photo", "photo.gallery", "photo.other");
 
         Assert.True(Game.ShowsText(new Phrase(phrase).Text));
-        Assert.True(Game.Shows("photo.gallery"));
+        Assert.True(Game.Shows("photo.pictures"));
+        Assert.Equal(file is not null, Game.Shows("photo.other"));
         Assert.Null(Photo.lastCreatedPhoto);
+    }
+
+    [Fact]
+    public void ThePicturesOfThePicturesFolderAndTheGamesOwnArePickedFromAGrid()
+    {
+        var players = Path.GetDirectoryName(PicturesFolder)!;
+        TapThrough("tab.photo", "photo.gallery");
+        Assert.True(Game.Shows("photo.pictures.empty") && Game.ShowsText(new Phrase("photo/no_pictures").Text));
+        TapThrough("photo.pictures.back");
+
+        Directory.CreateDirectory(PicturesFolder);
+        File.WriteAllText(Path.Combine(players, "notes.txt"), "not a picture");
+        File.WriteAllText(Path.Combine(players, "broken.png"), "not a picture");
+        WritePicture(Path.Combine(PicturesFolder, "saved.png"), Blue, DateTime.UtcNow);
+        for (var i = 0; i < 10; i++)
+        {
+            WritePicture(Path.Combine(players, $"holiday {i}.jpg"), i == 9 ? Red : Green, DateTime.UtcNow.AddDays(i - 20));
+        }
+
+        TapThrough("photo.gallery");
+        Game.Frames(15);
+        var cells = Scenes.Find<PictureGrid>()!.cells.Children;
+        Assert.False(Game.Shows("photo.pictures.empty") || Game.Shows("photo.take"));
+        Assert.Equal(12, cells.Count);
+        Assert.False(cells[0].Active, "the unreadable file is left out");
+        Assert.All(cells.Skip(1), cell => Assert.NotNull(((Picture)cell.Child("thumbnail")!).Texture));
+
+        // The game's saved pictures come after the player's, which are newest first.
+        TapThrough("photo.picture.11");
+        Assert.Equal((SlimeModes.Photo, Blue), (Play.mode, PixelAt(0.5f, 0.5f)));
+        TapThrough("photo.again");
+        Assert.True(Game.Shows("photo.gallery") && !Game.Shows("photo.pictures"));
+        TapThrough("photo.gallery", "photo.picture.1");
+        Assert.Equal(Red, PixelAt(0.5f, 0.5f));
     }
 
     [Fact]
@@ -130,15 +168,32 @@ public sealed class PhotoTests : CanvasTest
         Assert.True(SlimeMeshDeformer.Instance.canDeform);
     }
 
-    [Fact]
-    public void AFailedSaveIsToldAndLeavesNothingToShare()
+    [Theory]
+    [InlineData("pictures/folder_blocked")]
+    [InlineData("pictures/not_written")]
+    public void AFailedSaveSaysWhatFailedAndLeavesNothingToShare(string failure)
     {
         OpenPhotoSlime();
-        BlockPicturesFolder();
+        if (failure == "pictures/folder_blocked")
+        {
+            BlockPicturesFolder();
+        }
+        else
+        {
+            // A folder in the place of each file that the next seconds would write.
+            Game.Run("clock 2030-01-10T10:00:00");
+            var now = Clock.Now;
+            for (var second = 0; second < 10; second++)
+            {
+                var time = now.AddSeconds(second).ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+                Directory.CreateDirectory(Path.Combine(PicturesFolder, $"{Snapshots.ProductName}_{time}.png"));
+            }
+        }
+
         TapThrough("photo.save");
         Photo.Share();
 
-        Assert.True(Game.ShowsText(new Phrase("pictures/folder_blocked", PicturesFolder).Text));
+        Assert.True(Game.ShowsText(new Phrase(failure, PicturesFolder).Text));
         Assert.False(Game.Shows("photo.result") || Photo.isProcessing);
         Assert.Equal("", Game.Devices.Clipboard);
     }
@@ -213,7 +268,13 @@ public sealed class PhotoTests : CanvasTest
     private void OpenPhotoSlime()
     {
         Game.Devices.NextChoice = new FileChoice(PictureOf(Red));
-        TapThrough("tab.photo", "photo.gallery");
+        TapThrough("tab.photo", "photo.gallery", "photo.other");
+    }
+
+    private static void WritePicture(string path, Color color, DateTime written)
+    {
+        File.WriteAllBytes(path, Texture.Paint(300, 200, _ => color).EncodePng());
+        File.SetLastWriteTimeUtc(path, written);
     }
 
     private string PictureOf(Color color)

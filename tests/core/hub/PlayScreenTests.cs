@@ -100,12 +100,15 @@ public sealed class PlayScreenTests : HubTest
     {
         StartWithoutPickups();
         var items = SwimmingObjectsController.Instance!;
+        Array.ForEach(Play.bonuses, star => star.BonusSetActive(false));
         for (var i = 0; i < 150; i++)
         {
             items.GenerateCoin();
             items.GenerateCrystal();
         }
 
+        // A star that shows later must not cover what is already there.
+        Array.ForEach(Play.bonuses, star => star.BonusSetActive(true));
         Game.Frames(2);
         var pickups = items.Owner.FindAll<Coin>();
         Assert.InRange(pickups.Count, 250, 300);

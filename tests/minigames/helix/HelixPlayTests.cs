@@ -105,6 +105,16 @@ public sealed class HelixPlayTests : HelixTest
         Assert.IsType<DivideByZeroException>(failure.InnerException);
     }
 
+    [Fact]
+    public void AFaultWhilePassedPlatformsAreThrownIsReportedAsAnError()
+    {
+        Launch();
+        Round.blocks.Insert(0, new HelixBlock { throwEffect = null!, timeDestroy = 1, finishPrefab = null! });
+
+        var failure = Assert.Throws<DriverException>(() => Game.Frames(1));
+        Assert.IsType<InvalidOperationException>(failure.InnerException);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -11,13 +11,16 @@ internal sealed class CameraPage
     private readonly Picture thumbnail = PhotoPicture(150);
     private readonly Picture print = PhotoPicture(1000);
     private readonly SelectScript switcher;
+    private readonly PictureGrid pictures;
 
     public CameraPage(GameScript_Photo photo)
     {
         this.photo = photo;
         var preview = new Widget("camera");
         var current = new Widget("current photo").Hidden();
-        var contents = new Widget("contents", preview, current);
+        var grid = PictureGrid.Build(gallery, preview);
+        pictures = grid.Get<PictureGrid>()!;
+        var contents = new Widget("contents", preview, current, grid);
         switcher = new SelectScript
         {
             gameContainer = contents,
@@ -29,8 +32,10 @@ internal sealed class CameraPage
         preview.With(new Picture("preview").With(camera), controls);
         FillCurrentPhoto(current);
         photo.switchoffObjects.Add(controls);
+
+        // The tab opens at the camera, or at its invitation, and not at the grid that was left open.
         Root = new Widget("photo screen", switcher, gallery, Kit.Background(), contents)
-            .With(new UIScript { swichableUIElements = [controls] });
+            .With(new UIScript { swichableUIElements = [controls] }, new ActionWhenEnabled { myActionEvent = pictures.Close });
     }
 
     public Widget Root { get; }
@@ -75,7 +80,7 @@ internal sealed class CameraPage
         shutter.Sound = null;
         photo.btnTakePicture = shutter;
         return new Widget("viewfinder").With(Corners()).With(
-            Kit.IconButton("photo.gallery", Icons.Gallery, Tone.Sky, gallery.BtnLoadImageFromGalery, 150)
+            Kit.IconButton("photo.gallery", Icons.Gallery, Tone.Sky, pictures.Open, 150)
                 .At(-290, ButtonsY),
             shutter.At(0, ButtonsY).With(new Pulse(0.025f)),
             switchButton.At(290, ButtonsY));
@@ -93,7 +98,7 @@ internal sealed class CameraPage
         new Widget("sparkles", Effects.Sparkles(760, 520, rate: 5)).At(0, 220),
         Kit.Paragraph("text", new Phrase("photo/invitation"), 190, 780).At(0, -220),
         Kit.Button("photo.gallery", new Phrase("photo/choose"), Tone.Mint, icon: Icons.Gallery, width: 740)
-            .OnClick(gallery.BtnLoadImageFromGalery)
+            .OnClick(pictures.Open)
             .At(0, -390),
         Kit.Note("note", new Phrase("photo/no_camera"), 38, 780).At(0, -508),
         new PopIn(0.9f)).At(0, -40);

@@ -3,6 +3,11 @@ namespace SlimeToy.Core;
 /// <summary>Makes the photo slime from a file, chosen in the system's dialog or dropped on the photo screen.</summary>
 public sealed class GalleryPickHelper : Component
 {
+    /// <summary>Set once the system is known to have no file dialog.</summary>
+    public bool isDialogMissing;
+
+    public Action? dialogMissing;
+
     public void BtnLoadImageFromGalery() => Devices.FilePicker.PickPicture(Answer);
 
     public void CallBack(string? _path)
@@ -49,6 +54,8 @@ public sealed class GalleryPickHelper : Component
 
         if (choice.DialogMissing)
         {
+            isDialogMissing = true;
+            dialogMissing?.Invoke();
             Tell("photo/no_dialog");
         }
         else

@@ -12,6 +12,9 @@ public sealed class SwimmingObjectsController : Component
     private const float ControlClearance = 60;
     private const int PlacesToTry = 30;
 
+    // Half the side of a bonus star's box, in world units.
+    private const float StarHalfWidth = 0.5f;
+
     private const float PickupSeconds = 5;
 
     /// <summary>How far to either side of the middle a pickup still shows whole; the slime is far wider.</summary>
@@ -271,8 +274,19 @@ public sealed class SwimmingObjectsController : Component
         var point = camera.WorldToScreen(place).AsVector2();
         Vector2[] around = [default, new(ControlClearance, 0), new(-ControlClearance, 0), new(0, ControlClearance),
             new(0, -ControlClearance)];
-        return around.All(offset => Pointers.TargetAt(point + offset) is null);
+        return around.All(offset => Pointers.TargetAt(point + offset) is null) && IsClearOfStars(camera, point);
     }
+
+    // A star comes and goes, and must not cover a pickup that lay in its place while it was away.
+    private static bool IsClearOfStars(Camera camera, Vector2 point) =>
+        BroGame.Instance?.bonuses.All(star =>
+        {
+            var middle = star.Owner.Position;
+            var centre = camera.WorldToScreen(middle).AsVector2();
+            var edge = camera.WorldToScreen(middle + new Vector3(StarHalfWidth * star.Owner.WorldScale.X, 0, 0));
+            var reach = Vector2.Distance(centre, edge.AsVector2()) * MathF.Sqrt(2) + ControlClearance;
+            return Vector2.Distance(point, centre) > reach;
+        }) ?? true;
 
     private void Attach(SceneObject item, int vertex, Vector3 euler)
     {

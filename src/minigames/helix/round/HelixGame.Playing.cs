@@ -114,17 +114,7 @@ public sealed partial class HelixGame
         oldPosX = mousePosX;
     }
 
-    private void UpdateBlocks()
-    {
-        try
-        {
-            ThrowPassedBlocks();
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception.Message);
-        }
-    }
+    private void UpdateBlocks() => Attempt(ThrowPassedBlocks);
 
     private void ThrowPassedBlocks()
     {

@@ -1,0 +1,59 @@
+namespace SlimeToy.Match3;
+
+/// <summary>The sweep of a striped sweet or a mix: outward from an origin, a cell a step, each cell hit once.</summary>
+public static class Sweep
+{
+    private const float StepSeconds = 0.05f;
+
+    public static Side[] Sides(bool horizontal, bool vertical) =>
+        [.. (vertical ? new[] { Side.Top, Side.Bottom } : []).Concat(horizontal ? new[] { Side.Right, Side.Left } : [])];
+
+    public static IEnumerator<Wait> Lines(int2 origin, Side[] sides, int offset, Color color)
+    {
+        var session = SessionInfo.current;
+        if (session is null)
+        {
+            yield break;
+        }
+
+        var hit = new HashSet<int2> { origin };
+        var open = sides.ToList();
+        var context = new HitContext([.. Slot.HasSlot(origin) is { } own ? new[] { own } : []], HitReason.BombExplosion);
+        foreach (var side in sides)
+        {
+            FieldEffects.Ray(FieldAssistant.PositionOf(origin), side, offset, color);
+        }
+
+        for (var distance = 1; open.Count > 0; distance++)
+        {
+            foreach (var side in open.ToArray())
+            {
+                var step = side.ToInt2();
+                var cell = new int2(origin.x + step.x * distance, origin.y + step.y * distance);
+                if (!session.activeArea.IsItInclude(cell))
+                {
+                    open.Remove(side);
+                    continue;
+                }
+
+                Strike(cell, hit, context);
+                for (var i = 1; i <= offset; i++)
+                {
+                    var across = side.RotateSide(2).ToInt2();
+                    Strike(new int2(cell.x + across.x * i, cell.y + across.y * i), hit, context);
+                    Strike(new int2(cell.x - across.x * i, cell.y - across.y * i), hit, context);
+                }
+            }
+
+            yield return Wait.Seconds(StepSeconds);
+        }
+    }
+
+    private static void Strike(int2 cell, HashSet<int2> hit, HitContext context)
+    {
+        if (hit.Add(cell) && Slot.allActive.GetValueOrDefault(cell) is { } slot)
+        {
+            slot.HitAndScore(context);
+        }
+    }
+}

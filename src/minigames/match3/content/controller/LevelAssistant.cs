@@ -1,0 +1,40 @@
+namespace SlimeToy.Match3;
+
+/// <summary>The designs, read from their folder in order of number; each is parsed in full when it is played.</summary>
+public static class LevelAssistant
+{
+    public const string Folder = "minigames/match3/content/levels/";
+
+    private static List<LevelDesign>? designs;
+
+    /// <summary>Where the design texts come from; tests point it at fixture designs.</summary>
+    public static Func<IEnumerable<string>> source { get; set; } = ShippedTexts;
+
+    public static IReadOnlyList<LevelDesign> all => designs ??= Load();
+
+    public static int Count => all.Count;
+
+    public static IEnumerable<string> ShippedTexts() => Assets.List(Folder).Order().Select(Assets.Text);
+
+    public static void Reload() => designs = null;
+
+    public static LevelDesign? GetDesign(int number)
+    {
+        var index = all.ToList().FindIndex(design => design.number == number);
+        if (index < 0)
+        {
+            return null;
+        }
+
+        if (!all[index].IsLoaded)
+        {
+            designs![index] = all[index].Load();
+        }
+
+        return all[index];
+    }
+
+    public static void SelectDesign(int number) => LevelDesign.selected = GetDesign(number);
+
+    private static List<LevelDesign> Load() => [.. source().Select(LevelDesign.Preload).OrderBy(design => design.number)];
+}

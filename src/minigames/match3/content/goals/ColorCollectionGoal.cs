@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace SlimeToy.Match3;
+
+/// <summary>Collect so many sweets of each listed colour.</summary>
+public sealed class ColorCollectionGoal : ILevelGoal
+{
+    public readonly Dictionary<ItemColor, int> colorTarget = [];
+
+    public override void SetInfo(LevelGoalInfo info, SessionInfo session)
+    {
+        var entries = info["count"].Int;
+        for (var i = 0; i < entries; i++)
+        {
+            var entry = info[string.Format(CultureInfo.InvariantCulture, "count_{0}", i)];
+            var color = session.MapColor(entry.ItemColor);
+            colorTarget[color] = colorTarget.GetValueOrDefault(color) + entry.Int;
+        }
+
+        Project.onSlotContentPrepareToDestroy += OnDestroying;
+    }
+
+    public override bool IsComplete() => colorTarget.Values.All(remaining => remaining <= 0);
+
+    public override int GetAssess(Slot slot) =>
+        slot.GetCurrentContent() is IColored paint && colorTarget.GetValueOrDefault(paint.color) > 0 ? 1 : 0;
+
+    public override IEnumerable<(ItemColor color, int remaining)> GetCurrentCounters() =>
+        colorTarget.Select(pair => (pair.Key, Math.Max(0, pair.Value)));
+
+    public override void Serialize(XElement element)
+    {
+        foreach (var (color, remaining) in colorTarget)
+        {
+            element.Add(new XElement("target", new XAttribute("color", (int)color), new XAttribute("count", remaining)));
+        }
+    }
+
+    protected override void OnKill() => Project.onSlotContentPrepareToDestroy -= OnDestroying;
+
+    private void OnDestroying(ISlotContent content)
+    {
+        if (content is IChip and IColored paint && colorTarget.TryGetValue(paint.color, out var remaining) && remaining > 0)
+        {
+            colorTarget[paint.color] = remaining - 1;
+            Refresh();
+        }
+    }
+}

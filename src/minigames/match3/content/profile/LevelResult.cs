@@ -1,0 +1,8 @@
+namespace SlimeToy.Match3;
+
+public enum LevelResult
+{
+    Successed,
+    Failed,
+    Escaped,
+}

@@ -1,0 +1,152 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace SlimeToy.Match3;
+
+/// <summary>
+/// The match-3 player: the inventory and the statistics of each level, kept as XML with a checksum. A text whose
+/// checksum does not fit is taken as no profile at all.
+/// </summary>
+public sealed class UserProfile
+{
+    public const string Key = "currentUser";
+    public const string CheckSumKey = "currentUser@";
+
+    /// <summary>The first inventory: three of each in-level booster, one of the others, one spin.</summary>
+    public static readonly IReadOnlyDictionary<string, int> firstStartInventory = new Dictionary<string, int>
+    {
+        ["glove"] = 3,
+        ["firework"] = 3,
+        ["tornado"] = 3,
+        ["extramoves"] = 1,
+        ["paint"] = 1,
+        ["pearl"] = 1,
+        ["surprise"] = 1,
+        ["bomb"] = 1,
+        ["rocket"] = 1,
+        ["colorbomb"] = 1,
+        ["spin"] = 1,
+    };
+
+    public readonly Dictionary<string, int> inventory = [];
+    public readonly Dictionary<int, LevelStatistic> statistics = [];
+    public int sessionCount;
+
+    private static UserProfile? loaded;
+
+    public static UserProfile current => loaded ??= Read();
+
+    public static void Forget() => loaded = null;
+
+    public LevelStatistic this[int level]
+    {
+        get
+        {
+            if (!statistics.TryGetValue(level, out var record))
+            {
+                record = new LevelStatistic();
+                statistics[level] = record;
+            }
+
+            return record;
+        }
+    }
+
+    public void RecordResult(SessionInfo session, LevelResult result)
+    {
+        sessionCount++;
+        var record = this[session.level];
+        record.totalCount++;
+        record.bestScore = Math.Max(record.bestScore, session.score);
+        switch (result)
+        {
+            case LevelResult.Successed:
+                record.successedCount++;
+                break;
+            case LevelResult.Failed:
+                record.failedCount++;
+                break;
+            default:
+                record.escapedCount++;
+                break;
+        }
+
+        Write();
+    }
+
+    public string ToXml()
+    {
+        var root = new XElement("user", new XAttribute("sessions", Text(sessionCount)));
+        root.Add(new XElement("inventory", inventory.Select(item =>
+            new XElement("item", new XAttribute("id", item.Key), new XAttribute("count", Text(item.Value))))));
+        root.Add(new XElement("levels", statistics.Select(pair => new XElement(
+            "level",
+            new XAttribute("number", Text(pair.Key)),
+            new XAttribute("best", Text(pair.Value.bestScore)),
+            new XAttribute("total", Text(pair.Value.totalCount)),
+            new XAttribute("successed", Text(pair.Value.successedCount)),
+            new XAttribute("failed", Text(pair.Value.failedCount)),
+            new XAttribute("escaped", Text(pair.Value.escapedCount))))));
+        return root.ToString();
+    }
+
+    public void Write()
+    {
+        var text = ToXml();
+        Store.SetString(Key, text);
+        Store.SetString(CheckSumKey, Text(Utils.CheckSum(text)));
+    }
+
+    public static UserProfile FromXml(string text)
+    {
+        var root = XElement.Parse(text);
+        var profile = new UserProfile { sessionCount = Number(root, "sessions") };
+        foreach (var item in root.Element("inventory")?.Elements() ?? [])
+        {
+            profile.inventory[item.Attribute("id")?.Value ?? ""] = Number(item, "count");
+        }
+
+        foreach (var level in root.Element("levels")?.Elements() ?? [])
+        {
+            profile.statistics[Number(level, "number")] = new LevelStatistic
+            {
+                bestScore = Number(level, "best"),
+                totalCount = Number(level, "total"),
+                successedCount = Number(level, "successed"),
+                failedCount = Number(level, "failed"),
+                escapedCount = Number(level, "escaped"),
+            };
+        }
+
+        return profile;
+    }
+
+    private static UserProfile Read()
+    {
+        var text = Store.GetString(Key);
+        if (text.Length > 0 && Store.GetString(CheckSumKey) == Text(Utils.CheckSum(text)))
+        {
+            try
+            {
+                return FromXml(text);
+            }
+            catch (Exception exception) when (exception is System.Xml.XmlException or FormatException)
+            {
+                Log.Error($"The match-3 profile cannot be read: {exception.Message}");
+            }
+        }
+
+        var fresh = new UserProfile();
+        foreach (var (id, count) in firstStartInventory)
+        {
+            fresh.inventory[id] = count;
+        }
+
+        return fresh;
+    }
+
+    private static int Number(XElement element, string attribute) =>
+        int.Parse(element.Attribute(attribute)?.Value ?? "0", CultureInfo.InvariantCulture);
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

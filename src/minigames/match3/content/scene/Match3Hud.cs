@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace SlimeToy.Match3;
+
+/// <summary>What lies over the board: moves, level, score bar with stars, goals, and the buttons below.</summary>
+public sealed class Match3Hud : Component
+{
+    public const float TopY = 660;
+    public const float BarWidth = 380;
+
+    public required Label moves;
+    public required Label level;
+    public required ProgressBar scoreBar;
+    public required Label scoreLabel;
+    public required Sprite[] stars;
+    public required Widget goalsRow;
+    public required Candy compliment;
+
+    private readonly List<(Sprite icon, Label count, ItemColor color)> counters = [];
+    private SessionInfo? shown;
+    private float complimentTime = 10;
+
+    public static Widget StarNotch(string name, float at) =>
+        Kit.Image(name, Pictures.StarEmpty, 64).At(-BarWidth / 2 + at * BarWidth, 0);
+
+    public void Compliment(Phrase text)
+    {
+        compliment.Label.Say(text);
+        complimentTime = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        var session = SessionInfo.current;
+        if (session is null)
+        {
+            return;
+        }
+
+        if (session != shown)
+        {
+            shown = session;
+            BuildCounters(session);
+        }
+
+        moves.Text = session.GetMovesCount().ToString(CultureInfo.InvariantCulture);
+        level.Say(new Phrase("common/level_number", Match3Controller.Instance?.currentLevel ?? session.level));
+        var third = Math.Max(1, session.design.thirdStarScore);
+        scoreBar.Fill = Math.Min(1, session.score / (float)third);
+        scoreLabel.Text = session.score.ToString(CultureInfo.InvariantCulture);
+        PlaceStars(session, third);
+        UpdateCounters(session);
+        AnimateCompliment();
+    }
+
+    private void PlaceStars(SessionInfo session, int third)
+    {
+        int[] thresholds = [session.design.firstStarScore, session.design.secondStarScore, session.design.thirdStarScore];
+        var lit = session.GetStarCount();
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i].LocalPosition = new Vector3(-BarWidth / 2 + Math.Min(1, thresholds[i] / (float)third) * BarWidth, 0, 0);
+            var art = i < lit ? Pictures.Star : Pictures.StarEmpty;
+            if (stars[i].Art != art)
+            {
+                stars[i].Art = art;
+                if (i < lit)
+                {
+                    AudioAssistant.Shot("Star");
+                    var star = stars[i];
+                    star.Add(new FieldEffect(0.35f, t =>
+                    {
+                        var pop = 1 + 0.6f * MathF.Sin(t * MathF.PI);
+                        star.LocalScale = new Vector3(pop, pop, 1);
+                    })
+                    { KeepsOwner = true });
+                }
+            }
+        }
+    }
+
+    private void BuildCounters(SessionInfo session)
+    {
+        goalsRow.DestroyChildren();
+        counters.Clear();
+        var entries = session.goals.SelectMany(goal => goal.GetCurrentCounters()).ToArray();
+        var spacing = Math.Min(110, 240f / Math.Max(1, entries.Length));
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var (color, _) = entries[i];
+            var art = color.IsColored() ? ChipArt.Plain(color) : Pictures.Star;
+            var icon = Kit.Image($"goal.{i}", art, entries.Length > 2 ? 70 : 86);
+            var count = new Label("count", "0")
+            {
+                FontSize = 46,
+                Color = Color.White,
+                OutlineColor = Palette.Ink,
+                OutlineWidth = 7,
+                Size = new Vector2(120, 60),
+            };
+            icon.Add(count.At(0, -48));
+            icon.Add(Kit.Image("done", Pictures.Tick, 56).At(26, -34).Hidden());
+            goalsRow.Add(icon.At((i - (entries.Length - 1) / 2f) * spacing, 14));
+            counters.Add((icon, count, color));
+        }
+    }
+
+    private void UpdateCounters(SessionInfo session)
+    {
+        var entries = session.goals.SelectMany(goal => goal.GetCurrentCounters()).ToArray();
+        for (var i = 0; i < counters.Count && i < entries.Length; i++)
+        {
+            var remaining = entries[i].remaining;
+            var (icon, count, _) = counters[i];
+            var text = remaining > 0 ? remaining.ToString(CultureInfo.InvariantCulture) : "";
+            if (count.Text != text)
+            {
+                count.Text = text;
+                icon.Children.First(child => child.Name == "done").Active = remaining <= 0;
+                icon.Add(new FieldEffect(0.25f, t =>
+                {
+                    var pop = 1 + 0.25f * MathF.Sin(t * MathF.PI);
+                    icon.LocalScale = new Vector3(pop, pop, 1);
+                })
+                { KeepsOwner = true });
+            }
+        }
+    }
+
+    private void AnimateCompliment()
+    {
+        complimentTime += Clock.Delta;
+        var t = complimentTime / 1.2f;
+        compliment.Active = t < 1;
+        if (t < 1)
+        {
+            var pop = t < 0.2f ? 0.5f + 2.5f * t : 1;
+            compliment.LocalScale = new Vector3(pop, pop, 1);
+            compliment.Alpha = t < 0.75f ? 1 : (1 - t) / 0.25f;
+        }
+    }
+}

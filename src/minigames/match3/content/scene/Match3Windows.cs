@@ -1,0 +1,39 @@
+namespace SlimeToy.Match3;
+
+/// <summary>The end-of-level windows: the win with its stars and doubled reward, the loss, and the extra moves.</summary>
+internal sealed class Match3Windows
+{
+    private readonly Sprite[] stars;
+
+    public Match3Windows()
+    {
+        Win = new WinWindow(() => Match3Controller.Instance?.NextLevel(), DoubleOffer);
+        Win.OfferButton?.Caption.Say(new Phrase("match3/double"));
+        stars = [.. Enumerable.Range(0, 3).Select(i => Kit.Image($"star.{i}", Pictures.StarEmpty, i == 1 ? 150 : 120))];
+        var row = new Widget("stars", stars[0].At(-150, -20), stars[1].At(0, 10), stars[2].At(150, -20)).At(0, 668);
+        Win.Add(row);
+        Loss = new LossWindow(() => Match3Controller.Instance?.LoadLevel());
+        Moves = new SecondChanceWindow(MovesOffer, () => Match3Controller.Instance?.SkipMoreMovesWindow()) { Covered = Loss };
+        Roots = [Win, Loss, Moves];
+    }
+
+    public WinWindow Win { get; }
+
+    public LossWindow Loss { get; }
+
+    public SecondChanceWindow Moves { get; }
+
+    public Match3MovesOffer MovesOffer { get; } = new() { itemIndex = OfferIndexes.Match3[0], timeBetweenOperations = 0 };
+
+    public Match3DoubleOffer DoubleOffer { get; } = new() { itemIndex = OfferIndexes.Match3[1], timeBetweenOperations = 0 };
+
+    public IReadOnlyList<SceneObject> Roots { get; }
+
+    public void ShowStars(int count)
+    {
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i].Art = i < count ? Pictures.Star : Pictures.StarEmpty;
+        }
+    }
+}

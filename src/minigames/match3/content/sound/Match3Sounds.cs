@@ -1,0 +1,115 @@
+namespace SlimeToy.Match3;
+
+/// <summary>The game's sounds, by the names that contents, rules and pages play them by.</summary>
+internal static class Match3Sounds
+{
+    public static SoundClip SwapBegin { get; } = new("Match3Swap", 0.18f, peak: 0.2f, recipe: synth => synth
+        .Noise(0, 0.16f, 500, 2600, 0.3f, envelope: Envelope.Swell(0.16f))
+        .Bubble(0.02f, 420, 0.08f, glide: 1.6f, level: 0.5f));
+
+    public static SoundClip SwapFailed { get; } = new("Match3SwapBack", 0.3f, peak: 0.24f, recipe: synth => synth
+        .Bubble(0, 330, 0.1f, glide: 0.7f)
+        .Bubble(0.12f, 250, 0.12f, glide: 0.6f));
+
+    public static SoundClip Pop { get; } = new("Match3Pop", 0.2f, peak: 0.3f, recipe: synth => synth
+        .Bubble(0, 880, 0.09f, glide: 0.5f)
+        .Noise(0, 0.06f, 3000, 1200, 0.25f, envelope: Envelope.Struck));
+
+    public static SoundClip Landing { get; } = new("Match3Land", 0.12f, peak: 0.12f, recipe: synth => synth
+        .Thump(0, 210, 0.08f, 0.7f));
+
+    public static SoundClip Press { get; } = new("Match3Press", 0.08f, peak: 0.14f, recipe: synth => synth
+        .Bubble(0, 620, 0.05f, glide: 1.2f));
+
+    public static SoundClip Blast { get; } = new("Match3Blast", 0.6f, peak: 0.42f, recipe: synth => synth
+        .Thump(0, 120, 0.3f)
+        .Noise(0, 0.45f, 2400, 300, 0.7f, envelope: Envelope.Struck)
+        .LowPass(4200));
+
+    public static SoundClip Sweep { get; } = new("Match3Sweep", 0.5f, peak: 0.32f, recipe: synth => synth
+        .Noise(0, 0.45f, 700, 5200, 0.5f, envelope: Envelope.Swell(0.2f))
+        .Tone(0, 0.35f, 520, 1560, 0.4f));
+
+    public static SoundClip Magic { get; } = new("Match3Magic", 0.9f, peak: 0.3f, recipe: synth => synth
+        .Melody(Instrument.Bell, 0.06f, "C5 E5 G5 C6 E6 G6", 0.5f)
+        .Noise(0, 0.8f, 3000, 7000, 0.15f, envelope: Envelope.Swell(0.4f)));
+
+    public static SoundClip Made { get; } = new("Match3Made", 0.5f, peak: 0.26f, recipe: synth => synth
+        .Melody(Instrument.Marimba, 0.07f, "G4 C5 E5", 0.7f));
+
+    public static SoundClip TargetIsReached { get; } = new("Match3Target", 1.2f, peak: 0.4f, recipe: synth => synth
+        .Melody(Instrument.Bell, 0.12f, "C5 E5 G5 C6 - -", 0.7f));
+
+    public static SoundClip Compliment { get; } = new("Match3Compliment", 0.8f, peak: 0.3f, recipe: synth => synth
+        .Melody(Instrument.Marimba, 0.09f, "E5 G5 A5 C6 -", 0.7f));
+
+    public static SoundClip Star { get; } = new("Match3Star", 0.7f, peak: 0.3f, recipe: synth => synth
+        .Bell(0, Notes.Hertz("A5"), 0.5f)
+        .Bell(0.08f, Notes.Hertz("E6"), 0.4f, 0.5f));
+
+    public static SoundClip Tick { get; } = new("Match3Tick", 0.06f, peak: 0.2f, recipe: synth => synth
+        .Bubble(0, 1200, 0.03f, glide: 1));
+
+    public static SoundClip Music { get; } = SoundClip.Looped("Match3Music", 9.6f, peak: 0.16f, recipe: synth => synth
+        .Melody(Instrument.Marimba, 0.3f, "C5 E5 G5 E5 A4 C5 E5 C5 F4 A4 C5 A4 G4 B4 D5 B4", 0.5f)
+        .Melody(Instrument.Marimba, 0.3f, "C5 E5 G5 C6 A4 C5 E5 A5 F4 A4 C5 F5 G4 B4 D5 G5", 0.45f, at: 4.8f)
+        .Melody(Instrument.Pad, 1.2f, "C3 A2 F2 G2 C3 A2 F2 G2", 0.35f));
+
+    public static SoundClip Music2 { get; } = SoundClip.Looped("Match3Music2", 9.6f, peak: 0.16f, recipe: synth => synth
+        .Melody(Instrument.Pluck, 0.3f, "A4 C5 E5 C5 G4 B4 D5 B4 F4 A4 C5 A4 E4 G4 B4 G4", 0.5f)
+        .Melody(Instrument.Pluck, 0.3f, "A4 C5 E5 A5 G4 B4 D5 G5 F4 A4 C5 F5 E4 G4 B4 E5", 0.45f, at: 4.8f)
+        .Melody(Instrument.Pad, 1.2f, "A2 G2 F2 E2 A2 G2 F2 E2", 0.35f));
+
+    /// <summary>The sounds of a chip, by the event names that it plays.</summary>
+    public static ContentSound Chip { get; } = new(new Dictionary<string, SoundClip>
+    {
+        ["Destroying"] = Pop,
+        ["Landing"] = Landing,
+        ["Press"] = Press,
+        ["Awake"] = Made,
+    });
+
+    public static ContentSound Bomb { get; } = new(new Dictionary<string, SoundClip>
+    {
+        ["Destroying"] = Blast,
+        ["Landing"] = Landing,
+        ["Press"] = Press,
+        ["Awake"] = Made,
+    });
+
+    public static ContentSound Line { get; } = new(new Dictionary<string, SoundClip>
+    {
+        ["Destroying"] = Sweep,
+        ["Landing"] = Landing,
+        ["Press"] = Press,
+        ["Awake"] = Made,
+    });
+
+    public static ContentSound ColorBomb { get; } = new(new Dictionary<string, SoundClip>
+    {
+        ["Destroying"] = Magic,
+        ["Landing"] = Landing,
+        ["Press"] = Press,
+        ["Awake"] = Made,
+    });
+
+    public static ContentSound Rule { get; } = new(new Dictionary<string, SoundClip>
+    {
+        ["SwapBegin"] = SwapBegin,
+        ["SwapFailed"] = SwapFailed,
+    });
+
+    public static IReadOnlyDictionary<string, SoundClip> Shots { get; } = new Dictionary<string, SoundClip>
+    {
+        ["YouWin"] = Sounds.Win,
+        ["YouLose"] = Sounds.Lose,
+        ["TargetIsReached"] = TargetIsReached,
+        ["RewardedAd"] = Sounds.Reward,
+        ["UIButton"] = Sounds.Click,
+        ["Tick"] = Tick,
+        ["ButtonSuccess"] = Sounds.Purchase,
+        ["ButtonFailed"] = Sounds.Deny,
+        ["Star"] = Star,
+        ["Compliment"] = Compliment,
+    };
+}

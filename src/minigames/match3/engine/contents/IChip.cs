@@ -1,0 +1,151 @@
+namespace SlimeToy.Match3;
+
+/// <summary>
+/// A matchable piece that falls. It moves by its own formula: toward its slot's centre with a speed that grows as
+/// it falls, handed on from slot to slot in the same frame, and squashed for a moment when it lands.
+/// </summary>
+public abstract class IChip : ISlotContent
+{
+    private const float LandingSeconds = 0.22f;
+    private const float Squash = 0.16f;
+
+    public float velocity;
+    public bool falling;
+    public bool toLand = true;
+
+    /// <summary>A swap or a gathering moves it now; its own motion waits.</summary>
+    public bool held;
+
+    /// <summary>Draws it in a colour; bombs and plain chips have looks of their own.</summary>
+    public Func<ItemColor, Art> look = _ => Art.Disc;
+
+    private float landing = LandingSeconds;
+
+    public Sprite Sprite => (Sprite)Owner;
+
+    public Vector3 Offset => slot is null ? Vector3.Zero : Picture.LocalPosition - slot.LocalPosition;
+
+    /// <summary>Takes it out of its slot; it stays where it is.</summary>
+    public void ParentRemove()
+    {
+        if (slot?.chip == this)
+        {
+            slot.chip = null;
+        }
+    }
+
+    public virtual void OnLand()
+    {
+        landing = 0;
+        if (slot?.isActiveSlot == true)
+        {
+            sound?.Play("Landing", 0.9f + 0.2f * Dice.Value);
+        }
+    }
+
+    public void Repaint(ItemColor color)
+    {
+        if (this is IColored paint)
+        {
+            paint.color = color;
+        }
+
+        Sprite.Art = look(color);
+    }
+
+    public override void Setup(Slot target)
+    {
+        slot = target;
+        Picture.LocalPosition = target.LocalPosition;
+        target.chip = this;
+    }
+
+    protected override void OnFrame()
+    {
+        ShowLanding();
+        if (_destroying || held)
+        {
+            return;
+        }
+
+        FadeInAboveTheField();
+
+        if (slot is null || slot.IsDestroyed)
+        {
+            Kill();
+            return;
+        }
+
+        if (Offset == Vector3.Zero && slot.GravityReaction())
+        {
+            velocity = 0;
+        }
+
+        if (Offset != Vector3.Zero)
+        {
+            Fall(Clock.Delta);
+        }
+        else if (falling)
+        {
+            Landed();
+        }
+    }
+
+    private void Fall(float dt)
+    {
+        falling = true;
+        velocity = velocity == 0 ? Project.chip_start_velosity : velocity;
+        velocity = Math.Min(velocity + Project.chip_acceleration * dt, Project.chip_max_velocity);
+        var remaining = velocity * dt * Project.slot_offset;
+        while (remaining > 0 && slot is not null)
+        {
+            var offset = Offset;
+            var distance = offset.Length();
+            if (distance > remaining)
+            {
+                Picture.LocalPosition -= offset / distance * remaining;
+                return;
+            }
+
+            Picture.LocalPosition = slot.LocalPosition;
+            remaining -= distance;
+            if (!slot.GravityReaction())
+            {
+                break;
+            }
+        }
+
+        Landed();
+    }
+
+    private void Landed()
+    {
+        falling = false;
+        velocity = 0;
+        if (toLand)
+        {
+            toLand = false;
+            OnLand();
+        }
+    }
+
+    // A new chip enters from above the top row: it shows as it comes over the field's edge.
+    private void FadeInAboveTheField()
+    {
+        var top = (SessionInfo.current?.activeArea.height ?? 0) * Project.slot_offset;
+        var over = Picture.LocalPosition.Y - top + Project.slot_offset * 0.5f;
+        Picture.Alpha = Math.Clamp(1 - over / (Project.slot_offset * 0.6f), 0, 1);
+    }
+
+    private void ShowLanding()
+    {
+        if (landing >= LandingSeconds)
+        {
+            return;
+        }
+
+        landing = Math.Min(LandingSeconds, landing + Clock.Delta);
+        var wobble = MathF.Sin(landing / LandingSeconds * MathF.PI) * Squash;
+        Picture.LocalScale = new Vector3(1 + wobble, 1 - wobble, 1);
+    }
+}

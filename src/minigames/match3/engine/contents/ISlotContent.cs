@@ -1,0 +1,117 @@
+namespace SlimeToy.Match3;
+
+/// <summary>What lives in a slot: the hit rule, the destroying sequence and its picture.</summary>
+public abstract class ISlotContent : ILiveContent
+{
+    /// <summary>Contents that are busy: the gravity mode waits while any is listed.</summary>
+    public static readonly List<ILiveContent> gravityLockers = [];
+
+    /// <summary>The rule's match counter when it was made by a match; -1 otherwise.</summary>
+    public int birthDate = -1;
+    public Slot? slot;
+    public HitContext context = HitContext.None;
+    public ContentSound? sound;
+    protected bool _destroying;
+
+    public bool destroying => _destroying;
+
+    public bool isActiveContent => slot?.isActiveSlot == true;
+
+    public Widget Picture => (Widget)Owner;
+
+    public IColored? colored => this as IColored;
+
+    public IDestroyable? destroyable => this as IDestroyable;
+
+    /// <summary>Puts it into a slot, at the slot's centre.</summary>
+    public virtual void Setup(Slot target)
+    {
+        slot = target;
+        Picture.LocalPosition = target.LocalPosition;
+        target.AttachContent(this);
+    }
+
+    public virtual void OnSetup(Slot target)
+    {
+    }
+
+    public virtual void OnSetupByContentInfo(Slot target, SlotContent record)
+    {
+    }
+
+    /// <summary>Takes it away without rewards or events.</summary>
+    public void Hide()
+    {
+        _destroying = true;
+        StopRoutines();
+        Kill();
+    }
+
+    public virtual int Hit(HitContext hitContext)
+    {
+        if (slot is not { isActiveSlot: true })
+        {
+            return 0;
+        }
+
+        var rule = SessionInfo.current?.rule;
+        if (rule is not null && birthDate >= rule.matchDate)
+        {
+            return 0;
+        }
+
+        if (this is not IDestroyable worth || _destroying)
+        {
+            return 0;
+        }
+
+        context = hitContext;
+        Run(DestroyingSequence());
+        return worth.destroyReward;
+    }
+
+    public virtual void OnPress() => sound?.Play("Press");
+
+    public virtual void OnUnpress()
+    {
+    }
+
+    public virtual void Flashing()
+    {
+    }
+
+    public virtual void Serialize(System.Xml.Linq.XElement element)
+    {
+        if (this is IColored paint)
+        {
+            element.SetAttributeValue("color", ((int)paint.color).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+
+    protected abstract IEnumerator<Wait> Destroying();
+
+    protected override void OnKill()
+    {
+        gravityLockers.Remove(this);
+        slot?.DetachContent(this);
+    }
+
+    private IEnumerator<Wait> DestroyingSequence()
+    {
+        _destroying = true;
+        yield return Wait.Frame;
+        Project.PrepareToDestroy(this);
+        gravityLockers.Add(this);
+        yield return Wait.Seconds(0.05f);
+        var steps = Destroying();
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        gravityLockers.Remove(this);
+        slot?.DetachContent(this);
+        Project.Destroyed(this);
+        Kill();
+    }
+}

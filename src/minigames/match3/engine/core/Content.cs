@@ -1,0 +1,30 @@
+namespace SlimeToy.Match3;
+
+/// <summary>
+/// The registry of named templates. A template is emitted as a fresh live copy, never pooled; typed lookups take
+/// the first template of the kind, in the order of registration.
+/// </summary>
+public static class Content
+{
+    private static readonly List<ContentTemplate> Templates = [];
+
+    public static IReadOnlyList<ContentTemplate> all => Templates;
+
+    public static void Register<T>(string name, Func<T> create) where T : ILiveContent
+    {
+        if (Templates.Exists(template => template.name == name))
+        {
+            throw new InvalidOperationException($"A template named \"{name}\" is registered already.");
+        }
+
+        Templates.Add(new ContentTemplate(name, typeof(T), create));
+    }
+
+    public static ContentTemplate? Get(string name) => Templates.Find(template => template.name == name);
+
+    public static ContentTemplate? GetPrefab<T>() => Templates.Find(template => template.Is<T>());
+
+    public static List<ContentTemplate> GetPrefabList<T>() => Templates.FindAll(template => template.Is<T>());
+
+    public static T? Emit<T>(string name) where T : ILiveContent => Get(name)?.Emit() as T;
+}

@@ -1,0 +1,293 @@
+using System.Xml.Linq;
+
+namespace SlimeToy.Match3;
+
+/// <summary>A cell of the field: at most one block, at most one chip, any modifiers, and its neighbours.</summary>
+public sealed class Slot : ILiveContent
+{
+    private static readonly Dictionary<int2, Slot> All = [];
+    private static readonly Dictionary<int2, Slot> AllActive = [];
+
+    public int2 position;
+    public readonly Dictionary<Side, Slot?> nearSlot = [];
+    public readonly Dictionary<Side, Slot?> falling = new() { [Side.Bottom] = null };
+    public ISlotContent? block;
+    public readonly List<ISlotContent> modifiers = [];
+    public bool gravity = true;
+    public bool isActiveSlot;
+    public bool isPressed;
+
+    private IChip? stored;
+
+    public static IReadOnlyDictionary<int2, Slot> all => All;
+
+    /// <summary>The live part of the field, in the order of the design's slot records.</summary>
+    public static IReadOnlyDictionary<int2, Slot> allActive => AllActive;
+
+    /// <summary>The slots the player may use: none means all, an empty list means none.</summary>
+    public static List<int2>? interactive { get; set; } = [];
+
+    public int x => position.x;
+
+    public int y => position.y;
+
+    public Vector3 LocalPosition => Owner.LocalPosition;
+
+    public IChip? chip
+    {
+        get => stored?.IsAlive == true ? stored : null;
+        set
+        {
+            if (stored is not null && stored.slot == this)
+            {
+                stored.slot = null;
+            }
+
+            if (value?.slot is { } previous && previous != this && previous.stored == value)
+            {
+                previous.stored = null;
+            }
+
+            stored = value;
+            value?.slot = this;
+        }
+    }
+
+    public ItemColor color => block is not null
+        ? (block as IColored)?.color ?? ItemColor.Unknown
+        : (chip as IColored)?.color ?? ItemColor.Unknown;
+
+    public IEnumerable<ISlotContent> Content
+    {
+        get
+        {
+            if (block is not null)
+            {
+                yield return block;
+            }
+
+            if (chip is not null)
+            {
+                yield return chip;
+            }
+
+            foreach (var modifier in modifiers)
+            {
+                yield return modifier;
+            }
+        }
+    }
+
+    public Slot? this[Side side] => nearSlot.GetValueOrDefault(side);
+
+    public static Slot? HasSlot(int2 position) => All.GetValueOrDefault(position);
+
+    public static void Clear()
+    {
+        All.Clear();
+        AllActive.Clear();
+        interactive = [];
+    }
+
+    public static void Register(Slot slot) => All[slot.position] = slot;
+
+    public static bool IsInteractive(Slot slot) => interactive is null || interactive.Contains(slot.position);
+
+    public static void InitializeAll()
+    {
+        foreach (var slot in All.Values)
+        {
+            slot.nearSlot.Clear();
+            foreach (var side in Sides.allSides)
+            {
+                slot.nearSlot[side] = HasSlot(slot.position + side.ToInt2());
+            }
+
+            slot.nearSlot[Side.Null] = null;
+        }
+
+        foreach (var slot in All.Values)
+        {
+            slot.CulculateFallingSlot();
+        }
+
+        CalculateActiveSlots();
+        interactive = null;
+    }
+
+    public static void CalculateActiveSlots()
+    {
+        AllActive.Clear();
+        var area = SessionInfo.current?.activeArea;
+        foreach (var (position, slot) in All)
+        {
+            slot.isActiveSlot = area?.IsItInclude(position) != false;
+            if (slot.isActiveSlot)
+            {
+                AllActive[position] = slot;
+            }
+        }
+    }
+
+    /// <summary>A chip falls across missing cells to the next slot below, never out of the design's area.</summary>
+    public void CulculateFallingSlot()
+    {
+        var area = SessionInfo.current?.design.area;
+        foreach (var direction in falling.Keys.ToArray())
+        {
+            falling[direction] = null;
+            var cell = position + direction.ToInt2();
+            while (area?.IsItInclude(cell) == true)
+            {
+                if (HasSlot(cell) is { } target)
+                {
+                    falling[direction] = target;
+                    break;
+                }
+
+                cell += direction.ToInt2();
+            }
+        }
+    }
+
+    public ISlotContent? GetCurrentContent() => block ?? (ISlotContent?)chip;
+
+    public void AttachContent(ISlotContent content)
+    {
+        switch (content)
+        {
+            case IChip newChip:
+                stored = newChip;
+                break;
+            case IBlock newBlock:
+                block = newBlock;
+                break;
+            default:
+                if (!modifiers.Contains(content))
+                {
+                    modifiers.Add(content);
+                }
+
+                break;
+        }
+    }
+
+    public void DetachContent(ISlotContent content)
+    {
+        if (content == stored)
+        {
+            stored = null;
+        }
+        else if (content == block)
+        {
+            block = null;
+        }
+        else
+        {
+            modifiers.Remove(content);
+        }
+    }
+
+    public T? GetModifier<T>() where T : class => modifiers.OfType<T>().FirstOrDefault();
+
+    public int Hit(HitContext context)
+    {
+        if (!isActiveSlot)
+        {
+            return 0;
+        }
+
+        OnUnpress();
+        if (block is not null)
+        {
+            return block.Hit(context);
+        }
+
+        var points = modifiers.ToArray().Sum(modifier => modifier.Hit(context));
+        return points + (chip?.Hit(context) ?? 0);
+    }
+
+    public int HitAndScore(HitContext? context = null)
+    {
+        var points = Hit(context ?? HitContext.None);
+        ScoreEffect.ShowScore(points, LocalPosition, color, 1);
+        return points;
+    }
+
+    public void OnPress()
+    {
+        if (!isPressed)
+        {
+            isPressed = true;
+            GetCurrentContent()?.OnPress();
+        }
+    }
+
+    public void OnUnpress()
+    {
+        if (isPressed)
+        {
+            isPressed = false;
+            GetCurrentContent()?.OnUnpress();
+        }
+    }
+
+    /// <summary>Passes its chip on to the slot below while the field settles.</summary>
+    public bool GravityReaction()
+    {
+        var moved = false;
+        while (CanPassOn() && SessionInfo.current!.chipPhysic.GetFallingSlot(this) is { } target)
+        {
+            var passed = chip!;
+            passed.toLand = true;
+            target.chip = passed;
+            moved = true;
+            if (target != this)
+            {
+                break;
+            }
+        }
+
+        return moved;
+    }
+
+    public XElement Serialize(XElement element)
+    {
+        element.SetAttributeValue("position", position.ToString());
+        foreach (var content in Content)
+        {
+            var child = new XElement(content.name);
+            content.Serialize(child);
+            element.Add(child);
+        }
+
+        return element;
+    }
+
+    protected override void OnKill()
+    {
+        if (All.GetValueOrDefault(position) == this)
+        {
+            All.Remove(position);
+            AllActive.Remove(position);
+        }
+    }
+
+    private bool CanPassOn()
+    {
+        var session = SessionInfo.current;
+        if (!gravity || session is not { isPlaying: true } || session.rule.GetMode() != PlayingMode.Gravity)
+        {
+            return false;
+        }
+
+        if (chip is not { } resting || block is not null || ISlotContent.gravityLockers.Count > 0)
+        {
+            return false;
+        }
+
+        var offset = resting.Offset;
+        return Math.Abs(offset.X) <= Project.slot_offset && Math.Abs(offset.Y) <= Project.slot_offset
+            && falling.Count > 0;
+    }
+}

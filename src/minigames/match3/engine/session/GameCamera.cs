@@ -1,0 +1,81 @@
+namespace SlimeToy.Match3;
+
+/// <summary>Fits the field into its area of the screen, and slides it there when a level begins.</summary>
+public sealed class GameCamera : Component
+{
+    private const float SlideSeconds = 0.55f;
+    private const float StartBelow = 1500;
+
+    public required Widget fieldArea;
+
+    private float slide = SlideSeconds;
+    private Vector3 from;
+
+    public static GameCamera? main { get => field.OrNull(); private set; }
+
+    public bool IsMoving => slide < SlideSeconds;
+
+    /// <summary>Where the field stands once fitted, and its scale.</summary>
+    public (Vector3 place, float scale) Fit()
+    {
+        var design = SessionInfo.current?.design;
+        if (design is null)
+        {
+            return (Vector3.Zero, 1);
+        }
+
+        var size = new Vector2(design.width, design.height) * Project.slot_offset;
+        var scale = Math.Min(fieldArea.Width / size.X, fieldArea.Height / size.Y);
+        return (new Vector3(-size * scale / 2, 0), scale);
+    }
+
+    /// <summary>Puts the field below the screen, ready to slide in.</summary>
+    public void SetPosition()
+    {
+        if (FieldAssistant.main?.sceneFolder is not { } folder)
+        {
+            return;
+        }
+
+        var (place, scale) = Fit();
+        folder.LocalScale = new Vector3(scale, scale, 1);
+        folder.LocalPosition = place - new Vector3(0, StartBelow, 0);
+    }
+
+    public void ShowField()
+    {
+        if (FieldAssistant.main?.sceneFolder is { } folder)
+        {
+            from = folder.LocalPosition;
+            slide = 0;
+        }
+    }
+
+    /// <summary>Fits the field again when the area changes; with no session there is nothing to fit.</summary>
+    public void OnScreenResize()
+    {
+        if (SessionInfo.current is null || FieldAssistant.main?.sceneFolder is not { } folder)
+        {
+            return;
+        }
+
+        var (place, scale) = Fit();
+        folder.LocalScale = new Vector3(scale, scale, 1);
+        folder.LocalPosition = place;
+    }
+
+    protected override void OnCreate() => main = this;
+
+    protected override void OnFrame()
+    {
+        if (!IsMoving || FieldAssistant.main?.sceneFolder is not { } folder)
+        {
+            return;
+        }
+
+        slide = Math.Min(SlideSeconds, slide + Clock.RealDelta);
+        var t = slide / SlideSeconds;
+        var eased = 1 - MathF.Pow(1 - t, 3) + MathF.Sin(t * MathF.PI) * 0.06f;
+        folder.LocalPosition = Vector3.Lerp(from, Fit().place, eased);
+    }
+}

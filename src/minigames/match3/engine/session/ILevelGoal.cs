@@ -1,0 +1,29 @@
+using System.Xml.Linq;
+
+namespace SlimeToy.Match3;
+
+/// <summary>A goal of a level: it counts by listening to the level events and says when it is met.</summary>
+public abstract class ILevelGoal : ILiveContent
+{
+    public event Action? Changed;
+
+    public abstract bool IsComplete();
+
+    public virtual bool IsFailed() => false;
+
+    public virtual void SetInfo(LevelGoalInfo info, SessionInfo session)
+    {
+    }
+
+    /// <summary>How much hitting a slot helps this goal; rockets add it up to choose targets.</summary>
+    public virtual int GetAssess(Slot slot) => 0;
+
+    /// <summary>What is left, in the goal's counters: (colour or kind, remaining).</summary>
+    public abstract IEnumerable<(ItemColor color, int remaining)> GetCurrentCounters();
+
+    public virtual void Serialize(XElement element)
+    {
+    }
+
+    protected void Refresh() => Changed?.Invoke();
+}

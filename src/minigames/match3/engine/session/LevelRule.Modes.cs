@@ -1,0 +1,229 @@
+namespace SlimeToy.Match3;
+
+// The common steps of the playing modes, before and after the rule's own.
+public abstract partial class LevelRule
+{
+    private IEnumerator<object?> PreSessionModes(PlayingMode current)
+    {
+        var session = Session;
+        switch (current)
+        {
+            case PlayingMode.Wait:
+                if (AnyChipCanFall())
+                {
+                    yield return PlayingMode.Gravity;
+                }
+
+                Project.WaitingNextMove();
+                break;
+            case PlayingMode.Matching:
+                startMatchingDate = matchDate;
+                break;
+            case PlayingMode.Reaction:
+                yield return Reactions();
+                break;
+            case PlayingMode.TargetChecking:
+                if (session.IsFaildedTarget())
+                {
+                    yield return PlayingMode.YouLose;
+                }
+
+                if (session.IsCompleteTarget())
+                {
+                    Project.AllTargetsReached();
+                    session.Save(force: true);
+                    break;
+                }
+
+                yield return PlayingMode.ResourceChecking;
+                break;
+            case PlayingMode.Shuffle:
+                if (!IsThereAnyMoves() && !session.IsCompleteTarget())
+                {
+                    if (!Shuffle(immediate: false))
+                    {
+                        yield return PlayingMode.YouLose;
+                    }
+
+                    yield return Wait.Seconds(0.1f);
+                }
+
+                session.Save(force: false);
+                yield return PlayingMode.TargetChecking;
+                break;
+            case PlayingMode.ResourceChecking:
+                yield return ResourceChecking();
+                break;
+            case PlayingMode.Bonus:
+                session.Save(force: false);
+                bonus ??= Content.Emit<CompleteBonus>(session.design.bonus);
+                if (bonus is not null && bonus.Owner.Parent is null)
+                {
+                    Owner.Add(bonus.Owner);
+                }
+
+                if (bonus is null || bonus.IsComplete())
+                {
+                    yield return PlayingMode.YouWin;
+                }
+
+                yield return bonus!.Logic();
+                yield return PlayingMode.Gravity;
+                break;
+            case PlayingMode.YouWin:
+            case PlayingMode.YouLose:
+                yield return Ending(current == PlayingMode.YouWin);
+                break;
+        }
+    }
+
+    private IEnumerator<object?> PostSessionModes(PlayingMode current)
+    {
+        switch (current)
+        {
+            case PlayingMode.Wait:
+                while (true)
+                {
+                    if (GetMode() != PlayingMode.Wait)
+                    {
+                        yield return GetMode();
+                    }
+
+                    if (matchDateMemory != matchDate)
+                    {
+                        yield return PlayingMode.Gravity;
+                    }
+
+                    yield return Wait.Frame;
+                }
+
+            case PlayingMode.Matching:
+                var quiet = 0f;
+                var blocked = false;
+                while (quiet <= QuietSeconds)
+                {
+                    if (ISlotContent.gravityLockers.Count > 0)
+                    {
+                        ISlotContent.gravityLockers.RemoveAll(locker => !locker.IsAlive);
+                        blocked = true;
+                        quiet = 0;
+                    }
+                    else
+                    {
+                        quiet += Clock.Delta;
+                    }
+
+                    yield return Wait.Frame;
+                }
+
+                yield return blocked || matchDate != startMatchingDate ? PlayingMode.Gravity : PlayingMode.Reaction;
+                break;
+            case PlayingMode.Gravity:
+                yield return Wait.Frame;
+                var settled = 0f;
+                while (settled <= QuietSeconds)
+                {
+                    settled = IsSettled() ? settled + Clock.Delta : 0;
+                    yield return Wait.Frame;
+                }
+
+                matchDateMemory = matchDate;
+                yield return PlayingMode.Matching;
+                break;
+            case PlayingMode.TargetChecking:
+                if (!targetIsReached)
+                {
+                    targetIsReached = true;
+                    yield return Wait.Seconds(0.1f);
+                    UIAssistant.main?.ShowPage("TargetIsReached");
+                    AudioAssistant.Shot("TargetIsReached");
+                    var still = 0f;
+                    while (still <= QuietSeconds)
+                    {
+                        still = CPanel.uiAnimation > 0 ? 0 : still + Clock.Delta;
+                        yield return Wait.Frame;
+                    }
+
+                    UIAssistant.main?.ShowPage("Field");
+                }
+
+                yield return PlayingMode.Bonus;
+                break;
+        }
+    }
+
+    private static bool AnyChipCanFall() => ILiveContent.GetAll<IChip>().Any(chip =>
+        chip.slot is { block: null } slot && Session.chipPhysic.GetFallingSlot(slot) is { } target && target != slot);
+
+    private static bool IsSettled() =>
+        !ILiveContent.GetAll<IChip>().Any(chip => chip.falling || (chip.slot is not null && chip.Offset != Vector3.Zero))
+        && !ILiveContent.GetAll<SlotGenerator>().Any(generator => generator.IsWaiting);
+
+    private IEnumerator<object?> Reactions()
+    {
+        var session = Session;
+        while (session.GetMovesCount() < eachMoveReaction)
+        {
+            eachMoveReaction--;
+        }
+
+        if (reactors.Count == 0)
+        {
+            yield return PlayingMode.Shuffle;
+        }
+
+        var reactor = reactors[0];
+        reactors.RemoveAt(0);
+        yield return reactor();
+        yield return PlayingMode.Gravity;
+    }
+
+    private static IEnumerator<object?> ResourceChecking()
+    {
+        var session = Session;
+        if (session.GetMovesCount() >= 1)
+        {
+            yield return PlayingMode.Wait;
+        }
+
+        if (Match3Controller.Instance is { } controller)
+        {
+            AudioAssistant.Shot("YouLose");
+            yield return controller.NoMoreMoves();
+            yield return session.GetMovesCount() >= 1 ? PlayingMode.Wait : PlayingMode.YouLose;
+        }
+
+        yield return PlayingMode.YouLose;
+    }
+
+    private static IEnumerator<object?> Ending(bool isWin)
+    {
+        var session = Session;
+        UserProfile.current.RecordResult(session, isWin ? LevelResult.Successed : LevelResult.Failed);
+        if (isWin)
+        {
+            Project.LevelCompleted();
+        }
+        else
+        {
+            Project.LevelFailed();
+        }
+
+        Project.LevelEnded();
+        Project.ClearDelegates();
+        SessionInfo.RemoveSavedSession();
+        AudioAssistant.Shot(isWin ? "YouWin" : "YouLose");
+        if (isWin)
+        {
+            Store.SetInt("FirstPass", 1);
+        }
+
+        yield return Wait.Frame;
+        while (CPanel.uiAnimation > 0)
+        {
+            yield return Wait.Frame;
+        }
+
+        UIAssistant.main?.ShowPage(isWin ? "YouWin" : "YouLose");
+    }
+}

@@ -1,0 +1,253 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace SlimeToy.Match3;
+
+/// <summary>One play of one level: its baked design, rule, goals, colours, score, stars and moves.</summary>
+public sealed partial class SessionInfo
+{
+    public const string SaveKey = "lastSession";
+    public const string CheckSumKey = "lastSession@";
+
+    public static int maxBonus = 5;
+
+    public readonly SessionSettings settings = new();
+    public readonly List<ILevelGoal> goals = [];
+    public readonly Dictionary<ItemColor, ItemColor> colorMask = [];
+    public IChipPhysic chipPhysic = IChipPhysic.defaultPhysic;
+    public int deepIndex;
+    public bool isPlaying;
+    public int score;
+    public int starCount;
+    public int swapEvent;
+    public bool boosterSelected;
+
+    private readonly LevelDesign _design;
+    private area _activeArea;
+    private bool baked;
+    private bool _isCompleteTarget;
+
+    public SessionInfo(LevelDesign levelDesign, Dictionary<ItemColor, ItemColor>? mask = null)
+    {
+        var source = levelDesign.IsLoaded ? levelDesign : levelDesign.Load();
+        _design = source.Clone();
+        SetMask(mask ?? GetMask(_design));
+        rule = Content.Emit<LevelRule>(_design.type)
+            ?? Content.Emit<LevelRule>(Content.GetPrefab<MatchThreeSwapRule>()!.name)!;
+    }
+
+    public static SessionInfo? current { get; set; }
+
+    public LevelRule rule { get; }
+
+    public LevelDesign design => _design;
+
+    public area activeArea => _activeArea;
+
+    public bool IsBaked => baked;
+
+    public int level => _design.number;
+
+    public void SetMask(Dictionary<ItemColor, ItemColor> mask)
+    {
+        if (baked)
+        {
+            return;
+        }
+
+        colorMask.Clear();
+        foreach (var (key, value) in mask)
+        {
+            colorMask[key] = value;
+        }
+    }
+
+    /// <summary>The level's colours: fixed, from the design's list, or permuted by a key that the level fixes.</summary>
+    public static Dictionary<ItemColor, ItemColor> GetMask(LevelDesign design)
+    {
+        var random = new URandom((long)design.number * Project.randomSeed);
+        List<ItemColor> colors;
+        if (!design.randomizeColors)
+        {
+            colors = design.mask.Count == 0 ? [.. ItemColors.real.Take(design.colorCount)] : [.. design.mask];
+        }
+        else
+        {
+            colors = [.. ItemColors.real];
+            random.Unsort(colors);
+        }
+
+        for (var i = 0; i < colors.Count; i++)
+        {
+            if (colors[i] == ItemColor.Unknown)
+            {
+                var unused = ItemColors.real.Except(colors).ToArray();
+                colors[i] = unused.Length > 0 ? Dice.Pick(unused) : ItemColor.Red;
+            }
+        }
+
+        var map = new Dictionary<ItemColor, ItemColor>();
+        for (var i = 0; i < design.colorCount && i < colors.Count; i++)
+        {
+            map[ItemColors.real[i]] = colors[i];
+        }
+
+        return map;
+    }
+
+    /// <summary>Fixes the colours, makes the goals under the session's own root, and picks the falling rule.</summary>
+    public void Bake(bool colorGeneration, SceneObject root)
+    {
+        _activeArea = _design.activeArea;
+        root.Add(rule.Owner);
+        if (colorGeneration)
+        {
+            GenerateColors();
+        }
+
+        foreach (var record in _design.slots)
+        {
+            // A chip under a block is not the slot's current content, and would stay unmatchable for ever.
+            if (colorGeneration && record.chip is { } hidden && ColorOf(hidden) == ItemColor.Unknown)
+            {
+                hidden["color"].ItemColor = Dice.Pick(colorMask.Keys.ToArray());
+            }
+
+            Recolor(record.chip);
+            Recolor(record.block);
+        }
+
+        foreach (var record in _design.goals)
+        {
+            if (Content.Get(record.template)?.Emit() is ILevelGoal goal)
+            {
+                rule.Owner.Add(goal.Owner);
+                goal.SetInfo(record, this);
+                goals.Add(goal);
+            }
+        }
+
+        chipPhysic = IChipPhysic.Get(_design.chipPhysic);
+        baked = true;
+    }
+
+    public int GetMovesCount() => _design.movesCount;
+
+    public void AddMove() => _design.movesCount++;
+
+    public void AddMoves(int count) => _design.movesCount += count;
+
+    public bool BurnMove()
+    {
+        if (_design.movesCount < 1)
+        {
+            return false;
+        }
+
+        _design.movesCount--;
+        return true;
+    }
+
+    public bool OutOfLimit() => _design.movesCount < 1;
+
+    public void AddScorePoint(int count)
+    {
+        score += count;
+        Project.ScoreChanged();
+        var stars = GetStarCount();
+        if (stars != starCount)
+        {
+            starCount = stars;
+            Project.StarReached(stars);
+        }
+    }
+
+    public int GetStarCount() =>
+        score >= _design.thirdStarScore ? 3
+        : score >= _design.secondStarScore ? 2
+        : score >= _design.firstStarScore ? 1
+        : 0;
+
+    public void ReachTheThiedStar() => AddScorePoint(Math.Max(0, _design.thirdStarScore - score));
+
+    public bool IsFaildedTarget() => goals.Exists(goal => goal.IsFailed());
+
+    public bool IsCompleteTarget()
+    {
+        if (!_isCompleteTarget && goals.TrueForAll(goal => goal.IsComplete()))
+        {
+            _isCompleteTarget = true;
+        }
+
+        return _isCompleteTarget;
+    }
+
+    public ItemColor MapColor(ItemColor canonical) => colorMask.GetValueOrDefault(canonical, ItemColor.Red);
+
+    /// <summary>A colour of this level, uniformly.</summary>
+    public ItemColor RandomColor() => colorMask.Count == 0 ? ItemColor.Red : Dice.Pick(colorMask.Values.ToArray());
+
+    private void Recolor(SlotContent? record)
+    {
+        if (record is not null && record.HasParameter("color") && record["color"].ItemColor.IsColored())
+        {
+            record["color"].ItemColor = MapColor(record["color"].ItemColor);
+        }
+    }
+
+    // Unknown colours are drawn so that the opening board holds no match: odd cells, then even, then odd again.
+    private void GenerateColors()
+    {
+        var colors = colorMask.Keys.ToList();
+        var unknown = _design.slots
+            .Where(record => record.current is { } content && ColorOf(content) == ItemColor.Unknown)
+            .ToList();
+        var byCell = _design.slots.ToDictionary(record => record.position);
+        for (var pass = 0; pass < 3; pass++)
+        {
+            foreach (var record in unknown)
+            {
+                var odd = Math.Abs(record.position.x + record.position.y) % 2 == 1;
+                if (odd != (pass != 1))
+                {
+                    continue;
+                }
+
+                var nears = Nears(record, byCell);
+                var type = pass == 2 ? LevelRule.GenerationType.EvenFinal : LevelRule.GenerationType.AllUnkonwn;
+                var list = rule.ColorGeneration(colors, nears, type);
+                if (list is null)
+                {
+                    continue;
+                }
+
+                var color = list.Count == 0
+                    ? Dice.Pick(colors)
+                    : rule.ColorGeneration(list, nears, odd ? LevelRule.GenerationType.OddSlots : LevelRule.GenerationType.EvenSlots)![0];
+                record.current!["color"].ItemColor = color;
+            }
+        }
+    }
+
+    private static Dictionary<Side, ItemColor> Nears(SlotSettings record, Dictionary<int2, SlotSettings> byCell)
+    {
+        var nears = new Dictionary<Side, ItemColor>();
+        foreach (var side in Sides.allSides)
+        {
+            if (byCell.GetValueOrDefault(record.position + side.ToInt2())?.current is { } content
+                && ColorOf(content) is var color && color.IsMatchableColor())
+            {
+                nears[side] = color;
+            }
+        }
+
+        return nears;
+    }
+
+    private static ItemColor ColorOf(SlotContent content) =>
+        content.HasParameter("color") ? content["color"].ItemColor : ItemColor.Uncolored;
+
+    internal static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    internal static XAttribute Attribute(string name, int value) => new(name, Number(value));
+}

@@ -1,0 +1,90 @@
+using System.Xml.Linq;
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>The design format, and the shipped designs held to the rules that play depends on.</summary>
+public sealed class DesignTests
+{
+    private const string Small = """
+        <level type="MatchThreeSwapRule" bonus="BombsBonus" number="7" deep="0" deepHeight="4" color="4" size="(4, 4)" star1="1" star2="2" star3="3" moves="9" path="" mask=" 1, 3">
+          <parameters><param name="half" value="2.5" color="0" /><param name="flag" value="1" color="0" /></parameters>
+          <goals><goal type="StarsGoal" /></goals>
+          <extensions />
+          <slots><slot position="(0, 0)"><c name="SimpleChip" type="0"><p name="color" value="0" color="100" /></c><x /></slot></slots>
+        </level>
+        """;
+
+    [Fact]
+    public void ReadsTheFormatWithItsDefaultsAndRoundsHalvesToEven()
+    {
+        var design = LevelDesign.Deserialize(XElement.Parse(Small));
+
+        Assert.True(design.randomizeColors);
+        Assert.Equal([ItemColor.Green, ItemColor.Yellow], design.mask);
+        Assert.Equal(2, design["half"].Int);
+        Assert.True(design["flag"].Bool);
+        Assert.Single(design.slots[0].content);
+        Assert.Equal(new int2(4, 4), design.fieldSize);
+    }
+
+    [Fact]
+    public void WritesWhatItReadsAndClonesSlotsButSharesParameters()
+    {
+        var design = LevelDesign.Deserialize(XElement.Parse(Small));
+        var again = LevelDesign.Deserialize(design.Serialize());
+        Assert.Equal(design.Serialize().ToString(), again.Serialize().ToString());
+
+        var clone = design.Clone();
+        clone.slots.Clear();
+        clone.parameters.Add(new LevelParameter { name = "shared" });
+        Assert.Single(design.slots);
+        Assert.True(design.parameters.HasParameter("shared"));
+    }
+
+    [Theory]
+    [InlineData("<level number=\"1\"/>")]
+    [InlineData("<level type=\"\" bonus=\"\" number=\"x\" deep=\"0\" deepHeight=\"4\" color=\"4\" size=\"(4, 4)\" star1=\"1\" star2=\"2\" star3=\"3\" moves=\"9\" path=\"\"><parameters/><goals/><extensions/><slots/></level>")]
+    [InlineData("<level type=\"\" bonus=\"\" number=\"1\" deep=\"0\" deepHeight=\"4\" color=\"4\" size=\"4, 4\" star1=\"1\" star2=\"2\" star3=\"3\" moves=\"9\" path=\"\"><parameters/><goals/><extensions/><slots/></level>")]
+    public void RefusesADesignThatLacksWhatItNeeds(string text) =>
+        Assert.ThrowsAny<FormatException>(() => LevelDesign.Deserialize(XElement.Parse(text)));
+
+    [Fact]
+    public void PreloadsOnlyTheStartTag()
+    {
+        var preloaded = LevelDesign.Preload(Small);
+        Assert.False(preloaded.IsLoaded);
+        Assert.Equal(7, preloaded.number);
+        Assert.Equal(9, preloaded.Load().movesCount);
+    }
+
+    [Fact]
+    public void ShippedDesignsAreNumberedFromOneAndFedInEveryColumn()
+    {
+        Templates.Register();
+        var texts = LevelAssistant.ShippedTexts().ToList();
+        Assert.True(texts.Count >= 12);
+        for (var i = 0; i < texts.Count; i++)
+        {
+            Assert.StartsWith("<level", texts[i]);
+            var design = LevelDesign.Preload(texts[i]).Load();
+            Assert.Equal(i + 1, design.number);
+            Assert.InRange(design.width, LevelDesign.minSize, LevelDesign.maxSize);
+            Assert.InRange(design.height, LevelDesign.minSize, LevelDesign.maxSize);
+            Assert.All(design.slots.SelectMany(slot => slot.content), content => Assert.NotNull(Content.Get(content.name)));
+            Assert.All(design.goals, goal => Assert.NotNull(Content.Get(goal.template)));
+            Assert.NotNull(Content.Get(design.type));
+            var columns = design.slots.GroupBy(slot => slot.position.x);
+            Assert.All(columns, column => Assert.True(
+                column.MaxBy(slot => slot.position.y)!.HasContent("Generator"), $"Design {design.number}: column {column.Key} is not fed."));
+            Assert.True(design.firstStarScore < design.secondStarScore && design.secondStarScore < design.thirdStarScore);
+        }
+    }
+
+    [Fact]
+    public void ChecksumWrapsAndSeesOneCharacter()
+    {
+        Assert.NotEqual(Utils.CheckSum("<session score=\"10\"/>"), Utils.CheckSum("<session score=\"11\"/>"));
+        Assert.Equal(Utils.CheckSum(new string('z', 5000)), Utils.CheckSum(new string('z', 5000)));
+    }
+}
