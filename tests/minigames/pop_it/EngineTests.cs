@@ -3,6 +3,49 @@ namespace SlimeToy.PopIt.Tests;
 public sealed class EngineTests : PopItTest
 {
     [Fact]
+    public void TheTurnHintStandsBetweenTheToyAndTheSwipeStrip()
+    {
+        Launch();
+        Play();
+        Bot.PopSide();
+        Game.Wait(1);
+        var plate = Span("plate", "how to play");
+        var strip = Span("swipe");
+        var toyBottom = Engine.currentToy!.Owner.FindAll<MeshRenderer>().Min(renderer => renderer.Bounds.Min.Y);
+        var edge = Gestures.ToFraction(Engine.myCamera.WorldToScreen(Engine.currentToy.Owner.Position with { Y = toyBottom }).AsVector2()).Y;
+        Assert.True(plate.Top > edge && plate.Bottom < strip.Top, $"the hint spans {plate}, the toy ends at {edge:0.000}, the strip spans {strip}");
+    }
+
+    // How far down the screen a widget in view reaches, as fractions of its height.
+    private static (float Top, float Bottom) Span(string name, string? parent = null)
+    {
+        var (_, box) = Widgets.InView().Single(shown => shown.Widget.Name == name && (parent is null || shown.Widget.Parent?.Name == parent));
+        var (a, b) = (Gestures.ToFraction(new Vector2(box.Left, box.Top) + Screen.Centre).Y, Gestures.ToFraction(new Vector2(box.Left, box.Bottom) + Screen.Centre).Y);
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
+    [Fact]
+    public void TheOffersAndTheirCaptionsStandAboveTheToy()
+    {
+        Launch();
+        Play();
+        Bot.Pop(3);
+        Game.Wait(1);
+        var toyTop = Engine.currentToy!.Owner.FindAll<MeshRenderer>().Max(renderer => renderer.Bounds.Max.Y);
+        var edge = Gestures.ToFraction(Engine.myCamera.WorldToScreen(Engine.currentToy.Owner.Position with { Y = toyTop }).AsVector2()).Y;
+
+        string[] offers = ["x4 offer", "video box"];
+        foreach (var offer in offers)
+        {
+            var (_, box) = Widgets.InView().Single(shown => shown.Widget.Name == "caption" && shown.Widget.Parent?.Name == offer);
+            var lowest = MathF.Max(
+                Gestures.ToFraction(new Vector2(box.Left, box.Top) + Screen.Centre).Y,
+                Gestures.ToFraction(new Vector2(box.Left, box.Bottom) + Screen.Centre).Y);
+            Assert.True(lowest < edge, $"the caption of the {offer} reaches {lowest:0.000}, over the toy's edge at {edge:0.000}");
+        }
+    }
+
+    [Fact]
     public void APressPopsABubbleForACoinAndABarPointAndOnlyFromItsSide()
     {
         Launch();

@@ -4,6 +4,18 @@ public sealed class LessonTests : PopItTest
 {
     private static StrategyTutorial Lesson => StrategyTutorial.Instance!;
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void APlayerAtAPersonsSpeedGetsThroughTheLessonAndPopsTheFirstToysSide(int seed)
+    {
+        Game.Seed = seed;
+        Assert.Equal(1, Game.BeginnerTries("popit", 1, 1));
+        Assert.False(Lesson.isTutorial);
+        Assert.Same(Shop.popToysItems[0].myToy, Engine.currentToy);
+    }
+
     [Fact]
     public void TheFirstLaunchTeachesByPointerAndEndsWithASkinAndTheSwipeBack()
     {

@@ -21,6 +21,41 @@ public sealed class ShopTests : PopItTest
     }
 
     [Fact]
+    public void ThePageScrollsWithTheCameraFollowingAndATapFindsTheToyWhereItNowStands()
+    {
+        Launch();
+        var camera = Engine.menuCamera.Owner;
+        Assert.Equal(RoomRig.CameraHeight, camera.LocalPosition.Y, 0.01f);
+        Game.Drag(0.5f, 0.8f, 0.5f, 0.5f, 0.4f);
+        Game.Wait(1);
+        Assert.True(camera.LocalPosition.Y < RoomRig.CameraHeight - 0.3f, $"the camera stayed at {camera.LocalPosition.Y}");
+        Assert.Null(Engine.currentToy);
+        for (var i = 0; i < RoomRig.PerPage; i++)
+        {
+            var seen = Engine.menuCamera.WorldToScreen(Shop.popToysItems[i].Owner.Position + new Vector3(0, 0.55f, 0)).AsVector2();
+            Assert.Equal($"shelf.toy.{i}", Widgets.At(seen)?.Name);
+        }
+
+        var toy = Engine.menuCamera.WorldToScreen(Shop.popToysItems[0].Owner.Position + new Vector3(0, 0.55f, 0)).AsVector2();
+        var place = Gestures.ToFraction(toy);
+        Game.Tap(place.X, place.Y);
+        Game.WaitUntil(() => Engine.isActive);
+        Assert.Same(Shop.popToysItems[0].myToy, Engine.currentToy);
+    }
+
+    [Fact]
+    public void OnlyThePageInViewTakesTapsAndScrolls()
+    {
+        Launch();
+        Game.Tap("page.right");
+        Game.Wait(1);
+        Assert.Equal((false, true), (Game.Shows("shelf.toy.0"), Game.Shows("shelf.toy.6")));
+        Assert.Equal(PinCamFollowScroll.PageSpacing, Engine.menuCamera.Owner.LocalPosition.X, 0.01f);
+        var seen = Engine.menuCamera.WorldToScreen(Shop.popToysItems[7].Owner.Position + new Vector3(0, 0.55f, 0)).AsVector2();
+        Assert.Equal("shelf.toy.7", Widgets.At(seen)?.Name);
+    }
+
+    [Fact]
     public void ALockedToyIsNotPlayedEvenWhenItsShelfIsTapped()
     {
         Launch();
@@ -86,6 +121,18 @@ public sealed class ShopTests : PopItTest
         Game.Tap("decor");
         Game.Tap("wall.1");
         Assert.Equal((0, false), (Store.GetInt(PopWallItem.CurrentKey), Shop.popWallsItems[1].isUnlocked));
+    }
+
+    [Fact]
+    public void AShelfOrWallLookCarriesEveryValueAndDropsTheOldOnes()
+    {
+        Launch();
+        var look = RoomLooks.Shelves[1].Material.Copy().Set("_Rim", 0.6f);
+        look.TwoSided = true;
+        Shop.ApplyShelfSkin(look, 1);
+        Assert.Equal((0.6f, true), (Shop.shelfMaterial.GetFloat("_Rim"), Shop.shelfMaterial.TwoSided));
+        Shop.ApplyShelfSkin(RoomLooks.Shelves[2].Material, 2);
+        Assert.Equal((false, false), (Shop.shelfMaterial.Has("_Rim"), Shop.shelfMaterial.TwoSided));
     }
 
     [Fact]

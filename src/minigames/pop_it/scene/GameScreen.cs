@@ -6,7 +6,10 @@ namespace SlimeToy.PopIt;
 /// </summary>
 internal sealed class GameScreen
 {
-    public const float SwipeY = -640;
+    public const float SwipeY = -665;
+
+    /// <summary>The two offers stand above the toy's corners, their captions clear of its top edge.</summary>
+    public const float OfferY = 575;
     public const float BottomY = -850;
 
     public GameScreen(Func<PopEngine?> engine, PaintPanel paint)
@@ -15,8 +18,8 @@ internal sealed class GameScreen
         VideoBox = new Widget("video box",
             Kit.IconButton("prize video", Pictures.Gift, Tone.Sky, () => PopEngine.Instance?.popPrize.PublicOnClick(), 150)
                 .With(Kit.Image("toy", null, 120).Keep(out var portrait).At(0, 8), Kit.Image("video", Pictures.Video, 58).At(52, -52)),
-            Kit.Note("caption", new Phrase("popit/try_toy"), 30, 220).At(0, -112))
-            .At(GameHud.EdgeX - 30, 540).Hidden();
+            Kit.Note("caption", new Phrase("popit/try_toy"), 30, 220).At(0, -100))
+            .At(GameHud.EdgeX - 30, OfferY).Hidden();
         VideoPortrait = portrait;
         VideoFade = VideoBox.Add(new AlphaTween { Duration = 0.4f });
         Swipe = new Widget(
@@ -28,7 +31,7 @@ internal sealed class GameScreen
         SwipeTip = new Widget(
             "turn hint",
             GameHud.Hint(new Phrase("popit/turn")).At(0, 0),
-            Kit.Hand("hand", 150).At(-60, -110).With(new Sway(160, 0, 1.6f))).At(0, -520).Hidden();
+            Kit.Hand("hand", 150).At(-60, -110).With(new Sway(160, 0, 1.6f))).At(0, -512).Hidden();
         SwipeFade = SwipeTip.Add(new AlphaTween { Duration = 0.4f });
         SkinsOn = Kit.IconButton("skins", Icons.Shirt, Tone.Pink, () => HeroGUI.Instance?.ShowSkins(), 120);
         SkinsOff = Kit.IconButton("skins.close", Icons.Down, Tone.Pink, () => HeroGUI.Instance?.HideSkins(), 120).Hidden();
@@ -79,8 +82,8 @@ internal sealed class GameScreen
         ads.Add(Kit.Image("video", Pictures.Video, 58).At(52, -52));
         var dark = new Widget("x4 on", Kit.Card("plate", 190, 150,
             Kit.Title("times", "x4", 50, Tone.Sun).At(0, 26), timer.At(0, -34))).Hidden();
-        var root = new Widget("x4 offer", ads, dark, Kit.Note("caption", new Phrase("popit/x4"), 30, 220).At(0, -112))
-            .At(-GameHud.EdgeX + 30, 540).Hidden();
+        var root = new Widget("x4 offer", ads, dark, Kit.Note("caption", new Phrase("popit/x4"), 30, 220).At(0, -100))
+            .At(-GameHud.EdgeX + 30, OfferY).Hidden();
         return new X4Widgets(root, ads, dark, timer, root.Add(new AlphaTween { Duration = 0.4f }));
     }
 }

@@ -3,11 +3,14 @@ namespace SlimeToy.PopIt;
 /// <summary>The widgets over the shelves: the pages, the decor panel and the settings.</summary>
 internal sealed class MainScreen
 {
-    public MainScreen(int pages)
+    public MainScreen(ShelfViews shelves)
     {
+        var pages = shelves.Views.Length;
+        Shelves = shelves;
         Decor = new DecorPanel();
         Root = new Widget(
             "main screen",
+            shelves.Root,
             Kit.Ribbon("title", new Phrase("popit/title"), Tone.Pink, 560).At(0, 590),
             Kit.IconButton("settings", Icons.Gear, Tone.Violet, null, GameHud.ButtonSize)
                 .At(GameHud.EdgeX, GameHud.RowY).Keep(out var settings),
@@ -25,11 +28,14 @@ internal sealed class MainScreen
 
     public DecorPanel Decor { get; }
 
+    public ShelfViews Shelves { get; }
+
     public int Page { get; private set; }
 
     private void Turn(int by, int pages)
     {
         Page = Math.Clamp(Page + by, 0, pages - 1);
+        Shelves.ShowPage(Page);
         Scenes.Find<PinCamFollowScroll>()?.StartTransformTo(Page);
         HeroSoundManager.Instance?.soundClick.Play();
     }

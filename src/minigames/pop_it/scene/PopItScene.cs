@@ -13,7 +13,9 @@ internal static class PopItScene
         var toys = Catalogue.Toys;
         var (room, game, canvas) = (new RoomRig(toys), new GameRig(), new CanvasRig());
         var paint = new PaintPanel();
-        var (gameScreen, main) = (new GameScreen(() => PopEngine.Instance, paint), new MainScreen(room.Pages.Length));
+        var shelves = new ShelfViews(room.Items, room.Pages.Length);
+        shelves.Bind(room.Follow);
+        var (gameScreen, main) = (new GameScreen(() => PopEngine.Instance, paint), new MainScreen(shelves));
         var (prizeWindow, windows, tutorial) = (new PrizeWindow(), new Windows(), new TutorialScreens(toys[0]));
         var sounds = Sounds();
         var prizes = Prizes(prizeWindow, gameScreen);

@@ -6,6 +6,12 @@ internal sealed class RoomRig
     public const int PerPage = 6;
     public const float CameraDistance = 7.2f;
 
+    /// <summary>The shelf camera's height while a page rests at the top of its scroll.</summary>
+    public const float CameraHeight = 1.0f;
+
+    /// <summary>Half the size of the box that takes a tap on a toy, its cube or its door.</summary>
+    public static readonly Vector2 TapHalfSize = new(0.65f, 0.75f);
+
     private static readonly float[] RowHeights = [1.45f, 0, -1.45f];
     private static readonly float[] ColumnX = [-0.85f, 0.85f];
     private static readonly Vector3 CubeSize = new(1.25f, 0.24f, 0.8f);
@@ -24,20 +30,13 @@ internal sealed class RoomRig
 
         Camera = Toy.Camera(Rgb.Parse("ffd9f0"), Rgb.Parse("c4e6ff"), fieldOfView: 50);
         Camera.LayerMask = ~(1 << CanvasRig.CanvasLayer);
-        Follow = new PinCamFollowScroll
-        {
-            grids = Pages,
-            camFrom = 1.0f,
-            camTo = 2.0f,
-            gridFrom = 0,
-            gridTo = 1,
-        };
+        Follow = new PinCamFollowScroll();
         var width = PinCamFollowScroll.PageSpacing * (pageCount + 2);
         Root = new SceneObject(
             "room",
             Toy.Shape("wall", Meshes.Quad(width, 12), WallMaterial).At((pageCount - 1) * 2, 0, 0.9f),
             Toy.Shape("floor", Meshes.Floor(width, 3), ShelfMaterial).At((pageCount - 1) * 2, -2.9f, -0.5f),
-            new SceneObject("shelf camera", Camera, Follow).At(0, 1.0f, -CameraDistance),
+            new SceneObject("shelf camera", Camera, Follow).At(0, CameraHeight, -CameraDistance),
             RoomLight(Camera))
             .With([.. Pages]);
     }
@@ -94,6 +93,13 @@ internal sealed class RoomRig
             .At(-0.65f, 0.68f, -0.45f);
     }
 
+    /// <summary>The middle of the box that takes a tap on a toy, on its page.</summary>
+    public static Vector2 TapCentre(int i)
+    {
+        var slot = i % PerPage;
+        return new Vector2(ColumnX[slot % 2], RowHeights[slot / 2] + 0.12f + 0.55f);
+    }
+
     private static SceneObject RoomLight(Camera camera)
     {
         var light = new Light();
@@ -128,7 +134,7 @@ internal sealed class RoomRig
         Items.Add(item);
         Cubes.Add(cube);
         Prices.Add(price);
-        return new SceneObject($"toy {i}", item, new Clickable(item.OnClick), new Box3D(new Vector3(1.3f, 1.5f, 0.9f)) { Offset = new(0, 0.55f, 0) })
+        return new SceneObject($"toy {i}", item, new Clickable(item.OnClick), new Box3D(new Vector3(TapHalfSize * 2, 0.9f)) { Offset = new(0, 0.55f, 0) })
             .With(new SceneObject("cube", cube).With(label), model, new SceneObject("lock", lockItem))
             .At(x, y + 0.12f, -0.1f);
     }
