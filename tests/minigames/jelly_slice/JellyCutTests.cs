@@ -75,4 +75,54 @@ public sealed class JellyCutTests
     }
 
     private static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));
+
+    public static TheoryData<string, float, float, float> GateBlocks => new()
+    {
+        // Outline, the block's x range and its top; the opening stands on y = 0, a whole jelly high.
+        { "star", -0.5f, 0.5f, 1 },
+        { "star", 0, 0.5f, 1 },
+        { "circle", -0.5f, 0.5f, 0.5f },
+        { "hexagon", -0.2f, 0.35f, 0.8f },
+    };
+
+    [Theory]
+    [MemberData(nameof(GateBlocks))]
+    public void TheGateLetsThroughOnlyWhatOfTheBlocksFaceLiesInItsOpening(string name, float left, float right, float top)
+    {
+        var outline = Opening(name);
+        var block = new Bounds(new Vector3(left, 0, -0.3f), new Vector3(right, top, 0.4f));
+        var shape = GateCut.Stamp(outline, block);
+
+        var raised = outline.Select(p => new Vector2(p.X, p.Y + 0.5f)).ToArray();
+        Vector2[] face = [new(left, 0), new(right, 0), new(right, top), new(left, top)];
+        var area = OutlineClipping.Intersect(raised, face).Sum(part => OutlineClipping.SignedArea(part));
+        // Closed and outward, and as large as the common face through the depth, less its rounded edges.
+        Assert.InRange(MeshSlicer.Volume(shape), area * 0.7f * 0.92f, area * 0.7f * 1.0001f);
+        var (min, max) = (shape.Bounds.Min, shape.Bounds.Max);
+        const float Slack = 1e-4f;
+        Assert.True(min.X >= MathF.Max(left, raised.Min(p => p.X)) - Slack && max.X <= MathF.Min(right, raised.Max(p => p.X)) + Slack, $"{min} {max}");
+        Assert.True(min.Y >= -Slack && max.Y <= MathF.Min(top, raised.Max(p => p.Y)) + Slack, $"{min} {max}");
+        Assert.Equal((-0.3f, 0.4f), (min.Z, max.Z), new FloatPairComparer());
+    }
+
+    [Fact]
+    public void ABlockBesideTheOpeningLetsNothingThrough()
+    {
+        var shape = GateCut.Stamp(Opening("circle"), new Bounds(new Vector3(0.6f, 0, -0.5f), new Vector3(0.9f, 1, 0.5f)));
+        Assert.Empty(shape.Vertices);
+    }
+
+    private static Vector2[] Opening(string name) => name switch
+    {
+        "star" => global::SlimeToy.Core.Outlines.Star(0.5f, 0.25f),
+        "circle" => global::SlimeToy.Core.Outlines.Polygon(0.48f, 28),
+        _ => global::SlimeToy.Core.Outlines.Polygon(0.5f, 6),
+    };
+
+    private sealed class FloatPairComparer : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f;
+
+        public int GetHashCode((float, float) value) => 0;
+    }
 }

@@ -114,14 +114,23 @@ public sealed class UnreachedTests : JellyTest
     }
 
     [Fact]
-    public void TheInnerMassFeedsTheJellysMaterials()
+    public void TheInnerMassFeedsTheJellysMaterialsInTheMeshsOwnSpace()
     {
         Launch();
-        var mass = Run.Owner.Add(new SceneObject("mass").At(1, 2, 3));
-        var feed = Slicer.objectToCut.Add(new SetInsideMassMatrix { JellyRenderer = Slicer.JellyRenderer, InsideMassTransform = mass });
+        var jelly = Slicer.objectToCut;
+        var mass = jelly.Add(new SceneObject("mass").At(0.1f, -0.2f, 0).Scaled(0.5f));
+        var feed = jelly.Add(new SetInsideMassMatrix { JellyRenderer = Slicer.JellyRenderer, InsideMassTransform = mass });
         Game.Frames(2);
-        Assert.Equal(mass.WorldMatrix, feed.InsideMassMatrix);
+        // The core is the unit ball of the mass's space: its centre and its rim, seen from the mesh.
+        Assert.True(Vector3.Transform(new Vector3(0.1f, -0.2f, 0), feed.InsideMassMatrix).Length() < 2e-3f);
+        Assert.Equal(1, Vector3.Transform(new Vector3(0.1f, 0.3f, 0), feed.InsideMassMatrix).Length(), 2);
         Assert.All(Slicer.JellyRenderer.SharedMaterials, material => Assert.True(material.Has(SetInsideMatrix.Property)));
+
+        // A jelly shrunk to nothing keeps the last matrix sent.
+        var before = feed.InsideMassMatrix;
+        mass.LocalScale = Vector3.Zero;
+        Game.Frames(2);
+        Assert.Equal(before, feed.InsideMassMatrix);
     }
 
     [Fact]

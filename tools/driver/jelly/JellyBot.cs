@@ -145,6 +145,8 @@ public sealed class JellyBot(GameDriver game)
     }
 
     /// <summary>The steering that puts the jelly where the blades ahead miss it, or meet it, as the goal wants.</summary>
+    public float Wanted() => Wanted(Run);
+
     private float Wanted(JS_Controller run)
     {
         var ball = run.ball;

@@ -40,8 +40,7 @@ public sealed class GatesController : Component
             return;
         }
 
-        var size = slicer.JellyRenderer.Mesh!.Bounds.Size;
-        DoAction(GateCut.Stamp(slicerGates[currentGates], size), slicer.matJellyNoShader);
+        DoAction(GateCut.Stamp(slicerGates[currentGates], JellyBlock(slicer.JellyRenderer)), slicer.matJellyNoShader);
         slicer.MakeCurrentVisible(false);
         AboutBubbles();
     }
@@ -51,10 +50,31 @@ public sealed class GatesController : Component
     {
         if (SliceManager.Instance is { } slicer)
         {
-            var mesh = slicer.JellyRenderer.Mesh!;
-            DoAction(GateCut.Stamp(slicerGates[currentGates], mesh.Bounds.Size), slicer.matJellyNoShader);
-            composite!.LocalPosition = mesh.Bounds.Centre * 2 * smallScale.X;
+            DoAction(GateCut.Stamp(slicerGates[currentGates], JellyBlock(slicer.JellyRenderer)), slicer.matJellyNoShader);
         }
+    }
+
+    /// <summary>
+    /// The box around what is left of the jelly, in the shape's units: the shape stands under the carrier at twice
+    /// the small scale. All eight corners go across, so that a tilted piece is boxed whole.
+    /// </summary>
+    public Bounds JellyBlock(MeshRenderer jelly)
+    {
+        var box = jelly.Mesh!.Bounds;
+        if (!Matrix4x4.Invert(gatesParent.WorldMatrix, out var toParent))
+        {
+            return box;
+        }
+
+        var toShape = jelly.Owner.WorldMatrix * toParent * Matrix4x4.CreateScale(1 / (2 * smallScale.X));
+        var corners = new Vector3[8];
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[i] = Vector3.Transform(corner, toShape);
+        }
+
+        return Bounds.Of(corners);
     }
 
     /// <summary>Shows a shape in the jelly's place.</summary>

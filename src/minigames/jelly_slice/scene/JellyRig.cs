@@ -7,8 +7,8 @@ internal sealed class JellyRig
 
     public JellyRig(Material sectionMaterial)
     {
-        (MatJelly, MatJellyPlain, MatCut, MatCutPlain) = (JellyLook.Jelly(0.7f), JellyLook.Plain(), JellyLook.Plain(), JellyLook.Plain());
-        (MatBubbles, MatBubblesPlain) = (JellyLook.Plain(), JellyLook.Plain());
+        (MatJelly, MatJellyPlain, MatCut, MatCutPlain) = (JellyLook.Jelly(0.5f), JellyLook.Plain(), JellyLook.Jelly(0.8f), JellyLook.Plain());
+        (MatBubbles, MatBubblesPlain) = (JellyLook.Jelly(0.6f), JellyLook.Plain());
         Jelly = BuildJelly(sectionMaterial, out var bubbles);
         Bubbles = bubbles;
         Shield = new SceneObject("shield", new MeshRenderer(Meshes.Box(Vector3.One), ShieldMaterial)).Hidden();
@@ -82,7 +82,7 @@ internal sealed class JellyRig
 
     public Material MatBubblesPlain { get; }
 
-    public Material ShieldMaterial { get; } = RoadKit.Glow(Toy.Glass(Tone.Sky.Light with { A = 0.35f }), Tone.Sky.Base, 0.5f);
+    public Material ShieldMaterial { get; } = JellyLook.Shield(Tone.Sky.Light with { A = 0.9f });
 
     private SceneObject BuildJelly(Material sectionMaterial, out SceneObject[] bubbles)
     {
@@ -104,7 +104,10 @@ internal sealed class JellyRig
             SectionViewMaterial = sectionMaterial,
             bubblesRenderers = [.. found.Select(b => b.Get<MeshRenderer>()!)],
         };
-        return new SceneObject("Slime1", renderer, new Box3D(Vector3.One), piece, new AnimateScale { scaleFactor = 2 }).Scaled(2).At(0, 1, 0).With(found);
+        // The core: a ball a little below the middle, which every piece cut off keeps where it was.
+        var mass = new SceneObject("inside mass").At(0, -0.06f, 0).Scaled(0.62f);
+        var feed = new SetInsideMassMatrix { JellyRenderer = renderer, InsideMassTransform = mass };
+        return new SceneObject("Slime1", renderer, new Box3D(Vector3.One), piece, feed, new AnimateScale { scaleFactor = 2 }).Scaled(2).At(0, 1, 0).With(found).With(mass);
     }
 
     private static float Scatter(int index, float step) => (index + 1) * step % 1;
