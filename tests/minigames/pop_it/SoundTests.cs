@@ -8,12 +8,25 @@ public sealed class SoundTests : PopItTest
         Store.SetInt(SoundVolumeController.SoundKey, 0);
         Launch();
         var sounds = HeroSoundManager.Instance!;
-        Assert.Equal((false, 0f, false), (sounds.soundFx.Active, Audio.MasterVolume, sounds.gsm!.audioSource.Muted));
+        Assert.Equal((false, true, false), (sounds.soundFx.Active, Audio.Effects.Muted, sounds.gsm!.audioSource.Muted));
+        Assert.Equal((1f, false), (Audio.MasterVolume, Audio.Music.Muted));
         Game.Tap("settings");
         Game.Tap("sound.off");
-        Assert.Equal((true, 1f, 1), (sounds.soundFx.Active, Audio.MasterVolume, Store.GetInt(SoundVolumeController.SoundKey)));
+        Assert.Equal((true, false, 1), (sounds.soundFx.Active, Audio.Effects.Muted, Store.GetInt(SoundVolumeController.SoundKey)));
         Game.Tap("music");
         Assert.Equal((true, 0), (sounds.gsm.audioSource.Muted, Store.GetInt(SoundVolumeController.MusicKey)));
+    }
+
+    [Fact]
+    public void TheHubHearsItsOwnSwitchAgainAfterAVisitWithSoundOff()
+    {
+        Store.SetInt(SoundVolumeController.SoundKey, 0);
+        Launch();
+        Assert.True(Audio.Effects.Muted);
+        Game.Tap("home");
+        Game.WaitUntil(() => PopEngine.Instance is null);
+        Game.WaitForHub();
+        Assert.Equal((false, 0f), (Audio.Effects.Muted, Audio.MasterVolume));
     }
 
     [Fact]

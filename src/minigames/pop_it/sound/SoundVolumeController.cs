@@ -44,9 +44,14 @@ public sealed class SoundVolumeController : Component
         Apply();
     }
 
+    protected override void OnDestroy() => Audio.Effects.Muted = false;
+
+    // The hub's switch shares the key and silences everything through the master volume; in here it silences the
+    // effects alone, the hub's included, and leaves the music to its own switch.
     private void Apply()
     {
-        Audio.MasterVolume = isOn ? 1 : 0;
+        Audio.MasterVolume = 1;
+        Audio.Effects.Muted = !isOn;
         if (HeroSoundManager.Instance is { } sounds)
         {
             sounds.soundFx.Active = isOn;
