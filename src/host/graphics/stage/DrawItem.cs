@@ -4,6 +4,9 @@ namespace SlimeToy.Host;
 /// <param name="Group">Equal for things that can share a draw call.</param>
 internal readonly record struct DrawItem(Renderer Renderer, int Part, int Queue, float Distance, int Group)
 {
+    /// <summary>The part of the screen that it is kept to, if any.</summary>
+    public ScreenClip? Clip { get; init; }
+
     private bool IsSolid => Queue <= RenderQueue.LastSolid;
 
     public static int Compare(DrawItem a, DrawItem b)
