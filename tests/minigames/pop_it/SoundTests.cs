@@ -97,14 +97,18 @@ public sealed class SoundTests : PopItTest
     }
 
     [Fact]
-    public void TheSoundManagerLeavesWithItsScene()
+    public void TheSoundManagerLeavesWithItsSceneAndTakesTheMusicWithIt()
     {
         Launch();
+        var music = HeroSoundManager.Instance!.gsm!.audioSource;
+        Assert.True(music.IsPlaying);
         Game.Tap("home");
         Game.WaitUntil(() => PopEngine.Instance is null);
         Game.WaitForHub();
         Assert.Null(HeroSoundManager.Instance);
         Assert.Null(HeroUtilities.Instance);
+        Game.Wait(2);
+        Assert.False(music.IsPlaying);
     }
 
     // The loudest sample of the mix a little after now, past the short ramp that a change of volume takes.
