@@ -46,6 +46,40 @@ public sealed class RuleTests : JellyTest
     }
 
     [Fact]
+    public void LessonsTeachOnlyTheFirstRoadOnceAndEndWithTheFirstWin()
+    {
+        Launch(level: 1, withTutorial: true);
+        var tutorial = Tutorial.Instance!;
+        var second = tutorial.screens[2];
+        new JellyBot(Game).PlayUntil(() => second.ActiveInTree);
+        Assert.Equal((false, true), (tutorial.Offers(1, 1, 0), tutorial.Offers(3, 1, 0)));
+
+        // A restart rides past the lessons already given; other roads and levels never teach.
+        Game.Tap(second.FindAll<Widget>().Find(widget => widget.Name == "ok")!);
+        Game.Tap("restart");
+        new JellyBot(Game).PlayUntil(() => Run.ball.curPart?.index > 14);
+        Assert.DoesNotContain(tutorial.screens, screen => screen.ActiveInTree);
+        Assert.Equal((false, false), (tutorial.Offers(3, 1, 1), tutorial.Offers(3, 2, 0)));
+
+        PlayOnly("- x3");
+        Play();
+        Assert.False(tutorial.isTutorial);
+    }
+
+    [Fact]
+    public void AGiftsWindowPausesTheMusicAndClosingItBringsItBack()
+    {
+        Launch();
+        RideStraight(1);
+        var music = Run.musicSound;
+        Assert.True(music.IsPlaying);
+        Game.Run("link slimetoy://gift?4_7_4_6_1_31_1_32_8\nuntil-shown gift.open\nwait 1");
+        Assert.False(music.IsPlaying);
+        Game.Run("tap gift.open\nuntil-shown gift.continue\nwait 1\ntap gift.continue\nwait 0.5");
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
     public void AShieldTakesEveryKnifeForAMomentAndAKillerBreaksIt()
     {
         Launch();

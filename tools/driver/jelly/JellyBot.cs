@@ -42,10 +42,16 @@ public sealed class JellyBot(GameDriver game)
         new JellyBot(game) { Goal = goal }.Play();
     }
 
-    [Command("jelly-ride SECONDS", "steers the jelly safely for so long")]
+    [Command("jelly-ride SECONDS|gate", "steers the jelly safely for so long, or until the gate has shaped it")]
     public static void Ride(GameDriver game, ScriptLine line)
     {
         var bot = new JellyBot(game);
+        if (line[0] == "gate")
+        {
+            bot.PlayUntil(() => GatesController.Instance?.HasCut == true);
+            return;
+        }
+
         var until = Clock.Total + line.Float(0);
         bot.PlayUntil(() => Clock.Total >= until);
     }

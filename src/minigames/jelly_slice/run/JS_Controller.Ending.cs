@@ -186,6 +186,12 @@ public sealed partial class JS_Controller
 
     private void Win()
     {
+        // The first level is the whole tutorial: past it no road teaches, whatever lessons were met.
+        if (Tutorial.Instance is { isTutorial: true } tutorial)
+        {
+            tutorial.EndTutorial();
+        }
+
         roadsPassed = 0;
         isGenerateNewRoad = true;
         sliceManager.PlayFinish();

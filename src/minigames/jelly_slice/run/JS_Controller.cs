@@ -79,6 +79,7 @@ public sealed partial class JS_Controller : Component
     private float oldPosX;
     private float mousePosX;
     private float tempFloat;
+    private bool isMusicHeldForGift;
 
     public static JS_Controller? Instance { get => field.OrNull(); private set; }
 
@@ -130,8 +131,9 @@ public sealed partial class JS_Controller : Component
         slimeContainer.Parent?.LocalPosition = Vector3.Zero;
         slimeContainer.Parent?.LocalRotation = Quaternion.Identity;
         slimeContainer.Parent?.LocalScale = Vector3.One;
-        slimeFolower.Position = slimeContainer.Position;
-        slimeFolower.Rotation = slimeContainer.Rotation;
+        // The follower holds the jelly; it starts each attempt on its carrier, still.
+        slimeFolower.LocalPosition = Vector3.Zero;
+        slimeFolower.LocalRotation = Quaternion.Identity;
         slimeFolower.Active = true;
     }
 
@@ -154,6 +156,8 @@ public sealed partial class JS_Controller : Component
 
         barAndLevelLabels.Active = true;
         sliceManager.tweenTremor.Running = true;
+        // Riding off without the lessons' prompt leaves it behind: it would stand over the jelly.
+        Tutorial.Instance?.tutorialStarter.Active = false;
         TimeCounter.Instance?.ChangeType(TimeCounterType.InJellySlime);
         if (JS_Game.Instance is { } shell)
         {
@@ -259,6 +263,18 @@ public sealed partial class JS_Controller : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnEnable()
+    {
+        SlimeGiftController.OnGetGiftOpen += OnGetGiftOpen;
+        SlimeGiftController.OnGetGiftClose += OnGetGiftClose;
+    }
+
+    protected override void OnDisable()
+    {
+        SlimeGiftController.OnGetGiftOpen -= OnGetGiftOpen;
+        SlimeGiftController.OnGetGiftClose -= OnGetGiftClose;
+    }
+
     protected override void OnStart()
     {
         HubHandOver.Begin(TimeCounterType.None);
@@ -324,6 +340,23 @@ public sealed partial class JS_Controller : Component
         else if (currentRotationValue < -0.05f)
         {
             currentRotationValue += 3.5f * seconds;
+        }
+    }
+
+    /// <summary>A gift's window silences the music while the run goes on beneath it.</summary>
+    private void OnGetGiftOpen()
+    {
+        isMusicHeldForGift = musicSound.IsPlaying;
+        musicSound.Pause();
+    }
+
+    // Only music that the gift paused comes back: a run still waiting for its tap stays quiet.
+    private void OnGetGiftClose()
+    {
+        if (isMusicHeldForGift)
+        {
+            isMusicHeldForGift = false;
+            musicSound.Play();
         }
     }
 

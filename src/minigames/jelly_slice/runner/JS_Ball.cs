@@ -8,6 +8,9 @@ public sealed class JS_Ball : Component
 {
     public const string ModelKey = "JS_Slime_LastModel__";
 
+    // How strongly a model's edge glows in the runner's colour.
+    private const float ModelGlow = 0.35f;
+
     public required SceneObject targetPosition;
     public required SceneObject targetPosition2;
     public required SceneObject ballCameraTargetPosition;
@@ -23,6 +26,17 @@ public sealed class JS_Ball : Component
     public Color[] cameraColors = [];
     public SceneObject? bg;
     public TrailRenderer? trail;
+
+    /// <summary>A splash in the runner's colour as it lands on the next road.</summary>
+    public ParticleEmitter? particleHit;
+
+    /// <summary>Glows under the runner for the lanes' colours red, green and yellow.</summary>
+    public SceneObject? halo1;
+    public SceneObject? halo2;
+    public SceneObject? halo3;
+
+    /// <summary>The renderer of the model shown, which is edged in the runner's colour.</summary>
+    public MeshRenderer? mr2;
 
     public JS_RoadGenerator_Colors color;
     public float maxMoveX = 0.1f;
@@ -82,6 +96,7 @@ public sealed class JS_Ball : Component
             ballCamera.Position = ballCameraTargetPosition.Position;
         }
 
+        particleHit?.Clear();
         modelsParent.Active = true;
         hop.LocalPosition = Vector3.Zero;
         hop.LocalEuler = Vector3.Zero;
@@ -120,7 +135,11 @@ public sealed class JS_Ball : Component
     public void ChangeColor(JS_RoadGenerator_Colors newColor)
     {
         color = newColor;
-        trail?.StartColor = GetColor();
+        var glow = GetColor();
+        particleHit?.Color = glow;
+        mr2?.Material.Emission = glow * ModelGlow;
+        trail?.StartColor = glow;
+        ShowHalo();
     }
 
     public void ChangeModel(int index)
@@ -130,9 +149,10 @@ public sealed class JS_Ball : Component
             model.Active = false;
         }
 
-        if (index < models.Length)
+        if (index >= 0 && index < models.Length)
         {
             models[index].Active = true;
+            mr2 = models[index].Get<MeshRenderer>();
             Store.SetInt(ModelKey, index);
         }
         else
@@ -141,8 +161,11 @@ public sealed class JS_Ball : Component
             if (models.Length > 0)
             {
                 models[0].Active = true;
+                mr2 = models[0].Get<MeshRenderer>();
             }
         }
+
+        mr2?.Material.Emission = GetColor() * ModelGlow;
     }
 
     public void PublicVibrate(long ms)
@@ -172,7 +195,11 @@ public sealed class JS_Ball : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart() => ChangeModel(Store.GetInt(ModelKey));
+    protected override void OnStart()
+    {
+        ChangeModel(Store.GetInt(ModelKey));
+        ShowHalo();
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -199,20 +226,13 @@ public sealed class JS_Ball : Component
 
         deltaTime = Clock.PhysicsStep;
         Move();
+        MoveCamera();
         EndOfPart();
     }
 
     protected override void OnLateFrame()
     {
-        if (state is JS_Controller_State.S0_None or JS_Controller_State.S6_End && curPart is null)
-        {
-            return;
-        }
-
-        AimCamera();
         var seconds = Clock.Delta;
-        ballCamera.Rotation = Quaternion.Slerp(ballCamera.Rotation, ballCameraTargetPosition.Rotation, Maths.Clamp01(seconds * 4));
-        ballCamera.Position = Vector3.Lerp(ballCamera.Position, ballCameraTargetPosition.Position, Maths.Clamp01(seconds * 7));
         if (bg is not null)
         {
             // Signed, so that a slight turn to the left moves the scenery slightly, not all the way to the right.
@@ -263,6 +283,32 @@ public sealed class JS_Ball : Component
         Owner.Position += deltaTime * followSpeed * (targetPosition.Position - Owner.Position);
     }
 
+    /// <summary>The camera closes on its point of the path, in the step, as the runner does.</summary>
+    private void MoveCamera()
+    {
+        AimCamera();
+        ballCamera.Rotation = Quaternion.Slerp(ballCamera.Rotation, ballCameraTargetPosition.Rotation, Maths.Clamp01(deltaTime * 4));
+        ballCamera.Position = Vector3.Lerp(ballCamera.Position, ballCameraTargetPosition.Position, Maths.Clamp01(deltaTime * 7));
+    }
+
+    private void ShowHalo()
+    {
+        SceneObject?[] halos = [halo1, halo2, halo3];
+        foreach (var halo in halos)
+        {
+            halo?.Active = false;
+        }
+
+        var shown = color switch
+        {
+            JS_RoadGenerator_Colors.Red => halo1,
+            JS_RoadGenerator_Colors.Green => halo2,
+            JS_RoadGenerator_Colors.Yellow => halo3,
+            _ => null,
+        };
+        shown?.Active = true;
+    }
+
     private void Jump(JS_Part part, JS_Controller controller)
     {
         var lateral = controller.currentRotationValue * maxMoveX;
@@ -275,6 +321,7 @@ public sealed class JS_Ball : Component
             (jumpProgress, curPartProgress) = (0, 0);
             NextPart(controller.BallNeedNextPart(curPart));
             controller.state = JS_Controller_State.S1_Jumping;
+            particleHit?.Play();
         }
     }
 

@@ -13,16 +13,17 @@ internal sealed class JellyRig
         Bubbles = bubbles;
         Shield = new SceneObject("shield", new MeshRenderer(Meshes.Box(Vector3.One), ShieldMaterial)).Hidden();
         Tremor = new PositionTween { From = Vector3.Zero, To = new Vector3(0.004f, 0.002f, 0), Duration = 0.09f, Repeat = Repeat.PingPong };
-        Container = new SceneObject("slime container", Jelly, Shield).Scaled(0.05f);
+        Container = new SceneObject("slime container", Jelly, Shield, Dress.SpeedHolder).At(0, RunnerDress.SeatHeight, 0).Scaled(0.05f);
         GateBubbles = [.. Bubbles.Select(bubble => new SceneObject("shaped bubble", new MeshRenderer(bubble.Get<MeshRenderer>()!.Mesh, MatBubbles))
             .At(bubble.LocalPosition * 0.1f + new Vector3(0, 0.05f, 0)).Scaled(bubble.LocalScale.X * 0.1f).Hidden())];
-        Mount = new SceneObject("mount", Tremor, Container, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(GateBubbles);
+        Seat = new SceneObject("shape seat").At(0, RunnerDress.SeatHeight, 0).With(GateBubbles);
+        Mount = new SceneObject("mount", Tremor, Container, Seat, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(Dress.Models);
         Follower = new SceneObject("slime follower", Mount);
         Hop = new SceneObject("hop", HopTween, FlipTween, Follower);
-        ModelsParent = new SceneObject("models", Hop);
+        ModelsParent = new SceneObject("models", Hop).With(Dress.Halos);
         Trail = new TrailRenderer { Seconds = 0.12f, StartWidth = 0.06f, StartColor = Tone.Mint.Light with { A = 0.3f } };
-        Root = new SceneObject("runner", new Body3D { IsKinematic = true, Continuous = true }, ModelsParent,
-            new SceneObject("trail", Trail).At(0, 0.01f, -0.03f));
+        Root = new SceneObject("runner", new Body3D { IsKinematic = true, Continuous = true }, new StepInterpolation(), ModelsParent,
+            new SceneObject("trail", Trail).At(0, 0.01f, -0.03f), new SceneObject("hit", Dress.Hit), Dress.Background);
         RunCamera = new Camera { Depth = 1, FieldOfView = 62, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = Backdrops.Sky(Color.Hex(0xffd9f0), Color.Hex(0xc4e6ff)) };
         FinishCamera = new Camera { Depth = 1, FieldOfView = 55, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = RunCamera.Backdrop };
         CameraRig = new SceneObject("finish rig", CameraRotator, new SceneObject("finish camera", FinishCamera, CameraTweener).Hidden());
@@ -30,6 +31,11 @@ internal sealed class JellyRig
     }
 
     public SceneObject Root { get; }
+
+    public RunnerDress Dress { get; } = new();
+
+    /// <summary>Where the shape that the gate cuts sits on the boards, as the jelly does.</summary>
+    public SceneObject Seat { get; }
 
     public ParticleEmitter MedkitBurst { get; } = Effects.Burst(Tone.Mint.Light, reach: 0.2f);
 
