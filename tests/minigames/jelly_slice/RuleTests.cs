@@ -67,6 +67,23 @@ public sealed class RuleTests : JellyTest
     }
 
     [Fact]
+    public void ACutOffPieceFallsOnItsOwnLayerWithABoxAndIsGoneInASecond()
+    {
+        Launch();
+        PlayOnly("knife 010 diagl\n- x6");
+        SceneObject? piece = null;
+        new JellyBot(Game).PlayUntil(() => (piece = FallingPiece()) is not null);
+        Game.Frames(3);
+        var (body, top) = (piece!.Get<Body3D>()!, piece.Position.Y);
+        Assert.Equal((SliceableCollider.FallingLayer, false, true), (piece.Layer, body.IsKinematic, piece.Get<Box3D>() is not null));
+        Assert.Equal(piece.Get<MeshRenderer>()!.Mesh!.Bounds.Size, piece.Get<Box3D>()!.Size);
+        Game.Wait(0.5f);
+        Assert.True(piece.Position.Y < top);
+        Game.Wait(0.7f);
+        Assert.True(piece.IsDestroyed);
+    }
+
+    [Fact]
     public void AGiftsWindowPausesTheMusicAndClosingItBringsItBack()
     {
         Launch();
@@ -235,4 +252,8 @@ public sealed class RuleTests : JellyTest
         Assert.Equal((1, 1), (Store.GetInt(JS_Controller.ChestsOpenedKey), Store.GetInt(Chest.LockKey(chest.skinIndex))));
         Game.Run("expect-event AD_UnlockChest_JSlice 1");
     }
+
+    private static SceneObject? FallingPiece() => Run.Owner.Root.Scene!.Roots
+        .SelectMany(root => root.FindAll<SliceableCollider>())
+        .FirstOrDefault(piece => piece.isIgnoreMe && !piece.Owner.IsDestroyed)?.Owner;
 }

@@ -114,6 +114,51 @@ public sealed class UnreachedTests : JellyTest
     }
 
     [Fact]
+    public void TheManagersReWrapShowsASphereLaidOnTheLiveJellyInItsPlace()
+    {
+        Launch();
+        PlayOnly("knife 010 diagl\n- x4");
+        RideStraight(1.2f);
+        Slicer.ReWrap();
+        var cube = Slicer.testCube!;
+        var wrapped = Slicer.fakeSlime!.Get<MeshRenderer>()!.Mesh!;
+        var inCube = cube.Get<MeshRenderer>()!.Mesh!.Bounds;
+        Assert.Same(Slicer.JellyRenderer.Mesh, cube.Get<MeshCollider3D>()!.Mesh);
+        Assert.Equal((true, false), (Slicer.fakeSlime.Active, Slicer.JellyRenderer.Enabled));
+
+        // Every wrapped point met the cut jelly, cap and all, and lies inside its box; a miss would sit at the middle.
+        var fake = Slicer.fakeSlime;
+        Assert.All(wrapped.Vertices, v =>
+        {
+            var local = cube.ToLocal(fake.ToWorld(v));
+            Assert.InRange(Vector3.Distance(Vector3.Clamp(local, inCube.Min, inCube.Max), local), 0, 1e-3f);
+            Assert.NotEqual(Vector3.Zero, v);
+        });
+    }
+
+    [Fact]
+    public void TheContactLoggerWritesATriggersEnteringAndABodysBlow()
+    {
+        Launch();
+        var lines = new List<string>();
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Keep;
+        try
+        {
+            var root = Run.Owner.Root;
+            root.Add(new SceneObject("sensor", new Box3D(new Vector3(0.5f)) { IsTrigger = true }, new ColliderObject()).At(0, 40, 0));
+            root.Add(new SceneObject("wall", new Box3D(new Vector3(2, 0.2f, 2)), new ColliderObject()).At(0, 38, 0));
+            root.Add(new SceneObject("ball", new Sphere3D(0.1f), new Body3D()).At(0, 41, 0));
+            Game.Wait(1.5f);
+            Assert.Equal(["t!", "c!"], lines.Where(line => line is "t!" or "c!").Distinct());
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+    }
+
+    [Fact]
     public void TheInnerMassFeedsTheJellysMaterialsInTheMeshsOwnSpace()
     {
         Launch();

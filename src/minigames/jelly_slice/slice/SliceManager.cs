@@ -419,6 +419,7 @@ public sealed class SliceManager : Component
     protected override void OnFrame()
     {
         DeveloperKeys();
+        StreakWhileRiding();
         LerpToCenter();
         UpdateShieldScale();
         UpdateBG();
@@ -458,6 +459,23 @@ public sealed class SliceManager : Component
         else if (Input.WasPressed(Key.Digit3))
         {
             TryFixNormals();
+        }
+    }
+
+    private void StreakWhileRiding()
+    {
+        var riding = JS_Controller.Instance?.state is JS_Controller_State.S1_Jumping or JS_Controller_State.S4_JumpToNext
+            && JellyRenderer.Enabled && objectToCut.ActiveInTree;
+        if (particleSpeed is { } speed && riding != speed.IsEmitting)
+        {
+            if (riding)
+            {
+                speed.Play();
+            }
+            else
+            {
+                speed.Stop();
+            }
         }
     }
 
