@@ -72,7 +72,7 @@ internal sealed class JellyRig
 
     public SceneObject CameraRig { get; }
 
-    public PositionTween CameraTweener { get; } = new() { To = new Vector3(0.32f, 0.16f, 0.3f), Duration = 1.6f, Ease = Ease.InOut };
+    public PositionTween CameraTweener { get; } = new() { To = new Vector3(0.55f, 0.3f, 0.7f), Duration = 1.6f, Ease = Ease.InOut };
 
     public RotationTween CameraRotator { get; } = new() { From = Vector3.Zero, To = new Vector3(0, -40, 0), Duration = 3, Ease = Ease.InOut };
 
