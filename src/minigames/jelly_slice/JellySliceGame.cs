@@ -23,4 +23,6 @@ public sealed class JellySliceGame : MiniGame
     public override WorldSettings World => Settings;
 
     protected override IEnumerable<SceneObject> BuildScene() => JellyScene.Build();
+
+    protected override void RegisterResources() => Skins.Register();
 }

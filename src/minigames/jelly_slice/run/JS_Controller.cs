@@ -36,6 +36,9 @@ public sealed partial class JS_Controller : Component
     /// </summary>
     public Widget? steeringArea;
 
+    /// <summary>Mirrors the progress fill, each frame, when the scene has one.</summary>
+    public Slider? progressSlider;
+
     public bool isTestConfig;
     public JS_SlimeConfig? testConfig;
     public JS_SlimeConfig generatedConfig = new() { name = "generated" };
@@ -289,6 +292,7 @@ public sealed partial class JS_Controller : Component
 
     protected override void OnFrame()
     {
+        progressSlider?.Value = progressBar.Bar.Value;
         Steer();
         if (!canMove)
         {

@@ -8,6 +8,9 @@ public sealed class JS_Ball : Component
 {
     public const string ModelKey = "JS_Slime_LastModel__";
 
+    /// <summary>The hub's vibration switch, which the jelly's settings share.</summary>
+    public const string VibrationKey = "Vibration_isOn";
+
     // How strongly a model's edge glows in the runner's colour.
     private const float ModelGlow = 0.35f;
 
@@ -78,7 +81,7 @@ public sealed class JS_Ball : Component
     /// <summary>Puts the runner on the third part of the new road, and the camera behind it at once.</summary>
     public void Init()
     {
-        isVibration = Store.GetInt("Vibration_isOn", 1) == 1;
+        isVibration = Store.GetInt(VibrationKey, 1) == 1;
         tempSpeed = 1;
         var controller = JS_Controller.Instance!;
         NextPart(controller.BallNeedNextPart(null));
@@ -176,7 +179,11 @@ public sealed class JS_Ball : Component
         }
     }
 
-    public void SetIsVibro(bool f) => isVibration = f;
+    public void SetIsVibro(bool f)
+    {
+        isVibration = f;
+        Store.SetInt(VibrationKey, f ? 1 : 0);
+    }
 
     public void ResetTweenRot() => tweenPosition_miniRotate.Restart(hop.LocalEuler, Vector3.Zero, tweenPosition_miniRotate.Duration);
 

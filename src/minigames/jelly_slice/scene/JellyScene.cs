@@ -204,6 +204,8 @@ internal static class JellyScene
         var selector = new BallSelector { check = hud.Check };
         var shadows = new ShadowController { btn = hud.ShadowSwitch };
         hud.ShadowSwitch.Changed += _ => shadows.OnClick();
+        hud.VibrationSwitch.IsOn = Store.GetInt(JS_Ball.VibrationKey, 1) == 1;
+        hud.VibrationSwitch.Changed += on => JS_Ball.Instance?.SetIsVibro(on);
         hud.Menu.Add(new SceneObject("selector", selector));
         hud.SkinsPanel.Add(hud.Check.Hidden());
         return new JS_Game
@@ -211,7 +213,7 @@ internal static class JellyScene
             slimeSelector = selector,
             shadowContoller = shadows,
             selectContainer = hud.Menu,
-            settings = hud.Menu,
+            settings = hud.Settings,
             levelText = hud.LevelLabel,
             keys = hud.Keys,
             keySpriteOn = JellyHud.KeyOn,
@@ -232,6 +234,7 @@ internal static class JellyScene
             slimeContainer = rig.Container,
             slimeFolower = rig.Follower,
             progressBar = hud.LevelBar,
+            progressSlider = hud.Progress,
             barAndLevelLabels = hud.Bars,
             tapToGoWindow = hud.TapToGo,
             buttonsContainer = hud.Menu,
@@ -243,6 +246,9 @@ internal static class JellyScene
             particleRingTakePrefab = RingTake,
             steeringArea = hud.TapArea,
             loseParticlePrefab = RingTake,
+            loseSpr = hud.LossSplashes.Splashes,
+            loseSprites = LossSplashes.Pictures,
+            tweenLose = hud.LossSplashes.Fade,
             gameOverWindowWin = hud.WinWindow,
             gameOverWindowLose = hud.LossWindow,
             secondChanceWindow = hud.SecondChanceWindow,
