@@ -135,9 +135,15 @@ public sealed partial class JS_Controller : Component
         slimeContainer.Parent?.LocalRotation = Quaternion.Identity;
         slimeContainer.Parent?.LocalScale = Vector3.One;
         // The follower holds the jelly; it starts each attempt on its carrier, still.
-        slimeFolower.LocalPosition = Vector3.Zero;
-        slimeFolower.LocalRotation = Quaternion.Identity;
         slimeFolower.Active = true;
+        if (slimeFolower.Get<JellyHang>() is { } hang)
+        {
+            hang.Settle();
+        }
+        else
+        {
+            (slimeFolower.LocalPosition, slimeFolower.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        }
     }
 
     /// <summary>Starts or resumes riding. Only an attempt that waits for it takes it.</summary>

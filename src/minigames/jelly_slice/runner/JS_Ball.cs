@@ -250,17 +250,10 @@ public sealed class JS_Ball : Component
     }
 
     /// <summary>
-    /// The body sweeps the jelly along the way it moved since the last step, to meet every knife on it; a jump
-    /// back to the start is no such way, so the body forgets where it was.
+    /// The jelly's body sweeps it along the way it moved since the last step, to meet every knife on it; a jump
+    /// back to the start is no such way, so its follower is put back on the runner, and forgets where it was.
     /// </summary>
-    private void Teleported()
-    {
-        if (Owner.Get<Body3D>() is { } body)
-        {
-            body.Enabled = false;
-            body.Enabled = true;
-        }
-    }
+    private void Teleported() => JS_Controller.Instance?.slimeFolower.Get<JellyHang>()?.Settle();
 
     private void Move()
     {

@@ -5,6 +5,10 @@ internal sealed class JellyRig
 {
     private const int BubbleCount = 10;
 
+    // Stiff enough that the jelly lags a hundredth of its speed, a second, and soft enough to wobble as it settles.
+    private const float SpringStiffness = 6400;
+    private const float SpringDamping = 64;
+
     public JellyRig(Material sectionMaterial)
     {
         (MatJelly, MatJellyPlain, MatCut, MatCutPlain) = (JellyLook.Jelly(0.5f), JellyLook.Plain(), JellyLook.Jelly(0.8f), JellyLook.Plain());
@@ -18,11 +22,14 @@ internal sealed class JellyRig
             .At(bubble.LocalPosition * 0.1f + new Vector3(0, 0.05f, 0)).Scaled(bubble.LocalScale.X * 0.1f).Hidden())];
         Seat = new SceneObject("shape seat").At(0, RunnerDress.SeatHeight, 0).With(GateBubbles);
         Mount = new SceneObject("mount", Tremor, Container, Seat, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(Dress.Models);
-        Follower = new SceneObject("slime follower", Mount);
-        Hop = new SceneObject("hop", HopTween, FlipTween, Follower);
+        FollowPoint = new SceneObject("follow point");
+        var spring = new SpringJoint3D { Anchor = FollowPoint, Stiffness = SpringStiffness, Damping = SpringDamping };
+        Follower = new SceneObject("slime follower", spring, new JellyHang { joint = spring }, new StepInterpolation(),
+            new Body3D { IsKinematic = true, Continuous = true }, Mount);
+        Hop = new SceneObject("hop", HopTween, FlipTween, FollowPoint);
         ModelsParent = new SceneObject("models", Hop).With(Dress.Halos);
         Trail = new TrailRenderer { Seconds = 0.12f, StartWidth = 0.06f, StartColor = Tone.Mint.Light with { A = 0.3f } };
-        Root = new SceneObject("runner", new Body3D { IsKinematic = true, Continuous = true }, new StepInterpolation(), ModelsParent,
+        Root = new SceneObject("runner", new StepInterpolation(), ModelsParent,
             new SceneObject("trail", Trail).At(0, 0.01f, -0.03f), new SceneObject("hit", Dress.Hit), Dress.Background);
         RunCamera = new Camera { Depth = 1, FieldOfView = 62, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = Backdrops.Sky(Color.Hex(0xffd9f0), Color.Hex(0xc4e6ff)) };
         FinishCamera = new Camera { Depth = 1, FieldOfView = 55, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = RunCamera.Backdrop };
@@ -43,7 +50,11 @@ internal sealed class JellyRig
 
     public SceneObject Hop { get; }
 
+    /// <summary>The jelly's follower, which hangs on <see cref="FollowPoint"/> by a spring and lies outside the runner.</summary>
     public SceneObject Follower { get; }
+
+    /// <summary>Where the jelly rests on the runner.</summary>
+    public SceneObject FollowPoint { get; }
 
     public SceneObject Mount { get; }
 

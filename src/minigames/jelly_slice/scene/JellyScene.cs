@@ -53,6 +53,7 @@ internal static class JellyScene
             target2,
             cameraTarget,
             rig.Root.With(ball),
+            rig.Follower,
             runCamera,
             sun,
             new SceneObject("plane"),
