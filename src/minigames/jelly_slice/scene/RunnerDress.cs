@@ -29,7 +29,7 @@ internal sealed class RunnerDress
             Cone = 8,
             Lifetime = (0.18f, 0.32f),
             Speed = (0.3f, 0.6f),
-            Size = (0.02f, 0.035f),
+            Size = (0.015f, 0.03f),
             FacesTravel = true,
             AlphaOverLife = OverLife.FallLate,
             Color = Tone.Mint.Light,

@@ -12,8 +12,9 @@ public sealed class SliceManager : Component
     /// <summary>The gauge that makes the medkit ready.</summary>
     public const float MedkitFull = 100;
 
-    // A mesh unit of the jelly in the speed particles' holder: the jelly is scaled 2 in a container scaled 0.05.
-    private const float SpeedAreaScale = 2;
+    // A mesh unit of the jelly in the world, where the speed particles' holder has its units: the jelly is scaled 2
+    // in a container scaled 0.05.
+    private const float SpeedAreaScale = 0.1f;
 
     public required SceneObject objectToCut;
     public required SceneObject planeGO;
