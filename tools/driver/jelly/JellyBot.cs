@@ -56,6 +56,19 @@ public sealed class JellyBot(GameDriver game)
         bot.PlayUntil(() => Clock.Total >= until);
     }
 
+    [Command("jelly-state", "prints the jelly run's state, its health, the medkit's gauge, the shield and the keys")]
+    public static void Print(GameDriver game, ScriptLine line) => game.Output.WriteLine(Describe());
+
+    public static string Describe()
+    {
+        var run = Run;
+        var slicer = SliceManager.Instance;
+        return System.FormattableString.Invariant(
+            $"jelly {run.state}, level {run.currentLevel}, part {run.ball.curPart?.road}.{run.ball.curPart?.index}, score {run.currentScore}/{run.scoreToEndLevel}, ")
+            + System.FormattableString.Invariant(
+                $"health {slicer?.Health:0.000}, medkit {slicer?.medkitLevel:0.0}, shield {(slicer?.isShield == true ? "on" : "off")}, keys {run.keys}, steering {run.currentRotationValue:0.00}");
+    }
+
     /// <summary>Plays until the attempt ends; lessons that open on the way are read and closed by their button.</summary>
     public void Play() => PlayUntil(() => false);
 

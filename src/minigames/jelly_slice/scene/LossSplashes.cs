@@ -32,7 +32,7 @@ internal sealed class LossSplashes
     /// </summary>
     private static Art Splat(int kind) => Art.Drawn($"jelly.splat.{kind}", new Vector2(256), canvas =>
     {
-        var white = new Color(0.8f, 0.8f, 0.8f, 1);
+        var white = new Color(0.9f, 0.9f, 0.9f, 1);
         canvas.Disc(128, 128, 70, white);
         var drops = 7 + kind * 2;
         for (var i = 0; i < drops; i++)
