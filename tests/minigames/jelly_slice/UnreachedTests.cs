@@ -114,6 +114,37 @@ public sealed class UnreachedTests : JellyTest
     }
 
     [Fact]
+    public void TheRunnerFallsFreelyWearsEachModelAndGlowsInItsLanesColour()
+    {
+        Launch();
+        RideStraight(0.5f);
+        Run.roadGenerator.SpawnTarget();
+        var last = Run.roadGenerator.parts[^1].Owner.Position;
+        Assert.Contains(Run.roadGenerator.partsParent.Children, part => Vector3.Distance(part.Position, last + new Vector3(0, 0.18f, 1.55f)) < 1e-4f);
+
+        var ball = Run.ball;
+        var height = ball.Owner.Position.Y;
+        Run.ChangeState(JS_Controller_State.S5_JumpInTarget);
+        Game.Wait(1);
+        Assert.True(ball.Owner.Position.Y < height);
+        Assert.Contains("JellyFly", Game.PlayedSounds);
+
+        ball.ChangeModel(2);
+        Assert.Equal((2, true, false), (Store.GetInt(JS_Ball.ModelKey), ball.models[2].Active, ball.models[0].Active));
+        ball.ChangeModel(9);
+        Assert.Equal((2, true), (Store.GetInt(JS_Ball.ModelKey), ball.models[0].Active));
+
+        (JS_RoadGenerator_Colors Colour, SceneObject? Halo)[] halos =
+            [(JS_RoadGenerator_Colors.Red, ball.halo1), (JS_RoadGenerator_Colors.Green, ball.halo2), (JS_RoadGenerator_Colors.Yellow, ball.halo3), (JS_RoadGenerator_Colors.Key, null)];
+        foreach (var (colour, halo) in halos)
+        {
+            ball.ChangeColor(colour);
+            Assert.Equal(halo, new[] { ball.halo1, ball.halo2, ball.halo3 }.SingleOrDefault(h => h!.Active));
+            Assert.Equal(ball.GetColor(), ball.particleHit!.Color);
+        }
+    }
+
+    [Fact]
     public void TheManagersReWrapShowsASphereLaidOnTheLiveJellyInItsPlace()
     {
         Launch();
