@@ -19,18 +19,29 @@ public sealed class ShellTests : JellyTest
     }
 
     [Fact]
-    public void ASkinWonElsewhereIsMarkedNewUntilItIsPicked()
+    public void ASkinWonInTheHubIsMarkedNewOnTheSkinsButtonAndItsOwnUntilItIsPicked()
     {
         var index = LockIndexes.JellySlice[2];
-        Store.SetInt($"lockitem_{index}", 1);
-        Store.SetInt(BadgeKeys.Item(index), 1);
         Launch();
+        Assert.Contains(LockedItemsAssistant.Instance!.lockedItems, prize => prize.liIndex == index && prize.liSprite is not null);
+        LockedItemsAssistant.Instance.UnlockItemByIndex(index);
+        Game.Frames(2);
+        Assert.Equal(["skins"], Marked());
         Game.Run("tap skins\nwait 0.5");
-        var badge = Scenes.FindAll<JS_ShopSelector>(includeHidden: true).First(s => s.itemIndex == 2).indicator!;
-        Assert.True(badge.indicatorIcon!.ActiveInTree);
+        Assert.Contains("skin.2", Marked());
         Game.Run("tap skin.2\nwait 0.2");
-        Assert.Equal((false, false, 2), (Store.Has(BadgeKeys.Item(index)), badge.indicatorIcon.ActiveInTree, Slicer.currentColor));
+        Assert.Equal((false, 2), (Store.Has(BadgeKeys.Item(index)), Slicer.currentColor));
+        Assert.Empty(Marked());
     }
+
+    /// <summary>The buttons in view whose "new" mark shows.</summary>
+    private static List<string> Marked() =>
+    [
+        .. Widgets.InView()
+            .Select(shown => shown.Widget.Parent)
+            .Where(badge => badge?.Get<LIA_Indicator>() is not null)
+            .Select(badge => badge!.Parent!.Name),
+    ];
 
     [Fact]
     public void TheMarkerRidesTheLevelBarAndALossSplatsInTheRunnersColour()

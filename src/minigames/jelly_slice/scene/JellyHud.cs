@@ -40,7 +40,8 @@ internal sealed class JellyHud
         BonusButton = Kit.IconButton("bonus", Pictures.Wheel, Tone.Sun, openBonus.OnClick, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY - 140).With(openBonus);
         closeBonus.Clicked += closeBonusPanel.OnClick;
         closeBonus.Add(closeBonusPanel);
-        SkinsButton = Kit.IconButton("skins", Icons.Shirt, Tone.Pink, () => SkinsPanel.Active = true, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY);
+        SkinsButton = Kit.IconButton("skins", Icons.Shirt, Tone.Pink, () => SkinsPanel.Active = true, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY)
+            .With(NewBadges.Group(LIA_ItemType.JellySlice).At(46, 46));
         ShadowSwitch = Kit.Switch("shadows");
         VibrationSwitch = Kit.Switch("vibration");
         Settings = BuildSettings();

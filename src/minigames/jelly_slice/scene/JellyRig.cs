@@ -21,7 +21,7 @@ internal sealed class JellyRig
         GateBubbles = [.. Bubbles.Select(bubble => new SceneObject("shaped bubble", new MeshRenderer(bubble.Get<MeshRenderer>()!.Mesh, MatBubbles))
             .At(bubble.LocalPosition * 0.1f + new Vector3(0, 0.05f, 0)).Scaled(bubble.LocalScale.X * 0.1f).Hidden())];
         Seat = new SceneObject("shape seat").At(0, RunnerDress.SeatHeight, 0).With(GateBubbles);
-        Mount = new SceneObject("mount", Tremor, Container, Seat, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(Dress.Models);
+        Mount = new SceneObject("mount", Tremor, Container, Seat, ShieldTrail, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(Dress.Models);
         FollowPoint = new SceneObject("follow point");
         var spring = new SpringJoint3D { Anchor = FollowPoint, Stiffness = SpringStiffness, Damping = SpringDamping };
         Follower = new SceneObject("slime follower", spring, new JellyHang { joint = spring }, new StepInterpolation(),
@@ -76,6 +76,10 @@ internal sealed class JellyRig
     public RotationTween FlipTween { get; } = new() { Duration = 1, Ease = Ease.InOut };
 
     public TrailRenderer Trail { get; }
+
+    /// <summary>A sky-blue wake behind the jelly while its shield is on.</summary>
+    public SceneObject ShieldTrail { get; } = new SceneObject(
+        "shield trail", new TrailRenderer { Seconds = 0.25f, StartWidth = 0.09f, StartColor = Tone.Sky.Light with { A = 0.45f } }).At(0, 0.05f, -0.03f).Hidden();
 
     public Camera RunCamera { get; }
 

@@ -182,6 +182,7 @@ internal static class JellyScene
         particleFinish = () => new SceneObject("fireworks", Effects.Fireworks(reach: 0.4f)),
         particleMedkit = rig.MedkitBurst,
         particleSpeed = rig.Dress.Speed,
+        particleMainTrail = rig.ShieldTrail,
         bgUpper = rig.Dress.BgUpper,
         bgSprite = rig.Dress.BgSprite,
         bgBottom = rig.Dress.BgBottom,

@@ -48,7 +48,8 @@ internal static class Skins
         for (var skin = 1; skin < Count; skin++)
         {
             var index = skin;
-            Templates.Register($"{Folder}skin.{index}", () => new SceneObject($"jelly skin {index}", Lock(index)));
+            // Named as the skin's button, whose lock is this one shown in the skins window.
+            Templates.Register($"{Folder}skin.{index}", () => new SceneObject($"skin.{index}", Lock(index)));
         }
     }
 

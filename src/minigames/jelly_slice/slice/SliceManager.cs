@@ -158,7 +158,9 @@ public sealed class SliceManager : Component
             return false;
         }
 
-        Burst(particleJellyDamage(), 2);
+        var splash = particleJellyDamage();
+        splash.Get<ParticleEmitter>()?.Color = JellyColor;
+        Burst(splash, 2);
         JS_Ball.Instance?.PublicVibrate(20);
         return true;
     }
