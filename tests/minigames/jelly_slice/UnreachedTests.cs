@@ -62,7 +62,12 @@ public sealed class UnreachedTests : JellyTest
         selector.OnClick();
         Assert.Equal((4, 0, 4), (Store.GetInt(ShopSelector.Key), Store.GetInt(SliceManager.SkinKey), Slicer.currentColor));
         Run.ShowFireworks();
+        Game.Frames(2);
+        var bursts = ((CustomParticle_Simple)Run.fireworksParticles!).particles;
+        Assert.All(bursts, burst => Assert.True(burst.Count > 0));
+        Assert.Contains(Game.PlayedSounds, name => name.Contains("Win", StringComparison.OrdinalIgnoreCase));
         Run.HideFireworks();
+        Assert.All(bursts, burst => Assert.Equal(0, burst.Count));
     }
 
     [Fact]

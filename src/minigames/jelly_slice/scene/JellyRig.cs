@@ -35,9 +35,18 @@ internal sealed class JellyRig
         FinishCamera = new Camera { Depth = 1, FieldOfView = 55, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = RunCamera.Backdrop };
         CameraRig = new SceneObject("finish rig", CameraRotator, new SceneObject("finish camera", FinishCamera, CameraTweener).Hidden());
         Root.Add(CameraRig);
+        Fireworks.particles = [FireworksLeft.Get<ParticleEmitter>()!, FireworksRight.Get<ParticleEmitter>()!];
+        Root.Add(new SceneObject("fireworks", Fireworks, FireworksLeft.At(-0.2f, 0, 0), FireworksRight.At(0.2f, 0, 0)).At(0, 0.3f, 0.6f));
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Two bursts of every colour either side of the road ahead, for a developer's celebration.</summary>
+    public CustomParticle_Simple Fireworks { get; } = new() { isVibrateOnPlay = false };
+
+    private SceneObject FireworksLeft { get; } = new("left burst", Effects.Fireworks(reach: 0.35f));
+
+    private SceneObject FireworksRight { get; } = new("right burst", Effects.Fireworks(reach: 0.35f));
 
     public RunnerDress Dress { get; } = new();
 

@@ -248,6 +248,7 @@ internal static class JellyScene
             particleRingTakePrefab = RingTake,
             steeringArea = hud.TapArea,
             loseParticlePrefab = RingTake,
+            fireworksParticles = rig.Fireworks,
             loseSpr = hud.LossSplashes.Splashes,
             loseSprites = LossSplashes.Pictures,
             tweenLose = hud.LossSplashes.Fade,
