@@ -43,15 +43,20 @@ internal sealed class GateKit
     {
         var hole = global::SlimeToy.Core.Outlines.Rounded([.. outline.Select(point => point * Opening)], 0.004f);
         var (halfWidth, bottom, top) = (0.128f, -Opening / 2 - 0.004f, Opening / 2 + 0.04f);
+        // The halves overlap in the middle, the right one a hair nearer the road, so that no bevelled seam shows.
+        const float overlap = 0.004f;
         Vector2[][] halves =
         [
-            [new(-halfWidth, bottom), new(0, bottom), new(0, top), new(-halfWidth, top)],
-            [new(0, bottom), new(halfWidth, bottom), new(halfWidth, top), new(0, top)],
+            [new(-halfWidth, bottom), new(overlap, bottom), new(overlap, top), new(-halfWidth, top)],
+            [new(-overlap, bottom), new(halfWidth, bottom), new(halfWidth, top), new(-overlap, top)],
         ];
         var builder = new MeshBuilder();
-        foreach (var piece in halves.SelectMany(half => OutlineClipping.Subtract(half, hole)))
+        foreach (var (half, side) in halves.Select((half, side) => (half, side)))
         {
-            builder.Add(Meshes.Extrude(piece, 0.008f, 0.002f), Vector3.Zero);
+            foreach (var piece in OutlineClipping.Subtract(half, hole))
+            {
+                builder.Add(Meshes.Extrude(piece, 0.008f, 0.002f), new Vector3(0, 0, -0.0008f * side));
+            }
         }
 
         return builder.Build("gate board");
