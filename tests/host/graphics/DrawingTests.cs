@@ -189,6 +189,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_far_larger_than_wanted_is_shrunk_band_by_band_as_it_is_read()
+    {
+        var texture = new Texture(3000, 2000);
+        texture.Fill(0, 0, 1500, 2000, Red);
+        texture.Fill(1500, 0, 1500, 1000, Blue);
+        texture.Fill(1500, 1000, 1500, 1000, Green);
+
+        var small = Texture.Decode(texture.EncodePng(), longestSide: 500)!;
+
+        Assert.Equal((500, 333), (small.Width, small.Height));
+        AssertNear(Red, small.GetPixel(100, 160));
+        AssertNear(Blue, small.GetPixel(400, 60));
+        AssertNear(Green, small.GetPixel(400, 280));
+    }
+
+    [Fact]
     public void A_camera_with_a_target_draws_there_and_not_on_the_screen()
     {
         using var target = new RenderTarget(16, 16);

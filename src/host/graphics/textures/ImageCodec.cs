@@ -18,8 +18,8 @@ internal static class ImageCodec
             return null;
         }
 
-        using var stored = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Premul));
-        if (codec.GetPixels(stored.Info, stored.GetPixels()) != SKCodecResult.Success)
+        using var stored = Read(codec, longestSide);
+        if (stored is null)
         {
             return null;
         }
@@ -30,6 +30,96 @@ internal static class ImageCodec
         using var sized = new SKBitmap(Layout(width, height, SKAlphaType.Unpremul));
         stored.ScalePixels(sized, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return Upright(MemoryMarshal.Cast<byte, Color32>(sized.GetPixelSpan()), width, height, codec.EncodedOrigin);
+    }
+
+    /// <summary>
+    /// The file's pixels, shrunk as they are read where the picture is much larger than is wanted, so that a huge
+    /// picture is never held whole: a codec that can decode at a smaller size does, and another is read a band of rows
+    /// at a time, each band averaged down.
+    /// </summary>
+    private static SKBitmap? Read(SKCodec codec, int longestSide)
+    {
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var shrink = Math.Max(width, height) / Math.Max(1, longestSide);
+        if (shrink >= 2)
+        {
+            var scaled = codec.GetScaledDimensions(1f / shrink);
+            if (scaled.Width < width)
+            {
+                return Whole(codec, scaled.Width, scaled.Height);
+            }
+
+            if (codec.ScanlineOrder == SKCodecScanlineOrder.TopDown)
+            {
+                return InBands(codec, shrink);
+            }
+        }
+
+        return Whole(codec, width, height);
+    }
+
+    private static SKBitmap? Whole(SKCodec codec, int width, int height)
+    {
+        var bitmap = new SKBitmap(Layout(width, height, SKAlphaType.Premul));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+        {
+            return bitmap;
+        }
+
+        bitmap.Dispose();
+        return null;
+    }
+
+    // Each square of the factor's side becomes one pixel, its average.
+    private static SKBitmap? InBands(SKCodec codec, int factor)
+    {
+        var info = Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Premul);
+        if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
+        {
+            return Whole(codec, info.Width, info.Height);
+        }
+
+        var (width, height) = (info.Width / factor, info.Height / factor);
+        var bitmap = new SKBitmap(Layout(width, height, SKAlphaType.Premul));
+        var output = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+        var band = new Color32[info.Width * factor];
+        var sums = new int[width * 4];
+        var rowBytes = info.Width * 4;
+        for (var y = 0; y < height; y++)
+        {
+            unsafe
+            {
+                fixed (Color32* rows = band)
+                {
+                    if (codec.GetScanlines((nint)rows, factor, rowBytes) != factor)
+                    {
+                        bitmap.Dispose();
+                        return null;
+                    }
+                }
+            }
+
+            Array.Clear(sums);
+            for (var row = 0; row < factor; row++)
+            {
+                var line = band.AsSpan(row * info.Width, width * factor);
+                for (var x = 0; x < line.Length; x++)
+                {
+                    var (pixel, at) = (line[x], x / factor * 4);
+                    (sums[at], sums[at + 1], sums[at + 2], sums[at + 3]) =
+                        (sums[at] + pixel.R, sums[at + 1] + pixel.G, sums[at + 2] + pixel.B, sums[at + 3] + pixel.A);
+                }
+            }
+
+            var count = factor * factor;
+            for (var x = 0; x < width; x++)
+            {
+                output[y * width + x] = new Color32(
+                    (byte)(sums[x * 4] / count), (byte)(sums[x * 4 + 1] / count), (byte)(sums[x * 4 + 2] / count), (byte)(sums[x * 4 + 3] / count));
+            }
+        }
+
+        return bitmap;
     }
 
     public static byte[] EncodePng(Texture texture)
