@@ -2,15 +2,20 @@ namespace SlimeToy.Pinball;
 
 /// <summary>
 /// The widgets over the table: the pinball's coins, the score, the balls left and the sound switch at the top,
-/// the two boosts (or the boss's replay) on the frame's lower corners, and the surface that takes the pulls and
+/// the two boosts (or the boss's replay) at the ends of the second row, and the surface that takes the pulls and
 /// the flipper presses.
 /// </summary>
 public static class PinballHud
 {
-    /// <summary>From the bottom centre, as the boosts have always stood.</summary>
-    public static readonly Vector2 BoostAt = new(395.5f, 263 - Screen.Height / 2f);
-
     public const float TopRowY = GameHud.RowY;
+
+    /// <summary>
+    /// The boosts stand above the table, at the ends of the second row: a player holding the lower corners to flip
+    /// never presses one.
+    /// </summary>
+    public static readonly Vector2 BoostAt = new(GameHud.EdgeX, TopRowY);
+
+    public static readonly Vector2 SkipAt = new(0, 80);
 
     public static Widget Build(PinballParts parts, DataGameDefines data)
     {
@@ -28,21 +33,22 @@ public static class PinballHud
             .At(BoostAt);
         var sound = new ButtonCustomNew { typeButton = buttons.BUTTON_SOUND };
         var soundButton = ButtonCustomNew.On(sound, click => Kit.IconButton("sound", Icons.SoundOn, Tone.Sky, click, GameHud.ButtonSize))
-            .At(300, TopRowY)
+            .At(225, TopRowY)
             .With(new GUIIconStateThree { typeIndication = data.typesIndication.INDICATION_SOUND });
         parts.buttons.AddRange([parts.leftBoost.Get<ButtonGameMenu>()!, parts.rightBoost.Get<ButtonGameMenu>()!, replay, sound]);
 
         var skip = new MVL_TBI { itemIndex = OfferIndexes.Pinball[0], timeBetweenOperations = 60, tweenAlpha = null! };
-        var skipButton = GameHud.OfferButton("skip", Icons.Skip, skip).At(-GameHud.EdgeX, TopRowY);
+        // It shows only while the next ball waits, over the table's middle and clear of the pull from the ball.
+        var skipButton = GameHud.OfferButton("skip", Icons.Skip, skip).At(SkipAt);
         var fade = skipButton.Add(new AlphaTween { From = 0, To = 1, Duration = 0.4f, Ease = Ease.Out });
         skip.tweenAlpha = fade;
         skipButton.Alpha = 0;
         parts.skip = skip;
 
         var scoreLabel = Kit.Text("score", "0", 46, 200);
-        var score = new Candy("score plate", Tone.Violet, new Vector2(230, 96)).At(-230, TopRowY).With(scoreLabel.At(0, 2), new GUI_Indication_SCORE { textValue = scoreLabel });
+        var score = new Candy("score plate", Tone.Violet, new Vector2(200, 96)).At(-225, TopRowY).With(scoreLabel.At(0, 2), new GUI_Indication_SCORE { textValue = scoreLabel });
         var ballRow = new Widget("balls");
-        var balls = new Widget("ball counter", Kit.Well("well", 230, 84), ballRow).At(40, TopRowY)
+        var balls = new Widget("ball counter", Kit.Well("well", 210, 84), ballRow).At(0, TopRowY)
             .With(new Morvanel_CountBalls { row = ballRow, ballIcon = PieceArt.BallSkins[0] });
 
         var coins = Kit.Counter("pinball coins", Pictures.Coin);
@@ -64,8 +70,9 @@ public static class PinballHud
             .With(new BoardSurface { joystick = parts.joystick, touch = parts.touch });
         parts.main = new Widget("main", parts.leftBoost, parts.rightBoost, replayButton);
         parts.background = new Widget("background") { Active = false };
-        parts.topBar = new Widget("top bar", coins, level, score, balls, soundButton, skipButton);
-        return GameHud.Build(surface.AtDepth(-20), parts.background, parts.topBar, parts.main, parts.oneTap, parts.launchHint, parts.flipHint);
+        parts.topBar = new Widget("top bar", coins, level, score, balls, soundButton);
+        return GameHud.Build(
+            surface.AtDepth(-20), parts.background, parts.topBar, parts.main, skipButton, parts.oneTap, parts.launchHint, parts.flipHint);
     }
 
     private static Art BoostIcon(ScriptableLevelAction? action, DataGameDefines data)
@@ -81,7 +88,7 @@ public static class PinballHud
     {
         var ring = new Sprite("fill", HudArt.FillRing) { FillMode = FillMode.Clockwise, Fill = 1 }.Sized(132, 132);
         var priceTag = Kit.PriceTag("price", Pictures.Coin, price.ToString(System.Globalization.CultureInfo.InvariantCulture), Tone.Violet, 150)
-            .At(0, -82);
+            .At(0, -70);
         var button = new ButtonGameMenu
         {
             typeButton = kind,
@@ -90,7 +97,7 @@ public static class PinballHud
         };
         button.listBack.Add(new ButtonCustomNewBack { imageFill = ring, typeIndication = value });
         var candy = ButtonCustomNew.On(button, click => Kit.IconButton(name, icon, Tone.Mint, click, GameHud.ButtonSize))
-            .At(side * BoostAt.X, BoostAt.Y + 30);
+            .At(side * BoostAt.X, BoostAt.Y);
         candy.With(ring, priceTag, button.listBack[0]);
         return candy;
     }
