@@ -24,6 +24,7 @@ public static class PinballResources
             Templates.Register("balls_materials/Ball_" + number, () => skin);
         }
 
+        GuiTemplates.Register();
         SoundPlayer.Register(PinballSounds.All);
     }
 
