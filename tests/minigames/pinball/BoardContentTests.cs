@@ -21,11 +21,12 @@ public sealed class BoardContentTests
     }
 
     [Fact]
-    public void EachStyleHasItsFirstFiveBoardsAndABoss()
+    public void EachStyleHasTwentyBoardsAndABoss()
     {
+        string[] levels = [.. Enumerable.Range(1, 20).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), "boss"];
         foreach (var style in PinballResources.Styles)
         {
-            Assert.Equal(["1", "2", "3", "4", "5", "boss"], BoardDescription.ReadStyle(style).Select(board => board.Level));
+            Assert.Equal(levels, BoardDescription.ReadStyle(style).Select(board => board.Level));
         }
     }
 
@@ -44,15 +45,43 @@ public sealed class BoardContentTests
         Assert.True(tipGap > 2 * BallTemplate.Radius + 0.05f, $"The flippers' tips leave only {tipGap:0.00}.");
         Assert.True(Inside(outline, new Vector2(0, BoardShape.PitTop)), "The pit is outside the walls.");
 
-        foreach (var piece in board.Cells.Concat(board.Pieces))
+        foreach (var piece in board.Cells.Concat(board.Pieces).Concat(board.Masks))
         {
-            foreach (var at in Reach(piece))
+            foreach (var at in piece.Reach().Concat(Corners(piece)))
             {
                 Assert.True(Inside(outline, at), $"{piece.Kind} at {at} is outside the walls.");
                 var gap = Vector2.Distance(at, BoardShape.LaunchPoint) - Size(piece);
                 Assert.True(gap > LaunchClearance, $"{piece.Kind} at {at} crowds the launch point.");
             }
         }
+
+        foreach (var cell in board.Cells.Where(cell => cell.Clip != 0))
+        {
+            var mask = board.Masks.Single(each => each.Clip == cell.Clip);
+            var offset = cell.At - mask.At;
+            Assert.True(
+                MathF.Abs(offset.X) < mask.Size.X / 2 && MathF.Abs(offset.Y) < mask.Size.Y / 2,
+                $"The cell at {cell.At} lies outside the mask that clips its paint.");
+        }
+
+        // A ball can roll from the launch point to the pit and to every cell, round every piece at its start.
+        var map = new BoardMap(board);
+        Assert.True(map.IsFree(BoardShape.LaunchPoint), "The ball does not fit at the launch point.");
+        Assert.True(map.Reaches(new Vector2(0, BoardShape.PitTop + 0.2f), 0.1f), "The pit cannot be reached from the launch point.");
+        foreach (var cell in board.Cells.Where(cell => !cell.IsMoving && cell.Group < 0))
+        {
+            Assert.True(map.Reaches(cell.At, cell.Radius + BallTemplate.Radius), $"The cell at {cell.At} cannot be reached.");
+        }
+    }
+
+    [Fact]
+    public void TheMapSeesAWallThatShutsTheTableOff()
+    {
+        var open = BoardDescription.Parse("wood", "level 1\ncell red 0 3\n")[0];
+        var shut = BoardDescription.Parse("wood", "level 1\ncell red 0 3\nwall -2.95 2 2.95 2\n")[0];
+        Assert.True(new BoardMap(open).Reaches(open.Cells[0].At, 0.45f));
+        Assert.False(new BoardMap(shut).Reaches(shut.Cells[0].At, 0.45f));
+        Assert.True(new BoardMap(shut).Reaches(new Vector2(0, BoardShape.PitTop + 0.2f), 0.1f));
     }
 
     [Theory]
@@ -60,6 +89,11 @@ public sealed class BoardContentTests
     [InlineData("move 1 0", "a move with nothing to carry")]
     [InlineData("tower 0 1", "no piece \"tower\"")]
     [InlineData("bumper 0", "line 2")]
+    [InlineData("cell red 0 1 0.3 clip 2", "no mask 2")]
+    [InlineData("end", "an end with no group")]
+    [InlineData("group\nend", "a group with no cells")]
+    [InlineData("mask 7 0 1 1 1", "a mask's id is 1 to 5")]
+    [InlineData("path 1 0", "a path with nothing to carry")]
     public void AMistakeInABoardFileNamesItsLine(string line, string message)
     {
         var fault = Assert.Throws<FormatException>(() => BoardDescription.Parse("wood", "level 1\n" + line));
@@ -75,11 +109,21 @@ public sealed class BoardContentTests
         }
     }
 
-    // A mover is checked along its whole run.
-    private static IEnumerable<Vector2> Reach(BoardPiece piece)
+    // A mask and a bridge are checked at their corners.
+    private static IEnumerable<Vector2> Corners(BoardPiece piece)
     {
-        var points = piece.Points.Length > 0 ? piece.Points : [piece.At];
-        return piece.Run is { } run ? points.Concat(points.Select(point => point + run)) : points;
+        var half = piece.Kind switch
+        {
+            "mask" => piece.Size / 2,
+            "bridge" => new Vector2(MathF.Max(piece.Gate, piece.Size.X) / 2, piece.Size.Y / 2),
+            _ => Vector2.Zero,
+        };
+        var (sin, cos) = MathF.SinCos(piece.Angle * MathF.PI / 180);
+        foreach (var (x, y) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+        {
+            var corner = new Vector2(x * half.X, y * half.Y);
+            yield return piece.At + new Vector2(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos);
+        }
     }
 
     private static float Size(BoardPiece piece) => piece.Kind switch
@@ -87,6 +131,7 @@ public sealed class BoardContentTests
         "cell" => piece.Radius,
         "bumper" => piece.Radius > 0 ? piece.Radius : LevelParts.BumperRadius,
         "brick" => 0.35f,
+        "mask" or "bridge" => 0,
         _ => piece.Radius,
     };
 

@@ -219,6 +219,32 @@ public static class PieceArt
     public static Art Zone { get; } = Art.Drawn("pinball/zone", new Vector2(300, 100), canvas =>
         canvas.Box(0, 0, 300, 100, 40, new Shade(Color.Hex(0x86dcff).WithAlpha(0), Color.Hex(0x86dcff).WithAlpha(0.6f))));
 
+    /// <summary>A ramp's deck, 100 to a unit across and <paramref name="length"/> long, its way up the art's top.</summary>
+    public static Art Bridge(StyleLook look, float length) =>
+        Once("bridge-" + look.Style + length.ToString("0.##", CultureInfo.InvariantCulture), new Vector2(72, length * 100), canvas =>
+        {
+            var height = length * 100;
+            canvas.Box(0, 0, 72, height, 14, look.FrameEdge.WithAlpha(0.55f), blur: 3);
+            canvas.Box(4, 2, 64, height - 4, 12, new Shade(look.Frame.Lighter(0.35f), look.Frame));
+            for (var y = 18f; y < height - 10; y += 22)
+            {
+                canvas.Stroke($"M16 {y + 8}L36 {y}L56 {y + 8}", 4, look.Rail.WithAlpha(0.55f));
+            }
+
+            canvas.Box(2, 0, 8, height, 4, look.Rail);
+            canvas.Box(62, 0, 8, height, 4, look.Rail);
+        });
+
+    /// <summary>A mask's shape: what it covers, it writes to the stencil, and nothing shows of it.</summary>
+    public static Art MaskBox { get; } = Art.Drawn("pinball/mask", new Vector2(64), canvas => canvas.Box(0, 0, 64, 64, 0, Color.White));
+
+    /// <summary>The faint frame of a lane whose paint stays inside it.</summary>
+    public static Art Lane { get; } = Art.Drawn("pinball/lane", new Vector2(100), canvas =>
+    {
+        canvas.Box(0, 0, 100, 100, 18, Color.White.WithAlpha(0.1f));
+        canvas.Stroke("M18 3H82A15 15 0 0 1 97 18V82A15 15 0 0 1 82 97H18A15 15 0 0 1 3 82V18A15 15 0 0 1 18 3z", 4, Color.White.WithAlpha(0.45f));
+    });
+
     /// <summary>SVG path data of a polygon in world units, in the frame of an art of that size about a centre.</summary>
     public static string LocalPath(IReadOnlyList<Vector2> points, Vector2 centre, Vector2 size)
     {
