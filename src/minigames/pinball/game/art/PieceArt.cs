@@ -10,10 +10,13 @@ public static class PieceArt
     public const float FlipperBase = 0.16f;
     public const float FlipperTip = 0.075f;
 
-    /// <summary>The ball skins, from the pearl of the first one.</summary>
+    /// <summary>
+    /// The ball skins, from the steel pearl of the first one. Each runs from a near-white light to a deep shade
+    /// under a dark rim, so that the small ball stands out on pale wood and dark neon alike.
+    /// </summary>
     public static IReadOnlyList<Art> BallSkins { get; } =
     [
-        Ball("pearl", Color.Hex(0xfdfbff), Color.Hex(0xb8b2d6), _ => { }),
+        Ball("pearl", Color.Hex(0xffffff), Color.Hex(0x6f5fb0), _ => { }),
         Ball("candy", Color.Hex(0xffd1e8), Color.Hex(0xd9579a), canvas =>
         {
             for (var i = 0; i < 3; i++)
@@ -317,9 +320,10 @@ public static class PieceArt
     private static Art Ball(string name, Color light, Color dark, Action<SKCanvas> pattern) =>
         Art.Drawn("pinball/ball-" + name, new Vector2(100), canvas =>
         {
-            canvas.Disc(50, 50, 48, new Shade(light, dark));
+            canvas.Disc(50, 50, 47, new Shade(light, dark));
             canvas.Moved(50, 50, () => pattern(canvas));
-            canvas.Stroke("M50 3a47 47 0 1 0 .1 0z", 3, dark.Darker(0.2f).WithAlpha(0.6f));
+            canvas.Stroke("M50 6a44 44 0 1 0 .1 0z", 6, dark.Darker(0.45f).WithAlpha(0.95f));
+            canvas.Stroke("M50 2a48 48 0 1 0 .1 0z", 3, Color.White.WithAlpha(0.9f));
         });
 
     private static Art Once(string key, Vector2 size, Action<SKCanvas> draw) => Art.Drawn("pinball/" + key, size, draw);

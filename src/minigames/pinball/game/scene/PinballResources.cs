@@ -18,6 +18,7 @@ public static class PinballResources
         Templates.Register("balls/ball", BallTemplate.Build);
         PinballBalls.Register();
 
+        GuiTemplates.Register();
         SoundPlayer.Register(PinballSounds.All);
     }
 
