@@ -30,6 +30,65 @@ public static class PieceArt
             canvas.Twinkle(18, 14, 8, Color.White.WithAlpha(0.8f));
             canvas.Disc(10, -20, 3, Color.White);
         }),
+        Ball("mint", Color.Hex(0xc9ffe6), Color.Hex(0x1fae74), canvas =>
+        {
+            foreach (var (x, y) in new[] { (-18f, -14f), (16f, -20f), (-4f, 12f), (22f, 14f), (-24f, 22f) })
+            {
+                canvas.Disc(x, y, 6, Color.White.WithAlpha(0.75f));
+            }
+        }),
+        Ball("sun", Color.Hex(0xfff2a8), Color.Hex(0xf29a12), canvas =>
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                canvas.Moved(0, 0, () => canvas.Box(-3, -44, 6, 14, 3, Color.White.WithAlpha(0.7f)), 45 * i);
+            }
+
+            canvas.Disc(0, 0, 16, Color.Hex(0xffd23f));
+        }),
+        Ball("ocean", Color.Hex(0xb3ecff), Color.Hex(0x1673c9), canvas =>
+        {
+            canvas.Stroke("M-46 -6Q-23 -20 0 -6T46 -6", 7, Color.White.WithAlpha(0.75f));
+            canvas.Stroke("M-46 14Q-23 0 0 14T46 14", 7, Color.White.WithAlpha(0.5f));
+        }),
+        Ball("cherry", Color.Hex(0xffb3c1), Color.Hex(0xc8193c), canvas =>
+        {
+            canvas.Disc(-12, 10, 12, Color.Hex(0xff4f6e));
+            canvas.Disc(12, 14, 12, Color.Hex(0xff4f6e));
+            canvas.Stroke("M-12 0Q0 -26 14 -28M12 4Q6 -14 14 -28", 4, Color.Hex(0x2f8f3a));
+        }),
+        Ball("football", Color.Hex(0xffffff), Color.Hex(0xb9bcc8), canvas =>
+        {
+            canvas.Fill("M0 -16L15 -5L9 13H-9L-15 -5z", Color.Hex(0x2b2b38));
+            foreach (var angle in new[] { 0, 72, 144, 216, 288 })
+            {
+                canvas.Moved(0, 0, () => canvas.Fill("M-8 -44L8 -44L12 -36L0 -30L-12 -36z", Color.Hex(0x2b2b38)), angle);
+            }
+        }),
+        Ball("lava", Color.Hex(0xffc08a), Color.Hex(0xb3260f), canvas =>
+        {
+            canvas.Stroke("M-30 -20L-8 -6L-16 12L6 24M10 -30L4 -8L24 4", 5, Color.Hex(0xffe27a), blur: 2);
+        }),
+        Ball("frost", Color.Hex(0xf2fbff), Color.Hex(0x7fb6e6), canvas =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                canvas.Moved(0, 0, () => canvas.Stroke("M0 0V-30M0 -20L-7 -27M0 -20L7 -27", 4, Color.White), 60 * i);
+            }
+        }),
+        Ball("bee", Color.Hex(0xffe680), Color.Hex(0xe0a100), canvas =>
+        {
+            canvas.Box(-46, -18, 92, 10, 4, Color.Hex(0x2b2232));
+            canvas.Box(-46, 8, 92, 10, 4, Color.Hex(0x2b2232));
+        }),
+        Ball("rainbow", Color.Hex(0xffffff), Color.Hex(0xc9b6ff), canvas =>
+        {
+            string[] bands = ["ff4f6e", "ffb92e", "ffe27a", "27cf85", "35aef5", "a98bff"];
+            for (var i = 0; i < bands.Length; i++)
+            {
+                canvas.Stroke($"M-44 {12 + i * 6 - 30}Q0 {-40 + i * 6} 44 {12 + i * 6 - 30}", 6, Color.Hex(Convert.ToInt32(bands[i], 16)));
+            }
+        }),
     ];
 
     public static Art Shine { get; } = Art.Drawn("pinball/ball-shine", new Vector2(100), canvas =>

@@ -11,6 +11,10 @@ public static class PlayOrder
 
     public static IReadOnlyList<MVL_Helper_Levels> Rows { get; } = Build();
 
+    /// <summary>The hub's level number, from 1, of a board.</summary>
+    public static int RowOf(string style, string level) =>
+        1 + Rows.ToList().FindIndex(row => row.style == style && row.level == level);
+
     private static List<MVL_Helper_Levels> Build()
     {
         string[] styles = ["wood", "steam", "neon"];
