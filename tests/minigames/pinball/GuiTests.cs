@@ -28,7 +28,7 @@ public sealed class GuiTests : PinballTest
     [Fact]
     public void TheGameMenuButtonsComeOncePerStyleAndShowByScreen()
     {
-        Launch(16);
+        Launch(PlayOrder.RowOf("wood", Model.BossLevel));
         var loader = GUILoader.Q;
         var manager = Round.managerGUI;
         Assert.Same(manager.buttonGameMenuLeftBoost, loader.GetMenuGameButton(Data.typesButtons.BUTTON_BOOST_LEFT));
