@@ -2,7 +2,8 @@ namespace SlimeToy.Pinball;
 
 /// <summary>
 /// The paint trail: while the ball carries paint it draws 8 units of solid line in the paint's colour, then 4
-/// units that fade out, and the ball is clean again. Every piece stays on the board for the whole level.
+/// units that fade out, and the ball is clean again. Every piece stays on the board for the whole level, so there
+/// are thousands by its end: one batch draws them all, each piece at its own paint order among the blots.
 /// </summary>
 public sealed class DrawLine : Component
 {
@@ -11,7 +12,10 @@ public sealed class DrawLine : Component
     public const int MostPointsInPiece = 200;
     private const float Epsilon = 0.00001f;
 
-    public List<LineRenderer> lines = [];
+    public List<TrailPiece> lines = [];
+
+    /// <summary>Draws every piece, each segment at its piece's order.</summary>
+    public LineBatch batch = new();
     public List<Vector3> pointsList = [];
     public Vector3 cursor;
     public BallController? ballController;
@@ -59,7 +63,11 @@ public sealed class DrawLine : Component
 
     private Vector3 BallPoint => (ballController!.Owner.Position.XY()).WithZ();
 
-    public void Init(SceneObject parent) => Owner.LocalScale = new Vector3(MAGIC_SCALE);
+    public void Init(SceneObject parent)
+    {
+        Owner.LocalScale = new Vector3(MAGIC_SCALE);
+        Owner.Add(batch);
+    }
 
     /// <summary>Called each frame while the ball carries paint.</summary>
     public void UpdateStart(BallController ball)
@@ -180,7 +188,7 @@ public sealed class DrawLine : Component
         else if (!pointsList.Contains(BallPoint))
         {
             pointsList.Add(BallPoint);
-            lines[^1].Points.Add(BallPoint);
+            Extend(lines[^1], BallPoint);
         }
     }
 
@@ -188,10 +196,21 @@ public sealed class DrawLine : Component
     {
         if (lines.Count > 0 && !isNewLineDraw)
         {
-            lines[^1].Points.Add(BallPoint);
+            Extend(lines[^1], BallPoint);
         }
 
         SetNewLine();
+    }
+
+    // A point added to a piece draws the segment from its last point, in the piece's end colour.
+    private void Extend(TrailPiece piece, Vector3 point)
+    {
+        if (piece.Points.Count > 0)
+        {
+            batch.Add(piece.Points[^1], point, width, piece.EndColor, piece.EndColor, piece.SortingOrder);
+        }
+
+        piece.Points.Add(point);
     }
 
     private void SetNewLine()
@@ -215,24 +234,24 @@ public sealed class DrawLine : Component
         lastFadeLine = endAlpha;
         piece.Points.Add(from);
         piece.Points.Add(BallPoint);
+        batch.Add(Uncapped(from, BallPoint), BallPoint, width, piece.StartColor, piece.EndColor, piece.SortingOrder);
         pointsList = [from, BallPoint];
     }
 
-    private LineRenderer Piece(Color start, Color end, bool hasCaps)
+    // The batch rounds every piece's ends, and where two see-through steps of the tail overlap they show darker.
+    // Starting a step up to half a width later leaves only a sliver of overlap at each joint.
+    private Vector3 Uncapped(Vector3 from, Vector3 to)
     {
-        var line = new LineRenderer
-        {
-            Space = Space.World,
-            Width = width,
-            StartColor = start,
-            EndColor = end,
-            HasCaps = hasCaps,
-            SortingOrder = Core.Q.Model.current_order_color_paint,
-        };
+        var length = Vector3.Distance(from, to);
+        return length < Epsilon ? from : Vector3.Lerp(from, to, Math.Min(width / 2, length / 2) / length);
+    }
+
+    private TrailPiece Piece(Color start, Color end, bool hasCaps)
+    {
+        var piece = new TrailPiece(start, end, Core.Q.Model.current_order_color_paint, hasCaps);
         _currentColorLine = start;
         ballController!.SetColorByLine = start;
-        Owner.Add(new SceneObject("line_" + lines.Count, line));
-        lines.Add(line);
-        return line;
+        lines.Add(piece);
+        return piece;
     }
 }
