@@ -442,7 +442,7 @@ public sealed partial class GameManager : Component
 
     private void ShowWin()
     {
-        delta_reward_crystal = MVL_Helper.Instance?.curRewardCrystal ?? 2;
+        delta_reward_crystal = MVL_Helper.Instance?.curRewardCrystal ?? 0;
         managerGUI.OpenWindow(Data.typesWindows.WINDOW_YOU_WIN);
         var score = Find(Data.typesIndication.INDICATION_SCORE).GetValue(0, 0);
         var isBetter = delta_reward > 0;

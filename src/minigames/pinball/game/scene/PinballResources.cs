@@ -17,6 +17,7 @@ public static class PinballResources
 
         Templates.Register("balls/ball", BallTemplate.Build);
         PinballBalls.Register();
+        MenuScene.Register();
 
         GuiTemplates.Register();
         SoundPlayer.Register(PinballSounds.All);

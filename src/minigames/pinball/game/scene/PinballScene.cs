@@ -8,6 +8,9 @@ public static class PinballScene
 
     public static readonly Vector3 CameraAt = new(0, 0.86f, -10);
 
+    /// <summary>The ball shop's button stands over the frame's top left corner, under the top bar.</summary>
+    public const float ShopButtonY = 585;
+
     public static IEnumerable<SceneObject> Build()
     {
         var data = Core.Q.Data;
@@ -36,9 +39,16 @@ public static class PinballScene
             textOneTap = parts.oneTap,
         };
         var round = new GameManager { inputControl = input, managerGUI = manager };
+        var shop = new SFG_MVL { objectsForSetActive = [parts.main] };
+        var catalogue = PinballBalls.Shop;
+        var shopButton = catalogue.OpenButton().At(-GameHud.EdgeX, ShopButtonY);
+        shopButton.Size = new Vector2(100);
+        parts.topBar.Add(shopButton);
         var bridge = new MVL_GameScene_Helper { newMoney = parts.newMoney, copyLabelMoney = parts.copyLabel, skipLevel_TBI = parts.skip };
         return
         [
+            // A board started from the menu has no hub under it, so it brings its own texts.
+            .. LocalizationAssistant.main is null ? [new SceneObject("texts", new LocalizationAssistant())] : Array.Empty<SceneObject>(),
             cameraObject,
             new SceneObject(
                 "pinball", input, touch, new FlipperKeys(), manager, popup, bridge, round,
@@ -47,6 +57,7 @@ public static class PinballScene
             new SceneObject("SoundManager", new SoundManager()),
             stick,
             hud,
+            catalogue.Build(shop),
         ];
     }
 
