@@ -64,6 +64,18 @@ public sealed class BoardContentTests
                 $"The cell at {cell.At} lies outside the mask that clips its paint.");
         }
 
+        // No two solid pieces stand in each other.
+        var solids = board.Pieces.Where(piece => piece.Kind != "wall").ToList();
+        for (var i = 0; i < solids.Count; i++)
+        {
+            for (var j = i + 1; j < solids.Count; j++)
+            {
+                var (a, b) = (Body(solids[i]), Body(solids[j]));
+                var gap = SegmentGap(a.From, a.To, b.From, b.To) - a.Radius - b.Radius;
+                Assert.True(gap > 0, $"The {solids[i].Kind} at {solids[i].At} and the {solids[j].Kind} at {solids[j].At} overlap.");
+            }
+        }
+
         // A ball can roll from the launch point to the pit and to every cell, round every piece at its start.
         var map = new BoardMap(board);
         Assert.True(map.IsFree(BoardShape.LaunchPoint), "The ball does not fit at the launch point.");
@@ -107,6 +119,36 @@ public sealed class BoardContentTests
         {
             Assert.Contains(BoardDescription.ReadStyle(row.style), board => board.Level == row.level);
         }
+    }
+
+    // A piece's body as a segment and its thickness: a flipper from its pivot to its tip, a bridge along its lane.
+    private static (Vector2 From, Vector2 To, float Radius) Body(BoardPiece piece)
+    {
+        switch (piece.Kind)
+        {
+            case "flipper":
+                var angle = (piece.IsLeft ? -15 : 195) * MathF.PI / 180;
+                return (piece.At, piece.At + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * PieceArt.FlipperLength, PieceArt.FlipperBase);
+            case "bridge":
+                var (sin, cos) = MathF.SinCos(piece.Angle * MathF.PI / 180);
+                var along = new Vector2(-sin, cos) * piece.Size.Y / 2;
+                return (piece.At - along, piece.At + along, MathF.Max(piece.Size.X, piece.Gate) / 2);
+            default:
+                return (piece.At, piece.At, Size(piece));
+        }
+    }
+
+    private static float SegmentGap(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var along = to - from;
+            var length = along.LengthSquared();
+            var t = length < 1e-8f ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / length, 0, 1);
+            return Vector2.Distance(point, from + along * t);
+        }
+
+        return Cross(a, b, c, d) ? 0 : new[] { ToSegment(a, c, d), ToSegment(b, c, d), ToSegment(c, a, b), ToSegment(d, a, b) }.Min();
     }
 
     // A mask and a bridge are checked at their corners.

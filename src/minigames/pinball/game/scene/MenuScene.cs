@@ -88,7 +88,7 @@ public static class MenuScene
         var dim = new Sprite("dim", Art.White).Sized(PictureSize).Tinted(Color.Black.WithAlpha(0.45f)).At(0, 34);
         var padlock = Kit.Image("lock", Pictures.Padlock, 110).At(0, 60);
         var frameOn = Kit.Card("frame.on", TileSize.X, TileSize.Y);
-        var frameOff = Kit.Panel("frame.off", TileSize.X, TileSize.Y);
+        var frameOff = Kit.Well("frame.off", TileSize.X, TileSize.Y);
         var button = new ButtonSelectLevel
         {
             typeButton = Core.Q.Data.typesButtons.BUTTON_SELECT_LEVEL,

@@ -1,0 +1,170 @@
+using System.Globalization;
+
+namespace SlimeToy.Pinball;
+
+/// <summary>
+/// Walks the boards from a style and level to the neon boss, builds each once and saves a picture of it, the
+/// height of a menu preview, into the data folder. A level designer starts it; the game never does.
+/// </summary>
+public sealed class ScreenShotMaker : Component
+{
+    public string style = "wood";
+    public string levelStart = "1";
+    public Level? level;
+    public Material? materialClippedSprite;
+    public Material? materialStencilSprite;
+    public int height_pixels = 512;
+
+    /// <summary>The camera that sees the board; its picture is taken in the phone's portrait shape.</summary>
+    public required Camera camera;
+
+    /// <summary>Where the pictures go; the data folder when empty.</summary>
+    public string folder = "";
+
+    /// <summary>The files written so far, in order.</summary>
+    public List<string> saved = [];
+
+    public bool isDone;
+
+    /// <summary>The screen whose shape the pictures keep: a tall phone's.</summary>
+    public int width => 1080;
+
+    public int height => 2340;
+
+    private static Model Model => Core.Q.Model;
+
+    public void StartProcess()
+    {
+        var loader = Singleton<ObjectLoader>.Q;
+        loader.materialClippedSprite = materialClippedSprite;
+        loader.materialStencilSprite = materialStencilSprite;
+        Model.current_level = levelStart;
+        Model.current_style = style;
+        LoadLevel();
+    }
+
+    public void LoadLevel()
+    {
+        level = Singleton<ObjectLoader>.Q.GetLevel();
+        Scenes.Place(level.Owner, Owner.Scene);
+        level.Init();
+        level.IsShowBallPoint = true;
+        Run(GetScreenshot());
+    }
+
+    public void Screenshot()
+    {
+        if (level.OrNull() is not null)
+        {
+            Run(GetScreenshot());
+        }
+    }
+
+    public void StopProcess()
+    {
+    }
+
+    public void TakeScreenShow()
+    {
+    }
+
+    public IEnumerator<Wait> GetScreenshot()
+    {
+        yield return Wait.EndOfFrame;
+        Save_Screenshot(MyCapture());
+        if (NextLevel())
+        {
+            isDone = true;
+            yield break;
+        }
+
+        level?.Owner.Destroy();
+        yield return Wait.RealSeconds(0.1f);
+        LoadLevel();
+    }
+
+    /// <summary>The board as the camera sees it on a tall phone, scaled to the previews' height.</summary>
+    public Texture MyCapture()
+    {
+        using var target = new RenderTarget(width, height);
+        var (oldTarget, oldSize) = (camera.Target, camera.OrthographicSize);
+        camera.Target = target;
+        camera.Background = StyleLook.Of(Model.current_style).Backdrop;
+
+        // The table fills the width, as it does across a phone.
+        camera.OrthographicSize = height / 2f / (width / (Level.TableSize.X + 0.4f));
+        camera.Render();
+        (camera.Target, camera.OrthographicSize) = (oldTarget, oldSize);
+        var screen = target.Read();
+        return ScaleTexture(screen, (int)(width / ((float)height / height_pixels)), height_pixels);
+    }
+
+    /// <summary>Each pixel of the new size, from the bottom row up, is the source's bilinear sample at its place.</summary>
+    public static Texture ScaleTexture(Texture source, int width, int height)
+    {
+        var scaled = new Texture(width, height) { Mipmaps = true };
+        var pixels = scaled.Pixels;
+        for (var index = 0; index < width * height; index++)
+        {
+            var (x, y) = (index % width, index / width);
+            pixels[index] = Bilinear(source, (float)x / width, (float)y / height);
+        }
+
+        scaled.MarkChanged();
+        return scaled;
+    }
+
+    public bool Save_Screenshot(Texture texture)
+    {
+        var into = folder.Length > 0 ? folder : Engine.Current.Platform.DataFolder ?? "";
+        var name = Model.current_style + "_" + Model.current_level + "_base.png";
+        var isSaved = PictureFiles.Save(texture, into, name);
+        if (isSaved)
+        {
+            saved.Add(Path.Combine(into, name));
+        }
+
+        return isSaved;
+    }
+
+    /// <summary>Steps to the next board; true when the neon boss, the last, is done.</summary>
+    public bool NextLevel()
+    {
+        var current = Model.current_level;
+        if (current != Model.BossLevel)
+        {
+            var number = int.Parse(current, CultureInfo.InvariantCulture);
+            Model.current_level = number < 20 ? (number + 1).ToString(CultureInfo.InvariantCulture) : Model.BossLevel;
+            return false;
+        }
+
+        var next = Model.current_style switch
+        {
+            "wood" => "steam",
+            "steam" => "neon",
+            _ => null,
+        };
+        if (next is null)
+        {
+            return true;
+        }
+
+        Model.current_style = next;
+        Model.current_level = "1";
+        return false;
+    }
+
+    // The host samples nothing between pixels, so the tool weighs the four about the point itself.
+    private static Color32 Bilinear(Texture source, float u, float v)
+    {
+        var x = u * source.Width - 0.5f;
+        var y = v * source.Height - 0.5f;
+        var (left, bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var (fx, fy) = (x - left, y - bottom);
+        Color Mix(Color a, Color b, float t) => new(
+            float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
+        var lower = Mix(source.GetPixel(left, bottom), source.GetPixel(left + 1, bottom), fx);
+        var upper = Mix(source.GetPixel(left, bottom + 1), source.GetPixel(left + 1, bottom + 1), fx);
+        return (Color32)Mix(lower, upper, fy);
+    }
+}
