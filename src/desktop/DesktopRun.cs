@@ -13,6 +13,10 @@ public sealed unsafe class DesktopRun : IDisposable
     private readonly GlWindow window;
     private readonly WindowInput input;
     private readonly Speakers speakers;
+    private int framesSinceDrawn;
+
+    // The window was shown, uncovered, resized or given input.
+    private bool mustDraw = true;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     /// <exception cref="StoreUnavailableException">The data folder is in use or cannot be written.</exception>
@@ -100,7 +104,15 @@ public sealed unsafe class DesktopRun : IDisposable
 
         filePicker.Poll();
         engine.Step(seconds);
-        window.ShowFrame();
+
+        // A frame that would look as the last one is left undrawn, which lets a laptop rest on a still screen.
+        framesSinceDrawn++;
+        if (mustDraw || Redraws.AnythingChanged() || framesSinceDrawn >= Clock.Rate / Redraws.StillRate)
+        {
+            window.ShowFrame();
+            Redraws.Drawn();
+            (mustDraw, framesSinceDrawn) = (false, 0);
+        }
     }
 
     private void SleepUntilEvent()
@@ -116,6 +128,7 @@ public sealed unsafe class DesktopRun : IDisposable
 
     private void Handle(in SDL_Event happening)
     {
+        mustDraw = true;
         switch (happening.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:

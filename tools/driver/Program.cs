@@ -37,8 +37,7 @@ internal static class Program
                 Console.WriteLine(string.Join(Environment.NewLine, Script.Help.Prepend(Usage)));
                 return arguments.Length == 0 ? 2 : 0;
             case ["bench", .. var prefix]:
-                Bench.Run(prefix.FirstOrDefault(""), Console.Out);
-                return 0;
+                return Bench.Run(prefix.FirstOrDefault(""), Console.Out) ? 0 : 1;
             case ["soak", .. var rest]:
                 return LongRuns.Soak(rest.FirstOrDefault(""), Seeds(rest.Skip(1))) ? 0 : 1;
             case ["spoil", .. var seeds]:

@@ -15,6 +15,7 @@ internal sealed unsafe class Speakers : IDisposable
     {
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        QuietenSoundSystem();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var state = GCHandle.ToIntPtr(mixerHandle);
@@ -23,7 +24,8 @@ internal sealed unsafe class Speakers : IDisposable
 
         if (stream == null)
         {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+            Log.Info($"No sound device: {SDL_GetError()}");
+            Log.Warn("No sound device opened, so the game plays silently.");
         }
 
         Resume();
@@ -37,6 +39,38 @@ internal sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixerHandle.Free();
+    }
+
+    /// <summary>
+    /// Keeps the system's sound libraries from writing to the terminal: ALSA complains line by line on a machine
+    /// without a sound card, and the sound servers' clients where the user's runtime folder is missing, which they
+    /// cannot be reached without anyway. A failure to open is told once, by this class.
+    /// </summary>
+    private static void QuietenSoundSystem()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var serverReachable = !string.IsNullOrEmpty(runtime) && Path.IsPathRooted(runtime) && Directory.Exists(runtime);
+        if (!serverReachable && Environment.GetEnvironmentVariable("PULSE_SERVER") is null)
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
+        }
+
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+        }
+    }
+
+    // ALSA's handler takes a format and its arguments, which are left unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     /// <summary>Runs on the audio thread whenever the device needs more.</summary>

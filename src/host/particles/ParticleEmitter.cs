@@ -12,6 +12,7 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
     private float playTime;
     private float owed;
     private bool isBurstDue;
+    private bool wasPainted = true;
     private bool hasEmitted;
 
     /// <summary>Sets the one picture of all particles, and reads the first of <see cref="Arts"/>.</summary>
@@ -144,6 +145,14 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
 
     protected override void OnLateFrame()
     {
+        // What is not on show cannot change the picture; once it is, it is painted in the next frame drawn.
+        if (IsPlaying && wasPainted)
+        {
+            Redraws.Note();
+        }
+
+        wasPainted = false;
+
         Advance(RealTime ? Clock.RealDelta : Clock.Delta);
         if (DestroyWhenDone && hasEmitted && !IsPlaying && !VisitLayers(0, static (_, _) => { }))
         {
@@ -151,7 +160,11 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
         }
     }
 
-    protected override void Paint(Painter painter) => ParticlePainter.Draw(painter, this);
+    protected override void Paint(Painter painter)
+    {
+        wasPainted = true;
+        ParticlePainter.Draw(painter, this);
+    }
 
     private void Start()
     {

@@ -6,6 +6,7 @@ namespace SlimeToy.Host;
 internal sealed class Simulation2D
 {
     private readonly ContactLog2D contacts = new();
+    private readonly SlowTouches slow = new();
     private World? world;
     private Body? ground;
     private long knownChanges = -1;
@@ -120,6 +121,7 @@ internal sealed class Simulation2D
             AutoClearForces = true,
         };
         solver.Gravity = Gravity.ToSolver();
+        slow.Begin(solver);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         solver.Step(seconds, ref iterations);
         SolverBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -135,6 +137,7 @@ internal sealed class Simulation2D
         created.ContactManager.BeginContact = contacts.Begin;
         created.ContactManager.EndContact = contacts.End;
         created.ContactManager.ContactFilter = (a, b) => (Ignored[LayerOf(a)] >> LayerOf(b) & 1) == 0;
+        created.ContactManager.PostSolve = slow.Solved;
         return created;
 
         static int LayerOf(Fixture fixture) => ((Collider2D)fixture.Tag).Owner.Layer;

@@ -28,6 +28,7 @@ internal sealed class RoutineScheduler
         {
             if (isReady(routine))
             {
+                Redraws.Note();
                 routine.Step();
             }
         }

@@ -11,8 +11,12 @@ public partial class SceneObject
         get;
         set
         {
-            field = value;
-            MarkMoved();
+            // Many set the same pose every frame; only a change needs the world, the physics or a frame redone.
+            if (field != value)
+            {
+                field = value;
+                MarkMoved();
+            }
         }
     }
 
@@ -21,8 +25,12 @@ public partial class SceneObject
         get;
         set
         {
-            field = value;
-            MarkMoved();
+            // Many set the same pose every frame; only a change needs the world, the physics or a frame redone.
+            if (field != value)
+            {
+                field = value;
+                MarkMoved();
+            }
         }
     } = Quaternion.Identity;
 
@@ -31,8 +39,12 @@ public partial class SceneObject
         get;
         set
         {
-            field = value;
-            MarkMoved();
+            // Many set the same pose every frame; only a change needs the world, the physics or a frame redone.
+            if (field != value)
+            {
+                field = value;
+                MarkMoved();
+            }
         }
     } = Vector3.One;
 

@@ -54,6 +54,7 @@ public partial class SceneObject : Element
             if (field != value)
             {
                 field = value;
+                Redraws.Note();
                 Activation.Update(this);
             }
         }

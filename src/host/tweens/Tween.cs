@@ -65,6 +65,7 @@ public abstract class Tween : Component
     public void Seek(float progress)
     {
         Progress = progress;
+        Redraws.Note();
         Apply(Curve?.Invoke(Progress) ?? Ease.Apply(Progress));
     }
 

@@ -9,7 +9,7 @@ public class Label(string name, string text = "", params Element?[] parts) : Wid
     // Every setting is handed to it before use, which costs nothing when unchanged.
     private TextLayout layout = new();
 
-    public string Text { get; set; } = text;
+    public string Text { get; set { if (field != value) { Redraws.Note(); } field = value; } } = text;
 
     public float FontSize { get; set; } = 48;
 

@@ -6,7 +6,7 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
     private Vector2? size;
 
     /// <summary>The picture; without one the sprite is a plain rectangle.</summary>
-    public Art? Art { get; set; } = art;
+    public Art? Art { get; set { if (field != value) { Redraws.Note(); } field = value; } } = art;
 
     /// <summary>The art's natural size, until it is set.</summary>
     public override Vector2 Size { get => size ?? Art?.Size ?? Vector2.Zero; set => size = value; }
@@ -15,7 +15,7 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
     public bool KeepsAspect { get; set; }
 
     /// <summary>How much is shown, from 0 to 1.</summary>
-    public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Fill { get; set { if (field != value) { Redraws.Note(); } field = Math.Clamp(value, 0, 1); } } = 1;
 
     public FillMode FillMode { get; set; }
 

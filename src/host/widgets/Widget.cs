@@ -36,10 +36,10 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
     public int Depth { get; set; }
 
     /// <summary>The opacity of this widget and all below it. At 0 none of them takes the pointer.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set { if (field != value) { Redraws.Note(); } field = value; } } = 1;
 
     /// <summary>The tint of this widget alone.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set { if (field != value) { Redraws.Note(); } field = value; } } = Color.White;
 
     /// <summary>Whether children are cut off at the rectangle, for the eye and for the pointer.</summary>
     public bool Clips { get; set; }

@@ -20,6 +20,30 @@ public sealed class World2DTests : BareEngineTest
     }
 
     [Fact]
+    public void APileKeptAwakeInACupCostsTheSolverNoGarbageYetAFastBallStillStopsAtAThinWall()
+    {
+        Clock.PhysicsStep = 0.005f;
+        Scenes.Place(new SceneObject("holder", new SceneObject("cup", new Polygon2D(Cup))).Scaled(2));
+        var drops = Enumerable.Range(0, 120).Select(i => Ball(-1.5f + (i % 12) * 0.25f, 0.5f + (i / 12) * 0.25f, 0.1f)).ToList();
+        Frames(240);
+        var before = World2D.SolverBytes;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            drops.ForEach(drop => drop.AddForce(new Vector2(0, -0.001f)));
+            Frames(1);
+        }
+
+        Assert.InRange((World2D.SolverBytes - before) / 60, 0, 200);
+        Assert.All(drops, drop => Assert.False(drop.IsAsleep));
+
+        // Fired over the pile, a ball would cross the whole cup within two steps.
+        var ball = Ball(-1.6f, 3.2f, 0.05f);
+        ball.Velocity = new Vector2(400, 0);
+        Frames(10);
+        Assert.InRange(ball.Owner.Position.X, -2, 2);
+    }
+
+    [Fact]
     public void PullingAwayABodilessColliderWakesWhatSleptOnIt()
     {
         var pin = Scenes.Place(

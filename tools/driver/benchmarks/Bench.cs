@@ -8,12 +8,14 @@ internal static class Bench
     /// <summary>The argument that starts such a process, followed by the benchmark's place in the list.</summary>
     public const string OneArgument = "--benchmark";
 
+    private const string OverBudget = ", over";
+
     // The game fits a 540 x 960 window to a display of this size.
     private const int DisplayWidth = 800;
     private const int DisplayHeight = 1050;
 
-    /// <summary>Prints the figures whose full names start with the prefix.</summary>
-    public static void Run(string prefix, TextWriter output)
+    /// <summary>Prints the figures whose full names start with the prefix, and returns whether all kept their budgets.</summary>
+    public static bool Run(string prefix, TextWriter output)
     {
         using var display = VirtualDisplay.IsInstalled ? new VirtualDisplay(DisplayWidth, DisplayHeight) : null;
         if (display is null)
@@ -24,17 +26,25 @@ internal static class Bench
         var lines = ListSubjects().Index()
             .Where(subject => StartsWith(subject.Item, prefix) || StartsWith(prefix, subject.Item + "."))
             .SelectMany(subject => DriverProcess.Read(display?.Name, OneArgument, $"{subject.Index}"));
-        var printed = 0;
+        var (printed, over) = (0, 0);
         foreach (var line in lines.Where(line => StartsWith(line, prefix)))
         {
             output.WriteLine(line);
             printed++;
+            over += line.EndsWith(OverBudget, StringComparison.Ordinal) ? 1 : 0;
         }
 
         if (printed == 0)
         {
             throw new DriverException($"no figure starts with '{prefix}'");
         }
+
+        if (over > 0)
+        {
+            output.WriteLine($"{over} figure{(over == 1 ? " is" : "s are")} over budget");
+        }
+
+        return over == 0;
     }
 
     /// <summary>Runs one benchmark in this process, which must not have run the game before.</summary>
@@ -47,7 +57,9 @@ internal static class Bench
         var benchmark = ListAll()[index];
         foreach (var (name, value) in benchmark.Measure(game))
         {
-            output.WriteLine($"{benchmark.Subject}.{name} {value:0.##}");
+            var figure = $"{benchmark.Subject}.{name}";
+            var budget = Budgets.Check(figure, value) is var (most, kept) ? $"  budget {most:0.##}{(kept ? "" : OverBudget)}" : "";
+            output.WriteLine($"{figure} {value:0.##}{budget}");
         }
     }
 

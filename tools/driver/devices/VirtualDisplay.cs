@@ -12,8 +12,16 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(int width, int height)
     {
         var options = $"-displayfd 1 -screen 0 {width}x{height}x24 -noreset -fbdir \"{folder.FullName}\"";
-        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
-        Name = ":" + server.StandardOutput.ReadLine();
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+
+        // The server tries display numbers until one is free, and complains of each that is taken.
+        var complaints = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        server.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLine();
+        Name = number is null
+            ? throw new DriverException("Xvfb did not start: " + string.Join(Environment.NewLine, complaints))
+            : ":" + number;
     }
 
     public static bool IsInstalled => (Environment.GetEnvironmentVariable("PATH") ?? "")

@@ -27,8 +27,9 @@ internal sealed class PinballBenchmark : SceneBenchmark
         figures.Add(("trail_pieces_long", Round.level?.drawLine?.lines.Count ?? 0));
         figures.Add(("round_over", Round.isRoundOver ? 1 : 0));
         var costs = Enumerable.Range(0, MeasuredFrames).Select(frame => FrameMs(game, frame)).ToList();
-        figures.Add(("trail_3k_frame_ms_p50", Timing.Percentile(costs, 50)));
-        figures.Add(("trail_3k_frame_ms_p95", Timing.Percentile(costs, 95)));
+        figures.Add(("trail_3k_frame_ms_p50", Timing.Percentile(costs.Select(cost => cost.Update + cost.Draw), 50)));
+        figures.Add(("trail_3k_frame_ms_p95", Timing.Percentile(costs.Select(cost => cost.Update + cost.Draw), 95)));
+        figures.Add(("trail_3k_draw_ms_p50", Timing.Percentile(costs.Select(cost => cost.Draw), 50)));
         figures.Add(("trail_3k_draw_calls", Gpu.DrawCalls));
         return figures;
     }
@@ -73,9 +74,9 @@ internal sealed class PinballBenchmark : SceneBenchmark
         ball.Owner.Position = home;
     }
 
-    private double FrameMs(GameDriver game, int frame)
+    private (double Update, double Draw) FrameMs(GameDriver game, int frame)
     {
         Play(game, frame);
-        return Timing.Of(() => game.Frames(1)) + Timing.Of(game.Window.Draw);
+        return (Timing.Of(() => game.Frames(1)), Timing.Of(game.Window.Draw));
     }
 }

@@ -42,8 +42,15 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     /// </summary>
     public Patch Get(Drawing drawing, Vector2 pixels) =>
         TimeLeft <= TimeSpan.Zero && !drawing.WasShown && drawing != Drawing.Solid
-            ? Get(Drawing.Blank, RasterSize.For(Drawing.Blank.Size, Vector2.Zero))
+            ? LeftForLater()
             : Get(drawing, RasterSize.For(drawing.Size, pixels));
+
+    // The frame after this one must be drawn, to fill in what was left blank.
+    private Patch LeftForLater()
+    {
+        Redraws.LeftForLater();
+        return Get(Drawing.Blank, RasterSize.For(Drawing.Blank.Size, Vector2.Zero));
+    }
 
     public Patch Get(Drawing drawing, RasterSize size)
     {

@@ -22,6 +22,7 @@ public sealed class LineBatch : FlatRenderer
     {
         PiecesOf(sortingOrder).Add((from, to, new RibbonStyle(Art, width, width, startColor, endColor)));
         Count++;
+        Redraws.Note();
     }
 
     /// <summary>Takes every piece away. The lists are kept for the next ones, so a trail made anew each frame is cheap.</summary>
@@ -33,6 +34,7 @@ public sealed class LineBatch : FlatRenderer
         }
 
         Count = 0;
+        Redraws.Note();
     }
 
     internal override void Enqueue(DrawList list, RenderView view)

@@ -29,6 +29,8 @@ public sealed class LineRenderer : FlatRenderer, ITinted
 
     public bool HasCaps { get; set; } = true;
 
+    private int drawnLook;
+
     protected override void Paint(Painter painter)
     {
         if (Space == Space.World)
@@ -37,6 +39,27 @@ public sealed class LineRenderer : FlatRenderer, ITinted
         }
 
         var style = new RibbonStyle(Art, StartWidth, EndWidth, StartColor, EndColor, HasCaps);
-        painter.DrawLine(CollectionsMarshal.AsSpan(Points), style);
+        var points = CollectionsMarshal.AsSpan(Points);
+        painter.DrawLine(points, style);
+
+        // Its points are written in place, unseen, so a line that changed since it was last drawn asks for the next
+        // frame to be drawn too.
+        var look = HashCode.Combine(style, Space, Hash(points));
+        if (look != drawnLook)
+        {
+            drawnLook = look;
+            Redraws.LeftForLater();
+        }
+    }
+
+    private static int Hash(ReadOnlySpan<Vector3> points)
+    {
+        var hash = new HashCode();
+        foreach (var point in points)
+        {
+            hash.Add(point);
+        }
+
+        return hash.ToHashCode();
     }
 }

@@ -21,7 +21,7 @@ public sealed class SpriteRenderer(Art? art = null) : FlatRenderer, ITinted, IFa
     /// <summary>The point that lies on the owner, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set { if (field != value) { Redraws.Note(); } field = value; } } = Color.White;
 
     /// <summary>Makes the tint a gradient, from <see cref="Color"/> at the top.</summary>
     public Color? BottomColor { get; set; }

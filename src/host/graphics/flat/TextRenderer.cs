@@ -7,11 +7,11 @@ public sealed class TextRenderer(string text = "") : FlatRenderer, ITinted, IFad
 
     private TextLayout? layout;
 
-    public string Text { get; set; } = text;
+    public string Text { get; set { if (field != value) { Redraws.Note(); } field = value; } } = text;
 
     public float FontSize { get; set; } = 0.5f;
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set { if (field != value) { Redraws.Note(); } field = value; } } = Color.White;
 
     public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
 

@@ -66,6 +66,11 @@ public sealed class TrailRenderer : FlatRenderer, ITinted
 
     protected override void OnLateFrame()
     {
+        if (points.Count > 0)
+        {
+            Redraws.Note();
+        }
+
         now += RealTime ? Clock.RealDelta : Clock.Delta;
         if (Emits)
         {

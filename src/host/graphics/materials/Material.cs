@@ -95,28 +95,30 @@ public sealed class Material(Shader shader)
 
     public Material Set(string name, Color value) => Set(name, value.ToVector());
 
-    public Material Set(string name, Vector4 value)
-    {
-        values[name] = new MaterialValue(value);
-        return this;
-    }
+    public Material Set(string name, Vector4 value) => Write(name, new MaterialValue(value));
 
-    public Material Set(string name, Matrix4x4 value)
-    {
-        values[name] = new MaterialValue(Vector4.Zero, Matrix: new(value));
-        return this;
-    }
+    public Material Set(string name, Matrix4x4 value) => Write(name, new MaterialValue(Vector4.Zero, Matrix: new(value)));
 
     /// <summary>Sets a texture. Null takes it away, and the shader then reads white.</summary>
     public Material Set(string name, Texture? texture)
     {
         if (texture is null)
         {
+            Redraws.Note();
             values.Remove(name);
+            return this;
         }
-        else
+
+        return Write(name, new MaterialValue(default, texture));
+    }
+
+    // What is drawn changes only when a value does; many set the same one every frame.
+    private Material Write(string name, MaterialValue value)
+    {
+        if (!values.TryGetValue(name, out var known) || known != value)
         {
-            values[name] = new MaterialValue(default, texture);
+            Redraws.Note();
+            values[name] = value;
         }
 
         return this;
@@ -138,6 +140,7 @@ public sealed class Material(Shader shader)
         WritesColor = source.WritesColor;
         Stencil = source.Stencil;
         Queue = source.Queue == RenderQueue.Of(source.Blend) ? -1 : source.Queue;
+        Redraws.Note();
         if (source != this)
         {
             values.Clear();

@@ -128,6 +128,7 @@ public sealed class Mesh
     private T[] Changed<T>(T[] array, MeshStreams stream)
     {
         Version++;
+        Redraws.Note();
         buffers.MarkChanged(stream);
         return array;
     }

@@ -76,6 +76,7 @@ public static class FrameRenderer
     private static void DrawFrame(Surface screen, TimeSpan? artTime)
     {
         Painter.Shared.Rasters.TimeLeft = artTime;
+        Redraws.BeginDrawing();
         try
         {
             DrawCamerasAndOverlay(screen);
@@ -83,6 +84,7 @@ public static class FrameRenderer
         finally
         {
             Painter.Shared.Rasters.TimeLeft = null;
+            Redraws.EndDrawing();
             Gpu.EndFrame();
         }
     }

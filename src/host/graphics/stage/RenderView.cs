@@ -88,9 +88,15 @@ public sealed class RenderView
         "uAmbient" => RenderStage.Current.Ambient.ToVector(),
         "uShadow" => new Vector4(Light?.ShadowStrength ?? 0, Shadows?.PixelSpan ?? 0, 1f / ShadowMap.Size, 0),
         "uResolution" => new Vector4(PixelSize, 0, 0),
-        "uTime" => new Vector4(Clock.Total, Clock.RealTotal, 0, 0),
+        "uTime" => FollowClock(),
         _ => null,
     };
+
+    private static Vector4 FollowClock()
+    {
+        Redraws.FollowsClock();
+        return new Vector4(Clock.Total, Clock.RealTotal, 0, 0);
+    }
 
     private Vector3 TowardsLight() =>
         -Light?.Direction ?? Right * ShoulderLight.X + Up * ShoulderLight.Y + Forward * ShoulderLight.Z;

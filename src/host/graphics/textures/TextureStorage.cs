@@ -12,7 +12,11 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
     private (TextureFilter Filter, TextureWrap Wrap, bool Mipmaps)? sampling;
     private PixelRect changed;
 
-    public void MarkChanged(PixelRect area) => changed = changed.Union(area);
+    public void MarkChanged(PixelRect area)
+    {
+        changed = changed.Union(area);
+        Redraws.Note();
+    }
 
     public uint Bind(int unit, Texture texture, Color32[]? pixels)
     {

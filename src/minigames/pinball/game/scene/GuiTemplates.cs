@@ -19,6 +19,8 @@ public static class GuiTemplates
         Templates.Register(GUILoader.WindowPath(windows.WINDOW_YOU_WIN), Win);
         Templates.Register(GUILoader.WindowPath(windows.WINDOW_YOU_LOSE), Lose);
         Templates.Register(GUILoader.WindowPath(windows.WINDOW_RATE), Rate);
+        Templates.Register(GUILoader.WindowPath(windows.WINDOW_SHOP), Shop);
+        Templates.Register(GUIWindow_Shop.ItemPath, ShopItem);
         foreach (var style in PinballResources.Styles)
         {
             Templates.Register(GUILoader.MenuGameButtonPath(style, buttons.BUTTON_BOOST_LEFT), () => Boost(style, isLeft: true));
@@ -86,6 +88,41 @@ public static class GuiTemplates
         var dialog = new GUI_Window_Dialog { typeWindow = Data.typesWindows.WINDOW_RATE, buttons = [.. starButtons, ok], stars = lit };
         window.With(ok, dialog);
         return dialog;
+    }
+
+    private static GUIWindow_Shop Shop()
+    {
+        var back = new ButtonCustomNew { typeButton = Data.typesButtons.BUTTON_BACK, Name = "back" };
+        var page = new Widget("page") { Size = new Vector2(800, 600) };
+        var window = new ShopWindow(page, back.EventClick);
+        var shop = new GUIWindow_Shop { typeWindow = Data.typesWindows.WINDOW_SHOP, buttons = [back], rectTransformPageShopVirt = page };
+        window.With(back, shop);
+        return shop;
+    }
+
+    // A ball on a plate, with a price tag in coins or crystals while it is locked and a tick once it is worn.
+    private static GUIShopItemVirt ShopItem()
+    {
+        var price = Kit.Text("price", "", 40, 120);
+        var coin = Kit.Image("coin", Pictures.Coin, 44).At(-58, 0);
+        var crystal = Kit.Image("crystal", Pictures.Crystal, 44).At(-58, 0);
+        var back = new Widget("price back", Kit.Well("well", 200, 60), coin, crystal, price.At(20, 0)).At(0, -110);
+        var select = Kit.Well("selected", 240, 270);
+        var done = Kit.Image("done", Icons.Check, 56).At(80, 90);
+        var item = new GUIShopItemVirt
+        {
+            typeButton = Data.typesButtons.BUTTON_SHOP_BALL,
+            imageSelect = select,
+            imageBackPrice = back,
+            go_coin = coin,
+            go_crystal = crystal,
+            go_done = done,
+            textValue = price,
+        };
+        var candy = ButtonCustomNew.On(item, click => Kit.IconButton("ball item", PieceArt.BallSkins[0], Tone.Sky, click, 200))
+            .With(select.AtDepth(-1), back, done);
+        item.imageBallAvatar = candy.Icon;
+        return item;
     }
 
     private static ButtonGameMenu Boost(string style, bool isLeft)

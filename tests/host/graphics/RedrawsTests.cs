@@ -1,0 +1,62 @@
+namespace SlimeToy.Host.Tests;
+
+public sealed class RedrawsTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyWhatChangesTheLookAsksForAFrameToBeDrawn()
+    {
+        var card = new Sprite("card", Art.White).Sized(100);
+        var cube = new SceneObject("cube", new MeshRenderer(Meshes.Box(Vector3.One), new Material(Shader.Unlit))).At(0, 0, 5);
+        game.Open(() => [new SceneObject("camera", new Camera()), cube, card]);
+        game.Frames(3);
+        var material = cube.Get<MeshRenderer>()!.Material;
+        material.Color = new Color(0, 0, 1);
+        (string, Action)[] changes =
+        [
+            ("the same pose", () => cube.LocalPosition = cube.LocalPosition),
+            ("the same colour", () => card.Color = card.Color),
+            ("the same material colour", () => material.Color = material.Color),
+            ("a move", () => cube.LocalPosition += Vector3.UnitX),
+            ("a colour", () => card.Color = new Color(1, 0, 0)),
+            ("a material colour", () => material.Color = new Color(0, 1, 0)),
+            ("a hidden widget", () => card.Active = false),
+            ("a tween", () => cube.Add(new ScaleTween { To = new Vector3(2), Duration = 1 }).Play()),
+        ];
+
+        var seen = changes.Select(change =>
+        {
+            Settle();
+            change.Item2();
+            game.Frames(1);
+            return (change.Item1, Redraws.AnythingChanged());
+        });
+
+        Assert.Equal(
+            [("the same pose", false), ("the same colour", false), ("the same material colour", false), ("a move", true),
+                ("a colour", true), ("a material colour", true), ("a hidden widget", true), ("a tween", true)],
+            seen);
+
+        // A tween goes on asking until it ends.
+        Settle();
+        Assert.True(Redraws.AnythingChanged());
+    }
+
+    // Draws until a frame leaves nothing changed, as a window does.
+    private void Settle()
+    {
+        for (var tries = 0; tries < 3; tries++)
+        {
+            FrameRenderer.DrawOffscreen(108, 192);
+            Redraws.Drawn();
+            game.Frames(1);
+            if (!Redraws.AnythingChanged())
+            {
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace SlimeToy.Driver;
+
+/// <summary>
+/// The untouched hub as a window draws it, only when something changed and a few times a second otherwise: the
+/// share of a core that it keeps busy, and how often it draws, untouched and with a finger stirring the slime. Every
+/// so often an undrawn frame is drawn anyway and compared with the last one shown, which it must match.
+/// </summary>
+internal sealed class IdleBenchmark : IBenchmark
+{
+    private const int Rate = 60;
+    private const int Seconds = 5;
+    private const int CheckEvery = 20;
+
+    public string Subject => "idle";
+
+    public IEnumerable<(string Name, double Value)> Measure(GameDriver game)
+    {
+        game.Boot();
+        game.Wait(3);
+        var (busy, drawn, missed) = Run(game, stir: false);
+        var (_, stirredDrawn, _) = Run(game, stir: true);
+        return
+        [
+            ("cpu_percent", 100 * busy / Seconds),
+            ("drawn_per_second", (double)drawn / Seconds),
+            ("stirred_drawn_per_second", (double)stirredDrawn / Seconds),
+            ("missed_changes", missed),
+        ];
+    }
+
+    /// <summary>Plays a few seconds at the window's rate, and returns the seconds of a core that they took.</summary>
+    private static (double Busy, int Drawn, int Missed) Run(GameDriver game, bool stir)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (drawn, missed, sinceDrawn) = (0, 0, int.MaxValue);
+        Texture? shown = null;
+        var busy = TimeSpan.Zero;
+        for (var frame = 0; frame < Rate * Seconds; frame++)
+        {
+            if (stir)
+            {
+                var (sin, cos) = MathF.SinCos(frame / 12f);
+                game.Engine.Input.MouseButtonChanged(MouseButton.Left, held: true, Screen.Centre + new Vector2(cos, sin) * 200);
+            }
+
+            process.Refresh();
+            var before = process.TotalProcessorTime;
+            game.Frames(1);
+            sinceDrawn++;
+            var draws = Redraws.AnythingChanged() || sinceDrawn >= Rate / Redraws.StillRate;
+            if (draws)
+            {
+                game.Window.Draw();
+                Redraws.Drawn();
+                (drawn, sinceDrawn) = (drawn + 1, 0);
+            }
+
+            process.Refresh();
+            busy += process.TotalProcessorTime - before;
+            if (!stir && (draws || frame % CheckEvery == 0))
+            {
+                var picture = FrameRenderer.Grab(270, 480);
+                missed += !draws && shown is not null && !picture.Pixels.SequenceEqual(shown.Pixels) ? 1 : 0;
+                shown = draws ? picture : shown;
+            }
+        }
+
+        if (stir)
+        {
+            game.Engine.Input.MouseButtonChanged(MouseButton.Left, held: false, Screen.Centre);
+            game.Frames(1);
+        }
+
+        return (busy.TotalSeconds, drawn, missed);
+    }
+}
