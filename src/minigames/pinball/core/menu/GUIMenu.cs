@@ -129,7 +129,13 @@ public sealed class GUIMenu : Component
             level.Active = false;
         }
 
-        bar.Owner.Add(Kit.Title("style", new Phrase("pinball/style_" + style), 64, width: 600).At(-60, TopBar.Y - GameHud.RowY));
+        var name = style switch
+        {
+            "steam" => new Phrase("pinball/style_steam"),
+            "neon" => new Phrase("pinball/style_neon"),
+            _ => new Phrase("pinball/style_wood"),
+        };
+        bar.Owner.Add(Kit.Title("style", name, 64, width: 600).At(-60, TopBar.Y - GameHud.RowY));
     }
 
     public void SetTopBoxActual()

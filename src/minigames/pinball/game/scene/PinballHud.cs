@@ -12,12 +12,17 @@ public static class PinballHud
 
     public static Widget Build(PinballParts parts)
     {
-        var skip = new MVL_TBI { itemIndex = OfferIndexes.Pinball[0], timeBetweenOperations = 60, tweenAlpha = null! };
-        var skipButton = GameHud.OfferButton("skip", Icons.Skip, skip).At(SkipAt);
-        var fade = skipButton.Add(new AlphaTween { From = 0, To = 1, Duration = 0.4f, Ease = Ease.Out });
-        skip.tweenAlpha = fade;
-        skipButton.Alpha = 0;
-        parts.skip = skip;
+        // The skip offer pays through the hub; a board started from the menu has none, and so no offer.
+        CandyButton? skipButton = null;
+        if (MVL_Helper.Instance is not null)
+        {
+            var skip = new MVL_TBI { itemIndex = OfferIndexes.Pinball[0], timeBetweenOperations = 60, tweenAlpha = null! };
+            skipButton = GameHud.OfferButton("skip", Icons.Skip, skip).At(SkipAt);
+            var fade = skipButton.Add(new AlphaTween { From = 0, To = 1, Duration = 0.4f, Ease = Ease.Out });
+            skip.tweenAlpha = fade;
+            skipButton.Alpha = 0;
+            parts.skip = skip;
+        }
 
         var coins = Kit.Counter("pinball coins", Pictures.Coin);
         parts.newMoney = coins.At(TopBar.CoinsAt);

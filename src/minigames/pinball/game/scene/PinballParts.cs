@@ -5,7 +5,7 @@ public sealed class PinballParts
 {
     public required Joystick joystick;
     public required Touch touch;
-    public MVL_TBI skip = null!;
+    public MVL_TBI? skip;
     public SceneObject newMoney = null!;
     public CopyLabel copyLabel = null!;
     public Widget oneTap = null!;

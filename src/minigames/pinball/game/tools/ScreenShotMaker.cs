@@ -99,18 +99,11 @@ public sealed class ScreenShotMaker : Component
         return ScaleTexture(screen, (int)(width / ((float)height / height_pixels)), height_pixels);
     }
 
-    /// <summary>Each pixel of the new size, from the bottom row up, is the source's bilinear sample at its place.</summary>
+    /// <summary>The picture at the new size, each pixel blended from the four nearest of the source.</summary>
     public static Texture ScaleTexture(Texture source, int width, int height)
     {
-        var scaled = new Texture(width, height) { Mipmaps = true };
-        var pixels = scaled.Pixels;
-        for (var index = 0; index < width * height; index++)
-        {
-            var (x, y) = (index % width, index / width);
-            pixels[index] = Bilinear(source, (float)x / width, (float)y / height);
-        }
-
-        scaled.MarkChanged();
+        var scaled = GameManager.ScaleTexture(source, width, height);
+        scaled.Mipmaps = true;
         return scaled;
     }
 
@@ -152,19 +145,5 @@ public sealed class ScreenShotMaker : Component
         Model.current_style = next;
         Model.current_level = "1";
         return false;
-    }
-
-    // The host samples nothing between pixels, so the tool weighs the four about the point itself.
-    private static Color32 Bilinear(Texture source, float u, float v)
-    {
-        var x = u * source.Width - 0.5f;
-        var y = v * source.Height - 0.5f;
-        var (left, bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (fx, fy) = (x - left, y - bottom);
-        Color Mix(Color a, Color b, float t) => new(
-            float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
-        var lower = Mix(source.GetPixel(left, bottom), source.GetPixel(left + 1, bottom), fx);
-        var upper = Mix(source.GetPixel(left, bottom + 1), source.GetPixel(left + 1, bottom + 1), fx);
-        return (Color32)Mix(lower, upper, fy);
     }
 }

@@ -1,4 +1,6 @@
-namespace SlimeToy.Pinball.Tests;
+using SlimeToy.Pinball;
+
+namespace SlimeToy.Driver;
 
 /// <summary>
 /// Where a ball's centre can be on a board, on a fine grid: inside the walls and clear of every solid piece as it
