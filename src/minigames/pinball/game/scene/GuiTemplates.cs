@@ -202,8 +202,7 @@ public static class GuiTemplates
         var candy = ButtonCustomNew.On(button, click => Kit.IconButton(isLeft ? "style.left" : "style.right", isLeft ? Icons.Left : Icons.Forward, Tone.Violet, click, GameHud.ButtonSize));
         foreach (var style in Data.styleList.styleList)
         {
-            var icon = new Sprite("style " + style._text, Art.Disc) { Color = StyleLook.Of(style._text).Frame }.Sized(40, 40)
-                .At(isLeft ? -42 : 42, 42);
+            var icon = Kit.Image("style " + style._text, HudArt.StyleBadge(StyleLook.Of(style._text)), 58).At(isLeft ? -40 : 40, -40);
             candy.Add(icon);
             button.icons.Add((style, icon));
         }
