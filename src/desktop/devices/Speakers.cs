@@ -24,8 +24,9 @@ internal sealed unsafe class Speakers : IDisposable
 
         if (stream == null)
         {
+            // A notice, not a fault: standard error is kept for trouble.
             Log.Info($"No sound device: {SDL_GetError()}");
-            Log.Warn("No sound device opened, so the game plays silently.");
+            Console.WriteLine("No sound device opened, so the game plays silently.");
         }
 
         Resume();

@@ -30,23 +30,9 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
         // The direction is not normalised, so distances in the mesh's space stay those of the world.
         var origin = Vector3.Transform(ray.Origin, toLocal);
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        var (vertices, triangles) = (shape.Vertices, shape.Triangles);
-        (int Triangle, float Distance, Vector2 Weights)? nearest = null;
-        shape.Tree.Visit(origin, direction, length, (triangle, reach) =>
-        {
-            var i = triangle * 3;
-            var corner = vertices[triangles[i]];
-            var (toB, toC) = (vertices[triangles[i + 1]] - corner, vertices[triangles[i + 2]] - corner);
-            if (Cross(origin - corner, direction, toB, toC) is not { } crossing || crossing.Distance > reach)
-            {
-                return reach;
-            }
-
-            nearest = (triangle, crossing.Distance, crossing.Weights);
-            return crossing.Distance;
-        });
-
-        return nearest is { } met ? Hit(ray, shape, met.Triangle, met.Distance, met.Weights, toLocal) : null;
+        var test = new NearestCrossing(shape, origin, direction);
+        shape.Tree.Visit(origin, direction, length, ref test);
+        return test.Nearest is { } met ? Hit(ray, shape, met.Triangle, met.Distance, met.Weights, toLocal) : null;
     }
 
     protected override void OnEnable()
@@ -67,9 +53,10 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
             return null;
         }
 
-        if (shape is not { } known || known.Version != mesh.Version || known.Vertices != mesh.Vertices)
+        // Colours and normals change often, and mean nothing to a ray.
+        if (shape is not { } known || known.Version != mesh.ShapeVersion || known.Vertices != mesh.Vertices)
         {
-            shape = new MeshShape(mesh.Vertices, mesh.Triangles, mesh.Uv, mesh.Version);
+            shape = new MeshShape(mesh.Vertices, mesh.Triangles, mesh.Uv, mesh.ShapeVersion);
         }
 
         return shape;
@@ -113,6 +100,27 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
         var distance = Vector3.Dot(origin, face) / approach;
         var isInside = weights.X >= -EdgeMargin && weights.Y >= -EdgeMargin && weights.X + weights.Y <= 1 + EdgeMargin;
         return isInside && distance >= 0 ? (distance, weights) : null;
+    }
+
+    /// <summary>Finds the triangle that a ray crosses first.</summary>
+    private struct NearestCrossing(MeshShape shape, Vector3 origin, Vector3 direction) : ITriangleTest
+    {
+        public (int Triangle, float Distance, Vector2 Weights)? Nearest { get; private set; }
+
+        public float Test(int triangle, float reach)
+        {
+            var (vertices, triangles) = (shape.Vertices, shape.Triangles);
+            var i = triangle * 3;
+            var corner = vertices[triangles[i]];
+            var (toB, toC) = (vertices[triangles[i + 1]] - corner, vertices[triangles[i + 2]] - corner);
+            if (Cross(origin - corner, direction, toB, toC) is not { } crossing || crossing.Distance > reach)
+            {
+                return reach;
+            }
+
+            Nearest = (triangle, crossing.Distance, crossing.Weights);
+            return crossing.Distance;
+        }
     }
 
     /// <summary>The arrays that rays are tested against, with the tree over them.</summary>

@@ -33,9 +33,11 @@ internal sealed class TriangleTree
     }
 
     /// <summary>
-    /// Calls back for each triangle whose box the ray may cross before the length that the callback last returned.
+    /// Tests each triangle whose box the ray may cross before the length that the test last returned. The test is a
+    /// struct, so that a query costs no garbage.
     /// </summary>
-    public void Visit(Vector3 origin, Vector3 direction, float length, Func<int, float, float> test)
+    public void Visit<TTest>(Vector3 origin, Vector3 direction, float length, ref TTest test)
+        where TTest : struct, ITriangleTest
     {
         if (nodes.Count == 0)
         {
@@ -58,7 +60,7 @@ internal sealed class TriangleTree
             {
                 for (var i = node.First; i < node.First + node.Count; i++)
                 {
-                    length = test(order[i], length);
+                    length = test.Test(order[i], length);
                 }
             }
             else if (depth + 2 <= stack.Length)
@@ -99,4 +101,11 @@ internal sealed class TriangleTree
 
     /// <summary>A leaf lists its triangles from <see cref="First"/>; an inner node has its two children there.</summary>
     private readonly record struct Node(Bounds Box, int First, int Count);
+}
+
+/// <summary>What a ray query asks of each triangle that it may cross.</summary>
+internal interface ITriangleTest
+{
+    /// <summary>Returns how far the ray now needs to look: the distance to a nearer crossing, or the reach given.</summary>
+    float Test(int triangle, float reach);
 }

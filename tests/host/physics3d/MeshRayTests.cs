@@ -33,6 +33,27 @@ public sealed class MeshRayTests : BareEngineTest
     }
 
     [Fact]
+    public void RaysCostNoGarbageWhileOnlyTheMeshsColoursChangeAndFollowItsVertices()
+    {
+        var mesh = Hills();
+        var collider = Scenes.Place(new SceneObject("hills", new MeshCollider3D(mesh))).Get<MeshCollider3D>()!;
+        var down = new Ray(new Vector3(4, 5, 4), -Vector3.UnitY);
+        var before = collider.Meet(down)!.Value.Point.Y;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+        {
+            mesh.Colors = mesh.Colors.Length == 0 ? new Color[mesh.Vertices.Length] : mesh.Colors;
+            Assert.NotNull(collider.Meet(down));
+        }
+
+        // Only the one colour array, and each hit's own few bytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, (mesh.Vertices.Length * 16) + 4000);
+
+        mesh.Vertices = [.. mesh.Vertices.Select(vertex => vertex + Vector3.UnitY)];
+        Assert.Equal(before + 1, collider.Meet(down)!.Value.Point.Y, 3);
+    }
+
+    [Fact]
     public void RaysFindTheTriangleThatAFullSearchFindsWithItsWeightsAndTextureCoordinate()
     {
         var mesh = Hills();

@@ -20,7 +20,7 @@ public sealed class TrailTests : PinballTest
         Assert.Equal((TypeDrawLine.None, false), (trail.typeDrawLine, ball.isPaintBall));
 
         // Every segment drawn went to the batch, at its piece's paint order.
-        var segments = trail.lines.Sum(piece => Math.Max(0, piece.Points.Count - 1));
+        var segments = trail.lines.Sum(piece => Math.Max(0, piece.PointCount - 1));
         Assert.InRange(trail.batch.Count, segments, segments + trail.lines.Count);
     }
 
@@ -56,7 +56,7 @@ public sealed class TrailTests : PinballTest
         var before = trail.lines.Count;
         trail.UpdateStart(ball);
         Assert.Equal((TypeDrawLine.Base, DrawLine.BaseDistance), (trail.typeDrawLine, trail.Distance));
-        Assert.Equal(new Vector3(-2, 3, 0), trail.lines[before].Points[0]);
+        Assert.Equal(new Vector3(-2, 3, 0), trail.lines[before].FirstPoint);
     }
 
     private (DrawLine Trail, BallController Ball) Start()

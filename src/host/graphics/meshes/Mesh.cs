@@ -50,6 +50,9 @@ public sealed class Mesh
     /// <summary>Counts the changes of its arrays, so that what is built from them knows when to build again.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Counts the changes to what a ray meets: the vertices, the triangles and the first UV set.</summary>
+    internal int ShapeVersion { get; private set; }
+
     public int SubMeshCount => subMeshes.Count;
     public IReadOnlyList<BlendShape> BlendShapes => blendShapes;
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
@@ -128,6 +131,7 @@ public sealed class Mesh
     private T[] Changed<T>(T[] array, MeshStreams stream)
     {
         Version++;
+        ShapeVersion += (stream & (MeshStreams.Vertices | MeshStreams.Triangles | MeshStreams.Uv)) != 0 ? 1 : 0;
         Redraws.Note();
         buffers.MarkChanged(stream);
         return array;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace SlimeToy.Pinball;
 
 /// <summary>
@@ -188,7 +190,7 @@ public sealed class DrawLine : Component
         else if (!pointsList.Contains(BallPoint))
         {
             pointsList.Add(BallPoint);
-            Extend(lines[^1], BallPoint);
+            Extend(BallPoint);
         }
     }
 
@@ -196,21 +198,22 @@ public sealed class DrawLine : Component
     {
         if (lines.Count > 0 && !isNewLineDraw)
         {
-            Extend(lines[^1], BallPoint);
+            Extend(BallPoint);
         }
 
         SetNewLine();
     }
 
-    // A point added to a piece draws the segment from its last point, in the piece's end colour.
-    private void Extend(TrailPiece piece, Vector3 point)
+    // A point added to the last piece draws the segment from its last point, in the piece's end colour.
+    private void Extend(Vector3 point)
     {
-        if (piece.Points.Count > 0)
+        ref var piece = ref CollectionsMarshal.AsSpan(lines)[^1];
+        if (piece.PointCount > 0)
         {
-            batch.Add(piece.Points[^1], point, width, piece.EndColor, piece.EndColor, piece.SortingOrder);
+            batch.Add(piece.LastPoint, point, width, piece.EndColor, piece.EndColor, piece.SortingOrder);
         }
 
-        piece.Points.Add(point);
+        piece.Add(point);
     }
 
     private void SetNewLine()
@@ -219,23 +222,27 @@ public sealed class DrawLine : Component
         var isFading = phase == TypeDrawLine.Fade;
         var start = isFading ? currentColor with { A = Distance * 0.25f } : currentColor;
         var end = isFading ? currentColor with { A = 0 } : currentColor;
-        var piece = Piece(start, end, hasCaps: true);
-        piece.Points.Add(BallPoint);
-        pointsList = [BallPoint];
+        Piece(start, end, hasCaps: true);
+        Extend(BallPoint);
+        pointsList.Clear();
+        pointsList.Add(BallPoint);
     }
 
     // One piece a frame, so the tail's alpha falls evenly over its length.
     private void AddFadePiece()
     {
-        var from = lines.Count > 0 && lines[^1].Points.Count > 0 ? lines[^1].Points[^1] : BallPoint;
+        var from = lines.Count > 0 && lines[^1].PointCount > 0 ? lines[^1].LastPoint : BallPoint;
         var startAlpha = lastFadeLine;
         var endAlpha = Distance * 0.25f;
         var piece = Piece(currentColor with { A = startAlpha }, currentColor with { A = endAlpha }, hasCaps: false);
         lastFadeLine = endAlpha;
-        piece.Points.Add(from);
-        piece.Points.Add(BallPoint);
+        ref var added = ref CollectionsMarshal.AsSpan(lines)[^1];
+        added.Add(from);
+        added.Add(BallPoint);
         batch.Add(Uncapped(from, BallPoint), BallPoint, width, piece.StartColor, piece.EndColor, piece.SortingOrder);
-        pointsList = [from, BallPoint];
+        pointsList.Clear();
+        pointsList.Add(from);
+        pointsList.Add(BallPoint);
     }
 
     // The batch rounds every piece's ends, and where two see-through steps of the tail overlap they show darker.

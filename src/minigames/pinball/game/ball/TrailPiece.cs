@@ -2,18 +2,21 @@ namespace SlimeToy.Pinball;
 
 /// <summary>
 /// One piece of the paint trail: a solid stretch of line, or one frame's step of the fading tail. Its points are
-/// in the world, and it sorts at the paint order that it was drawn at.
+/// in the world, and it sorts at the paint order that it was drawn at. The batch holds its segments; the piece keeps
+/// its ends, so that a level's thousands of pieces cost no more than their batch.
 /// </summary>
-public sealed class TrailPiece(Color startColor, Color endColor, int sortingOrder, bool hasCaps)
+public record struct TrailPiece(Color StartColor, Color EndColor, int SortingOrder, bool HasCaps)
 {
-    public List<Vector3> Points { get; } = [];
+    public Vector3 FirstPoint { get; set; }
 
-    public Color StartColor { get; } = startColor;
+    public Vector3 LastPoint { get; set; }
 
-    public Color EndColor { get; } = endColor;
+    public int PointCount { get; set; }
 
-    public int SortingOrder { get; } = sortingOrder;
-
-    /// <summary>A solid piece has round ends; a fading one joins its neighbours end to end.</summary>
-    public bool HasCaps { get; } = hasCaps;
+    public void Add(Vector3 point)
+    {
+        FirstPoint = PointCount == 0 ? point : FirstPoint;
+        LastPoint = point;
+        PointCount++;
+    }
 }

@@ -9,7 +9,7 @@ public static class PinballScene
     public static readonly Vector3 CameraAt = new(0, 0.86f, -10);
 
     /// <summary>The ball shop's button stands over the frame's top left corner, under the top bar.</summary>
-    public const float ShopButtonY = 585;
+    public const float ShopButtonY = 560;
 
     public static IEnumerable<SceneObject> Build()
     {
