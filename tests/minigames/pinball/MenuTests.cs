@@ -94,6 +94,31 @@ public sealed class MenuTests : PinballTest
         Assert.Equal(Model.BossLevel, Model.current_level);
     }
 
+    [Fact]
+    public void TheUnlockAnswerOpensALevelOnlyWhenThePriceIsCovered()
+    {
+        Launch();
+        OpenMenu();
+        var coins = Value(Data.typesIndication.INDICATION_COIN);
+        States("wood").SetValue("close", 7);
+        Menu.currentLevelButton = "8";
+        var unlock = new ButtonCustomNew { typeButton = Data.typesButtons.BUTTON_UNLOCK };
+        coins.SetValue(999, 0);
+        Menu.ActionOnEventPressedButton(unlock);
+        Assert.Equal(("close", 999), (States("wood").GetValue("", 7), coins.GetValue(0, 0)));
+        coins.SetValue(1500, 0);
+        Menu.ActionOnEventPressedButton(unlock);
+        Assert.Equal(("open", 500), (States("wood").GetValue("", 7), coins.GetValue(0, 0)));
+        var eighth = Menu.menuLevels!.listButtonSelectLevels.Single(tile => tile.Name == "8");
+        Assert.Equal((false, true), (eighth.imageLock.Active, eighth.countItemsStar.Active));
+
+        // The sound switch in the bar works in the menu too.
+        var sound = Value(Data.typesIndication.INDICATION_SOUND);
+        var wasOn = sound.GetValue(false, 0);
+        Menu.ActionOnEventPressedButton(new ButtonCustomNew { typeButton = Data.typesButtons.BUTTON_SOUND });
+        Assert.Equal(!wasOn, sound.GetValue(false, 0));
+    }
+
     [Theory]
     [InlineData("1", true)]
     [InlineData("20", true)]
