@@ -23,6 +23,9 @@ public sealed class PinballGame : MiniGame
 
     public override string Id => "pinball";
 
+    /// <summary>The ball shop's prizes, marked on the game's tile.</summary>
+    public override Pet.LIA_ItemType? ItemGroup => Pet.LIA_ItemType.Pinball;
+
     public override string SceneName => "GAME_SCENE";
 
     public override Art Picture => TilePicture.Art;

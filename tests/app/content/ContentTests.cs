@@ -32,6 +32,7 @@ public sealed class ContentTests(ITestOutputHelper output)
         faults.UnionWith(SourceCheck.ShippedFiles().SelectMany(file => sources.FaultsOf(file.Path, file.Code)));
         faults.UnionWith(IndexCheck.OverlapsIn(typeof(LockIndexes)));
         faults.UnionWith(IndexCheck.OverlapsIn(typeof(OfferIndexes)));
+        faults.UnionWith(BoardLint.AllFaults());
         faults.UnionWith(Assets.List().Where(IsBlankPicture).Select(path => $"The picture {path} draws nothing."));
     }
 

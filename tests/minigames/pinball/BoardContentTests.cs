@@ -1,11 +1,10 @@
+using SlimeToy.Driver;
+
 namespace SlimeToy.Pinball.Tests;
 
 /// <summary>Lints every board of every style: walls closed, the pit reachable, the launch point clear.</summary>
 public sealed class BoardContentTests
 {
-    /// <summary>Nothing stands this near the launch point, so a pull never starts against a piece.</summary>
-    private const float LaunchClearance = 0.6f;
-
     public static TheoryData<string, string> Boards()
     {
         var data = new TheoryData<string, string>();
@@ -21,11 +20,12 @@ public sealed class BoardContentTests
     }
 
     [Fact]
-    public void EachStyleHasItsFirstFiveBoardsAndABoss()
+    public void EachStyleHasTwentyBoardsAndABoss()
     {
+        string[] levels = [.. Enumerable.Range(1, 20).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), "boss"];
         foreach (var style in PinballResources.Styles)
         {
-            Assert.Equal(["1", "2", "3", "4", "5", "boss"], BoardDescription.ReadStyle(style).Select(board => board.Level));
+            Assert.Equal(levels, BoardDescription.ReadStyle(style).Select(board => board.Level));
         }
     }
 
@@ -34,25 +34,30 @@ public sealed class BoardContentTests
     public void ABoardIsClosedItsPitReachableAndItsLaunchPointClear(string style, string level)
     {
         var board = BoardDescription.ReadStyle(style).Single(each => each.Level == level);
-        var outline = BoardShape.Outline(style);
-        Assert.True(IsSimple(outline), "The walls cross themselves.");
-        Assert.True(Area(outline) > 0, "The walls do not close anticlockwise round the table.");
-        Assert.NotEmpty(board.Cells);
+        Assert.Empty(BoardLint.Faults(board));
+    }
 
-        // The pit lies at the bottom, between the flippers, and the gap between their tips lets a ball through.
-        var tipGap = 2 * (BoardShape.PivotX - PieceArt.FlipperLength * MathF.Cos(15 * MathF.PI / 180) - PieceArt.FlipperTip);
-        Assert.True(tipGap > 2 * BallTemplate.Radius + 0.05f, $"The flippers' tips leave only {tipGap:0.00}.");
-        Assert.True(Inside(outline, new Vector2(0, BoardShape.PitTop)), "The pit is outside the walls.");
+    [Theory]
+    [InlineData("wall -2.95 2 2.95 2", "The cell at <0, 3> cannot be reached.")]
+    [InlineData("bumper 0 -1 0.3", "bumper at <0, -1> crowds the launch point.")]
+    [InlineData("bumper 2.8 4.8", "bumper at <2.8, 4.8> is outside the walls.")]
+    [InlineData("bumper 1 2\nbumper 1.3 2.2", "overlap")]
+    [InlineData("flipper left -2.42 2.3\nbridge -1.75 2.3 22 1.3", "overlap")]
+    [InlineData("mask 1 2 1 0.8 0.8\ncell red 2 2 0.3 clip 1", "outside the mask")]
+    public void TheLintNamesWhatIsWrongWithABoard(string lines, string fault)
+    {
+        var board = BoardDescription.Parse("wood", "level 1\ncell red 0 3\n" + lines)[0];
+        Assert.Contains(BoardLint.Faults(board), each => each.Contains(fault));
+    }
 
-        foreach (var piece in board.Cells.Concat(board.Pieces))
-        {
-            foreach (var at in Reach(piece))
-            {
-                Assert.True(Inside(outline, at), $"{piece.Kind} at {at} is outside the walls.");
-                var gap = Vector2.Distance(at, BoardShape.LaunchPoint) - Size(piece);
-                Assert.True(gap > LaunchClearance, $"{piece.Kind} at {at} crowds the launch point.");
-            }
-        }
+    [Fact]
+    public void TheMapSeesAWallThatShutsTheTableOff()
+    {
+        var open = BoardDescription.Parse("wood", "level 1\ncell red 0 3\n")[0];
+        var shut = BoardDescription.Parse("wood", "level 1\ncell red 0 3\nwall -2.95 2 2.95 2\n")[0];
+        Assert.True(new BoardMap(open).Reaches(open.Cells[0].At, 0.45f));
+        Assert.False(new BoardMap(shut).Reaches(shut.Cells[0].At, 0.45f));
+        Assert.True(new BoardMap(shut).Reaches(new Vector2(0, BoardShape.PitTop + 0.2f), 0.1f));
     }
 
     [Theory]
@@ -60,6 +65,11 @@ public sealed class BoardContentTests
     [InlineData("move 1 0", "a move with nothing to carry")]
     [InlineData("tower 0 1", "no piece \"tower\"")]
     [InlineData("bumper 0", "line 2")]
+    [InlineData("cell red 0 1 0.3 clip 2", "no mask 2")]
+    [InlineData("end", "an end with no group")]
+    [InlineData("group\nend", "a group with no cells")]
+    [InlineData("mask 7 0 1 1 1", "a mask's id is 1 to 5")]
+    [InlineData("path 1 0", "a path with nothing to carry")]
     public void AMistakeInABoardFileNamesItsLine(string line, string message)
     {
         var fault = Assert.Throws<FormatException>(() => BoardDescription.Parse("wood", "level 1\n" + line));
@@ -73,70 +83,5 @@ public sealed class BoardContentTests
         {
             Assert.Contains(BoardDescription.ReadStyle(row.style), board => board.Level == row.level);
         }
-    }
-
-    // A mover is checked along its whole run.
-    private static IEnumerable<Vector2> Reach(BoardPiece piece)
-    {
-        var points = piece.Points.Length > 0 ? piece.Points : [piece.At];
-        return piece.Run is { } run ? points.Concat(points.Select(point => point + run)) : points;
-    }
-
-    private static float Size(BoardPiece piece) => piece.Kind switch
-    {
-        "cell" => piece.Radius,
-        "bumper" => piece.Radius > 0 ? piece.Radius : LevelParts.BumperRadius,
-        "brick" => 0.35f,
-        _ => piece.Radius,
-    };
-
-    private static float Area(Vector2[] points)
-    {
-        var area = 0f;
-        for (var i = 0; i < points.Length; i++)
-        {
-            var (a, b) = (points[i], points[(i + 1) % points.Length]);
-            area += a.X * b.Y - b.X * a.Y;
-        }
-
-        return area / 2;
-    }
-
-    private static bool Inside(Vector2[] outline, Vector2 point)
-    {
-        var inside = false;
-        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
-        {
-            var (a, b) = (outline[i], outline[j]);
-            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y) + a.X)
-            {
-                inside = !inside;
-            }
-        }
-
-        return inside;
-    }
-
-    private static bool IsSimple(Vector2[] outline)
-    {
-        var count = outline.Length;
-        for (var i = 0; i < count; i++)
-        {
-            for (var j = i + 2; j < count; j++)
-            {
-                if ((j + 1) % count != i && Cross(outline[i], outline[(i + 1) % count], outline[j], outline[(j + 1) % count]))
-                {
-                    return false;
-                }
-            }
-        }
-
-        return true;
-    }
-
-    private static bool Cross(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
-    {
-        static float Side(Vector2 p, Vector2 q, Vector2 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
-        return Side(a, b, c) * Side(a, b, d) < 0 && Side(c, d, a) * Side(c, d, b) < 0;
     }
 }

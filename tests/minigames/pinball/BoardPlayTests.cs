@@ -59,12 +59,7 @@ public sealed class BoardPlayTests : PinballTest
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    [InlineData(7)]
-    [InlineData(11)]
-    [InlineData(13)]
-    [InlineData(15)]
+    [MemberData(nameof(Rows))]
     public void NoBoardHoldsABallThatNobodyFlips(int row)
     {
         Launch(row);

@@ -24,6 +24,31 @@ public sealed class FlipperTests : PinballTest
         Assert.Equal(-15, Turn(left), 1f);
     }
 
+    [Fact]
+    public void TheFullMotorNeverSwingsAFlipperPastItsLimitsWhileTheBallPoundsIt()
+    {
+        Launch();
+        Launch(90, 1);
+        var zone = Round.level!.flipperZone!;
+        var flippers = new[] { (zone.leftFlipper.Owner, -15f, 24f), (zone.rightFlipper.Owner, -24f, 15f) };
+        var worst = 0f;
+        for (var frame = 0; frame < 600 && !Round.isRoundOver; frame++)
+        {
+            // Held and let go in bursts, as a player hammers the keys, while the ball falls onto them.
+            var held = frame / 7 % 2 == 0;
+            Game.Engine.Input.KeyChanged(Key.Left, held);
+            Game.Engine.Input.KeyChanged(Key.Right, !held);
+            Game.Frames(1);
+            foreach (var (flipper, min, max) in flippers)
+            {
+                var turn = Turn(flipper);
+                worst = Math.Max(worst, Math.Max(min - turn, turn - max));
+            }
+        }
+
+        Assert.True(worst < 1.6f, $"A flipper swung {worst:0.0} degrees past a limit.");
+    }
+
     private static readonly IEqualityComparer<(float, float)> Near =
         EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1);
 

@@ -38,6 +38,22 @@ public sealed class LibraryTests : PinballTest
         Assert.Equal((owner.Owner, Vector3.Zero, Vector3.One, owner), (part.Owner.Parent, part.Owner.LocalPosition, part.Owner.LocalScale, part.madeBy));
     }
 
+    [Fact]
+    public void PresetsTieAWidgetToItsParentAndTheBottomStretchOnlyMovesIt()
+    {
+        Game.Boot();
+        var parent = Scenes.Place(new Widget("parent") { Size = new Vector2(1000, 600) });
+        var child = parent.Add(new Widget("child") { Size = new Vector2(100, 50) });
+        Library.SetAnchor(child, AnchorPresets.HorStretchTop, 0, -20);
+        var anchor = child.Get<Anchor>()!;
+        Assert.Equal((new Vector2(0, 1), Vector2.One, 1000f), (anchor.Min, anchor.Max, child.Width));
+        Library.SetAnchor(child, AnchorPresets.BottomStretch, 7, 8);
+        Assert.Equal((new Vector2(0, 1), Vector2.One, new Vector2(7, 8)), (anchor.Min, anchor.Max, anchor.Offset));
+        Library.SetPivot(child, PivotPresets.BottomRight);
+        Library.SetPivot(child, (PivotPresets)42);
+        Assert.Equal(new Vector2(1, 0), child.Pivot);
+    }
+
     private sealed class Probe : Component, ICustomComponent<Probe>
     {
         public Component? madeBy;

@@ -85,7 +85,7 @@ public sealed class RoundTests : PinballTest
     [Fact]
     public void TheBossAllowsOneTouchAndItsWaitZoneIsArmedForEachBall()
     {
-        Launch(16);
+        Launch(PlayOrder.RowOf("wood", Model.BossLevel));
         Assert.Equal(Data.TIME_WAIT_BOSS_GAMEOVER, Model.TimerWaitBossGameOver);
         Launch(100, 0.3f);
         Game.Run("expect-shown replay\nexpect-hidden boost.left");

@@ -8,8 +8,8 @@ public sealed class SavedValueTests : PinballTest
         Game.Boot();
         var kinds = Data.typesIndication;
         var balls = Value(kinds.INDICATION_BALLS);
-        Assert.Equal("qwertrewBALLSSystem.Int321", balls.Key<int>(1));
-        Assert.Equal(500, Store.GetInt("qwertrewBALLSSystem.Int321"));
+        Assert.Equal("qwertrewBALLSSystem.Int323", balls.Key<int>(3));
+        Assert.Equal(500, Store.GetInt("qwertrewBALLSSystem.Int323"));
         Assert.Equal(1, Store.GetInt("qwertrewSOUNDSystem.Boolean0"));
 
         Model.AddToScoreGamePoint(40);

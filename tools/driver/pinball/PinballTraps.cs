@@ -36,8 +36,9 @@ public static class PinballTraps
             var isBack = Wait(game, round);
             if (!isBack && !round.isRoundOver)
             {
-                trapped.Add($"{angle:0}° at {strength:0.00}");
-                round.level!.ballController!.Owner.Position = new Vector3(0, -5.2f, 0);
+                var ball = round.level!.ballController!.Owner;
+                trapped.Add($"{angle:0}° at {strength:0.00}, held at ({ball.Position.X:0.00}, {ball.Position.Y:0.00})");
+                ball.Position = new Vector3(0, -5.2f, 0);
                 Wait(game, round);
             }
         }

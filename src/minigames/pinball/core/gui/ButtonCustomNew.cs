@@ -4,7 +4,7 @@ namespace SlimeToy.Pinball;
 /// A pinball button. It does not know what it does: its kind and its name tell the round, which answers it.
 /// It shrinks a little while held.
 /// </summary>
-public class ButtonCustomNew : Component
+public class ButtonCustomNew : ItemGUI
 {
     public required TypeButton typeButton;
     public TypeStyle? typeStyle;

@@ -2,8 +2,8 @@ namespace SlimeToy.Pinball;
 
 /// <summary>
 /// The game screen's widgets in four layers: the background, the main one with the boost and replay buttons, the
-/// base one with the top bar, and the popup one with the win and lose windows. It opens what the round asks for
-/// and hands every button press to the input.
+/// base one with the style's top bar, and the popup one with the win and lose windows. Buttons, bar and windows
+/// come from <see cref="GUILoader"/>; the manager opens what the round asks for and hands every press to the input.
 /// </summary>
 public sealed class ManagerGUI : Component
 {
@@ -11,15 +11,15 @@ public sealed class ManagerGUI : Component
     public required Widget gui_manager_background;
     public required Widget gui_manager_main;
     public required Widget gui_manager_base;
-    public required PinballWindows gui_manager_popup;
+    public required GUI_MANAGER_POPUP gui_manager_popup;
     public required Widget textOneTap;
-    public required ButtonGameMenu buttonGameMenuLeftBoost;
-    public required ButtonGameMenu buttonGameMenuRightBoost;
-    public required ButtonGameMenu buttonGameMenuRightBossReplay;
-    public List<ButtonCustomNew> buttons = [];
+    public ButtonGameMenu? buttonGameMenuLeftBoost;
+    public ButtonGameMenu? buttonGameMenuRightBoost;
+    public ButtonGameMenu? buttonGameMenuRightBossReplay;
+    public GUI_TopBox? topBox;
 
     /// <summary>The win or lose window that is open, if one is.</summary>
-    public TypeWindow? second_window;
+    public WindowGUI? second_window;
 
     public event Action<ButtonCustomNew>? eventClickButtonCustom;
 
@@ -48,16 +48,19 @@ public sealed class ManagerGUI : Component
 
     public void Init()
     {
-        foreach (var button in buttons)
-        {
-            button.eventPressed += ActionOnEventPressedButton;
-        }
-
-        Core.Q.Model.eventUpdateScreen += SwitchButtons;
-        buttonGameMenuLeftBoost.listBack.ForEach(back => back.imageFill.Fill = 1);
-        buttonGameMenuRightBoost.listBack.ForEach(back => back.imageFill.Fill = 1);
-        SwitchButtons(Core.Q.Model.typeScreenCurrent);
+        var loader = GUILoader.Q;
+        loader.eventPressedButton += ActionOnEventPressedButton;
+        InitBase(loader);
+        InitMain(loader);
         eventClickButtonCustom += inputControl.ClickButton;
+    }
+
+    /// <summary>Puts a game-menu button on the main layer, at the left or the right end of the second row.</summary>
+    public void SetButtonGameMenu(ButtonGameMenu button, bool isLeft)
+    {
+        Library.SetParentPrototype(button.Owner, gui_manager_main);
+        var at = GuiTemplates.BoostAt;
+        button.Owner.LocalPosition = new Vector3(isLeft ? -at.X : at.X, at.Y, 0);
     }
 
     public void ActionOnEventPressedButton(ButtonCustomNew button) => eventClickButtonCustom?.Invoke(button);
@@ -85,10 +88,10 @@ public sealed class ManagerGUI : Component
         }
         else if (window == windows.WINDOW_YOU_WIN || window == windows.WINDOW_YOU_LOSE)
         {
-            if (second_window is null)
+            if (second_window.OrNull() is null)
             {
-                second_window = window;
-                gui_manager_popup.Open(window == windows.WINDOW_YOU_WIN);
+                second_window = GUILoader.Q.GetWindow(window);
+                gui_manager_popup.ShowWindow(second_window);
             }
         }
         else if (!IsInert(window))
@@ -102,35 +105,67 @@ public sealed class ManagerGUI : Component
     public void Hide() => (gui_manager_background.Active, gui_manager_main.Active) = (false, false);
 
     public void ShowWin(int level, int score, int crystals, int stars, int newStars) =>
-        gui_manager_popup.ShowWin(level, score, crystals, stars, newStars);
+        (second_window.OrNull() as GUI_Window_Dialog)?.ShowWin(level, score, crystals, stars, newStars);
 
-    public void ShowLoss(int percent) => gui_manager_popup.ShowLoss(percent);
+    public void ShowLoss(int percent) => (second_window.OrNull()?.Owner as LossWindow)?.Open(percent);
 
-    /// <summary>The rating window's stars; no window carries them.</summary>
-    public void ShowRateStars(int count)
-    {
-    }
+    /// <summary>The stars of the popup dialog, when one is open.</summary>
+    public void ShowRateStars(int count) => (second_window.OrNull() as GUI_Window_Dialog)?.ShowStars(count);
 
     /// <summary>On the boss only the replay shows; at the start and while loading, none of the three.</summary>
     public void SwitchButtons(TypeScreen? screen)
     {
         var screens = Data.typesScreens;
+        if (buttonGameMenuLeftBoost is not { } left || buttonGameMenuRightBoost is not { } right ||
+            buttonGameMenuRightBossReplay is not { } replay)
+        {
+            return;
+        }
+
         if (screen == screens.SCREEN_GAMEPLAY)
         {
             var isBoss = Core.Q.Model.current_level == Model.BossLevel;
-            buttonGameMenuLeftBoost.Owner.Active = !isBoss;
-            buttonGameMenuRightBoost.Owner.Active = !isBoss;
-            buttonGameMenuRightBossReplay.Owner.Active = isBoss;
+            left.Owner.Active = !isBoss;
+            right.Owner.Active = !isBoss;
+            replay.Owner.Active = isBoss;
         }
         else if (screen == screens.SCREEN_GAMEMENU || screen == screens.SCREEN_LOADING)
         {
-            buttonGameMenuLeftBoost.Owner.Active = false;
-            buttonGameMenuRightBoost.Owner.Active = false;
-            buttonGameMenuRightBossReplay.Owner.Active = false;
+            left.Owner.Active = false;
+            right.Owner.Active = false;
+            replay.Owner.Active = false;
         }
     }
 
-    protected override void OnDestroy() => Core.Q.Model.eventUpdateScreen -= SwitchButtons;
+    protected override void OnDestroy()
+    {
+        Core.Q.Model.eventUpdateScreen -= SwitchButtons;
+        GUILoader.Q.eventPressedButton -= ActionOnEventPressedButton;
+    }
+
+    // The style's top bar slides in under the hub's counters.
+    private void InitBase(GUILoader loader)
+    {
+        var bar = loader.Load_GUI_TopBox(Core.Q.Model.current_style);
+        Library.SetParentPrototype(bar.Owner, gui_manager_base);
+        bar.Show().RunOn(gui_manager_base);
+        topBox = bar;
+    }
+
+    private void InitMain(GUILoader loader)
+    {
+        var buttons = Data.typesButtons;
+        Core.Q.Model.eventUpdateScreen += SwitchButtons;
+        buttonGameMenuLeftBoost = loader.GetMenuGameButton(buttons.BUTTON_BOOST_LEFT);
+        buttonGameMenuRightBoost = loader.GetMenuGameButton(buttons.BUTTON_BOOST_RIGHT);
+        buttonGameMenuRightBossReplay = loader.GetMenuGameButton(buttons.BUTTON_REPLAY);
+        buttonGameMenuLeftBoost.listBack.ForEach(back => back.imageFill.Fill = 1);
+        buttonGameMenuRightBoost.listBack.ForEach(back => back.imageFill.Fill = 1);
+        SetButtonGameMenu(buttonGameMenuLeftBoost, isLeft: true);
+        SetButtonGameMenu(buttonGameMenuRightBoost, isLeft: false);
+        SetButtonGameMenu(buttonGameMenuRightBossReplay, isLeft: false);
+        SwitchButtons(Core.Q.Model.typeScreenCurrent);
+    }
 
     private static bool IsInert(TypeWindow window)
     {
@@ -142,9 +177,10 @@ public sealed class ManagerGUI : Component
 
     private void ClosePopup()
     {
-        if (second_window is not null)
+        if (second_window is { } window)
         {
-            gui_manager_popup.Close();
+            GUILoader.Q.HideWindow(window.typeWindow);
+            gui_manager_popup.HideWindow();
             second_window = null;
         }
     }

@@ -39,9 +39,10 @@ public sealed class MVL_GameScene_Helper : Component
             helper.baseLabelCrystals?.Parent?.Active = isActivateBaseUI;
         }
 
+        // Without the hub, as on a board started from the menu, there is no balance to mirror.
         if (useCustomUI)
         {
-            newMoney.Active = !isActivateBaseUI;
+            newMoney.Active = !isActivateBaseUI && MVL_Helper.Instance is not null;
         }
     }
 

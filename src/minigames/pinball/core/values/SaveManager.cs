@@ -46,6 +46,33 @@ public sealed class SaveManager : Singleton<SaveManager>
         }
     }
 
+    // Typed, so that a value written every frame, as a running boost timer is, is not boxed to be stored.
+    public static void SetKey(string key, int value)
+    {
+        if (!Q.isBanSave)
+        {
+            Store.SetInt(key, value);
+        }
+    }
+
+    public static void SetKey(string key, float value)
+    {
+        if (!Q.isBanSave)
+        {
+            Store.SetFloat(key, value);
+        }
+    }
+
+    public static void SetKey(string key, bool value) => SetKey(key, value ? 1 : 0);
+
+    public static void SetKey(string key, string value)
+    {
+        if (!Q.isBanSave)
+        {
+            Store.SetString(key, value);
+        }
+    }
+
     public static void DeleteKey(string key) => Store.Delete(key);
 
     public static string GetKeyProject() => Q.nameProject;

@@ -24,7 +24,7 @@ public static class SavedValues
         INDICATION_LEVELS_STATES_WOOD_STAR = Stars(types.INDICATION_LEVELS_STATES_WOOD_STAR),
         INDICATION_LEVELS_STATES_STEAM_STAR = Stars(types.INDICATION_LEVELS_STATES_STEAM_STAR),
         INDICATION_LEVELS_STATES_NEON_STAR = Stars(types.INDICATION_LEVELS_STATES_NEON_STAR),
-        INDICATION_BALLS = Kept(types.INDICATION_BALLS, ints: [0, 500, 1000], texts: ["", "coin", "coin"]),
+        INDICATION_BALLS = Kept(types.INDICATION_BALLS, ints: [.. BallPrices], texts: [.. BallLocks]),
         INDICATION_BALL_CURRENT = Kept(types.INDICATION_BALL_CURRENT, ints: [0]),
         INDICATION_PROGRESS = Kept(types.INDICATION_PROGRESS, ints: [0, 0, 0], bools: [true, false, false]),
         INDICATION_RATE = Kept(types.INDICATION_RATE, ints: [0], bools: [false], texts: [""]),
@@ -58,4 +58,9 @@ public static class SavedValues
             listBool = bools?.ToList(),
             listSrtring = texts?.ToList(),
         };
+
+    // Each ball's price in the pinball's own shop window, and its lock: "" is open, "coin" still for sale.
+    private static IEnumerable<int> BallPrices => PinballBalls.Prices.Select(price => price.Kind == PriceKind.Coins ? price.Amount : 0);
+
+    private static IEnumerable<string> BallLocks => PinballBalls.Prices.Select(price => price.Kind == PriceKind.Free ? "" : "coin");
 }

@@ -25,6 +25,8 @@ public sealed class ValuesIndication(TypeIndicationValue type)
 
     public event Action<ValuesIndication>? eventUpdateIndication;
 
+    private readonly Dictionary<(Type Type, int Index), (string Prefix, string Key)> keys = [];
+
     public int GetValue(int _, int index) => listInt is { } list && index < list.Count ? list[index] : 0;
 
     public float GetValue(float _, int index) => listFloat is { } list && index < list.Count ? list[index] : 0;
@@ -127,8 +129,19 @@ public sealed class ValuesIndication(TypeIndicationValue type)
     /// <summary>
     /// The key of one element: the project's prefix, the kind's text, the element type's full name and the index.
     /// </summary>
-    public string Key<T>(int index) =>
-        SaveManager.GetKeyProject() + type.text + typeof(T).FullName + index.ToString(CultureInfo.InvariantCulture);
+    public string Key<T>(int index)
+    {
+        // Built once an element and a prefix: a running timer writes its key every frame.
+        var prefix = SaveManager.GetKeyProject();
+        if (keys.TryGetValue((typeof(T), index), out var known) && ReferenceEquals(known.Prefix, prefix))
+        {
+            return known.Key;
+        }
+
+        var key = prefix + type.text + typeof(T).FullName + index.ToString(CultureInfo.InvariantCulture);
+        keys[(typeof(T), index)] = (prefix, key);
+        return key;
+    }
 
     /// <summary>A live copy of this template, with no listeners.</summary>
     public ValuesIndication Copy() => new(type)
@@ -150,8 +163,29 @@ public sealed class ValuesIndication(TypeIndicationValue type)
         list[index] = value;
         if (!isInit)
         {
-            SaveManager.SetKey(Key<T>(index), value!);
+            Write(Key<T>(index), value);
             EventUpdateIndication();
+        }
+    }
+
+    // The branches fall away for each element type, so nothing is boxed.
+    private static void Write<T>(string key, T value)
+    {
+        if (typeof(T) == typeof(int))
+        {
+            SaveManager.SetKey(key, (int)(object)value!);
+        }
+        else if (typeof(T) == typeof(float))
+        {
+            SaveManager.SetKey(key, (float)(object)value!);
+        }
+        else if (typeof(T) == typeof(bool))
+        {
+            SaveManager.SetKey(key, (bool)(object)value!);
+        }
+        else if (value is string text)
+        {
+            SaveManager.SetKey(key, text);
         }
     }
 

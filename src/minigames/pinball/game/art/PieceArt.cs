@@ -10,10 +10,13 @@ public static class PieceArt
     public const float FlipperBase = 0.16f;
     public const float FlipperTip = 0.075f;
 
-    /// <summary>The ball skins, from the pearl of the first one.</summary>
+    /// <summary>
+    /// The ball skins, from the steel pearl of the first one. Each runs from a near-white light to a deep shade
+    /// under a dark rim, so that the small ball stands out on pale wood and dark neon alike.
+    /// </summary>
     public static IReadOnlyList<Art> BallSkins { get; } =
     [
-        Ball("pearl", Color.Hex(0xfdfbff), Color.Hex(0xb8b2d6), _ => { }),
+        Ball("pearl", Color.Hex(0xffffff), Color.Hex(0x6f5fb0), _ => { }),
         Ball("candy", Color.Hex(0xffd1e8), Color.Hex(0xd9579a), canvas =>
         {
             for (var i = 0; i < 3; i++)
@@ -26,6 +29,65 @@ public static class PieceArt
             canvas.Twinkle(-14, -12, 12, Color.White);
             canvas.Twinkle(18, 14, 8, Color.White.WithAlpha(0.8f));
             canvas.Disc(10, -20, 3, Color.White);
+        }),
+        Ball("mint", Color.Hex(0xc9ffe6), Color.Hex(0x1fae74), canvas =>
+        {
+            foreach (var (x, y) in new[] { (-18f, -14f), (16f, -20f), (-4f, 12f), (22f, 14f), (-24f, 22f) })
+            {
+                canvas.Disc(x, y, 6, Color.White.WithAlpha(0.75f));
+            }
+        }),
+        Ball("sun", Color.Hex(0xfff2a8), Color.Hex(0xf29a12), canvas =>
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                canvas.Moved(0, 0, () => canvas.Box(-3, -44, 6, 14, 3, Color.White.WithAlpha(0.7f)), 45 * i);
+            }
+
+            canvas.Disc(0, 0, 16, Color.Hex(0xffd23f));
+        }),
+        Ball("ocean", Color.Hex(0xb3ecff), Color.Hex(0x1673c9), canvas =>
+        {
+            canvas.Stroke("M-46 -6Q-23 -20 0 -6T46 -6", 7, Color.White.WithAlpha(0.75f));
+            canvas.Stroke("M-46 14Q-23 0 0 14T46 14", 7, Color.White.WithAlpha(0.5f));
+        }),
+        Ball("cherry", Color.Hex(0xffb3c1), Color.Hex(0xc8193c), canvas =>
+        {
+            canvas.Disc(-12, 10, 12, Color.Hex(0xff4f6e));
+            canvas.Disc(12, 14, 12, Color.Hex(0xff4f6e));
+            canvas.Stroke("M-12 0Q0 -26 14 -28M12 4Q6 -14 14 -28", 4, Color.Hex(0x2f8f3a));
+        }),
+        Ball("football", Color.Hex(0xffffff), Color.Hex(0xb9bcc8), canvas =>
+        {
+            canvas.Fill("M0 -16L15 -5L9 13H-9L-15 -5z", Color.Hex(0x2b2b38));
+            foreach (var angle in new[] { 0, 72, 144, 216, 288 })
+            {
+                canvas.Moved(0, 0, () => canvas.Fill("M-8 -44L8 -44L12 -36L0 -30L-12 -36z", Color.Hex(0x2b2b38)), angle);
+            }
+        }),
+        Ball("lava", Color.Hex(0xffc08a), Color.Hex(0xb3260f), canvas =>
+        {
+            canvas.Stroke("M-30 -20L-8 -6L-16 12L6 24M10 -30L4 -8L24 4", 5, Color.Hex(0xffe27a), blur: 2);
+        }),
+        Ball("frost", Color.Hex(0xf2fbff), Color.Hex(0x7fb6e6), canvas =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                canvas.Moved(0, 0, () => canvas.Stroke("M0 0V-30M0 -20L-7 -27M0 -20L7 -27", 4, Color.White), 60 * i);
+            }
+        }),
+        Ball("bee", Color.Hex(0xffe680), Color.Hex(0xe0a100), canvas =>
+        {
+            canvas.Box(-46, -18, 92, 10, 4, Color.Hex(0x2b2232));
+            canvas.Box(-46, 8, 92, 10, 4, Color.Hex(0x2b2232));
+        }),
+        Ball("rainbow", Color.Hex(0xffffff), Color.Hex(0xc9b6ff), canvas =>
+        {
+            string[] bands = ["ff4f6e", "ffb92e", "ffe27a", "27cf85", "35aef5", "a98bff"];
+            for (var i = 0; i < bands.Length; i++)
+            {
+                canvas.Stroke($"M-44 {12 + i * 6 - 30}Q0 {-40 + i * 6} 44 {12 + i * 6 - 30}", 6, Color.Hex(Convert.ToInt32(bands[i], 16)));
+            }
         }),
     ];
 
@@ -216,6 +278,32 @@ public static class PieceArt
     public static Art Zone { get; } = Art.Drawn("pinball/zone", new Vector2(300, 100), canvas =>
         canvas.Box(0, 0, 300, 100, 40, new Shade(Color.Hex(0x86dcff).WithAlpha(0), Color.Hex(0x86dcff).WithAlpha(0.6f))));
 
+    /// <summary>A ramp's deck, 100 to a unit across and <paramref name="length"/> long, its way up the art's top.</summary>
+    public static Art Bridge(StyleLook look, float length) =>
+        Once("bridge-" + look.Style + length.ToString("0.##", CultureInfo.InvariantCulture), new Vector2(72, length * 100), canvas =>
+        {
+            var height = length * 100;
+            canvas.Box(0, 0, 72, height, 14, look.FrameEdge.WithAlpha(0.55f), blur: 3);
+            canvas.Box(4, 2, 64, height - 4, 12, new Shade(look.Frame.Lighter(0.35f), look.Frame));
+            for (var y = 18f; y < height - 10; y += 22)
+            {
+                canvas.Stroke($"M16 {y + 8}L36 {y}L56 {y + 8}", 4, look.Rail.WithAlpha(0.55f));
+            }
+
+            canvas.Box(2, 0, 8, height, 4, look.Rail);
+            canvas.Box(62, 0, 8, height, 4, look.Rail);
+        });
+
+    /// <summary>A mask's shape: what it covers, it writes to the stencil, and nothing shows of it.</summary>
+    public static Art MaskBox { get; } = Art.Drawn("pinball/mask", new Vector2(64), canvas => canvas.Box(0, 0, 64, 64, 0, Color.White));
+
+    /// <summary>The faint frame of a lane whose paint stays inside it.</summary>
+    public static Art Lane { get; } = Art.Drawn("pinball/lane", new Vector2(100), canvas =>
+    {
+        canvas.Box(0, 0, 100, 100, 18, Color.White.WithAlpha(0.1f));
+        canvas.Stroke("M18 3H82A15 15 0 0 1 97 18V82A15 15 0 0 1 82 97H18A15 15 0 0 1 3 82V18A15 15 0 0 1 18 3z", 4, Color.White.WithAlpha(0.45f));
+    });
+
     /// <summary>SVG path data of a polygon in world units, in the frame of an art of that size about a centre.</summary>
     public static string LocalPath(IReadOnlyList<Vector2> points, Vector2 centre, Vector2 size)
     {
@@ -232,9 +320,10 @@ public static class PieceArt
     private static Art Ball(string name, Color light, Color dark, Action<SKCanvas> pattern) =>
         Art.Drawn("pinball/ball-" + name, new Vector2(100), canvas =>
         {
-            canvas.Disc(50, 50, 48, new Shade(light, dark));
+            canvas.Disc(50, 50, 47, new Shade(light, dark));
             canvas.Moved(50, 50, () => pattern(canvas));
-            canvas.Stroke("M50 3a47 47 0 1 0 .1 0z", 3, dark.Darker(0.2f).WithAlpha(0.6f));
+            canvas.Stroke("M50 6a44 44 0 1 0 .1 0z", 6, dark.Darker(0.45f).WithAlpha(0.95f));
+            canvas.Stroke("M50 2a48 48 0 1 0 .1 0z", 3, Color.White.WithAlpha(0.9f));
         });
 
     private static Art Once(string key, Vector2 size, Action<SKCanvas> draw) => Art.Drawn("pinball/" + key, size, draw);

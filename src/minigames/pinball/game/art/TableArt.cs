@@ -9,7 +9,10 @@ public static class TableArt
 {
     private const float Scale = 100;
 
-    public static Art Of(StyleLook look) => Art.Drawn("pinball/table-" + look.Style, Level.TableSize * Scale, canvas =>
+    public static Art Of(StyleLook look) => Art.Drawn("pinball/table-" + look.Style, Level.TableSize * Scale, canvas => Draw(canvas, look));
+
+    /// <summary>Draws the table at 100 units to a world unit, from its top left corner.</summary>
+    public static void Draw(SKCanvas canvas, StyleLook look)
     {
         var size = Level.TableSize * Scale;
         canvas.Box(0, 0, size.X, size.Y, 60, new Shade(look.Frame.Lighter(0.08f), look.Frame.Darker(0.1f)));
@@ -28,7 +31,7 @@ public static class TableArt
         canvas.Stroke(field, 12, look.Rail);
         canvas.Stroke(field, 4, Color.White.WithAlpha(0.7f));
         Rivets(canvas, look, size);
-    });
+    }
 
     /// <summary>The glow round the walls that flashes on a hard hit.</summary>
     public static Art Glow(StyleLook look) => Art.Drawn("pinball/glow-" + look.Style, Level.TableSize * Scale, canvas =>

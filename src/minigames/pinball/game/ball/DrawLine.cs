@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace SlimeToy.Pinball;
 
 /// <summary>
 /// The paint trail: while the ball carries paint it draws 8 units of solid line in the paint's colour, then 4
-/// units that fade out, and the ball is clean again. Every piece stays on the board for the whole level.
+/// units that fade out, and the ball is clean again. Every piece stays on the board for the whole level, so there
+/// are thousands by its end: one batch draws them all, each piece at its own paint order among the blots.
 /// </summary>
 public sealed class DrawLine : Component
 {
@@ -11,7 +14,10 @@ public sealed class DrawLine : Component
     public const int MostPointsInPiece = 200;
     private const float Epsilon = 0.00001f;
 
-    public List<LineRenderer> lines = [];
+    public List<TrailPiece> lines = [];
+
+    /// <summary>Draws every piece, each segment at its piece's order.</summary>
+    public LineBatch batch = new();
     public List<Vector3> pointsList = [];
     public Vector3 cursor;
     public BallController? ballController;
@@ -59,7 +65,11 @@ public sealed class DrawLine : Component
 
     private Vector3 BallPoint => (ballController!.Owner.Position.XY()).WithZ();
 
-    public void Init(SceneObject parent) => Owner.LocalScale = new Vector3(MAGIC_SCALE);
+    public void Init(SceneObject parent)
+    {
+        Owner.LocalScale = new Vector3(MAGIC_SCALE);
+        Owner.Add(batch);
+    }
 
     /// <summary>Called each frame while the ball carries paint.</summary>
     public void UpdateStart(BallController ball)
@@ -180,7 +190,7 @@ public sealed class DrawLine : Component
         else if (!pointsList.Contains(BallPoint))
         {
             pointsList.Add(BallPoint);
-            lines[^1].Points.Add(BallPoint);
+            Extend(BallPoint);
         }
     }
 
@@ -188,10 +198,22 @@ public sealed class DrawLine : Component
     {
         if (lines.Count > 0 && !isNewLineDraw)
         {
-            lines[^1].Points.Add(BallPoint);
+            Extend(BallPoint);
         }
 
         SetNewLine();
+    }
+
+    // A point added to the last piece draws the segment from its last point, in the piece's end colour.
+    private void Extend(Vector3 point)
+    {
+        ref var piece = ref CollectionsMarshal.AsSpan(lines)[^1];
+        if (piece.PointCount > 0)
+        {
+            batch.Add(piece.LastPoint, point, width, piece.EndColor, piece.EndColor, piece.SortingOrder);
+        }
+
+        piece.Add(point);
     }
 
     private void SetNewLine()
@@ -200,39 +222,43 @@ public sealed class DrawLine : Component
         var isFading = phase == TypeDrawLine.Fade;
         var start = isFading ? currentColor with { A = Distance * 0.25f } : currentColor;
         var end = isFading ? currentColor with { A = 0 } : currentColor;
-        var piece = Piece(start, end, hasCaps: true);
-        piece.Points.Add(BallPoint);
-        pointsList = [BallPoint];
+        Piece(start, end, hasCaps: true);
+        Extend(BallPoint);
+        pointsList.Clear();
+        pointsList.Add(BallPoint);
     }
 
     // One piece a frame, so the tail's alpha falls evenly over its length.
     private void AddFadePiece()
     {
-        var from = lines.Count > 0 && lines[^1].Points.Count > 0 ? lines[^1].Points[^1] : BallPoint;
+        var from = lines.Count > 0 && lines[^1].PointCount > 0 ? lines[^1].LastPoint : BallPoint;
         var startAlpha = lastFadeLine;
         var endAlpha = Distance * 0.25f;
         var piece = Piece(currentColor with { A = startAlpha }, currentColor with { A = endAlpha }, hasCaps: false);
         lastFadeLine = endAlpha;
-        piece.Points.Add(from);
-        piece.Points.Add(BallPoint);
-        pointsList = [from, BallPoint];
+        ref var added = ref CollectionsMarshal.AsSpan(lines)[^1];
+        added.Add(from);
+        added.Add(BallPoint);
+        batch.Add(Uncapped(from, BallPoint), BallPoint, width, piece.StartColor, piece.EndColor, piece.SortingOrder);
+        pointsList.Clear();
+        pointsList.Add(from);
+        pointsList.Add(BallPoint);
     }
 
-    private LineRenderer Piece(Color start, Color end, bool hasCaps)
+    // The batch rounds every piece's ends, and where two see-through steps of the tail overlap they show darker.
+    // Starting a step up to half a width later leaves only a sliver of overlap at each joint.
+    private Vector3 Uncapped(Vector3 from, Vector3 to)
     {
-        var line = new LineRenderer
-        {
-            Space = Space.World,
-            Width = width,
-            StartColor = start,
-            EndColor = end,
-            HasCaps = hasCaps,
-            SortingOrder = Core.Q.Model.current_order_color_paint,
-        };
+        var length = Vector3.Distance(from, to);
+        return length < Epsilon ? from : Vector3.Lerp(from, to, Math.Min(width / 2, length / 2) / length);
+    }
+
+    private TrailPiece Piece(Color start, Color end, bool hasCaps)
+    {
+        var piece = new TrailPiece(start, end, Core.Q.Model.current_order_color_paint, hasCaps);
         _currentColorLine = start;
         ballController!.SetColorByLine = start;
-        Owner.Add(new SceneObject("line_" + lines.Count, line));
-        lines.Add(line);
-        return line;
+        lines.Add(piece);
+        return piece;
     }
 }

@@ -11,9 +11,18 @@ public sealed record BoardDescription(string Style, string Level)
 
     public static readonly string[] Colours = ["green", "yellow", "red"];
 
+    /// <summary>The width of a bridge's lane, between its two walls.</summary>
+    public const float BridgeWidth = 0.56f;
+
     public List<BoardPiece> Cells { get; } = [];
 
     public List<BoardPiece> Pieces { get; } = [];
+
+    /// <summary>Cells that one mover carries together; a cell names its group by its place here.</summary>
+    public List<BoardPiece> Groups { get; } = [];
+
+    /// <summary>The shapes that clip the blots of the cells that name them.</summary>
+    public List<BoardPiece> Masks { get; } = [];
 
     public bool HasSlopes { get; set; } = true;
 
@@ -25,6 +34,7 @@ public sealed record BoardDescription(string Style, string Level)
     {
         List<BoardDescription> boards = [];
         BoardPiece? last = null;
+        var group = -1;
         var number = 0;
         foreach (var raw in text.Split('\n'))
         {
@@ -41,12 +51,25 @@ public sealed record BoardDescription(string Style, string Level)
                 if (words[0] == "level")
                 {
                     boards.Add(new BoardDescription(style, words[1]));
-                    last = null;
+                    (last, group) = (null, -1);
                     continue;
                 }
 
                 var board = boards.Count > 0 ? boards[^1] : throw new FormatException("a piece before any level");
-                last = Read(board, words, last);
+                switch (words[0])
+                {
+                    case "group":
+                        group = board.Groups.Count;
+                        board.Groups.Add(new BoardPiece("group", Vector2.Zero));
+                        last = null;
+                        continue;
+                    case "end":
+                        last = group >= 0 ? Centre(board, group) : throw new FormatException("an end with no group");
+                        group = -1;
+                        continue;
+                }
+
+                last = Read(board, words, last, group);
             }
             catch (Exception fault) when (fault is FormatException or IndexOutOfRangeException)
             {
@@ -57,7 +80,21 @@ public sealed record BoardDescription(string Style, string Level)
         return boards;
     }
 
-    private static BoardPiece? Read(BoardDescription board, string[] words, BoardPiece? last)
+    // A group stands at the middle of its cells, and moves them all.
+    private static BoardPiece Centre(BoardDescription board, int group)
+    {
+        var cells = board.Cells.Where(cell => cell.Group == group).ToList();
+        if (cells.Count == 0)
+        {
+            throw new FormatException("a group with no cells");
+        }
+
+        var centre = new BoardPiece("group", cells.Aggregate(Vector2.Zero, (sum, cell) => sum + cell.At) / cells.Count);
+        board.Groups[group] = centre;
+        return centre;
+    }
+
+    private static BoardPiece? Read(BoardDescription board, string[] words, BoardPiece? last, int group)
     {
         switch (words[0])
         {
@@ -69,15 +106,51 @@ public sealed record BoardDescription(string Style, string Level)
                 mover.Run = new Vector2(Number(words[1]), Number(words[2]));
                 mover.Speed = words.Length > 3 ? Number(words[3]) : mover.Speed;
                 return mover;
+            case "path":
+                var walker = last ?? throw new FormatException("a path with nothing to carry");
+                walker.Path = [.. Enumerable.Range(0, (words.Length - 1) / 2).Select(i => Point(words, 1 + 2 * i))];
+                return walker.Path.Length > 0 ? walker : throw new FormatException("a path with no points");
+            case "rock":
+                var rocker = last ?? throw new FormatException("a rock with nothing to swing");
+                rocker.RockAngle = Number(words[1]);
+                rocker.RockSeconds = words.Length > 2 ? Number(words[2]) : rocker.RockSeconds;
+                rocker.Pivot = words.Length > 4 ? Point(words, 3) : null;
+                return rocker;
             case "cell":
                 var colour = Array.IndexOf(Colours, words[1]) >= 0 ? words[1] : throw new FormatException($"no colour {words[1]}");
+                var clip = Array.IndexOf(words, "clip");
+                var sized = clip < 0 ? words.Length : clip;
                 var cell = new BoardPiece("cell", Point(words, 2))
                 {
                     Colour = colour,
-                    Radius = words.Length > 4 ? Number(words[4]) : 0.34f,
+                    Radius = sized > 4 ? Number(words[4]) : 0.34f,
+                    Clip = clip > 0 ? (int)Number(words[clip + 1]) : 0,
+                    Group = group,
                 };
+                if (cell.Clip != 0 && !board.Masks.Exists(mask => mask.Clip == cell.Clip))
+                {
+                    throw new FormatException($"no mask {cell.Clip} above the cell");
+                }
+
                 board.Cells.Add(cell);
                 return cell;
+            case "mask":
+                var id = (int)Number(words[1]);
+                var mask = new BoardPiece("mask", Point(words, 2))
+                {
+                    Clip = id is >= 1 and <= 5 ? id : throw new FormatException("a mask's id is 1 to 5"),
+                    Size = Point(words, 4),
+                    Angle = words.Length > 6 ? Number(words[6]) : 0,
+                };
+                board.Masks.Add(mask);
+                return null;
+            case "bridge":
+                return Add(board, new BoardPiece("bridge", Point(words, 1))
+                {
+                    Angle = Number(words[3]),
+                    Size = new Vector2(BridgeWidth, Number(words[4])),
+                    Gate = words.Length > 5 ? Number(words[5]) : 1.4f,
+                });
             case "wall":
                 var points = Enumerable.Range(0, (words.Length - 1) / 2).Select(i => Point(words, 1 + 2 * i)).ToArray();
                 return Add(board, new BoardPiece("wall", points[0]) { Points = points });

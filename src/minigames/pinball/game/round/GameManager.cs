@@ -11,6 +11,9 @@ public sealed partial class GameManager : Component
     public required InputControl inputControl;
     public Level? level;
     public required ManagerGUI managerGUI;
+
+    /// <summary>The loading overlay, made from its template when a scene first loads.</summary>
+    public GUI_Loader? loader;
     public bool isNoActionFlipper = true;
     public bool isWinOver;
     public int value_star;
@@ -331,8 +334,25 @@ public sealed partial class GameManager : Component
         Model.typeScreenCurrent = Data.typesScreens.SCREEN_LOADING;
         managerGUI.OpenWindow(Data.typesWindows.WINDOW_LOADING);
         action?.Invoke();
+        (loader.OrNull() ?? CreateLoader()).IsShow = true;
         level?.ballController?.HideBall();
         After(0.01f, () => Run(Loading(scene)));
+    }
+
+    /// <summary>Makes the loading overlay in this scene, empty and shown.</summary>
+    public GUI_Loader CreateLoader()
+    {
+        var made = Templates.Load<GUI_Loader>(GUILoader.STR_GUI + "Canvas_LOADER")
+            ?? throw new InvalidOperationException("No loading overlay.");
+        if (Owner.Scene is { } scene)
+        {
+            Scenes.Place(made.Owner, scene);
+        }
+
+        made.SetStartValue();
+        made.IsShow = true;
+        loader = made;
+        return made;
     }
 
     protected override void OnCreate() => Instance = this;
@@ -422,7 +442,7 @@ public sealed partial class GameManager : Component
 
     private void ShowWin()
     {
-        delta_reward_crystal = MVL_Helper.Instance?.curRewardCrystal ?? 2;
+        delta_reward_crystal = MVL_Helper.Instance?.curRewardCrystal ?? 0;
         managerGUI.OpenWindow(Data.typesWindows.WINDOW_YOU_WIN);
         var score = Find(Data.typesIndication.INDICATION_SCORE).GetValue(0, 0);
         var isBetter = delta_reward > 0;
@@ -461,15 +481,15 @@ public sealed partial class GameManager : Component
 
     private IEnumerator<Wait> Loading(string scene)
     {
+        loader?.SetStartValue();
         yield return Wait.Frame;
-        if (Scenes.Names.Contains(scene))
+
+        // Without a level menu, the way out of a round is the hub.
+        var load = Scenes.Load(Scenes.Names.Contains(scene) ? scene : HubScene.Name);
+        while (!load.IsDone)
         {
-            yield return Wait.For(Scenes.Load(scene));
-        }
-        else
-        {
-            // There is no level menu yet: the way out of a round is the hub.
-            yield return Wait.For(Scenes.Load(HubScene.Name));
+            loader.OrNull()?.SetValue(load.Progress);
+            yield return Wait.Frame;
         }
     }
 }

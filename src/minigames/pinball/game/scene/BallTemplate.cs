@@ -24,7 +24,7 @@ public static class BallTemplate
             AngularDamping = 0.3f,
         };
         var collider = new Circle2D(Radius) { Friction = 0.15f, Bounciness = 0.25f };
-        var shadow = new SpriteRenderer(PieceArt.Glow) { Size = size * 1.3f, Color = Color.Hex(0x3a2470).WithAlpha(0.35f) };
+        var shadow = new SpriteRenderer(PieceArt.Glow) { Size = size * 1.3f, Color = Color.Hex(0x3a2470).WithAlpha(0.55f) };
         var tint = new SpriteRenderer(PieceArt.PaintSpot) { Size = size, Alpha = 0 };
         var skin = new SpriteRenderer(PieceArt.BallSkins[0]) { Size = size };
         SpriteRenderer Slot(Vector2 at, float scale) => new(PieceArt.PaintSpot) { Size = size * scale, Alpha = 0 };

@@ -23,9 +23,10 @@ public static class LevelParts
         {
             var built = Piece(look, piece, level);
             root.Add(built);
-            if (piece.Run is { } run && built.Get<InterActionObject>() is { } carried)
+            if (piece.IsMoving)
             {
-                root.Add(Mover(built, run, piece.Speed, mover => mover.InterActionObject = carried));
+                var carried = built.Get<InterActionObject>();
+                root.Add(Mover(root, built, piece, 1, mover => mover.InterActionObject = carried));
             }
         }
 
@@ -38,20 +39,89 @@ public static class LevelParts
         var name = board.Style == "wood" ? "level_cells" : "level" + board.Level + "_cells";
         var root = new SceneObject(name, group);
         var scale = Core.Q.Data.SCALE_LEVEL;
+        Dictionary<int, ClippingGroup> masks = [];
+        foreach (var spec in board.Masks)
+        {
+            var mask = Mask(spec, scale);
+            masks[spec.Clip] = mask.Get<ClippingGroup>()!;
+            root.Add(mask);
+            root.Add(new SceneObject("lane", new SpriteRenderer(PieceArt.Lane)
+            {
+                Size = spec.Size / scale + new Vector2(0.12f / scale),
+                SortingOrder = Core.Q.Data.ordersLayers.ORDER_BACKGROUND_RUSHECHKI,
+                Color = StyleLook.Of(board.Style).Rail,
+            })
+            {
+                LocalPosition = (spec.At / scale).WithZ(),
+                LocalEuler = new Vector3(0, 0, spec.Angle),
+            });
+        }
+
+        // A moving group's cells ride under one node, which its mover carries.
+        List<SceneObject> groupNodes = [];
+        foreach (var spec in board.Groups)
+        {
+            var carrier = new EngineGroupColor();
+            var node = new SceneObject("engine_group", carrier) { LocalPosition = ((spec.Pivot ?? spec.At) / scale).WithZ() };
+            groupNodes.Add(node);
+            root.Add(node);
+        }
+
         for (var i = 0; i < board.Cells.Count; i++)
         {
             var spec = board.Cells[i];
             var cell = Cell(spec, i + 1, scale);
+            cell.clippingGroup = spec.Clip != 0 ? masks[spec.Clip] : null;
             group.listColorCell.Add(cell);
-            root.Add(cell.Owner);
-            if (spec.Run is { } run)
+            if (spec.Group >= 0)
             {
-                var local = run / scale;
-                root.Add(Mover(cell.Owner, local, spec.Speed / scale, mover => mover.colorCell = cell));
+                var node = groupNodes[spec.Group];
+                node.Add(cell.Owner);
+                cell.Owner.LocalPosition -= node.LocalPosition;
+                node.Get<EngineGroupColor>()!.listColorCells.Add(cell);
+                continue;
+            }
+
+            root.Add(cell.Owner);
+            if (spec.IsMoving)
+            {
+                root.Add(Mover(root, cell.Owner, spec, scale, mover => mover.colorCell = cell));
             }
         }
 
+        for (var i = 0; i < board.Groups.Count; i++)
+        {
+            var node = groupNodes[i];
+            var carrier = node.Get<EngineGroupColor>()!;
+            var spec = board.Groups[i] with { Pivot = null };
+            root.Add(Mover(root, node, spec, scale, mover =>
+            {
+                mover.engineGroupColor = carrier;
+                mover.moveTransform = node;
+                if (spec.RockAngle != 0)
+                {
+                    mover.nodeRotate = node;
+                }
+            }));
+        }
+
         return root;
+    }
+
+    // A mask writes its id where it covers, and its trigger tells the ball that it is inside.
+    private static SceneObject Mask(BoardPiece spec, float scale)
+    {
+        var size = spec.Size / scale;
+        return new SceneObject(
+            "mask_" + spec.Clip.ToString(CultureInfo.InvariantCulture),
+            new SpriteRenderer(PieceArt.MaskBox) { Size = size },
+            new Rectangle2D(size.X, size.Y) { IsTrigger = true },
+            new ClippingGroup { clippingGroupId = spec.Clip })
+        {
+            Layer = PinballLayers.Masks,
+            LocalPosition = (spec.At / scale).WithZ(),
+            LocalEuler = new Vector3(0, 0, spec.Angle),
+        };
     }
 
     private static ColorCell Cell(BoardPiece spec, int number, float scale)
@@ -104,6 +174,8 @@ public static class LevelParts
                 var node = new SceneObject("brick node") { LocalPosition = piece.At.WithZ(), LocalEuler = new Vector3(0, 0, piece.Angle) };
                 level.nodesBricksList.Add(node);
                 return node;
+            case "bridge":
+                return Bridge(look, piece, level);
             case "flipper":
                 var side = piece.IsLeft ? SideFlipper.Left : SideFlipper.Right;
                 var flipper = StyleParts.FlipperObject(look, side, piece.At);
@@ -136,16 +208,99 @@ public static class LevelParts
         };
     }
 
-    private static SceneObject Mover(SceneObject carried, Vector2 run, float speed, Action<EngineColors> carry)
+    /// <summary>
+    /// A mover for a piece: back and forth to its run's end, round its path, or rocking about its pivot. Its corners
+    /// and path points stand in the piece's own parent's frame; distances are in world units, over the frame's scale.
+    /// </summary>
+    private static SceneObject Mover(SceneObject root, SceneObject carried, BoardPiece spec, float scale, Action<EngineColors> carry)
     {
-        var from = carried.LocalPosition;
-        var mover = new EngineColors { speed = speed };
+        var mover = new EngineColors { speed = spec.Speed / scale };
+        var holder = new SceneObject("mover", mover);
+        var moved = carried;
+        if (spec.RockAngle != 0 && spec.Pivot is { } pivot)
+        {
+            // The piece swings on an arm: a node at the pivot carries it.
+            moved = new SceneObject("rock") { LocalPosition = (pivot / scale).WithZ() };
+            root.Add(moved);
+            moved.Add(carried);
+            carried.LocalPosition -= moved.LocalPosition;
+        }
+
         carry(mover);
-        var corner = new SceneObject("rightCorner") { LocalPosition = from + run.WithZ() };
-        var start = new SceneObject("leftCorner") { LocalPosition = from };
-        mover.leftCorner = start;
-        mover.rightCorner = corner;
-        return new SceneObject("mover", mover, start, corner);
+        mover.moveTransform ??= moved;
+        if (spec.RockAngle != 0)
+        {
+            mover.nodeRotate ??= moved;
+            (mover.VALUE_ANGLE_ROTATE, mover.VALUE_TIME_ROTATE) = (spec.RockAngle, spec.RockSeconds);
+        }
+
+        var from = moved.LocalPosition;
+        if (spec.Run is { } run)
+        {
+            mover.leftCorner = holder.Add(new SceneObject("leftCorner") { LocalPosition = from });
+            mover.rightCorner = holder.Add(new SceneObject("rightCorner") { LocalPosition = from + (run / scale).WithZ() });
+        }
+        else if (spec.Path is { } path)
+        {
+            List<Vector3> points = [from, .. path.Select(step => from + (step / scale).WithZ()), from];
+            mover.transformsNodeList = [.. points.Select((point, i) => new SceneObject("node" + i) { LocalPosition = point })];
+            mover.transformsNodeList.ForEach(node => holder.Add(node));
+        }
+
+        return holder;
+    }
+
+    private static SceneObject Bridge(StyleLook look, BoardPiece spec, Level level)
+    {
+        var length = spec.Size.Y;
+        var half = BoardDescription.BridgeWidth / 2;
+        var deck = new SpriteRenderer(PieceArt.Bridge(look, length)) { Size = new Vector2(2 * half + 0.16f, length) };
+        DetectionZone Zone(SceneObject bridgeObject, string name, float along)
+        {
+            var zone = new DetectionZone();
+            bridgeObject.Add(new SceneObject(name, new Rectangle2D(2 * half, 0.25f) { IsTrigger = true }, zone)
+            {
+                LocalPosition = new Vector3(0, along, 0),
+            });
+            return zone;
+        }
+
+        Collider2D Wall(SceneObject bridgeObject, string name, Vector2 from, Vector2 to, bool isTrigger)
+        {
+            var wall = new Chain2D([from, to]) { Bounciness = 0.2f, IsTrigger = isTrigger };
+            bridgeObject.Add(new SceneObject(name, wall) { Layer = PinballLayers.StrongWalls });
+            return wall;
+        }
+
+        var root = new SceneObject("bridge")
+        {
+            LocalPosition = spec.At.WithZ(),
+            LocalEuler = new Vector3(0, 0, spec.Angle),
+        };
+        var end = length / 2;
+
+        // The gate is a wall across the lane: it holds a ball that comes at it from the side, and gives way to one
+        // on the ramp. The ramp's own walls hold only a ball that is on it.
+        var gate = Wall(root, "gate", new Vector2(-spec.Gate / 2, 0), new Vector2(spec.Gate / 2, 0), isTrigger: false);
+        var gateLine = new LineRenderer { Space = Space.Local, Width = 0.1f, Color = look.Rail, SortingOrder = Core.Q.Data.ordersLayers.ORDER_SLOPPES_NORMAL };
+        gateLine.Points.AddRange([new Vector3(-spec.Gate / 2, 0, 0), new Vector3(spec.Gate / 2, 0, 0)]);
+        root.Add(new SceneObject("gate line", gateLine));
+        var left = Wall(root, "left wall", new Vector2(-half, -end), new Vector2(-half, end), isTrigger: true);
+        var right = Wall(root, "right wall", new Vector2(half, -end), new Vector2(half, end), isTrigger: true);
+        var bridge = new Bridge
+        {
+            spriteRendererBridge = deck,
+            enter1 = Zone(root, "enter1", -end + 0.125f),
+            enter2 = Zone(root, "enter2", -end + 0.375f),
+            exit1 = Zone(root, "exit1", end - 0.375f),
+            exit2 = Zone(root, "exit2", end - 0.125f),
+            listPolygonCollider2D_wallBungs = [gate],
+            listPolygonCollider2D_wallGhosts = [left, right],
+        };
+        root.Add(new SceneObject("deck", deck));
+        root.Add(bridge);
+        level.bridgesList.Add(bridge);
+        return root;
     }
 
     // The walls are strong: a hard hit on them flashes the board.

@@ -5,11 +5,7 @@ public sealed class PinballParts
 {
     public required Joystick joystick;
     public required Touch touch;
-    public List<ButtonCustomNew> buttons = [];
-    public CandyButton leftBoost = null!;
-    public CandyButton rightBoost = null!;
-    public ButtonGameMenu replay = null!;
-    public MVL_TBI skip = null!;
+    public MVL_TBI? skip;
     public SceneObject newMoney = null!;
     public CopyLabel copyLabel = null!;
     public Widget oneTap = null!;

@@ -16,14 +16,10 @@ public static class PinballResources
         }
 
         Templates.Register("balls/ball", BallTemplate.Build);
-        for (var i = 0; i < PieceArt.BallSkins.Count; i++)
-        {
-            var skin = PieceArt.BallSkins[i];
-            var number = (i + 1).ToString(CultureInfo.InvariantCulture);
-            Templates.Register("balls_textures/Ball_" + number, () => skin);
-            Templates.Register("balls_materials/Ball_" + number, () => skin);
-        }
+        PinballBalls.Register();
+        MenuScene.Register();
 
+        GuiTemplates.Register();
         SoundPlayer.Register(PinballSounds.All);
     }
 

@@ -8,6 +8,9 @@ public static class PinballScene
 
     public static readonly Vector3 CameraAt = new(0, 0.86f, -10);
 
+    /// <summary>The ball shop's button stands over the frame's top left corner, under the top bar.</summary>
+    public const float ShopButtonY = 560;
+
     public static IEnumerable<SceneObject> Build()
     {
         var data = Core.Q.Data;
@@ -24,8 +27,8 @@ public static class PinballScene
         var touch = new Touch();
         var input = new InputControl { joystick = stick.Get<Joystick>()!, touch = touch };
         var parts = new PinballParts { joystick = input.joystick, touch = touch };
-        var hud = PinballHud.Build(parts, data);
-        var (windows, popup) = Windows(data, parts);
+        var hud = PinballHud.Build(parts);
+        var popup = new GUI_MANAGER_POPUP();
         var manager = new ManagerGUI
         {
             inputControl = input,
@@ -34,24 +37,27 @@ public static class PinballScene
             gui_manager_base = parts.topBar,
             gui_manager_popup = popup,
             textOneTap = parts.oneTap,
-            buttonGameMenuLeftBoost = parts.leftBoost.Get<ButtonGameMenu>()!,
-            buttonGameMenuRightBoost = parts.rightBoost.Get<ButtonGameMenu>()!,
-            buttonGameMenuRightBossReplay = parts.replay,
-            buttons = parts.buttons,
         };
         var round = new GameManager { inputControl = input, managerGUI = manager };
+        var shop = new SFG_MVL { objectsForSetActive = [parts.main] };
+        var catalogue = PinballBalls.Shop;
+        var shopButton = catalogue.OpenButton().At(-GameHud.EdgeX, ShopButtonY);
+        shopButton.Size = new Vector2(100);
+        parts.topBar.Add(shopButton);
         var bridge = new MVL_GameScene_Helper { newMoney = parts.newMoney, copyLabelMoney = parts.copyLabel, skipLevel_TBI = parts.skip };
         return
         [
+            // A board started from the menu has no hub under it, so it brings its own texts.
+            .. LocalizationAssistant.main is null ? [new SceneObject("texts", new LocalizationAssistant())] : Array.Empty<SceneObject>(),
             cameraObject,
             new SceneObject(
-                "pinball", input, touch, new FlipperKeys(), manager, bridge, round,
+                "pinball", input, touch, new FlipperKeys(), manager, popup, bridge, round,
                 new LaunchHint { hint = parts.launchHint, joystick = input.joystick },
                 new FlipHint { hint = parts.flipHint, touch = touch, joystick = input.joystick }),
             new SceneObject("SoundManager", new SoundManager()),
             stick,
             hud,
-            .. windows,
+            catalogue.Build(shop),
         ];
     }
 
@@ -68,20 +74,5 @@ public static class PinballScene
         var root = new SceneObject("root", band, knob, arrow);
         var joystick = new Joystick { stick = knob, stretch = band, root = root, arrow = arrow, camera = camera };
         return new SceneObject("Joystick", joystick, root);
-    }
-
-    private static (SceneObject[] Roots, PinballWindows Popup) Windows(DataGameDefines data, PinballParts parts)
-    {
-        var buttons = data.typesButtons;
-        var next = new ButtonCustomNew { typeButton = buttons.BUTTON_NEXT };
-        var retry = new ButtonCustomNew { typeButton = buttons.BUTTON_HOME };
-        parts.buttons.AddRange([next, retry]);
-        var stars = new StarRow();
-        var score = Kit.Text("score", new Phrase("pinball/score", 0), 44, 600);
-        var extra = Kit.Column("result", 10, stars, score);
-        var win = new WinWindow(next.EventClick, extra: extra);
-        var loss = new LossWindow(retry.EventClick);
-        var popup = new PinballWindows { win = win, loss = loss, stars = stars, scoreLabel = score };
-        return ([win, loss, new SceneObject("popup", popup, next, retry)], popup);
     }
 }

@@ -62,7 +62,8 @@ public static class StyleParts
         var baseSprite = new SpriteRenderer(art)
         {
             Size = PieceArt.FlipperSize,
-            Pivot = side == SideFlipper.Left ? PieceArt.FlipperPivot : new Vector2(1 - PieceArt.FlipperPivot.X, 0.5f),
+            // A flip mirrors the art about the pivot, so both sides place the pivot alike.
+            Pivot = PieceArt.FlipperPivot,
             FlipX = side == SideFlipper.Right,
         };
         var shine = new SpriteRenderer(PieceArt.Glow)

@@ -1,0 +1,9 @@
+namespace SlimeToy.Pinball;
+
+public enum TypeGUIDailyItem
+{
+    None,
+    Take,
+    Available,
+    Unavailable,
+}

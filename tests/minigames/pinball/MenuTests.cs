@@ -1,0 +1,167 @@
+namespace SlimeToy.Pinball.Tests;
+
+/// <summary>The level menu: reached from a round, a tile per board, the style switches, stars and the way home.</summary>
+public sealed class MenuTests : PinballTest
+{
+    private static GUIMenu Menu => GUIMenu.Instance ?? throw new InvalidOperationException("The menu is not running.");
+
+    private static ValuesIndication States(string style) => Value(MenuLevels.StatesKind(style));
+
+    private static ValuesIndication Stars(string style) => Value(MenuLevels.StarsKind(style));
+
+    [Fact]
+    public void TheWayBackOpensTheMenuWhoseTilesStartBoardsAndWhoseSwitchesChangeTheStyle()
+    {
+        Launch();
+        OpenMenu();
+        Assert.Equal(21, Menu.menuLevels!.listButtonSelectLevels.Count);
+        Assert.Equal(Data.typesScreens.SCREEN_SELECT_LEVELS, Model.typeScreenCurrent);
+        Assert.NotNull(Menu.menuLevels.listButtonSelectLevels[0].Image!.Art);
+
+        Game.Tap("style.right");
+        Game.Wait(0.5f);
+        Assert.Equal("steam", Model.current_style);
+        Assert.Equal(21, Menu.menuLevels!.listButtonSelectLevels.Count);
+        Game.Tap("style.left");
+        Game.Wait(0.3f);
+        Game.Tap("style.left");
+        Game.Wait(0.5f);
+        Assert.Equal("neon", Model.current_style);
+
+        // A steam board plays one ball, the others their usual three.
+        Game.Tap("style.left");
+        Game.Wait(0.5f);
+        TapTile("level.4");
+        Menu.ActionOnEventPressedButton(Menu.menuLevels!.listButtonSelectLevels[4]);
+        WaitForRound();
+        Assert.Equal(("steam", "4"), (Model.current_style, Model.current_level));
+        Assert.Equal(0, Value(Data.typesIndication.INDICATION_COUNTER_BALL).GetValue(0, 0));
+        Assert.Null(MVL_Helper.Instance);
+
+        // Won from the menu, it stores its stars but pays no crystals and leaves the hub's level alone.
+        var crystals = Crystals;
+        Round.ActionOnEventGameOver(true);
+        Game.Wait(3);
+        Assert.Equal(3, Stars("steam").GetValue(0, 3));
+        Assert.Equal(crystals, Crystals);
+        Assert.Equal(1, Store.GetInt(MVL_Helper.CurrentLevelKey, 1));
+
+        Game.Tap("home");
+        Game.WaitForHub();
+    }
+
+    [Fact]
+    public void AHiddenLevelLeavesNoTileAndShiftsNoStars()
+    {
+        Launch();
+        States("wood").SetValue("close_dev1", 5);
+        States("wood").SetValue("close", 7);
+        Stars("wood").SetValue(2, 6);
+        OpenMenu();
+        var tiles = Menu.menuLevels!.listButtonSelectLevels;
+        Assert.Equal(20, tiles.Count);
+        Assert.DoesNotContain(tiles, tile => tile.Name == "6");
+
+        // Level 7 shows its own two stars; level 8 is locked with the coin price; the boss shows its word.
+        var seventh = tiles.Single(tile => tile.Name == "7");
+        Assert.Equal((true, true, false), (seventh.star1_on.Active, seventh.star2_on.Active, seventh.star3_on.Active));
+        var eighth = tiles.Single(tile => tile.Name == "8");
+        Assert.Equal((true, true, false), (eighth.imageLock.Active, eighth.boxPrice.Active, eighth.countItemsStar.Active));
+        Assert.Equal("1000", eighth.boxPriceTextPrice.Text);
+        var boss = tiles[^1];
+        Assert.Equal((20, true, false), (boss.indexLevel, boss.textBoss.Active, boss.countItemsStar.Active));
+
+        // A locked level starts all the same.
+        TapTile("level.8");
+        WaitForRound();
+        Assert.Equal("8", Model.current_level);
+    }
+
+    [Fact]
+    public void APressThatNamesNoLevelIsIgnoredAndASecondPressWhileLoadingDoesNothing()
+    {
+        Launch();
+        OpenMenu();
+        Menu.ActionOnEventPressedButton(new ButtonCustomNew { typeButton = Data.typesButtons.BUTTON_SELECT_LEVEL, Name = "" });
+        Menu.ActionOnEventPressedButton(new ButtonCustomNew { typeButton = Data.typesButtons.BUTTON_SELECT_LEVEL, Name = "21" });
+        Assert.False(Menu.isBlockButtons);
+        Assert.Equal(Data.typesScreens.SCREEN_SELECT_LEVELS, Model.typeScreenCurrent);
+
+        TapTile("level.boss");
+        Menu.ActionOnEventPressedButton(Menu.menuLevels!.listButtonSelectLevels[2]);
+        Assert.Equal(("boss", "boss"), (Menu.currentLevelButton, Model.current_level));
+        WaitForRound();
+        Assert.Equal(Model.BossLevel, Model.current_level);
+    }
+
+    [Fact]
+    public void TheUnlockAnswerOpensALevelOnlyWhenThePriceIsCovered()
+    {
+        Launch();
+        OpenMenu();
+        var coins = Value(Data.typesIndication.INDICATION_COIN);
+        States("wood").SetValue("close", 7);
+        Menu.currentLevelButton = "8";
+        var unlock = new ButtonCustomNew { typeButton = Data.typesButtons.BUTTON_UNLOCK };
+        coins.SetValue(999, 0);
+        Menu.ActionOnEventPressedButton(unlock);
+        Assert.Equal(("close", 999), (States("wood").GetValue("", 7), coins.GetValue(0, 0)));
+        coins.SetValue(1500, 0);
+        Menu.ActionOnEventPressedButton(unlock);
+        Assert.Equal(("open", 500), (States("wood").GetValue("", 7), coins.GetValue(0, 0)));
+        var eighth = Menu.menuLevels!.listButtonSelectLevels.Single(tile => tile.Name == "8");
+        Assert.Equal((false, true), (eighth.imageLock.Active, eighth.countItemsStar.Active));
+
+        // The sound switch in the bar works in the menu too.
+        var sound = Value(Data.typesIndication.INDICATION_SOUND);
+        var wasOn = sound.GetValue(false, 0);
+        Menu.ActionOnEventPressedButton(new ButtonCustomNew { typeButton = Data.typesButtons.BUTTON_SOUND });
+        Assert.Equal(!wasOn, sound.GetValue(false, 0));
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("20", true)]
+    [InlineData("0", false)]
+    [InlineData("21", false)]
+    [InlineData("07", false)]
+    [InlineData("", false)]
+    [InlineData("back", false)]
+    public void OnlyTheNamesOneToTwentyAreLevels(string name, bool isLevel) => Assert.Equal(isLevel, GUIMenu.IsLevelName(name));
+
+    [Fact]
+    public void APictureOfTheBoardInTheDataFolderStandsInForThePreviewUntilItIsGone()
+    {
+        Launch();
+        var path = MenuLevels.ProgressPath("wood", "3");
+        var picture = Texture.Solid(Color.Hex(0x27cf85));
+        Assert.True(PictureFiles.Save(picture, Path.GetDirectoryName(path)!, Path.GetFileName(path)));
+        OpenMenu();
+        var third = Menu.menuLevels!.listButtonSelectLevels[2];
+        Assert.NotEqual(MenuLevels.LoadingBaseProgress("wood", "3"), third.Image!.Art);
+        Assert.Equal(MenuLevels.LoadingBaseProgress("wood", "2"), Menu.menuLevels.listButtonSelectLevels[1].Image!.Art);
+        Assert.Null(MenuLevels.TryLoadingSaveProgress("wood", "4"));
+    }
+
+    // A tile that the view scrolls to takes the press once the list stands still.
+    private void TapTile(string name)
+    {
+        Game.Tap(name);
+        if (!Menu.isBlockButtons)
+        {
+            Game.Wait(0.6f);
+            Game.Tap(name);
+        }
+
+        Assert.True(Menu.isBlockButtons, name + " was not pressed.");
+    }
+
+    private void OpenMenu()
+    {
+        Game.Wait(1);
+        Game.Run("pinball-play for 0.5");
+        Game.Tap("back");
+        Game.WaitUntil(() => GUIMenu.Instance is { menuLevels: not null }, "the menu");
+        Game.Wait(0.3f);
+    }
+}

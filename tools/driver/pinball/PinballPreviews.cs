@@ -1,0 +1,36 @@
+using SlimeToy.Pinball;
+
+namespace SlimeToy.Driver;
+
+/// <summary>The level designer's way to make the boards' pictures: it walks every board from a start to the neon boss.</summary>
+public static class PinballPreviews
+{
+    [Command("pinball-previews FOLDER [STYLE LEVEL]", "builds every board from the start to the neon boss and saves each one's picture")]
+    public static void Make(GameDriver game, ScriptLine line)
+    {
+        var folder = Path.GetFullPath(line[0]);
+        var maker = Start(game, folder, line.Count > 2 ? line[1] : "wood", line.Count > 2 ? line[2] : "1");
+        game.WaitUntil(() => maker.isDone, "the last picture", seconds: 600);
+        game.Output.WriteLine($"pinball previews: {maker.saved.Count} pictures in {folder}");
+    }
+
+    /// <summary>Puts the tool with a camera of the board's own over whatever scene runs, and starts it.</summary>
+    public static ScreenShotMaker Start(GameDriver game, string folder, string style, string level)
+    {
+        _ = Pinball.Core.Q;
+        PinballGame.Settings.Apply();
+        var camera = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 6,
+            Depth = -5,
+            Enabled = false,
+            Background = StyleLook.Of(style).Backdrop,
+        };
+        var maker = new ScreenShotMaker { camera = camera, style = style, levelStart = level, folder = folder };
+        Scenes.Place(new SceneObject("previews", camera, maker) { LocalPosition = PinballScene.CameraAt });
+        game.Frames(1);
+        maker.StartProcess();
+        return maker;
+    }
+}
