@@ -8,6 +8,9 @@ internal static class CustomerModels
 {
     public const string Folder = "SlimeShop/Customers/";
 
+    /// <summary>Tall enough to look over the counter.</summary>
+    public const float Scale = 1.8f;
+
     private static readonly Mesh Body = SlimeToy.Core.Meshes.Blob(1.7f, 28);
     private static readonly Mesh Eye = SlimeToy.Core.Meshes.Sphere(0.26f, 14);
     private static readonly Mesh Shine = SlimeToy.Core.Meshes.Sphere(0.09f, 8);
@@ -37,6 +40,7 @@ internal static class CustomerModels
             Face(),
             Hat(design.Hat)).At(0, 1.7f, 0).Scaled(1, 1.05f, 1);
         var pose = new SceneObject("pose", body, left, right, getOrderPoint);
+        var figure = new SceneObject("figure", pose).Scaled(Scale);
         var animator = Animate(new SM_Animator(), pose, body, left, right);
         var mover = new SM_CustomerMover();
         var order = new SM_Order();
@@ -50,8 +54,8 @@ internal static class CustomerModels
             animTriggers_Win = ["Win", "Spin"],
             animTriggers_Lose = ["Lose"],
         };
-        return new SceneObject(design.Name, customer, order, mover, animator, pose,
-            new SceneObject("shadow", new MeshRenderer(SlimeToy.Core.Meshes.Floor(3.2f, 3.2f), Shadow)).At(0, 0.02f, 0)).Hidden();
+        return new SceneObject(design.Name, customer, order, mover, animator, figure,
+            new SceneObject("shadow", new MeshRenderer(SlimeToy.Core.Meshes.Floor(5.6f, 5.6f), Shadow)).At(0, 0.02f, 0)).Hidden();
     }
 
     private static readonly Material Shadow = new(Shader.Unlit)

@@ -8,6 +8,9 @@ internal sealed class JarRig
 {
     public const float JarScale = 1f;
 
+    /// <summary>How far right of the carrier the jar hangs, so that its mouth tips over the aim.</summary>
+    public const float MouthOffset = 2.4f;
+
     /// <summary>The pivot's turn when the jar is at rest, and the hinge that makes that turn a tip across the view.</summary>
     public static readonly Quaternion Hinge = Angles.FromEuler(90, 0, 0);
 
@@ -31,10 +34,10 @@ internal sealed class JarRig
         var rest = Angles.FromEuler(0, 0, 70);
         model.LocalRotation = Quaternion.Inverse(Angles.FromEuler(0, -15, 90)) * Quaternion.Inverse(Hinge) * rest;
         Pivot = new SceneObject("tilt", model);
-        Hinged = new SceneObject("hinge", Pivot) { LocalRotation = Hinge };
-        RaycastStart = new SceneObject("drop ray").At(-2.4f, -1.2f, 0);
+        Hinged = new SceneObject("hinge", Pivot) { LocalRotation = Hinge }.At(MouthOffset, 0, 0);
+        RaycastStart = new SceneObject("drop ray").At(0, -1.2f, 0);
         RaycastStart.LocalRotation = Angles.Facing(-Vector3.UnitY, Vector3.UnitZ);
-        SpawnPoint = new SceneObject("drop point").At(-2.3f, 0.2f, 0);
+        SpawnPoint = new SceneObject("drop point").At(0.1f, 0.2f, 0);
         Animator = new SM_Animator().State("Tilt", 1, false, t => model.Get<MeshRenderer>()!.Owner.Child("lid")!.LocalPosition = new Vector3(0, 2.05f + 0.6f * t, -0.4f * t));
         Carrier = new SceneObject("jar carrier", Hinged, RaycastStart, SpawnPoint, Animator).At(0, Layers.TableTop + 4.3f, -1);
         Root = new SceneObject("jar", Carrier);

@@ -19,12 +19,12 @@ internal sealed class ShopRoom
                 .At(0, 0.4f, -6.55f)).At(0, Layers.TableTop / 2, 0);
         TableTop = new SceneObject("table top", new Box3D(new Vector3(22, 0.2f, 13))) { Layer = Layers.Table }.At(0, Layers.TableTop - 0.1f, 0);
         SlimeParent = new SceneObject("slime place").At(0, Layers.TableTop + 0.02f, 0.4f).Turned(-90, 180, 0);
-        Places = [.. new[] { new Vector3(0, 0, 9.5f), new Vector3(6.5f, 0, 14.5f), new Vector3(12, 0, 19) }
+        Places = [.. new[] { new Vector3(0, 0, 8.6f), new Vector3(7, 0, 13), new Vector3(13, 0, 17.5f) }
             .Select((at, i) => new SceneObject($"place {i}", new SM_CustomerPlace()).At(at))];
         Exit = new SceneObject("exit").At(-24, 0, 12).Turned(0, 270, 0);
         Customers = new SceneObject("customers");
-        PosGetOrder = Placement("order view", new Vector3(0, 13, -21), new Vector3(0, 6.5f, 10));
-        PosGiveOrder = Placement("hand-over view", new Vector3(0, 12, -19.5f), new Vector3(0, 6.5f, 9));
+        PosGetOrder = Placement("order view", new Vector3(0, 9.5f, -15.5f), new Vector3(0, 7.2f, 8));
+        PosGiveOrder = Placement("hand-over view", new Vector3(0, 9, -14.5f), new Vector3(0, 7, 8));
         PosStage1 = Placement("filling view", new Vector3(0, 23, -10), new Vector3(0, Layers.TableTop, 1.2f));
         PosStage3 = Placement("items view", new Vector3(0, 22, -11.5f), new Vector3(0, Layers.TableTop, 1.4f));
         Objects = RoomObjects.Build();

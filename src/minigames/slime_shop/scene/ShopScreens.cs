@@ -45,7 +45,7 @@ internal sealed class ShopScreens
         var corner = Kit.Card("order card", 330, 190, MakeOrder.At(-10, 0)).At(360, 420);
 
         FillingUI = new Widget("filling", GameHud.Hint(new Phrase("slimeshop/hold_glue")).At(0, BottomY + 60),
-            Kit.Button("restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 100)
+            Kit.Button("fill.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 100)
                 .Keep(out var fillRestart).At(0, BottomY - 70).Hidden());
         FillRestart = fillRestart;
         Tutorial = new Widget("tutorial", Kit.Hand("hand", 200).At(40, -140), Kit.Card("tip", 620, 110, Kit.Text("text", new Phrase("slimeshop/tutorial"), 40, 580)).At(0, 80))
@@ -53,15 +53,15 @@ internal sealed class ShopScreens
         FillingUI.Add(Tutorial);
 
         ColorButtons = [.. ShopContent.Colors.Select((_, i) => ColorButtonFor(i))];
-        PaintRestart = Kit.Button("restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 110).At(-200, BottomY + 300).Hidden();
-        PaintDone = Kit.Button("done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_PaintController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 300).Hidden();
+        PaintRestart = Kit.Button("paint.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 110).At(-200, BottomY + 300).Hidden();
+        PaintDone = Kit.Button("paint.done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_PaintController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 300).Hidden();
         PaintingUI = new Widget("painting",
             new Grid("colors") { CellSize = new Vector2(ColorButton + 22, ColorButton + 18), LineLimit = 5 }.With(ColorButtons.Select(button => button.Owner)).At(0, BottomY + 90),
             PaintRestart, PaintDone, GameHud.Hint(new Phrase("slimeshop/hold_paint")).At(0, 240));
 
         ItemButtons = [.. ShopContent.Items.Select((_, i) => ItemButtonFor(i))];
-        ItemsRestart = Kit.Button("restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 110).At(-200, BottomY + 330).Hidden();
-        ItemsDone = Kit.Button("done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_AddItemsController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 330).Hidden();
+        ItemsRestart = Kit.Button("items.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 110).At(-200, BottomY + 330).Hidden();
+        ItemsDone = Kit.Button("items.done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_AddItemsController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 330).Hidden();
         ItemsUI = new Widget("decorating",
             new Grid("items") { CellSize = new Vector2(ItemButton + 40, ItemButton + 22), LineLimit = 4 }.With(ItemButtons.Select(button => button.Owner)).At(0, BottomY + 100),
             ItemsRestart, ItemsDone, GameHud.Hint(new Phrase("slimeshop/hold_items")).At(0, 240));
