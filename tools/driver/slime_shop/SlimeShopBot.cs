@@ -31,6 +31,20 @@ public sealed class SlimeShopBot(GameDriver game)
         bot.Decorate(line[0] == "perfect");
     }
 
+    [Command("slimeshop-fill", "taps Start and pours round the mould until the filling ends")]
+    public static void FillStage(GameDriver game, ScriptLine line)
+    {
+        var bot = new SlimeShopBot(game);
+        bot.Start();
+        bot.Fill();
+    }
+
+    [Command("slimeshop-paint right|wrong", "paints each part its ordered colour, or one part a wrong one, and taps Done")]
+    public static void PaintStage(GameDriver game, ScriptLine line) => new SlimeShopBot(game).Paint(line[0] == "right");
+
+    [Command("slimeshop-decorate right|wrong", "drops four of each wanted topping, or one of one, and taps Done")]
+    public static void DecorateStage(GameDriver game, ScriptLine line) => new SlimeShopBot(game).Decorate(line[0] == "right");
+
     [Command("slimeshop-collect", "collects the result and waits for the unlock bar, but not for an offer")]
     public static void Collect(GameDriver game, ScriptLine line) => new SlimeShopBot(game).CollectReward();
 

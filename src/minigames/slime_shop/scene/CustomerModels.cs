@@ -32,7 +32,7 @@ internal static class CustomerModels
         var belly = Toy.Plastic(design.Belly).Set("_Glossiness", 0.6f);
         var left = new SceneObject("left hand", new MeshRenderer(Hand, skin)).At(-1.65f, 1.5f, -0.4f);
         var right = new SceneObject("right hand", new MeshRenderer(Hand, skin)).At(1.65f, 1.5f, -0.4f);
-        var getOrderPoint = new SceneObject("slime point").At(0, 2.6f, -2.2f).Scaled(0.32f);
+        var getOrderPoint = new SceneObject("slime point").At(0, 1.9f, -2.1f).Scaled(0.17f);
         var body = new SceneObject(
             "body",
             new MeshRenderer(Body, skin) { CastsShadows = true },

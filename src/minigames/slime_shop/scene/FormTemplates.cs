@@ -18,7 +18,7 @@ internal static class FormTemplates
         var meshes = FormMeshes.PartsOf(form);
         var parts = meshes.Select((mesh, i) =>
         {
-            var material = Toy.Plastic(Color.White).Set("_Glossiness", 0.95f);
+            var material = Toy.Plastic(Color.White).Set("_Glossiness", 0.5f);
             var part = new SM_FillingForm_Mesh();
             var renderer = new MeshRenderer(mesh, material) { CastsShadows = true };
             var collider = new MeshCollider3D(mesh) { IsSnapshot = true };

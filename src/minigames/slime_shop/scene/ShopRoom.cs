@@ -8,6 +8,9 @@ internal sealed class ShopRoom
 {
     public const int ObjectCount = 17;
 
+    /// <summary>The customers' floor behind the counter is raised, so that they look over it.</summary>
+    public const float Step = 2.2f;
+
     public ShopRoom()
     {
         Counter = new SceneObject(
@@ -19,9 +22,9 @@ internal sealed class ShopRoom
                 .At(0, 0.4f, -6.55f)).At(0, Layers.TableTop / 2, 0);
         TableTop = new SceneObject("table top", new Box3D(new Vector3(22, 0.2f, 13))) { Layer = Layers.Table }.At(0, Layers.TableTop - 0.1f, 0);
         SlimeParent = new SceneObject("slime place").At(0, Layers.TableTop + 0.02f, 0.4f).Turned(-90, 180, 0);
-        Places = [.. new[] { new Vector3(0, 0, 8.6f), new Vector3(7, 0, 13), new Vector3(13, 0, 17.5f) }
+        Places = [.. new[] { new Vector3(0, Step, 8.6f), new Vector3(7, Step, 13), new Vector3(13, Step, 17.5f) }
             .Select((at, i) => new SceneObject($"place {i}", new SM_CustomerPlace()).At(at))];
-        Exit = new SceneObject("exit").At(-24, 0, 12).Turned(0, 270, 0);
+        Exit = new SceneObject("exit").At(-24, Step, 12).Turned(0, 270, 0);
         Customers = new SceneObject("customers");
         PosGetOrder = Placement("order view", new Vector3(0, 9.5f, -15.5f), new Vector3(0, 7.2f, 8));
         PosGiveOrder = Placement("hand-over view", new Vector3(0, 9, -14.5f), new Vector3(0, 7, 8));
@@ -97,6 +100,8 @@ internal sealed class ShopRoom
             Toy.Shape("back wall", SlimeToy.Core.Meshes.Quad(70, 30), Toy.Matte(Color.White, stripes)).At(0, 15, 27).Turned(0, 180, 0),
             Toy.Shape("left wall", SlimeToy.Core.Meshes.Quad(70, 30), wall).At(-22, 15, 10).Turned(0, 90, 0),
             Toy.Shape("right wall", SlimeToy.Core.Meshes.Quad(70, 30), wall).At(22, 15, 10).Turned(0, 270, 0),
+            Toy.Shape("customers' floor", SlimeToy.Core.Meshes.Box(new Vector3(44, Step, 21), 0.4f, 2), Toy.Matte(Color.Hex(0xffe8f4))).At(0, Step / 2, 16.6f),
+            Toy.Shape("step edge", SlimeToy.Core.Meshes.Box(new Vector3(44, 0.5f, 0.6f), 0.25f, 2), Toy.Plastic(Tone.Violet.Light)).At(0, Step, 6.2f),
             Toy.Shape("skirting", SlimeToy.Core.Meshes.Box(new Vector3(44, 1.2f, 0.4f), 0.2f, 2), Toy.Plastic(Tone.Violet.Light)).At(0, 0.6f, 26.8f),
             Toy.Shape("door", SlimeToy.Core.Meshes.Box(new Vector3(0.4f, 10, 6), 0.3f, 2), Toy.Plastic(Tone.Mint.Base)).At(-21.8f, 5, 16),
             Toy.Shape("door knob", SlimeToy.Core.Meshes.Sphere(0.35f, 12), Toy.Plastic(Tone.Sun.Base)).At(-21.4f, 5, 14),

@@ -25,8 +25,8 @@ internal sealed class ShopScreens
         BtnUpgrade = Kit.Button("upgrade", new Phrase("slimeshop/upgrade"), Tone.Violet, () => SM_RoomUpgrader.Instance?.BtnUpgrade(), width: 330, height: 110)
             .With(Kit.Row("price", 8, Kit.Image("coin", Pictures.Coin, 44), UpgradeCost).At(0, -74))
             .At(-GameHud.EdgeX + 110, BottomY + 230);
-        UpgradeGlow = new Tab { spriteOn = Surfaces.Rounded(44), spriteOff = null };
-        BtnUpgrade.Add(new Sprite("glow").Sized(350, 130).Tinted(Tone.Sun.Light.WithAlpha(0.5f)).With(UpgradeGlow).AtDepth(-1));
+        UpgradeGlow = new Tab { spriteOn = Pictures.Alert, spriteOff = null };
+        BtnUpgrade.Add(new Sprite("affordable").Sized(56).With(UpgradeGlow, new Pulse(0.1f)).At(150, 40));
         StartContainer = new Widget("start screen", StartOrderPreview, BtnStart, BtnUpgrade);
         BigPreview = BigOrder();
 
@@ -42,14 +42,15 @@ internal sealed class ShopScreens
             Kit.Card("next", 100, 90, LabelNextLevel).At(340, 0)).At(0, 580);
         MakeOrder = OrderCard.Build("order", 150, 46, 4, out var makeView);
         MakeView = makeView;
-        var corner = Kit.Card("order card", 330, 190, MakeOrder.At(-10, 0)).At(360, 420);
+        var corner = Muted(Kit.Card("order card", 330, 190, MakeOrder.At(-10, 0))).At(360, 420);
 
-        FillingUI = new Widget("filling", GameHud.Hint(new Phrase("slimeshop/hold_glue")).At(0, BottomY + 60),
+        FillingUI = new Widget("filling", Muted(GameHud.Hint(new Phrase("slimeshop/hold_glue"))).At(0, BottomY + 60),
             Kit.Button("fill.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 100)
                 .Keep(out var fillRestart).At(0, BottomY - 70).Hidden());
         FillRestart = fillRestart;
         Tutorial = new Widget("tutorial", Kit.Hand("hand", 200).At(40, -140), Kit.Card("tip", 620, 110, Kit.Text("text", new Phrase("slimeshop/tutorial"), 40, 580)).At(0, 80))
             .At(0, -80).Hidden();
+        Muted(Tutorial);
         FillingUI.Add(Tutorial);
 
         ColorButtons = [.. ShopContent.Colors.Select((_, i) => ColorButtonFor(i))];
@@ -57,14 +58,14 @@ internal sealed class ShopScreens
         PaintDone = Kit.Button("paint.done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_PaintController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 300).Hidden();
         PaintingUI = new Widget("painting",
             new Grid("colors") { CellSize = new Vector2(ColorButton + 22, ColorButton + 18), LineLimit = 5 }.With(ColorButtons.Select(button => button.Owner)).At(0, BottomY + 90),
-            PaintRestart, PaintDone, GameHud.Hint(new Phrase("slimeshop/hold_paint")).At(0, 240));
+            PaintRestart, PaintDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_paint"))).At(0, 240));
 
         ItemButtons = [.. ShopContent.Items.Select((_, i) => ItemButtonFor(i))];
         ItemsRestart = Kit.Button("items.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 110).At(-200, BottomY + 330).Hidden();
         ItemsDone = Kit.Button("items.done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_AddItemsController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 330).Hidden();
         ItemsUI = new Widget("decorating",
             new Grid("items") { CellSize = new Vector2(ItemButton + 40, ItemButton + 22), LineLimit = 4 }.With(ItemButtons.Select(button => button.Owner)).At(0, BottomY + 100),
-            ItemsRestart, ItemsDone, GameHud.Hint(new Phrase("slimeshop/hold_items")).At(0, 240));
+            ItemsRestart, ItemsDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_items"))).At(0, 240));
 
         MakeContainer = new Widget("make screen", bar, corner, FillingUI.Hidden(), PaintingUI.Hidden(), ItemsUI.Hidden());
 
@@ -176,6 +177,14 @@ internal sealed class ShopScreens
     public Sprite UnlockPicture { get; }
 
     public Dialog RoomVideoWindow { get; }
+
+    /// <summary>Lets presses through to the table: the player pours wherever a hint or a card lies.</summary>
+    private static T Muted<T>(T widget) where T : Widget
+    {
+        widget.InputEnabled = false;
+        widget.BlocksPointer = false;
+        return widget;
+    }
 
     private static SM_BtnSetColor ColorButtonFor(int index)
     {
