@@ -35,7 +35,7 @@ public abstract class SlimeShopTest : GameTest
         Bot.CollectReward();
         if (SM_LockController.Instance!.windowUnlock.ActiveInTree && decline)
         {
-            Game.Tap("no thanks");
+            Game.Tap("unlock.decline");
         }
 
         Bot.WaitForOrder();

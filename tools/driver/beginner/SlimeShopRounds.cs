@@ -44,10 +44,10 @@ public sealed class SlimeShopRounds(GameDriver game) : IBeginnerGame
         beginner.Notice(() => SM_GameOver.Instance?.gameOverWindow.ActiveInTree == true, "the result");
         var won = SM_GameOver.Instance!.isWin;
         beginner.Click("collect");
-        beginner.Notice(() => Shop.state == SM_MainController_State.GiveOrder || game.Shows("no thanks"), "the unlock bar");
-        if (game.Shows("no thanks"))
+        beginner.Notice(() => Shop.state == SM_MainController_State.GiveOrder || game.Shows("unlock.decline"), "the unlock bar");
+        if (game.Shows("unlock.decline"))
         {
-            beginner.Click("no thanks");
+            beginner.Click("unlock.decline");
         }
 
         return won;

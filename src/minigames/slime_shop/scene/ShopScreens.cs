@@ -19,7 +19,7 @@ internal sealed class ShopScreens
             Kit.Card("bubble", 640, 330), Kit.Note("caption", new Phrase("slimeshop/order"), 36).At(0, 130), StartOrder.At(0, -20)).At(0, 420);
         BtnStart = Kit.Button("start", new Phrase("slimeshop/start"), Tone.Mint, () => SM_MainController.Instance?.BtnStart(), width: 560)
             .At(0, BottomY + 40);
-        ShopButton = Kit.IconButton("room shop", Icons.Shirt, Tone.Pink, () => SFG.Instance?.BtnOpenShop(), GameHud.ButtonSize)
+        ShopButton = Kit.IconButton("room.shop", Icons.Shirt, Tone.Pink, () => SFG.Instance?.BtnOpenShop(), GameHud.ButtonSize)
             .At(GameHud.EdgeX, GameHud.RowY);
         UpgradeCost = Kit.Text("cost", "500", 40);
         BtnUpgrade = Kit.Button("upgrade", new Phrase("slimeshop/upgrade"), Tone.Violet, () => SM_RoomUpgrader.Instance?.BtnUpgrade(), width: 330, height: 110)
@@ -258,15 +258,15 @@ internal sealed class ShopScreens
         var picture = new Sprite("picture") { KeepsAspect = true }.Sized(260);
         var window = Kit.Dialog("unlock", new Phrase("slimeshop/new_thing"),
             new Widget("prize", Kit.Image("rays", Surfaces.Rays, 420).Tinted(Tone.Sun.Light).With(new Spin()), picture).Sized(300),
-            SlimeToy.Core.Offers.VideoButton("unlock video", new Phrase("slimeshop/unlock"), unlock),
-            Kit.TextButton("no thanks", new Phrase("slimeshop/no_thanks"), () => SM_LockController.Instance?.BtnCloseUnlockWindow()));
+            SlimeToy.Core.Offers.VideoButton("unlock.video", new Phrase("slimeshop/unlock"), unlock),
+            Kit.TextButton("unlock.decline", new Phrase("slimeshop/no_thanks"), () => SM_LockController.Instance?.BtnCloseUnlockWindow()));
         return (window.Hidden(), picture);
     }
 
     private static Dialog RoomVideoDialog(SM_TBI room) => Kit.Dialog("room video", new Phrase("slimeshop/more_room"),
             Kit.Image("gift", Pictures.Gift, 200),
             Kit.Paragraph("text", new Phrase("slimeshop/more_room_text"), 110),
-            SlimeToy.Core.Offers.VideoButton("room upgrade video", new Phrase("slimeshop/upgrade_free"), room),
-            Kit.TextButton("no thanks", new Phrase("slimeshop/no_thanks"), () => SM_RoomUpgrader.Instance?.BtnCloseRoomUpgrade()))
+            SlimeToy.Core.Offers.VideoButton("room.video", new Phrase("slimeshop/upgrade_free"), room),
+            Kit.TextButton("room.decline", new Phrase("slimeshop/no_thanks"), () => SM_RoomUpgrader.Instance?.BtnCloseRoomUpgrade()))
         .Hidden();
 }
