@@ -120,7 +120,7 @@ public sealed class SlimeShopBot(GameDriver game)
             var wanted = Order.colors[part];
             var colour = right ? wanted : open.First(index => index != wanted);
             game.Tap($"color.{colour}");
-            Pour(InsidePart(part), () => Slime.currentColors[part] == colour, 1.5f);
+            Pour(InsidePart(part), () => Slime.currentColors[part] == colour, 0.2f, AcrossPart(part));
             if (!right)
             {
                 break;
@@ -161,13 +161,34 @@ public sealed class SlimeShopBot(GameDriver game)
         game.WaitUntil(() => Shop.state == SM_MainController_State.GiveOrder || SM_LockController.Instance!.windowUnlock.ActiveInTree, "the unlock bar");
     }
 
-    /// <summary>Holds the aim on a point until something is so, and a little longer.</summary>
-    private void Pour(Vector3 target, Func<bool> isDone, float more)
+    /// <summary>Points well inside a part, round its middle, for a stream to sweep over it.</summary>
+    public static Vector3[] AcrossPart(int part, int count = 8)
+    {
+        var mesh = Slime.meshes[part];
+        var form = Forms.All[Order.slimeIndex];
+        var vertices = mesh.EditableMesh!.Vertices;
+        var inside = Enumerable.Range(0, mesh.VertexCount)
+            .Where(i => mesh.IsRaised(i) && Clearance(form, part, new Vector2(vertices[i].X, vertices[i].Y)) >= 0.6f)
+            .OrderBy(i => MathF.Atan2(vertices[i].Y, vertices[i].X))
+            .ToList();
+        return inside.Count == 0
+            ? []
+            : [.. Enumerable.Range(0, count).Select(k => mesh.Owner.ToWorld(vertices[inside[k * inside.Count / count]]))];
+    }
+
+    /// <summary>Holds the aim on a point until something is so, sweeps on over the others, and lets go.</summary>
+    private void Pour(Vector3 target, Func<bool> isDone, float more, Vector3[]? sweep = null)
     {
         var finger = FingerFor(target);
         game.Down(Finger.MouseId, finger.X, finger.Y);
         game.WaitUntil(isDone, "the pour to tell", seconds: 15);
-        game.Wait(more);
+        foreach (var point in sweep ?? [])
+        {
+            var place = FingerFor(point);
+            game.Move(Finger.MouseId, place.X, place.Y, 0.35f);
+        }
+
+        game.Wait(more + 1.1f);
         game.Up(Finger.MouseId);
         game.Wait(0.5f);
     }

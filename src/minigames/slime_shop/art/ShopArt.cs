@@ -40,6 +40,9 @@ internal static class ShopArt
     /// <summary>The form's shape for the order preview's "_Mask".</summary>
     public static Texture Mask(FormDesign form) => Silhouette(form, 64, form.Contains, $"{form.Name} mask");
 
+    /// <summary>A picture of nothing, for a mark that is off.</summary>
+    public static Art Nothing => Art.Drawn("slimeshop.nothing", new Vector2(8), _ => { });
+
     public static Art Drop => Art.Drawn("slimeshop.drop", new Vector2(96), canvas =>
     {
         canvas.Fill("M48 6C48 6 14 46 14 62A34 34 0 0 0 82 62C82 46 48 6 48 6Z", new Shade(Color.White, Color.Hex(0xe8e0f4)));

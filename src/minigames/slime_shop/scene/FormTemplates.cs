@@ -18,7 +18,9 @@ internal static class FormTemplates
         var meshes = FormMeshes.PartsOf(form);
         var parts = meshes.Select((mesh, i) =>
         {
-            var material = Toy.Plastic(Color.White).Set("_Glossiness", 0.5f);
+            // Fine folds and air bubbles break the shine into a wet gleam.
+            var material = Toy.Plastic(Color.White).Set("_Glossiness", 0.8f).Set("_BumpScale", 0.35f);
+            material.NormalMap = ReliefMaps.Of(Relief.Bubbles);
             var part = new SM_FillingForm_Mesh();
             var renderer = new MeshRenderer(mesh, material) { CastsShadows = true };
             var collider = new MeshCollider3D(mesh) { IsSnapshot = true };

@@ -6,7 +6,7 @@ namespace SlimeMaker_Ksv;
 /// </summary>
 internal sealed class JarRig
 {
-    public const float JarScale = 1f;
+    public const float JarScale = 0.75f;
 
     /// <summary>How far right of the carrier the jar hangs, so that its mouth tips over the aim.</summary>
     public const float MouthOffset = 2.4f;

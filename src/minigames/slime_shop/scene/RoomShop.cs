@@ -73,7 +73,7 @@ internal static class RoomShop
 
     private static Widget Card(int number, SM_StoreItem item)
     {
-        var icon = Kit.Image("picture", RoomIcons.For(item.unlockItemIndex), 190).At(0, 26);
+        var icon = Kit.Image("picture", RoomIcons.For(item.unlockItemIndex), 150).At(0, 46);
         item.itemIcon = icon;
         item.activeIUI = Kit.Badge("in room", new Phrase("slimeshop/in_room"), Tone.Mint, 170).At(50, 112).Hidden();
         item.getUI = item.typeLock == TypeOfLock.LevelRached ? Kit.Badge("take", new Phrase("slimeshop/take"), Tone.Coral, 150).At(-60, 112).Hidden() : null;
@@ -88,7 +88,7 @@ internal static class RoomShop
             () => item.PickOrOffer(() => { }),
             Kit.Card("card", Width, Height),
             icon,
-            Kit.Note("name", name, 32, Width - 30).At(0, -96),
+            Kit.Note("name", name, 32, Width - 30).At(0, -64),
             overlay,
             item.activeIUI,
             item.getUI,

@@ -25,7 +25,7 @@ internal sealed class ShopScreens
         BtnUpgrade = Kit.Button("upgrade", new Phrase("slimeshop/upgrade"), Tone.Violet, () => SM_RoomUpgrader.Instance?.BtnUpgrade(), width: 330, height: 110)
             .With(Kit.Row("price", 8, Kit.Image("coin", Pictures.Coin, 44), UpgradeCost).At(0, -74))
             .At(-GameHud.EdgeX + 110, BottomY + 230);
-        UpgradeGlow = new Tab { spriteOn = Pictures.Alert, spriteOff = null };
+        UpgradeGlow = new Tab { spriteOn = Pictures.Alert, spriteOff = ShopArt.Nothing };
         BtnUpgrade.Add(new Sprite("affordable").Sized(56).With(UpgradeGlow, new Pulse(0.1f)).At(150, 40));
         StartContainer = new Widget("start screen", StartOrderPreview, BtnStart, BtnUpgrade);
         BigPreview = BigOrder();

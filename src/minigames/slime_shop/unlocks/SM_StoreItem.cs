@@ -37,7 +37,7 @@ public sealed class SM_StoreItem : CustomCurrencyLI
         {
             var icon = itemIcon ?? Owner.Get<Sprite>();
             icon?.Color = CheckIsLock() ? colorLocked : colorUnlocked;
-            getUI?.Active = !available;
+            getUI?.Active = !available && !CheckIsLock();
         }
 
         activeIUI?.Active = available;
