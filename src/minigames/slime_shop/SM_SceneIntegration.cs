@@ -12,8 +12,8 @@ public sealed class SM_SceneIntegration : Component
 
     protected override void OnStart()
     {
-        SlimeShopGame.Settings.Apply();
         defaultAmbientColor = RenderStage.Current.Ambient;
+        SlimeShopGame.Settings.Apply();
         RenderStage.Current.Ambient = Color.White;
         FindWithTag(MainLightTag)?.DestroyNow();
     }

@@ -3,7 +3,7 @@ namespace SlimeMaker_Ksv;
 /// <summary>The slime shop: customers order slimes that the player pours, paints and decorates.</summary>
 public sealed class SlimeShopGame : MiniGame
 {
-    /// <summary>The shop is lit white by its own light, and has no bodies: only rays.</summary>
+    /// <summary>The shop has no bodies, only rays, and its ambient light is white.</summary>
     public static readonly WorldSettings Settings = new()
     {
         PhysicsStep = 0.02f,
@@ -11,7 +11,7 @@ public sealed class SlimeShopGame : MiniGame
         PositionIterations = 1,
         Gravity2D = new Vector2(0, -9.81f),
         QueriesHitTriggers = false,
-        Ambient = new Color(0.5f, 0.5f, 0.5f),
+        Ambient = Color.White,
     };
 
     public override string Id => "slimeshop";

@@ -120,7 +120,7 @@ public sealed class SlimeShopBot(GameDriver game)
             var wanted = Order.colors[part];
             var colour = right ? wanted : open.First(index => index != wanted);
             game.Tap($"color.{colour}");
-            Pour(InsidePart(part), () => Slime.currentColors[part] == colour, 0.2f, AcrossPart(part));
+            Pour(InsidePart(part), () => Slime.currentColors[part] == colour, 1.3f, AcrossPart(part));
             if (!right)
             {
                 break;
@@ -188,7 +188,7 @@ public sealed class SlimeShopBot(GameDriver game)
             game.Move(Finger.MouseId, place.X, place.Y, 0.35f);
         }
 
-        game.Wait(more + 1.1f);
+        game.Wait(more);
         game.Up(Finger.MouseId);
         game.Wait(0.5f);
     }
