@@ -108,7 +108,7 @@ internal sealed class Simulation2D
 
         foreach (var hinge in Hinges)
         {
-            hinge.BeforeStep(ground ??= solver.CreateBody());
+            hinge.BeforeStep(ground ??= solver.CreateBody(), seconds);
         }
 
         var iterations = new SolverIterations
@@ -123,6 +123,10 @@ internal sealed class Simulation2D
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         solver.Step(seconds, ref iterations);
         SolverBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        foreach (var hinge in Hinges)
+        {
+            hinge.AfterStep();
+        }
     }
 
     private World CreateWorld()

@@ -150,6 +150,45 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_clip_keeps_a_group_inside_a_widget_that_it_follows()
+    {
+        // A red wall and a green sprite in the group, in front of a blue wall outside it.
+        var window = new Widget("window").Sized(400, 400).At(-200, 300);
+        var sprite = new SpriteRenderer(Art.White) { Size = new Vector2(0.5f), Color = Green, SortingOrder = 5 };
+        var group = new SceneObject(
+            "group",
+            new ScreenClip(window),
+            Card(Red).Scaled(20),
+            new SceneObject("sprite", sprite).At(0, 0, 4));
+        Show(group, Card(Blue).At(0, 0, 6).Scaled(20), window);
+        string Seen(Texture picture, int x, int y) => picture.GetPixel(x, y) switch
+        {
+            { R: > 0.9f, G: < 0.1f, B: < 0.1f } => "red",
+            { R: < 0.1f, G: > 0.9f, B: < 0.1f } => "green",
+            { R: < 0.1f, G: < 0.1f, B: > 0.9f } => "blue",
+            var other => other.ToString(),
+        };
+
+        // The window is 14 to 54 across and 106 to 146 up, in a 108 by 192 picture.
+        var picture = FrameRenderer.Grab(108, 192);
+        Assert.Equal(
+            ["red", "red", "blue", "blue", "blue", "blue"],
+            [Seen(picture, 16, 108), Seen(picture, 52, 144), Seen(picture, 12, 120), Seen(picture, 56, 120), Seen(picture, 30, 104), Seen(picture, 30, 148)]);
+        Assert.Equal("blue", Seen(picture, 54, 96));
+
+        // Moved over the middle, it shows the sprite too; once gone, nothing is clipped.
+        window.At(0, 0);
+        game.Frames(1);
+        picture = FrameRenderer.Grab(108, 192);
+        Assert.Equal(["green", "red", "blue"], [Seen(picture, 54, 96), Seen(picture, 36, 80), Seen(picture, 30, 120)]);
+
+        window.Destroy();
+        game.Frames(1);
+        picture = FrameRenderer.Grab(108, 192);
+        Assert.Equal(["green", "red", "red"], [Seen(picture, 54, 96), Seen(picture, 30, 120), Seen(picture, 2, 2)]);
+    }
+
+    [Fact]
     public void A_camera_with_a_target_draws_there_and_not_on_the_screen()
     {
         using var target = new RenderTarget(16, 16);

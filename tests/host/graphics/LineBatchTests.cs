@@ -36,6 +36,45 @@ public sealed class LineBatchTests : IDisposable
     }
 
     [Fact]
+    public void PiecesOfTheirOwnOrderPassUnderAndOverTheThingsBetween()
+    {
+        // One batch: a red piece under the board, a blue one over it and a green one at the batch's order, which is
+        // moved over the board after the pieces are added. The board is nearest the camera, so only order sorts.
+        var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        var trail = new LineBatch { SortingOrder = 0 };
+        trail.Add(new Vector3(-1, 0.6f, 6), new Vector3(1, 0.6f, 6), 0.2f, red, red, sortingOrder: 1);
+        trail.Add(new Vector3(-1, 0, 6), new Vector3(1, 0, 6), 0.2f, blue, blue, sortingOrder: 5);
+        trail.Add(new Vector3(-1, -0.6f, 6), new Vector3(1, -0.6f, 6), 0.2f, green, green);
+        trail.SortingOrder = 7;
+        var board = new SpriteRenderer(Art.White) { Size = new Vector2(0.6f, 2), Color = Color.White, SortingOrder = 3 };
+        game.Open(() =>
+        [
+            new SceneObject("camera", new Camera { Orthographic = true, OrthographicSize = 1.6f, Background = Color.Black }),
+            new SceneObject("trail", trail).At(0, 0, 6),
+            new SceneObject("board", board).At(0, 0, 2),
+        ]);
+        string Seen(float x, float y) => FrameRenderer.Grab(108, 192).GetPixel((int)(54 + x / 1.6f * 96), (int)(96 + y / 1.6f * 96)) switch
+        {
+            { R: > 0.8f, G: > 0.8f, B: > 0.8f } => "board",
+            { R: > 0.8f, G: < 0.2f, B: < 0.2f } => "red",
+            { R: < 0.2f, G: > 0.8f, B: < 0.2f } => "green",
+            { R: < 0.2f, G: < 0.2f, B: > 0.8f } => "blue",
+            var other => other.ToString(),
+        };
+
+        Assert.Equal(
+            ["red", "board", "blue", "green", "blue"],
+            [Seen(-0.7f, 0.6f), Seen(0, 0.6f), Seen(0, 0), Seen(0, -0.6f), Seen(0.7f, 0)]);
+        Assert.Equal(3, trail.Count);
+
+        // Cleared and refilled, the pieces of an order no longer used are gone.
+        trail.Clear();
+        trail.Add(new Vector3(-1, 0.6f, 6), new Vector3(1, 0.6f, 6), 0.2f, blue, blue, sortingOrder: 5);
+        game.Frames(1);
+        Assert.Equal(["blue", "board"], [Seen(0, 0.6f), Seen(0, 0)]);
+    }
+
+    [Fact]
     public void TrailsAndBlotsClippedToUnseenMasksDrawBySortingOrder()
     {
         // From the back: a blue trail, a red blot in a left mask, a green trail, a yellow blot in a right mask. Each

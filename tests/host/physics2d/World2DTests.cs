@@ -173,6 +173,35 @@ public sealed class World2DTests : BareEngineTest
         Assert.True(Vector3.Distance(new Vector3(2, 1, 0), flipper.Position) < 0.02f);
     }
 
+    [Theory]
+    [InlineData(0, 39)]
+    [InlineData(-39, 0)]
+    public void AStrongMotorHeldAndLetGoNeverDrivesAHingePastItsLimits(float min, float max)
+    {
+        // A flipper as the pinball's: a heavy arm with no gravity, pressed up and let go every half second.
+        var hinge = new Hinge2D { Limits = (min, max), MotorTorque = 125000 };
+        var body = new Body2D { Mass = 40, GravityScale = 0, AngularDamping = 0 };
+        var flipper = Scenes.Place(new SceneObject("flipper", body, new Rectangle2D(2, 0.3f) { Offset = new(1, 0) }, hinge).At(2, 1));
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        var reached = new SortedSet<int>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            hinge.MotorSpeed = frame / 30 % 2 == 0 ? 1500 : -1500;
+            Frames(1);
+            (lowest, highest) = (MathF.Min(lowest, hinge.Angle), MathF.Max(highest, hinge.Angle));
+            if (frame % 30 == 29)
+            {
+                reached.Add((int)MathF.Round(hinge.Angle));
+            }
+        }
+
+        // The solver lets a body sink into a limit by a degree and a half at most.
+        Assert.InRange(lowest, min - 1.5f, min + 0.5f);
+        Assert.InRange(highest, max - 0.5f, max + 1.5f);
+        Assert.Equal([(int)min, (int)max], reached);
+        Assert.True(Vector3.Distance(new Vector3(2, 1, 0), flipper.Position) < 0.02f, $"the pivot moved to {flipper.Position}");
+    }
+
     private static Body2D Ball(float x, float y, float radius) =>
         Scenes.Place(new SceneObject("ball", new Body2D(), new Circle2D(radius)).At(x, y)).Get<Body2D>()!;
 

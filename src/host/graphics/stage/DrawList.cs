@@ -4,6 +4,7 @@ namespace SlimeToy.Host;
 internal sealed class DrawList
 {
     private readonly List<DrawItem> items = [];
+    private ScreenClip? collecting;
 
     public List<(MeshRenderer Renderer, Bounds Bounds)> Casters { get; } = [];
 
@@ -14,14 +15,17 @@ internal sealed class DrawList
         {
             if (camera.Shows(renderer.Owner.Layer))
             {
+                collecting = ScreenClip.Around(renderer.Owner);
                 renderer.Enqueue(this, view);
             }
         }
 
+        collecting = null;
+
         items.Sort(DrawItem.Compare);
     }
 
-    public void Add(DrawItem item) => items.Add(item);
+    public void Add(DrawItem item) => items.Add(collecting is null ? item : item with { Clip = collecting });
 
     public void AddCaster(MeshRenderer renderer, Bounds bounds, RenderView view)
     {
@@ -40,10 +44,19 @@ internal sealed class DrawList
 
     public void Draw(RenderView view)
     {
+        ScreenClip? clip = null;
         foreach (var item in items)
         {
             try
             {
+                if (item.Clip != clip)
+                {
+                    // What was batched under the last clip is drawn under it.
+                    Gpu.Flush();
+                    clip = item.Clip;
+                    Gpu.Clip(clip?.PixelArea(view));
+                }
+
                 item.Renderer.DrawPart(view, item.Part);
             }
             catch (Exception exception)
@@ -53,6 +66,7 @@ internal sealed class DrawList
         }
 
         Gpu.Flush();
+        Gpu.Clip(null);
     }
 
     public void Clear()

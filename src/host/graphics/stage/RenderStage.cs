@@ -23,6 +23,9 @@ public sealed class RenderStage
     internal List<Light> Lights { get; } = [];
     internal HashSet<Renderer> Renderers { get; } = [];
 
+    /// <summary>How many <see cref="ScreenClip"/>s are live: with none, renderers need not look for one.</summary>
+    internal int ScreenClips { get; set; }
+
     internal long Add(Renderer renderer)
     {
         Renderers.Add(renderer);

@@ -15,6 +15,7 @@ internal static class PopItScene
         var paint = new PaintPanel();
         var shelves = new ShelfViews(room.Items, room.Pages.Length);
         shelves.Bind(room.Follow);
+        shelves.Clip(room.Pages);
         var (gameScreen, main) = (new GameScreen(() => PopEngine.Instance, paint), new MainScreen(shelves));
         var (prizeWindow, windows, tutorial) = (new PrizeWindow(), new Windows(), new TutorialScreens(toys[0]));
         var sounds = Sounds();

@@ -21,7 +21,9 @@ internal sealed class ShelfViews
             Views[page].Active = false;
         }
 
-        Root = new Widget("shelves").With([.. Views]);
+        var middle = (Top + Bottom) / 2;
+        Window = new Widget("shelf window").Sized(1080, Top - Bottom).At(0, middle);
+        Root = new Widget("shelves").With([Window, .. Views]);
     }
 
     /// <summary>Screen units for a room unit, at the depth of the toys, seen from the shelf camera.</summary>
@@ -29,6 +31,9 @@ internal sealed class ShelfViews
         960 / ((RoomRig.CameraDistance - 0.1f) * MathF.Tan(25 * MathF.PI / 180));
 
     public Widget Root { get; }
+
+    /// <summary>The part of the screen that the pages take, which the toys in the room are kept to.</summary>
+    public Widget Window { get; }
 
     public ScrollView[] Views { get; }
 
@@ -44,6 +49,15 @@ internal sealed class ShelfViews
         follow.grids = Contents;
         (follow.gridFrom, follow.camFrom) = (0, RoomRig.CameraHeight);
         (follow.gridTo, follow.camTo) = (1000, RoomRig.CameraHeight - (1000 / UnitsPerRoomUnit));
+    }
+
+    /// <summary>Keeps the shelves' pages inside the views, so that a scrolled page does not pass under the title.</summary>
+    public void Clip(IEnumerable<SceneObject> pages)
+    {
+        foreach (var page in pages)
+        {
+            page.Add(new ScreenClip(Window));
+        }
     }
 
     /// <summary>Shows only the view of the page in view, so that it alone hears the pointer.</summary>
