@@ -1,0 +1,87 @@
+namespace SlimeToy.SlimeShop.Tests;
+
+public sealed class FillingTests : SlimeShopTest
+{
+    private static SM_FillingForm_CirclesController Circles => SM_FillingFormController.Instance!.circlesController;
+
+    private void HoldOnTheMould(float seconds)
+    {
+        var finger = SlimeShopBot.FingerFor(SlimeShopBot.Middle);
+        Game.Down(Finger.MouseId, finger.X, finger.Y);
+        Game.Wait(seconds);
+        Game.Up(Finger.MouseId);
+    }
+
+    [Fact]
+    public void BumpsComeASecondAfterTheGlueAtMostOneAFifthOfASecondAndTheFortyFirstEndsTheStage()
+    {
+        Launch();
+        Bot.Start();
+        var finger = SlimeShopBot.FingerFor(SlimeShopBot.Middle);
+        Game.Down(Finger.MouseId, finger.X, finger.Y);
+
+        // The aim fills in a second, and the glue raises its first bump a second after it lands.
+        Game.Wait(1.9f);
+        Assert.Equal(0, Circles.curCircleIndex);
+        Game.Wait(0.7f);
+        Assert.InRange(Circles.curCircleIndex, 2, 5);
+        Game.WaitUntil(() => Circles.curCircleIndex == SM_FillingFormController_Circle.Count, "forty bumps");
+        Assert.Equal(SM_MainController_State.FillingForm, Shop.state);
+        Game.WaitUntil(() => Shop.state == SM_MainController_State.Painting, "the painting");
+        Game.Up(Finger.MouseId);
+        Assert.False(Shop.isTouch);
+        Assert.True(Slime.meshes.All(part => part.isEnabledStretch));
+        Assert.Null(Slime.form);
+    }
+
+    [Fact]
+    public void ARestartFlattensTheSurfaceAndTheBumpsKeepTheirSizes()
+    {
+        Launch();
+        Bot.Start();
+        HoldOnTheMould(3);
+        var part = Slime.meshes[0];
+        Assert.Contains(Enumerable.Range(0, part.VertexCount), i => part.Height(i) > 0.2f);
+        var bigOnes = Circles.circles.Select(circle => (circle.isBig, circle.maxSize)).ToArray();
+        Shop.BtnReset();
+        Game.Frames(2);
+        Assert.Equal(0, Circles.curCircleIndex);
+        Assert.All(Enumerable.Range(0, part.VertexCount).Where(part.IsRaised), i => Assert.Equal(0, part.Height(i)));
+        Assert.Equal(bigOnes, Circles.circles.Select(circle => (circle.isBig, circle.maxSize)));
+        Assert.Equal([5, 12, 20, 27], Enumerable.Range(0, 40).Where(i => Circles.circles[i].isBig));
+    }
+
+    [Fact]
+    public void ADentStaysWithinOneBelowTheFilledShapeAndHealsBackToIt()
+    {
+        Launch();
+        Bot.Start();
+        Bot.Fill();
+        var part = Slime.meshes[0];
+        var rest = Enumerable.Range(0, part.VertexCount).Select(part.RestHeight).ToArray();
+        var centre = part.Owner.ToWorld(new Vector3(0, 0, rest.Max()));
+        for (var i = 0; i < 5; i++)
+        {
+            part.InkTouch(centre);
+        }
+
+        Assert.All(Enumerable.Range(0, part.VertexCount), i => Assert.InRange(part.Height(i), rest[i] - 1.0001f, rest[i] + 0.0001f));
+        Assert.Contains(Enumerable.Range(0, part.VertexCount), i => part.Height(i) < rest[i] - 0.5f);
+        Game.Wait(1.2f);
+        Assert.All(Enumerable.Range(0, part.VertexCount), i => Assert.Equal(rest[i], part.Height(i), 4));
+        Assert.All(Enumerable.Range(0, part.VertexCount).Where(i => !part.IsRaised(i)), i => Assert.True(part.Height(i) < SM_FillingForm_Mesh.RaisedFrom));
+    }
+
+    [Fact]
+    public void BumpsStartPartGrownTheLaterTheyCome()
+    {
+        var circle = new SM_FillingFormController_Circle { maxSize = 3, maxHeight = 2 };
+        circle.Init(Vector3.Zero, 0);
+        Assert.Equal((0f, 0f), (circle.size, circle.height));
+        var last = new SM_FillingFormController_Circle { maxSize = 3, maxHeight = 2 };
+        last.Init(Vector3.Zero, 39);
+        Assert.Equal(39 / 40f * 0.8f * 3, last.size, 4);
+        last.Update(1);
+        Assert.Equal(3, last.size);
+    }
+}
