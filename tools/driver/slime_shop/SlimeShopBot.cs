@@ -120,7 +120,7 @@ public sealed class SlimeShopBot(GameDriver game)
             var wanted = Order.colors[part];
             var colour = right ? wanted : open.First(index => index != wanted);
             game.Tap($"color.{colour}");
-            Pour(InsidePart(part), () => Slime.currentColors[part] == colour, 1.3f, AcrossPart(part));
+            Pour(InsidePart(part), () => Slime.currentColors[part] == colour, 1.3f, AcrossPart(part), part);
             if (!right)
             {
                 break;
@@ -177,20 +177,46 @@ public sealed class SlimeShopBot(GameDriver game)
     }
 
     /// <summary>Holds the aim on a point until something is so, sweeps on over the others, and lets go.</summary>
-    private void Pour(Vector3 target, Func<bool> isDone, float more, Vector3[]? sweep = null)
+    private void Pour(Vector3 target, Func<bool> isDone, float more, Vector3[]? sweep = null, int part = 0)
     {
         var finger = FingerFor(target);
         game.Down(Finger.MouseId, finger.X, finger.Y);
         game.WaitUntil(isDone, "the pour to tell", seconds: 15);
+        var from = target;
         foreach (var point in sweep ?? [])
         {
             var place = FingerFor(point);
-            game.Move(Finger.MouseId, place.X, place.Y, 0.35f);
+            if (StaysOn(part, from, point))
+            {
+                game.Move(Finger.MouseId, place.X, place.Y, 0.35f);
+            }
+            else
+            {
+                // The stream would cross another part on the way: the tube comes up, and pours again there.
+                game.Up(Finger.MouseId);
+                game.Wait(0.5f);
+                game.Down(Finger.MouseId, place.X, place.Y);
+                game.Wait(1.2f);
+            }
+
+            from = point;
         }
 
         game.Wait(more);
         game.Up(Finger.MouseId);
         game.Wait(0.5f);
+    }
+
+    private static bool StaysOn(int part, Vector3 from, Vector3 to)
+    {
+        var frame = Slime.meshes[part].Owner;
+        var (a, b) = (frame.ToLocal(from), frame.ToLocal(to));
+        var form = Forms.All[Order.slimeIndex];
+        return Enumerable.Range(0, 11).All(k =>
+        {
+            var p = Vector3.Lerp(a, b, k / 10f);
+            return form.PartAt(new Vector2(p.X, p.Y)) == part;
+        });
     }
 
     private static float Clearance(FormDesign form, int part, Vector2 point)

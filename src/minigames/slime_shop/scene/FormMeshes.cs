@@ -64,16 +64,31 @@ internal static class FormMeshes
 
     private static Vector2 CellCentre(int i, int j) => new(-Half + (i + 0.5f) * Cell, -Half + (j + 0.5f) * Cell);
 
+    // Corners that stick out of the shape are pulled in to its edge, so the outline is smooth, not stepped.
+    private static Vector2 Snapped(FormDesign form, float[] reaches, int i, int j)
+    {
+        var point = new Vector2(-Half + i * Cell, -Half + j * Cell);
+        if (form.Contains(point) || point == Vector2.Zero)
+        {
+            return point;
+        }
+
+        var degrees = Angles.Normalise(Angles.Of(point));
+        var reach = reaches[(int)(degrees * 2) % reaches.Length];
+        return point.Length() > reach ? point.Unit() * reach : point;
+    }
+
     private static Mesh Part(FormDesign form, int part)
     {
         bool Has(int i, int j) => i >= 0 && j >= 0 && i < Cells && j < Cells && form.PartAt(CellCentre(i, j)) == part;
+        var reaches = Enumerable.Range(0, 720).Select(k => Reach(form, k / 2f) + 0.02f).ToArray();
         var builder = new MeshBuilder();
         var corners = new Dictionary<(int, int), int>();
         int Corner(int i, int j)
         {
             if (!corners.TryGetValue((i, j), out var index))
             {
-                var (x, y) = (-Half + i * Cell, -Half + j * Cell);
+                var (x, y) = (Snapped(form, reaches, i, j).X, Snapped(form, reaches, i, j).Y);
                 index = builder.AddVertex(new MeshVertex(new Vector3(x, y, SM_FillingForm_Mesh.RaisedFrom), Vector3.UnitZ, UvOf(x, y)));
                 corners[(i, j)] = index;
             }
@@ -93,24 +108,25 @@ internal static class FormMeshes
                 var (a, b, c, d) = (Corner(i, j), Corner(i + 1, j), Corner(i + 1, j + 1), Corner(i, j + 1));
                 builder.AddTriangle(a, b, c);
                 builder.AddTriangle(a, c, d);
+                Vector2 At(int ci, int cj) => Snapped(form, reaches, ci, cj);
                 if (!Has(i, j - 1))
                 {
-                    Wall(builder, (i, j), (i + 1, j), -Vector3.UnitY);
+                    Wall(builder, At(i, j), At(i + 1, j), -Vector3.UnitY);
                 }
 
                 if (!Has(i + 1, j))
                 {
-                    Wall(builder, (i + 1, j), (i + 1, j + 1), Vector3.UnitX);
+                    Wall(builder, At(i + 1, j), At(i + 1, j + 1), Vector3.UnitX);
                 }
 
                 if (!Has(i, j + 1))
                 {
-                    Wall(builder, (i + 1, j + 1), (i, j + 1), Vector3.UnitY);
+                    Wall(builder, At(i + 1, j + 1), At(i, j + 1), Vector3.UnitY);
                 }
 
                 if (!Has(i - 1, j))
                 {
-                    Wall(builder, (i, j + 1), (i, j), -Vector3.UnitX);
+                    Wall(builder, At(i, j + 1), At(i, j), -Vector3.UnitX);
                 }
             }
         }
@@ -119,9 +135,9 @@ internal static class FormMeshes
     }
 
     // The wall's top follows the surface; its foot stays on the table.
-    private static void Wall(MeshBuilder builder, (int I, int J) from, (int I, int J) to, Vector3 outward)
+    private static void Wall(MeshBuilder builder, Vector2 from, Vector2 to, Vector3 outward)
     {
-        Vector3 At((int I, int J) corner, float z) => new(-Half + corner.I * Cell, -Half + corner.J * Cell, z);
+        Vector3 At(Vector2 corner, float z) => corner.WithZ(z);
         MeshVertex Vertex(Vector3 point) => new(point, outward, UvOf(point.X, point.Y));
         var top = SM_FillingForm_Mesh.RaisedFrom;
         var a = builder.AddVertex(Vertex(At(from, top)));
