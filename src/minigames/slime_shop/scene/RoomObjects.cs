@@ -14,7 +14,7 @@ internal static class RoomObjects
 
     public static SceneObject[] Build() =>
     [
-        Plant().At(-10, ShopRoom.Step, 21),
+        Plant().At(-7.5f, ShopRoom.Step, 19),
         Shelf().At(8, 9, 26.4f),
         Toy.Shape("rug", SlimeToy.Core.Meshes.Cylinder(7, 0.1f, 0.05f, 40), Toy.Matte(Tone.Violet.Light)).At(3, ShopRoom.Step + 0.05f, 15),
         Lamp().At(11, ShopRoom.Step, 21),

@@ -15,7 +15,7 @@ internal sealed class ShopScreens
         Offers = offers;
         StartOrder = OrderCard.Build("order", 250, 70, 4, out var smallView).At(0, 0);
         SmallView = smallView;
-        StartOrderPreview = Kit.PlainButton("order preview", 640, 330, () => SM_OrderController.Instance?.OpenBigSlimePreview(),
+        StartOrderPreview = Kit.PlainButton("order.preview", 640, 330, () => SM_OrderController.Instance?.OpenBigSlimePreview(),
             Kit.Card("bubble", 640, 330), Kit.Note("caption", new Phrase("slimeshop/order"), 36).At(0, 130), StartOrder.At(0, -20)).At(0, 420);
         BtnStart = Kit.Button("start", new Phrase("slimeshop/start"), Tone.Mint, () => SM_MainController.Instance?.BtnStart(), width: 560)
             .At(0, BottomY + 40);
@@ -214,7 +214,7 @@ internal sealed class ShopScreens
 
     private Widget BigOrder()
     {
-        var card = OrderCard.Build("order", 420, 90, 2, out var view);
+        var card = OrderCard.Build("order", 320, 90, 2, out var view);
         BigView = view;
         return Kit.Dialog("big order", new Phrase("slimeshop/order"), card.Sized(680, 440))
             .Dismissable(() => SM_OrderController.Instance?.CloseBigSlimePreview())
