@@ -73,6 +73,40 @@ public sealed class FillingTests : SlimeShopTest
     }
 
     [Fact]
+    public void TheCollidersStayFlatWhileTheGluePoursAndTakeTheShapeForPaintingAndTheStreamReusesItsSegments()
+    {
+        Launch();
+        Bot.Start();
+        HoldOnTheMould(5);
+        var top = SlimeShopBot.Middle + new Vector3(0, 10, 0);
+        var part = World3D.Ray(top, -Vector3.UnitY, 20, 1 << 24)!.Value;
+        Assert.InRange(part.Point.Y - SlimeShopBot.Middle.Y, 0, 0.05f);
+        var segments = SM_MeshFlow.Instance!.SegmentCount;
+        Assert.InRange(segments, 2, 12);
+        Bot.Fill();
+        Assert.Equal(segments, SM_MeshFlow.Instance.SegmentCount);
+        var filled = World3D.Ray(top, -Vector3.UnitY, 20, 1 << 24)!.Value;
+        Assert.True(filled.Point.Y - SlimeShopBot.Middle.Y > 0.5f, $"the painted slime is hit at {filled.Point.Y - SlimeShopBot.Middle.Y:0.00}");
+    }
+
+    [Fact]
+    public void AJarOfThreeColoursTintsTheFifthToppingWithItsSecondAndARestartWashesEveryPartWhite()
+    {
+        Launch();
+        Bot.Start();
+        Bot.Fill();
+        Bot.Paint(right: true);
+        var jar = SM_JarController.Instance!;
+        jar.jarColors = [Color.Hex(0xff0000), Color.Hex(0x00ff00), Color.Hex(0x0000ff)];
+        jar.SetCurItemIndex(4);
+        Assert.Equal(Color.Hex(0x00ff00), jar.jarMaterial!.Color);
+        Shop.SetState(SM_MainController_State.Painting);
+        Assert.All(Slime.currentColors, colour => Assert.Equal(-1, colour));
+        var canvas = Slime.meshes[1].Owner.Get<MeshPainter>()!.Canvas;
+        Assert.All(canvas.Pixels.ToArray(), pixel => Assert.True(pixel.R == 255 && pixel.G == 255 && pixel.B == 255, $"{pixel}"));
+    }
+
+    [Fact]
     public void BumpsStartPartGrownTheLaterTheyCome()
     {
         var circle = new SM_FillingFormController_Circle { maxSize = 3, maxHeight = 2 };

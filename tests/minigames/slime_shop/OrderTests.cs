@@ -69,6 +69,24 @@ public sealed class OrderTests : SlimeShopTest
     }
 
     [Fact]
+    public void TheCustomerLeavesAfterItsReactionEvenWhileTheRoomShopStopsTheShopsTime()
+    {
+        Launch();
+        var customer = SM_CustomersController.Instance!.firtsCustomer!;
+        Bot.Start();
+        Bot.Fill();
+        Bot.Paint(right: true);
+        Bot.Decorate(right: true);
+        Bot.CollectReward();
+        Game.Tap("room.shop");
+        Assert.Equal(0, Clock.Scale);
+        Game.Wait(SM_GiveOrderController.ReactionSeconds + 0.2f);
+        Assert.Equal(SM_Customer_State.MoveOut, customer.state);
+        Game.Tap("close");
+        Assert.Equal(1, Game.CountEvents("Win_Lvl1_SlimeShop"));
+    }
+
+    [Fact]
     public void AStartWhileTheRoomWindowIsComingAndARestartOutsideTheStagesChangeNothing()
     {
         Launch();

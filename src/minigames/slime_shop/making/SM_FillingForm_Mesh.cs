@@ -61,7 +61,10 @@ public sealed class SM_FillingForm_Mesh : Component
         mr.Mesh = mesh;
         if (meshCol is not null)
         {
+            // The collider keeps the flat start until painting asks it for the filled shape.
             meshCol.Mesh = mesh;
+            meshCol.Enabled = false;
+            meshCol.Enabled = true;
         }
 
         After(Wait.EndOfFrame, () =>
