@@ -31,5 +31,6 @@ public sealed class SlimeShopGame : MiniGame
         FormTemplates.Register();
         ItemModels.Register();
         CustomerModels.Register();
+        RoomShop.Register();
     }
 }

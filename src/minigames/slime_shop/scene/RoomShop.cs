@@ -9,6 +9,7 @@ namespace SlimeMaker_Ksv;
 internal static class RoomShop
 {
     public const string Prefix = "SlimeShop";
+    public const string Folder = "SlimeShop/Room/";
     public const int FirstShopObject = 5;
 
     private const float Width = 276;
@@ -25,16 +26,33 @@ internal static class RoomShop
 
     public static int LockIndexOf(int item) => LockIndexes.SlimeShop[item];
 
-    public static (SceneObject Root, SFG_SlimeShop Shop, SM_StoreItem[] Items) Build(SceneObject?[] objectsForSetActive)
+    public static string NameOf(int item) => $"room.{item}";
+
+    /// <summary>The shop's things, as templates that the shop spawns and the slot machine can give away.</summary>
+    public static void Register()
     {
-        var storeItems = Items.Select((entry, i) => Item(i, entry.Room, entry.Price)).ToArray();
-        var cards = storeItems.Select((item, i) => Card(i, item)).ToArray();
-        var page = new SlimeToy.Host.Grid("page.Room") { CellSize = new Vector2(Width + 40, Height + 40), LineLimit = 3 }.With(cards);
+        LockRegistry.AddFolder(LIA_ItemType.SlimeShop, Folder);
+        for (var i = 0; i < Items.Length; i++)
+        {
+            var number = i;
+            Templates.Register(Folder + NameOf(number), () => Card(number, Item(number, Items[number].Room, Items[number].Price)));
+        }
+    }
+
+    public static (SceneObject Root, SFG_SlimeShop Shop) Build(SceneObject?[] objectsForSetActive)
+    {
+        var page = new SlimeToy.Host.Grid("page.Room") { CellSize = new Vector2(Width + 40, Height + 40), LineLimit = 3 };
         var shop = new SFG_SlimeShop { shopPrefix = Prefix, objectsForSetActive = objectsForSetActive };
         shop.shopScrollView = new ScrollView("items", Axis.Vertical, page) { Padding = 20 }.Sized(Screen.Width, 1360).At(0, -230);
         shop.shopsInfos =
         [
-            new SFG_Shop_Info { shopType = "Room", objectShop = page, isShopItemsSpawned = true },
+            new SFG_Shop_Info
+            {
+                shopType = "Room",
+                objectShop = page,
+                pathPrefix = Folder,
+                shopItemsNames = [.. Enumerable.Range(0, Items.Length).Select(NameOf)],
+            },
         ];
         var screen = new Widget(
             "room shop screen",
@@ -43,7 +61,7 @@ internal static class RoomShop
             shop.shopScrollView,
             Kit.IconButton("close", Icons.Close, Tone.Coral, () => SFG.Instance?.CloseShop(), GameHud.ButtonSize).At(GameHud.EdgeX + 14, 690));
         shop.shopContainer = screen;
-        return (new SceneObject("room shop", shop, screen.AtDepth(GameHud.ShopDepth).Hidden()), shop, storeItems);
+        return (new SceneObject("room shop", shop, screen.AtDepth(GameHud.ShopDepth).Hidden()), shop);
     }
 
     private static SM_StoreItem Item(int number, int room, Price price)
@@ -54,6 +72,8 @@ internal static class RoomShop
             unlockItemIndex = room,
             lockOnStart = true,
             categoryName = "UnlockObject_" + Prefix,
+            category = OptimItemInfo_Category.Category1,
+            prizePicture = RoomIcons.For(room),
         };
         switch (price.Kind)
         {
@@ -81,11 +101,13 @@ internal static class RoomShop
         var level = item.typeLock == TypeOfLock.LevelRached ? item.lvlToUnlock : (int?)null;
         var overlay = Locks.Overlay(item, Width, Height, level);
         var name = new Phrase($"slimeshop/object/{RoomObjects.Names[item.unlockItemIndex]}");
+        var selector = new SFG_SelectItem { itemType = "Room", itemIndex = number, gameType = LIA_ItemType.SlimeShop, lockItem = item };
         return Kit.PlainButton(
-            $"room.{number}",
+            NameOf(number),
             Width,
             Height,
-            () => item.PickOrOffer(() => { }),
+            null,
+            selector,
             Kit.Card("card", Width, Height),
             icon,
             Kit.Note("name", name, 32, Width - 30).At(0, -64),

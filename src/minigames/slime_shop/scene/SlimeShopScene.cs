@@ -139,7 +139,7 @@ internal static class SlimeShopScene
             windowUnlock = screens.UnlockWindow,
             unlockedItemUI = screens.UnlockPicture,
         };
-        var (shopRoot, _, storeItems) = RoomShop.Build([screens.StartContainer, screens.ShopButton]);
+        var (shopRoot, _) = RoomShop.Build([screens.StartContainer, screens.ShopButton]);
         var upgrader = new SM_RoomUpgrader
         {
             upgradeObjects = room.Objects,
@@ -150,7 +150,7 @@ internal static class SlimeShopScene
             tabs = [screens.UpgradeGlow],
             costLabelUI = screens.UpgradeCost,
             roomUpgradeForAdsWindow = screens.RoomVideoWindow,
-            storeItems = storeItems,
+            storeItems = [.. RoomShop.Items.Select((entry, i) => (RoomShop.LockIndexOf(i), entry.Room))],
         };
         var flow = new SM_MeshFlow { cylinderMesh = MakingRig.StreamSegment, prefabsParent = rig.StreamParent };
         var aim = new SM_DottedCircle { dot = screens.Dot, dotSpriteUI = screens.DotSprite, cam3D = camera, layerMaskRaycast = Layers.Pouring };

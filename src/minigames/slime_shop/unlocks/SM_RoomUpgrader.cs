@@ -22,8 +22,8 @@ public sealed class SM_RoomUpgrader : Component
     public SceneObject? roomUpgradeForAdsWindow;
     public bool isOpeningWindow;
 
-    /// <summary>The room shop's items, which may have been opened outside the shop.</summary>
-    public SlimeToy.Pet.SM_StoreItem[] storeItems = [];
+    /// <summary>The room shop's lock numbers and their room objects, which may be opened outside the shop.</summary>
+    public (int LockIndex, int Room)[] storeItems = [];
 
     private readonly List<int> unlockedIndexes = [];
     private int currentCost;
@@ -34,9 +34,10 @@ public sealed class SM_RoomUpgrader : Component
 
     public int CurrentCost => currentCost;
 
+    /// <summary>A damaged store may hold any number: the level read is kept on the path.</summary>
     public int curLevelUpgrade
     {
-        get => Store.GetInt(LevelKey);
+        get => Math.Clamp(Store.GetInt(LevelKey), 0, costsUpgrade.Length);
         private set => Store.SetInt(LevelKey, value);
     }
 
@@ -60,12 +61,12 @@ public sealed class SM_RoomUpgrader : Component
     {
         unlockedIndexes.Clear();
         unlockedIndexes.AddRange(ParseIndexes(Store.GetString(UnlockedKey)));
-        foreach (var item in storeItems)
+        foreach (var (lockIndex, room) in storeItems)
         {
             // The slot machine opens a room item by its key alone, which would leave the room without it.
-            if (LockItem.IsOpened(item.itemIndex) && !unlockedIndexes.Contains(item.unlockItemIndex))
+            if (LockItem.IsOpened(lockIndex) && !unlockedIndexes.Contains(room))
             {
-                UpgradeByIndex(item.unlockItemIndex);
+                UpgradeByIndex(room);
             }
         }
 
