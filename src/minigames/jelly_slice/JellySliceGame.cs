@@ -22,5 +22,10 @@ public sealed class JellySliceGame : MiniGame
 
     public override WorldSettings World => Settings;
 
+    /// <summary>Its skins can be won in the hub, and its tile then says so.</summary>
+    public override Pet.LIA_ItemType? ItemGroup => Pet.LIA_ItemType.JellySlice;
+
     protected override IEnumerable<SceneObject> BuildScene() => JellyScene.Build();
+
+    protected override void RegisterResources() => Skins.Register();
 }

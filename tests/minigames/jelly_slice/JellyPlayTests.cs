@@ -65,6 +65,10 @@ public sealed class JellyPlayTests : JellyTest
         OpenChest(8);
         var chests = ChestsManager.Instance!.chests;
         var skin = chests[0].skinIndex;
+        // The boxes' clips: an opened one holds its lid up, the others rock on their idle clip at their own speeds.
+        var lid = chests[0].lootBox.Owner.Child("lid hinge")!.LocalRotation;
+        Assert.Equal(110, 2 * MathF.Acos(MathF.Abs(lid.W)) * 180 / MathF.PI, 0);
+        Assert.Equal(("idle", true), (chests[1].lootBox.animator!.Current?.Name, chests[1].lootBox.animator!.Speed is >= 0.9f and <= 1.4f));
         Assert.Equal((1, 0), (Store.GetInt(JS_Controller.ChestsOpenedKey), Run.keys));
         Assert.Equal(1, Store.GetInt($"lockitem_{3200 + skin}"));
         Assert.Equal(coins + chests[4].coinsReward + chests[8].coinsReward, Coins);

@@ -46,6 +46,57 @@ public sealed class RuleTests : JellyTest
     }
 
     [Fact]
+    public void LessonsTeachOnlyTheFirstRoadOnceAndEndWithTheFirstWin()
+    {
+        Launch(level: 1, withTutorial: true);
+        var tutorial = Tutorial.Instance!;
+        var second = tutorial.screens[2];
+        new JellyBot(Game).PlayUntil(() => second.ActiveInTree);
+        Assert.Equal((false, true), (tutorial.Offers(1, 1, 0), tutorial.Offers(3, 1, 0)));
+
+        // A restart rides past the lessons already given; other roads and levels never teach.
+        Game.Tap(second.FindAll<Widget>().Find(widget => widget.Name == "ok")!);
+        Game.Tap("restart");
+        new JellyBot(Game).PlayUntil(() => Run.ball.curPart?.index > 14);
+        Assert.DoesNotContain(tutorial.screens, screen => screen.ActiveInTree);
+        Assert.Equal((false, false), (tutorial.Offers(3, 1, 1), tutorial.Offers(3, 2, 0)));
+
+        PlayOnly("- x3");
+        Play();
+        Assert.False(tutorial.isTutorial);
+    }
+
+    [Fact]
+    public void ACutOffPieceFallsOnItsOwnLayerWithABoxAndIsGoneInASecond()
+    {
+        Launch();
+        PlayOnly("knife 010 diagl\n- x6");
+        SceneObject? piece = null;
+        new JellyBot(Game).PlayUntil(() => (piece = FallingPiece()) is not null);
+        Game.Frames(3);
+        var (body, top) = (piece!.Get<Body3D>()!, piece.Position.Y);
+        Assert.Equal((SliceableCollider.FallingLayer, false, true), (piece.Layer, body.IsKinematic, piece.Get<Box3D>() is not null));
+        Assert.Equal(piece.Get<MeshRenderer>()!.Mesh!.Bounds.Size, piece.Get<Box3D>()!.Size);
+        Game.Wait(0.5f);
+        Assert.True(piece.Position.Y < top);
+        Game.Wait(0.7f);
+        Assert.True(piece.IsDestroyed);
+    }
+
+    [Fact]
+    public void AGiftsWindowPausesTheMusicAndClosingItBringsItBack()
+    {
+        Launch();
+        RideStraight(1);
+        var music = Run.musicSound;
+        Assert.True(music.IsPlaying);
+        Game.Run("link slimetoy://gift?4_7_4_6_1_31_1_32_8\nuntil-shown gift.open\nwait 1");
+        Assert.False(music.IsPlaying);
+        Game.Run("tap gift.open\nuntil-shown gift.continue\nwait 1\ntap gift.continue\nwait 0.5");
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
     public void AShieldTakesEveryKnifeForAMomentAndAKillerBreaksIt()
     {
         Launch();
@@ -201,4 +252,8 @@ public sealed class RuleTests : JellyTest
         Assert.Equal((1, 1), (Store.GetInt(JS_Controller.ChestsOpenedKey), Store.GetInt(Chest.LockKey(chest.skinIndex))));
         Game.Run("expect-event AD_UnlockChest_JSlice 1");
     }
+
+    private static SceneObject? FallingPiece() => Run.Owner.Root.Scene!.Roots
+        .SelectMany(root => root.FindAll<SliceableCollider>())
+        .FirstOrDefault(piece => piece.isIgnoreMe && !piece.Owner.IsDestroyed)?.Owner;
 }

@@ -62,7 +62,12 @@ public sealed class UnreachedTests : JellyTest
         selector.OnClick();
         Assert.Equal((4, 0, 4), (Store.GetInt(ShopSelector.Key), Store.GetInt(SliceManager.SkinKey), Slicer.currentColor));
         Run.ShowFireworks();
+        Game.Frames(2);
+        var bursts = ((CustomParticle_Simple)Run.fireworksParticles!).particles;
+        Assert.All(bursts, burst => Assert.True(burst.Count > 0));
+        Assert.Contains(Game.PlayedSounds, name => name.Contains("Win", StringComparison.OrdinalIgnoreCase));
         Run.HideFireworks();
+        Assert.All(bursts, burst => Assert.Equal(0, burst.Count));
     }
 
     [Fact]
@@ -111,6 +116,82 @@ public sealed class UnreachedTests : JellyTest
         wrap.Get<ShrinkWrapSphere>()!.WrapMe();
         var wrapped = wrap.Get<ShrinkWrapSphere>()!.Wrapped!;
         Assert.All(wrapped.Vertices, v => Assert.InRange(MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z))), 0.49f, 0.51f));
+    }
+
+    [Fact]
+    public void TheRunnerFallsFreelyWearsEachModelAndGlowsInItsLanesColour()
+    {
+        Launch();
+        RideStraight(0.5f);
+        Run.roadGenerator.SpawnTarget();
+        var last = Run.roadGenerator.parts[^1].Owner.Position;
+        Assert.Contains(Run.roadGenerator.partsParent.Children, part => Vector3.Distance(part.Position, last + new Vector3(0, 0.18f, 1.55f)) < 1e-4f);
+
+        var ball = Run.ball;
+        var height = ball.Owner.Position.Y;
+        Run.ChangeState(JS_Controller_State.S5_JumpInTarget);
+        Game.Wait(1);
+        Assert.True(ball.Owner.Position.Y < height);
+        Assert.Contains("JellyFly", Game.PlayedSounds);
+
+        ball.ChangeModel(2);
+        Assert.Equal((2, true, false), (Store.GetInt(JS_Ball.ModelKey), ball.models[2].Active, ball.models[0].Active));
+        ball.ChangeModel(9);
+        Assert.Equal((2, true), (Store.GetInt(JS_Ball.ModelKey), ball.models[0].Active));
+
+        (JS_RoadGenerator_Colors Colour, SceneObject? Halo)[] halos =
+            [(JS_RoadGenerator_Colors.Red, ball.halo1), (JS_RoadGenerator_Colors.Green, ball.halo2), (JS_RoadGenerator_Colors.Yellow, ball.halo3), (JS_RoadGenerator_Colors.Key, null)];
+        foreach (var (colour, halo) in halos)
+        {
+            ball.ChangeColor(colour);
+            Assert.Equal(halo, new[] { ball.halo1, ball.halo2, ball.halo3 }.SingleOrDefault(h => h!.Active));
+            Assert.Equal(ball.GetColor(), ball.particleHit!.Color);
+        }
+    }
+
+    [Fact]
+    public void TheManagersReWrapShowsASphereLaidOnTheLiveJellyInItsPlace()
+    {
+        Launch();
+        PlayOnly("knife 010 diagl\n- x4");
+        RideStraight(1.2f);
+        Slicer.ReWrap();
+        var cube = Slicer.testCube!;
+        var wrapped = Slicer.fakeSlime!.Get<MeshRenderer>()!.Mesh!;
+        var inCube = cube.Get<MeshRenderer>()!.Mesh!.Bounds;
+        Assert.Same(Slicer.JellyRenderer.Mesh, cube.Get<MeshCollider3D>()!.Mesh);
+        Assert.Equal((true, false), (Slicer.fakeSlime.Active, Slicer.JellyRenderer.Enabled));
+
+        // Every wrapped point met the cut jelly, cap and all, and lies inside its box; a miss would sit at the middle.
+        var fake = Slicer.fakeSlime;
+        Assert.All(wrapped.Vertices, v =>
+        {
+            var local = cube.ToLocal(fake.ToWorld(v));
+            Assert.InRange(Vector3.Distance(Vector3.Clamp(local, inCube.Min, inCube.Max), local), 0, 1e-3f);
+            Assert.NotEqual(Vector3.Zero, v);
+        });
+    }
+
+    [Fact]
+    public void TheContactLoggerWritesATriggersEnteringAndABodysBlow()
+    {
+        Launch();
+        var lines = new List<string>();
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Keep;
+        try
+        {
+            var root = Run.Owner.Root;
+            root.Add(new SceneObject("sensor", new Box3D(new Vector3(0.5f)) { IsTrigger = true }, new ColliderObject()).At(0, 40, 0));
+            root.Add(new SceneObject("wall", new Box3D(new Vector3(2, 0.2f, 2)), new ColliderObject()).At(0, 38, 0));
+            root.Add(new SceneObject("ball", new Sphere3D(0.1f), new Body3D()).At(0, 41, 0));
+            Game.Wait(1.5f);
+            Assert.Equal(["t!", "c!"], lines.Where(line => line is "t!" or "c!").Distinct());
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
     }
 
     [Fact]

@@ -92,6 +92,15 @@ public sealed class PaintTests : PopItTest
         Game.Tap("paint.load");
         Assert.NotNull(Painter.baseMaterial.MainTexture);
 
+        // A write that fails is logged, and the painting saved before stays as it was.
+        var file = PaintingFiles.PathOf(PaintPanel.SaveName)!;
+        var before = File.ReadAllBytes(file);
+        Directory.CreateDirectory(file + ".saving");
+        Assert.False(PaintingFiles.Save(Texture.Solid(Color.Black), PaintPanel.SaveName));
+        Assert.Equal(before, File.ReadAllBytes(file));
+        Assert.Contains(Game.Logs, entry => entry.Level == LogLevel.Warning);
+        Directory.Delete(file + ".saving");
+
         File.WriteAllText(Path.Combine(PaintingFiles.Folder, "Broken.png"), "no picture");
         Assert.Null(Painter.LoadTexFromFileByName("Broken"));
         Assert.Null(Painter.LoadTexFromFileByName("../Broken"));

@@ -17,6 +17,21 @@ public sealed class SoundTests : PopItTest
         Assert.Equal((true, 0), (sounds.gsm.audioSource.Muted, Store.GetInt(SoundVolumeController.MusicKey)));
     }
 
+    // What the player hears, not only the switches: the music plays on with the effects off, and stops with its own.
+    [Fact]
+    public void WithSoundOffTheMusicIsStillHeardUntilItsOwnSwitchIsOff()
+    {
+        Store.SetInt(SoundVolumeController.SoundKey, 0);
+        Launch();
+        var music = HeroSoundManager.Instance!.gsm!.audioSource;
+        Game.Wait(6);
+        Assert.False(music.Clip!.Samples.IsEmpty);
+        Assert.True(Loudest() > 0.05f, "the music is heard with the effects off");
+        Game.Tap("settings");
+        Game.Tap("music");
+        Assert.Equal(0, Loudest(), 0.001f);
+    }
+
     [Fact]
     public void TheHubHearsItsOwnSwitchAgainAfterAVisitWithSoundOff()
     {
@@ -82,13 +97,25 @@ public sealed class SoundTests : PopItTest
     }
 
     [Fact]
-    public void TheSoundManagerLeavesWithItsScene()
+    public void TheSoundManagerLeavesWithItsSceneAndTakesTheMusicWithIt()
     {
         Launch();
+        var music = HeroSoundManager.Instance!.gsm!.audioSource;
+        Assert.True(music.IsPlaying);
         Game.Tap("home");
         Game.WaitUntil(() => PopEngine.Instance is null);
         Game.WaitForHub();
         Assert.Null(HeroSoundManager.Instance);
         Assert.Null(HeroUtilities.Instance);
+        Game.Wait(2);
+        Assert.False(music.IsPlaying);
+    }
+
+    // The loudest sample of the mix a little after now, past the short ramp that a change of volume takes.
+    private static float Loudest()
+    {
+        var buffer = new float[6000];
+        SlimeToy.Host.Engine.Current.Mixer.Fill(buffer);
+        return buffer[2000..].Max(Math.Abs);
     }
 }

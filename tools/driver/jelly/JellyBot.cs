@@ -42,12 +42,31 @@ public sealed class JellyBot(GameDriver game)
         new JellyBot(game) { Goal = goal }.Play();
     }
 
-    [Command("jelly-ride SECONDS", "steers the jelly safely for so long")]
+    [Command("jelly-ride SECONDS|gate", "steers the jelly safely for so long, or until the gate has shaped it")]
     public static void Ride(GameDriver game, ScriptLine line)
     {
         var bot = new JellyBot(game);
+        if (line[0] == "gate")
+        {
+            bot.PlayUntil(() => GatesController.Instance?.HasCut == true);
+            return;
+        }
+
         var until = Clock.Total + line.Float(0);
         bot.PlayUntil(() => Clock.Total >= until);
+    }
+
+    [Command("jelly-state", "prints the jelly run's state, its health, the medkit's gauge, the shield and the keys")]
+    public static void Print(GameDriver game, ScriptLine line) => game.Output.WriteLine(Describe());
+
+    public static string Describe()
+    {
+        var run = Run;
+        var slicer = SliceManager.Instance;
+        return System.FormattableString.Invariant(
+            $"jelly {run.state}, level {run.currentLevel}, part {run.ball.curPart?.road}.{run.ball.curPart?.index}, score {run.currentScore}/{run.scoreToEndLevel}, ")
+            + System.FormattableString.Invariant(
+                $"health {slicer?.Health:0.000}, medkit {slicer?.medkitLevel:0.0}, shield {(slicer?.isShield == true ? "on" : "off")}, keys {run.keys}, steering {run.currentRotationValue:0.00}");
     }
 
     /// <summary>Plays until the attempt ends; lessons that open on the way are read and closed by their button.</summary>

@@ -1,13 +1,12 @@
 namespace SlimeToy.JellySlice;
 
 /// <summary>
-/// One chest of the room: tapped, it comes forward, its lid swings open and it shows gold or a new skin. Its poses
-/// are drawn by code; "idle" rocks it, "show" opens it and calls <see cref="GetReward"/> when the lid is up.
+/// One chest of the room: tapped, it comes forward, its lid swings open and it shows gold or a new skin. Its clip
+/// player rocks it on "idle" and opens it on "show", whose event calls <see cref="GetReward"/> when the lid is up.
 /// </summary>
 public sealed class LootBox : Component
 {
     public required LootBoxSelectAnimation lootBoxSelectAnimation;
-    public required SceneObject lid;
     public required SceneObject domino;
     public required SceneObject gold;
     public required SceneObject glowGold;
@@ -20,26 +19,25 @@ public sealed class LootBox : Component
     /// <summary>How fast it rocks while idle; each box draws its own, so that they rock out of step.</summary>
     public float speedIdle = 1;
 
-    private float idleTime;
-    private bool isIdle = true;
+    /// <summary>The box's clips, taken at start.</summary>
+    public ClipPlayer? animator;
 
     public bool IsOpening { get; private set; }
 
     public void SetTrigger(string trigger)
     {
+        var player = Animator;
         if (trigger == "idle")
         {
-            (isIdle, IsOpening) = (true, false);
-            lid.LocalEuler = Vector3.Zero;
+            IsOpening = false;
+            player.Speed = speedIdle;
         }
-        else if (trigger == "show")
+        else
         {
-            isIdle = false;
-            new Sequence { RealTime = false }
-                .Animate(0.35f, Ease.OutBack, t => lid.LocalEuler = new Vector3(-110 * t, 0, 0))
-                .Call(GetReward)
-                .RunOn(Owner);
+            player.Speed = 1;
         }
+
+        player.SetTrigger(trigger);
     }
 
     public void Tap(bool money)
@@ -85,7 +83,7 @@ public sealed class LootBox : Component
             sounds?.skinFromChest.Play();
             gold.Active = false;
             domino.Active = true;
-            new Sequence { RealTime = false }.Animate(0.4f, Ease.OutBack, t => domino.LocalScale = new Vector3(t)).RunOn(domino);
+            domino.Get<ClipPlayer>()?.SetTrigger("show", fade: 0);
         }
 
         After(delayIdle, () =>
@@ -95,14 +93,25 @@ public sealed class LootBox : Component
         });
     }
 
-    protected override void OnStart() => speedIdle = Dice.Range(0.9f, 1.4f);
+    private ClipPlayer Animator => animator ??= TakeAnimator();
 
-    protected override void OnFrame()
+    protected override void OnStart()
     {
-        if (isIdle)
+        speedIdle = Dice.Range(0.9f, 1.4f);
+        Animator.Speed = speedIdle;
+    }
+
+    // Taken on first use, which may come before the start: the room can open on the frame it is built.
+    private ClipPlayer TakeAnimator()
+    {
+        var player = Owner.Get<ClipPlayer>()!;
+        player.Event += name =>
         {
-            idleTime += Clock.Delta * speedIdle;
-            Owner.LocalEuler = new Vector3(0, 0, 4 * MathF.Sin(idleTime * 2.4f));
-        }
+            if (name == ChestClips.Open)
+            {
+                GetReward();
+            }
+        };
+        return player;
     }
 }

@@ -200,7 +200,7 @@ public sealed class JS_Part : Component
             38 => 4,
             _ => 0,
         };
-        if (screen == 0)
+        if (screen == 0 || !tutorial.Offers(screen, Controller.currentLevel, road))
         {
             return;
         }

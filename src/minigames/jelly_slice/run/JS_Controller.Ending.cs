@@ -18,6 +18,13 @@ public sealed partial class JS_Controller
     public CustomParticle? winEffect;
     public Func<SceneObject>? loseParticlePrefab;
 
+    /// <summary>Splashes behind the loss window, each with its own scale tween, and the pictures they take.</summary>
+    public Sprite[] loseSpr = [];
+    public Art[] loseSprites = [];
+
+    /// <summary>Fades the loss window's splashes in.</summary>
+    public AlphaTween? tweenLose;
+
     public int levelToShowReviewDialog = 5;
     public int bannerOnLooseDeath = 5;
     public int bannerOnLooseLevel = 5;
@@ -86,6 +93,24 @@ public sealed partial class JS_Controller
         foreach (var ring in ball.curPart?.rings ?? [])
         {
             ring.Owner.Active = false;
+        }
+    }
+
+    /// <summary>Each splash turns and takes a picture at random, in the runner's colour a little lighter or darker.</summary>
+    private void Splash()
+    {
+        var colour = ball.GetColor();
+        foreach (var splash in loseSpr)
+        {
+            splash.LocalEuler = new Vector3(0, 0, Dice.Range(0f, 360f));
+            var shade = Dice.Range(0.8f, 1.2f);
+            splash.Color = new Color(Math.Min(1, colour.R * shade), Math.Min(1, colour.G * shade), Math.Min(1, colour.B * shade), 1);
+            if (loseSprites.Length > 0)
+            {
+                splash.Art = loseSprites[Dice.Range(0, loseSprites.Length)];
+            }
+
+            splash.Get<ScaleTween>()?.Restart();
         }
     }
 
@@ -186,6 +211,12 @@ public sealed partial class JS_Controller
 
     private void Win()
     {
+        // The first level is the whole tutorial: past it no road teaches, whatever lessons were met.
+        if (Tutorial.Instance is { isTutorial: true } tutorial)
+        {
+            tutorial.EndTutorial();
+        }
+
         roadsPassed = 0;
         isGenerateNewRoad = true;
         sliceManager.PlayFinish();
@@ -212,6 +243,7 @@ public sealed partial class JS_Controller
     private void Lose()
     {
         gameOverWindowLose.Open(percent: (int)(progressBarValue * 100));
+        tweenLose?.Restart();
         yourResult2.Text = $"Your result: {result}/{totalResult}";
         recordLose.Active = true;
         if (IsNeedShowSecondChanceWindow())
@@ -227,6 +259,7 @@ public sealed partial class JS_Controller
             burst.Destroy(5);
         }
 
+        Splash();
         slimeFolower.Active = false;
         sounds.lose.Play();
         ball.PublicVibrate(30);

@@ -36,6 +36,9 @@ public sealed partial class JS_Controller : Component
     /// </summary>
     public Widget? steeringArea;
 
+    /// <summary>Mirrors the progress fill, each frame, when the scene has one.</summary>
+    public Slider? progressSlider;
+
     public bool isTestConfig;
     public JS_SlimeConfig? testConfig;
     public JS_SlimeConfig generatedConfig = new() { name = "generated" };
@@ -79,6 +82,7 @@ public sealed partial class JS_Controller : Component
     private float oldPosX;
     private float mousePosX;
     private float tempFloat;
+    private bool isMusicHeldForGift;
 
     public static JS_Controller? Instance { get => field.OrNull(); private set; }
 
@@ -130,9 +134,16 @@ public sealed partial class JS_Controller : Component
         slimeContainer.Parent?.LocalPosition = Vector3.Zero;
         slimeContainer.Parent?.LocalRotation = Quaternion.Identity;
         slimeContainer.Parent?.LocalScale = Vector3.One;
-        slimeFolower.Position = slimeContainer.Position;
-        slimeFolower.Rotation = slimeContainer.Rotation;
+        // The follower holds the jelly; it starts each attempt on its carrier, still.
         slimeFolower.Active = true;
+        if (slimeFolower.Get<JellyHang>() is { } hang)
+        {
+            hang.Settle();
+        }
+        else
+        {
+            (slimeFolower.LocalPosition, slimeFolower.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        }
     }
 
     /// <summary>Starts or resumes riding. Only an attempt that waits for it takes it.</summary>
@@ -154,6 +165,8 @@ public sealed partial class JS_Controller : Component
 
         barAndLevelLabels.Active = true;
         sliceManager.tweenTremor.Running = true;
+        // Riding off without the lessons' prompt leaves it behind: it would stand over the jelly.
+        Tutorial.Instance?.tutorialStarter.Active = false;
         TimeCounter.Instance?.ChangeType(TimeCounterType.InJellySlime);
         if (JS_Game.Instance is { } shell)
         {
@@ -259,6 +272,18 @@ public sealed partial class JS_Controller : Component
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnEnable()
+    {
+        SlimeGiftController.OnGetGiftOpen += OnGetGiftOpen;
+        SlimeGiftController.OnGetGiftClose += OnGetGiftClose;
+    }
+
+    protected override void OnDisable()
+    {
+        SlimeGiftController.OnGetGiftOpen -= OnGetGiftOpen;
+        SlimeGiftController.OnGetGiftClose -= OnGetGiftClose;
+    }
+
     protected override void OnStart()
     {
         HubHandOver.Begin(TimeCounterType.None);
@@ -273,6 +298,7 @@ public sealed partial class JS_Controller : Component
 
     protected override void OnFrame()
     {
+        progressSlider?.Value = progressBar.Bar.Value;
         Steer();
         if (!canMove)
         {
@@ -324,6 +350,23 @@ public sealed partial class JS_Controller : Component
         else if (currentRotationValue < -0.05f)
         {
             currentRotationValue += 3.5f * seconds;
+        }
+    }
+
+    /// <summary>A gift's window silences the music while the run goes on beneath it.</summary>
+    private void OnGetGiftOpen()
+    {
+        isMusicHeldForGift = musicSound.IsPlaying;
+        musicSound.Pause();
+    }
+
+    // Only music that the gift paused comes back: a run still waiting for its tap stays quiet.
+    private void OnGetGiftClose()
+    {
+        if (isMusicHeldForGift)
+        {
+            isMusicHeldForGift = false;
+            musicSound.Play();
         }
     }
 

@@ -8,6 +8,12 @@ public sealed class JS_Ball : Component
 {
     public const string ModelKey = "JS_Slime_LastModel__";
 
+    /// <summary>The hub's vibration switch, which the jelly's settings share.</summary>
+    public const string VibrationKey = "Vibration_isOn";
+
+    // How strongly a model's edge glows in the runner's colour.
+    private const float ModelGlow = 0.35f;
+
     public required SceneObject targetPosition;
     public required SceneObject targetPosition2;
     public required SceneObject ballCameraTargetPosition;
@@ -23,6 +29,17 @@ public sealed class JS_Ball : Component
     public Color[] cameraColors = [];
     public SceneObject? bg;
     public TrailRenderer? trail;
+
+    /// <summary>A splash in the runner's colour as it lands on the next road.</summary>
+    public ParticleEmitter? particleHit;
+
+    /// <summary>Glows under the runner for the lanes' colours red, green and yellow.</summary>
+    public SceneObject? halo1;
+    public SceneObject? halo2;
+    public SceneObject? halo3;
+
+    /// <summary>The renderer of the model shown, which is edged in the runner's colour.</summary>
+    public MeshRenderer? mr2;
 
     public JS_RoadGenerator_Colors color;
     public float maxMoveX = 0.1f;
@@ -64,7 +81,7 @@ public sealed class JS_Ball : Component
     /// <summary>Puts the runner on the third part of the new road, and the camera behind it at once.</summary>
     public void Init()
     {
-        isVibration = Store.GetInt("Vibration_isOn", 1) == 1;
+        isVibration = Store.GetInt(VibrationKey, 1) == 1;
         tempSpeed = 1;
         var controller = JS_Controller.Instance!;
         NextPart(controller.BallNeedNextPart(null));
@@ -82,6 +99,7 @@ public sealed class JS_Ball : Component
             ballCamera.Position = ballCameraTargetPosition.Position;
         }
 
+        particleHit?.Clear();
         modelsParent.Active = true;
         hop.LocalPosition = Vector3.Zero;
         hop.LocalEuler = Vector3.Zero;
@@ -120,7 +138,11 @@ public sealed class JS_Ball : Component
     public void ChangeColor(JS_RoadGenerator_Colors newColor)
     {
         color = newColor;
-        trail?.StartColor = GetColor();
+        var glow = GetColor();
+        particleHit?.Color = glow;
+        mr2?.Material.Emission = glow * ModelGlow;
+        trail?.StartColor = glow;
+        ShowHalo();
     }
 
     public void ChangeModel(int index)
@@ -130,9 +152,10 @@ public sealed class JS_Ball : Component
             model.Active = false;
         }
 
-        if (index < models.Length)
+        if (index >= 0 && index < models.Length)
         {
             models[index].Active = true;
+            mr2 = models[index].Get<MeshRenderer>();
             Store.SetInt(ModelKey, index);
         }
         else
@@ -141,8 +164,11 @@ public sealed class JS_Ball : Component
             if (models.Length > 0)
             {
                 models[0].Active = true;
+                mr2 = models[0].Get<MeshRenderer>();
             }
         }
+
+        mr2?.Material.Emission = GetColor() * ModelGlow;
     }
 
     public void PublicVibrate(long ms)
@@ -153,7 +179,11 @@ public sealed class JS_Ball : Component
         }
     }
 
-    public void SetIsVibro(bool f) => isVibration = f;
+    public void SetIsVibro(bool f)
+    {
+        isVibration = f;
+        Store.SetInt(VibrationKey, f ? 1 : 0);
+    }
 
     public void ResetTweenRot() => tweenPosition_miniRotate.Restart(hop.LocalEuler, Vector3.Zero, tweenPosition_miniRotate.Duration);
 
@@ -172,7 +202,11 @@ public sealed class JS_Ball : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart() => ChangeModel(Store.GetInt(ModelKey));
+    protected override void OnStart()
+    {
+        ChangeModel(Store.GetInt(ModelKey));
+        ShowHalo();
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -199,20 +233,13 @@ public sealed class JS_Ball : Component
 
         deltaTime = Clock.PhysicsStep;
         Move();
+        MoveCamera();
         EndOfPart();
     }
 
     protected override void OnLateFrame()
     {
-        if (state is JS_Controller_State.S0_None or JS_Controller_State.S6_End && curPart is null)
-        {
-            return;
-        }
-
-        AimCamera();
         var seconds = Clock.Delta;
-        ballCamera.Rotation = Quaternion.Slerp(ballCamera.Rotation, ballCameraTargetPosition.Rotation, Maths.Clamp01(seconds * 4));
-        ballCamera.Position = Vector3.Lerp(ballCamera.Position, ballCameraTargetPosition.Position, Maths.Clamp01(seconds * 7));
         if (bg is not null)
         {
             // Signed, so that a slight turn to the left moves the scenery slightly, not all the way to the right.
@@ -223,17 +250,10 @@ public sealed class JS_Ball : Component
     }
 
     /// <summary>
-    /// The body sweeps the jelly along the way it moved since the last step, to meet every knife on it; a jump
-    /// back to the start is no such way, so the body forgets where it was.
+    /// The jelly's body sweeps it along the way it moved since the last step, to meet every knife on it; a jump
+    /// back to the start is no such way, so its follower is put back on the runner, and forgets where it was.
     /// </summary>
-    private void Teleported()
-    {
-        if (Owner.Get<Body3D>() is { } body)
-        {
-            body.Enabled = false;
-            body.Enabled = true;
-        }
-    }
+    private void Teleported() => JS_Controller.Instance?.slimeFolower.Get<JellyHang>()?.Settle();
 
     private void Move()
     {
@@ -263,6 +283,32 @@ public sealed class JS_Ball : Component
         Owner.Position += deltaTime * followSpeed * (targetPosition.Position - Owner.Position);
     }
 
+    /// <summary>The camera closes on its point of the path, in the step, as the runner does.</summary>
+    private void MoveCamera()
+    {
+        AimCamera();
+        ballCamera.Rotation = Quaternion.Slerp(ballCamera.Rotation, ballCameraTargetPosition.Rotation, Maths.Clamp01(deltaTime * 4));
+        ballCamera.Position = Vector3.Lerp(ballCamera.Position, ballCameraTargetPosition.Position, Maths.Clamp01(deltaTime * 7));
+    }
+
+    private void ShowHalo()
+    {
+        SceneObject?[] halos = [halo1, halo2, halo3];
+        foreach (var halo in halos)
+        {
+            halo?.Active = false;
+        }
+
+        var shown = color switch
+        {
+            JS_RoadGenerator_Colors.Red => halo1,
+            JS_RoadGenerator_Colors.Green => halo2,
+            JS_RoadGenerator_Colors.Yellow => halo3,
+            _ => null,
+        };
+        shown?.Active = true;
+    }
+
     private void Jump(JS_Part part, JS_Controller controller)
     {
         var lateral = controller.currentRotationValue * maxMoveX;
@@ -275,6 +321,7 @@ public sealed class JS_Ball : Component
             (jumpProgress, curPartProgress) = (0, 0);
             NextPart(controller.BallNeedNextPart(curPart));
             controller.state = JS_Controller_State.S1_Jumping;
+            particleHit?.Play();
         }
     }
 

@@ -9,6 +9,8 @@ internal sealed class ChestWorld
     private readonly Mesh body = Meshes.Box(new Vector3(1, 0.6f, 0.8f), 0.12f, 3);
     private readonly Mesh lidMesh = Meshes.Box(new Vector3(1.04f, 0.26f, 0.84f), 0.12f, 3);
     private readonly Mesh band = Meshes.Box(new Vector3(0.16f, 0.9f, 0.86f), 0.05f, 2);
+    private readonly Mesh lockPlate = Meshes.Box(new Vector3(0.24f, 0.26f, 0.08f), 0.05f, 3);
+    private readonly Mesh keyhole = Meshes.Cylinder(0.035f, 0.02f, 0.005f, 16);
     private readonly Mesh coinPile = CoinPile();
 
     public ChestWorld(ChestRoomWidgets widgets, Material chestSlime, Material chestBubbles)
@@ -23,12 +25,13 @@ internal sealed class ChestWorld
         for (var i = 0; i < ChestRoomWidgets.ChestCount; i++)
         {
             var zone = widgets.Zones[i];
-            var lid = new SceneObject("lid hinge", Toy.Shape("lid", lidMesh, wood).At(0, 0.13f, 0.42f)).At(0, 0.3f, -0.42f);
-            var domino = new SceneObject("skin reveal", Toy.Shape("jelly", skinMesh, chestSlime), Toy.Shape("bubble", Meshes.Sphere(0.1f, 10), chestBubbles).At(0.1f, 0.05f, -0.31f)).At(0, 0.8f, 0).Hidden();
+            var lid = new SceneObject(ChestClips.Lid, Toy.Shape("lid", lidMesh, wood).At(0, 0.13f, 0.42f)).At(0, 0.3f, -0.42f);
+            var domino = new SceneObject("skin reveal", ChestClips.Reveal(), Toy.Shape("jelly", skinMesh, chestSlime), Toy.Shape("bubble", Meshes.Sphere(0.1f, 10), chestBubbles).At(0.1f, 0.05f, -0.31f)).At(0, 0.8f, 0).Hidden();
             var gold = Toy.Shape("gold", coinPile, goldMaterial).At(0, 0.3f, 0).Hidden();
             var glow = new SceneObject("glow", Effects.Sparkles(1.2f, 1.2f, size: 0.25f)).At(0, 0.6f, 0).Hidden();
-            var box = new LootBox { lootBoxSelectAnimation = select, lid = lid, domino = domino, gold = gold, glowGold = glow, effect = () => new SceneObject("burst", Effects.Burst(Tone.Sun.Light, reach: 1.5f)) };
-            var model = new SceneObject("box", box, Toy.Shape("body", body, wood), Toy.Shape("band", band, trim), lid, domino, gold, glow);
+            var box = new LootBox { lootBoxSelectAnimation = select, domino = domino, gold = gold, glowGold = glow, effect = () => new SceneObject("burst", Effects.Burst(Tone.Sun.Light, reach: 1.5f)) };
+            var lockParts = new SceneObject("lock", Toy.Shape("plate", lockPlate, goldMaterial), Toy.Shape("keyhole", keyhole, wood).At(0, 0.02f, 0.045f).Turned(90, 0, 0)).At(0, 0.22f, 0.44f);
+            var model = new SceneObject("box", ChestClips.Box(), box, Toy.Shape("body", body, wood), Toy.Shape("band", band, trim), lockParts, lid, domino, gold, glow);
             var holder = new SceneObject($"chest {i}", model).At(BoxPlace(i));
             holders.Add(holder);
             var chest = new Chest { lootBox = box, rewardGroup = zone.Reward, groupCoin = zone.Coins, groupSkin = zone.Skin, coinsAmount = zone.Amount, skinSprite = zone.SkinPicture };

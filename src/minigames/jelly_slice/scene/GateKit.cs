@@ -1,12 +1,15 @@
 namespace SlimeToy.JellySlice;
 
-/// <summary>The finish gates: five shapes, each a glowing window in an arch and an outline that stamps the jelly.</summary>
+/// <summary>
+/// The finish gates: five shapes, each a candy board in an arch with the shape's hole through it, and an outline
+/// that stamps the jelly.
+/// </summary>
 internal sealed class GateKit
 {
     private const float Opening = 0.16f;
 
     private readonly Material frame = RoadKit.Glow(Toy.Plastic(Tone.Violet.Base), Tone.Violet.Base, 0.15f);
-    private readonly Material window = RoadKit.Glow(Toy.Glass(Tone.Sky.Light with { A = 0.55f }), Tone.Sky.Light, 0.5f);
+    private readonly Material window = RoadKit.Glow(Toy.Plastic(Tone.Pink.Light), Tone.Pink.Base, 0.25f);
     private readonly Mesh arch = ArchMesh();
 
     public GateKit()
@@ -32,10 +35,31 @@ internal sealed class GateKit
             new SceneObject("trigger", new Box3D(new Vector3(0.3f, 0.2f, 0.02f)) { IsTrigger = true }).Tagged("Gates").At(0, 0.1f, 0));
     }
 
+    /// <summary>
+    /// The board between the posts with the shape cut out of it. Its two halves are cut apart, so that each is one
+    /// outline without a hole, which extrudes.
+    /// </summary>
     private static Mesh Window(Vector2[] outline)
     {
-        var scaled = outline.Select(point => point * Opening).ToArray();
-        return Meshes.Extrude(global::SlimeToy.Core.Outlines.Rounded(scaled, 0.004f), 0.006f, 0.002f);
+        var hole = global::SlimeToy.Core.Outlines.Rounded([.. outline.Select(point => point * Opening)], 0.004f);
+        var (halfWidth, bottom, top) = (0.128f, -Opening / 2 - 0.004f, Opening / 2 + 0.04f);
+        // The halves overlap in the middle, the right one a hair nearer the road, so that no bevelled seam shows.
+        const float overlap = 0.004f;
+        Vector2[][] halves =
+        [
+            [new(-halfWidth, bottom), new(overlap, bottom), new(overlap, top), new(-halfWidth, top)],
+            [new(-overlap, bottom), new(halfWidth, bottom), new(halfWidth, top), new(-overlap, top)],
+        ];
+        var builder = new MeshBuilder();
+        foreach (var (half, side) in halves.Select((half, side) => (half, side)))
+        {
+            foreach (var piece in OutlineClipping.Subtract(half, hole))
+            {
+                builder.Add(Meshes.Extrude(piece, 0.008f, 0.002f), new Vector3(0, 0, -0.0008f * side));
+            }
+        }
+
+        return builder.Build("gate board");
     }
 
     private static Mesh ArchMesh() => new MeshBuilder()

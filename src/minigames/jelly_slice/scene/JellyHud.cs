@@ -1,3 +1,5 @@
+using SlimeToy.Pet;
+
 namespace SlimeToy.JellySlice;
 
 /// <summary>The jelly's widgets: the menu, the bars over the run, the lessons, the windows and the chest room.</summary>
@@ -18,9 +20,12 @@ internal sealed class JellyHud
         Medkit = Kit.IconButton("medkit", Pictures.Heart, Tone.Mint, () => SliceManager.Instance?.UseMedkit(), 120);
         Restart = Kit.IconButton("restart", Icons.Retry, Tone.Violet, () => JS_Controller.Instance?.FastGameOver(), GameHud.ButtonSize)
             .At(GameHud.EdgeX, GameHud.RowY);
+        Progress = new Slider("progress marker", ProgressThumb()) { Inset = 28, InputEnabled = false, BlocksPointer = false }.Sized(480, 90);
+        Progress.Thumb = Progress.Children.First();
         Bars = new Widget(
             "bars",
             LevelBar,
+            Progress.At(0, GameHud.RowY + 4),
             new Widget("health row", Kit.Image("heart", Pictures.Heart, 70).At(-270, 0), Health).At(0, BarY),
             new Widget("medkit holder", MedkitFill, Medkit, MedkitReady).At(-400, BarY - 150)).Hidden();
         TapToGo = new Widget(
@@ -35,15 +40,20 @@ internal sealed class JellyHud
         BonusButton = Kit.IconButton("bonus", Pictures.Wheel, Tone.Sun, openBonus.OnClick, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY - 140).With(openBonus);
         closeBonus.Clicked += closeBonusPanel.OnClick;
         closeBonus.Add(closeBonusPanel);
-        SkinsButton = Kit.IconButton("skins", Icons.Shirt, Tone.Pink, () => SkinsPanel.Active = true, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY);
+        SkinsButton = Kit.IconButton("skins", Icons.Shirt, Tone.Pink, () => SkinsPanel.Active = true, GameHud.ButtonSize).At(GameHud.EdgeX, GameHud.RowY)
+            .With(NewBadges.Group(LIA_ItemType.JellySlice).At(46, 46));
         ShadowSwitch = Kit.Switch("shadows");
+        VibrationSwitch = Kit.Switch("vibration");
+        Settings = BuildSettings();
+        SettingsButton = Kit.IconButton("settings", Icons.Gear, Tone.Violet, () => JS_GUIHelper.Instance?.OpenSettings(), GameHud.ButtonSize)
+            .At(GameHud.EdgeX, GameHud.RowY - 280);
         Menu = new Widget(
             "menu",
             new Widget("level plate", Kit.Panel("plate", 420, 120), LevelLabel).At(0, GameHud.RowY - 150),
             new Widget("keys plate", Kit.Panel("plate", 330, 110), Kit.Row("keys", 12, [.. Keys])).At(0, GameHud.RowY - 280),
             SkinsButton,
             BonusButton,
-            new Widget("shadow row", Kit.Panel("plate", 420, 110), Kit.Text("caption", new Phrase("jelly/shadows"), 44, 240).At(-70, 4), ShadowSwitch.At(130, 0)).At(0, -300));
+            SettingsButton);
         Lessons = [.. Enumerable.Range(0, 5).Select(Lesson)];
         Fader = new Sprite("fader", Art.White) { Color = Palette.Shadow }.Sized(Screen.Width, Screen.Height).Hidden();
         Starter = Kit.Button("start lessons", new Phrase("jelly/start_lessons"), Tone.Mint, () => Tutorial.Instance?.StartTutorial()).At(0, -300).Hidden();
@@ -64,11 +74,12 @@ internal sealed class JellyHud
             RecordWin.At(0, -105)).At(0, -700));
         WinWindow.Add(VideoChest());
         LossWindow = new LossWindow(() => JS_Controller.Instance?.BtnReset());
+        LossWindow.Add(LossSplashes.Root);
         LossWindow.Add(new Widget("result panel", Kit.Panel("plate", 700, 150), ResultLose.At(0, 30), RecordLose.At(0, -30)).At(0, -640));
         SecondChanceWindow = new SecondChanceWindow(SecondChance, () => JS_Controller.Instance?.SecondChanceDeclined()) { Covered = LossWindow };
         Chests = new ChestRoomWidgets();
         Overlay = GameHud.Build(tap, Bars, TapToGo, Menu, Restart.Hidden(), Starter);
-        Roots = [Overlay, Fader, .. Lessons, WinWindow, LossWindow, SecondChanceWindow, Chests.Root, SkinsPanel, BonusPanel];
+        Roots = [Overlay, Fader, .. Lessons, WinWindow, LossWindow, SecondChanceWindow, Chests.Root, SkinsPanel, BonusPanel, Settings];
     }
 
     public static Art KeyOn { get; } = Pictures.Key;
@@ -93,6 +104,9 @@ internal sealed class JellyHud
 
     public LevelBar LevelBar { get; } = new();
 
+    /// <summary>A little jelly that rides along the level bar.</summary>
+    public Slider Progress { get; }
+
     public Widget Bars { get; }
 
     public ProgressBar Health { get; }
@@ -116,6 +130,13 @@ internal sealed class JellyHud
     public CandyButton SkinsButton { get; }
 
     public Switch ShadowSwitch { get; }
+
+    public Switch VibrationSwitch { get; }
+
+    /// <summary>The shadows and the vibration, over a dimmed screen.</summary>
+    public Widget Settings { get; }
+
+    public CandyButton SettingsButton { get; }
 
     public Sprite Check { get; }
 
@@ -149,6 +170,8 @@ internal sealed class JellyHud
 
     public LossWindow LossWindow { get; }
 
+    public LossSplashes LossSplashes { get; } = new();
+
     public JS_SecondChanceTBI SecondChance { get; } = new() { itemIndex = OfferIndexes.JellySlice[0], timeBetweenOperations = 90 };
 
     public SecondChanceWindow SecondChanceWindow { get; }
@@ -164,6 +187,8 @@ internal sealed class JellyHud
             Kit.Button("ok", new Phrase(isFirst ? "common/next" : "common/ok"), Tone.Mint, next, width: 420, height: 110).At(0, -130));
         return new Widget($"lesson.{index}", card.At(0, -420)).AtDepth(Depths.GameWindows - 50).Hidden();
     }
+
+    private Widget ProgressThumb() => new Widget("thumb", Kit.Image("jelly", SkinPictures[0], 76));
 
     /// <summary>A chest beside the win that opens for a video: a skin or coins.</summary>
     private static Widget VideoChest()
@@ -201,8 +226,21 @@ internal sealed class JellyHud
         return wheel;
     }
 
-    /// <summary>Dearer down the list: 400 coins for the first, 150 more for each after.</summary>
-    private static int SkinPrice(int skin) => 400 + 150 * (skin - 1);
+    private Widget BuildSettings()
+    {
+        Widget Row(string name, string phrase, Switch toggle) => new Widget(
+            name, Kit.Panel("plate", 640, 120), Kit.Text("caption", new Phrase(phrase), 48, 400).At(-90, 4), toggle.At(210, 0)).Sized(640, 120);
+        Widget settings = null!;
+        Action close = () => settings.Active = false;
+        var dialog = Kit.Dialog("settings dialog", new Phrase("settings/title"),
+            Row("shadow row", "jelly/shadows", ShadowSwitch),
+            Row("vibration row", "settings/vibration", VibrationSwitch),
+            Kit.Button("close", new Phrase("common/ok"), Tone.Mint, close, width: 420))
+            .Dismissable(close, "settings close");
+        settings = new Widget("settings window", new Sprite("dim", Art.White) { Color = Palette.Shadow }.Sized(Screen.Width, Screen.Height), dialog)
+            .AtDepth(Depths.GameWindows + 50).Hidden();
+        return settings;
+    }
 
     private Widget BuildSkins()
     {
@@ -217,9 +255,11 @@ internal sealed class JellyHud
             if (i > 0)
             {
                 // Over the button, so that a locked skin's tap goes to its price; chests open these locks too.
-                var price = Locks.ForCoins(LockIndexes.JellySlice[i], SkinPrice(i), "JellySlice");
-                price.prizePicture = SkinPictures[i];
+                var price = Skins.Lock(i);
+                var badge = new LIA_IndicatorItem { category = price.category, gameType = LIA_ItemType.JellySlice };
+                (selector.lockItem, selector.indicator) = (price, badge);
                 button.Add(Locks.Overlay(price, 180, 180));
+                button.Add(NewBadges.Item(badge).At(56, 74));
             }
             grid.Add(button.At(-300 + 200 * column, 200 - 210 * row));
         }

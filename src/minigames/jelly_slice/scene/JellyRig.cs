@@ -5,6 +5,10 @@ internal sealed class JellyRig
 {
     private const int BubbleCount = 10;
 
+    // Stiff enough that the jelly lags a hundredth of its speed, a second, and soft enough to wobble as it settles.
+    private const float SpringStiffness = 6400;
+    private const float SpringDamping = 64;
+
     public JellyRig(Material sectionMaterial)
     {
         (MatJelly, MatJellyPlain, MatCut, MatCutPlain) = (JellyLook.Jelly(0.5f), JellyLook.Plain(), JellyLook.Jelly(0.8f), JellyLook.Plain());
@@ -13,23 +17,41 @@ internal sealed class JellyRig
         Bubbles = bubbles;
         Shield = new SceneObject("shield", new MeshRenderer(Meshes.Box(Vector3.One), ShieldMaterial)).Hidden();
         Tremor = new PositionTween { From = Vector3.Zero, To = new Vector3(0.004f, 0.002f, 0), Duration = 0.09f, Repeat = Repeat.PingPong };
-        Container = new SceneObject("slime container", Jelly, Shield).Scaled(0.05f);
+        Container = new SceneObject("slime container", Jelly, Shield, Dress.SpeedHolder).At(0, RunnerDress.SeatHeight, 0).Scaled(0.05f);
         GateBubbles = [.. Bubbles.Select(bubble => new SceneObject("shaped bubble", new MeshRenderer(bubble.Get<MeshRenderer>()!.Mesh, MatBubbles))
             .At(bubble.LocalPosition * 0.1f + new Vector3(0, 0.05f, 0)).Scaled(bubble.LocalScale.X * 0.1f).Hidden())];
-        Mount = new SceneObject("mount", Tremor, Container, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(GateBubbles);
-        Follower = new SceneObject("slime follower", Mount);
-        Hop = new SceneObject("hop", HopTween, FlipTween, Follower);
-        ModelsParent = new SceneObject("models", Hop);
+        Seat = new SceneObject("shape seat").At(0, RunnerDress.SeatHeight, 0).With(GateBubbles);
+        Mount = new SceneObject("mount", Tremor, Container, Seat, ShieldTrail, new SceneObject("medkit burst", MedkitBurst).At(0, 0.05f, 0)).With(Dress.Models);
+        FollowPoint = new SceneObject("follow point");
+        var spring = new SpringJoint3D { Anchor = FollowPoint, Stiffness = SpringStiffness, Damping = SpringDamping };
+        Follower = new SceneObject("slime follower", spring, new JellyHang { joint = spring }, new StepInterpolation(),
+            new Body3D { IsKinematic = true, Continuous = true }, Mount);
+        Hop = new SceneObject("hop", HopTween, FlipTween, FollowPoint);
+        ModelsParent = new SceneObject("models", Hop).With(Dress.Halos);
         Trail = new TrailRenderer { Seconds = 0.12f, StartWidth = 0.06f, StartColor = Tone.Mint.Light with { A = 0.3f } };
-        Root = new SceneObject("runner", new Body3D { IsKinematic = true, Continuous = true }, ModelsParent,
-            new SceneObject("trail", Trail).At(0, 0.01f, -0.03f));
+        Root = new SceneObject("runner", new StepInterpolation(), ModelsParent,
+            new SceneObject("trail", Trail).At(0, 0.01f, -0.03f), new SceneObject("hit", Dress.Hit), Dress.Background);
         RunCamera = new Camera { Depth = 1, FieldOfView = 62, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = Backdrops.Sky(Color.Hex(0xffd9f0), Color.Hex(0xc4e6ff)) };
         FinishCamera = new Camera { Depth = 1, FieldOfView = 55, Near = 0.02f, Far = 60, SmoothEdges = true, Backdrop = RunCamera.Backdrop };
         CameraRig = new SceneObject("finish rig", CameraRotator, new SceneObject("finish camera", FinishCamera, CameraTweener).Hidden());
         Root.Add(CameraRig);
+        Fireworks.particles = [FireworksLeft.Get<ParticleEmitter>()!, FireworksRight.Get<ParticleEmitter>()!];
+        Root.Add(new SceneObject("fireworks", Fireworks, FireworksLeft.At(-0.2f, 0, 0), FireworksRight.At(0.2f, 0, 0)).At(0, 0.3f, 0.6f));
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Two bursts of every colour either side of the road ahead, for a developer's celebration.</summary>
+    public CustomParticle_Simple Fireworks { get; } = new() { isVibrateOnPlay = false };
+
+    private SceneObject FireworksLeft { get; } = new("left burst", Effects.Fireworks(reach: 0.35f));
+
+    private SceneObject FireworksRight { get; } = new("right burst", Effects.Fireworks(reach: 0.35f));
+
+    public RunnerDress Dress { get; } = new();
+
+    /// <summary>Where the shape that the gate cuts sits on the boards, as the jelly does.</summary>
+    public SceneObject Seat { get; }
 
     public ParticleEmitter MedkitBurst { get; } = Effects.Burst(Tone.Mint.Light, reach: 0.2f);
 
@@ -37,7 +59,11 @@ internal sealed class JellyRig
 
     public SceneObject Hop { get; }
 
+    /// <summary>The jelly's follower, which hangs on <see cref="FollowPoint"/> by a spring and lies outside the runner.</summary>
     public SceneObject Follower { get; }
+
+    /// <summary>Where the jelly rests on the runner.</summary>
+    public SceneObject FollowPoint { get; }
 
     public SceneObject Mount { get; }
 
@@ -60,13 +86,17 @@ internal sealed class JellyRig
 
     public TrailRenderer Trail { get; }
 
+    /// <summary>A sky-blue wake behind the jelly while its shield is on.</summary>
+    public SceneObject ShieldTrail { get; } = new SceneObject(
+        "shield trail", new TrailRenderer { Seconds = 0.25f, StartWidth = 0.09f, StartColor = Tone.Sky.Light with { A = 0.45f } }).At(0, 0.05f, -0.03f).Hidden();
+
     public Camera RunCamera { get; }
 
     public Camera FinishCamera { get; }
 
     public SceneObject CameraRig { get; }
 
-    public PositionTween CameraTweener { get; } = new() { To = new Vector3(0.32f, 0.16f, 0.3f), Duration = 1.6f, Ease = Ease.InOut };
+    public PositionTween CameraTweener { get; } = new() { To = new Vector3(0.55f, 0.3f, 0.7f), Duration = 1.6f, Ease = Ease.InOut };
 
     public RotationTween CameraRotator { get; } = new() { From = Vector3.Zero, To = new Vector3(0, -40, 0), Duration = 3, Ease = Ease.InOut };
 

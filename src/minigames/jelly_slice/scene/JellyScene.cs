@@ -22,14 +22,15 @@ internal static class JellyScene
         var sounds = new JellySounds();
 
         var partsParent = new SceneObject("road");
-        var runCamera = new SceneObject("run camera", rig.RunCamera);
+        var runCamera = new SceneObject("run camera", rig.RunCamera, new StepInterpolation());
         var (target2, cameraTarget) = (new SceneObject("camera aim"), new SceneObject("camera point"));
         var ballTarget = new SceneObject("ball target");
         var sun = new SceneObject("sun", new Light { CastsShadows = false, ShadowDistance = 6 }).Turned(50, -30, 0);
         var ball = Runner(rig, ballTarget, target2, cameraTarget, runCamera, sounds);
         var generator = Generator(road, partsParent, pickups, roadMaterials);
-        var gatesController = new GatesController { finishGates = gates.Windows, slicerGates = gates.Outlines, gatesParent = rig.Mount, bubbles = rig.GateBubbles };
-        var slicer = Slicer(rig, hud, runCamera, sun, chestSlime);
+        var gatesController = new GatesController { finishGates = gates.Windows, slicerGates = gates.Outlines, gatesParent = rig.Seat, bubbles = rig.GateBubbles };
+        var tools = WrapTools(rig);
+        var slicer = Slicer(rig, hud, runCamera, sun, tools);
         var chestsManager = new ChestsManager
         {
             howMuchToOpenGroup = hud.Chests.HowMany,
@@ -52,11 +53,13 @@ internal static class JellyScene
             target2,
             cameraTarget,
             rig.Root.With(ball),
+            rig.Follower,
             runCamera,
             sun,
             new SceneObject("plane"),
             JellyScenery.Build(),
             Cubes(),
+            tools,
             chestWorld.Root.At(0, -60, 0)).At(DistanceFromHub, 0);
 
         var shell = Shell(hud, skins);
@@ -118,6 +121,12 @@ internal static class JellyScene
         ballCamera = camera,
         soundBallMove = sounds.roll,
         trail = rig.Trail,
+        models = rig.Dress.Models,
+        halo1 = rig.Dress.Halos[0],
+        halo2 = rig.Dress.Halos[1],
+        halo3 = rig.Dress.Halos[2],
+        particleHit = rig.Dress.Hit,
+        bg = rig.Dress.Bg,
     };
 
     private static JS_RoadGenerator Generator(RoadKit road, SceneObject partsParent, PickupKit pickups, Material[] roadMaterials) => new()
@@ -141,7 +150,7 @@ internal static class JellyScene
         colorsMaterials_settings = LaneColours(),
     };
 
-    private static SliceManager Slicer(JellyRig rig, JellyHud hud, SceneObject runCamera, SceneObject sun, Material chestSlime) => new()
+    private static SliceManager Slicer(JellyRig rig, JellyHud hud, SceneObject runCamera, SceneObject sun, SceneObject tools) => new()
     {
         objectToCut = rig.Jelly,
         planeGO = new SceneObject("cutting plane"),
@@ -172,13 +181,33 @@ internal static class JellyScene
         particleShield = () => new SceneObject("shield burst", Effects.Burst(Tone.Sky.Light, reach: 0.18f)),
         particleFinish = () => new SceneObject("fireworks", Effects.Fireworks(reach: 0.4f)),
         particleMedkit = rig.MedkitBurst,
+        particleSpeed = rig.Dress.Speed,
+        particleMainTrail = rig.ShieldTrail,
+        bgUpper = rig.Dress.BgUpper,
+        bgSprite = rig.Dress.BgSprite,
+        bgBottom = rig.Dress.BgBottom,
+        finishLookAt = rig.Mount,
+        wrapper = tools.Get<ShrinkWrapSphere>(),
+        testCube = tools.Children.First(child => child.Name == "test cube"),
+        fakeSlime = tools.Children.First(child => child.Name == "fake slime"),
     };
+
+    /// <summary>The shrink-wrap tool, far below the road, where no camera sees it.</summary>
+    private static SceneObject WrapTools(JellyRig rig)
+    {
+        var sphere = Meshes.Sphere(0.2f, 16);
+        var cube = new SceneObject("test cube", new MeshRenderer(rig.Jelly.Get<MeshRenderer>()!.Mesh, rig.MatJellyPlain), new MeshCollider3D());
+        var fake = new SceneObject("fake slime", new MeshRenderer(sphere, rig.MatJelly)).Hidden();
+        return new SceneObject("wrap tools", new ShrinkWrapSphere { meshOld = sphere, target = cube }, cube, fake).At(0, -200, 0);
+    }
 
     private static JS_Game Shell(JellyHud hud, Art[] skins)
     {
         var selector = new BallSelector { check = hud.Check };
         var shadows = new ShadowController { btn = hud.ShadowSwitch };
         hud.ShadowSwitch.Changed += _ => shadows.OnClick();
+        hud.VibrationSwitch.IsOn = Store.GetInt(JS_Ball.VibrationKey, 1) == 1;
+        hud.VibrationSwitch.Changed += on => JS_Ball.Instance?.SetIsVibro(on);
         hud.Menu.Add(new SceneObject("selector", selector));
         hud.SkinsPanel.Add(hud.Check.Hidden());
         return new JS_Game
@@ -186,7 +215,7 @@ internal static class JellyScene
             slimeSelector = selector,
             shadowContoller = shadows,
             selectContainer = hud.Menu,
-            settings = hud.Menu,
+            settings = hud.Settings,
             levelText = hud.LevelLabel,
             keys = hud.Keys,
             keySpriteOn = JellyHud.KeyOn,
@@ -207,6 +236,7 @@ internal static class JellyScene
             slimeContainer = rig.Container,
             slimeFolower = rig.Follower,
             progressBar = hud.LevelBar,
+            progressSlider = hud.Progress,
             barAndLevelLabels = hud.Bars,
             tapToGoWindow = hud.TapToGo,
             buttonsContainer = hud.Menu,
@@ -218,6 +248,10 @@ internal static class JellyScene
             particleRingTakePrefab = RingTake,
             steeringArea = hud.TapArea,
             loseParticlePrefab = RingTake,
+            fireworksParticles = rig.Fireworks,
+            loseSpr = hud.LossSplashes.Splashes,
+            loseSprites = LossSplashes.Pictures,
+            tweenLose = hud.LossSplashes.Fade,
             gameOverWindowWin = hud.WinWindow,
             gameOverWindowLose = hud.LossWindow,
             secondChanceWindow = hud.SecondChanceWindow,

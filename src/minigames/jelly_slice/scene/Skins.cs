@@ -1,8 +1,15 @@
+using SlimeToy.Pet;
+
 namespace SlimeToy.JellySlice;
 
 /// <summary>The jelly's skins: two colours each for the jelly and its bubbles, and a picture for the buttons.</summary>
 internal static class Skins
 {
+    /// <summary>Where the skins' locks are announced, so that the hub's prizes may be a jelly skin.</summary>
+    public const string Folder = "JellySlice/Skins/";
+
+    private const string Category = "JellySlice";
+
     private static readonly (int Light, int Deep)[] Pairs =
     [
         (0x7bf0b4, 0x169a61), (0xff8cc8, 0xc92f7e), (0x86dcff, 0x1c7fc4), (0xffe27a, 0xd18614),
@@ -18,7 +25,33 @@ internal static class Skins
     public static MaterialInfo[] Bubbles() =>
         [.. Pairs.Select(pair => new MaterialInfo(Color.White, Color.Hex(pair.Light), 0.55f, 0.7f))];
 
-    public static Art[] Pictures() => [.. Pairs.Select((pair, i) => Picture(i, Color.Hex(pair.Light), Color.Hex(pair.Deep)))];
+    public static Art[] Pictures() => [.. Pairs.Select((_, i) => Picture(i))];
+
+    public static Art Picture(int skin) => Picture(skin, Color.Hex(Pairs[skin].Light), Color.Hex(Pairs[skin].Deep));
+
+    /// <summary>Dearer down the list: 400 coins for the first, 150 more for each after.</summary>
+    public static int Price(int skin) => 400 + 150 * (skin - 1);
+
+    /// <summary>The coin lock of a skin after the free first one; chests open the same locks.</summary>
+    public static CustomCurrencyLI Lock(int skin)
+    {
+        var price = Locks.ForCoins(LockIndexes.JellySlice[skin], Price(skin), Category);
+        price.prizePicture = Picture(skin);
+        price.category = OptimItemInfo_Category.Category1;
+        return price;
+    }
+
+    /// <summary>Announces the locked skins to the hub's registry of prizes; nothing is built until it is asked for.</summary>
+    public static void Register()
+    {
+        LockRegistry.AddFolder(LIA_ItemType.JellySlice, Folder);
+        for (var skin = 1; skin < Count; skin++)
+        {
+            var index = skin;
+            // Named as the skin's button, whose lock is this one shown in the skins window.
+            Templates.Register($"{Folder}skin.{index}", () => new SceneObject($"skin.{index}", Lock(index)));
+        }
+    }
 
     private static Art Picture(int index, Color light, Color deep) => Art.Drawn($"jelly.skin.{index}", new Vector2(160), canvas =>
     {

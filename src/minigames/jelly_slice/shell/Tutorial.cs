@@ -11,7 +11,15 @@ public sealed class Tutorial : Component
     public bool isTutorial;
     public int currentScreen;
 
+    private readonly HashSet<int> shown = [];
+
     public static Tutorial? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>
+    /// Whether a road's lesson is still to be given: only on the first level's first road, which is built to teach,
+    /// and each lesson once, so that a retry rides on without them.
+    /// </summary>
+    public bool Offers(int screen, int level, int road) => isTutorial && level == 1 && road == 0 && !shown.Contains(screen);
 
     public void ActivateMe()
     {
@@ -47,6 +55,7 @@ public sealed class Tutorial : Component
         }
 
         currentScreen = index;
+        shown.Add(index);
         JS_Controller.Instance?.tapToGoWindow.Active = false;
         if (isDelay)
         {

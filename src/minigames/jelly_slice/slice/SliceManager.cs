@@ -12,6 +12,10 @@ public sealed class SliceManager : Component
     /// <summary>The gauge that makes the medkit ready.</summary>
     public const float MedkitFull = 100;
 
+    // A mesh unit of the jelly in the world, where the speed particles' holder has its units: the jelly is scaled 2
+    // in a container scaled 0.05.
+    private const float SpeedAreaScale = 0.1f;
+
     public required SceneObject objectToCut;
     public required SceneObject planeGO;
     public required SceneObject shield;
@@ -42,6 +46,22 @@ public sealed class SliceManager : Component
     public required Func<SceneObject> particleFinish;
     public required ParticleEmitter particleMedkit;
     public SceneObject? particleMainTrail;
+
+    /// <summary>Streaks that rush past the jelly while it rides; they take the skin's colour.</summary>
+    public ParticleEmitter? particleSpeed;
+
+    /// <summary>The far sky, the candy hills before it and the haze at their feet, all tinted by the health.</summary>
+    public SpriteRenderer? bgSprite;
+    public SpriteRenderer? bgUpper;
+    public SpriteRenderer? bgBottom;
+
+    /// <summary>What the finish camera keeps in the middle of its view as it swings round.</summary>
+    public SceneObject? finishLookAt;
+
+    /// <summary>The shrink-wrap tool: a sphere wrapped round a copy of the live jelly.</summary>
+    public ShrinkWrapSphere? wrapper;
+    public SceneObject? testCube;
+    public SceneObject? fakeSlime;
 
     /// <summary>Sky tints at full health and with no jelly left, top and bottom.</summary>
     public Color col1 = Color.Hex(0xc4e6ff);
@@ -138,7 +158,9 @@ public sealed class SliceManager : Component
             return false;
         }
 
-        Burst(particleJellyDamage(), 2);
+        var splash = particleJellyDamage();
+        splash.Get<ParticleEmitter>()?.Color = JellyColor;
+        Burst(splash, 2);
         JS_Ball.Instance?.PublicVibrate(20);
         return true;
     }
@@ -247,6 +269,7 @@ public sealed class SliceManager : Component
         JellyLook.Apply(matBubblesShader, bubbles);
         JellyLook.Apply(matBubblesNoShader, bubbles);
         JS_Ball.Instance?.trail?.StartColor = jelly.color_1 with { A = 0.3f };
+        particleSpeed?.Color = jelly.color_1;
     }
 
     /// <summary>The shaded set, on a renderer or on the live jelly and its bubbles.</summary>
@@ -296,6 +319,7 @@ public sealed class SliceManager : Component
         var (c, s) = (bounds.Centre, bounds.Size);
         tmp = new Vector3(-2 * c.X, s.Y - 2 * c.Y, -2 * c.Z);
         curWidth = s.X;
+        particleSpeed?.Shape = EmitterShape.Box(s.X * SpeedAreaScale, s.Y * SpeedAreaScale, s.Z * SpeedAreaScale);
         if (objectList.Count <= 1)
         {
             origWidth = curWidth;
@@ -313,6 +337,35 @@ public sealed class SliceManager : Component
         skyTop = Color.Lerp(skyTop, tmpColUp, Maths.Clamp01(Clock.Delta));
         skyBottom = Color.Lerp(skyBottom, tmpCol, Maths.Clamp01(Clock.Delta));
         backgroundCamera.Backdrop?.Set("_Top", skyTop).Set("_Middle", Color.Lerp(skyTop, skyBottom, 0.5f)).Set("_Bottom", skyBottom);
+        bgUpper?.Color = Color.Lerp(skyTop, Tone.Violet.Light, 0.35f);
+        bgUpper?.BottomColor = skyTop with { A = 0 };
+        bgSprite?.Color = Color.Lerp(skyBottom, Tone.Violet.Light, 0.55f);
+        bgSprite?.BottomColor = Color.Lerp(skyTop, Tone.Pink.Light, 0.5f);
+        bgBottom?.Color = skyBottom with { A = 0 };
+        bgBottom?.BottomColor = Color.Lerp(skyBottom, Color.White, 0.7f);
+    }
+
+    /// <summary>
+    /// Wraps a sphere round the live jelly's shape: the test cube, away from the road, takes its mesh at its size,
+    /// with a collider, and the sphere shrinks onto it. The wrapped sphere shows, and the jelly no longer does.
+    /// </summary>
+    public void ReWrap()
+    {
+        if (wrapper is null || testCube is null || fakeSlime is null)
+        {
+            return;
+        }
+
+        var mesh = JellyRenderer.Mesh!;
+        testCube.WorldScale = objectToCut.WorldScale;
+        testCube.Get<MeshRenderer>()?.Mesh = mesh;
+        testCube.Get<MeshCollider3D>()?.Mesh = mesh;
+        wrapper.target = testCube;
+        wrapper.WrapMe();
+        fakeSlime.Get<MeshRenderer>()?.Mesh = wrapper.Wrapped;
+        (fakeSlime.Position, fakeSlime.Rotation) = (wrapper.Owner.Position, wrapper.Owner.Rotation);
+        fakeSlime.Active = true;
+        JellyRenderer.Enabled = false;
     }
 
     public void TryFixNormals()
@@ -358,9 +411,18 @@ public sealed class SliceManager : Component
         JS_GUIHelper.ApplyShadows();
     }
 
+    protected override void OnLateFrame()
+    {
+        if (camera2.Active && finishLookAt is not null)
+        {
+            camera2.LookAt(finishLookAt.Position + new Vector3(0, 0.03f, 0));
+        }
+    }
+
     protected override void OnFrame()
     {
         DeveloperKeys();
+        StreakWhileRiding();
         LerpToCenter();
         UpdateShieldScale();
         UpdateBG();
@@ -403,6 +465,23 @@ public sealed class SliceManager : Component
         }
     }
 
+    private void StreakWhileRiding()
+    {
+        var riding = JS_Controller.Instance?.state is JS_Controller_State.S1_Jumping or JS_Controller_State.S4_JumpToNext
+            && JellyRenderer.Enabled && objectToCut.ActiveInTree;
+        if (particleSpeed is { } speed && riding != speed.IsEmitting)
+        {
+            if (riding)
+            {
+                speed.Play();
+            }
+            else
+            {
+                speed.Stop();
+            }
+        }
+    }
+
     private void LerpToCenter()
     {
         if (JS_Ball.Instance?.trail is { } trail)
@@ -410,6 +489,7 @@ public sealed class SliceManager : Component
             trail.StartWidth = Maths.Lerp(trail.StartWidth, curWidth * 0.06f, Clock.Delta);
         }
 
+        particleSpeed?.Owner.LocalPosition = new Vector3(tmp.X * 0.5f, tmp.Y, tmp.Z * 0.5f);
         objectToCut.LocalPosition += (tmp - objectToCut.LocalPosition) * Maths.Clamp01(Clock.Delta * 6);
         shield.LocalPosition = objectToCut.LocalPosition;
     }

@@ -203,12 +203,15 @@ public sealed class SliceableCollider : Component, IContactListener3D
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
         Owner.Destroy(1);
+        var bounds = Owner.Get<MeshRenderer>()!.Mesh!.Bounds;
+        Owner.Add(new Box3D(bounds.Size) { Offset = bounds.Centre });
         if (Owner.Get<Body3D>() is not { } body)
         {
             body = Owner.Add(new Body3D());
         }
 
         body.IsKinematic = false;
+        body.GravityScale = 1;
         body.Velocity = new Vector3(0, 0.2f, 0);
     }
 }

@@ -179,7 +179,9 @@ internal static class PopItScene
     {
         var fx = new SceneObject("effects");
         SoundSource Effect(SoundClip clip) => fx.Add(new SoundSource(clip));
-        var music = new SoundSource { Loop = false };
+        // Looping makes the tracks music to the mixer, so that the sound switch, which mutes the effects, leaves them
+        // playing. The mixer moves on a second before a track's end, so no track is heard to come round again.
+        var music = new SoundSource { Loop = true };
         return new HeroSoundManager
         {
             dntDestroyOnLoad = false,

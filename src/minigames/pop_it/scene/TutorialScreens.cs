@@ -32,7 +32,7 @@ internal sealed class TutorialScreens
             {
                 Events.Tut7();
                 Tutorial?.NextScreen(false);
-            })),
+            }, overPanel: true)),
         ];
         foreach (var screen in Screens)
         {
@@ -62,6 +62,8 @@ internal sealed class TutorialScreens
         GameHud.Hint(new Phrase(text)).At(0, 600))
         .With(parts);
 
-    private static CandyButton Next(string name, Action onClick) =>
-        Kit.Button(name, new Phrase("popit/next"), Tone.Mint, onClick, width: 420).At(0, 470);
+    // Under the toy, where the swipe strip sat, clear of the toy and the tools; over the toy's top edge
+    // once the skins panel covers the bottom.
+    private static CandyButton Next(string name, Action onClick, bool overPanel = false) =>
+        Kit.Button(name, new Phrase("popit/next"), Tone.Mint, onClick, width: 420).At(0, overPanel ? 470 : GameScreen.SwipeY);
 }
