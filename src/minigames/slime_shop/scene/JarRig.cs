@@ -6,10 +6,10 @@ namespace SlimeMaker_Ksv;
 /// </summary>
 internal sealed class JarRig
 {
-    public const float JarScale = 0.75f;
+    public const float JarScale = 0.62f;
 
     /// <summary>How far right of the carrier the jar hangs, so that its mouth tips over the aim.</summary>
-    public const float MouthOffset = 2.4f;
+    public const float MouthOffset = 1.9f * JarScale;
 
     /// <summary>The pivot's turn when the jar is at rest, and the hinge that makes that turn a tip across the view.</summary>
     public static readonly Quaternion Hinge = Angles.FromEuler(90, 0, 0);
