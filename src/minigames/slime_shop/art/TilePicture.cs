@@ -16,7 +16,11 @@ internal static class TilePicture
         canvas.Disc(150, 200, 10, Tone.Sun.Base);
         canvas.Disc(205, 190, 9, Tone.Mint.Base);
         canvas.Disc(180, 170, 8, Tone.Sky.Base);
-        canvas.Box(160, 20, 26, 80, 12, new Shade(Color.White, Color.Hex(0xe6dcfa)));
-        canvas.Box(165, 100, 16, 56, 8, Tone.Pink.Base);
+        // The glue tube over the mould, pouring.
+        canvas.Box(163, 96, 14, 64, 7, new Shade(Tone.Pink.Light, Tone.Pink.Base));
+        canvas.Box(138, -20, 64, 100, 28, new Shade(Color.White, Color.Hex(0xe6dcfa)));
+        canvas.Box(138, 30, 64, 26, 6, Tone.Pink.Light);
+        canvas.Fill("M146 78L194 78L176 102L164 102Z", new Shade(Tone.Pink.Base, Tone.Pink.Edge));
+        canvas.Oval(156, 10, 7, 16, Color.White.WithAlpha(0.8f));
     });
 }
