@@ -9,6 +9,7 @@ using SlimeToy.Pinball;
 using SlimeToy.PopIt;
 using SlimeToy.Roads;
 using SlimeToy.SlimeHit;
+using SlimeMaker_Ksv;
 
 namespace SlimeToy.App;
 
@@ -31,5 +32,6 @@ public static class Games
         new JellySliceGame().Install();
         new PinballGame().Install();
         new Match3Game().Install();
+        new SlimeShopGame().Install();
     }
 }

@@ -1,0 +1,2 @@
+global using SlimeMaker_Ksv;
+global using SlimeToy;

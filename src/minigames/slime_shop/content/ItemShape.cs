@@ -1,0 +1,13 @@
+namespace SlimeMaker_Ksv;
+
+public enum ItemShape
+{
+    Bead,
+    Star,
+    Heart,
+    Pearl,
+    Cube,
+    Ring,
+    Flower,
+    Candy,
+}

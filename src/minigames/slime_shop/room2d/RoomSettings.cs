@@ -1,0 +1,5 @@
+namespace SlimeShop;
+
+/// <summary>A saved room look.</summary>
+public sealed record RoomSettings(
+    RoomItemData floorData, RoomItemData wallsData, RoomItemData doorData, RoomItemData counterData, List<RoomItemData> itemsData);

@@ -1,0 +1,3 @@
+namespace SlimeShop;
+
+public sealed record RoomUpgradeCurrencySettings(RoomUpgradeCurrencyType currency, Art? icon);

@@ -1,0 +1,8 @@
+namespace SlimeShop;
+
+public enum RoomUpgradeCurrencyType
+{
+    Coins = 0,
+    Crystals = 1,
+    Custom = 2,
+}

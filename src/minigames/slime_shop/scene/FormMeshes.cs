@@ -1,0 +1,178 @@
+namespace SlimeMaker_Ksv;
+
+/// <summary>
+/// The meshes of a form: each part a dense sheet of raised vertices over its piece of the shape, with a wall down
+/// to the table round its edge, and the mould's rim round the whole shape.
+/// </summary>
+internal static class FormMeshes
+{
+    public const float Half = 5.5f;
+    private const float Cell = 0.15f;
+    private const int Cells = (int)(2 * Half / Cell);
+
+    private static readonly Dictionary<string, Mesh[]> Parts = [];
+    private static readonly Dictionary<string, Mesh> Rims = [];
+
+    /// <summary>Texture coordinates map the form's square, so that a brush lands where the stream did.</summary>
+    public static Vector2 UvOf(float x, float y) => new((x + Half) / (2 * Half), (y + Half) / (2 * Half));
+
+    public static Vector2 PointOf(Vector2 uv) => uv * (2 * Half) - new Vector2(Half);
+
+    public static Mesh[] PartsOf(FormDesign form)
+    {
+        lock (Parts)
+        {
+            if (!Parts.TryGetValue(form.Name, out var meshes))
+            {
+                meshes = [.. Enumerable.Range(0, FormDesign.Parts).Select(part => Part(form, part))];
+                Parts[form.Name] = meshes;
+            }
+
+            return meshes;
+        }
+    }
+
+    public static Mesh RimOf(FormDesign form)
+    {
+        lock (Rims)
+        {
+            if (!Rims.TryGetValue(form.Name, out var rim))
+            {
+                rim = Rim(form);
+                Rims[form.Name] = rim;
+            }
+
+            return rim;
+        }
+    }
+
+    /// <summary>How far the shape reaches from its centre along a direction.</summary>
+    public static float Reach(FormDesign form, float degrees)
+    {
+        var direction = Angles.Direction(degrees);
+        var reach = 0f;
+        for (var r = 0f; r < Half + 1; r += 0.05f)
+        {
+            if (form.Contains(direction * r))
+            {
+                reach = r;
+            }
+        }
+
+        return reach;
+    }
+
+    private static Vector2 CellCentre(int i, int j) => new(-Half + (i + 0.5f) * Cell, -Half + (j + 0.5f) * Cell);
+
+    // Corners that stick out of the shape are pulled in to its edge, so the outline is smooth, not stepped.
+    private static Vector2 Snapped(FormDesign form, float[] reaches, int i, int j)
+    {
+        var point = new Vector2(-Half + i * Cell, -Half + j * Cell);
+        if (form.Contains(point) || point == Vector2.Zero)
+        {
+            return point;
+        }
+
+        var degrees = Angles.Normalise(Angles.Of(point));
+        var reach = reaches[(int)(degrees * 2) % reaches.Length];
+        return point.Length() > reach ? point.Unit() * reach : point;
+    }
+
+    private static Mesh Part(FormDesign form, int part)
+    {
+        bool Has(int i, int j) => i >= 0 && j >= 0 && i < Cells && j < Cells && form.PartAt(CellCentre(i, j)) == part;
+        var reaches = Enumerable.Range(0, 720).Select(k => Reach(form, k / 2f) + 0.02f).ToArray();
+        var builder = new MeshBuilder();
+        var corners = new Dictionary<(int, int), int>();
+        int Corner(int i, int j)
+        {
+            if (!corners.TryGetValue((i, j), out var index))
+            {
+                var (x, y) = (Snapped(form, reaches, i, j).X, Snapped(form, reaches, i, j).Y);
+                index = builder.AddVertex(new MeshVertex(new Vector3(x, y, SM_FillingForm_Mesh.RaisedFrom), Vector3.UnitZ, UvOf(x, y)));
+                corners[(i, j)] = index;
+            }
+
+            return index;
+        }
+
+        for (var i = 0; i < Cells; i++)
+        {
+            for (var j = 0; j < Cells; j++)
+            {
+                if (!Has(i, j))
+                {
+                    continue;
+                }
+
+                var (a, b, c, d) = (Corner(i, j), Corner(i + 1, j), Corner(i + 1, j + 1), Corner(i, j + 1));
+                builder.AddTriangle(a, b, c);
+                builder.AddTriangle(a, c, d);
+                Vector2 At(int ci, int cj) => Snapped(form, reaches, ci, cj);
+                if (!Has(i, j - 1))
+                {
+                    Wall(builder, At(i, j), At(i + 1, j), -Vector3.UnitY);
+                }
+
+                if (!Has(i + 1, j))
+                {
+                    Wall(builder, At(i + 1, j), At(i + 1, j + 1), Vector3.UnitX);
+                }
+
+                if (!Has(i, j + 1))
+                {
+                    Wall(builder, At(i + 1, j + 1), At(i, j + 1), Vector3.UnitY);
+                }
+
+                if (!Has(i - 1, j))
+                {
+                    Wall(builder, At(i, j + 1), At(i, j), -Vector3.UnitX);
+                }
+            }
+        }
+
+        return builder.Build($"{form.Name} part {part}");
+    }
+
+    // The wall's top follows the surface; its foot stays on the table.
+    private static void Wall(MeshBuilder builder, Vector2 from, Vector2 to, Vector3 outward)
+    {
+        Vector3 At(Vector2 corner, float z) => corner.WithZ(z);
+        MeshVertex Vertex(Vector3 point) => new(point, outward, UvOf(point.X, point.Y));
+        var top = SM_FillingForm_Mesh.RaisedFrom;
+        var a = builder.AddVertex(Vertex(At(from, top)));
+        var b = builder.AddVertex(Vertex(At(to, top)));
+        var c = builder.AddVertex(Vertex(At(to, 0)));
+        var d = builder.AddVertex(Vertex(At(from, 0)));
+        builder.AddTriangle(a, b, c);
+        builder.AddTriangle(a, c, d);
+    }
+
+    private static Mesh Rim(FormDesign form)
+    {
+        const int Steps = 120;
+        const float Height = 0.9f;
+        var builder = new MeshBuilder();
+        var inner = Enumerable.Range(0, Steps).Select(k => Angles.Direction(k * 360f / Steps) * (Reach(form, k * 360f / Steps) + 0.12f)).ToArray();
+        for (var k = 0; k < Steps; k++)
+        {
+            var (p, q) = (inner[k], inner[(k + 1) % Steps]);
+            var (po, qo) = (p + p.Unit() * 0.5f, q + q.Unit() * 0.5f);
+            var outward = new Vector3((p + q).Unit(), 0);
+            Quad(builder, p.WithZ(Height), q.WithZ(Height), qo.WithZ(Height), po.WithZ(Height), Vector3.UnitZ);
+            Quad(builder, po.WithZ(Height), qo.WithZ(Height), qo.WithZ(-0.3f), po.WithZ(-0.3f), outward);
+            Quad(builder, q.WithZ(Height), p.WithZ(Height), p.WithZ(-0.3f), q.WithZ(-0.3f), -outward);
+        }
+
+        return builder.Build($"{form.Name} rim");
+    }
+
+    private static void Quad(MeshBuilder builder, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
+    {
+        var (ia, ib, ic, id) = (Add(a), Add(b), Add(c), Add(d));
+        builder.AddTriangle(ia, ib, ic);
+        builder.AddTriangle(ia, ic, id);
+
+        int Add(Vector3 point) => builder.AddVertex(new MeshVertex(point, normal, UvOf(point.X, point.Y)));
+    }
+}

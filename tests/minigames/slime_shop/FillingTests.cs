@@ -1,0 +1,121 @@
+namespace SlimeToy.SlimeShop.Tests;
+
+public sealed class FillingTests : SlimeShopTest
+{
+    private static SM_FillingForm_CirclesController Circles => SM_FillingFormController.Instance!.circlesController;
+
+    private void HoldOnTheMould(float seconds)
+    {
+        var finger = SlimeShopBot.FingerFor(SlimeShopBot.Middle);
+        Game.Down(Finger.MouseId, finger.X, finger.Y);
+        Game.Wait(seconds);
+        Game.Up(Finger.MouseId);
+    }
+
+    [Fact]
+    public void BumpsComeASecondAfterTheGlueAtMostOneAFifthOfASecondAndTheFortyFirstEndsTheStage()
+    {
+        Launch();
+        Bot.Start();
+        var finger = SlimeShopBot.FingerFor(SlimeShopBot.Middle);
+        Game.Down(Finger.MouseId, finger.X, finger.Y);
+
+        // The aim fills in a second, and the glue raises its first bump a second after it lands.
+        Game.Wait(1.9f);
+        Assert.Equal(0, Circles.curCircleIndex);
+        Game.Wait(0.7f);
+        Assert.InRange(Circles.curCircleIndex, 2, 5);
+        Game.WaitUntil(() => Circles.curCircleIndex == SM_FillingFormController_Circle.Count, "forty bumps");
+        Assert.Equal(SM_MainController_State.FillingForm, Shop.state);
+        Game.WaitUntil(() => Shop.state == SM_MainController_State.Painting, "the painting");
+        Game.Up(Finger.MouseId);
+        Assert.False(Shop.isTouch);
+        Assert.True(Slime.meshes.All(part => part.isEnabledStretch));
+        Assert.Null(Slime.form);
+    }
+
+    [Fact]
+    public void ARestartFlattensTheSurfaceAndTheBumpsKeepTheirSizes()
+    {
+        Launch();
+        Bot.Start();
+        HoldOnTheMould(3);
+        var part = Slime.meshes[0];
+        Assert.Contains(Enumerable.Range(0, part.VertexCount), i => part.Height(i) > 0.2f);
+        var bigOnes = Circles.circles.Select(circle => (circle.isBig, circle.maxSize)).ToArray();
+        Shop.BtnReset();
+        Game.Frames(2);
+        Assert.Equal(0, Circles.curCircleIndex);
+        Assert.All(Enumerable.Range(0, part.VertexCount).Where(part.IsRaised), i => Assert.Equal(0, part.Height(i)));
+        Assert.Equal(bigOnes, Circles.circles.Select(circle => (circle.isBig, circle.maxSize)));
+        Assert.Equal([5, 12, 20, 27], Enumerable.Range(0, 40).Where(i => Circles.circles[i].isBig));
+    }
+
+    [Fact]
+    public void ADentStaysWithinOneBelowTheFilledShapeAndHealsBackToIt()
+    {
+        Launch();
+        Bot.Start();
+        Bot.Fill();
+        var part = Slime.meshes[0];
+        var rest = Enumerable.Range(0, part.VertexCount).Select(part.RestHeight).ToArray();
+        var centre = part.Owner.ToWorld(new Vector3(0, 0, rest.Max()));
+        for (var i = 0; i < 5; i++)
+        {
+            part.InkTouch(centre);
+        }
+
+        Assert.All(Enumerable.Range(0, part.VertexCount), i => Assert.InRange(part.Height(i), rest[i] - 1.0001f, rest[i] + 0.0001f));
+        Assert.Contains(Enumerable.Range(0, part.VertexCount), i => part.Height(i) < rest[i] - 0.5f);
+        Game.Wait(1.2f);
+        Assert.All(Enumerable.Range(0, part.VertexCount), i => Assert.Equal(rest[i], part.Height(i), 4));
+        Assert.All(Enumerable.Range(0, part.VertexCount).Where(i => !part.IsRaised(i)), i => Assert.True(part.Height(i) < SM_FillingForm_Mesh.RaisedFrom));
+    }
+
+    [Fact]
+    public void TheCollidersStayFlatWhileTheGluePoursAndTakeTheShapeForPaintingAndTheStreamReusesItsSegments()
+    {
+        Launch();
+        Bot.Start();
+        HoldOnTheMould(5);
+        var top = SlimeShopBot.Middle + new Vector3(0, 10, 0);
+        var part = World3D.Ray(top, -Vector3.UnitY, 20, 1 << 24)!.Value;
+        Assert.InRange(part.Point.Y - SlimeShopBot.Middle.Y, 0, 0.05f);
+        var segments = SM_MeshFlow.Instance!.SegmentCount;
+        Assert.InRange(segments, 2, 12);
+        Bot.Fill();
+        Assert.Equal(segments, SM_MeshFlow.Instance.SegmentCount);
+        var filled = World3D.Ray(top, -Vector3.UnitY, 20, 1 << 24)!.Value;
+        Assert.True(filled.Point.Y - SlimeShopBot.Middle.Y > 0.5f, $"the painted slime is hit at {filled.Point.Y - SlimeShopBot.Middle.Y:0.00}");
+    }
+
+    [Fact]
+    public void AJarOfThreeColoursTintsTheFifthToppingWithItsSecondAndARestartWashesEveryPartWhite()
+    {
+        Launch();
+        Bot.Start();
+        Bot.Fill();
+        Bot.Paint(right: true);
+        var jar = SM_JarController.Instance!;
+        jar.jarColors = [Color.Hex(0xff0000), Color.Hex(0x00ff00), Color.Hex(0x0000ff)];
+        jar.SetCurItemIndex(4);
+        Assert.Equal(Color.Hex(0x00ff00), jar.jarMaterial!.Color);
+        Shop.SetState(SM_MainController_State.Painting);
+        Assert.All(Slime.currentColors, colour => Assert.Equal(-1, colour));
+        var canvas = Slime.meshes[1].Owner.Get<MeshPainter>()!.Canvas;
+        Assert.All(canvas.Pixels.ToArray(), pixel => Assert.True(pixel.R == 255 && pixel.G == 255 && pixel.B == 255, $"{pixel}"));
+    }
+
+    [Fact]
+    public void BumpsStartPartGrownTheLaterTheyCome()
+    {
+        var circle = new SM_FillingFormController_Circle { maxSize = 3, maxHeight = 2 };
+        circle.Init(Vector3.Zero, 0);
+        Assert.Equal((0f, 0f), (circle.size, circle.height));
+        var last = new SM_FillingFormController_Circle { maxSize = 3, maxHeight = 2 };
+        last.Init(Vector3.Zero, 39);
+        Assert.Equal(39 / 40f * 0.8f * 3, last.size, 4);
+        last.Update(1);
+        Assert.Equal(3, last.size);
+    }
+}
