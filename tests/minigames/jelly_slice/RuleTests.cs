@@ -29,6 +29,29 @@ public sealed class RuleTests : JellyTest
     }
 
     [Fact]
+    public void APickupPaysOnlyTheLiveJellyAndOnlyOnceAndTheCameraHoldsThePathsEnd()
+    {
+        Launch();
+        PlayOnly("knife 010 v1\n- x8");
+        var coin = Scenes.FindAll<TakeCoin>()[0];
+        var coins = Coins;
+        var stray = new SceneObject("stray piece");
+        var strayBox = stray.Add(new Box3D(Vector3.One));
+        var jelly = Slicer.objectToCut.Get<Collider3D>()!;
+        coin.OnEntered(strayBox);
+        Assert.Equal(coins, Coins);
+        coin.OnEntered(jelly);
+        coin.OnEntered(jelly);
+        Assert.Equal((coins + 10, 1), (Coins, Run.result));
+
+        var path = JS_CameraMoveController.Instance!;
+        var last = path.cameraPositions[^1];
+        Assert.Equal(last, path.GetCameraPosition(last + new Vector3(0, 0, 5)));
+        var middle = path.GetCameraPosition(path.cameraPositions[1] - path.offset);
+        Assert.Equal(path.cameraPositions[1].Z, middle.Z, 4);
+    }
+
+    [Fact]
     public void TheMedkitRefusesOnceTheAttemptIsOverOrTheGateHasShapedTheJelly()
     {
         Launch();
