@@ -230,6 +230,24 @@ public sealed class RuleTests : JellyTest
     }
 
     [Fact]
+    public void ATakenSecondChanceStillCoolsDownWhenTheGameIsOpenedAgain()
+    {
+        Launch();
+        PlayOnly("- x30\nknife 010 bzz\n- x3");
+        RideStraight(7);
+        Game.Tap("continue");
+        Game.WatchVideo();
+        Assert.Equal(JS_Controller_State.S0_None, Run.state);
+        GoHome();
+
+        Game.Launch("jelly");
+        Game.WaitUntil(() => JS_Controller.Instance is { state: JS_Controller_State.S0_None } && JS_Ball.Instance?.curPart is not null);
+        PlayOnly("- x30\nknife 010 bzz\n- x3");
+        RideStraight(7);
+        Assert.Equal((true, false, true), (Run.gameOverWindowLose.Active, Run.secondChanceWindow.Active, Run.recordLose.Active));
+    }
+
+    [Fact]
     public void TheRecordIsBeatenOnlyByMore()
     {
         Launch();
