@@ -105,6 +105,32 @@ public sealed class JellyPlayTests : JellyTest
         Game.Run("expect-text \"+200\"");
     }
 
+    [Fact]
+    public void AWinThroughTheChestRoomPaysForTheJellyLeftOnceOnLeaving()
+    {
+        Launch();
+        Store.SetInt(JS_Controller.KeysKey, 3);
+        Run.keys = 3;
+        PlayOnly("- x3");
+        var before = Coins;
+        Play();
+        Assert.Equal((true, false), (Run.chestsManager.ActiveInTree, Run.gameOverWindowWin.Active));
+        var run = 10 * Run.result;
+        Assert.Equal(before + run, Coins);
+        Game.WaitUntil(() => !ChestsManager.Instance!.isBlock);
+        var chests = ChestsManager.Instance!.chests;
+        foreach (var i in new[] { 0, 1, 2 })
+        {
+            OpenChest(i);
+        }
+
+        var fromChests = chests.Sum(chest => chest.isOpened && chest.groupCoin.Active ? chest.coinsReward : 0);
+        Assert.Equal(before + run + fromChests, Coins);
+        Game.Tap("leave room");
+        Game.Wait(4);
+        Assert.Equal(before + run + fromChests + 200, Coins);
+    }
+
     private void NextLevel()
     {
         Game.Wait(2.5f);

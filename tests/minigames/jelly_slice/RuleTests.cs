@@ -29,6 +29,29 @@ public sealed class RuleTests : JellyTest
     }
 
     [Fact]
+    public void APickupPaysOnlyTheLiveJellyAndOnlyOnceAndTheCameraHoldsThePathsEnd()
+    {
+        Launch();
+        PlayOnly("knife 010 v1\n- x8");
+        var coin = Scenes.FindAll<TakeCoin>()[0];
+        var coins = Coins;
+        var stray = new SceneObject("stray piece");
+        var strayBox = stray.Add(new Box3D(Vector3.One));
+        var jelly = Slicer.objectToCut.Get<Collider3D>()!;
+        coin.OnEntered(strayBox);
+        Assert.Equal(coins, Coins);
+        coin.OnEntered(jelly);
+        coin.OnEntered(jelly);
+        Assert.Equal((coins + 10, 1), (Coins, Run.result));
+
+        var path = JS_CameraMoveController.Instance!;
+        var last = path.cameraPositions[^1];
+        Assert.Equal(last, path.GetCameraPosition(last + new Vector3(0, 0, 5)));
+        var middle = path.GetCameraPosition(path.cameraPositions[1] - path.offset);
+        Assert.Equal(path.cameraPositions[1].Z, middle.Z, 4);
+    }
+
+    [Fact]
     public void TheMedkitRefusesOnceTheAttemptIsOverOrTheGateHasShapedTheJelly()
     {
         Launch();
@@ -204,6 +227,24 @@ public sealed class RuleTests : JellyTest
         Assert.False(Run.recordLose.Active);
         Game.Tap("decline");
         Assert.True(Run.recordLose.Active);
+    }
+
+    [Fact]
+    public void ATakenSecondChanceStillCoolsDownWhenTheGameIsOpenedAgain()
+    {
+        Launch();
+        PlayOnly("- x30\nknife 010 bzz\n- x3");
+        RideStraight(7);
+        Game.Tap("continue");
+        Game.WatchVideo();
+        Assert.Equal(JS_Controller_State.S0_None, Run.state);
+        GoHome();
+
+        Game.Launch("jelly");
+        Game.WaitUntil(() => JS_Controller.Instance is { state: JS_Controller_State.S0_None } && JS_Ball.Instance?.curPart is not null);
+        PlayOnly("- x30\nknife 010 bzz\n- x3");
+        RideStraight(7);
+        Assert.Equal((true, false, true), (Run.gameOverWindowLose.Active, Run.secondChanceWindow.Active, Run.recordLose.Active));
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class ChestsManager : Component
     public void Leave()
     {
         Owner.Active = false;
-        winWindow.Active = true;
+        Controller.OpenWinWindow();
     }
 
     public void ShowSkin(int skin)

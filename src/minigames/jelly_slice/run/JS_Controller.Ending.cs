@@ -224,21 +224,26 @@ public sealed partial class JS_Controller
         SetProgressBarValue(1);
         progressBar.IsWon = true;
         sounds.win.Play();
-        var levelWon = currentLevel;
         LevelUp();
         curRewardCrystal = 2 * crystalRewardValue;
         Pet.CustomCurrencyData.Instance?.AddCustomCurrency(curRewardCrystal, true);
-        gameOverWindowWin.Open(levelWon, coins: 0, curRewardCrystal);
+        // With three keys the chest room comes first, and the win window, which pays as it opens, only after it.
         if (keys > MostKeys - 1)
         {
-            gameOverWindowWin.Active = false;
             chestsManager.Active = true;
+        }
+        else
+        {
+            OpenWinWindow();
         }
 
         winEffect?.Play();
         AchieveManager.Instance?.AddLevel(TypeAchive.JellySlice_LevelReached, 1);
         AchieveManager.Instance?.AddLevel(TypeAchive.Daily_JellySlice_LevelReached, 1);
     }
+
+    /// <summary>The win window of the level just won, which pays for the jelly left.</summary>
+    public void OpenWinWindow() => gameOverWindowWin.Open(currentLevel - 1, coins: 0, curRewardCrystal);
 
     private void Lose()
     {

@@ -45,7 +45,7 @@ internal sealed class KnifeKit
 
     private static Material Steel()
     {
-        var material = Toy.Plastic(Color.Hex(0xa9b4e8)).Set("_Glossiness", 0.95f);
+        var material = Toy.Plastic(Color.Hex(0x6f7cc8)).Set("_Glossiness", 0.95f);
         material.Emission = Color.Hex(0x202048);
         return material;
     }
