@@ -31,7 +31,14 @@ public static class PictureFiles
     /// Writes a PNG, creating its folder, and returns whether it was written. The picture is written beside the old
     /// file and then renamed over it, so a write that fails leaves the old picture whole.
     /// </summary>
-    public static bool Save(Texture picture, string folder, string fileName)
+    public static bool Save(Texture picture, string folder, string fileName) =>
+        Save(picture.EncodePng, folder, fileName);
+
+    /// <summary>As <see cref="Save(Texture, string, string)"/>, with JPEG bytes of that quality, whatever the name.</summary>
+    public static bool SaveJpeg(Texture picture, string folder, string fileName, int quality) =>
+        Save(() => picture.EncodeJpeg(quality), folder, fileName);
+
+    private static bool Save(Func<byte[]> encode, string folder, string fileName)
     {
         if (!CreateFolder(folder))
         {
@@ -42,7 +49,7 @@ public static class PictureFiles
         string saving = path + SavingEnding;
         bool saved = Attempt(() =>
         {
-            byte[] bytes = picture.EncodePng();
+            byte[] bytes = encode();
             using (var stream = new FileStream(saving, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 WriteBytes(stream, bytes);

@@ -59,6 +59,25 @@ public sealed class PictureFilesTests : IDisposable
         Assert.Equal(["picture.png"], folder.EnumerateFiles().Select(file => file.Name));
     }
 
+    [Fact]
+    public void AJpegIsWrittenUnderAnyNameAndReadBackByItsContent()
+    {
+        using var game = new GameDriver();
+        game.Open(() => []);
+        var picture = new Texture(32, 16);
+        picture.Fill(0, 0, 16, 16, new Color32(200, 40, 40, 255));
+        picture.Fill(16, 0, 16, 16, new Color32(40, 40, 200, 255));
+        Assert.True(PictureFiles.SaveJpeg(picture, folder.FullName, "board.png", quality: 90));
+
+        var bytes = File.ReadAllBytes(Path.Combine(folder.FullName, "board.png"));
+        Assert.Equal([0xFF, 0xD8], bytes[..2]);
+        var read = PictureFiles.Load(Path.Combine(folder.FullName, "board.png"), 64)!;
+        Assert.Equal((32, 16), (read.Width, read.Height));
+        Assert.Equal(200 / 255f, read.GetPixel(4, 8).R, 0.05f);
+        Assert.Equal(200 / 255f, read.GetPixel(28, 8).B, 0.05f);
+        Assert.True(picture.EncodeJpeg(20).Length < picture.EncodeJpeg(95).Length);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("missing")]

@@ -100,6 +100,24 @@ public sealed class RoundTests : PinballTest
         Assert.False(Model.isOneTouchModeUseAction);
     }
 
+    [Theory]
+    [InlineData(Key.LeftShift, true)]
+    [InlineData(Key.Z, true)]
+    [InlineData(Key.RightShift, false)]
+    [InlineData(Key.Slash, false)]
+    public void EachFlipperKeyHoldsItsOwnSide(Key key, bool left)
+    {
+        Launch();
+        Launch(100, 0.3f);
+        Game.Engine.Input.KeyChanged(key, held: true);
+        Game.Frames(3);
+        var zone = Round.level!.flipperZone!;
+        Assert.Equal((left, !left), (zone.isPressKeyLeft, zone.isPressKeyRight));
+        Game.Engine.Input.KeyChanged(key, held: false);
+        Game.Frames(2);
+        Assert.Equal((false, false), (zone.isPressKeyLeft, zone.isPressKeyRight));
+    }
+
     [Fact]
     public void TheHomeButtonTakesThePlayerBackToTheHubWithItsPhysics()
     {

@@ -12,7 +12,9 @@ public sealed class ScreenshotTests : PinballTest
         var folder = Engine.Current.Platform.DataFolder!;
         var file = Path.Combine(folder, GameManager.ScreenshotName("wood", "1"));
         Assert.True(File.Exists(file));
-        var picture = Texture.Decode(File.ReadAllBytes(file))!;
+        var bytes = File.ReadAllBytes(file);
+        Assert.Equal([0xFF, 0xD8], bytes[..2]);
+        var picture = Texture.Decode(bytes)!;
         Assert.Equal((float)Screen.Height / Screen.Width, (float)picture.Height / picture.Width, 0.01f);
         Assert.False(Round.managerGUI.gui_manager_main.Active);
     }

@@ -122,7 +122,16 @@ internal static class ImageCodec
         return bitmap;
     }
 
-    public static byte[] EncodePng(Texture texture)
+    public static byte[] EncodePng(Texture texture) => Encode(
+        texture,
+        pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));
+
+    /// <summary>JPEG bytes of the picture at a quality from 0 to 100; transparency is lost.</summary>
+    public static byte[] EncodeJpeg(Texture texture, int quality) => Encode(
+        texture,
+        pixels => pixels.Encode(new SKJpegEncoderOptions(Math.Clamp(quality, 0, 100), SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore)));
+
+    private static byte[] Encode(Texture texture, Func<SKPixmap, SKData?> encode)
     {
         var width = texture.Width;
         using var bitmap = new SKBitmap(Layout(width, texture.Height, SKAlphaType.Unpremul));
@@ -133,8 +142,8 @@ internal static class ImageCodec
         }
 
         using var pixels = bitmap.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        return png?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
+        using var file = encode(pixels);
+        return file?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
     }
 
     /// <summary>Cameras store a picture as the sensor saw it, with a note of which way is up.</summary>

@@ -69,6 +69,9 @@ public sealed class Texture : IDisposable
 
     public byte[] EncodePng() => ImageCodec.EncodePng(this);
 
+    /// <summary>JPEG bytes at a quality from 0 to 100; transparency is lost.</summary>
+    public byte[] EncodeJpeg(int quality = 90) => ImageCodec.EncodeJpeg(this, quality);
+
     /// <summary>Reads a pixel. Outside the texture it reads the nearest edge.</summary>
     public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
 

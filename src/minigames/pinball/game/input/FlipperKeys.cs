@@ -1,13 +1,13 @@
 namespace SlimeToy.Pinball;
 
 /// <summary>
-/// The keyboard's flippers: while the scene lasts, Left arrow and Z hold a finger on the left half of the screen,
-/// Right arrow and M one on the right half. Losing focus lifts them with the fingers.
+/// The keyboard's flippers: while the scene lasts, Left arrow, Left Shift and Z hold a finger on the left half of the
+/// screen, Right arrow, Right Shift, M and "/" one on the right half. Losing focus lifts them with the fingers.
 /// </summary>
 public sealed class FlipperKeys : Component
 {
-    public static readonly Key[] LeftKeys = [Key.Left, Key.Z];
-    public static readonly Key[] RightKeys = [Key.Right, Key.M];
+    public static readonly Key[] LeftKeys = [Key.Left, Key.LeftShift, Key.Z];
+    public static readonly Key[] RightKeys = [Key.Right, Key.RightShift, Key.M, Key.Slash];
 
     /// <summary>Whether a finger is one that a key holds, which only the flippers take.</summary>
     public static bool IsKey(int pointerId) => LeftKeys.Concat(RightKeys).Any(key => Finger.KeyId(key) == pointerId);

@@ -18,7 +18,10 @@ public sealed partial class GameManager
         Save_Screenshot(shot, style, level);
     }
 
-    /// <summary>Writes the picture; false when there is no data folder or the write failed.</summary>
+    /// <summary>
+    /// Writes the picture as JPEG of quality 90 under its ".png" name (the menu reads either by its content); false
+    /// when there is no data folder or the write failed.
+    /// </summary>
     public static bool Save_Screenshot(Texture picture, string style, string level)
     {
         var folder = Engine.Current.Platform.DataFolder;
@@ -27,7 +30,7 @@ public sealed partial class GameManager
             return false;
         }
 
-        var saved = PictureFiles.Save(picture, folder, ScreenshotName(style, level));
+        var saved = PictureFiles.SaveJpeg(picture, folder, ScreenshotName(style, level), quality: 90);
         Log.Info("screenShotPath: " + folder + "/" + ScreenshotName(style, level));
         return saved;
     }
