@@ -33,13 +33,15 @@ public sealed class BoardPlayTests : PinballTest
             var bot = new PinballBot(Game);
             var isWon = TryPlay(bot);
             var isFast = Model.current_style != "steam" || (Model.Timer > 40 && Round.value_star == 3);
-            var isOneShot = Model.current_level != Model.BossLevel || bot.Launches == 1;
+            // A boss is won with its one ball and its one touch: the launch alone does not reach its cell.
+            var isOneShot = Model.current_level != Model.BossLevel || (bot.Launches == 1 && Model.isOneTouchModeUseAction);
             if (isWon && isFast && isOneShot)
             {
                 return;
             }
 
-            tries.Add($"seed {seed}: {(isWon ? "won" : "lost")}, {60 - Model.Timer:0.0} s, {bot.Launches} launches");
+            tries.Add($"seed {seed}: {(isWon ? "won" : "lost")}, {60 - Model.Timer:0.0} s, {bot.Launches} launches, " +
+                $"{(Model.isOneTouchModeUseAction ? "touched" : "untouched")}");
         }
 
         Assert.Fail($"{Model.current_style} {Model.current_level} was never won as it must be: " + string.Join("; ", tries));
@@ -64,5 +66,8 @@ public sealed class BoardPlayTests : PinballTest
     {
         Launch(row);
         Assert.Empty(PinballTraps.Launches(Game, 14));
+
+        // Nobody flips here, so a boss, whose cell takes a flip, is never won by these launches.
+        Assert.False(Model.current_level == Model.BossLevel && Round.isWinOver, "a launch alone won the boss");
     }
 }

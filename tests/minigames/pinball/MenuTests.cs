@@ -78,7 +78,7 @@ public sealed class MenuTests : PinballTest
     }
 
     [Fact]
-    public void APressThatNamesNoLevelIsIgnoredAndASecondPressWhileLoadingDoesNothing()
+    public void APressThatNamesNoLevelIsIgnoredASecondPressWhileLoadingDoesNothingAndTheBossIsPassedByName()
     {
         Launch();
         OpenMenu();
@@ -92,6 +92,11 @@ public sealed class MenuTests : PinballTest
         Assert.Equal(("boss", "boss"), (Menu.currentLevelButton, Model.current_level));
         WaitForRound();
         Assert.Equal(Model.BossLevel, Model.current_level);
+
+        // Off the hub's order the boss has no number of its own: it is passed as the boss.
+        Round.ActionOnEventGameOver(true);
+        Game.Wait(3);
+        Game.Run("expect-shown win\nexpect-text \"Boss Passed\"");
     }
 
     [Fact]

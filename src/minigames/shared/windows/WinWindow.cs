@@ -38,6 +38,13 @@ public sealed class WinWindow : GameWindow
         Active = true;
     }
 
+    /// <summary>As <see cref="Open(int, int, int)"/>, under a title of the game's own, such as a boss's.</summary>
+    public void Open(Phrase title, int coins, int crystals)
+    {
+        Open(0, coins, crystals);
+        Dialog.Title.Say(title);
+    }
+
     /// <summary>An amount of 0 is left out.</summary>
     public void ShowRewards(int coins, int crystals)
     {

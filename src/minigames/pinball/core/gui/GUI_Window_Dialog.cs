@@ -19,10 +19,21 @@ public sealed class GUI_Window_Dialog : WindowGUI
     public Widget? blockCOIN;
     public Widget? blockSTARS;
 
-    /// <summary>Fills the win window: the score always, crystals and stars only when the stars improved.</summary>
-    public void ShowWin(int level, int score, int crystals, int starCount, int newStars)
+    /// <summary>
+    /// Fills the win window: the score always, crystals and stars only when the stars improved. A title, when
+    /// given, stands in place of the level's number.
+    /// </summary>
+    public void ShowWin(int level, int score, int crystals, int starCount, int newStars, Phrase? title = null)
     {
-        win?.Open(level, 0, crystals);
+        if (title is { } own)
+        {
+            win?.Open(own, 0, crystals);
+        }
+        else
+        {
+            win?.Open(level, 0, crystals);
+        }
+
         blockCOIN?.Active = true;
         valueCoin?.Say(new Phrase("pinball/score", score));
         blockSTARS?.Active = newStars > 0;

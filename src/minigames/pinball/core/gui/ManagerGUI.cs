@@ -104,8 +104,8 @@ public sealed class ManagerGUI : Component
 
     public void Hide() => (gui_manager_background.Active, gui_manager_main.Active) = (false, false);
 
-    public void ShowWin(int level, int score, int crystals, int stars, int newStars) =>
-        (second_window.OrNull() as GUI_Window_Dialog)?.ShowWin(level, score, crystals, stars, newStars);
+    public void ShowWin(int level, int score, int crystals, int stars, int newStars, Phrase? title = null) =>
+        (second_window.OrNull() as GUI_Window_Dialog)?.ShowWin(level, score, crystals, stars, newStars, title);
 
     public void ShowLoss(int percent) => (second_window.OrNull()?.Owner as LossWindow)?.Open(percent);
 

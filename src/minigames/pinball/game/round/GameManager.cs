@@ -447,7 +447,10 @@ public sealed partial class GameManager : Component
         var score = Find(Data.typesIndication.INDICATION_SCORE).GetValue(0, 0);
         var isBetter = delta_reward > 0;
         var number = MVL_Helper.Instance is { } helper ? helper.currentLevel - 1 : current_level_index + 1;
-        managerGUI.ShowWin(number, score, isBetter ? delta_reward_crystal : 0, isBetter ? value_star : 0, delta_reward);
+
+        // Off the hub's order, as from the menu, the boss is passed as the boss, as its top bar names it.
+        var title = MVL_Helper.Instance is null && IsBoss ? new Phrase("pinball/boss_passed") : (Phrase?)null;
+        managerGUI.ShowWin(number, score, isBetter ? delta_reward_crystal : 0, isBetter ? value_star : 0, delta_reward, title);
     }
 
     private int CellsPercent()
