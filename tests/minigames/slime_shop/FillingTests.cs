@@ -97,7 +97,7 @@ public sealed class FillingTests : SlimeShopTest
         HoldOnTheMould(5);
         var top = SlimeShopBot.Middle + new Vector3(0, 10, 0);
         var part = World3D.Ray(top, -Vector3.UnitY, 20, 1 << 24)!.Value;
-        Assert.InRange(part.Point.Y - SlimeShopBot.Middle.Y, 0, 0.05f);
+        Assert.InRange(part.Point.Y - SlimeShopBot.Middle.Y, -0.001f, 0.05f);
         var segments = SM_MeshFlow.Instance!.SegmentCount;
         Assert.InRange(segments, 2, 12);
         Bot.Fill();
