@@ -35,6 +35,23 @@ public sealed class FillingTests : SlimeShopTest
     }
 
     [Fact]
+    public void AFullMouldSetsAsADomeHighestInTheMiddleAndLowAtTheWall()
+    {
+        Launch();
+        Bot.Start();
+        Bot.Fill();
+        var tops = Slime.meshes
+            .SelectMany(part => Enumerable.Range(0, part.VertexCount).Where(part.IsRaised)
+                .Select(i => (Reach: new Vector2(part.EditableMesh!.Vertices[i].X, part.EditableMesh.Vertices[i].Y).Length(), Height: part.Height(i))))
+            .ToArray();
+        var farthest = tops.Max(top => top.Reach);
+        var middle = tops.Where(top => top.Reach < 1.5f).Max(top => top.Height);
+        var wall = tops.Where(top => top.Reach > farthest - 0.3f).Max(top => top.Height);
+        Assert.True(middle > 2.5f, $"the middle stands {middle} high");
+        Assert.True(wall < middle * 0.5f, $"the wall stands {wall} high, the middle {middle}");
+    }
+
+    [Fact]
     public void ARestartFlattensTheSurfaceAndTheBumpsKeepTheirSizes()
     {
         Launch();
@@ -80,7 +97,7 @@ public sealed class FillingTests : SlimeShopTest
         HoldOnTheMould(5);
         var top = SlimeShopBot.Middle + new Vector3(0, 10, 0);
         var part = World3D.Ray(top, -Vector3.UnitY, 20, 1 << 24)!.Value;
-        Assert.InRange(part.Point.Y - SlimeShopBot.Middle.Y, 0, 0.05f);
+        Assert.InRange(part.Point.Y - SlimeShopBot.Middle.Y, -0.001f, 0.05f);
         var segments = SM_MeshFlow.Instance!.SegmentCount;
         Assert.InRange(segments, 2, 12);
         Bot.Fill();

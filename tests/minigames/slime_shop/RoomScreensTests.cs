@@ -24,6 +24,14 @@ public sealed class RoomScreensTests : GameTest
     }
 
     [Fact]
+    public void TheUpgradeButtonSpeaksThePlayersLanguage()
+    {
+        Game.Run("set Language \"Russian\"");
+        Open();
+        Assert.Equal("Улучшить", Game.Find<Label>("room2d.upgrade/face/caption").Text);
+    }
+
+    [Fact]
     public void ThreeSkinsOfferThreeButtonsAndAChoiceAppliesItsSkinClosesAndMovesOn()
     {
         Open();

@@ -21,9 +21,13 @@ public sealed class SM_FillingForm_Mesh : Component
     public float inkMaxPunch = 1;
     public float inkTouchSqrtDist = 1;
 
+    /// <summary>The share of a bump's height taken at a point of the part's plane; none given takes it all.</summary>
+    public Func<Vector2, float>? crown;
+
     private Vector3[] verticesOrig = [];
     private Vector3[] vertices = [];
     private bool[] isCanDeform = [];
+    private float[] crownOf = [];
     private Mesh? mesh;
 
     public Mesh? EditableMesh => mesh;
@@ -55,6 +59,7 @@ public sealed class SM_FillingForm_Mesh : Component
             }
         }
 
+        crownOf = [.. verticesOrig.Select(vertex => crown?.Invoke(new Vector2(vertex.X, vertex.Y)) ?? 1)];
         vertices = [.. verticesOrig];
         isNeedUpdateMesh = true;
         LateUpdateFunc(0);
@@ -171,7 +176,7 @@ public sealed class SM_FillingForm_Mesh : Component
                 var d2 = dx * dx + dy * dy;
                 if (d2 < circle.sqrSize)
                 {
-                    var rise = (1 - d2 / circle.sqrSize) * circle.height;
+                    var rise = (1 - d2 / circle.sqrSize) * circle.height * crownOf[i];
                     if (rise > vertices[i].Z)
                     {
                         vertices[i].Z = rise;

@@ -41,7 +41,7 @@ public static class RoomScreens
         var camera = new Camera { Orthographic = true, OrthographicSize = 1, Depth = -5, Background = Color.Hex(0xe3d4ff) };
         var price = Kit.Text("price", "0", 44);
         var currency = Kit.Image("currency", RoomArt.Coins, 56);
-        var upgradeButton = Kit.Button("room2d.upgrade", "Upgrade", Tone.Mint, () => RoomUpgradeController.Instance?.UpgradeRoom(), width: 420)
+        var upgradeButton = Kit.Button("room2d.upgrade", new Phrase("slimeshop/upgrade"), Tone.Mint, () => RoomUpgradeController.Instance?.UpgradeRoom(), width: 420)
             .With(Kit.Row("cost", 10, currency, price).At(0, -96)).At(0, -700);
         var buttons = Enumerable.Range(0, ChoiceButtons).Select(i =>
         {
@@ -78,6 +78,8 @@ public static class RoomScreens
             debug,
             new RoomsController { roomUIs = [room] });
         var screen = new Widget("room screen", dragArea, roomView, bounds, upgradeButton, window, debugRow);
-        return [new SceneObject("room camera", camera).At(0, 0, -10), controllers, screen];
+        // Opened on its own, the scene brings the phrase table that its captions read.
+        SceneObject[] texts = LocalizationAssistant.main is null ? [new SceneObject("texts", new LocalizationAssistant())] : [];
+        return [.. texts, new SceneObject("room camera", camera).At(0, 0, -10), controllers, screen];
     }
 }

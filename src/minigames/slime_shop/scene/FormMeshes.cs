@@ -12,6 +12,31 @@ internal static class FormMeshes
 
     private static readonly Dictionary<string, Mesh[]> Parts = [];
     private static readonly Dictionary<string, Mesh> Rims = [];
+    private static readonly Dictionary<string, float[]> Reaches = [];
+
+    /// <summary>
+    /// How much of the bumps' height the glue takes at a point of the form: most in the middle, least at the mould's
+    /// wall, so that a full mould sets as a rounded dome rather than a flat cake.
+    /// </summary>
+    public static float Crown(FormDesign form, Vector2 point)
+    {
+        float[] reaches;
+        lock (Reaches)
+        {
+            if (!Reaches.TryGetValue(form.Name, out reaches!))
+            {
+                reaches = [.. Enumerable.Range(0, 720).Select(k => Reach(form, k / 2f))];
+                Reaches[form.Name] = reaches;
+            }
+        }
+
+        var reach = point == Vector2.Zero ? 1 : reaches[(int)(Angles.Normalise(Angles.Of(point)) * 2) % reaches.Length];
+        var t = reach <= 0 ? 1 : Math.Clamp(point.Length() / reach, 0, 1);
+        return CrownAtEdge + (CrownAtMiddle - CrownAtEdge) * MathF.Sqrt(1 - t * t);
+    }
+
+    public const float CrownAtEdge = 0.35f;
+    public const float CrownAtMiddle = 1.5f;
 
     /// <summary>Texture coordinates map the form's square, so that a brush lands where the stream did.</summary>
     public static Vector2 UvOf(float x, float y) => new((x + Half) / (2 * Half), (y + Half) / (2 * Half));

@@ -26,6 +26,7 @@ internal static class FormTemplates
             var collider = new MeshCollider3D(mesh) { IsSnapshot = true };
             part.mr = renderer;
             part.meshCol = collider;
+            part.crown = point => FormMeshes.Crown(form, point);
             new SceneObject($"part {i}", renderer, collider, new MeshPainter { Resolution = 256 }, part) { Layer = Layers.Form };
             return part;
         }).ToArray();

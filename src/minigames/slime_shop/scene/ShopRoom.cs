@@ -21,15 +21,16 @@ internal sealed class ShopRoom
             new SceneObject("front stripe", new MeshRenderer(SlimeToy.Core.Meshes.Box(new Vector3(22.2f, 0.6f, 0.2f), 0.2f, 2), Toy.Plastic(Tone.Pink.Base)))
                 .At(0, 0.4f, -6.55f)).At(0, Layers.TableTop / 2, 0);
         TableTop = new SceneObject("table top", new Box3D(new Vector3(22, 0.2f, 13))) { Layer = Layers.Table }.At(0, Layers.TableTop - 0.1f, 0);
-        SlimeParent = new SceneObject("slime place").At(0, Layers.TableTop + 0.02f, 0.4f).Turned(-90, 180, 0);
+        SlimeParent = new SceneObject("slime place").At(0, Layers.TableTop + 0.02f, -0.8f).Turned(-90, 180, 0);
         Places = [.. new[] { new Vector3(0, Step, 8.6f), new Vector3(7, Step, 13), new Vector3(13, Step, 17.5f) }
             .Select((at, i) => new SceneObject($"place {i}", new SM_CustomerPlace()).At(at))];
         Exit = new SceneObject("exit").At(-24, Step, 12).Turned(0, 270, 0);
         Customers = new SceneObject("customers");
-        PosGetOrder = Placement("order view", new Vector3(0, 9.5f, -15.5f), new Vector3(0, 7.2f, 8));
-        PosGiveOrder = Placement("hand-over view", new Vector3(0, 9, -14.5f), new Vector3(0, 7, 8));
-        PosStage1 = Placement("filling view", new Vector3(0, 23, -10), new Vector3(0, Layers.TableTop, 1.2f));
-        PosStage3 = Placement("items view", new Vector3(0, 22, -11.5f), new Vector3(0, Layers.TableTop, 1.4f));
+        // The customer is seen from above the mould: its glass falls below the counter's far edge, not over the body.
+        PosGetOrder = Placement("order view", new Vector3(0, 16, -15.5f), new Vector3(0, 7.4f, 8));
+        PosGiveOrder = Placement("hand-over view", new Vector3(0, 15.5f, -14.5f), new Vector3(0, 7.2f, 8));
+        PosStage1 = Placement("filling view", new Vector3(0, 23, -11.2f), new Vector3(0, Layers.TableTop, 0));
+        PosStage3 = Placement("items view", new Vector3(0, 22, -12.7f), new Vector3(0, Layers.TableTop, 0.2f));
         Objects = RoomObjects.Build();
         EffectPoints = [.. Objects.Select(item => new SceneObject($"{item.Name} effect").At(item.LocalPosition + new Vector3(0, 1.5f, 0)))];
         Root = new SceneObject(
