@@ -33,6 +33,7 @@ public sealed class ContentTests(ITestOutputHelper output)
         faults.UnionWith(IndexCheck.OverlapsIn(typeof(LockIndexes)));
         faults.UnionWith(IndexCheck.OverlapsIn(typeof(OfferIndexes)));
         faults.UnionWith(BoardLint.AllFaults());
+        faults.UnionWith(Match3.DesignLint.Faults(Match3.LevelAssistant.ShippedTexts()));
         faults.UnionWith(Assets.List().Where(IsBlankPicture).Select(path => $"The picture {path} draws nothing."));
     }
 

@@ -74,12 +74,49 @@ public sealed class DesignTests
             Assert.All(design.slots.SelectMany(slot => slot.content), content => Assert.NotNull(Content.Get(content.name)));
             Assert.All(design.goals, goal => Assert.NotNull(Content.Get(goal.template)));
             Assert.NotNull(Content.Get(design.type));
+            // A column is fed from its top: by a generator, or by a teleport whose exit is there.
+            var exits = design.slots.SelectMany(slot => slot.content).Where(content => content.name == "Teleport")
+                .Select(content => content["target"].Coordinate).ToHashSet();
             var columns = design.slots.GroupBy(slot => slot.position.x);
             Assert.All(columns, column => Assert.True(
-                column.MaxBy(slot => slot.position.y)!.HasContent("Generator"), $"Design {design.number}: column {column.Key} is not fed."));
+                column.MaxBy(slot => slot.position.y) is { } top && (top.HasContent("Generator") || exits.Contains(top.position)),
+                $"Design {design.number}: column {column.Key} is not fed."));
             Assert.True(design.firstStarScore < design.secondStarScore && design.secondStarScore < design.thirdStarScore);
         }
     }
+
+    public static TheoryData<string, string, string> PlantedFaults => new()
+    {
+        { "\uFEFF<level", "", "does not start with <level" },
+        { "path=\"\" ", "", "lacks the attribute \"path\"" },
+        { "<extensions />", "", "lacks the container \"extensions\"" },
+        { "size=\"(4, 4)\"", "size=\"(4, 13)\"", "is outside 4 to 12" },
+        { "deepHeight=\"4\"", "deepHeight=\"51\"", "deep height 51 is above 50" },
+        { "mask=\"\"", "mask=\"1, 2\"", "mask holds 2 colours" },
+        { "star2=\"2\"", "star2=\"5\"", "star scores do not rise" },
+        { "color=\"100\"", "color=\"5\"", "has colour 5, outside its 4 colours" },
+        { "name=\"SimpleChip\"", "name=\"NoSuchChip\"", "\"NoSuchChip\" at (0, 0) is not registered" },
+        { "<c name=\"Generator\" type=\"2\" />", "", "column 0 is not fed" },
+        { "number=\"1\"", "number=\"2\"", "numbered 2, not 1 to 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlantedFaults))]
+    public void TheLintNamesEachBrokenRule(string part, string replacement, string fault)
+    {
+        const string Good = """
+            <level type="MatchThreeSwapRule" bonus="BombsBonus" number="1" deep="0" deepHeight="4" color="4" size="(4, 4)" star1="1" star2="2" star3="3" moves="9" path="" mask="">
+              <parameters /><goals><goal type="StarsGoal" /></goals><extensions />
+              <slots><slot position="(0, 0)"><c name="SimpleChip" type="0"><p name="color" value="0" color="100" /></c><c name="Generator" type="2" /></slot></slots>
+            </level>
+            """;
+        Assert.Empty(DesignLint.Faults([Good]));
+        var broken = part.StartsWith('\uFEFF') ? part[0] + Good : Good.Replace(part, replacement, StringComparison.Ordinal);
+        Assert.Contains(DesignLint.Faults([broken]), line => line.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ShippedDesignsPassTheLint() => Assert.Empty(DesignLint.Faults(LevelAssistant.ShippedTexts()));
 
     [Fact]
     public void ChecksumWrapsAndSeesOneCharacter()

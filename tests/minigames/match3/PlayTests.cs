@@ -6,18 +6,7 @@ namespace SlimeToy.Match3.Tests;
 public sealed class PlayTests : GameTest
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(SwapDesigns))]
     public void EveryDesignIsWonByDragging(int level)
     {
         var won = false;
@@ -35,6 +24,15 @@ public sealed class PlayTests : GameTest
 
         Assert.True(won, $"Design {level} was not won in three tries.");
     }
+
+    public static TheoryData<int> SwapDesigns => Designs.OfRule("MatchThreeSwapRule");
+
+    public static TheoryData<int> TapAndChainDesigns => [.. Designs.OfRule("MatchClickRule"), .. Designs.OfRule("MatchChainRule")];
+
+    /// <summary>The solver taps groups and traces chains through the pointer, as a player would.</summary>
+    [Theory]
+    [MemberData(nameof(TapAndChainDesigns))]
+    public void EveryTapAndChainDesignIsWonByThePointer(int level) => EveryDesignIsWonByDragging(level);
 
     [Fact]
     public void AWinPaysTwiceTheScoreInCoinsAndTwoCrystalsOnNext()
@@ -67,12 +65,5 @@ public sealed class PlayTests : GameTest
         Assert.Null(SessionInfo.Load(LevelAssistant.GetDesign));
     }
 
-    private void Launch(int level)
-    {
-        Store.SetInt(Match3Controller.LevelKey, level);
-        Game.Boot();
-        Game.Launch("match3");
-        Game.WaitUntil(() => SessionInfo.current is { boosterSelected: false } && UIAssistant.main?.current == "BoostersMenu");
-        Game.Tap("play");
-    }
+    private void Launch(int level) => Match3Start.Launch(Game, level);
 }

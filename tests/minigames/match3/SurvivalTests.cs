@@ -14,8 +14,7 @@ public sealed class SurvivalTests(ITestOutputHelper output) : GameTest
         Assert.Equal(Match3Bot.Outcome.Won, bot.PlayOut(Match3Bot.Policy.Greedy));
         Game.Wait(1);
         Game.Tap("next");
-        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
-        Game.Tap("play");
+        Game.WaitUntil(() => SessionInfo.current is { isPlaying: true, level: 2 }, "level 2 to start");
         bot.PlayMoves(Match3Bot.Policy.Greedy, 2);
         Game.Wait(2);
         Game.WaitUntil(() => SessionInfo.current?.rule.GetMode() == PlayingMode.Wait);
@@ -58,12 +57,5 @@ public sealed class SurvivalTests(ITestOutputHelper output) : GameTest
         Assert.True(median < 8, $"Half the frames of the bonus took over {median:F2} ms.");
     }
 
-    private void Launch(int level)
-    {
-        Store.SetInt(Match3Controller.LevelKey, level);
-        Game.Boot();
-        Game.Launch("match3");
-        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
-        Game.Tap("play");
-    }
+    private void Launch(int level) => Match3Start.Launch(Game, level);
 }

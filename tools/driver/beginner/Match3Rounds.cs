@@ -17,14 +17,26 @@ public sealed class Match3Rounds(GameDriver game) : BeginnerRounds(game)
 
     public override bool Play(Beginner beginner)
     {
-        ClickUntilGone(beginner, "play");
+        if (Game.Shows("play"))
+        {
+            ClickUntilGone(beginner, "play");
+        }
+
         while (true)
         {
-            // A cascade or the completion bonus can run for a while; the player watches it.
-            beginner.Notice(() => Match3Bot.Current() != Match3Bot.Outcome.Playing || Match3Bot.IsWaiting(), "the board to settle", 120);
+            // A cascade or the completion bonus can run for a while; the player watches it, and reads the tutorial.
+            beginner.Notice(
+                () => Match3Bot.Current() != Match3Bot.Outcome.Playing || Match3Bot.IsWaiting() || Game.Shows("bubble.next"),
+                "the board to settle", 120);
             if (Match3Bot.Current() != Match3Bot.Outcome.Playing)
             {
                 return Match3Bot.Current() == Match3Bot.Outcome.Won;
+            }
+
+            if (Game.Shows("bubble.next"))
+            {
+                ClickUntilGone(beginner, "bubble.next");
+                continue;
             }
 
             if (Match3Bot.BestMove() is not { } move)
@@ -44,5 +56,7 @@ public sealed class Match3Rounds(GameDriver game) : BeginnerRounds(game)
         }
     }
 
-    protected override void WaitForPlay() => Game.WaitUntil(() => Game.Shows("play"), "the start menu");
+    // A level with a tutorial starts with its first words instead of the start menu, or, once it was read, at once.
+    protected override void WaitForPlay() =>
+        Game.WaitUntil(() => Game.Shows("play") || Game.Shows("bubble.next") || Match3Bot.IsWaiting(), "the start menu, a tutorial or the board");
 }

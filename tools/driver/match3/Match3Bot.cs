@@ -59,6 +59,26 @@ public sealed class Match3Bot(GameDriver game)
         }
     }
 
+    [Command("match3-hold", "traces the best chain of a chain level and keeps the button down; up -1 lets go")]
+    public static void Hold(GameDriver game, ScriptLine line)
+    {
+        if (SessionInfo.current?.rule is not MatchChainRule chain)
+        {
+            throw new DriverException("The level is not played by chains.");
+        }
+
+        game.WaitUntil(() =>
+        {
+            if (game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false })
+            {
+                game.Tap("bubble.next");
+            }
+
+            return IsWaiting();
+        }, "the board to wait for a move");
+        new Match3Bot(game).Trace(Match3Solver.ChooseChain(chain, Match3Solver.Pick.Best), release: false);
+    }
+
     public static Outcome Current()
     {
         var controller = Controller;
@@ -87,6 +107,12 @@ public sealed class Match3Bot(GameDriver game)
         {
             for (var frame = 0; Current() == Outcome.Playing && !IsWaiting(); frame++)
             {
+                // A tutorial's words wait for a tap anywhere.
+                if (game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false })
+                {
+                    game.Tap("bubble.next");
+                }
+
                 if (frame > 60 * 60)
                 {
                     throw new DriverException($"Waited a minute in vain for {Diagnosis()}.");
@@ -103,20 +129,79 @@ public sealed class Match3Bot(GameDriver game)
             }
 
             game.Wait(thinkSeconds);
-            var rule = (MatchThreeSwapRule)SessionInfo.current!.rule;
-            var moves = rule.FindMoves();
-            if (moves.Count == 0)
+            if (!MoveOnce(policy))
             {
                 game.Frames(1);
                 continue;
             }
 
-            Drag(Choose(moves, policy));
             game.Frames(2);
             NoteGoals();
         }
 
         return Current();
+    }
+
+    // One move by the pointer, as the level's rule wants it: a drag, a tap or a traced chain.
+    private bool MoveOnce(Policy policy)
+    {
+        switch (SessionInfo.current!.rule)
+        {
+            case MatchThreeSwapRule swap:
+                var moves = swap.FindMoves().Where(Allowed).ToList();
+                if (moves.Count == 0)
+                {
+                    return false;
+                }
+
+                Drag(Choose(moves, policy));
+                return true;
+            case MatchClickRule click:
+                if (Match3Solver.ChooseTap(click, policy == Policy.Random ? Match3Solver.Pick.Random
+                    : policy == Policy.Worst ? Match3Solver.Pick.Worst : Match3Solver.Pick.Best) is not { } tap)
+                {
+                    return false;
+                }
+
+                var at = Fraction(tap);
+                game.Tap(at.X, at.Y);
+                return true;
+            case MatchChainRule chain:
+                var path = Match3Solver.ChooseChain(chain, policy == Policy.Random ? Match3Solver.Pick.Random
+                    : policy == Policy.Worst ? Match3Solver.Pick.Worst : Match3Solver.Pick.Best);
+                if (path.Count < 2)
+                {
+                    return false;
+                }
+
+                Trace(path);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    // A tutorial may let the player touch only some slots.
+    private static bool Allowed(Move move) =>
+        Slot.HasSlot(move.from) is { } from && Slot.HasSlot(move.to) is { } to && Slot.IsInteractive(from) && Slot.IsInteractive(to);
+
+    /// <summary>Presses on the first slot of a chain, glides through the others and lets go.</summary>
+    public void Trace(IReadOnlyList<int2> path, bool release = true)
+    {
+        var start = Fraction(path[0]);
+        game.Down(Finger.MouseId, start.X, start.Y);
+        game.Frames(1);
+        foreach (var cell in path.Skip(1))
+        {
+            var at = Fraction(cell);
+            game.Move(Finger.MouseId, at.X, at.Y, dragSeconds * 0.5f);
+        }
+
+        game.Frames(1);
+        if (release)
+        {
+            game.Up(Finger.MouseId);
+        }
     }
 
     /// <summary>Drags from one slot's centre past half a slot towards the other.</summary>
@@ -146,7 +231,14 @@ public sealed class Match3Bot(GameDriver game)
     }
 
     public static bool IsWaiting() => SessionInfo.current is { isPlaying: true } session
-        && session.rule.GetMode() == PlayingMode.Wait && session.rule is MatchThreeSwapRule { IsSwapping: false };
+        && session.rule.GetMode() == PlayingMode.Wait && session.mBooster is null
+        && ActionSay.Bubble is not { IsAlive: true, clicked: false } && session.rule switch
+        {
+            MatchThreeSwapRule swap => !swap.IsSwapping,
+            MatchClickRule click => !click.matching,
+            MatchChainRule chain => !chain.filling,
+            _ => false,
+        };
 
     /// <summary>Where a slot's centre stands on the screen, as fractions from the top left.</summary>
     public static Vector2 Fraction(int2 cell)
@@ -158,7 +250,7 @@ public sealed class Match3Bot(GameDriver game)
 
     /// <summary>The move that a player who looks at the goals would make, or none on a board that waits.</summary>
     public static Move? BestMove() =>
-        (SessionInfo.current?.rule as MatchThreeSwapRule)?.FindMoves() is { Count: > 0 } moves ? Choose(moves, Policy.Greedy) : null;
+        (SessionInfo.current?.rule as MatchThreeSwapRule)?.FindMoves().Where(Allowed).ToList() is { Count: > 0 } moves ? Choose(moves, Policy.Greedy) : null;
 
     private static Move Choose(List<Move> moves, Policy policy)
     {

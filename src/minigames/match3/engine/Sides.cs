@@ -29,4 +29,27 @@ public static class Sides
     public static Side MirrorSide(this Side side) => side.RotateSide(4);
 
     public static bool IsStraight(this Side side) => side != Side.Null && (int)side % 2 == 0;
+
+    /// <summary>Top right, top left, bottom left, bottom right.</summary>
+    public static readonly Side[] slantedSides = [Side.TopRight, Side.TopLeft, Side.BottomLeft, Side.BottomRight];
+
+    /// <summary>The part of a side along x: right, left or none.</summary>
+    public static Side Horizontal(this Side side) => side.ToInt2().x switch
+    {
+        > 0 => Side.Right,
+        < 0 => Side.Left,
+        _ => Side.Null,
+    };
+
+    /// <summary>The part of a side along y: top, bottom or none.</summary>
+    public static Side Vertical(this Side side) => side.ToInt2().y switch
+    {
+        > 0 => Side.Top,
+        < 0 => Side.Bottom,
+        _ => Side.Null,
+    };
+
+    public static int X(this Side side) => side.ToInt2().x;
+
+    public static int Y(this Side side) => side.ToInt2().y;
 }

@@ -1,44 +1,52 @@
 namespace SlimeToy.Match3;
 
-/// <summary>The board under the slots: a soft frame that follows the field's outline, and checkered cells.</summary>
+/// <summary>The board under the slots: one framed mesh over a soft shadow that follows the field's outline.</summary>
 public static class FieldBackground
 {
-    private static Art Frame { get; } = Art.Drawn("match3.frame", new Vector2(140), canvas =>
-        canvas.Box(4, 4, 132, 132, 34, new Shade(Color.Hex(0xb79cff), Color.Hex(0x8a68f0))));
+    private static readonly Vector3 ShadowDrop = new(0, -16, 0);
 
-    private static Art Shadow { get; } = Art.Drawn("match3.frame.shadow", new Vector2(160), canvas =>
-        canvas.Box(14, 14, 132, 132, 34, Palette.Shadow, blur: 8));
+    /// <summary>The rim's thickness, in slots.</summary>
+    public const float Rim = 0.3f;
 
-    private static Art Cell(bool light) => Art.Drawn(light ? "match3.cell.light" : "match3.cell.dark", new Vector2(100), canvas =>
+    public static void Register()
     {
-        var top = light ? Color.Hex(0xfdf8ff) : Color.Hex(0xf0e6ff);
-        var bottom = light ? Color.Hex(0xf3ebff) : Color.Hex(0xe4d6fb);
-        canvas.Box(2, 2, 96, 96, 18, new Shade(top, bottom));
-    });
+        Content.Register("FieldRenderer", () => Renderer(FieldSkins.Field, Rim, depth: 3));
+        Content.Register("FieldShadowRenderer", () => Renderer(FieldSkins.Shadow, Rim * 1.5f, depth: 1));
+    }
 
     public static Widget Build(LevelDesign design)
     {
-        var board = new Widget("board");
-        var size = Project.slot_offset;
-        foreach (var record in design.slots)
+        var board = new Widget("board") { Pivot = Vector2.Zero };
+        var cells = design.slots.Select(slot => slot.position).ToArray();
+        if (Content.Emit<SlotRenderer>("FieldShadowRenderer") is { } shadow)
         {
-            board.Add(new Sprite("shadow", Shadow) { Size = new Vector2(size * 1.6f), Depth = 1 })
-                .At(FieldAssistant.PositionOf(record.position) + new Vector3(0, -8, 0));
+            board.Add(shadow.Owner);
+            shadow.Rebuild(cells);
+            shadow.Owner.LocalPosition += ShadowDrop;
         }
 
-        foreach (var record in design.slots)
+        if (Content.Emit<SlotRenderer>("FieldRenderer") is { } field)
         {
-            board.Add(new Sprite("frame", Frame) { Size = new Vector2(size * 1.4f), Depth = 2 })
-                .At(FieldAssistant.PositionOf(record.position));
-        }
-
-        foreach (var record in design.slots)
-        {
-            var light = (record.position.x + record.position.y) % 2 == 0;
-            board.Add(new Sprite("cell", Cell(light)) { Size = new Vector2(size), Depth = 3 })
-                .At(FieldAssistant.PositionOf(record.position));
+            board.Add(field.Owner);
+            field.Rebuild(cells);
         }
 
         return board;
+    }
+
+    private static SlotRenderer Renderer(MeshSkin skin, float rim, int depth)
+    {
+        var renderer = new SlotRenderer
+        {
+            material = skin,
+            sorting = new SortingLayerAndOrder(0, depth),
+            sizeLeft = rim,
+            sizeRight = rim,
+            sizeTop = rim,
+            sizeBottom = rim,
+        };
+        FrameAtlas.Apply(renderer);
+        _ = new Sprite("renderer", null, renderer);
+        return renderer;
     }
 }

@@ -21,6 +21,20 @@ public abstract class ColoredChip : IChip, IColored
 
     public override void Flashing() => Run(Flash());
 
+    /// <summary>A chip in a chain swells and brightens while it is held.</summary>
+    public override void OnPress()
+    {
+        base.OnPress();
+        Picture.LocalScale = new Vector3(1.15f, 1.15f, 1);
+        Picture.Color = new Color(1.2f, 1.2f, 1.2f, 1);
+    }
+
+    public override void OnUnpress()
+    {
+        Picture.LocalScale = Vector3.One;
+        Picture.Color = Color.White;
+    }
+
     public override void Serialize(XElement element) => base.Serialize(element);
 
     /// <summary>Swells and vanishes, with a burst of its colour.</summary>

@@ -1,7 +1,7 @@
 namespace SlimeToy.Match3;
 
 /// <summary>The colour bomb: it strikes every chip of one colour, or turns them into the bomb it was mixed with.</summary>
-public sealed class NodeBomb : IChip, IBomb, IMixable
+public class NodeBomb : IChip, IBomb, IMixable
 {
     public int destroyReward => 5;
 
@@ -16,8 +16,7 @@ public sealed class NodeBomb : IChip, IBomb, IMixable
     public IEnumerator<Wait> Mixing(IChip? second)
     {
         sound?.Play("Destroying");
-        var session = SessionInfo.current;
-        var target = second is IColored { color: var own } && own.IsColored() ? own : session?.RandomColor() ?? ItemColor.Red;
+        var target = TargetColor(second);
         var template = second is IBomb && second is not NodeBomb ? Content.Get(second.name) : null;
         var targets = Slot.allActive.Values
             .Where(each => each != slot && each != second?.slot)
@@ -43,6 +42,19 @@ public sealed class NodeBomb : IChip, IBomb, IMixable
         }
 
         yield return Wait.Seconds(FieldEffects.FlySeconds + (template is null ? 0.1f : 0.45f));
+    }
+
+    /// <summary>Its own colour if it has one, else the colour of the chip it was swapped with, else any.</summary>
+    protected virtual ItemColor TargetColor(IChip? second)
+    {
+        if (this is IColored { color: var own } && own.IsColored())
+        {
+            return own;
+        }
+
+        return second is IColored { color: var theirs } && theirs.IsColored()
+            ? theirs
+            : SessionInfo.current?.RandomColor() ?? ItemColor.Red;
     }
 
     public override void Flashing()

@@ -36,5 +36,33 @@ public static class LevelAssistant
 
     public static void SelectDesign(int number) => LevelDesign.selected = GetDesign(number);
 
+    /// <summary>The developer's switch that lets the automatic player play every level; never on in play.</summary>
+    public const string AutomaticPlayerKey = "Match3_RunAI";
+
+    public static void ListenForAutomaticPlayer()
+    {
+        if (Store.GetInt(AutomaticPlayerKey) == 1)
+        {
+            Project.onLevelStart += RunAI;
+        }
+    }
+
+    /// <summary>Starts the automatic player on the level's rule, so that it goes with the level.</summary>
+    public static void RunAI()
+    {
+        if (SessionInfo.current is not { } session)
+        {
+            return;
+        }
+
+        if (AIPlayer.Create(session) is not { } player)
+        {
+            Log.Info("AI player is not implemented for this kind of levels");
+            return;
+        }
+
+        session.rule.Run(player.Work(session), "ai");
+    }
+
     private static List<LevelDesign> Load() => [.. source().Select(LevelDesign.Preload).OrderBy(design => design.number)];
 }

@@ -51,7 +51,7 @@ public sealed partial class Match3Controller : Component
         winWindow.Close();
         lossWindow.Close();
         movesWindow.Close();
-        currentLevel = StoredLevel.Read(LevelKey);
+        currentLevel = replayLevel ?? StoredLevel.Read(LevelKey);
         SessionInfo.RemoveSavedSession();
         SessionAssistant.main?.StopRoutines();
         if (SessionInfo.current is { isPlaying: true })
@@ -100,6 +100,7 @@ public sealed partial class Match3Controller : Component
     public void NextLevel()
     {
         BtnNextLevelAfterWin();
+        replayLevel = null;
         LoadLevel();
     }
 
@@ -165,6 +166,7 @@ public sealed partial class Match3Controller : Component
         HubHandOver.Begin(TimeCounterType.InMatch3);
         SlimeGiftController.OnGetGiftOpen += Silence;
         SlimeGiftController.OnGetGiftClose += Unsilence;
+        SubscribeToTutorials();
         LoadLevel();
     }
 
@@ -173,6 +175,7 @@ public sealed partial class Match3Controller : Component
         SlimeGiftController.OnGetGiftOpen -= Silence;
         SlimeGiftController.OnGetGiftClose -= Unsilence;
         ForgetLevelStatics();
+        Dialogue.ClearListeners();
         SessionInfo.current = null;
         UIAssistant.ClearListeners();
         UserProfile.Forget();
@@ -188,7 +191,13 @@ public sealed partial class Match3Controller : Component
         Project.ClearDelegates();
         ISlotContent.gravityLockers.Clear();
         RocketChip.stack.Clear();
+        Ice.crushed = false;
+        LavaChip.crushed = false;
+        IngredientChip.lastDestroyDate = 0;
+        IngredientsGoal.targetCount = 0;
+        IngredientsGoal.activeCount = 0;
         MatchThreeSwapRule.lastSwaped.Clear();
+        BonusPace.Reset();
         CPanel.ResetAnimations();
     }
 
@@ -196,6 +205,7 @@ public sealed partial class Match3Controller : Component
     {
         Project.onLevelComplete += OnWin;
         Project.onLevelFailed += OnLose;
+        LevelAssistant.ListenForAutomaticPlayer();
     }
 
     private void OnWin()
@@ -209,10 +219,13 @@ public sealed partial class Match3Controller : Component
         Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, isInterstitialDue: true);
         AchieveManager.Instance?.AddLevel(TypeAchive.Match3_LevelReached, 1);
         Milestones.LogWin("Match3", currentLevel, levelsLate: 0);
-        Store.SetInt(LevelKey, currentLevel + 1);
-        if (currentLevel + 1 > DesignCount)
+        if (replayLevel is null)
         {
-            DrawRandomDesign();
+            Store.SetInt(LevelKey, currentLevel + 1);
+            if (currentLevel + 1 > DesignCount)
+            {
+                DrawRandomDesign();
+            }
         }
 
         After(0.6f, () =>

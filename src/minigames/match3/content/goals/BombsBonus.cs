@@ -3,56 +3,83 @@ namespace SlimeToy.Match3;
 /// <summary>Each move left becomes a special sweet, and then every special sweet on the field goes off.</summary>
 public sealed class BombsBonus : CompleteBonus, IDefault
 {
-    private const float DropSeconds = 0.12f;
+    private const float DropSeconds = 0.1f;
+    private const float BlastSeconds = 0.2f;
 
-    public int bombsCount = 15;
+    public int bombsCount = 8;
     public List<string> bombTypes = ["HorizontalBomb", "VerticalBomb", "SimpleBomb"];
 
-    /// <summary>Rounds of explosions after the moves are spent. Cascades make new specials, so it stops at some.</summary>
-    public const int MostRounds = 3;
-
-    private int rounds;
+    // A bomb under a block, or one that its blast cannot reach, stays where it is: it is set off once, never again.
+    private readonly HashSet<IBomb> setOff = [];
 
     public override bool IsComplete() =>
-        SessionInfo.current is not { } session
-        || (session.GetMovesCount() < 1 && (!ActiveBombs().Any() || rounds >= MostRounds));
+        SessionInfo.current is not { } session || (session.OutOfLimit() && !ActiveBombs().Any());
 
     public override IEnumerator<object?> Logic()
     {
         var session = SessionInfo.current!;
-        var rule = session.rule;
-
-        // A bomb made by the last match was born at the current count, and would never go off.
-        rule.matchDate++;
+        BonusPace.Step();
         var count = Math.Min(session.GetMovesCount(), bombsCount);
-        for (var i = 0; i < count; i++)
+        var candidates = Slot.allActive.Values
+            .Where(slot => slot.chip is IDefaultSlotContent && slot.block is null)
+            .ToList();
+        while (candidates.Count > count)
+        {
+            candidates.RemoveAt(Dice.Range(0, candidates.Count));
+        }
+
+        new URandom(Dice.Range(0, int.MaxValue)).Unsort(candidates);
+
+        // With no plain chip left the moves would never be spent: they burn all the same.
+        for (var i = candidates.Count; i < count; i++)
         {
             session.BurnMove();
-            var candidates = Slot.allActive.Values.Where(slot => slot.block is null && slot.chip is IDefaultSlotContent).ToArray();
-            if (candidates.Length > 0 && Content.Get(bombTypes[Dice.Range(0, bombTypes.Count)]) is { } template)
+        }
+
+        var from = MovesCounter();
+        foreach (var target in candidates)
+        {
+            session.BurnMove();
+            if (Content.Get(bombTypes[Dice.Range(0, bombTypes.Count)]) is { } template)
             {
-                var target = Dice.Pick(candidates);
-                FieldEffects.Burst(target.LocalPosition, Color.White);
-                FieldAssistant.Add(template, target, ItemColor.Unknown);
+                var color = target.color.IsColored() ? ChipArt.ColorOf(target.color) : Color.White;
+                FieldEffects.Fly(null, from, target.LocalPosition, () => FieldAssistant.Add(template, target, ItemColor.Unknown), color);
             }
 
             yield return Wait.Seconds(DropSeconds);
         }
 
-        yield return Wait.Seconds(0.3f);
-        if (session.GetMovesCount() < 1)
-        {
-            rounds++;
-        }
+        yield return Wait.Seconds(FieldEffects.FlySeconds + 0.05f);
 
-        foreach (var bomb in ActiveBombs().ToArray())
+        // A bomb made by the last match was born at the current count, and would never go off.
+        session.rule.matchDate++;
+        while (ActiveBombs().Where(bomb => !((ISlotContent)bomb).destroying).ToArray() is { Length: > 0 } ready)
         {
+            // Blasts make new bombs by matching; one born at the current count would shrug the blast off for ever.
+            var bomb = Dice.Pick(ready);
+            session.rule.matchDate = Math.Max(session.rule.matchDate, ((ISlotContent)bomb).birthDate + 1);
+            setOff.Add(bomb);
             bomb.Explode();
-            yield return Wait.Seconds(0.08f);
+            yield return Wait.Seconds(BlastSeconds);
         }
     }
 
-    private static IEnumerable<IBomb> ActiveBombs() => ILiveContent.GetAll<IChip>()
-        .Where(chip => chip is IBomb && chip.isActiveContent && !chip.destroying)
-        .Cast<IBomb>();
+    /// <summary>Where the moves counter stands, in the field's own space.</summary>
+    private static Vector3 MovesCounter()
+    {
+        var folder = FieldAssistant.main?.sceneFolder;
+        if (ObjectTag.GetFirst("MovesCounter") is { } counter && folder is not null)
+        {
+            var local = folder.ToLocal(counter.ToWorld(Vector3.Zero));
+            return local with { Z = 0 };
+        }
+
+        var design = SessionInfo.current?.design;
+        return new Vector3(0, (design?.height ?? 8) * Project.slot_offset, 0);
+    }
+
+    private IEnumerable<IBomb> ActiveBombs() => ILiveContent.GetAll<IChip>()
+        .Where(chip => chip is IBomb && chip.isActiveContent)
+        .Cast<IBomb>()
+        .Where(bomb => !setOff.Contains(bomb));
 }

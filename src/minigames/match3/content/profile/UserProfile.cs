@@ -31,8 +31,16 @@ public sealed class UserProfile
     public readonly Dictionary<string, int> inventory = [];
     public readonly Dictionary<int, LevelStatistic> statistics = [];
     public int sessionCount;
+    public readonly DailySpinTask dailySpin;
+    public readonly RewardedSpinTask rewardedSpin;
 
     private static UserProfile? loaded;
+
+    public UserProfile()
+    {
+        dailySpin = new DailySpinTask(this);
+        rewardedSpin = new RewardedSpinTask(this);
+    }
 
     public static UserProfile current => loaded ??= Read();
 
@@ -50,6 +58,12 @@ public sealed class UserProfile
 
             return record;
         }
+    }
+
+    public int this[ItemID item]
+    {
+        get => inventory.GetValueOrDefault(item.ToString());
+        set => inventory[item.ToString()] = value;
     }
 
     public void RecordResult(SessionInfo session, LevelResult result)
@@ -87,6 +101,7 @@ public sealed class UserProfile
             new XAttribute("successed", Text(pair.Value.successedCount)),
             new XAttribute("failed", Text(pair.Value.failedCount)),
             new XAttribute("escaped", Text(pair.Value.escapedCount))))));
+        root.Add(Task("dailySpin", dailySpin), Task("rewardedSpin", rewardedSpin));
         return root.ToString();
     }
 
@@ -118,7 +133,31 @@ public sealed class UserProfile
             };
         }
 
+        if (root.Element("dailySpin") is { } daily)
+        {
+            profile.dailySpin.Deserialize(daily);
+        }
+
+        if (root.Element("rewardedSpin") is { } rewarded)
+        {
+            profile.rewardedSpin.Deserialize(rewarded);
+        }
+
         return profile;
+    }
+
+    /// <summary>Puts the spin tasks on the network clock; they start once it knows the time.</summary>
+    public void ScheduleTasks()
+    {
+        TrueTime.Schedule(dailySpin);
+        TrueTime.Schedule(rewardedSpin);
+    }
+
+    private static XElement Task(string name, ScheduledTask task)
+    {
+        var element = new XElement(name);
+        task.Serialize(element);
+        return element;
     }
 
     private static UserProfile Read()

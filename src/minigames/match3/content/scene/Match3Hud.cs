@@ -83,36 +83,43 @@ public sealed class Match3Hud : Component
     {
         goalsRow.DestroyChildren();
         counters.Clear();
-        var entries = session.goals.SelectMany(goal => goal.GetCurrentCounters()).ToArray();
+        var entries = Entries(session);
         var spacing = Math.Min(110, 240f / Math.Max(1, entries.Length));
         for (var i = 0; i < entries.Length; i++)
         {
-            var (color, _) = entries[i];
-            var art = color.IsColored() ? ChipArt.Plain(color) : Pictures.Star;
-            var icon = Kit.Image($"goal.{i}", art, entries.Length > 2 ? 70 : 86);
+            var (goal, color, _) = entries[i];
+            var art = goal.Icon ?? (color.IsColored() ? ChipArt.Plain(color) : Pictures.Star);
+            var crowded = entries.Length > 3;
+            var icon = Kit.Image($"goal.{i}", art, crowded ? 54 : entries.Length > 2 ? 70 : 86);
             var count = new Label("count", "0")
             {
-                FontSize = 46,
+                // A clock's minutes and seconds take more room than a count.
+                FontSize = crowded || goal.CounterText(600).Length > 3 ? 32 : 46,
                 Color = Color.White,
                 OutlineColor = Palette.Ink,
                 OutlineWidth = 7,
                 Size = new Vector2(120, 60),
             };
-            icon.Add(count.At(0, -48));
+            icon.Add(count.At(0, crowded ? -40 : -48));
             icon.Add(Kit.Image("done", Pictures.Tick, 56).At(26, -34).Hidden());
             goalsRow.Add(icon.At((i - (entries.Length - 1) / 2f) * spacing, 14));
             counters.Add((icon, count, color));
         }
     }
 
+    private static (ILevelGoal goal, ItemColor color, int remaining)[] Entries(SessionInfo session) =>
+    [
+        .. session.goals.SelectMany(goal => goal.GetCurrentCounters().Select(counter => (goal, counter.color, counter.remaining))),
+    ];
+
     private void UpdateCounters(SessionInfo session)
     {
-        var entries = session.goals.SelectMany(goal => goal.GetCurrentCounters()).ToArray();
+        var entries = Entries(session);
         for (var i = 0; i < counters.Count && i < entries.Length; i++)
         {
-            var remaining = entries[i].remaining;
+            var (goal, _, remaining) = entries[i];
             var (icon, count, _) = counters[i];
-            var text = remaining > 0 ? remaining.ToString(CultureInfo.InvariantCulture) : "";
+            var text = goal.CounterText(remaining);
             if (count.Text != text)
             {
                 count.Text = text;

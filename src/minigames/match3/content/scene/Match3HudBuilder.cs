@@ -6,6 +6,7 @@ internal sealed class Match3HudBuilder
     public Match3HudBuilder()
     {
         var moves = new Label("moves", "0") { FontSize = 84, Color = Color.White, OutlineColor = Tone.Pink.Edge, OutlineWidth = 9, Size = new Vector2(170, 100) };
+        moves.Add(new ObjectTag("MovesCounter"));
         var level = Kit.Note("RealLevel", "", 40, 360);
         var scoreBar = Kit.ProgressBar("score bar", Tone.Sun, Match3Hud.BarWidth, 44);
         var scoreLabel = Kit.Text("score", "0", 40, 200);
@@ -35,8 +36,9 @@ internal sealed class Match3HudBuilder
         Top = top.Add(new CPanel());
         var restart = Kit.IconButton("restart", Icons.Retry, Tone.Coral, () => Match3Controller.Instance?.LoadLevel(), 112);
         var gear = Kit.IconButton("settings", Icons.Gear, Tone.Violet, () => Settings.Open(), 112);
-        var bottom = new Widget("bottom", restart.At(-440, 0), gear.At(440, 0)).At(0, -800);
+        var bottom = new Widget("bottom", restart.At(-440, 0), gear.At(440, 0), BuildSidePanel()).At(0, -800);
         Bottom = bottom.Add(new CPanel());
+        BoosterBand = BuildBoosterBand();
         Loading = new Widget("Loading", Kit.Panel("plate", 560, 420, Kit.Mascot(Mood.Happy, 220).At(0, 50), Kit.Text("text", new Phrase("match3/loading"), 54, 480).At(0, -130))).Add(new CPanel());
         BoostersMenu = BuildMenu().Add(new CPanel());
         TargetReached = new Widget("TargetIsReached", Kit.Ribbon("banner", new Phrase("match3/target_reached"), Tone.Mint, 760)).At(0, 120).AtDepth(90).Add(new CPanel());
@@ -56,9 +58,43 @@ internal sealed class Match3HudBuilder
 
     public CPanel TargetReached { get; }
 
+    /// <summary>The band that says what a booster waits for, with its cancel button.</summary>
+    public Widget BoosterBand { get; }
+
     public Candy Compliment { get; }
 
     public Match3Settings Settings { get; } = new();
+
+
+
+    // The boosters used on a target: a wand opens them in the bottom row, and a cross folds them away.
+    private static Widget BuildSidePanel()
+    {
+        Match3BoosterPanel? side = null;
+        var open = Kit.IconButton("boosters.open", BoosterArt.Panel, Tone.Sun, () => side?.OpenPanel(), 140);
+        var close = Kit.IconButton("boosters.close", Icons.Close, Tone.Coral, () => side?.ClosePanel(), 76).At(370, 96).AtDepth(25);
+        var row = new Widget("multiple boosters", new BoosterPanel { type = BoosterPanel.Type.MultipleUse });
+
+        // Open, the panel covers the shop and the wheel beside it; restart and the settings stay in reach.
+        var panel = new Widget("booster panel", Kit.Panel("plate", 760, 190), row).AtDepth(20).Add(new CPanel());
+        side = new Match3BoosterPanel { openButton = open, closeButton = close, boosterPanel = (Widget)panel.Owner };
+        return new Widget("side panel", panel.Owner, open, close, side);
+    }
+
+    private static Widget BuildBoosterBand()
+    {
+        BoosterUI? ui = null;
+        var caption = Kit.Text("caption", "", 44, 760);
+        var cancel = Kit.IconButton("booster.cancel", Icons.Close, Tone.Coral, () => ui?.OnClick(), 110);
+        var band = new Widget("BoosterUI", Kit.Panel("plate", 1040, 200), caption.At(-60, 0), cancel.At(430, 0)).At(0, -800).AtDepth(60);
+        ui = new BoosterUI { caption = caption, cancel = cancel };
+        band.Add(new CPanel());
+        band.Add(ui);
+        return band;
+    }
+
+    // The piggy bank's video rests ten minutes after each.
+    private static PigOffer PigVideo() => new() { itemIndex = OfferIndexes.Match3[9], timeBetweenOperations = 600 };
 
     private static Widget BuildMenu()
     {
@@ -69,7 +105,13 @@ internal sealed class Match3HudBuilder
                 session.boosterSelected = true;
             }
         }, Icons.Play);
-        var dialog = Kit.Dialog("BoostersMenu", new Phrase("match3/ready"), Kit.Mascot(Mood.Excited, 230), Kit.Paragraph("hint", new Phrase("match3/hint"), 44), play);
+        var boosters = new Widget("single boosters", new BoosterPanel { type = BoosterPanel.Type.SingleUse, titles = true }).Sized(680, 230);
+        var extras = Kit.Row(
+            "extras",
+            30,
+            Kit.Button("menu.wheel", new Phrase("match3/wheel/open"), Tone.Pink, () => UIAssistant.main?.ShowPage("Wheel"), Icons.Gift, 320, 110),
+            Offers.VideoButton("menu.pig", new Phrase("match3/pig/open"), PigVideo(), 320, 110));
+        var dialog = Kit.Dialog("BoostersMenu", new Phrase("match3/ready"), Kit.Mascot(Mood.Excited, 170), Kit.Paragraph("hint", new Phrase("match3/hint"), 130).With(new RuleHint()), boosters, extras, play);
         return new Widget("menu", dialog).AtDepth(100);
     }
 }

@@ -32,7 +32,12 @@ internal sealed class Match3Settings : GameWindow
             Row("music row", Icons.Music, music),
             Row("sounds row", Icons.SoundOn, sounds),
             Row("mute row", Icons.SoundOff, mute),
-            new Widget("language row", previous.At(-220, 0), language, next.At(220, 0)).Sized(RowWidth, 110));
+            new Widget("language row", previous.At(-220, 0), language, next.At(220, 0)).Sized(RowWidth, 110),
+            Kit.Button("settings.map", new Phrase("match3/map/open"), Tone.Violet, () =>
+            {
+                Close();
+                Match3Controller.Instance?.QuitToMap();
+            }, Icons.Flag));
         Dialog.Dismissable(Close);
     }
 

@@ -12,7 +12,8 @@ public static class Templates
             return;
         }
 
-        Content.Register("Slot", () => Holder(new Slot(), "Slot"));
+        Content.Register("Slot", SlotWithGlow);
+        FieldBackground.Register();
         Content.Register("SimpleChip", () => Chip(new SimpleChip { look = ChipArt.Plain, sound = Match3Sounds.Chip }));
         Content.Register("SimpleBomb", () => Chip(new SimpleBomb { look = ChipArt.Wrapped, sound = Match3Sounds.Bomb }));
         Content.Register("HorizontalBomb", () => Chip(new CrossBomb
@@ -38,6 +39,12 @@ public static class Templates
         Content.Register("StarsGoal", () => Holder(new StarsGoal(), "goal"));
         Content.Register("BombsBonus", () => Holder(new BombsBonus(), "bonus"));
         Content.Register("MatchThreeSwapRule", () => Holder(SwapRule(), "rule"));
+        Content.Register("Wall", WallExtension);
+        BlockTemplates.Register();
+        ContentTemplates.Register();
+        BoosterTemplates.Register();
+        RuleTemplates.Register();
+        TutorialTemplates.Register();
     }
 
     private static MatchThreeSwapRule SwapRule() => new()
@@ -77,6 +84,24 @@ public static class Templates
         {
             yield return new BombMix("ColorBomb", special, "IMixableChipMix");
         }
+    }
+
+    // A slot's glow marks it as a booster's target; it stays off until then.
+    private static Slot SlotWithGlow()
+    {
+        var slot = Holder(new Slot(), "Slot");
+        var glow = new Sprite("highlight", BlockArt.Spot) { Size = new Vector2(Project.slot_offset), Depth = 8, Active = false };
+        slot.Owner.Add(glow);
+        slot.highlight = glow;
+        return slot;
+    }
+
+    private static Wall WallExtension()
+    {
+        var renderer = WallSkin.Renderer();
+        var wall = new Wall { borderRenderer = renderer };
+        _ = new Sprite("walls", null, renderer, wall);
+        return wall;
     }
 
     private static T Chip<T>(T chip) where T : IChip

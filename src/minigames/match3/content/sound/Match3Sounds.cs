@@ -75,7 +75,10 @@ internal static class Match3Sounds
         ["Landing"] = Landing,
         ["Press"] = Press,
         ["Awake"] = Made,
-    });
+    })
+    {
+        vibration = new ContentVibration(new Dictionary<string, long> { ["Destroying"] = 40 }),
+    };
 
     public static ContentSound Line { get; } = new(new Dictionary<string, SoundClip>
     {
@@ -91,6 +94,39 @@ internal static class Match3Sounds
         ["Landing"] = Landing,
         ["Press"] = Press,
         ["Awake"] = Made,
+    });
+
+    public static SoundClip Crack { get; } = new("Match3Crack", 0.3f, peak: 0.3f, recipe: synth => synth
+        .Noise(0, 0.2f, 4200, 1400, 0.5f, envelope: Envelope.Struck)
+        .Bubble(0.02f, 720, 0.08f, glide: 0.6f, level: 0.4f));
+
+    public static SoundClip Shatter { get; } = new("Match3Shatter", 0.5f, peak: 0.34f, recipe: synth => synth
+        .Noise(0, 0.4f, 6000, 1800, 0.6f, envelope: Envelope.Struck)
+        .Bell(0.02f, Notes.Hertz("E6"), 0.3f, 0.4f));
+
+    public static SoundClip Warp { get; } = new("Match3Warp", 0.3f, peak: 0.22f, recipe: synth => synth
+        .Tone(0, 0.25f, 900, 300, 0.4f));
+
+    public static SoundClip Whoosh { get; } = new("Match3Whoosh", 0.5f, peak: 0.26f, recipe: synth => synth
+        .Noise(0, 0.45f, 400, 3600, 0.5f, envelope: Envelope.Swell(0.3f)));
+
+    public static SoundClip WeedCrush { get; } = new("Match3Paint", 0.25f, peak: 0.22f, recipe: synth => synth
+        .Bubble(0, 520, 0.1f, glide: 1.5f)
+        .Noise(0.02f, 0.12f, 2000, 800, 0.2f, envelope: Envelope.Struck));
+
+    public static ContentSound Firework { get; } = new(new Dictionary<string, SoundClip>
+    {
+        ["Launch"] = Whoosh,
+        ["Destroying"] = Blast,
+    });
+
+    /// <summary>The sounds of blocks and slot modifiers.</summary>
+    public static ContentSound Block { get; } = new(new Dictionary<string, SoundClip>
+    {
+        ["Destroying"] = Shatter,
+        ["LayerDown"] = Crack,
+        ["Hit"] = Crack,
+        ["Press"] = Warp,
     });
 
     public static ContentSound Rule { get; } = new(new Dictionary<string, SoundClip>
@@ -111,5 +147,12 @@ internal static class Match3Sounds
         ["ButtonFailed"] = Sounds.Deny,
         ["Star"] = Star,
         ["Compliment"] = Compliment,
+        ["TickTock"] = ContentSounds.TickTock,
+        ["FloodLevel"] = ContentSounds.FloodLevel,
+        ["Splash"] = ContentSounds.Splash,
+        ["Drop"] = ContentSounds.Drop,
+        ["Hit"] = ContentSounds.Hit,
+        ["StackChanged"] = ContentSounds.StackChanged,
+        ["WeedCrush"] = WeedCrush,
     };
 }

@@ -7,9 +7,18 @@ public sealed class UIAssistant : Component
 
     public string current = "";
 
+    /// <summary>The page shown before the current one, where a shop or a reward screen goes back to.</summary>
+    public string previous = "";
+
     public static UIAssistant? main { get => field.OrNull(); private set; }
 
+    /// <summary>Markers of pages that other parts read, such as "POPUP" where a rating may be asked for.</summary>
+    public Dictionary<string, string[]> tags = [];
+
     public static event Action<string>? onShowPage;
+
+    public bool HasTag(string page, string tag) =>
+        tags.TryGetValue(page, out var marks) && marks.Any(mark => mark.Trim().ToUpperInvariant() == tag.Trim().ToUpperInvariant());
 
     public static void ClearListeners() => onShowPage = null;
 
@@ -29,6 +38,11 @@ public sealed class UIAssistant : Component
         foreach (var panel in shown.Where(panel => !panel.Owner.Active))
         {
             panel.Show();
+        }
+
+        if (name != current)
+        {
+            previous = current;
         }
 
         current = name;

@@ -26,3 +26,18 @@ public interface IDefaultSlotContent;
 
 /// <summary>Marks the default kind of a family.</summary>
 public interface IDefault;
+
+/// <summary>Generators may drop it now and then, with a probability set for the level.</summary>
+public interface IGeneratedWithProbability;
+
+/// <summary>Generators may drop it while its condition holds.</summary>
+public interface IGeneratedWithCondition
+{
+    bool CanBeGenerated();
+}
+
+/// <summary>Has layers, each taken by a hit.</summary>
+public interface ILayered
+{
+    int layer { get; set; }
+}

@@ -19,7 +19,11 @@ public abstract class IChip : ISlotContent
     /// <summary>Draws it in a colour; bombs and plain chips have looks of their own.</summary>
     public Func<ItemColor, Art> look = _ => Art.Disc;
 
+    /// <summary>A chip with a colour of its own keeps it whatever it is painted: the grey bombs of tap levels.</summary>
+    public ItemColor? fixedColor;
+
     private float landing = LandingSeconds;
+    private Sprite? helper;
 
     public Sprite Sprite => (Sprite)Owner;
 
@@ -45,12 +49,33 @@ public abstract class IChip : ISlotContent
 
     public void Repaint(ItemColor color)
     {
+        color = fixedColor ?? color;
         if (this is IColored paint)
         {
             paint.color = color;
         }
 
         Sprite.Art = look(color);
+    }
+
+    /// <summary>Shows a small picture on the chip, of the special that its group would make; none hides it.</summary>
+    public void ShowHelper(Art? art)
+    {
+        if (art is null)
+        {
+            helper?.Active = false;
+            return;
+        }
+
+        if (helper is null)
+        {
+            helper = new Sprite("helper", art) { Size = new Vector2(Project.slot_offset * 0.42f), Depth = 11 };
+            helper.LocalPosition = new Vector3(Project.slot_offset * 0.26f, -Project.slot_offset * 0.26f, 0);
+            Owner.Add(helper);
+        }
+
+        helper.Art = art;
+        helper.Active = true;
     }
 
     public override void Setup(Slot target)

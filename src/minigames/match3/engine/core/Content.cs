@@ -7,6 +7,7 @@ namespace SlimeToy.Match3;
 public static class Content
 {
     private static readonly List<ContentTemplate> Templates = [];
+    private static TemplateRegistry<ILiveContent> Registry = new();
 
     public static IReadOnlyList<ContentTemplate> all => Templates;
 
@@ -17,7 +18,14 @@ public static class Content
             throw new InvalidOperationException($"A template named \"{name}\" is registered already.");
         }
 
-        Templates.Add(new ContentTemplate(name, typeof(T), create));
+        // A restarted game registers its templates afresh, and they may hold parts of its own scene.
+        if (Templates.Count == 0)
+        {
+            Registry = new TemplateRegistry<ILiveContent>();
+        }
+
+        Registry.Register(name, () => create().Owner);
+        Templates.Add(new ContentTemplate(name, typeof(T), Registry));
     }
 
     public static ContentTemplate? Get(string name) => Templates.Find(template => template.name == name);

@@ -1,7 +1,7 @@
 namespace SlimeToy.Match3;
 
-/// <summary>A registered template: its name, its kind and how a copy is made.</summary>
-public sealed class ContentTemplate(string name, Type type, Func<ILiveContent> create)
+/// <summary>A registered template: its name, its kind, and the registry that builds a fresh copy of it.</summary>
+public sealed class ContentTemplate(string name, Type type, TemplateRegistry<ILiveContent> registry)
 {
     public string name { get; } = name;
 
@@ -11,7 +11,9 @@ public sealed class ContentTemplate(string name, Type type, Func<ILiveContent> c
 
     public ILiveContent Emit()
     {
-        var content = create();
+        var built = registry.Build(name) ?? throw new InvalidOperationException($"The template \"{name}\" is gone.");
+        var content = built.Get<ILiveContent>()
+            ?? throw new InvalidOperationException($"The template \"{name}\" builds no content.");
         content.name = name;
         return content;
     }

@@ -27,6 +27,11 @@ public static class Project
     public static event Action<PlayingMode>? onPlayingModeChanged;
     public static event Action<ISlotContent>? onSlotContentPrepareToDestroy;
     public static event Action<ISlotContent>? onSlotContentDestroyed;
+    public static event Action<HitContext>? onHitSolution;
+    public static event Action? onStackCountChanged;
+    public static event Action? onStartFillingStack;
+    public static event Action<List<Slot>>? onReleaseStack;
+    public static event Action? onSuperMatch;
 
     public static void LevelCreated() => onLevelCreate?.Invoke();
 
@@ -56,6 +61,16 @@ public static class Project
 
     public static void Destroyed(ISlotContent content) => onSlotContentDestroyed?.Invoke(content);
 
+    public static void HitSolution(HitContext context) => onHitSolution?.Invoke(context);
+
+    public static void StackCountChanged() => onStackCountChanged?.Invoke();
+
+    public static void StartFillingStack() => onStartFillingStack?.Invoke();
+
+    public static void ReleaseStack(List<Slot> stack) => onReleaseStack?.Invoke(stack);
+
+    public static void SuperMatch() => onSuperMatch?.Invoke();
+
     /// <summary>Drops every listener of the level events, at a level's end and when the scene is left.</summary>
     public static void ClearDelegates()
     {
@@ -64,5 +79,8 @@ public static class Project
         onReachedTheStar = null;
         onPlayingModeChanged = null;
         onSlotContentPrepareToDestroy = onSlotContentDestroyed = null;
+        onHitSolution = null;
+        onStackCountChanged = onStartFillingStack = onSuperMatch = null;
+        onReleaseStack = null;
     }
 }

@@ -57,6 +57,8 @@ public sealed class FieldAssistant : Component
         }
 
         Slot.InitializeAll();
+        BigObjectHelper.CreateAll(design, sceneFolder);
+        ILevelExtension.CreateAll(design, sceneFolder);
         session.chipPhysic.Initialize();
     }
 

@@ -17,6 +17,9 @@ public sealed class Slot : ILiveContent
     public bool isActiveSlot;
     public bool isPressed;
 
+    /// <summary>The glow that marks it as a target; the slot's template gives it one.</summary>
+    public Widget? highlight;
+
     private IChip? stored;
 
     public static IReadOnlyDictionary<int2, Slot> all => All;
@@ -84,6 +87,7 @@ public sealed class Slot : ILiveContent
 
     public static void Clear()
     {
+        Walls.Clear();
         All.Clear();
         AllActive.Clear();
         interactive = [];
@@ -100,7 +104,7 @@ public sealed class Slot : ILiveContent
             slot.nearSlot.Clear();
             foreach (var side in Sides.allSides)
             {
-                slot.nearSlot[side] = HasSlot(slot.position + side.ToInt2());
+                slot.nearSlot[side] = Walls.Between(slot.position, side) ? null : HasSlot(slot.position + side.ToInt2());
             }
 
             slot.nearSlot[Side.Null] = null;
@@ -129,7 +133,9 @@ public sealed class Slot : ILiveContent
         }
     }
 
-    /// <summary>A chip falls across missing cells to the next slot below, never out of the design's area.</summary>
+    /// <summary>
+    /// A chip falls across missing cells to the next slot below, never out of the design's area nor through a wall.
+    /// </summary>
     public void CulculateFallingSlot()
     {
         var area = SessionInfo.current?.design.area;
@@ -137,7 +143,7 @@ public sealed class Slot : ILiveContent
         {
             falling[direction] = null;
             var cell = position + direction.ToInt2();
-            while (area?.IsItInclude(cell) == true)
+            while (area?.IsItInclude(cell) == true && !Walls.Between(cell - direction.ToInt2(), direction))
             {
                 if (HasSlot(cell) is { } target)
                 {
@@ -213,6 +219,10 @@ public sealed class Slot : ILiveContent
         ScoreEffect.ShowScore(points, LocalPosition, color, 1);
         return points;
     }
+
+    public void Highlight() => highlight?.Active = true;
+
+    public void Unlight() => highlight?.Active = false;
 
     public void OnPress()
     {

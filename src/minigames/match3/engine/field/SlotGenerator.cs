@@ -1,7 +1,7 @@
 namespace SlimeToy.Match3;
 
 /// <summary>Refills its slot from above whenever the slot stands empty while the field settles.</summary>
-public sealed class SlotGenerator : ISlotContent
+public sealed class SlotGenerator : ISlotContent, ISettling
 {
     private IChip? lastMade;
 

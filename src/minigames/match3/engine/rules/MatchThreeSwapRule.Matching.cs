@@ -33,7 +33,7 @@ public sealed partial class MatchThreeSwapRule
                 var cells = new[] { side, side.RotateSide(1), side.RotateSide(2) }
                     .Select(step => Qualifying(Slot.HasSlot(slot.position + step.ToInt2()), color))
                     .ToArray();
-                if (cells.All(cell => cell is not null))
+                if (cells.All(cell => cell is not null) && !Walls.CutsSquare(LowerLeft(slot.position, side)))
                 {
                     square.AddRange(cells!);
                 }
@@ -223,13 +223,21 @@ public sealed partial class MatchThreeSwapRule
         return best;
     }
 
+    // The square of a slot and the three cells from a straight side around to the next one.
+    private static int2 LowerLeft(int2 cell, Side side)
+    {
+        var far = cell + side.RotateSide(1).ToInt2();
+        return new int2(Math.Min(cell.x, far.x), Math.Min(cell.y, far.y));
+    }
+
     private static List<ISlotContent> Arm(Slot slot, Side side, ItemColor color)
     {
         var arm = new List<ISlotContent>();
         for (var distance = 1; ; distance++)
         {
             var cell = new int2(slot.x + side.ToInt2().x * distance, slot.y + side.ToInt2().y * distance);
-            if (Qualifying(Slot.allActive.GetValueOrDefault(cell), color) is not { } content)
+            if (Walls.Between(cell - side.ToInt2(), side)
+                || Qualifying(Slot.allActive.GetValueOrDefault(cell), color) is not { } content)
             {
                 return arm;
             }

@@ -109,6 +109,9 @@ public sealed partial class MatchThreeSwapRule : LevelRule, IDefault
         }
     }
 
+    /// <summary>A swap that the automatic player starts; it passes the same guards as a player's.</summary>
+    public void PlayAutomatically(Slot a, Slot b) => Run(Steps(SwapByPlayerRoutine(a, b)), "swap");
+
     public override bool IsThereAnyMoves() => FindMoves().Count > 0;
 
     public override bool IsThereAnySolutions() => FindSolutions().Count > 0;

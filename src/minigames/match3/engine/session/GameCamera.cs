@@ -6,6 +6,9 @@ public sealed class GameCamera : Component
     private const float SlideSeconds = 0.55f;
     private const float StartBelow = 1500;
 
+    /// <summary>Room kept around the cells for the board's frame and shadow, in slots.</summary>
+    public const float FrameSlots = 0.45f;
+
     public required Widget fieldArea;
 
     private float slide = SlideSeconds;
@@ -25,7 +28,8 @@ public sealed class GameCamera : Component
         }
 
         var size = new Vector2(design.width, design.height) * Project.slot_offset;
-        var scale = Math.Min(fieldArea.Width / size.X, fieldArea.Height / size.Y);
+        var framed = size + new Vector2(2 * FrameSlots * Project.slot_offset);
+        var scale = Math.Min(fieldArea.Width / framed.X, fieldArea.Height / framed.Y);
         return (new Vector3(-size * scale / 2, 0), scale);
     }
 

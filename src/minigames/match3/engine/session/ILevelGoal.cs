@@ -21,6 +21,13 @@ public abstract class ILevelGoal : ILiveContent
     /// <summary>What is left, in the goal's counters: (colour or kind, remaining).</summary>
     public abstract IEnumerable<(ItemColor color, int remaining)> GetCurrentCounters();
 
+    /// <summary>The picture of its counters; none means the colour's sweet, or a star.</summary>
+    public virtual Art? Icon => null;
+
+    /// <summary>What a counter shows for what is left.</summary>
+    public virtual string CounterText(int remaining) =>
+        remaining > 0 ? remaining.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+
     public virtual void Serialize(XElement element)
     {
     }

@@ -14,6 +14,7 @@ public abstract partial class LevelRule
                     yield return PlayingMode.Gravity;
                 }
 
+                reactors = Reactor.GenerateRectionList(this, ReactionType.Match);
                 Project.WaitingNextMove();
                 break;
             case PlayingMode.Matching:
@@ -74,11 +75,21 @@ public abstract partial class LevelRule
             case PlayingMode.YouLose:
                 yield return Ending(current == PlayingMode.YouWin);
                 break;
+            case PlayingMode.Booster:
+                if (session.mBooster is { } chosen && BoosterAssistant.main is { } boosters)
+                {
+                    yield return ModeSteps.Of(boosters.Run(chosen));
+                }
+
+                session.mBooster = null;
+                yield return PlayingMode.Matching;
+                break;
         }
     }
 
     private IEnumerator<object?> PostSessionModes(PlayingMode current)
     {
+        var session = Session;
         switch (current)
         {
             case PlayingMode.Wait:
@@ -87,6 +98,11 @@ public abstract partial class LevelRule
                     if (GetMode() != PlayingMode.Wait)
                     {
                         yield return GetMode();
+                    }
+
+                    if (session.mBooster is not null)
+                    {
+                        yield return PlayingMode.Booster;
                     }
 
                     if (matchDateMemory != matchDate)
@@ -157,7 +173,7 @@ public abstract partial class LevelRule
 
     private static bool IsSettled() =>
         !ILiveContent.GetAll<IChip>().Any(chip => chip.falling || (chip.slot is not null && chip.Offset != Vector3.Zero))
-        && !ILiveContent.GetAll<SlotGenerator>().Any(generator => generator.IsWaiting);
+        && !ILiveContent.GetAll<ISettling>().Any(settler => settler.IsWaiting);
 
     private IEnumerator<object?> Reactions()
     {
@@ -165,6 +181,7 @@ public abstract partial class LevelRule
         while (session.GetMovesCount() < eachMoveReaction)
         {
             eachMoveReaction--;
+            reactors.AddRange(Reactor.GenerateRectionList(this, ReactionType.Move));
         }
 
         if (reactors.Count == 0)
@@ -173,9 +190,35 @@ public abstract partial class LevelRule
         }
 
         var reactor = reactors[0];
-        reactors.RemoveAt(0);
-        yield return reactor();
-        yield return PlayingMode.Gravity;
+        var result = ReactionResult.Complete;
+        var steps = new ModeSteps(reactor.logic);
+        while (steps.MoveNext())
+        {
+            if (steps.Current is ReactionResult said)
+            {
+                result = said;
+            }
+            else
+            {
+                yield return steps.Current;
+            }
+        }
+
+        switch (result)
+        {
+            case ReactionResult.Gravity:
+                reactors.Remove(reactor);
+                yield return PlayingMode.Gravity;
+                break;
+            case ReactionResult.GravityAndRepeate:
+                reactor.Reset();
+                yield return PlayingMode.Gravity;
+                break;
+            default:
+                reactors.Remove(reactor);
+                yield return PlayingMode.Reaction;
+                break;
+        }
     }
 
     private static IEnumerator<object?> ResourceChecking()

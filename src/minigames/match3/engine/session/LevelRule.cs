@@ -27,14 +27,17 @@ public abstract partial class LevelRule : ILiveContent
     /// <summary>Draws the field's background from the design, under the slots.</summary>
     public Func<LevelDesign, Widget>? slotRenderer;
     public CompleteBonus? bonus;
-    public readonly List<Func<IEnumerator<object?>>> reactors = [];
+    public List<Reaction> reactions = [];
+    public List<Reactor> reactors = [];
     public int eachMoveReaction = -1;
 
     protected PlayingMode mode = PlayingMode.NA;
 
     public static SessionInfo Session => SessionInfo.current ?? throw new InvalidOperationException("No session.");
 
-    public PlayingMode GetMode() => mode;
+    /// <summary>The mode; while a booster runs it may report another, so that the chips fall for it.</summary>
+    public PlayingMode GetMode() =>
+        mode == PlayingMode.Booster && BoosterAssistant.main?.boosterMode is { } shown ? shown : mode;
 
     public void SetMode(PlayingMode newMode)
     {
@@ -81,6 +84,15 @@ public abstract partial class LevelRule : ILiveContent
 
     public abstract List<ItemColor>? ColorGeneration(IReadOnlyList<ItemColor> colors, IReadOnlyDictionary<Side, ItemColor> nears, GenerationType type);
 
+    /// <summary>What the rule keeps of its own in a saved session.</summary>
+    public virtual void Serialize(System.Xml.Linq.XElement element)
+    {
+    }
+
+    public virtual void Deserialize(System.Xml.Linq.XElement element)
+    {
+    }
+
     public virtual IEnumerator<object?> SessionModes(PlayingMode current)
     {
         yield break;
@@ -122,6 +134,7 @@ public abstract partial class LevelRule : ILiveContent
     {
         var session = Session;
         var ui = UIAssistant.main;
+        reactions = Reaction.GetReactions();
         eachMoveReaction = session.GetMovesCount();
         ui?.ShowPage("Loading");
         yield return Wait.Until(() => CPanel.uiAnimation <= 0);

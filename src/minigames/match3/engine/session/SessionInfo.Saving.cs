@@ -37,7 +37,9 @@ public sealed partial class SessionInfo
             goalList.Add(element);
         }
 
-        root.Add(new XElement("rule"), slots, new XElement("bigObjects"), goalList, new XElement("reactions"), new XElement("extensions"));
+        var ruleElement = new XElement("rule");
+        rule.Serialize(ruleElement);
+        root.Add(ruleElement, slots, new XElement("bigObjects"), goalList, new XElement("reactions"), new XElement("extensions"));
         return root.ToString();
     }
 

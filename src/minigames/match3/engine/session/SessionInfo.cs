@@ -22,6 +22,9 @@ public sealed partial class SessionInfo
     public int swapEvent;
     public bool boosterSelected;
 
+    /// <summary>The booster that the player chose, used at the rule's next wait for a move.</summary>
+    public ContentTemplate? mBooster;
+
     private readonly LevelDesign _design;
     private area _activeArea;
     private bool baked;

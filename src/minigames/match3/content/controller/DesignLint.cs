@@ -1,0 +1,126 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace SlimeToy.Match3;
+
+/// <summary>
+/// The rules that shipped designs keep, so that play can rely on them: numbered from 1 with no gap, every required
+/// attribute and container present, sides and depth in range, fixed colours within the level's colours, a mask long
+/// enough, every column fed, every template registered, and star scores that rise.
+/// </summary>
+public static class DesignLint
+{
+    public const int MostDeepHeight = 50;
+
+    private static readonly string[] RequiredAttributes =
+        ["type", "bonus", "number", "deep", "deepHeight", "color", "size", "star1", "star2", "star3", "moves", "path"];
+
+    private static readonly string[] Containers = ["parameters", "goals", "extensions", "slots"];
+
+    /// <summary>What is wrong with a set of design texts, one line a fault, each naming its design.</summary>
+    public static List<string> Faults(IEnumerable<string> texts)
+    {
+        Templates.Register();
+        var faults = new List<string>();
+        var numbers = new List<int>();
+        foreach (var (index, text) in texts.Index())
+        {
+            var name = $"Design text {index + 1}";
+            if (!text.StartsWith("<level", StringComparison.Ordinal))
+            {
+                faults.Add($"{name} does not start with <level (no byte-order mark or declaration).");
+                continue;
+            }
+
+            try
+            {
+                var root = XElement.Parse(text);
+                faults.AddRange(RequiredAttributes.Where(attribute => root.Attribute(attribute) is null)
+                    .Select(attribute => $"{name} lacks the attribute \"{attribute}\"."));
+                faults.AddRange(Containers.Where(container => root.Element(container) is null)
+                    .Select(container => $"{name} lacks the container \"{container}\"."));
+                if (faults.Count > 0)
+                {
+                    continue;
+                }
+
+                var design = LevelDesign.Deserialize(root);
+                numbers.Add(design.number);
+                faults.AddRange(Check(design).Select(fault => $"Design {design.number}: {fault}"));
+            }
+            catch (Exception exception) when (exception is XmlException or FormatException)
+            {
+                faults.Add($"{name} cannot be read: {exception.Message}");
+            }
+        }
+
+        var sorted = numbers.Order().ToArray();
+        if (!sorted.SequenceEqual(Enumerable.Range(1, sorted.Length)))
+        {
+            faults.Add($"The designs are numbered {string.Join(", ", sorted)}, not 1 to {sorted.Length}.");
+        }
+
+        return faults;
+    }
+
+    private static IEnumerable<string> Check(LevelDesign design)
+    {
+        if (design.width is < LevelDesign.minSize or > LevelDesign.maxSize || design.height is < LevelDesign.minSize or > LevelDesign.maxSize)
+        {
+            yield return $"its size {design.fieldSize} is outside {LevelDesign.minSize} to {LevelDesign.maxSize}.";
+        }
+
+        if (design.deepHeight > MostDeepHeight)
+        {
+            yield return $"its deep height {design.deepHeight} is above {MostDeepHeight}.";
+        }
+
+        if (design.mask.Count > 0 && design.mask.Count < design.colorCount)
+        {
+            yield return $"its mask holds {design.mask.Count} colours, fewer than its {design.colorCount}.";
+        }
+
+        if (!(design.firstStarScore < design.secondStarScore && design.secondStarScore < design.thirdStarScore))
+        {
+            yield return "its star scores do not rise.";
+        }
+
+        foreach (var name in new[] { design.type, design.bonus }.Where(name => name.Length > 0 && Content.Get(name) is null))
+        {
+            yield return $"its template \"{name}\" is not registered.";
+        }
+
+        foreach (var goal in design.goals.Where(goal => Content.Get(goal.template) is null))
+        {
+            yield return $"its goal \"{goal.template}\" is not registered.";
+        }
+
+        foreach (var slot in design.slots)
+        {
+            foreach (var content in slot.content)
+            {
+                if (Content.Get(content.name) is null)
+                {
+                    yield return $"the content \"{content.name}\" at {slot.position} is not registered.";
+                }
+                else if (content.HasParameter("color") && content["color"].ItemColor is var color
+                    && color.IsColored() && (int)color >= design.colorCount)
+                {
+                    yield return $"the {content.name} at {slot.position} has colour {(int)color}, outside its {design.colorCount} colours.";
+                }
+            }
+        }
+
+        // A column is fed from its top: by a generator, or by a teleport whose exit is there.
+        var exits = design.slots.SelectMany(slot => slot.content).Where(content => content.name == "Teleport")
+            .Select(content => content["target"].Coordinate).ToHashSet();
+        foreach (var column in design.slots.GroupBy(slot => slot.position.x))
+        {
+            var top = column.MaxBy(slot => slot.position.y)!;
+            if (!top.HasContent("Generator") && !exits.Contains(top.position))
+            {
+                yield return $"column {column.Key} is not fed.";
+            }
+        }
+    }
+}

@@ -1,0 +1,203 @@
+using System.Globalization;
+
+namespace SlimeToy.Match3;
+
+/// <summary>
+/// The level map: a column of lands that the finger drags up and down, gliding on after it lets go. Lands are
+/// made as their edges come into view and dropped when they leave it; a path joins the level slots.
+/// </summary>
+public sealed class LevelMapDisplayer : Component
+{
+    public const int Locations = 5;
+    public const float ViewHeight = 1500;
+
+    public float spawnOffset = 300;
+    public float friction = 3000;
+    public bool control = true;
+    public Vector2 inertion;
+    public bool drag;
+    public required Widget content;
+    public required Line line;
+    public required Widget selection;
+    public required Label selectionTitle;
+    public readonly SortedDictionary<int, MapLocation> locationsList = [];
+
+    public static LevelMapDisplayer? main { get => field.OrNull(); private set; }
+
+    public static Widget Build()
+    {
+        var path = new Line { Thickness = 26, type = Line.ConnectionType.Thread, smooth = 6, tint = Color.White.WithAlpha(0.9f) };
+        var pathPicture = new Sprite("path", null, path) { Depth = 1 };
+        var content = new Widget("content", pathPicture);
+        var title = Kit.Text("selected", "", 50, 420);
+        var start = Kit.Button("map.start", new Phrase("match3/play"), Tone.Mint, null, Icons.Play, 320, 120);
+        start.Add(new StartLevelButton());
+        start.OnClick(() => start.Get<StartLevelButton>()?.OnClick());
+        var selection = new Widget("selection", Kit.Panel("plate", 820, 170), title.At(-170, 0), start.At(220, 0)).At(0, -ViewHeight / 2 + 110).AtDepth(40);
+        var view = new LevelMapDisplayer { content = content, line = path, selection = selection, selectionTitle = title };
+        var viewport = new Widget("map", content, selection, view) { TakesPointer = true }.Sized(MapArt.Width, ViewHeight).Clipping();
+        viewport.Pressed += _ => view.BeginDrag();
+        viewport.Dragged += pointer => view.OnDrag(pointer.Delta);
+        viewport.Released += _ => view.drag = false;
+        return viewport;
+    }
+
+    /// <summary>Redraws every map in the scene: each shown one is built again.</summary>
+    public static void RefreshAll()
+    {
+        if (main is { } map && map.Owner.ActiveInTree)
+        {
+            map.Owner.Active = false;
+            map.Owner.Active = true;
+        }
+    }
+
+    public void Select(int level)
+    {
+        LevelAssistant.SelectDesign(level);
+        selection.Active = LevelDesign.selected is not null;
+        selectionTitle.Say(new Phrase("common/level_number", level));
+    }
+
+    public void BeginDrag()
+    {
+        inertion = Vector2.Zero;
+        drag = true;
+    }
+
+    public void OnDrag(Vector2 delta)
+    {
+        if (!control)
+        {
+            return;
+        }
+
+        inertion = delta;
+        Move(delta);
+    }
+
+    /// <summary>Moves the map by a movement of the finger, never past its first or last land.</summary>
+    public void Move(Vector2 d)
+    {
+        if (d.Length() < 1e-5f)
+        {
+            return;
+        }
+
+        var y = content.LocalPosition.Y + d.Y;
+        if (locationsList.TryGetValue(0, out var first) && y + first.previousLocationConnector >= -ViewHeight / 2)
+        {
+            y = -ViewHeight / 2 - first.previousLocationConnector;
+            inertion = Vector2.Zero;
+        }
+
+        if (locationsList.TryGetValue(Locations - 1, out var last) && y + last.nextLocationConnector <= ViewHeight / 2)
+        {
+            y = ViewHeight / 2 - last.nextLocationConnector;
+            inertion = Vector2.Zero;
+        }
+
+        content.LocalPosition = new Vector3(0, y, 0);
+        foreach (var location in locationsList.Values.ToList())
+        {
+            OnPositionChanged(location);
+        }
+    }
+
+    protected override void OnCreate() => main = this;
+
+    protected override void OnEnable()
+    {
+        ItemCounter.refresh += UpdateMap;
+        selection.Active = false;
+        if (locationsList.Count > 0)
+        {
+            return;
+        }
+
+        var level = Math.Min(LevelDesign.selected?.number ?? Store.GetInt(Match3Controller.LevelKey, 1), LevelAssistant.Count);
+        var order = Math.Clamp((Math.Max(1, level) - 1) / MapLocation.Slots, 0, Locations - 1);
+        var location = Create(order);
+        content.LocalPosition = new Vector3(0, -order * MapArt.LocationHeight, 0);
+        Move(new Vector2(0, 0.001f));
+        OnPositionChanged(location);
+    }
+
+    protected override void OnDisable()
+    {
+        ItemCounter.refresh -= UpdateMap;
+        foreach (var location in locationsList.Values.ToList())
+        {
+            location.Owner.Destroy();
+        }
+
+        locationsList.Clear();
+        line.Clear();
+    }
+
+    protected override void OnFrame()
+    {
+        if (control && !drag && inertion != Vector2.Zero)
+        {
+            Move(inertion);
+            var length = Math.Max(0, inertion.Length() - friction * Clock.RealDelta);
+            inertion = length <= 0 ? Vector2.Zero : Vector2.Normalize(inertion) * length;
+        }
+    }
+
+    private void UpdateMap()
+    {
+        foreach (var location in locationsList.Values)
+        {
+            location.CreateButtons(location.order * MapLocation.Slots + 1);
+        }
+    }
+
+    private MapLocation Create(int order)
+    {
+        var location = MapLocation.Build(order);
+        location.displayer = this;
+        content.Add(location.Owner);
+        locationsList[order] = location;
+        location.onDestroy += _ => locationsList.Remove(order);
+        location.CreateButtons(order * MapLocation.Slots + 1);
+        RedrawPath();
+        return location;
+    }
+
+    private void OnPositionChanged(MapLocation location)
+    {
+        var bottom = content.LocalPosition.Y + location.previousLocationConnector;
+        var top = content.LocalPosition.Y + location.nextLocationConnector;
+        var below = -ViewHeight / 2 - spawnOffset;
+        var above = ViewHeight / 2 + spawnOffset;
+        if ((top < below || bottom > above) && locationsList.Count > 1)
+        {
+            locationsList.Remove(location.order);
+            location.Owner.Destroy();
+            RedrawPath();
+            return;
+        }
+
+        if (top >= below && top < above && location.order + 1 < Locations && !locationsList.ContainsKey(location.order + 1))
+        {
+            Create(location.order + 1);
+        }
+
+        if (bottom >= below && bottom < above && location.order > 0 && !locationsList.ContainsKey(location.order - 1))
+        {
+            Create(location.order - 1);
+        }
+    }
+
+    private void RedrawPath()
+    {
+        line.Clear();
+        foreach (var point in locationsList.Values.SelectMany(location => location.waypoints))
+        {
+            line.AddPoint(new Vector2(point.X, point.Y));
+        }
+
+        line.Refresh();
+    }
+}

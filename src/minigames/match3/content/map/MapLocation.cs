@@ -1,0 +1,65 @@
+namespace SlimeToy.Match3;
+
+/// <summary>A stretch of the map: a land with a winding row of level slots, joined to the next at its top.</summary>
+public sealed class MapLocation : Component
+{
+    public const int Slots = 9;
+
+    public int order;
+    public bool buttons = true;
+    public required Widget buttonsFolder;
+    public readonly List<Vector3> waypoints = [];
+    public LevelMapDisplayer? displayer;
+    public event Action<int>? onDestroy;
+
+    public float previousLocationConnector => order * MapArt.LocationHeight - MapArt.LocationHeight / 2;
+
+    public float nextLocationConnector => order * MapArt.LocationHeight + MapArt.LocationHeight / 2;
+
+    public static MapLocation Build(int order)
+    {
+        var folder = new Widget("Buttons");
+        var location = new MapLocation { order = order, buttonsFolder = folder };
+        var land = new Sprite("land", MapArt.Background(order % 3)).Sized(MapArt.Width, MapArt.LocationHeight + 4);
+        _ = new Widget($"Location{order}", land, folder, location).At(0, order * MapArt.LocationHeight);
+        for (var i = 0; i < Slots; i++)
+        {
+            // The slots wind from side to side as the map climbs.
+            var y = -MapArt.LocationHeight / 2 + (i + 0.5f) * MapArt.LocationHeight / Slots;
+            var x = MathF.Sin((order * Slots + i) * 0.9f) * 300;
+            var slot = new Widget($"slot.{i}").At(x, y).AtDepth(2);
+            folder.Add(slot);
+            location.waypoints.Add(new Vector3(x, y + order * MapArt.LocationHeight, 0));
+        }
+
+        return location;
+    }
+
+    public void CreateButtons(int firstLevel)
+    {
+        if (!buttons)
+        {
+            return;
+        }
+
+        for (var i = 0; i < buttonsFolder.Children.Count; i++)
+        {
+            var slot = buttonsFolder.Children[i];
+            slot.DestroyChildren();
+            var level = firstLevel + i;
+            if (LevelAssistant.GetDesign(level) is not null)
+            {
+                var kind = LevelButton.IsLocked(level) ? "LevelButtonLocked"
+                    : LevelButton.IsItCurrentLevel(level) ? "LevelButtonCurrent"
+                    : "LevelButton";
+                slot.Add(MapButtons.Make(kind, level));
+            }
+            else if (LevelAssistant.GetDesign(level - 1) is not null)
+            {
+                slot.Add(MapButtons.Make("LevelButtonWIP", level));
+            }
+        }
+    }
+
+    protected override void OnDestroy() => onDestroy?.Invoke(order);
+}

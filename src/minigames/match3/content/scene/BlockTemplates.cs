@@ -1,0 +1,28 @@
+namespace SlimeToy.Match3;
+
+/// <summary>The templates of blocks, slot modifiers and level extensions.</summary>
+internal static class BlockTemplates
+{
+    public static void Register()
+    {
+        Content.Register("Ice", () => Picture(new Ice { sound = Match3Sounds.Block }, BlockArt.Ice, 12));
+        Content.Register("Sandwich", () => Picture(new Sandwich { sound = Match3Sounds.Block }, BlockArt.Sandwich(Sandwich.MaxLayers), 11));
+        Content.Register("UndeadBlocker", () => Picture(new UndeadBlocker { sound = Match3Sounds.Block }, BlockArt.Blocker, 11));
+        Content.Register("Dirt", () => Picture(new Dirt { sound = Match3Sounds.Block }, BlockArt.Dirt(1), 5));
+        Content.Register("Glass", () => Picture(new Glass { sound = Match3Sounds.Block }, BlockArt.Glass(1), 6));
+        Content.Register("Teleport", () => Picture(new Teleport { sound = Match3Sounds.Block }, BlockArt.Teleport(entry: true), 9));
+        Content.Register("AntiGravitation", () => Holder(new AntiGravitation()));
+    }
+
+    private static T Picture<T>(T content, Art art, int depth) where T : ISlotContent
+    {
+        _ = new Sprite(typeof(T).Name, art, content) { Size = new Vector2(Project.slot_offset), Depth = depth };
+        return content;
+    }
+
+    private static T Holder<T>(T content) where T : ILiveContent
+    {
+        _ = new Widget(typeof(T).Name, content);
+        return content;
+    }
+}

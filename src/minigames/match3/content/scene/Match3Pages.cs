@@ -1,0 +1,161 @@
+using SkiaSharp;
+
+namespace SlimeToy.Match3;
+
+/// <summary>The pages around play: the spin wheel with its timers, the surprise reward, and the list of levels.</summary>
+internal static class Match3Pages
+{
+    private static Art Wheel { get; } = Art.Drawn("match3.wheel", new Vector2(400), canvas =>
+    {
+        canvas.Disc(200, 210, 190, Palette.Shadow, blur: 10);
+        canvas.Disc(200, 200, 190, new Shade(Tone.Sun.Light, Tone.Sun.Edge));
+        Tone[] tones = [Tone.Pink, Tone.Sky, Tone.Mint, Tone.Violet, Tone.Sun, Tone.Coral, Tone.Sky, Tone.Mint];
+        using var path = new SKPath();
+        for (var i = 0; i < tones.Length; i++)
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = Sketch.ToSkia(tones[i].Base) };
+            canvas.DrawArc(new SKRect(30, 30, 370, 370), i * 45 - 90, 45, true, paint);
+            canvas.Moved(200, 200, () => canvas.Disc(0, -120, 18, Color.White.WithAlpha(0.85f)), degrees: i * 45 + 22.5f);
+        }
+
+        canvas.Disc(200, 200, 44, new Shade(Color.White, Tone.Violet.Light));
+        canvas.Disc(200, 200, 20, Tone.Violet.Base);
+        canvas.Fill("M200 6L226 56H174z", Tone.Coral.Base);
+    });
+
+    /// <summary>The wheel with the stock of spins and when the next free and video spins come.</summary>
+    public static CPanel WheelPage()
+    {
+        var spins = Kit.Text("spins", "", 52, 700);
+        var free = Kit.Note("free timer", "", 40, 760);
+        var video = Kit.Note("video timer", "", 40, 760);
+        var counters = new Widget("timers", new Timers(spins, free, video));
+        var dialog = Kit.Dialog(
+            "Wheel",
+            new Phrase("match3/wheel/title"),
+            SpinWheel.Build(out _),
+            spins,
+            free,
+            video,
+            Kit.Button("back", new Phrase("common/back"), Tone.Violet, Back, Icons.Close));
+        return new Widget("wheel page", dialog, counters).AtDepth(GameHud.ShopDepth).Add(new CPanel());
+    }
+
+    /// <summary>The surprise reward: a piggy bank that holds boosters.</summary>
+    public static CPanel PigPage()
+    {
+        var dialog = Kit.Dialog(
+            "PigInAPoke",
+            new Phrase("match3/pig/title"),
+            Kit.Image("pig", Pictures.Piggy, 300),
+            Kit.Paragraph("text", new Phrase("match3/pig/text"), 130),
+            PigPrize(),
+            Kit.Button("take", new Phrase("common/get"), Tone.Mint, Back, Icons.Play));
+        return new Widget("pig page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
+    }
+
+    /// <summary>The levels reached, with their stars, and the way back into the current one.</summary>
+    public static CPanel LevelListPage()
+    {
+        var play = Kit.Button("play level", new Phrase("match3/play"), Tone.Mint, () => Match3Controller.Instance?.PlayFromMap(Store.GetInt(Match3Controller.LevelKey, 1)), Icons.Play);
+        var page = new Widget(
+            "LevelList",
+            Kit.Background(),
+            LevelMapDisplayer.Build().At(0, 40),
+            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 830),
+            play.At(0, -800)).AtDepth(GameHud.ShopDepth);
+        return page.Add(new CPanel());
+    }
+
+    // What the piggy bank gave: the prize's picture and its name with the count.
+    private static Widget PigPrize()
+    {
+        var icon = Kit.Image("prize", Art.Disc, 130);
+        var text = Kit.Text("prize name", "", 48, 600);
+        var row = new Widget("pig prize", icon.At(-200, 0), text.At(80, 0)).Sized(680, 140);
+        row.Add(new PigPrizeLabels(icon, text));
+        return row;
+    }
+
+    private sealed class PigPrizeLabels(Sprite icon, Label text) : Component
+    {
+        protected override void OnEnable()
+        {
+            if (PigInAPokeRewarder.main is { icon: { } art } pig)
+            {
+                icon.Art = art;
+                text.Text = pig.description;
+            }
+        }
+    }
+
+    private static void Back()
+    {
+        if (UIAssistant.main is { } pages)
+        {
+            pages.ShowPage(pages.previous is { Length: > 0 } back ? back : "Field");
+        }
+    }
+
+    /// <summary>Writes the stock and the two timers, every second and whenever the profile changes.</summary>
+    private sealed class Timers(Label spins, Label free, Label video) : Component
+    {
+        private float next;
+
+        protected override void OnCreate()
+        {
+            ItemCounter.refresh += Redraw;
+            Redraw();
+        }
+
+        protected override void OnDestroy() => ItemCounter.refresh -= Redraw;
+
+        protected override void OnFrame()
+        {
+            if (Clock.RealTotal >= next)
+            {
+                Redraw();
+            }
+        }
+
+        private void Redraw()
+        {
+            next = Clock.RealTotal + 1;
+            var profile = UserProfile.current;
+            spins.Say(new Phrase("match3/wheel/spins", profile.inventory.GetValueOrDefault(DailySpinTask.spinID)));
+            free.Say(new Phrase("match3/wheel/free_in", profile.dailySpin.GetTimer()));
+            video.Say(new Phrase("match3/wheel/video_in", profile.rewardedSpin.GetTimer()));
+        }
+    }
+
+    /// <summary>Fills the grid with a cell for each level reached, each with the stars of its best score.</summary>
+    private sealed class LevelCells(Grid grid) : Component
+    {
+        protected override void OnEnable()
+        {
+            grid.DestroyChildren();
+            var reached = Math.Max(1, Store.GetInt(Match3Controller.LevelKey, 1));
+            for (var level = 1; level <= reached; level++)
+            {
+                var stars = StarsOf(level);
+                var cell = new Widget(
+                    $"level.{level}",
+                    Kit.Card("plate", 150, 170),
+                    Kit.Text("number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), 56, 140).At(0, 18),
+                    Star(0, stars).At(-42, -50),
+                    Star(1, stars).At(0, -56),
+                    Star(2, stars).At(42, -50));
+                grid.Add(cell);
+            }
+        }
+
+        private static Sprite Star(int index, int stars) => Kit.Image($"star.{index}", index < stars ? Pictures.Star : Pictures.StarEmpty, 44);
+
+        private static int StarsOf(int level)
+        {
+            var best = UserProfile.current.statistics.GetValueOrDefault(level)?.bestScore ?? 0;
+            var design = LevelAssistant.GetDesign(level);
+            return design is null ? 0 : new[] { design.firstStarScore, design.secondStarScore, design.thirdStarScore }.Count(score => best >= score);
+        }
+    }
+}

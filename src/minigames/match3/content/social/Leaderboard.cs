@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace SlimeToy.Match3;
+
+/// <summary>
+/// Who did best on the level about to be played, drawn under the start menu: crowns for the first three, avatars,
+/// names and scores. A level nobody has a score on shows nothing.
+/// </summary>
+public sealed class Leaderboard : Component
+{
+    private const int Shown = 4;
+    private const float Spacing = 245;
+
+    public required Widget row;
+
+    public static CPanel Build()
+    {
+        var row = new Widget("rows");
+        var board = new Leaderboard { row = row };
+        var panel = new Widget("leaderboard", Kit.Panel("plate", 1020, 250), row, board).At(0, -760).AtDepth(110);
+        return panel.Add(new CPanel());
+    }
+
+    protected override void OnEnable()
+    {
+        row.DestroyChildren();
+        // Hidden, not switched off: a panel switched off during its own show would hold the pages up.
+        if (Online.main is not { } online || SessionInfo.current is not { } session)
+        {
+            ((Widget)Owner).Alpha = 0;
+            return;
+        }
+
+        var leaders = online.Leaders(session.level).Take(Shown).ToArray();
+        ((Widget)Owner).Alpha = leaders.Length == 0 ? 0 : 1;
+        for (var place = 0; place < leaders.Length; place++)
+        {
+            var (id, name, score) = leaders[place];
+            var item = new Widget(
+                $"leader.{place}",
+                Kit.Image("avatar", UserAvatar.For(id), 110).At(0, 40),
+                place < 3 ? Kit.Image("crown", Pictures.Crown, 54).At(-48, 92).Turned(0, 0, 18) : Kit.Text("place", (place + 1).ToString(CultureInfo.InvariantCulture), 40, 60).At(-48, 92),
+                Kit.Note("name", name, 32, 220).At(0, -34),
+                Kit.Text("score", score.ToString(CultureInfo.InvariantCulture), 38, 220).At(0, -76));
+            row.Add(item.At((place - (leaders.Length - 1) / 2f) * Spacing, 0));
+        }
+    }
+}

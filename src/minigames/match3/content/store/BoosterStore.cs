@@ -1,0 +1,23 @@
+namespace SlimeToy.Match3;
+
+/// <summary>What the shop sells: seven boosters, each as a pack for coins, a pack for crystals and one for a video.</summary>
+public static class BoosterStore
+{
+    public static readonly string[] groups = ["glove", "firework", "tornado", "extramoves", "paint", "pearl", "surprise"];
+
+    /// <summary>Raised with the kind whenever boosters are given.</summary>
+    public static event Action<string>? OnBoosterBuy;
+
+    public static void ClearListeners() => OnBoosterBuy = null;
+
+    public static void GiveBooster(string kind, int amount)
+    {
+        var profile = UserProfile.current;
+        profile.inventory[kind] = profile.inventory.GetValueOrDefault(kind) + amount;
+        profile.Write();
+        ItemCounter.RefreshAll();
+        OnBoosterBuy?.Invoke(kind);
+    }
+
+    public static int Stock(string kind) => UserProfile.current.inventory.GetValueOrDefault(kind);
+}

@@ -1,0 +1,122 @@
+namespace SlimeToy.Match3;
+
+/// <summary>
+/// Network time: asked once over NTP, then carried forward by the real frame time, so that changing the device's
+/// clock does not bring the spins sooner. Until an answer comes the time is unknown and no task runs.
+/// </summary>
+public sealed class TrueTime : Component
+{
+    public const string UnknownTime = "Current time is unknow. NTP servers are not avaliable.";
+    private const float RetrySeconds = 20;
+
+    private static readonly List<ScheduledTask> tasks = [];
+    private static readonly List<ScheduledTask> unscheduledTasks = [];
+    private static DateTime? now;
+
+    /// <summary>Raised once, when the time becomes known; emptied after it is raised and when the game is left.</summary>
+    public static event Action<DateTime>? onGetTime;
+
+    public static TrueTime? main { get => field.OrNull(); private set; }
+
+    /// <summary>Asks for the time; a test puts in a query of its own.</summary>
+    public static Func<NtpQuery> ask { get; set; } = () => Services.Current.AskNtp();
+
+    public static TimeSpan timeZone { get; private set; }
+
+    public static bool IsKnown => now is not null;
+
+    public static DateTime Now => now ?? throw new InvalidOperationException(UnknownTime);
+
+    public static DateTime NowLocal => Now + timeZone;
+
+    public static TimeSpan Zone => timeZone;
+
+    public static IReadOnlyList<ScheduledTask> scheduled => tasks;
+
+    public static void Schedule(ScheduledTask task)
+    {
+        if (now is not { } time)
+        {
+            onGetTime += _ => Schedule(task);
+            return;
+        }
+
+        if (task.uniqueID.Length > 0)
+        {
+            tasks.RemoveAll(other => other.uniqueID == task.uniqueID);
+        }
+
+        tasks.Add(task);
+        task.Initialize(time);
+    }
+
+    public static void Unschedule(ScheduledTask task) => unscheduledTasks.Add(task);
+
+    /// <summary>Forgets the time, the tasks and the listeners, as the game is left.</summary>
+    public static void Forget()
+    {
+        now = null;
+        onGetTime = null;
+        tasks.Clear();
+        unscheduledTasks.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        main = this;
+        Forget();
+        timeZone = Clock.Now - Clock.UtcNow;
+        UserProfile.current.ScheduleTasks();
+        Run(GetTime());
+    }
+
+    protected override void OnDestroy() => Forget();
+
+    protected override void OnFrame()
+    {
+        if (DebugPanel.IsDebugBuild)
+        {
+            DebugPanel.Log("True Time", IsKnown ? Now : "Is Unknown");
+            DebugPanel.Log("True Time Local", IsKnown ? NowLocal : "Is Unknown");
+            DebugPanel.Log("Time Zone", timeZone);
+        }
+
+        if (now is not { } time)
+        {
+            return;
+        }
+
+        now = time.AddSeconds(Clock.RealDelta);
+        tasks.RemoveAll(unscheduledTasks.Contains);
+        unscheduledTasks.Clear();
+        foreach (var task in tasks.ToArray())
+        {
+            task.Update(now.Value);
+        }
+    }
+
+    private IEnumerator<Wait> GetTime()
+    {
+        while (true)
+        {
+            var query = ask();
+            while (!query.IsDone)
+            {
+                yield return Wait.Frame;
+            }
+
+            if (query.Time is { } answer)
+            {
+                now = answer;
+                var listeners = onGetTime;
+                onGetTime = null;
+                listeners?.Invoke(answer);
+                ItemCounter.RefreshAll();
+                yield break;
+            }
+
+            Log.Info($"No network time: {query.Error}");
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+}

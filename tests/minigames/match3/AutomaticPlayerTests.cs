@@ -1,0 +1,46 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>The automatic player, switched on as a developer does, proves the swap designs.</summary>
+public sealed class AutomaticPlayerTests : GameTest
+{
+    public static TheoryData<int> SwapDesigns => Designs.OfRule("MatchThreeSwapRule");
+
+    [Theory]
+    [MemberData(nameof(SwapDesigns))]
+    public void TheAutomaticPlayerWinsEverySwapDesign(int level)
+    {
+        var won = false;
+        for (var attempt = 0; attempt < 3 && !won; attempt++)
+        {
+            Game.Seed = 11 + attempt;
+            Game.Restart(boot: false);
+            Store.SetInt(LevelAssistant.AutomaticPlayerKey, 1);
+            Store.SetInt("IsUserClickButtonRate", 1);
+            Match3Start.Launch(Game, level);
+            Game.WaitUntil(() => Game.Shows("answer.0"), "the automatic player's question", 10);
+            Game.Tap("answer.0");
+            Game.WaitUntil(() => Match3Bot.Current() != Match3Bot.Outcome.Playing, "the level's end", 240);
+            won = Match3Bot.Current() == Match3Bot.Outcome.Won;
+        }
+
+        Assert.True(won, $"The automatic player did not win design {level} in three tries.");
+    }
+
+    [Fact]
+    public void OnlySwapLevelsGetAPlayerAndTheBestMoveTakesTheFirstOfEqualOnes()
+    {
+        Templates.Register();
+        LevelAssistant.Reload();
+        var kinds = LevelAssistant.all.Select(design => new SessionInfo(design)).ToList();
+        Assert.All(kinds, session => Assert.Equal(session.rule is MatchThreeSwapRule, AIPlayer.Create(session) is MatchThreeSwapAIPlayer));
+        Assert.Contains(kinds, session => session.rule is MatchClickRule);
+        Assert.Contains(kinds, session => session.rule is MatchChainRule);
+
+        var session = kinds.First(each => each.rule is MatchThreeSwapRule);
+        Move Make(int potential) => new() { solution = new Solution { potential = potential } };
+        var moves = new List<Move> { Make(3), Make(5), Make(5), Make(4) };
+        Assert.Same(moves[1], MatchThreeSwapAIPlayer.BestMove(moves, session));
+    }
+}

@@ -1,0 +1,104 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>Boosters used by pointer: from the start menu, and from the field's side panel.</summary>
+public sealed class BoosterTests : GameTest
+{
+    [Fact]
+    public void ExtraMovesFromTheMenuAndTheTargetBoostersFromThePanelChargeOneEach()
+    {
+        StartAt(5);
+        var design = LevelAssistant.GetDesign(5)!;
+        Assert.False(Game.Shows("booster.paint"));
+        Assert.True(Game.Shows("booster.surprise"));
+        Game.Tap("booster.extramoves");
+        Game.WaitUntil(() => SessionInfo.current?.GetMovesCount() == design.movesCount + 5, "five more moves", 8);
+        Game.WaitUntil(IsWaiting, "the board to wait");
+        Assert.Equal(0, UserProfile.current[ItemID.extramoves]);
+
+        // The mallet smashes the tapped sweet.
+        var target = Slot.allActive[new int2(3, 3)];
+        var smashed = target.chip;
+        Use("booster.glove", new int2(3, 3));
+        Game.WaitUntil(() => smashed is not { IsAlive: true }, "the sweet to go", 3);
+        Assert.Equal(2, UserProfile.current[ItemID.glove]);
+
+        // The firework takes every sweet of the tapped colour.
+        Game.WaitUntil(IsWaiting, "the board to wait");
+        var color = Slot.allActive[new int2(2, 2)].color;
+        var struck = Slot.allActive.Values.Where(slot => slot.color == color).Select(slot => slot.chip).ToList();
+        Use("booster.firework", new int2(2, 2));
+        Game.WaitUntil(() => struck.All(chip => chip is not { IsAlive: true }), "every sweet of its colour to go", 5);
+        Assert.Equal(2, UserProfile.current[ItemID.firework]);
+
+        // A whirlwind called off leaves the board and the stock as they were.
+        Game.WaitUntil(IsWaiting, "the board to wait");
+        var before = Board();
+        Game.Tap("boosters.open");
+        Game.Wait(0.4f);
+        Game.Tap("booster.tornado");
+        Game.WaitUntil(() => BoosterUI.main?.Owner.ActiveInTree == true, "the booster band");
+        Game.Tap("booster.cancel");
+        Game.WaitUntil(IsWaiting, "the board to wait");
+        Assert.Equal(before, Board());
+        Assert.Equal(3, UserProfile.current[ItemID.tornado]);
+
+        Use("booster.tornado", new int2(4, 4));
+        Game.WaitUntil(() => UserProfile.current[ItemID.tornado] == 2, "the whirlwind to be spent", 5);
+        Game.WaitUntil(IsWaiting, "the board to wait");
+        Assert.NotEqual(before, Board());
+    }
+
+    [Fact]
+    public void ABoosterOutOfStockIsNotUsedAndSwapLevelsOfferNoPaint()
+    {
+        StartAt(5);
+        Game.Tap("play");
+        Game.WaitUntil(IsWaiting, "the board to wait");
+        UserProfile.current[ItemID.glove] = 0;
+        ItemCounter.RefreshAll();
+        var board = Board();
+        Game.Tap("boosters.open");
+        Game.Wait(0.4f);
+        Game.Tap("booster.glove");
+        Game.Wait(1);
+        Assert.Equal(board, Board());
+        Assert.Equal(PlayingMode.Wait, SessionInfo.current!.rule.GetMode());
+        Assert.False(BoosterPanel.Validate(Content.Get("PaintBooster")!));
+        Assert.True(BoosterPanel.Validate(Content.Get("SurpriseBooster")!));
+
+        // A surprise in a swap level can only hold extra moves.
+        for (var i = 0; i < 5; i++)
+        {
+            var surprise = (SurpriseBooster)Content.Get("SurpriseBooster")!.Emit();
+            FieldAssistant.main!.sceneFolder!.Add(surprise.Owner);
+            Game.Frames(1);
+            Assert.IsType<ExtraMovesBooster>(surprise.logic);
+            surprise.Kill();
+        }
+    }
+
+    private void Use(string button, int2 cell)
+    {
+        Game.Tap("boosters.open");
+        Game.Wait(0.4f);
+        Game.Tap(button);
+        Game.WaitUntil(() => BoosterUI.main?.Owner.ActiveInTree == true, "the booster band");
+        var at = Match3Bot.Fraction(cell);
+        Game.Tap(at.X, at.Y);
+    }
+
+    private static bool IsWaiting() => Match3Bot.IsWaiting() && SessionInfo.current?.mBooster is null;
+
+    private static string Board() => string.Join(",", Slot.allActive.Values.Select(slot => $"{slot.position}:{slot.color}"));
+
+    private void StartAt(int level)
+    {
+        Store.SetInt(Match3Controller.LevelKey, level);
+        Game.Boot();
+        Game.Launch("match3");
+        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
+        Game.Wait(0.5f);
+    }
+}

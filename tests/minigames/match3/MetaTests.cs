@@ -1,0 +1,116 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>The wheel, the piggy bank and the map, reached from the start menu and the settings by pointer.</summary>
+public sealed class MetaTests : GameTest
+{
+    [Fact]
+    public void TheWheelDrawsByWeightAndRestsOnTheWonSector()
+    {
+        SpinWheelAssistant.Reward[] table = [new(ItemID.glove, 1, 1), new(ItemID.tornado, 1, 1), new(ItemID.firework, 1, 2)];
+        Assert.Same(table[0], SpinWheelAssistant.Draw(table, 0.5f));
+        Assert.Same(table[1], SpinWheelAssistant.Draw(table, 1.5f));
+        Assert.Same(table[2], SpinWheelAssistant.Draw(table, 2.1f));
+        SpinWheelAssistant.Reward[] weightless = [new(ItemID.glove, 1, 0), new(ItemID.spin, 1, 0)];
+        Assert.Same(weightless[0], SpinWheelAssistant.Draw(weightless, 0));
+
+        Match3Start.Launch(Game, 6);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        UserProfile.current[ItemID.spin] = 3;
+        ItemCounter.RefreshAll();
+        Game.Tap("wheel");
+        Game.WaitUntil(() => Game.Shows("spin"), "the wheel");
+        var wheel = Game.Find<Widget>("spin wheel").Get<SpinWheel>()!;
+        for (var spin = 0; spin < 3; spin++)
+        {
+            var before = Stocks();
+            Game.Tap("spin");
+            Game.WaitUntil(() => wheel.spinnig, "the spin to start", 2);
+            Game.WaitUntil(() => !wheel.spinnig, "the wheel to stop", 15);
+
+            // The pointer stands over sector 0 while the wheel's turn is 0.
+            var won = wheel.items.First(pair => Stocks()[pair.Key.item] != before[pair.Key.item] + (pair.Key.item == ItemID.spin ? -1 : 0)).Value;
+            var rest = (won.Owner.LocalEuler.Z + wheel.wheel.LocalEuler.Z) % 360;
+            Assert.InRange(Math.Min((rest + 360) % 360, 360 - ((rest + 360) % 360)), 0, 15.5f);
+        }
+
+        Assert.Equal(0, UserProfile.current[ItemID.spin]);
+        Game.Tap("spin");
+        Game.Wait(1);
+        Assert.True(Game.Shows("no spins"));
+    }
+
+    [Fact]
+    public void ThePiggyGivesItsOnlyPrizeAndSavesAtOnce()
+    {
+        Match3Start.Launch(Game, 6);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var pig = PigInAPokeRewarder.main!;
+        pig.rewards = [new(ItemID.glove, 3, 1)];
+        var gloves = UserProfile.current[ItemID.glove];
+        pig.GetReward();
+        Assert.Equal(gloves + 3, UserProfile.FromXml(Store.GetString(UserProfile.Key))[ItemID.glove]);
+        Assert.Equal($"{new Phrase("id/glove").Text} (x3)", pig.description);
+        Game.Wait(0.5f);
+        Assert.Equal("PigInAPoke", UIAssistant.main!.current);
+    }
+
+    [Fact]
+    public void TheMapShowsTheRightButtonsAndAReplayLeavesTheLevelAlone()
+    {
+        Match3Start.Launch(Game, 1);
+        Assert.Equal(Match3Bot.Outcome.Won, new Match3Bot(Game).PlayOut(Match3Bot.Policy.Greedy));
+        Game.Wait(1.5f);
+        Game.Tap("next");
+        Game.WaitUntil(() => SessionInfo.current is { isPlaying: true, level: 2 }, "level 2");
+        Game.Tap("settings");
+        Game.Wait(0.5f);
+        Game.Tap("settings.map");
+        Game.WaitUntil(() => Game.Shows("map.level.1"), "the map");
+        Assert.Equal(2, Store.GetInt(Match3Controller.LevelKey));
+        Assert.NotNull(LevelMapDisplayer.main!.content.Children.SelectMany(Descendants).FirstOrDefault(child => child.Get<LevelButton>() is { level: 2 }));
+        Assert.True(Game.Shows("map.level.2"));
+
+        // Level 1 again, from its button and the start button: won, paid, and the player stays on level 2.
+        Game.Tap("map.level.1");
+        Game.Wait(0.3f);
+        Game.Tap("map.start");
+        Game.WaitUntil(() => SessionInfo.current is { isPlaying: true, level: 1 } || UIAssistant.main?.current == "BoostersMenu", "level 1 again");
+        if (UIAssistant.main?.current == "BoostersMenu")
+        {
+            Game.Tap("play");
+        }
+
+        var coins = Coins;
+        Assert.Equal(Match3Bot.Outcome.Won, new Match3Bot(Game).PlayOut(Match3Bot.Policy.Greedy));
+        Game.Wait(1.5f);
+        Assert.Equal(2, Store.GetInt(Match3Controller.LevelKey));
+        Game.Tap("next");
+        Game.Wait(0.5f);
+        Assert.True(Coins > coins);
+        Game.WaitUntil(() => SessionInfo.current is { level: 2 }, "the player's own level");
+    }
+
+    [Fact]
+    public void AFreshMapOffersLevelOneAndLocksTheRest()
+    {
+        Match3Start.Launch(Game, 1);
+        Assert.True(LevelButton.IsItCurrentLevel(1));
+        Assert.True(LevelButton.IsLocked(2));
+        var last = LevelAssistant.Count;
+        var wip = MapButtons.Make("LevelButtonWIP", last + 1);
+        Assert.Equal($"map.level.{last + 1}", wip.Name);
+        var location = MapLocation.Build(LevelMapDisplayer.Locations - 1);
+        location.CreateButtons((LevelMapDisplayer.Locations - 1) * MapLocation.Slots + 1);
+        var kinds = location.buttonsFolder.Children.Select(slot => slot.Children.Count).ToList();
+        Assert.Equal(MapLocation.Slots * LevelMapDisplayer.Locations, 45);
+        Assert.True(MapLocation.Slots * LevelMapDisplayer.Locations > last);
+        Assert.Equal(1, kinds[last - (LevelMapDisplayer.Locations - 1) * MapLocation.Slots]);
+        Assert.All(kinds.Skip(last - (LevelMapDisplayer.Locations - 1) * MapLocation.Slots + 1), count => Assert.Equal(0, count));
+    }
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject root) => root.Children.SelectMany(Descendants).Prepend(root);
+
+    private static Dictionary<ItemID, int> Stocks() => Enum.GetValues<ItemID>().ToDictionary(item => item, item => UserProfile.current[item]);
+}

@@ -1,0 +1,126 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>The spins' clock: network time from a server on this machine, its timers, and the daily spin's rules.</summary>
+public sealed class TimeTests : GameTest
+{
+    public static TheoryData<string, string> FirstStarts => new()
+    {
+        { "2030-03-04 07:59:00", "2030-03-04 08:00:00" },
+        { "2030-03-04 08:00:00", "2030-03-04 08:00:00" },
+        { "2030-03-04 08:01:00", "2030-03-05 08:00:00" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstStarts))]
+    public void TheFirstFreeSpinComesAtTheNextEightOClock(string now, string due) =>
+        Assert.Equal(DateTime.Parse(due, System.Globalization.CultureInfo.InvariantCulture), DailySpinTask.GetNextFreeSpin(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture)));
+
+    [Fact]
+    public void OfflineTheTimersWaitAndTheTimeIsUnknown()
+    {
+        using var silent = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)silent.Client.LocalEndPoint!).Port;
+        TrueTime.ask = () => NtpQuery.Start(["127.0.0.1"], port, 200);
+        try
+        {
+            Launch();
+            Game.Wait(1);
+            Assert.False(TrueTime.IsKnown);
+            Assert.Equal(TrueTime.UnknownTime, Assert.Throws<InvalidOperationException>(() => TrueTime.Now).Message);
+            Assert.Equal("...", UserProfile.current.dailySpin.GetTimer());
+            Assert.Equal("...", UserProfile.current.rewardedSpin.GetTimer());
+            Assert.False(UserProfile.current.rewardedSpin.IsAvailable());
+        }
+        finally
+        {
+            TrueTime.ask = () => Services.Current.AskNtp();
+        }
+    }
+
+    [Fact]
+    public void TheServersTimeRunsOnAndASpinDueAtEightIsPaidWithTheNextOneADayLater()
+    {
+        // 08:00:00 UTC on a day; the tests' machine keeps UTC, so that is eight o'clock local too.
+        var served = new DateTime(2030, 3, 4, 8, 0, 0, DateTimeKind.Utc);
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        _ = Task.Run(() => Serve(server, served));
+        TrueTime.ask = () => NtpQuery.Start(["127.0.0.1"], port, 3000);
+        try
+        {
+            Launch();
+            Game.WaitUntil(() => TrueTime.IsKnown);
+            Assert.InRange(TrueTime.Now - served, TimeSpan.Zero, TimeSpan.FromSeconds(30));
+
+            var profile = UserProfile.current;
+            var spins = profile.inventory.GetValueOrDefault("spin");
+            var daily = profile.dailySpin;
+            (daily.zone, daily.nextFreeSpin) = (TrueTime.timeZone, served + TrueTime.timeZone);
+            TrueTime.Schedule(daily);
+            Game.Frames(3);
+
+            Assert.Equal(spins + 1, profile.inventory["spin"]);
+            Assert.Equal(served.AddDays(1) + TrueTime.timeZone, daily.nextFreeSpin);
+            Assert.Matches(@"^\d\d:\d\d:\d\d$", daily.GetTimer());
+            Assert.StartsWith("23:59:", daily.GetTimer());
+            Assert.Single(TrueTime.scheduled, task => task.uniqueID == "DailySpin");
+
+            // The stored form gives the same due time back.
+            var again = UserProfile.FromXml(profile.ToXml());
+            Assert.Equal(daily.nextFreeSpin, again.dailySpin.nextFreeSpin);
+        }
+        finally
+        {
+            TrueTime.ask = () => Services.Current.AskNtp();
+        }
+    }
+
+    [Fact]
+    public void ARewardedSpinWaitsFourHoursAndCountsDown()
+    {
+        var served = new DateTime(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        _ = Task.Run(() => Serve(server, served));
+        TrueTime.ask = () => NtpQuery.Start(["127.0.0.1"], port, 3000);
+        try
+        {
+            Launch();
+            Game.WaitUntil(() => TrueTime.IsKnown);
+            var rewarded = UserProfile.current.rewardedSpin;
+            rewarded.Rewarded();
+            Game.Wait(1.1f);
+            Assert.StartsWith("03:59:5", rewarded.GetTimer());
+            Assert.Contains(TrueTime.scheduled, task => task == rewarded);
+        }
+        finally
+        {
+            TrueTime.ask = () => Services.Current.AskNtp();
+        }
+    }
+
+    private void Launch()
+    {
+        Store.SetInt(Match3Controller.LevelKey, 5);
+        Game.Boot();
+        Game.Launch("match3");
+        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
+    }
+
+    private static async Task Serve(UdpClient server, DateTime time)
+    {
+        var request = await server.ReceiveAsync();
+        var answer = new byte[48];
+        answer[0] = 0x1C;
+        answer[1] = 2;
+        request.Buffer.AsSpan(40, 8).CopyTo(answer.AsSpan(24));
+        var seconds = (ulong)(time - new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds;
+        BinaryPrimitives.WriteUInt64BigEndian(answer.AsSpan(40), seconds << 32);
+        await server.SendAsync(answer, request.RemoteEndPoint);
+    }
+}

@@ -1,0 +1,50 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>The first level's tutorial played by pointer: words, a spotlight, one allowed swap, and never again.</summary>
+public sealed class TutorialTests : GameTest
+{
+    [Fact]
+    public void TheFirstTutorialLetsOnlyItsSwapThroughAndIsMarkedDone()
+    {
+        Store.SetInt(Match3Controller.LevelKey, 1);
+        Game.Boot();
+        Game.Launch("match3");
+        Game.WaitUntil(() => Game.Shows("bubble.next"), "the tutorial's first words", 8);
+        var started = 0;
+        Assert.False(SessionInfo.current!.settings.sBoostersEnable);
+        Assert.False(Game.Shows("play"));
+        Assert.False(Game.Shows("shop"));
+        Game.Tap("bubble.next");
+        Game.WaitUntil(() => Game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false }, "the words about the swap");
+        Game.Tap("bubble.next");
+        Game.WaitUntil(() => Slot.interactive is { Count: 2 }, "the limit on the field");
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+
+        // A swap elsewhere is refused; the taught one is taken.
+        var moves = SessionInfo.current.GetMovesCount();
+        var bot = new Match3Bot(Game);
+        var refused = ((MatchThreeSwapRule)SessionInfo.current.rule).FindMoves().First(move => !Slot.interactive!.Contains(move.from));
+        bot.Drag(refused);
+        Game.Wait(1);
+        Assert.Equal(moves, SessionInfo.current.GetMovesCount());
+        bot.Drag(new Move { from = new int2(4, 3), to = new int2(3, 3) });
+        Game.WaitUntil(() => SessionInfo.current.GetMovesCount() == moves - 1, "the taught swap", 3);
+        Game.WaitUntil(() => Game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false }, "the words about goals", 8);
+        Game.Tap("bubble.next");
+        Game.WaitUntil(() => Store.Has(Dialogue.Mark(1)), "the tutorial to end", 8);
+        Assert.Null(Slot.interactive);
+        Assert.True(SessionInfo.current.settings.sBoostersEnable);
+        Assert.True(Game.Shows("shop"));
+
+        // Played again, the level starts with no words and no events.
+        Dialogue.OnLevelTutorialStart += () => started++;
+        Game.Tap("restart");
+        Game.WaitUntil(() => SessionInfo.current is { isPlaying: true }, "the level again", 8);
+        Game.Wait(1);
+        Assert.False(Game.Shows("bubble.next"));
+        Assert.Equal(0, started);
+        Assert.True(SessionInfo.current!.settings.sBoostersEnable);
+    }
+}
