@@ -20,6 +20,59 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         _ => throw new FormatException($"\"{hex}\" is not a colour."),
     };
 
+    /// <summary>
+    /// Reads an HTML colour: "#" and six or eight hex digits, or one of the common colour names; false for anything
+    /// else.
+    /// </summary>
+    public static bool TryParseHtml(string? text, out Color color)
+    {
+        color = default;
+        if (string.IsNullOrEmpty(text))
+        {
+            return false;
+        }
+
+        if (text[0] != '#')
+        {
+            return HtmlNames.TryGetValue(text, out color);
+        }
+
+        if (text.Length is not (7 or 9) || !text.Skip(1).All(char.IsAsciiHexDigit))
+        {
+            return false;
+        }
+
+        color = Parse(text);
+        return true;
+    }
+
+    private static readonly Dictionary<string, Color> HtmlNames = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["red"] = Hex(0xff0000),
+        ["cyan"] = Hex(0x00ffff),
+        ["aqua"] = Hex(0x00ffff),
+        ["blue"] = Hex(0x0000ff),
+        ["darkblue"] = Hex(0x0000a0),
+        ["lightblue"] = Hex(0xadd8e6),
+        ["purple"] = Hex(0x800080),
+        ["yellow"] = Hex(0xffff00),
+        ["lime"] = Hex(0x00ff00),
+        ["fuchsia"] = Hex(0xff00ff),
+        ["magenta"] = Hex(0xff00ff),
+        ["white"] = Hex(0xffffff),
+        ["silver"] = Hex(0xc0c0c0),
+        ["grey"] = Hex(0x808080),
+        ["gray"] = Hex(0x808080),
+        ["black"] = Hex(0x000000),
+        ["orange"] = Hex(0xffa500),
+        ["brown"] = Hex(0xa52a2a),
+        ["maroon"] = Hex(0x800000),
+        ["green"] = Hex(0x008000),
+        ["olive"] = Hex(0x808000),
+        ["navy"] = Hex(0x000080),
+        ["teal"] = Hex(0x008080),
+    };
+
     /// <summary>From hue, saturation and value, each from 0 to 1.</summary>
     public static Color Hsv(float hue, float saturation, float value, float alpha = 1)
     {

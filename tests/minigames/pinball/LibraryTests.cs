@@ -29,6 +29,39 @@ public sealed class LibraryTests : PinballTest
         Assert.Equal<bool?>([true, false, null], [Library.IsPositiveValue(2), Library.IsPositiveValue(-2), Library.IsPositiveValue(0)]);
     }
 
+    [Theory]
+    [InlineData("#FF800080", 1, 0.5f, 0, 0.5f)]
+    [InlineData("#00ff00", 0, 1, 0, 1)]
+    [InlineData("teal", 0, 0.5f, 0.5f, 1)]
+    public void AMaterialIsMadeOfANamedShaderInAnHtmlColour(string text, float r, float g, float b, float a)
+    {
+        Game.Boot();
+        var shared = new Material(Shader.Unlit) { Color = Color.White };
+        var renderer = new MeshRenderer(Meshes.Quad(), shared);
+        var thing = Scenes.Place(new SceneObject("thing", renderer));
+        Library.SetMaterialPrototype(thing, text, "Unlit");
+        Assert.NotSame(shared, renderer.SharedMaterial);
+        Assert.Same(Shader.Unlit, renderer.SharedMaterial.Shader);
+        var color = renderer.SharedMaterial.Color;
+        Assert.Equal((r, g, b, a), (color.R, MathF.Round(color.G, 1), MathF.Round(color.B, 1), MathF.Round(color.A, 1)));
+        Assert.Equal(Color.White, shared.Color);
+    }
+
+    [Theory]
+    [InlineData("#12345", "Unlit")]
+    [InlineData("#GG0000", "Unlit")]
+    [InlineData("reddish", "Unlit")]
+    [InlineData("#ff0000", "No such shader")]
+    public void AnUnreadableColourOrAnUnknownShaderLeavesTheMaterialAlone(string text, string shaderName)
+    {
+        Game.Boot();
+        var shared = new Material(Shader.Unlit) { Color = Color.White };
+        var renderer = new MeshRenderer(Meshes.Quad(), shared);
+        Library.SetMaterialPrototype(renderer, text, shaderName);
+        Library.SetMaterialPrototype(Scenes.Place(new SceneObject("bare")), text, shaderName);
+        Assert.Same(shared, renderer.SharedMaterial);
+    }
+
     [Fact]
     public void AMadePartIsAFreshChildOfItsOwner()
     {

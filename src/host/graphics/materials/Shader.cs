@@ -13,6 +13,8 @@ public sealed class Shader(string vertexPath, string fragmentPath)
     /// <summary>The vertex stage for full-screen passes. It gives <c>vUv</c>.</summary>
     public const string ScreenVertex = "host/graphics/shaders/screen.vert";
 
+    private static readonly Dictionary<string, Shader> named = new(StringComparer.Ordinal);
+
     private readonly Dictionary<ShaderVariant, ShaderProgram> programs = [];
     private ShaderSource? source;
 
@@ -26,6 +28,12 @@ public sealed class Shader(string vertexPath, string fragmentPath)
     public bool Batches { get; init; }
 
     internal bool IsFullScreen => vertexPath == ScreenVertex;
+
+    /// <summary>Gives the shader a name that <see cref="Find"/> knows; a later shader of the same name replaces it.</summary>
+    public static void Register(string name, Shader shader) => named[name] = shader;
+
+    /// <summary>The shader registered under that name ("Unlit" always is), or null.</summary>
+    public static Shader? Find(string name) => named.GetValueOrDefault(name) ?? (name == "Unlit" ? Unlit : null);
 
     /// <summary>Makes a shader for <see cref="RenderTarget.Draw"/> or a camera's backdrop.</summary>
     public static Shader FullScreen(string fragmentPath) => new(ScreenVertex, fragmentPath);
