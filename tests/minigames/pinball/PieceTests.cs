@@ -140,7 +140,16 @@ public sealed class PieceTests : PinballTest
         Store.SetInt(MVL_Helper.LevelToLoadKey, 400);
         Launch(PlayOrder.Rows.Count + 5);
         Assert.Equal(("wood", "1"), (Model.current_style, Model.current_level));
+
+        // A stored level below 1 launches the first row too, and the round plays.
+        Game.Tap("home");
+        Game.WaitForHub();
         Store.SetInt(MVL_Helper.CurrentLevelKey, -3);
+        OpenTile();
+        Assert.Equal(("wood", "1"), (Model.current_style, Model.current_level));
+        Launch(90, 0.6f);
+        Game.Wait(0.5f);
+        Assert.False(Round.isRoundOver);
     }
 
     [Fact]

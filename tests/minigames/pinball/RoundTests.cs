@@ -101,6 +101,37 @@ public sealed class RoundTests : PinballTest
     }
 
     [Fact]
+    public void TheSoundButtonMutesOnEveryLaunchFromTheHub()
+    {
+        for (var launch = 0; launch < 2; launch++)
+        {
+            if (launch == 0)
+            {
+                Launch();
+            }
+            else
+            {
+                Game.Tap("home");
+                Game.WaitForHub();
+                OpenTile();
+            }
+
+            Assert.False(SoundManager.Instance!.IsMute);
+            Game.Tap("sound");
+            Assert.True(SoundManager.Instance!.IsMute);
+            Game.Tap("sound");
+            Assert.False(SoundManager.Instance!.IsMute);
+        }
+
+        // A launch with the switch stored off starts muted.
+        Game.Tap("sound");
+        Game.Tap("home");
+        Game.WaitForHub();
+        OpenTile();
+        Assert.True(SoundManager.Instance!.IsMute);
+    }
+
+    [Fact]
     public void TheHomeButtonTakesThePlayerBackToTheHubWithItsPhysics()
     {
         Game.Boot();
