@@ -89,16 +89,21 @@ public sealed class PieceTests : PinballTest
         Assert.Equal((9, 9), (timer.timerNumbers_1.index_active, timer.timerNumbers_0.index_active));
     }
 
-    [Fact]
-    public void ABrickCracksAtEachHitBreaksAtTheThirdAndAtOnceUnderTheSuperBall()
+    [Theory]
+    [InlineData("wood")]
+    [InlineData("steam")]
+    [InlineData("neon")]
+    public void ABrickCracksAtEachHitBreaksAtTheThirdAndAtOnceUnderTheLeftBoost(string style)
     {
-        Launch(3);
-        var brick = Round.level!.bricksList[0];
+        Launch(PlayOrder.RowOf(style, "4"));
+        var level = Round.level!;
+        Assert.True(level.bricksList.Count >= 2);
+        var brick = level.bricksList[0];
         List<string> said = [];
         brick.eventStepDestruct += step => said.Add("step " + step);
         brick.eventCompleteDestruct += () => said.Add("broken");
         brick.eventImbaBallDestruct += () => said.Add("super");
-        var ball = Round.level.ballController!;
+        var ball = level.ballController!;
         var hit = new Contact2D(brick.boxCollider2D, ball.ballCollider, brick.Owner.Position.XY(), Vector2.UnitY, 3);
         for (var i = 0; i < 4; i++)
         {
@@ -108,15 +113,19 @@ public sealed class PieceTests : PinballTest
         Assert.Equal(["step 1", "step 2", "step 3", "broken"], said);
         Assert.True(brick.boxCollider2D.IsTrigger);
 
-        var other = Round.level.bricksList.Count > 1 ? Round.level.bricksList[1] : null;
-        if (other is not null)
-        {
-            said.Clear();
-            other.eventImbaBallDestruct += () => said.Add("super");
-            Model.valueLeftBoost.SetValue("use", 0);
-            other.OnContact(hit with { Own = other.boxCollider2D });
-            Assert.Equal(["super"], said);
-        }
+        // The left boost in use breaks a brick at the first hit, in every style, and the break scores twice.
+        var other = level.bricksList[1];
+        said.Clear();
+        other.eventStepDestruct += step => said.Add("step " + step);
+        other.eventCompleteDestruct += () => said.Add("broken");
+        other.eventImbaBallDestruct += () => said.Add("super");
+        Model.valueLeftBoost.SetValue("use", 0);
+        var score = Value(Data.typesIndication.INDICATION_SCORE);
+        var before = score.GetValue(0, 0);
+        other.OnContact(hit with { Own = other.boxCollider2D });
+        Assert.Equal(["broken", "super"], said);
+        Assert.True(other.boxCollider2D.IsTrigger);
+        Assert.Equal(before + 2 * Data.gamesPoints.GAME_POINT_BALL_DESTRUCT_BRICK, score.GetValue(0, 0));
     }
 
     [Fact]
