@@ -22,6 +22,16 @@ public sealed class FlipperTests : PinballTest
         Game.Engine.Input.KeyChanged(Key.Left, held: false);
         Game.Frames(6);
         Assert.Equal(-15, Turn(left), 1f);
+
+        // Losing focus while keys hold both sides lowers both, as if the keys were let go.
+        Game.Engine.Input.KeyChanged(Key.Z, held: true);
+        Game.Engine.Input.KeyChanged(Key.M, held: true);
+        Game.Frames(6);
+        Assert.Equal((24, -24), (Turn(left), Turn(right)), Near);
+        Game.Engine.Input.ReleaseAll();
+        Game.Frames(6);
+        Assert.Equal((-15, 15), (Turn(left), Turn(right)), Near);
+        Assert.False(zone.isPressKeyLeft || zone.isPressKeyRight);
     }
 
     [Fact]
