@@ -71,6 +71,13 @@ public sealed class PieceTests : PinballTest
         Assert.Equal(orders.ORDER_PAINT_LIMIT_UNDER, Model.current_order_color_paint);
         Model.IsBallOnBridge = true;
         Assert.Equal(orders.ORDER_PAINT_START_UPPER + 1, Model.current_order_color_paint);
+
+        // The next board of the same core starts its paint at the bottom again, off the bridge.
+        Round.Replay();
+        WaitForNextRound();
+        Assert.Equal(
+            (orders.ORDER_PAINT_START_UNDER, orders.ORDER_PAINT_START_UPPER, false),
+            (Model.current_order_color_paint, Model.current_order_color_paint_save_upper_bridge, Model.IsBallOnBridge));
     }
 
     [Fact]
