@@ -67,6 +67,25 @@ public sealed class RoundTests : PinballTest
         Assert.Equal(coins - 200, Coins);
     }
 
+    [Theory]
+    [InlineData("neon", true)]
+    [InlineData("wood", false)]
+    public void TheSuperBallGlowsWhileItsBoostIsInUseInNeonOnly(string style, bool glows)
+    {
+        Launch(PlayOrder.RowOf(style, "1"));
+        var ball = Round.level!.ballController!;
+        Launch(90, 0.6f);
+        Game.Tap("boost.left");
+        Game.Wait(0.3f);
+        Assert.Equal("use", Model.valueLeftBoost.GetValue("", 0));
+        Assert.Equal((glows, glows), (ball.isSuperBall, ball.spriteOurLine!.Enabled));
+
+        // The next ball's boost waits again, and the glow fades out.
+        Model.valueLeftBoost.SetValue("wait", 0);
+        Game.Wait(0.5f);
+        Assert.Equal((false, false), (ball.isSuperBall, ball.spriteOurLine.Enabled));
+    }
+
     [Fact]
     public void TheSkipOfferComesAfterALostBallAndItsVideoWinsTheBoardOnce()
     {
