@@ -25,7 +25,7 @@ public sealed class PieceTests : PinballTest
     }
 
     [Fact]
-    public void TheBridgeSwapsItsWallsAndOnlyARunOutThroughItsFarExitScores()
+    public void TheBridgeSwapsItsWallsAndLeavingItsFarExitScoresEvenWithoutACrossing()
     {
         Launch();
         var wall = new Polygon2D([new(0, 0), new(1, 0), new(0, 1)]);
@@ -50,6 +50,13 @@ public sealed class PieceTests : PinballTest
         Assert.Equal((false, true, score + Data.gamesPoints.GAME_POINT_BRIDGE_COMPLETE), (wall.IsTrigger, ghost.IsTrigger, Score()));
         bridge.Enter1(false);
         Assert.False(bridge.isInBridge);
+
+        // Brushing the far exit from outside scores too, and leaves the walls as they are off the bridge.
+        score = Score();
+        bridge.Exit2(true);
+        bridge.Exit2(false);
+        Assert.Equal((false, true, false), (wall.IsTrigger, ghost.IsTrigger, bridge.isInBridge));
+        Assert.Equal(score + Data.gamesPoints.GAME_POINT_BRIDGE_COMPLETE, Score());
     }
 
     [Fact]
