@@ -59,6 +59,37 @@ public sealed class FlipperTests : PinballTest
         Assert.True(worst < 1.6f, $"A flipper swung {worst:0.0} degrees past a limit.");
     }
 
+    [Fact]
+    public void SlowMotionSlowsABallOverTheFlippersAndAFlipOnItsSideKicksItThroughThem()
+    {
+        Launch();
+        Launch(90, 0.6f);
+        Game.Tap("boost.left");
+        var level = Round.level!;
+        var ball = level.ballController!;
+        Assert.NotNull(level.boostSlowMotion);
+        Assert.False(level.IsSlowMotionProcess);
+
+        // Into the area above the flippers, left of the middle, coming down fast.
+        var area = Scenes.Find<ColliderBoost>()!.Owner.Position;
+        ball.Owner.Position = area + new Vector3(-0.6f, 0.2f, 0);
+        ball.thisRigidbody2D.Velocity = new Vector2(0, -6);
+        Game.Frames(3);
+        Assert.True(level.IsSlowMotionProcess);
+        Assert.True(ball.IsSlowMotion);
+        Assert.Equal(Data.VALUE_GRAVITY_SLOWMOTION, World2D.Gravity);
+        Assert.InRange(ball.thisRigidbody2D.Velocity.Length(), 0, 6 / Data.VALUE_KOEF_SLOWMOTION + 0.1f);
+
+        // A flip on the ball's side kicks it, on the layer that passes the flippers for a quarter of a second.
+        Game.Engine.Input.KeyChanged(Key.Left, held: true);
+        Game.Frames(2);
+        Assert.False(level.IsSlowMotionProcess);
+        Assert.Equal((PinballLayers.BallKick, Data.VALUE_GRAVITY_NORM), (ball.Owner.Layer, World2D.Gravity));
+        Game.Wait(0.3f);
+        Game.Engine.Input.KeyChanged(Key.Left, held: false);
+        Assert.Equal(PinballLayers.Ball, ball.Owner.Layer);
+    }
+
     private static readonly IEqualityComparer<(float, float)> Near =
         EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1);
 
