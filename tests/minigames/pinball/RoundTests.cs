@@ -50,6 +50,21 @@ public sealed class RoundTests : PinballTest
     }
 
     [Fact]
+    public void TheSteamRightBoostBuysThirtySecondsAndTheLeftOneSlowMotion()
+    {
+        Launch(PlayOrder.RowOf("steam", "1"));
+        Game.Run("set shopcurrency 1000");
+        var coins = Coins;
+        Launch(90, 0.6f);
+        var before = Model.Timer;
+        Game.Tap("boost.right");
+        Assert.InRange(Model.Timer - before, 29.5f, 30);
+        Game.Tap("boost.left");
+        Assert.NotNull(Round.level!.boostSlowMotion);
+        Assert.Equal(coins - 300, Coins);
+    }
+
+    [Fact]
     public void ABoostIsBoughtOnceABallAndNotAfterTheRoundHasEnded()
     {
         Launch();
