@@ -65,6 +65,17 @@ public sealed class RoundTests : PinballTest
     }
 
     [Fact]
+    public void AfterEightWinsTheRatingPromptResetsItsCountShowsNothingAndTheRoundPlays()
+    {
+        Store.SetInt("qwertrewRATESystem.Int320", 8);
+        Launch();
+        Assert.Equal(0, Value(Data.typesIndication.INDICATION_RATE).GetValue(0, 0));
+        Game.Run("expect-hidden win\nexpect-hidden loss");
+        Assert.True(new PinballBot(Game).Play());
+        Assert.Equal(1, Value(Data.typesIndication.INDICATION_RATE).GetValue(0, 0));
+    }
+
+    [Fact]
     public void ABoostIsBoughtOnceABallAndNotAfterTheRoundHasEnded()
     {
         Launch();
