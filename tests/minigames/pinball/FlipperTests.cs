@@ -90,6 +90,44 @@ public sealed class FlipperTests : PinballTest
         Assert.Equal(PinballLayers.Ball, ball.Owner.Layer);
     }
 
+    /// <summary>A fast ball dropped on the left flipper, still or flipping up under it, never ends up beneath it.</summary>
+    [Theory]
+    [InlineData(12f, false)]
+    [InlineData(30f, false)]
+    [InlineData(8f, true)]
+    public void TheBallNeverPassesThroughAFlipper(float fallSpeed, bool flips)
+    {
+        Launch();
+        Launch(90, 0.6f);
+        var level = Round.level!;
+        var ball = level.ballController!;
+        var flipper = level.flipperZone!.leftFlipper.Owner;
+        var pivot = flipper.Position.XY();
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Turn(flipper)));
+        ball.Owner.Position = (pivot + new Vector2(cos, sin) * PieceArt.FlipperLength * 0.6f + new Vector2(0, 0.35f)).WithZ();
+        ball.thisRigidbody2D.Velocity = new Vector2(0, -fallSpeed);
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            if (flips && frame == 2)
+            {
+                Game.Engine.Input.KeyChanged(Key.Left, held: true);
+            }
+
+            Game.Frames(1);
+            (sin, cos) = MathF.SinCos(float.DegreesToRadians(Turn(flipper)));
+            var offset = ball.Owner.Position.XY() - pivot;
+            var along = Vector2.Dot(offset, new Vector2(cos, sin));
+            if (along > 0 && along < PieceArt.FlipperLength)
+            {
+                lowest = MathF.Min(lowest, Vector2.Dot(offset, new Vector2(-sin, cos)));
+            }
+        }
+
+        Game.Engine.Input.KeyChanged(Key.Left, held: false);
+        Assert.True(lowest > 0, $"The ball came {-lowest:0.00} below the flipper's line.");
+    }
+
     private static readonly IEqualityComparer<(float, float)> Near =
         EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1);
 
