@@ -25,7 +25,7 @@ public sealed class PieceTests : PinballTest
     }
 
     [Fact]
-    public void TheBridgeSwapsItsWallsAndOnlyARunOutThroughItsFarExitScores()
+    public void TheBridgeSwapsItsWallsAndLeavingItsFarExitScoresEvenWithoutACrossing()
     {
         Launch();
         var wall = new Polygon2D([new(0, 0), new(1, 0), new(0, 1)]);
@@ -50,6 +50,13 @@ public sealed class PieceTests : PinballTest
         Assert.Equal((false, true, score + Data.gamesPoints.GAME_POINT_BRIDGE_COMPLETE), (wall.IsTrigger, ghost.IsTrigger, Score()));
         bridge.Enter1(false);
         Assert.False(bridge.isInBridge);
+
+        // Brushing the far exit from outside scores too, and leaves the walls as they are off the bridge.
+        score = Score();
+        bridge.Exit2(true);
+        bridge.Exit2(false);
+        Assert.Equal((false, true, false), (wall.IsTrigger, ghost.IsTrigger, bridge.isInBridge));
+        Assert.Equal(score + Data.gamesPoints.GAME_POINT_BRIDGE_COMPLETE, Score());
     }
 
     [Fact]
@@ -71,6 +78,13 @@ public sealed class PieceTests : PinballTest
         Assert.Equal(orders.ORDER_PAINT_LIMIT_UNDER, Model.current_order_color_paint);
         Model.IsBallOnBridge = true;
         Assert.Equal(orders.ORDER_PAINT_START_UPPER + 1, Model.current_order_color_paint);
+
+        // The next board of the same core starts its paint at the bottom again, off the bridge.
+        Round.Replay();
+        WaitForNextRound();
+        Assert.Equal(
+            (orders.ORDER_PAINT_START_UNDER, orders.ORDER_PAINT_START_UPPER, false),
+            (Model.current_order_color_paint, Model.current_order_color_paint_save_upper_bridge, Model.IsBallOnBridge));
     }
 
     [Fact]
@@ -89,16 +103,21 @@ public sealed class PieceTests : PinballTest
         Assert.Equal((9, 9), (timer.timerNumbers_1.index_active, timer.timerNumbers_0.index_active));
     }
 
-    [Fact]
-    public void ABrickCracksAtEachHitBreaksAtTheThirdAndAtOnceUnderTheSuperBall()
+    [Theory]
+    [InlineData("wood")]
+    [InlineData("steam")]
+    [InlineData("neon")]
+    public void ABrickCracksAtEachHitBreaksAtTheThirdAndAtOnceUnderTheLeftBoost(string style)
     {
-        Launch(3);
-        var brick = Round.level!.bricksList[0];
+        Launch(PlayOrder.RowOf(style, "4"));
+        var level = Round.level!;
+        Assert.True(level.bricksList.Count >= 2);
+        var brick = level.bricksList[0];
         List<string> said = [];
         brick.eventStepDestruct += step => said.Add("step " + step);
         brick.eventCompleteDestruct += () => said.Add("broken");
         brick.eventImbaBallDestruct += () => said.Add("super");
-        var ball = Round.level.ballController!;
+        var ball = level.ballController!;
         var hit = new Contact2D(brick.boxCollider2D, ball.ballCollider, brick.Owner.Position.XY(), Vector2.UnitY, 3);
         for (var i = 0; i < 4; i++)
         {
@@ -108,15 +127,19 @@ public sealed class PieceTests : PinballTest
         Assert.Equal(["step 1", "step 2", "step 3", "broken"], said);
         Assert.True(brick.boxCollider2D.IsTrigger);
 
-        var other = Round.level.bricksList.Count > 1 ? Round.level.bricksList[1] : null;
-        if (other is not null)
-        {
-            said.Clear();
-            other.eventImbaBallDestruct += () => said.Add("super");
-            Model.valueLeftBoost.SetValue("use", 0);
-            other.OnContact(hit with { Own = other.boxCollider2D });
-            Assert.Equal(["super"], said);
-        }
+        // The left boost in use breaks a brick at the first hit, in every style, and the break scores twice.
+        var other = level.bricksList[1];
+        said.Clear();
+        other.eventStepDestruct += step => said.Add("step " + step);
+        other.eventCompleteDestruct += () => said.Add("broken");
+        other.eventImbaBallDestruct += () => said.Add("super");
+        Model.valueLeftBoost.SetValue("use", 0);
+        var score = Value(Data.typesIndication.INDICATION_SCORE);
+        var before = score.GetValue(0, 0);
+        other.OnContact(hit with { Own = other.boxCollider2D });
+        Assert.Equal(["broken", "super"], said);
+        Assert.True(other.boxCollider2D.IsTrigger);
+        Assert.Equal(before + 2 * Data.gamesPoints.GAME_POINT_BALL_DESTRUCT_BRICK, score.GetValue(0, 0));
     }
 
     [Fact]
@@ -140,7 +163,16 @@ public sealed class PieceTests : PinballTest
         Store.SetInt(MVL_Helper.LevelToLoadKey, 400);
         Launch(PlayOrder.Rows.Count + 5);
         Assert.Equal(("wood", "1"), (Model.current_style, Model.current_level));
+
+        // A stored level below 1 launches the first row too, and the round plays.
+        Game.Tap("home");
+        Game.WaitForHub();
         Store.SetInt(MVL_Helper.CurrentLevelKey, -3);
+        OpenTile();
+        Assert.Equal(("wood", "1"), (Model.current_style, Model.current_level));
+        Launch(90, 0.6f);
+        Game.Wait(0.5f);
+        Assert.False(Round.isRoundOver);
     }
 
     [Fact]

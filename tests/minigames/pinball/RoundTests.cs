@@ -50,6 +50,32 @@ public sealed class RoundTests : PinballTest
     }
 
     [Fact]
+    public void TheSteamRightBoostBuysThirtySecondsAndTheLeftOneSlowMotion()
+    {
+        Launch(PlayOrder.RowOf("steam", "1"));
+        Game.Run("set shopcurrency 1000");
+        var coins = Coins;
+        Launch(90, 0.6f);
+        var before = Model.Timer;
+        Game.Tap("boost.right");
+        Assert.InRange(Model.Timer - before, 29.5f, 30);
+        Game.Tap("boost.left");
+        Assert.NotNull(Round.level!.boostSlowMotion);
+        Assert.Equal(coins - 300, Coins);
+    }
+
+    [Fact]
+    public void AfterEightWinsTheRatingPromptResetsItsCountShowsNothingAndTheRoundPlays()
+    {
+        Store.SetInt("qwertrewRATESystem.Int320", 8);
+        Launch();
+        Assert.Equal(0, Value(Data.typesIndication.INDICATION_RATE).GetValue(0, 0));
+        Game.Run("expect-hidden win\nexpect-hidden loss");
+        Assert.True(new PinballBot(Game).Play());
+        Assert.Equal(1, Value(Data.typesIndication.INDICATION_RATE).GetValue(0, 0));
+    }
+
+    [Fact]
     public void ABoostIsBoughtOnceABallAndNotAfterTheRoundHasEnded()
     {
         Launch();
@@ -65,6 +91,25 @@ public sealed class RoundTests : PinballTest
         new PinballBot(Game).Play();
         Round.PressBoost(isLeft: true);
         Assert.Equal(coins - 200, Coins);
+    }
+
+    [Theory]
+    [InlineData("neon", true)]
+    [InlineData("wood", false)]
+    public void TheSuperBallGlowsWhileItsBoostIsInUseInNeonOnly(string style, bool glows)
+    {
+        Launch(PlayOrder.RowOf(style, "1"));
+        var ball = Round.level!.ballController!;
+        Launch(90, 0.6f);
+        Game.Tap("boost.left");
+        Game.Wait(0.3f);
+        Assert.Equal("use", Model.valueLeftBoost.GetValue("", 0));
+        Assert.Equal((glows, glows), (ball.isSuperBall, ball.spriteOurLine!.Enabled));
+
+        // The next ball's boost waits again, and the glow fades out.
+        Model.valueLeftBoost.SetValue("wait", 0);
+        Game.Wait(0.5f);
+        Assert.Equal((false, false), (ball.isSuperBall, ball.spriteOurLine.Enabled));
     }
 
     [Fact]
@@ -116,6 +161,37 @@ public sealed class RoundTests : PinballTest
         Game.Engine.Input.KeyChanged(key, held: false);
         Game.Frames(2);
         Assert.Equal((false, false), (zone.isPressKeyLeft, zone.isPressKeyRight));
+    }
+
+    [Fact]
+    public void TheSoundButtonMutesOnEveryLaunchFromTheHub()
+    {
+        for (var launch = 0; launch < 2; launch++)
+        {
+            if (launch == 0)
+            {
+                Launch();
+            }
+            else
+            {
+                Game.Tap("home");
+                Game.WaitForHub();
+                OpenTile();
+            }
+
+            Assert.False(SoundManager.Instance!.IsMute);
+            Game.Tap("sound");
+            Assert.True(SoundManager.Instance!.IsMute);
+            Game.Tap("sound");
+            Assert.False(SoundManager.Instance!.IsMute);
+        }
+
+        // A launch with the switch stored off starts muted.
+        Game.Tap("sound");
+        Game.Tap("home");
+        Game.WaitForHub();
+        OpenTile();
+        Assert.True(SoundManager.Instance!.IsMute);
     }
 
     [Fact]

@@ -127,6 +127,20 @@ public sealed class UnreachedRoundTests : PinballTest
         Assert.True(Scenes.IsLoaded(Data.STR_NAME_MENU_SCENE));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://studio.test/games", true)]
+    public void TheStudioAndPrivacyButtonsOpenOnlyAWebAddress(string address, bool isOpened)
+    {
+        Launch();
+        (Data.ANDROID_STUDIO_URL, Data.PRIVATE_POLICY) = (address, address);
+        Press(Data.typesButtons.BUTTON_MORE);
+        Press(Data.typesButtons.BUTTON_PRIVACE);
+        Assert.Equal(isOpened ? [new Uri(address), new Uri(address)] : [], Game.Devices.OpenedUrls);
+    }
+
     private static int CurrentBall() => Value(Data.typesIndication.INDICATION_BALL_CURRENT).GetValue(0, 0);
 
     private static float Turn(SceneObject flipper) => (flipper.Euler.Z + 540) % 360 - 180;
