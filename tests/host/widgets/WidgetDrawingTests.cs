@@ -76,6 +76,29 @@ public sealed class WidgetDrawingTests : IDisposable
         Assert.Equal([0, 255, 255], [RedAt(right, -100, 0), RedAt(right, 100, 0), RedAt(right, 0, 500)]);
     }
 
+    [Fact]
+    public void ACanvasSeenThroughAnOrthographicCameraPansAndZoomsWithItAndIsPressedWhereItIsShown()
+    {
+        var camera = new Camera { Orthographic = true, OrthographicSize = 960, LayerMask = 0, Background = null };
+        var button = new Button("door", Block("door face", Red)).Sized(200).At(200, 0);
+        var room = new Widget("room", button) { Camera = camera };
+        game.Open(() => [new SceneObject("room camera", camera).At(0, 0, -10), Block("ground", Blue).FillingParent(), room]);
+
+        using var still = FrameRenderer.Grab();
+        camera.OrthographicSize = 480;
+        camera.Owner.At(100, 0, -10);
+        game.Frames(1);
+        using var zoomed = FrameRenderer.Grab();
+
+        Assert.Equal([255, 0], [RedAt(still, 250, 0), RedAt(still, 350, 0)]);
+        Assert.Equal([0, 255, 255, 0], [RedAt(zoomed, -10, 0), RedAt(zoomed, 10, 0), RedAt(zoomed, 390, 190), RedAt(zoomed, 410, 0)]);
+        Assert.Equal(new Rect(0, -200, 400, 400), button.Box);
+        Assert.Same(button, Widgets.At(Screen.Centre + new Vector2(380, 0)));
+
+        camera.Enabled = false;
+        Assert.Equal(new Rect(100, -100, 200, 200), button.Box);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
