@@ -99,6 +99,40 @@ public sealed class WidgetDrawingTests : IDisposable
         Assert.Equal(new Rect(100, -100, 200, 200), button.Box);
     }
 
+    [Fact]
+    public void AMeshWidgetDrawsItsTexturedTrianglesInTheWidgetsOrderAndUnderTheirClip()
+    {
+        var halves = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.White : Color.Hex(0x00ff00));
+        var quad = new Mesh
+        {
+            Vertices = [new(-200, -200, 0), new(-200, 200, 0), new(200, 200, 0), new(200, -200, 0)],
+            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            Colors = [.. Enumerable.Repeat(Color.Hex(0xffff00), 4)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
+        game.Open(() =>
+        [
+            Block("ground", Blue).FillingParent(),
+            new Widget(
+                "clip",
+                Block("under", Color.White).Sized(60).At(-50, 0).AtDepth(-1),
+                new MeshWidget("board", quad, halves).At(50, 0),
+                Block("over", Color.Black).Sized(60).At(-100, -150).AtDepth(1)).Sized(300, 400).At(-50, 0).Clipping(),
+        ]);
+
+        using var picture = FrameRenderer.Grab();
+
+        // Yellow corners on the texture's white half and its green half; the right of the board is clipped.
+        Assert.Equal(["ffff00", "00ff00", "0000ff", "000000"], [At(-100, 0), At(50, 0), At(150, 0), At(-150, -150)]);
+
+        string At(float x, float y)
+        {
+            var pixel = (new Vector2(x, y) + Screen.Centre) * picture.Width / Screen.Width;
+            var seen = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+            return $"{(int)MathF.Round(seen.R * 255):x2}{(int)MathF.Round(seen.G * 255):x2}{(int)MathF.Round(seen.B * 255):x2}";
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
