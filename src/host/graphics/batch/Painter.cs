@@ -112,6 +112,33 @@ public sealed class Painter
         TextPainter.Draw(this, text, area, shade, 0);
     }
 
+    /// <summary>
+    /// Draws a mesh's triangles, every sub-mesh of them, with their corners' texture coordinates and colours, times a
+    /// tint. Without a texture the colours alone are drawn; a mesh without colours is white.
+    /// </summary>
+    public void DrawTriangles(Mesh mesh, Texture? texture, Color tint)
+    {
+        var patch = texture is null
+            ? new Patch(Texture.White, Patch.Whole, PatchAlpha.Opaque)
+            : new Patch(texture, Patch.Whole, PatchAlpha.Straight);
+        var (vertices, uv, colors) = (mesh.Vertices, mesh.Uv, mesh.Colors);
+        for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+        {
+            var triangles = mesh.GetTriangles(subMesh);
+            for (var i = 0; i + 2 < triangles.Length; i += 3)
+            {
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var index = triangles[i + corner];
+                    var color = index < colors.Length ? colors[index] * tint : tint;
+                    polygon[corner] = new Corner(vertices[index], index < uv.Length ? uv[index] : default, color);
+                }
+
+                Submit(patch, 3);
+            }
+        }
+    }
+
     public void DrawLine(ReadOnlySpan<Vector3> points, RibbonStyle style) => new Ribbon(this, style).Draw(points);
 
     /// <summary>The camera's axes in the drawing space, each of length 1.</summary>
