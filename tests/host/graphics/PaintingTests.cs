@@ -41,12 +41,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void EachCopyOfAPartIsPaintedOnItsOwnTextureWhereTheRayHitIt()
     {
-        var quad = new Mesh
-        {
-            Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
-            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
-            Triangles = [0, 1, 2, 0, 2, 3],
-        };
+        var quad = Quad();
         var shared = new Material(Shader.Unlit) { MainTexture = Texture.Paint(32, 32, _ => Color.Black) };
         var (left, right) = (new MeshPainter(), new MeshPainter());
         SceneObject Part(string name, float x, MeshPainter painter) =>
@@ -67,12 +62,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void HeightShadingRaisesPaintAndLeansTheNormalMapAwayFromItsRiseOnTopOfTheMaterialsOwn()
     {
-        var quad = new Mesh
-        {
-            Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
-            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
-            Triangles = [0, 1, 2, 0, 2, 3],
-        };
+        var quad = Quad();
         var bubbles = new Texture(16, 16);
         bubbles.Fill(new Color32(160, 128, 200, 0));
         var shared = new Material(Shader.Unlit) { MainTexture = Texture.Paint(32, 32, _ => Color.Black), NormalMap = bubbles };
@@ -98,6 +88,13 @@ public sealed class PaintingTests : IDisposable
 
         (int, int, int) Lean(int x, int y) => (map.Pixels[y * 32 + x].R, map.Pixels[y * 32 + x].G, map.Pixels[y * 32 + x].B);
     }
+
+    private static Mesh Quad() => new()
+    {
+        Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+        Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+    };
 
     private static SceneObject Stroke(int i) => new SceneObject(
             $"stroke{i}", new SpriteRenderer(Art.White) { Size = new Vector2(1), Color = Tint(i) })
