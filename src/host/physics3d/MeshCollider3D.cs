@@ -6,7 +6,6 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
     // A ray along the edge between two triangles must not slip between them through rounding.
     private const float EdgeMargin = 1e-5f;
 
-    private MeshShape? shape;
     private MeshShape? snapshot;
 
     public Mesh? Mesh { get; set; } = mesh;
@@ -53,18 +52,22 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
             return null;
         }
 
+        // The colliders of one mesh share its tree, so a collider given another mesh builds none that exists.
         // Colours and normals change often, and mean nothing to a ray. Vertices moved, as a deforming mesh moves them
         // every frame, in place or between two arrays by turns, only refit the tree's boxes.
-        if (shape is not { } known || known.Triangles != mesh.Triangles || known.Vertices.Length != mesh.VertexCount)
+        if (mesh.RayShape is not MeshShape known || known.Triangles != mesh.Triangles || known.Vertices.Length != mesh.VertexCount)
         {
-            shape = new MeshShape(mesh.Vertices, mesh.Triangles, mesh.Uv, mesh.ShapeVersion);
+            var built = new MeshShape(mesh.Vertices, mesh.Triangles, mesh.Uv, mesh.ShapeVersion);
+            mesh.RayShape = built;
+            return built;
         }
-        else if (known.Version != mesh.ShapeVersion || known.Vertices != mesh.Vertices)
+
+        if (known.Version != mesh.ShapeVersion || known.Vertices != mesh.Vertices)
         {
             known.Refit(mesh.Vertices, mesh.Uv, mesh.ShapeVersion);
         }
 
-        return shape;
+        return known;
     }
 
     private RayHit3D Hit(Ray ray, MeshShape shape, int triangle, float distance, Vector2 weights, Matrix4x4 toLocal)
