@@ -10,6 +10,9 @@ internal sealed class ShopScreens
     private const float ColorButton = 150;
     private const float ItemButton = 170;
 
+    /// <summary>Between the slime and a stage's buttons, where its Done button comes.</summary>
+    private const float HintY = BottomY + 310;
+
     public ShopScreens(OfferSet offers)
     {
         Offers = offers;
@@ -58,14 +61,16 @@ internal sealed class ShopScreens
         PaintDone = Kit.Button("paint.done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_PaintController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 300).Hidden();
         PaintingUI = new Widget("painting",
             new Grid("colors") { CellSize = new Vector2(ColorButton + 22, ColorButton + 18), LineLimit = 5 }.With(ColorButtons.Select(button => button.Owner)).At(0, BottomY + 90),
-            PaintRestart, PaintDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_paint"))).At(0, 240));
+            PaintRestart, PaintDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_paint"))).Keep(out var paintHint).At(0, HintY));
+        PaintingUI.Add(new HintGivesWay { hint = paintHint, instead = PaintDone });
 
         ItemButtons = [.. ShopContent.Items.Select((_, i) => ItemButtonFor(i))];
         ItemsRestart = Kit.Button("items.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 110).At(-200, BottomY + 330).Hidden();
         ItemsDone = Kit.Button("items.done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_AddItemsController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 330).Hidden();
         ItemsUI = new Widget("decorating",
-            new Grid("items") { CellSize = new Vector2(ItemButton + 40, ItemButton + 22), LineLimit = 4 }.With(ItemButtons.Select(button => button.Owner)).At(0, BottomY + 100),
-            ItemsRestart, ItemsDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_items"))).At(0, 240));
+            new Grid("items") { CellSize = new Vector2(ItemButton + 40, ItemButton + 22), LineLimit = 4 }.With(ItemButtons.Select(button => button.Owner)).At(0, BottomY + 80),
+            ItemsRestart, ItemsDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_items"))).Keep(out var itemsHint).At(0, HintY + 25));
+        ItemsUI.Add(new HintGivesWay { hint = itemsHint, instead = ItemsDone });
 
         MakeContainer = new Widget("make screen", bar, corner, FillingUI.Hidden(), PaintingUI.Hidden(), ItemsUI.Hidden());
 
