@@ -54,7 +54,11 @@ internal sealed class SlimeShopPaintBenchmark : SceneBenchmark
     protected override void Play(GameDriver game, int frame) => SlimeShopBenchmark.Circle(game, frame);
 }
 
-/// <summary>The toppings: the jar tilted over the slime, dropping one every half second.</summary>
+/// <summary>
+/// The toppings: the jar tilted over the slime, dropping one every half second. The first slime is topped just as
+/// long, so that the drawing's batches have grown to hold that many toppings, as they have for every slime after a
+/// player's first; the second is measured.
+/// </summary>
 internal sealed class SlimeShopToppingBenchmark : SceneBenchmark
 {
     public override string Subject => "slimeshop-topping";
@@ -64,11 +68,29 @@ internal sealed class SlimeShopToppingBenchmark : SceneBenchmark
         Store.SetInt(SM_FillingFormController.TutorialKey, 1);
         game.Launch("slimeshop");
         var bot = new SlimeShopBot(game);
+        ReachToppings(game, bot);
+        for (var frame = 0; frame < 480; frame++)
+        {
+            Play(game, frame);
+            game.Frames(1);
+        }
+
+        game.Engine.Input.MouseButtonChanged(MouseButton.Left, held: false, Screen.Centre);
+        game.Wait(0.5f);
+        game.Tap("items.done");
+        game.WaitUntil(() => SM_GameOver.Instance?.gameOverWindow.ActiveInTree == true, "the result");
+        game.Wait(0.6f);
+        bot.CollectReward();
+        ReachToppings(game, bot);
+    }
+
+    protected override void Play(GameDriver game, int frame) => SlimeShopBenchmark.Circle(game, frame, 1.2f);
+
+    private static void ReachToppings(GameDriver game, SlimeShopBot bot)
+    {
         bot.Start();
         bot.Fill();
         bot.Paint(true);
         game.Tap("item.1");
     }
-
-    protected override void Play(GameDriver game, int frame) => SlimeShopBenchmark.Circle(game, frame, 1.2f);
 }
