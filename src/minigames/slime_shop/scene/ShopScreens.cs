@@ -16,7 +16,7 @@ internal sealed class ShopScreens
     public ShopScreens(OfferSet offers)
     {
         Offers = offers;
-        StartOrder = OrderCard.Build("order", 250, 70, 4, out var smallView).At(0, 0);
+        StartOrder = OrderCard.Build("order", 250, 70, 4, PreviewShape, out var smallView).At(0, 0);
         SmallView = smallView;
         StartOrderPreview = Kit.PlainButton("order.preview", 640, 330, () => SM_OrderController.Instance?.OpenBigSlimePreview(),
             Kit.Card("bubble", 640, 330), Kit.Note("caption", new Phrase("slimeshop/order"), 36).At(0, 130), StartOrder.At(0, -20)).At(0, 420);
@@ -43,7 +43,7 @@ internal sealed class ShopScreens
             ProgressBar,
             Kit.Card("current", 100, 90, LabelCurLevel).At(-340, 0),
             Kit.Card("next", 100, 90, LabelNextLevel).At(340, 0)).At(0, 580);
-        MakeOrder = OrderCard.Build("order", 150, 46, 4, out var makeView);
+        MakeOrder = OrderCard.Build("order", 150, 46, 4, PreviewShape, out var makeView);
         MakeView = makeView;
         var corner = Muted(Kit.Card("order card", 330, 190, MakeOrder.At(-10, 0))).At(360, 420);
 
@@ -90,6 +90,9 @@ internal sealed class ShopScreens
     }
 
     public OfferSet Offers { get; }
+
+    /// <summary>The order views' material: its "_Mask" is set to the ordered form.</summary>
+    public Material PreviewShape { get; } = new(Shader.Widget);
 
     public Widget Hud { get; }
 
@@ -219,7 +222,7 @@ internal sealed class ShopScreens
 
     private Widget BigOrder()
     {
-        var card = OrderCard.Build("order", 320, 90, 2, out var view);
+        var card = OrderCard.Build("order", 320, 90, 2, PreviewShape, out var view);
         BigView = view;
         return Kit.Dialog("big order", new Phrase("slimeshop/order"), card.Sized(680, 440))
             .Dismissable(() => SM_OrderController.Instance?.CloseBigSlimePreview())
