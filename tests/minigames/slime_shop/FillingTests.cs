@@ -69,6 +69,29 @@ public sealed class FillingTests : SlimeShopTest
     }
 
     [Fact]
+    public void TheFirstBumpTakesTheLessonAwayAndBringsARestartThatAPlayerCanPress()
+    {
+        Launch(withLesson: true);
+        Bot.Start();
+        var filling = SM_FillingFormController.Instance!;
+        Assert.True(filling.tutorialUI!.ActiveInTree);
+        Game.Run("expect-hidden fill.again");
+        var finger = SlimeShopBot.FingerFor(SlimeShopBot.Middle);
+        Game.Down(Finger.MouseId, finger.X, finger.Y);
+        Game.WaitUntil(() => Circles.curCircleIndex > 0, "the first bump");
+        Game.Up(Finger.MouseId);
+        Game.Frames(1);
+        Assert.Null(filling.tutorialUI);
+        Assert.False(filling.btnRestart!.ActiveInTree);
+        Game.Wait(1.5f);
+        Game.Tap("fill.again");
+        Game.Frames(1);
+        Assert.Equal(0, Circles.curCircleIndex);
+        Assert.Equal(SM_MainController_State.FillingForm, Shop.state);
+        Game.Run("expect-hidden fill.again");
+    }
+
+    [Fact]
     public void ADentStaysWithinOneBelowTheFilledShapeAndHealsBackToIt()
     {
         Launch();

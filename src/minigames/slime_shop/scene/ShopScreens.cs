@@ -51,6 +51,10 @@ internal sealed class ShopScreens
             Kit.Button("fill.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 100)
                 .Keep(out var fillRestart).At(0, BottomY - 70).Hidden());
         FillRestart = fillRestart;
+        FillAgain = Kit.Button("fill.again", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 100)
+            .At(0, BottomY + 200).Hidden();
+        FillingUI.Add(FillAgain);
+        FillingUI.Add(new FillingHelp { again = FillAgain });
         Tutorial = new Widget("tutorial", Kit.Hand("hand", 200).At(40, -140), Kit.Card("tip", 620, 110, Kit.Text("text", new Phrase("slimeshop/tutorial"), 40, 580)).At(0, 80))
             .At(0, -80).Hidden();
         Muted(Tutorial);
@@ -135,6 +139,9 @@ internal sealed class ShopScreens
     public Widget FillingUI { get; }
 
     public Widget FillRestart { get; }
+
+    /// <summary>The general restart of the filling, which comes once the first bump has risen.</summary>
+    public Widget FillAgain { get; }
 
     public Widget Tutorial { get; }
 
