@@ -22,6 +22,9 @@ internal sealed class PreferenceWriter : IDisposable
     public PreferenceWriter(SqliteConnection connection)
     {
         database = connection.Handle ?? throw new InvalidOperationException("The database is not open.");
+
+        // Another program's lock is waited for as long as the connection's commands would wait for it.
+        Check(raw.sqlite3_busy_timeout(database, connection.DefaultTimeout * 1000));
         begin = Prepare("BEGIN");
         commit = Prepare("COMMIT");
         rollback = Prepare("ROLLBACK");

@@ -27,7 +27,9 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
 
     /// <summary>
     /// A material that the sprite is drawn with, whose values (a second texture such as "_Mask", say) reach its
-    /// shader; see <see cref="Shader.Widget"/>. Changing the material's values changes every sprite that shares it.
+    /// shader; see <see cref="Shader.Widget"/>. A shader whose vertex stage is not <see cref="Shader.WidgetVertex"/>
+    /// gives way to the widget shader, which still takes the material's values. Changing the material's values changes
+    /// every sprite that shares it.
     /// </summary>
     public Material? Material { get; set { if (field != value) { Redraws.Note(); } field = value; } }
 

@@ -60,11 +60,13 @@ public sealed class WidgetDrawingTests : IDisposable
         var leftHalf = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.White : Color.Clear);
         var rightHalf = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.Clear : Color.White);
         var masked = new Material(Shader.Widget).Set("_Mask", leftHalf);
+        var meshMaterial = new Material(Shader.Unlit).Set("_Mask", rightHalf);
         game.Open(() =>
         [
             Block("ground", Blue).FillingParent(),
             new Sprite("preview") { Material = masked }.Sized(400).Tinted(Red),
             new Sprite("plain").Sized(200).At(0, 500).Tinted(Red),
+            new Sprite("mesh material") { Material = meshMaterial }.Sized(400).At(0, -500).Tinted(Red),
         ]);
 
         using var left = FrameRenderer.Grab();
@@ -74,6 +76,9 @@ public sealed class WidgetDrawingTests : IDisposable
 
         Assert.Equal([255, 0, 255], [RedAt(left, -100, 0), RedAt(left, 100, 0), RedAt(left, 0, 500)]);
         Assert.Equal([0, 255, 255], [RedAt(right, -100, 0), RedAt(right, 100, 0), RedAt(right, 0, 500)]);
+
+        // A mesh shader cannot draw a widget: the widget shader takes its values instead.
+        Assert.Equal([0, 255], [RedAt(right, -100, -500), RedAt(right, 100, -500)]);
     }
 
     [Fact]

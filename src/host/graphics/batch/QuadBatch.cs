@@ -115,6 +115,11 @@ internal sealed class QuadBatch : IBatch
     {
         custom.CopyPropertiesFrom(source.Material!);
         (custom.TwoSided, custom.DepthWrite) = (true, false);
+        if (!custom.Shader.IsForWidgets)
+        {
+            custom.Shader = Shader.Widget;
+        }
+
         if (source.Alpha == PatchAlpha.Straight && !custom.Has("_StraightAlpha"))
         {
             custom.Set("_StraightAlpha", 1);

@@ -41,6 +41,8 @@ public sealed class Shader(string vertexPath, string fragmentPath)
 
     internal bool IsFullScreen => vertexPath == ScreenVertex;
 
+    internal bool IsForWidgets => vertexPath == WidgetVertex;
+
     /// <summary>Gives the shader a name that <see cref="Find"/> knows; a later shader of the same name replaces it.</summary>
     public static void Register(string name, Shader shader) => named[name] = shader;
 
