@@ -39,6 +39,19 @@ public static class WidgetSpace
         return Matrix4x4.Identity;
     }
 
+    /// <summary>A movement in widget space, as it is in an object's own space, through any camera it is seen by.</summary>
+    internal static Vector2 MovementIn(SceneObject? item, Vector2 movement)
+    {
+        if (item is null)
+        {
+            return movement;
+        }
+
+        var toScreen = item.WorldMatrix * ViewAbove(item);
+        var flat = new Matrix3x2(toScreen.M11, toScreen.M12, toScreen.M21, toScreen.M22, 0, 0);
+        return Matrix3x2.Invert(flat, out var back) ? Vector2.Transform(movement, back) : Vector2.Zero;
+    }
+
     internal static bool Shows(Camera camera) => camera is { Orthographic: true, IsLive: true, OrthographicSize: > 0 };
 
     /// <summary>The point of a camera's world that lies behind a point, at a distance along the view.</summary>

@@ -13,6 +13,30 @@ public sealed class DragGlideTests : WidgetFixture
     }
 
     [Fact]
+    public void UnderACamerasZoomTheContentFollowsTheFingerOnTheScreen()
+    {
+        var camera = new Camera { Orthographic = true, OrthographicSize = 480, LayerMask = 0, Background = null };
+        Scenes.Place(new SceneObject("zoom", camera).At(0, 0, -10));
+        var room = new Widget("room");
+        var zoomed = new DragGlide();
+        room.Add(new Widget("panel", zoomed).Sized(100).At(300, 0));
+        room.Camera = camera;
+        Scenes.Place(room);
+        Frames(1);
+
+        // The panel shows at twice its size, at (600, 0). The finger travels 240 on the screen, and the glide takes it
+        // over 20 of them short of a tap; the other 220 move the panel by 110 in its room.
+        Down(600, 0);
+        Move(640, 0, 2);
+        Move(840, 0, 10);
+        Frames(60);
+        Up();
+        Frames(2);
+
+        Assert.Equal(410, zoomed.Owner.LocalPosition.X, 1);
+    }
+
+    [Fact]
     public void AFlingFromAButtonGlidesOnSlowsToRestAndClicksNothing()
     {
         Down(0, 0);

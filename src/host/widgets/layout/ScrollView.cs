@@ -130,8 +130,7 @@ public class ScrollView : Widget, IDragHandle
 
     internal void Drag(Vector2 movement)
     {
-        var local = ToLocal(new Vector3(movement, 0)) - ToLocal(Vector3.Zero);
-        motion.Drag(-Along(new Vector2(local.X, local.Y)));
+        motion.Drag(-Along(WidgetSpace.MovementIn(this, movement)));
         MoveContent();
     }
 

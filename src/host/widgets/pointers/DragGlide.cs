@@ -63,9 +63,7 @@ public sealed class DragGlide : Component, IDragHandle
 
     void IDragHandle.Drag(Vector2 movement)
     {
-        var parent = Moved.Parent;
-        var local = parent is null ? new Vector3(movement, 0) : parent.ToLocal(new Vector3(movement, 0)) - parent.ToLocal(Vector3.Zero);
-        var step = new Vector2(local.X, local.Y);
+        var step = WidgetSpace.MovementIn(Moved.Parent, movement);
         step = Axis switch
         {
             Host.Axis.Horizontal => step with { Y = 0 },
