@@ -179,6 +179,7 @@ public sealed partial class Match3Controller : Component
         SessionInfo.current = null;
         UIAssistant.ClearListeners();
         UserProfile.Forget();
+        Reference.Reset();
     }
 
     private static void Silence() => AudioAssistant.main?.Silence(true);

@@ -66,6 +66,12 @@ public sealed class UserProfile
         set => inventory[item.ToString()] = value;
     }
 
+    /// <summary>One past the highest level with a best score; 1 before any.</summary>
+    public int level => 1 + statistics.Where(pair => pair.Value.bestScore > 0).Select(pair => pair.Key).DefaultIfEmpty(0).Max();
+
+    /// <summary>The best score of a level, 0 when it was never won.</summary>
+    public int GetScore(int number) => statistics.TryGetValue(number, out var record) ? record.bestScore : 0;
+
     public void RecordResult(SessionInfo session, LevelResult result)
     {
         sessionCount++;

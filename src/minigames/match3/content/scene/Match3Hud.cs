@@ -44,7 +44,6 @@ public sealed class Match3Hud : Component
         }
 
         moves.Text = session.GetMovesCount().ToString(CultureInfo.InvariantCulture);
-        level.Say(new Phrase("common/level_number", Match3Controller.Instance?.currentLevel ?? session.level));
         var third = Math.Max(1, session.design.thirdStarScore);
         scoreBar.Fill = Math.Min(1, session.score / (float)third);
         scoreLabel.Text = session.score.ToString(CultureInfo.InvariantCulture);
