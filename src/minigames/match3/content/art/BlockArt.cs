@@ -96,9 +96,9 @@ public static class BlockArt
     /// <summary>A river cell, flowing to the right: the picture turns with the river.</summary>
     public static Art River { get; } = Art.Drawn("match3.river", new Vector2(Size), canvas =>
     {
-        canvas.Box(-1, 2, 102, 96, 0, new Shade(Color.Hex(0x7fd6ff), Color.Hex(0x3fa2e8)));
+        canvas.Box(-1, 2, 102, 96, 0, new Shade(Color.Hex(0x9af0dc), Color.Hex(0x3cc2a8)));
         canvas.Box(-1, 2, 102, 8, 0, Color.White.WithAlpha(0.35f));
-        canvas.Box(-1, 90, 102, 8, 0, Color.Hex(0x2a78c2).WithAlpha(0.6f));
+        canvas.Box(-1, 90, 102, 8, 0, Color.Hex(0x24917c).WithAlpha(0.6f));
         canvas.Stroke("M22 30L38 50L22 70M52 30L68 50L52 70", 7, Color.White.WithAlpha(0.55f));
     });
 
