@@ -214,15 +214,15 @@ public sealed partial class Level : Component
         eventUpperOrderPaint?.Invoke();
     }
 
+    private Sequence? glowFlash;
+
     private void OnStrongHit()
     {
         SoundManager.Instance?.PlaySound(SoundManager.Instance.tap);
         if (level_glow_2 is { } glow)
         {
-            Motion.Play(
-                this, "glow",
-                (0.2f, Ease.OutCubic, t => glow.Alpha = t),
-                (0.2f, Ease.InCubic, t => glow.Alpha = 1 - t));
+            glowFlash ??= Motion.Build((0.2f, Ease.OutCubic, t => glow.Alpha = t), (0.2f, Ease.InCubic, t => glow.Alpha = 1 - t));
+            Motion.Replay(this, "glow", glowFlash);
         }
     }
 }
