@@ -21,7 +21,7 @@ public static class PreviewArt
         var top = (Size.Y - Level.TableSize.Y * 100 * scale) / 2 + 14;
         canvas.Moved(-1, top, () =>
         {
-            TableArt.Draw(canvas, look);
+            TableArt.Draw(canvas, look, board.Outline);
             Pieces(canvas, look, board);
         }, scale: scale);
     }

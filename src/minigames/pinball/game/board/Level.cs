@@ -25,6 +25,9 @@ public sealed partial class Level : Component
     public List<Flipper> flippersLevel = [];
     public string style_name = "";
     public string level_name = "";
+
+    /// <summary>Which of the style's roofs the board has, for the table drawn under it.</summary>
+    public int outline;
     public SpriteRenderer? level_glow_1;
     public SpriteRenderer? level_glow_2;
     public ClockFace? clock;
@@ -99,7 +102,7 @@ public sealed partial class Level : Component
         var background = new SceneObject("BackGround");
         Owner.Add(background);
         var back = background.Add(new BackGround());
-        back.Init(Owner);
+        back.Init(Owner, outline);
         background.LocalScale = new Vector3(Data.SCALE_LEVEL);
         back.sprite!.Size = TableSize / Data.SCALE_LEVEL;
 
