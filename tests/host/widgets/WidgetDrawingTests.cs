@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SlimeToy.Host.Tests;
 
 public sealed class WidgetDrawingTests : IDisposable
@@ -79,6 +81,26 @@ public sealed class WidgetDrawingTests : IDisposable
 
         // A mesh shader cannot draw a widget: the widget shader takes its values instead.
         Assert.Equal([0, 255], [RedAt(right, -100, -500), RedAt(right, 100, -500)]);
+    }
+
+    [Fact]
+    public void AMaskIsSpreadOverTheWholeRectangleOfNineSlicedArt()
+    {
+        var leftHalf = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.White : Color.Clear);
+        var masked = new Material(Shader.Widget).Set("_Mask", leftHalf);
+        var sliced = Art.Drawn("test.sliced", new Vector2(62), canvas => canvas.DrawColor(SKColors.White)).Sliced(new Borders(30));
+        game.Open(() =>
+        [
+            Block("ground", Blue).FillingParent(),
+            new Sprite("card", sliced) { Material = masked }.Sized(600, 300).Tinted(Red),
+            new Sprite("bar", sliced) { Material = masked, Fill = 0.5f }.Sized(600, 200).At(0, -400).Tinted(Red),
+        ]);
+
+        using var picture = FrameRenderer.Grab();
+
+        // The middle cell of the slices covers nearly all of the card; the mask still cuts it at its own middle.
+        Assert.Equal([255, 255, 0, 0], [RedAt(picture, -250, 0), RedAt(picture, -60, 0), RedAt(picture, 60, 0), RedAt(picture, 250, 0)]);
+        Assert.Equal([255, 0], [RedAt(picture, -100, -400), RedAt(picture, 100, -400)]);
     }
 
     [Fact]

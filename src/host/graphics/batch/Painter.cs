@@ -251,7 +251,8 @@ public sealed class Painter
         var (left, bottom) = (area.X + area.Width * x.Start, area.Y + area.Height * y.Start);
         var cell = new Rect(left, bottom, area.Width * x.Length, area.Height * y.Length);
         var part = new Rect(x.ArtStart, y.ArtStart, x.ArtEnd - x.ArtStart, y.ArtEnd - y.ArtStart);
-        Quad(patch, cell, part, new Shade(shade.At(y.End), shade.At(y.Start)));
+        SetQuad(cell, part, new Shade(shade.At(y.End), shade.At(y.Start)), new Rect(x.Start, y.Start, x.Length, y.Length));
+        Submit(patch, 4);
     }
 
     // A wedge is convex only up to half a turn, so each half of the picture is cut on its own.
@@ -270,14 +271,18 @@ public sealed class Painter
         }
     }
 
-    private void SetQuad(Rect area, Rect part, Shade shade)
+    private void SetQuad(Rect area, Rect part, Shade shade) => SetQuad(area, part, shade, part);
+
+    // Place is the quad's share of the whole rectangle, which a material's mask is spread over.
+    private void SetQuad(Rect area, Rect part, Shade shade, Rect place)
     {
         var (right, top) = (area.X + area.Width, area.Y + area.Height);
         var (partRight, partTop) = (part.X + part.Width, part.Y + part.Height);
-        polygon[0] = new Corner(new Vector3(area.X, area.Y, 0), new Vector2(part.X, part.Y), shade.Bottom);
-        polygon[1] = new Corner(new Vector3(area.X, top, 0), new Vector2(part.X, partTop), shade.Top);
-        polygon[2] = new Corner(new Vector3(right, top, 0), new Vector2(partRight, partTop), shade.Top);
-        polygon[3] = new Corner(new Vector3(right, area.Y, 0), new Vector2(partRight, part.Y), shade.Bottom);
+        var (placeRight, placeTop) = (place.X + place.Width, place.Y + place.Height);
+        polygon[0] = new Corner(new Vector3(area.X, area.Y, 0), new Vector2(part.X, part.Y), shade.Bottom, new Vector2(place.X, place.Y));
+        polygon[1] = new Corner(new Vector3(area.X, top, 0), new Vector2(part.X, partTop), shade.Top, new Vector2(place.X, placeTop));
+        polygon[2] = new Corner(new Vector3(right, top, 0), new Vector2(partRight, partTop), shade.Top, new Vector2(placeRight, placeTop));
+        polygon[3] = new Corner(new Vector3(right, area.Y, 0), new Vector2(partRight, part.Y), shade.Bottom, new Vector2(placeRight, place.Y));
     }
 
     private void Submit(in Patch patch, int count)

@@ -43,7 +43,7 @@ internal sealed class QuadBatch : IBatch
         {
             var color = Premultiply(corner.Color, alpha, additive);
             isSeeThrough |= color.A < byte.MaxValue;
-            vertices.Add(new Vertex(corner.Position, patch.UvAt(corner.Point), corner.Point, color));
+            vertices.Add(new Vertex(corner.Position, patch.UvAt(corner.Point), corner.Place, color));
         }
 
         for (var last = first + 2; last < vertices.Count; last++)

@@ -21,6 +21,7 @@ public sealed class SM_GameOver : Component
     public SceneObject? particleWinParent;
     public float particleWinDestoryTime = 3;
     public int crystalRewardValue = 1;
+    public SlimePhoto? slimePhoto;
 
     private int curReward;
     private int curCrystalsReward;
@@ -65,6 +66,7 @@ public sealed class SM_GameOver : Component
         ShowRewards();
         PlayTweens(gameOverTweens);
         PlayWinEffect();
+        slimePhoto?.Take();
         HandOver();
         countMadeSlimes++;
         if (countMadeSlimes is 1 or 3 or 10 or 50)

@@ -2,7 +2,8 @@ namespace SlimeMaker_Ksv;
 
 /// <summary>
 /// The seventeen things that furnish the shop, by index: 0 to 4 come by the coin path, 5 to 16 from the room shop.
-/// All stand where the order camera sees them, behind and beside the counter.
+/// All stand along the back of the room, where the order camera sees them and the making views, which look down
+/// on the counter, do not.
 /// </summary>
 internal static class RoomObjects
 {
@@ -14,23 +15,23 @@ internal static class RoomObjects
 
     public static SceneObject[] Build() =>
     [
-        Plant().At(-7.5f, ShopRoom.Step, 19),
+        Plant().At(-10.5f, ShopRoom.Step, 24),
         Shelf().At(8, 9, 26.4f),
         Toy.Shape("rug", SlimeToy.Core.Meshes.Cylinder(7, 0.1f, 0.05f, 40), Toy.Matte(Tone.Violet.Light)).At(3, ShopRoom.Step + 0.05f, 15),
         Lamp().At(11, ShopRoom.Step, 21),
         Banner().At(-6, 20.5f, 26.4f),
-        Vase().At(-5, Layers.TableTop, 4.6f),
+        Vase().At(-6.8f, ShopRoom.Step, 24.5f).Scaled(1.6f),
         Toy.Shape("poster", SlimeToy.Core.Meshes.Box(new Vector3(5, 6.5f, 0.2f), 0.4f, 2), Toy.Plastic(Tone.Sky.Light)).At(-12.5f, 11, 26.5f)
             .With(Toy.Shape("heart", SlimeToy.Core.Meshes.Extrude(Outlines.Heart(3), 0.2f, 0.05f), Toy.Plastic(Tone.Pink.Base)).At(0, 0, -0.2f)),
-        Stool().At(-8, ShopRoom.Step, 12),
+        Stool().At(8.2f, ShopRoom.Step, 23.5f),
         Clock().At(2, 19.5f, 26.5f),
-        Bear().At(9, ShopRoom.Step, 11.5f),
-        Balloons().At(-11, ShopRoom.Step, 16),
-        Toy.Shape("cactus", SlimeToy.Core.Meshes.Capsule(0.9f, 3.2f, 18), Toy.Plastic(Tone.Mint.Base)).At(5, Layers.TableTop + 1.6f, 4.8f)
+        Bear().At(11, ShopRoom.Step, 25.2f),
+        Balloons().At(-12.5f, ShopRoom.Step, 25.5f),
+        Toy.Shape("cactus", SlimeToy.Core.Meshes.Capsule(0.9f, 3.2f, 18), Toy.Plastic(Tone.Mint.Base)).At(4.8f, ShopRoom.Step + 2.6f, 24).Scaled(1.6f)
             .With(Toy.Shape("pot", SlimeToy.Core.Meshes.Cylinder(1.1f, 1.2f, 0.2f), Toy.Plastic(Tone.Coral.Base)).At(0, -1.4f, 0)),
         Lights().At(0, 23, 26.2f),
         CandyJar().At(13, ShopRoom.Step, 24),
-        Toy.Shape("bench", SlimeToy.Core.Meshes.Box(new Vector3(8, 1, 2.6f), 0.4f, 2), Toy.Plastic(Tone.Sun.Light)).At(-3, ShopRoom.Step + 1.6f, 23.5f)
+        Toy.Shape("bench", SlimeToy.Core.Meshes.Box(new Vector3(8, 1, 2.6f), 0.4f, 2), Toy.Plastic(Tone.Sun.Light)).At(-1, ShopRoom.Step + 1.6f, 23.5f)
             .With(Toy.Shape("legs", SlimeToy.Core.Meshes.Box(new Vector3(7, 1.2f, 2), 0.3f, 2), Toy.Plastic(Tone.Sun.Edge)).At(0, -1, 0)),
         Bunting().At(0, 21, 20),
         Toy.Shape("crystal", SlimeToy.Core.Meshes.Sphere(1.2f, 6), Toy.Glass(Tone.Sky.Light.WithAlpha(0.8f))).At(-14, ShopRoom.Step + 12.5f, 23)

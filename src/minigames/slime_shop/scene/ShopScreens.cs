@@ -9,6 +9,7 @@ internal sealed class ShopScreens
     public const float BottomY = -800;
     private const float ColorButton = 150;
     private const float ItemButton = 170;
+    private const float PictureSize = 300;
 
     /// <summary>Between the slime and a stage's buttons, where its Done button comes.</summary>
     private const float HintY = BottomY + 310;
@@ -33,19 +34,20 @@ internal sealed class ShopScreens
         StartContainer = new Widget("start screen", StartOrderPreview, BtnStart, BtnUpgrade);
         BigPreview = BigOrder();
 
-        ProgressBar = new Sprite("stage bar fill", Surfaces.Rounded(24)) { FillMode = FillMode.LeftToRight, Fill = 0 }.Sized(560, 40).Tinted(Tone.Mint.Base);
+        ProgressBar = new Sprite("stage bar fill", Surfaces.Rounded(20)) { FillMode = FillMode.BottomToTop, Fill = 0 }.Sized(40, 340).Tinted(Tone.Mint.Base);
         ProgressBar.Add(new FillTween { Duration = 0.5f, RealTime = false });
         LabelCurLevel = Kit.Title("level", "1", 50, Tone.Violet);
         LabelNextLevel = Kit.Title("next level", "2", 50, Tone.Violet);
+        // The level climbs up the left side and the order waits on the right, both beside the customer at the counter.
         var bar = new Widget(
             "stage bar",
-            Kit.Well("track", 580, 56),
+            Kit.Well("track", 56, 360),
             ProgressBar,
-            Kit.Card("current", 100, 90, LabelCurLevel).At(-340, 0),
-            Kit.Card("next", 100, 90, LabelNextLevel).At(340, 0)).At(0, 580);
-        MakeOrder = OrderCard.Build("order", 150, 46, 4, PreviewShape, out var makeView);
+            Kit.Card("current", 96, 80, LabelCurLevel).At(0, -225),
+            Kit.Card("next", 96, 80, LabelNextLevel).At(0, 225)).At(-GameHud.EdgeX + 10, 470);
+        MakeOrder = OrderCard.Build("order", 130, 40, 2, PreviewShape, out var makeView);
         MakeView = makeView;
-        var corner = Muted(Kit.Card("order card", 330, 190, MakeOrder.At(-10, 0))).At(360, 420);
+        var corner = Muted(Kit.Card("order card", 250, 180, MakeOrder.At(-5, 0))).At(400, 420);
 
         FillingUI = new Widget("filling", Muted(GameHud.Hint(new Phrase("slimeshop/hold_glue"))).At(0, BottomY + 60),
             Kit.Button("fill.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 100)
@@ -169,6 +171,9 @@ internal sealed class ShopScreens
 
     public Dialog Result { get; }
 
+    /// <summary>Where the result window shows the slime just made.</summary>
+    public Sprite ResultPicture { get; private set; } = null!;
+
     public SceneObject[] Stars { get; }
 
     public Label RewardLabel { get; }
@@ -236,7 +241,7 @@ internal sealed class ShopScreens
             .Hidden();
     }
 
-    private static (Dialog Window, SceneObject[] Stars, Label Coins, Label Crystals) ResultWindow(SM_TBI x2, out Widget x2Button)
+    private (Dialog Window, SceneObject[] Stars, Label Coins, Label Crystals) ResultWindow(SM_TBI x2, out Widget x2Button)
     {
         var stars = Enumerable.Range(0, 3).Select(i => (SceneObject)Kit.Image($"star.{i}", ShopArt.Star, 130)
             .With(new PopIn(from: 0.2f, seconds: 0.4f)).At(0, i == 1 ? 20 : 0)).ToArray();
@@ -245,10 +250,18 @@ internal sealed class ShopScreens
         var rewards = Kit.Rewards(out var coins, out var crystals);
         x2Button = SlimeToy.Core.Offers.VideoButton("x2", new Phrase("slimeshop/x2"), x2);
         var window = Kit.Dialog("result", new Phrase("slimeshop/ready"),
-            Kit.Mascot(Mood.Happy, 220), row, rewards, x2Button,
+            SlimePicture(), row, rewards, x2Button,
             Kit.Button("collect", new Phrase("slimeshop/collect"), Tone.Mint, () => SM_GameOver.Instance?.BtnGetReward()));
         window.WithConfetti();
         return (window.Hidden(), stars, coins, crystals);
+    }
+
+    // The slime just made, as the photo camera sees it, in a round frame.
+    private Widget SlimePicture()
+    {
+        var round = Texture.Paint(128, 128, point => Vector2.Distance(point, new Vector2(0.5f)) < 0.5f ? Color.White : Color.Clear);
+        ResultPicture = new Sprite("slime") { Material = new Material(Shader.Widget).Set("_Mask", round) }.Sized(PictureSize - 24);
+        return new Widget("picture", Kit.Image("frame", Art.Disc, PictureSize).Tinted(Tone.Violet.Light), ResultPicture).Sized(PictureSize);
     }
 
     private static Widget Emotion(string name, Mood mood, Tone tone, Phrase text) => new Widget(

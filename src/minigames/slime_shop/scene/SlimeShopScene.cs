@@ -118,6 +118,11 @@ internal static class SlimeShopScene
             maskMaterialUI = screens.PreviewShape,
             masks = [.. Forms.All.Select(ShopArt.Mask)],
         };
+        var photoCamera = new Camera { FieldOfView = 40, Background = Tone.Violet.Light };
+        var photo = new SlimePhoto { camera = photoCamera, picture = screens.ResultPicture };
+        var photoAt = room.SlimeParent.LocalPosition + new Vector3(0, 12.5f, -5);
+        var photoObject = new SceneObject("slime photo", photo, new SceneObject("photo camera", photoCamera).At(photoAt).Hidden());
+        photoCamera.Owner.LocalRotation = Angles.Facing(room.SlimeParent.LocalPosition + new Vector3(0, 0.6f, 0) - photoAt);
         var gameOver = new SM_GameOver
         {
             emotionWinUI = screens.EmotionWin,
@@ -129,6 +134,7 @@ internal static class SlimeShopScene
             x2Button = screens.X2Button,
             particleWinPrefab = WinEffect(),
             particleWinParent = room.SlimeParent,
+            slimePhoto = photo,
         };
         var locks = new SM_LockController
         {
@@ -215,6 +221,7 @@ internal static class SlimeShopScene
             rig.PaintCarrier,
             rig.Jar.Root,
             rig.StreamParent,
+            photoObject,
             cameraObject).At(Place);
         return [sounds.Owner, controllers, world, shopRoot, screens.Hud, screens.Windows];
     }
