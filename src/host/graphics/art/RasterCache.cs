@@ -12,6 +12,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     private readonly ShelfPacker packer = new(atlasWidth, atlasHeight);
     private readonly List<Raster> small = [];
     private readonly List<Raster> large = [];
+    private readonly RasterSurface surface = new();
     private Texture? atlas;
     private long uses;
 
@@ -92,7 +93,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         }
 
         var cell = atlas.Pixels[(y * atlasWidth + x)..];
-        Worker.Rasterise(drawing, cell[(atlasWidth + 1)..], width, height, atlasWidth);
+        Worker.Rasterise(drawing, cell[(atlasWidth + 1)..], width, height, atlasWidth, surface);
         RepeatEdges(cell, width, height);
         atlas.MarkChanged(x, y, width + 2, height + 2);
 

@@ -27,12 +27,24 @@ internal sealed class RasterWorker
         queue = queue.ContinueWith(_ => isStopping ? null : job.Pixels, TaskScheduler.Default);
     }
 
-    /// <summary>As <see cref="Drawing.Rasterise"/>, but with the pixels made ahead, if they were asked for.</summary>
-    public void Rasterise(Drawing drawing, Span<Color32> pixels, int width, int height, int stride)
+    /// <summary>
+    /// As <see cref="Drawing.Rasterise"/>, but with the pixels made ahead, if they were asked for; otherwise drawn
+    /// here, on the kept surface if one is given.
+    /// </summary>
+    public void Rasterise(
+        Drawing drawing, Span<Color32> pixels, int width, int height, int stride, RasterSurface? surface = null)
     {
         if (Find(drawing, width, height) is not { } job)
         {
-            drawing.Rasterise(pixels, width, height, stride);
+            if (surface is null)
+            {
+                drawing.Rasterise(pixels, width, height, stride);
+            }
+            else
+            {
+                surface.Rasterise(drawing, pixels, width, height, stride);
+            }
+
             return;
         }
 
@@ -50,8 +62,18 @@ internal sealed class RasterWorker
         Task.WaitAny(queue);
     }
 
-    private Job? Find(Drawing drawing, int width, int height) =>
-        jobs.Find(job => job.Target == (drawing, width, height));
+    private Job? Find(Drawing drawing, int width, int height)
+    {
+        foreach (var job in jobs)
+        {
+            if (job.Target == (drawing, width, height))
+            {
+                return job;
+            }
+        }
+
+        return null;
+    }
 
     private sealed class Job(Drawing drawing, int width, int height)
     {
