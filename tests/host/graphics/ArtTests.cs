@@ -96,7 +96,7 @@ public class ArtTests
     [Fact]
     public void TheKeptSurfaceDrawsWhatASurfaceOfItsOwnWouldAfterLargerAndSmallerDrawings()
     {
-        using var surface = new RasterSurface();
+        using var surface = new RasterSurface(300, 310);
         var letters = "Wg.Q@i".Select(letter => Typeface.GlyphOf(letter).Shape(0.1f).Drawing).ToArray();
         (int Width, int Height)[] sizes = [(40, 60), (300, 20), (7, 9), (20, 310), (64, 64), (1, 1)];
         foreach (var ((width, height), drawing) in sizes.Zip(letters))
@@ -113,6 +113,8 @@ public class ArtTests
             Assert.Equal(own, kept);
             Assert.True(width * height < 100 || kept.Any(pixel => pixel.A == 255));
         }
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => surface.Rasterise(letters[0], new Color32[400], 301, 1, 301));
     }
 
     [Fact]

@@ -3,51 +3,20 @@ using SkiaSharp;
 namespace SlimeToy.Host;
 
 /// <summary>
-/// One canvas over kept pixels that drawing after drawing is rasterised on, then copied out, so that a new raster
-/// does not make a surface of its own. It grows to the largest drawing it has been given. For one thread.
+/// One canvas over kept pixels that drawing after drawing is rasterised on and copied out of, so that a new raster
+/// does not make a surface of its own. Each is drawn at the canvas's corner, where it gets the very pixels that a
+/// surface of its own would give. For one thread.
 /// </summary>
 internal sealed class RasterSurface : IDisposable
 {
-    private Color32[] pixels = [];
-    private SKSurface? surface;
-    private SKCanvas? canvas;
-    private int width;
-    private int height;
+    private readonly Color32[] pixels;
+    private readonly SKSurface surface;
+    private readonly SKCanvas canvas;
 
-    /// <summary>The same pixels as <see cref="Drawing.Rasterise"/> would draw.</summary>
-    public void Rasterise(Drawing drawing, Span<Color32> target, int rasterWidth, int rasterHeight, int stride)
+    /// <summary>A canvas for drawings of up to the given size. Its pages are taken only as they are drawn on.</summary>
+    public unsafe RasterSurface(int width, int height)
     {
-        var drawn = Canvas(rasterWidth, rasterHeight);
-        var saved = drawn.Save();
-        drawn.ClipRect(new SKRect(0, 0, rasterWidth, rasterHeight));
-        drawn.Clear();
-        drawing.DrawTo(drawn, new SKRect(0, rasterHeight, rasterWidth, 0));
-        drawn.RestoreToCount(saved);
-        drawn.Flush();
-
-        for (var row = 0; row < rasterHeight; row++)
-        {
-            pixels.AsSpan(row * width, rasterWidth).CopyTo(target[(row * stride)..]);
-        }
-    }
-
-    public void Dispose()
-    {
-        surface?.Dispose();
-        (surface, canvas, width, height) = (null, null, 0, 0);
-    }
-
-    private unsafe SKCanvas Canvas(int rasterWidth, int rasterHeight)
-    {
-        if (canvas is not null && rasterWidth <= width && rasterHeight <= height)
-        {
-            return canvas;
-        }
-
-        var (grownWidth, grownHeight) = (Math.Max(rasterWidth, width), Math.Max(rasterHeight, height));
-        Dispose();
-        width = Math.Max(grownWidth, 256);
-        height = Math.Max(grownHeight, 256);
+        (Width, Height) = (width, height);
         pixels = GC.AllocateUninitializedArray<Color32>(width * height, pinned: true);
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         fixed (Color32* start = pixels)
@@ -55,6 +24,33 @@ internal sealed class RasterSurface : IDisposable
             surface = SKSurface.Create(format, (nint)start, width * sizeof(Color32));
         }
 
-        return canvas = surface.Canvas;
+        canvas = surface.Canvas;
     }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>As <see cref="Drawing.Rasterise"/>.</summary>
+    public void Rasterise(Drawing drawing, Span<Color32> target, int width, int height, int stride)
+    {
+        if (width > Width || height > Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"{width} × {height} is larger than the canvas.");
+        }
+
+        var saved = canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        canvas.Clear();
+        drawing.DrawTo(canvas, new SKRect(0, height, width, 0));
+        canvas.RestoreToCount(saved);
+        canvas.Flush();
+
+        for (var row = 0; row < height; row++)
+        {
+            pixels.AsSpan(row * Width, width).CopyTo(target[(row * stride)..]);
+        }
+    }
+
+    public void Dispose() => surface.Dispose();
 }

@@ -27,25 +27,21 @@ internal sealed class RasterWorker
         queue = queue.ContinueWith(_ => isStopping ? null : job.Pixels, TaskScheduler.Default);
     }
 
-    /// <summary>
-    /// As <see cref="Drawing.Rasterise"/>, but with the pixels made ahead, if they were asked for; otherwise drawn
-    /// here, on the kept surface if one is given.
-    /// </summary>
-    public void Rasterise(
-        Drawing drawing, Span<Color32> pixels, int width, int height, int stride, RasterSurface? surface = null)
+    /// <summary>As <see cref="Drawing.Rasterise"/>, but with the pixels made ahead, if they were asked for.</summary>
+    public void Rasterise(Drawing drawing, Span<Color32> pixels, int width, int height, int stride)
+    {
+        if (!TryTake(drawing, pixels, width, height, stride))
+        {
+            drawing.Rasterise(pixels, width, height, stride);
+        }
+    }
+
+    /// <summary>Copies the pixels made ahead, if they were asked for.</summary>
+    public bool TryTake(Drawing drawing, Span<Color32> pixels, int width, int height, int stride)
     {
         if (Find(drawing, width, height) is not { } job)
         {
-            if (surface is null)
-            {
-                drawing.Rasterise(pixels, width, height, stride);
-            }
-            else
-            {
-                surface.Rasterise(drawing, pixels, width, height, stride);
-            }
-
-            return;
+            return false;
         }
 
         jobs.Remove(job);
@@ -53,6 +49,8 @@ internal sealed class RasterWorker
         {
             job.Pixels.AsSpan(row * width, width).CopyTo(pixels[(row * stride)..]);
         }
+
+        return true;
     }
 
     /// <summary>Waits for the drawing in hand, and skips the rest.</summary>
