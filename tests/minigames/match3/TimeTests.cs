@@ -50,11 +50,11 @@ public sealed class TimeTests : GameTest
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
         _ = Task.Run(() => Serve(server, served));
-        TrueTime.ask = () => NtpQuery.Start(["127.0.0.1"], port, 3000);
+        TrueTime.ask = () => NtpQuery.Start(["127.0.0.1"], port, 10000);
         try
         {
             Launch();
-            Game.WaitUntil(() => TrueTime.IsKnown);
+            WaitForTheAnswer();
             Assert.InRange(TrueTime.Now - served, TimeSpan.Zero, TimeSpan.FromSeconds(30));
 
             var profile = UserProfile.current;
@@ -87,11 +87,11 @@ public sealed class TimeTests : GameTest
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
         _ = Task.Run(() => Serve(server, served));
-        TrueTime.ask = () => NtpQuery.Start(["127.0.0.1"], port, 3000);
+        TrueTime.ask = () => NtpQuery.Start(["127.0.0.1"], port, 10000);
         try
         {
             Launch();
-            Game.WaitUntil(() => TrueTime.IsKnown);
+            WaitForTheAnswer();
             var rewarded = UserProfile.current.rewardedSpin;
             rewarded.Rewarded();
             Game.Wait(1.1f);
@@ -102,6 +102,20 @@ public sealed class TimeTests : GameTest
         {
             TrueTime.ask = () => Services.Current.AskNtp();
         }
+    }
+
+    // The answer comes on the wall clock from another thread, while frames run far faster than real time: on a
+    // busy machine twenty seconds of frames can pass before the local server has even started.
+    private void WaitForTheAnswer()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!TrueTime.IsKnown && clock.Elapsed < TimeSpan.FromSeconds(15))
+        {
+            Game.Frames(1);
+            Thread.Sleep(5);
+        }
+
+        Assert.True(TrueTime.IsKnown, "The local time server did not answer.");
     }
 
     private void Launch()

@@ -37,6 +37,24 @@ public sealed class BoardContentTests
         Assert.Empty(BoardLint.Faults(board));
     }
 
+    [Fact]
+    public void EveryBoardCarriesItsPictureForTheMenuAndTheSetStaysSmall()
+    {
+        long bytes = 0;
+        foreach (var (style, level) in PinballResources.Styles.SelectMany(style => BoardDescription.ReadStyle(style).Select(board => (style, board.Level))))
+        {
+            var file = MenuScene.PreviewFile(style, level);
+            Assert.True(Assets.Exists(file), $"{style} {level} has no preview.");
+            var data = Assets.Bytes(file);
+            bytes += data.Length;
+            Assert.Equal([0xFF, 0xD8], data[..2]);
+            using var picture = Texture.Decode(data)!;
+            Assert.Equal((236, 512), (picture.Width, picture.Height));
+        }
+
+        Assert.InRange(bytes, 1, 3_000_000);
+    }
+
     [Theory]
     [InlineData("wall -2.95 2 2.95 2", "The cell at <0, 3> cannot be reached.")]
     [InlineData("bumper 0 -1 0.3", "bumper at <0, -1> crowds the launch point.")]

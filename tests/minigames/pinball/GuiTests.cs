@@ -30,7 +30,7 @@ public sealed class GuiTests : PinballTest
     {
         Launch(PlayOrder.RowOf("wood", Model.BossLevel));
         var loader = GUILoader.Q;
-        var manager = Round.managerGUI;
+        var manager = Round.managerGUI.gui_manager_main;
         Assert.Same(manager.buttonGameMenuLeftBoost, loader.GetMenuGameButton(Data.typesButtons.BUTTON_BOOST_LEFT));
         Launch(100, 0.3f);
         Assert.Equal(
@@ -39,6 +39,44 @@ public sealed class GuiTests : PinballTest
                 manager.buttonGameMenuRightBossReplay!.Owner.Active));
         Model.typeScreenCurrent = Data.typesScreens.SCREEN_LOADING;
         Assert.False(manager.buttonGameMenuRightBossReplay.Owner.Active);
+    }
+
+    [Fact]
+    public void TheBaseLayerInsetsItsAreaByTheScreensShapeAndShowsOnlyTheCurrentStylesBar()
+    {
+        Launch();
+        Game.Wait(0.5f);
+        var layer = Round.managerGUI.gui_manager_base;
+        var area = layer.area;
+        static float Top(Widget widget) => widget.LocalPosition.Y + widget.Size.Y * (1 - widget.Pivot.Y);
+        Assert.Equal(-152.89f, GUI_MANAGER_BASE.TopInset, 0.01f);
+        Assert.Equal(Screen.Height / 2f - 152.89f, Top(area), 0.05f);
+        Assert.Equal(-Screen.Height / 2f + 10, area.LocalPosition.Y - area.Size.Y * area.Pivot.Y, 0.05f);
+
+        // In play the wood bar stands in the area, at its place under the hub's counters, and the others hide.
+        Assert.Equal([true, false, false], layer.listGUITopBox.Select(bar => bar.Owner.Active));
+        var wood = layer.listGUITopBox[0];
+        Assert.Same(wood, Round.managerGUI.topBox);
+        Assert.Equal(Screen.Height / 2f - 238, area.LocalPosition.Y + wood.rc!.LocalPosition.Y, 0.5f);
+
+        // On a small fixture of its own the switch follows the style and skips a bar that is gone.
+        var fixtureArea = new Widget("area") { Size = Screen.Size }.With(Anchor.Stretched(Vector2.Zero, Vector2.One));
+        var fixture = new GUI_MANAGER_BASE { area = fixtureArea };
+        Scenes.Place(new Widget("fixture", fixtureArea, fixture), Round.Owner.Scene);
+        Game.Frames(1);
+        fixture.Init();
+        Assert.Equal(3, fixture.listGUITopBox.Count);
+        Model.current_style = "neon";
+        fixture.SetTopBoxActual();
+        Game.Wait(0.5f);
+        Assert.Equal([false, false, true], fixture.listGUITopBox.Select(bar => bar.Owner.Active));
+        Assert.Equal([true, true, false], fixture.listGUITopBox.Select(bar => bar.isOutScreen));
+        fixture.listGUITopBox[2].Owner.Destroy();
+        Game.Frames(1);
+        Model.current_style = "steam";
+        fixture.SetTopBoxActual();
+        Assert.Equal([false, true], fixture.listGUITopBox.Take(2).Select(bar => bar.Owner.Active));
+        Assert.Same(fixture.listGUITopBox[1], fixture.Current);
     }
 
     [Fact]

@@ -51,6 +51,36 @@ public sealed class MenuTests : PinballTest
     }
 
     [Fact]
+    public void TheMenuKeepsTheDisplayAwakeAndItsBoardsPayBoostsFromTheHubsCoins()
+    {
+        Launch();
+        var hubWallet = RewardedVideoController.Instance!;
+        hubWallet.AddCurrency(500 - hubWallet.currency);
+        OpenMenu();
+
+        // The display stays awake while the menu runs, and may sleep again once a board replaces it.
+        Assert.Equal([false], Game.Devices.SleepAllowed);
+        TapTile("level.2");
+        WaitForRound();
+        Assert.Null(RewardedVideoController.Instance);
+        Assert.Equal([false, true], Game.Devices.SleepAllowed);
+        Game.Wait(0.5f);
+        Assert.Equal(500, Model.Crystal);
+        Assert.True(Game.ShowsText("500"), "The coin counter shows the hub's coins.");
+
+        Launch(90, 0.6f);
+        Game.Tap("boost.left");
+        Assert.Equal("use", Value(Data.typesIndication.INDICATION_BOOST_LEFT).GetValue("", 0));
+        Assert.Equal(400, Store.GetInt(RewardedVideoController.CurrencyKey));
+        Game.Wait(0.2f);
+        Assert.True(Game.ShowsText("400"));
+
+        Game.Tap("home");
+        Game.WaitForHub();
+        Assert.Equal(400, RewardedVideoController.Instance!.currency);
+    }
+
+    [Fact]
     public void AHiddenLevelLeavesNoTileAndShiftsNoStars()
     {
         Launch();

@@ -109,7 +109,8 @@ public sealed class PieceTests : PinballTest
     [InlineData("neon")]
     public void ABrickCracksAtEachHitBreaksAtTheThirdAndAtOnceUnderTheLeftBoost(string style)
     {
-        Launch(PlayOrder.RowOf(style, "4"));
+        var board = BoardDescription.ReadStyle(style).First(each => each.Pieces.Count(piece => piece.Kind == "brick") >= 2);
+        Launch(PlayOrder.RowOf(style, board.Level));
         var level = Round.level!;
         Assert.True(level.bricksList.Count >= 2);
         var brick = level.bricksList[0];

@@ -16,7 +16,7 @@ public sealed class ScreenshotTests : PinballTest
         Assert.Equal([0xFF, 0xD8], bytes[..2]);
         var picture = Texture.Decode(bytes)!;
         Assert.Equal((float)Screen.Height / Screen.Width, (float)picture.Height / picture.Width, 0.01f);
-        Assert.False(Round.managerGUI.gui_manager_main.Active);
+        Assert.False(Round.managerGUI.gui_manager_main.IsShown);
     }
 
     [Fact]

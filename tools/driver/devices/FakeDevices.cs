@@ -1,7 +1,7 @@
 namespace SlimeToy.Driver;
 
 /// <summary>Devices that note what the game asks of them and answer as the test says.</summary>
-public sealed class FakeDevices : IClipboard, IFilePicker, IRumble, IBrowser
+public sealed class FakeDevices : IClipboard, IFilePicker, IRumble, IBrowser, IDisplay
 {
     /// <summary>What the game last copied.</summary>
     public string Clipboard { get; private set; } = "";
@@ -13,8 +13,11 @@ public sealed class FakeDevices : IClipboard, IFilePicker, IRumble, IBrowser
     public List<Uri> OpenedUrls { get; } = [];
     public FakeWebcam Webcam { get; } = new();
 
+    /// <summary>Each change of whether the display may sleep, in turn.</summary>
+    public List<bool> SleepAllowed { get; } = [];
+
     internal DeviceSet Connect() =>
-        new() { Clipboard = this, FilePicker = this, Rumble = this, Browser = this, Webcam = Webcam };
+        new() { Clipboard = this, FilePicker = this, Rumble = this, Browser = this, Webcam = Webcam, Display = this };
 
     bool IClipboard.Copy(string text)
     {
@@ -36,4 +39,6 @@ public sealed class FakeDevices : IClipboard, IFilePicker, IRumble, IBrowser
     }
 
     void IBrowser.Open(Uri address) => OpenedUrls.Add(address);
+
+    void IDisplay.AllowSleep(bool allowed) => SleepAllowed.Add(allowed);
 }

@@ -19,7 +19,7 @@ public static class BoardLint
 
     public static IEnumerable<string> Faults(BoardDescription board)
     {
-        var outline = BoardShape.Outline(board.Style);
+        var outline = BoardShape.Outline(board.Style, board.Outline);
         if (!IsSimple(outline))
         {
             yield return "The walls cross themselves.";

@@ -19,7 +19,7 @@ public sealed class BoardMap
 
     public BoardMap(BoardDescription board)
     {
-        outline = BoardShape.Outline(board.Style);
+        outline = BoardShape.Outline(board.Style, board.Outline);
         AddLoop(outline, 0);
         AddPieces(board);
         columns = (int)(2 * (BoardShape.HalfWidth + 0.2f) / Step);

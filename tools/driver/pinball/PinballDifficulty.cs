@@ -9,11 +9,14 @@ namespace SlimeToy.Driver;
 /// </summary>
 public static class PinballDifficulty
 {
-    [Command("pinball-difficulty SEEDS [STYLE]", "plays every board on so many seeds and prints win rates and times")]
+    [Command("pinball-difficulty SEEDS [STYLE] [from=SEED]", "plays every board on so many seeds (from seed 1, or another) and prints win rates and times")]
     public static void Measure(GameDriver game, ScriptLine line)
     {
         var seeds = line.Int(0);
-        var only = line.Count > 1 ? line[1] : null;
+        var words = Enumerable.Range(1, line.Count - 1).Select(i => line[i]).ToList();
+        var from = words.FirstOrDefault(word => word.StartsWith("from=", StringComparison.Ordinal));
+        var first = from is null ? 1 : int.Parse(from["from=".Length..], CultureInfo.InvariantCulture);
+        var only = words.FirstOrDefault(word => word != from);
         for (var row = 1; row <= PlayOrder.Rows.Count; row++)
         {
             var (level, style) = (PlayOrder.Rows[row - 1].level, PlayOrder.Rows[row - 1].style);
@@ -24,7 +27,7 @@ public static class PinballDifficulty
 
             var board = BoardDescription.ReadStyle(style).Single(each => each.Level == level);
             var (wins, seconds, stars) = (0, 0f, 0);
-            for (var seed = 1; seed <= seeds; seed++)
+            for (var seed = first; seed < first + seeds; seed++)
             {
                 game.Seed = seed;
                 Store.SetInt(MVL_Helper.CurrentLevelKey, row);

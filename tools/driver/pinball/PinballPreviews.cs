@@ -5,12 +5,28 @@ namespace SlimeToy.Driver;
 /// <summary>The level designer's way to make the boards' pictures: it walks every board from a start to the neon boss.</summary>
 public static class PinballPreviews
 {
-    [Command("pinball-previews FOLDER [STYLE LEVEL]", "builds every board from the start to the neon boss and saves each one's picture")]
+    [Command("pinball-previews FOLDER [STYLE LEVEL] [jpeg]", "builds every board from the start to the neon boss and saves each one's picture; jpeg keeps JPEG copies of quality 90 in place of them, as the menu carries them")]
     public static void Make(GameDriver game, ScriptLine line)
     {
         var folder = Path.GetFullPath(line[0]);
-        var maker = Start(game, folder, line.Count > 2 ? line[1] : "wood", line.Count > 2 ? line[2] : "1");
+        var words = Enumerable.Range(1, line.Count - 1).Select(i => line[i]).ToList();
+        var isJpeg = words.Remove("jpeg");
+        var maker = Start(game, folder, words.Count > 1 ? words[0] : "wood", words.Count > 1 ? words[1] : "1");
         game.WaitUntil(() => maker.isDone, "the last picture", seconds: 600);
+        if (isJpeg)
+        {
+            foreach (var png in maker.saved)
+            {
+                using var picture = Texture.Decode(File.ReadAllBytes(png)) ?? throw new DriverException(png + " is no picture.");
+                if (!PictureFiles.SaveJpeg(picture, folder, Path.GetFileNameWithoutExtension(png) + ".jpg", quality: 90))
+                {
+                    throw new DriverException("The JPEG copy of " + png + " could not be written.");
+                }
+
+                File.Delete(png);
+            }
+        }
+
         game.Output.WriteLine($"pinball previews: {maker.saved.Count} pictures in {folder}");
     }
 

@@ -24,6 +24,11 @@ public sealed class Match3Game : MiniGame
 
     protected override IEnumerable<SceneObject> BuildScene() => Match3Scene.Build();
 
-    // Only the makers are registered: a saved session can then be read with no match-3 scene loaded.
-    protected override void RegisterResources() => Templates.Register();
+    // Only the makers are registered: a saved session can then be read with no match-3 scene loaded. A restarted
+    // game forgets the last one's makers first, as they may hold parts of its scene.
+    protected override void RegisterResources()
+    {
+        Content.Clear();
+        Templates.Register();
+    }
 }

@@ -93,6 +93,31 @@ public static class BlockArt
         canvas.Fill(entry ? "M50 76L40 62H60z" : "M50 30L40 44H60z", tone.Edge);
     });
 
+    /// <summary>A river cell, flowing to the right: the picture turns with the river.</summary>
+    public static Art River { get; } = Art.Drawn("match3.river", new Vector2(Size), canvas =>
+    {
+        canvas.Box(-1, 2, 102, 96, 0, new Shade(Color.Hex(0x9af0dc), Color.Hex(0x3cc2a8)));
+        canvas.Box(-1, 2, 102, 8, 0, Color.White.WithAlpha(0.35f));
+        canvas.Box(-1, 90, 102, 8, 0, Color.Hex(0x24917c).WithAlpha(0.6f));
+        canvas.Stroke("M22 30L38 50L22 70M52 30L68 50L52 70", 7, Color.White.WithAlpha(0.55f));
+    });
+
+    /// <summary>The raft a chip rides on along a river.</summary>
+    public static Art Boat { get; } = Art.Drawn("match3.boat", new Vector2(Size), canvas =>
+    {
+        canvas.Oval(50, 78, 44, 12, Palette.Shadow, blur: 3);
+        canvas.Oval(50, 72, 42, 12, new Shade(Color.Hex(0xf3c27b), Color.Hex(0xb0743a)));
+        canvas.Oval(50, 68, 32, 6, Color.Hex(0xffe6b8).WithAlpha(0.7f));
+    });
+
+    /// <summary>Deep water: a chip that rests on it sinks.</summary>
+    public static Art Water { get; } = Art.Drawn("match3.water", new Vector2(Size), canvas =>
+    {
+        canvas.Box(3, 3, 94, 94, 20, new Shade(Color.Hex(0x4fb8f0), Color.Hex(0x1f6fc4)));
+        canvas.Stroke("M14 34Q26 26 38 34T62 34T86 34M14 62Q26 54 38 62T62 62T86 62", 5, Color.White.WithAlpha(0.45f));
+        canvas.Oval(30, 16, 14, 4, Color.White.WithAlpha(0.5f), blur: 2);
+    });
+
     public static Art Arrow { get; } = Art.Drawn("match3.gravity.arrow", new Vector2(Size), canvas =>
         canvas.Fill("M50 88L74 60H58V14H42V60H26z", Color.White.WithAlpha(0.55f)));
 

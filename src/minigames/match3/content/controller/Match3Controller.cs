@@ -34,6 +34,7 @@ public sealed partial class Match3Controller : Component
 
     private bool offerTakenThisAttempt;
     private bool movesWindowOpen;
+    private float? scaleUnderStore;
     private bool isWon;
     private bool isRewardIncreased;
     private int wonLevel;
@@ -167,11 +168,13 @@ public sealed partial class Match3Controller : Component
         SlimeGiftController.OnGetGiftOpen += Silence;
         SlimeGiftController.OnGetGiftClose += Unsilence;
         SubscribeToTutorials();
+        UIAssistant.onShowPage += FreezeUnderStore;
         LoadLevel();
     }
 
     protected override void OnDestroy()
     {
+        FreezeUnderStore("");
         SlimeGiftController.OnGetGiftOpen -= Silence;
         SlimeGiftController.OnGetGiftClose -= Unsilence;
         ForgetLevelStatics();
@@ -179,6 +182,25 @@ public sealed partial class Match3Controller : Component
         SessionInfo.current = null;
         UIAssistant.ClearListeners();
         UserProfile.Forget();
+        Reference.Reset();
+    }
+
+    /// <summary>The level stands still under the shop: its time stops and the board hears no pointer.</summary>
+    private void FreezeUnderStore(string page)
+    {
+        var board = ControlAssistant.main?.touchArea;
+        if (page == "Store" && scaleUnderStore is null)
+        {
+            scaleUnderStore = Clock.Scale;
+            Clock.Scale = 0;
+            board?.InputEnabled = false;
+        }
+        else if (page != "Store" && scaleUnderStore is { } scale)
+        {
+            scaleUnderStore = null;
+            Clock.Scale = scale;
+            board?.InputEnabled = true;
+        }
     }
 
     private static void Silence() => AudioAssistant.main?.Silence(true);

@@ -73,6 +73,24 @@ public static class FieldEffects
         });
     }
 
+    /// <summary>A ring of water that spreads from a cell; it is gone after <paramref name="seconds"/>.</summary>
+    public static Widget? Wave(Vector3 at, Color color, float seconds = 0.6f)
+    {
+        var ring = Add(new Sprite("wave", Ring) { Color = color, Size = new Vector2(Project.slot_offset * 0.6f) }, at);
+        if (ring.Parent is null)
+        {
+            return null;
+        }
+
+        Play(ring, seconds, t =>
+        {
+            var scale = 0.6f + 1.2f * t;
+            ring.LocalScale = new Vector3(scale, scale * 0.7f, 1);
+            ring.Alpha = 1 - t;
+        });
+        return ring;
+    }
+
     /// <summary>A picture, or a spark, flies on an arc; the field waits for it to arrive.</summary>
     public static void Fly(Art? art, Vector3 from, Vector3 to, Action arrived, Color? color = null)
     {

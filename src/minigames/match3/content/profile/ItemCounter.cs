@@ -3,9 +3,16 @@ namespace SlimeToy.Match3;
 /// <summary>Tells every stock display that the inventory changed. Safe with no match-3 scene at all.</summary>
 public static class ItemCounter
 {
-    public static event Action? refresh;
+    private static readonly Signal Listeners = new();
 
-    public static void RefreshAll() => refresh?.Invoke();
+    /// <summary>A label that listens by its own method is dropped once it is gone.</summary>
+    public static event Action? refresh
+    {
+        add => OwnedListeners.Listen(Listeners, value);
+        remove => OwnedListeners.Unlisten(Listeners, value);
+    }
 
-    public static void ClearListeners() => refresh = null;
+    public static void RefreshAll() => Listeners.Raise();
+
+    public static void ClearListeners() => Listeners.Clear();
 }

@@ -66,6 +66,12 @@ public sealed class UserProfile
         set => inventory[item.ToString()] = value;
     }
 
+    /// <summary>One past the highest level with a best score; 1 before any.</summary>
+    public int level => 1 + statistics.Where(pair => pair.Value.bestScore > 0).Select(pair => pair.Key).DefaultIfEmpty(0).Max();
+
+    /// <summary>The best score of a level, 0 when it was never won.</summary>
+    public int GetScore(int number) => statistics.TryGetValue(number, out var record) ? record.bestScore : 0;
+
     public void RecordResult(SessionInfo session, LevelResult result)
     {
         sessionCount++;
@@ -112,33 +118,34 @@ public sealed class UserProfile
         Store.SetString(CheckSumKey, Text(Utils.CheckSum(text)));
     }
 
+    /// <summary>Reads a profile strictly: a fault names the line of the stored text it is on.</summary>
     public static UserProfile FromXml(string text)
     {
-        var root = XElement.Parse(text);
-        var profile = new UserProfile { sessionCount = Number(root, "sessions") };
-        foreach (var item in root.Element("inventory")?.Elements() ?? [])
+        var root = DataElement.Parse(text, Key);
+        var profile = new UserProfile { sessionCount = root.Get("sessions", 0) };
+        foreach (var item in root.Optional("inventory")?.Elements("item") ?? [])
         {
-            profile.inventory[item.Attribute("id")?.Value ?? ""] = Number(item, "count");
+            profile.inventory[item.Get("id")] = item.Get("count", 0);
         }
 
-        foreach (var level in root.Element("levels")?.Elements() ?? [])
+        foreach (var level in root.Optional("levels")?.Elements("level") ?? [])
         {
-            profile.statistics[Number(level, "number")] = new LevelStatistic
+            profile.statistics[level.Get("number", 0)] = new LevelStatistic
             {
-                bestScore = Number(level, "best"),
-                totalCount = Number(level, "total"),
-                successedCount = Number(level, "successed"),
-                failedCount = Number(level, "failed"),
-                escapedCount = Number(level, "escaped"),
+                bestScore = level.Get("best", 0),
+                totalCount = level.Get("total", 0),
+                successedCount = level.Get("successed", 0),
+                failedCount = level.Get("failed", 0),
+                escapedCount = level.Get("escaped", 0),
             };
         }
 
-        if (root.Element("dailySpin") is { } daily)
+        if (root.Optional("dailySpin") is { } daily)
         {
             profile.dailySpin.Deserialize(daily);
         }
 
-        if (root.Element("rewardedSpin") is { } rewarded)
+        if (root.Optional("rewardedSpin") is { } rewarded)
         {
             profile.rewardedSpin.Deserialize(rewarded);
         }
@@ -169,7 +176,7 @@ public sealed class UserProfile
             {
                 return FromXml(text);
             }
-            catch (Exception exception) when (exception is System.Xml.XmlException or FormatException)
+            catch (InvalidDataException exception)
             {
                 Log.Error($"The match-3 profile cannot be read: {exception.Message}");
             }
@@ -183,9 +190,6 @@ public sealed class UserProfile
 
         return fresh;
     }
-
-    private static int Number(XElement element, string attribute) =>
-        int.Parse(element.Attribute(attribute)?.Value ?? "0", CultureInfo.InvariantCulture);
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

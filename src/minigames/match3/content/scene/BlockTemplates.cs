@@ -11,6 +11,8 @@ internal static class BlockTemplates
         Content.Register("Dirt", () => Picture(new Dirt { sound = Match3Sounds.Block }, BlockArt.Dirt(1), 5));
         Content.Register("Glass", () => Picture(new Glass { sound = Match3Sounds.Block }, BlockArt.Glass(1), 6));
         Content.Register("Teleport", () => Picture(new Teleport { sound = Match3Sounds.Block }, BlockArt.Teleport(entry: true), 9));
+        Content.Register(River.Name, () => Picture(new River { sound = ContentSounds.River }, BlockArt.River, 4));
+        Content.Register(Water.Name, () => Picture(new Water { sound = ContentSounds.Water }, BlockArt.Water, 4));
         Content.Register("AntiGravitation", () => Holder(new AntiGravitation()));
     }
 

@@ -32,6 +32,8 @@ internal static class ContentTemplates
         Reaction.Register(() => new DynamiteReaction());
         Reaction.Register(() => new IceReaction());
         Reaction.Register(() => new LavaChipReaction());
+        Reaction.Register(() => new RiverReaction());
+        Reaction.Register(() => new WaterReaction());
         Reaction.Register(() => new IngredientReaction());
         Reaction.Register(() => new RocketChipStackCleaner());
         Reaction.Register(() => new SodaGoalReaction());

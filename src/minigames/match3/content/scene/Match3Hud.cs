@@ -19,6 +19,11 @@ public sealed class Match3Hud : Component
     private readonly List<(Sprite icon, Label count, ItemColor color)> counters = [];
     private SessionInfo? shown;
     private float complimentTime = 10;
+    private int shownMoves = -1;
+    private int shownScore = -1;
+    private float countersDue;
+
+    private const float CountersEvery = 0.1f;
 
     public static Widget StarNotch(string name, float at) =>
         Kit.Image(name, Pictures.StarEmpty, 64).At(-BarWidth / 2 + at * BarWidth, 0);
@@ -40,26 +45,49 @@ public sealed class Match3Hud : Component
         if (session != shown)
         {
             shown = session;
+            (shownMoves, shownScore, countersDue) = (-1, -1, 0);
             BuildCounters(session);
         }
 
-        moves.Text = session.GetMovesCount().ToString(CultureInfo.InvariantCulture);
-        level.Say(new Phrase("common/level_number", Match3Controller.Instance?.currentLevel ?? session.level));
+        // Texts are written only when their numbers change, and the goals are read ten times a second: a still
+        // board makes no garbage.
+        var movesLeft = session.GetMovesCount();
+        if (movesLeft != shownMoves)
+        {
+            shownMoves = movesLeft;
+            moves.Text = movesLeft.ToString(CultureInfo.InvariantCulture);
+        }
+
         var third = Math.Max(1, session.design.thirdStarScore);
         scoreBar.Fill = Math.Min(1, session.score / (float)third);
-        scoreLabel.Text = session.score.ToString(CultureInfo.InvariantCulture);
+        if (session.score != shownScore)
+        {
+            shownScore = session.score;
+            scoreLabel.Text = session.score.ToString(CultureInfo.InvariantCulture);
+        }
+
         PlaceStars(session, third);
-        UpdateCounters(session);
+        if (Clock.RealTotal >= countersDue)
+        {
+            countersDue = Clock.RealTotal + CountersEvery;
+            UpdateCounters(session);
+        }
+
         AnimateCompliment();
     }
 
     private void PlaceStars(SessionInfo session, int third)
     {
-        int[] thresholds = [session.design.firstStarScore, session.design.secondStarScore, session.design.thirdStarScore];
         var lit = session.GetStarCount();
         for (var i = 0; i < stars.Length; i++)
         {
-            stars[i].LocalPosition = new Vector3(-BarWidth / 2 + Math.Min(1, thresholds[i] / (float)third) * BarWidth, 0, 0);
+            var threshold = i switch
+            {
+                0 => session.design.firstStarScore,
+                1 => session.design.secondStarScore,
+                _ => session.design.thirdStarScore,
+            };
+            stars[i].LocalPosition = new Vector3(-BarWidth / 2 + Math.Min(1, threshold / (float)third) * BarWidth, 0, 0);
             var art = i < lit ? Pictures.Star : Pictures.StarEmpty;
             if (stars[i].Art != art)
             {
@@ -123,15 +151,21 @@ public sealed class Match3Hud : Component
             if (count.Text != text)
             {
                 count.Text = text;
-                icon.Children.First(child => child.Name == "done").Active = remaining <= 0;
-                icon.Add(new FieldEffect(0.25f, t =>
-                {
-                    var pop = 1 + 0.25f * MathF.Sin(t * MathF.PI);
-                    icon.LocalScale = new Vector3(pop, pop, 1);
-                })
-                { KeepsOwner = true });
+                Pop(icon, remaining <= 0);
             }
         }
+    }
+
+    // A counter that changes swells for a moment; a tick shows on one that is done.
+    private static void Pop(Sprite icon, bool done)
+    {
+        icon.Children.First(child => child.Name == "done").Active = done;
+        icon.Add(new FieldEffect(0.25f, t =>
+        {
+            var pop = 1 + 0.25f * MathF.Sin(t * MathF.PI);
+            icon.LocalScale = new Vector3(pop, pop, 1);
+        })
+        { KeepsOwner = true });
     }
 
     private void AnimateCompliment()

@@ -8,6 +8,7 @@ internal sealed class Match3HudBuilder
         var moves = new Label("moves", "0") { FontSize = 84, Color = Color.White, OutlineColor = Tone.Pink.Edge, OutlineWidth = 9, Size = new Vector2(170, 100) };
         moves.Add(new ObjectTag("MovesCounter"));
         var level = Kit.Note("RealLevel", "", 40, 360);
+        DinaLabel.On(level, "match3/hud/level", 0.2f, DinaLabel.Fill("lvl", "RealLevel"));
         var scoreBar = Kit.ProgressBar("score bar", Tone.Sun, Match3Hud.BarWidth, 44);
         var scoreLabel = Kit.Text("score", "0", 40, 200);
         Sprite[] stars = [.. Enumerable.Range(0, 3).Select(i => Kit.Image($"notch.{i}", Pictures.StarEmpty, 64))];

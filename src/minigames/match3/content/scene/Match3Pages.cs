@@ -29,7 +29,9 @@ internal static class Match3Pages
         var spins = Kit.Text("spins", "", 52, 700);
         var free = Kit.Note("free timer", "", 40, 760);
         var video = Kit.Note("video timer", "", 40, 760);
-        var counters = new Widget("timers", new Timers(spins, free, video));
+        DinaLabel.On(spins, "match3/wheel/spins", null, DinaLabel.Stock("item:spin"));
+        DinaLabel.On(free, "match3/wheel/free_in", 1, DinaLabel.Fill("timer", "DailySpinTimer"));
+        DinaLabel.On(video, "match3/wheel/video_in", 1, DinaLabel.Fill("timer", "RewardedSpinTimer"));
         var dialog = Kit.Dialog(
             "Wheel",
             new Phrase("match3/wheel/title"),
@@ -38,7 +40,7 @@ internal static class Match3Pages
             free,
             video,
             Kit.Button("back", new Phrase("common/back"), Tone.Violet, Back, Icons.Close));
-        return new Widget("wheel page", dialog, counters).AtDepth(GameHud.ShopDepth).Add(new CPanel());
+        return new Widget("wheel page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
     }
 
     /// <summary>The surprise reward: a piggy bank that holds boosters.</summary>
@@ -94,37 +96,6 @@ internal static class Match3Pages
         if (UIAssistant.main is { } pages)
         {
             pages.ShowPage(pages.previous is { Length: > 0 } back ? back : "Field");
-        }
-    }
-
-    /// <summary>Writes the stock and the two timers, every second and whenever the profile changes.</summary>
-    private sealed class Timers(Label spins, Label free, Label video) : Component
-    {
-        private float next;
-
-        protected override void OnCreate()
-        {
-            ItemCounter.refresh += Redraw;
-            Redraw();
-        }
-
-        protected override void OnDestroy() => ItemCounter.refresh -= Redraw;
-
-        protected override void OnFrame()
-        {
-            if (Clock.RealTotal >= next)
-            {
-                Redraw();
-            }
-        }
-
-        private void Redraw()
-        {
-            next = Clock.RealTotal + 1;
-            var profile = UserProfile.current;
-            spins.Say(new Phrase("match3/wheel/spins", profile.inventory.GetValueOrDefault(DailySpinTask.spinID)));
-            free.Say(new Phrase("match3/wheel/free_in", profile.dailySpin.GetTimer()));
-            video.Say(new Phrase("match3/wheel/video_in", profile.rewardedSpin.GetTimer()));
         }
     }
 

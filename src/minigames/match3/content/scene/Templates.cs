@@ -92,6 +92,7 @@ public static class Templates
         var slot = Holder(new Slot(), "Slot");
         var glow = new Sprite("highlight", BlockArt.Spot) { Size = new Vector2(Project.slot_offset), Depth = 8, Active = false };
         slot.Owner.Add(glow);
+        slot.Owner.Add(new SceneObject("touch", new Rectangle2D(Project.slot_offset, Project.slot_offset)) { Layer = Slot.TouchLayer });
         slot.highlight = glow;
         return slot;
     }

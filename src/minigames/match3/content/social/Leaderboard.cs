@@ -10,6 +10,10 @@ public sealed class Leaderboard : Component
 {
     private const int Shown = 4;
     private const float Spacing = 245;
+    private const float Width = 1000;
+
+    /// <summary>What the invitation reports; it does nothing else, as there is no one to send it to.</summary>
+    public const string InviteEvent = "Invite Button Press";
 
     public required Widget row;
 
@@ -33,6 +37,15 @@ public sealed class Leaderboard : Component
 
         var leaders = online.Leaders(session.level).Take(Shown).ToArray();
         ((Widget)Owner).Alpha = leaders.Length == 0 ? 0 : 1;
+        if (leaders.Length == 0)
+        {
+            return;
+        }
+
+        // The invitation comes first, then the leaders, best first.
+        var spacing = Math.Min(Spacing, Width / (leaders.Length + 1));
+        var first = -leaders.Length / 2f * spacing;
+        row.Add(Invitation().At(first, 0));
         for (var place = 0; place < leaders.Length; place++)
         {
             var (id, name, score) = leaders[place];
@@ -40,9 +53,14 @@ public sealed class Leaderboard : Component
                 $"leader.{place}",
                 Kit.Image("avatar", UserAvatar.For(id), 110).At(0, 40),
                 place < 3 ? Kit.Image("crown", Pictures.Crown, 54).At(-48, 92).Turned(0, 0, 18) : Kit.Text("place", (place + 1).ToString(CultureInfo.InvariantCulture), 40, 60).At(-48, 92),
-                Kit.Note("name", name, 32, 220).At(0, -34),
-                Kit.Text("score", score.ToString(CultureInfo.InvariantCulture), 38, 220).At(0, -76));
-            row.Add(item.At((place - (leaders.Length - 1) / 2f) * Spacing, 0));
+                Kit.Note("name", name, 32, spacing - 20).At(0, -34),
+                Kit.Text("score", score.ToString(CultureInfo.InvariantCulture), 38, spacing - 20).At(0, -76));
+            row.Add(item.At(first + (place + 1) * spacing, 0));
         }
     }
+
+    private static Widget Invitation() => new(
+        "invite",
+        Kit.IconButton("invite", Icons.Plus, Tone.Mint, () => ZarpleAnalytics.Event(InviteEvent), 110).At(0, 40),
+        Kit.Note("invite.title", new Phrase("invite/title"), 32, 190).At(0, -34));
 }

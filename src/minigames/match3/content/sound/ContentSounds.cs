@@ -37,6 +37,10 @@ public static class ContentSounds
         ["Awake"] = Match3Sounds.Made,
     });
 
+    public static ContentSound River { get; } = new(new Dictionary<string, SoundClip> { ["Splash"] = Splash });
+
+    public static ContentSound Water { get; } = new(new Dictionary<string, SoundClip> { ["Drop"] = Drop });
+
     public static ContentSound Dynamite { get; } = new(new Dictionary<string, SoundClip>
     {
         ["Destroying"] = Match3Sounds.Pop,

@@ -86,11 +86,9 @@ public sealed class DailySpinTask : ScheduledTask
         WriteTicks(element, "zone", zone?.Ticks);
     }
 
-    public override void Deserialize(XElement element)
+    public override void Deserialize(DataElement element)
     {
         nextFreeSpin = ReadTicks(element, "time");
-        zone = element.Attribute("zone")?.Value is { } text
-            ? new TimeSpan(long.Parse(text, System.Globalization.CultureInfo.InvariantCulture))
-            : null;
+        zone = element.Has("zone") ? new TimeSpan(element.Get<long>("zone")) : null;
     }
 }

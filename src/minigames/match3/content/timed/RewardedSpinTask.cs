@@ -56,5 +56,5 @@ public sealed class RewardedSpinTask : ScheduledTask
 
     public override void Serialize(XElement element) => WriteTicks(element, "time", nextReward?.Ticks);
 
-    public override void Deserialize(XElement element) => nextReward = ReadTicks(element, "time");
+    public override void Deserialize(DataElement element) => nextReward = ReadTicks(element, "time");
 }

@@ -65,7 +65,7 @@ public abstract class ScheduledTask
     {
     }
 
-    public virtual void Deserialize(XElement element)
+    public virtual void Deserialize(DataElement element)
     {
     }
 
@@ -85,10 +85,8 @@ public abstract class ScheduledTask
             left.Seconds);
     }
 
-    protected static DateTime? ReadTicks(XElement element, string name) =>
-        element.Attribute(name)?.Value is { } text
-            ? new DateTime(long.Parse(text, System.Globalization.CultureInfo.InvariantCulture))
-            : null;
+    protected static DateTime? ReadTicks(DataElement element, string name) =>
+        element.Has(name) ? new DateTime(element.Get<long>(name)) : null;
 
     protected static void WriteTicks(XElement element, string name, long? ticks) =>
         element.SetAttributeValue(name, ticks?.ToString(System.Globalization.CultureInfo.InvariantCulture));

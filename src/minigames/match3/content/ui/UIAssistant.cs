@@ -15,12 +15,18 @@ public sealed class UIAssistant : Component
     /// <summary>Markers of pages that other parts read, such as "POPUP" where a rating may be asked for.</summary>
     public Dictionary<string, string[]> tags = [];
 
-    public static event Action<string>? onShowPage;
+    private static readonly Signal<string> ShowPageListeners = new();
+
+    public static event Action<string>? onShowPage
+    {
+        add => OwnedListeners.Listen(ShowPageListeners, value);
+        remove => OwnedListeners.Unlisten(ShowPageListeners, value);
+    }
 
     public bool HasTag(string page, string tag) =>
         tags.TryGetValue(page, out var marks) && marks.Any(mark => mark.Trim().ToUpperInvariant() == tag.Trim().ToUpperInvariant());
 
-    public static void ClearListeners() => onShowPage = null;
+    public static void ClearListeners() => ShowPageListeners.Clear();
 
     public void ShowPage(string name)
     {
@@ -47,7 +53,7 @@ public sealed class UIAssistant : Component
 
         current = name;
         UserProfile.current.Write();
-        onShowPage?.Invoke(name);
+        ShowPageListeners.Raise(name);
     }
 
     protected override void OnCreate() => main = this;

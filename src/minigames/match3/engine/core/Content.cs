@@ -7,7 +7,7 @@ namespace SlimeToy.Match3;
 public static class Content
 {
     private static readonly List<ContentTemplate> Templates = [];
-    private static TemplateRegistry<ILiveContent> Registry = new();
+    private static readonly TemplateRegistry<ILiveContent> Registry = new();
 
     public static IReadOnlyList<ContentTemplate> all => Templates;
 
@@ -18,14 +18,21 @@ public static class Content
             throw new InvalidOperationException($"A template named \"{name}\" is registered already.");
         }
 
-        // A restarted game registers its templates afresh, and they may hold parts of its own scene.
+        // The first of a new set: nothing of an earlier game's makers may stay behind.
         if (Templates.Count == 0)
         {
-            Registry = new TemplateRegistry<ILiveContent>();
+            Registry.Clear();
         }
 
         Registry.Register(name, () => create().Owner);
         Templates.Add(new ContentTemplate(name, typeof(T), Registry));
+    }
+
+    /// <summary>Forgets every template, so that a restarted game registers its own afresh.</summary>
+    public static void Clear()
+    {
+        Templates.Clear();
+        Registry.Clear();
     }
 
     public static ContentTemplate? Get(string name) => Templates.Find(template => template.name == name);

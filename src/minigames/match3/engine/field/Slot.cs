@@ -7,6 +7,10 @@ public sealed class Slot : ILiveContent
 {
     private static readonly Dictionary<int2, Slot> All = [];
     private static readonly Dictionary<int2, Slot> AllActive = [];
+    private static readonly List<Collider2D> Found = [];
+
+    /// <summary>The physics layer of the slots' touch boxes, which nothing else uses.</summary>
+    public const int TouchLayer = 21;
 
     public int2 position;
     public readonly Dictionary<Side, Slot?> nearSlot = [];
@@ -84,6 +88,32 @@ public sealed class Slot : ILiveContent
     public Slot? this[Side side] => nearSlot.GetValueOrDefault(side);
 
     public static Slot? HasSlot(int2 position) => All.GetValueOrDefault(position);
+
+    /// <summary>
+    /// The slot whose touch box a ray from a point of the field meets first; a zero direction asks only what lies
+    /// under the point. The ray has no end and meets the box it starts in. Only slots' boxes are seen.
+    /// </summary>
+    public static Slot? Cast(Vector2 point, Vector2 direction)
+    {
+        if (FieldAssistant.main?.sceneFolder is not { } folder)
+        {
+            return null;
+        }
+
+        var world = folder.ToWorld(new Vector3(point, 0));
+        var from = new Vector2(world.X, world.Y);
+        if (direction == Vector2.Zero)
+        {
+            World2D.Overlap(from, 0, Found, 1 << TouchLayer);
+            var under = Found.Count > 0 ? Found[0] : null;
+            Found.Clear();
+            return under?.Owner.Parent?.Get<Slot>();
+        }
+
+        return World2D.Ray(from, Vector2.Normalize(direction), float.PositiveInfinity, 1 << TouchLayer, fromInside: true) is { } hit
+            ? hit.Collider.Owner.Parent?.Get<Slot>()
+            : null;
+    }
 
     public static void Clear()
     {

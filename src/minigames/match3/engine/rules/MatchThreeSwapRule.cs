@@ -69,7 +69,8 @@ public sealed partial class MatchThreeSwapRule : LevelRule, IDefault
         if (isBegan && !isOverUI)
         {
             startPoint = point;
-            pressedSlot = SlotAt(point);
+            // The first touch box up and to the right of the press, the one it starts in first.
+            pressedSlot = Slot.Cast(point, Vector2.One);
         }
 
         if (!isPress || pressedSlot is null || isOverUI)
@@ -97,8 +98,8 @@ public sealed partial class MatchThreeSwapRule : LevelRule, IDefault
     }
 
     /// <summary>The slot under a point of the field.</summary>
-    public static Slot? SlotAt(Vector2 point) => Slot.HasSlot(new int2(
-        (int)MathF.Floor(point.X / Project.slot_offset), (int)MathF.Floor(point.Y / Project.slot_offset)));
+    /// <summary>The slot under a point of the field: the touch box of a slot that the point lies in.</summary>
+    public static Slot? SlotAt(Vector2 point) => Slot.Cast(point, Vector2.Zero);
 
     public void SwapByPlayer(Slot slot, Side side)
     {

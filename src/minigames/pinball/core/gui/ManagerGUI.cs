@@ -8,20 +8,22 @@ namespace SlimeToy.Pinball;
 public sealed class ManagerGUI : Component
 {
     public required InputControl inputControl;
-    public required Widget gui_manager_background;
-    public required Widget gui_manager_main;
-    public required Widget gui_manager_base;
+    public required GUI_MANAGER_BACKGROUND gui_manager_background;
+    public required GUI_MANAGER_MAIN gui_manager_main;
+    public required GUI_MANAGER_BASE gui_manager_base;
     public required GUI_MANAGER_POPUP gui_manager_popup;
     public required Widget textOneTap;
-    public ButtonGameMenu? buttonGameMenuLeftBoost;
-    public ButtonGameMenu? buttonGameMenuRightBoost;
-    public ButtonGameMenu? buttonGameMenuRightBossReplay;
-    public GUI_TopBox? topBox;
 
     /// <summary>The win or lose window that is open, if one is.</summary>
     public WindowGUI? second_window;
 
+    /// <summary>The window of the full-screen slot (the shop or the achievements), which nothing in play opens.</summary>
+    public WindowGUI? first_window;
+
     public event Action<ButtonCustomNew>? eventClickButtonCustom;
+
+    /// <summary>The current style's top bar.</summary>
+    public GUI_TopBox? topBox => gui_manager_base.Current;
 
     private static DataGameDefines Data => Core.Q.Data;
 
@@ -48,19 +50,12 @@ public sealed class ManagerGUI : Component
 
     public void Init()
     {
-        var loader = GUILoader.Q;
-        loader.eventPressedButton += ActionOnEventPressedButton;
-        InitBase(loader);
-        InitMain(loader);
+        GUILoader.Q.eventPressedButton += ActionOnEventPressedButton;
+        gui_manager_background.Init();
+        gui_manager_base.Init();
+        gui_manager_main.Init();
+        gui_manager_main.eventPressedButton += ActionOnEventPressedButton;
         eventClickButtonCustom += inputControl.ClickButton;
-    }
-
-    /// <summary>Puts a game-menu button on the main layer, at the left or the right end of the second row.</summary>
-    public void SetButtonGameMenu(ButtonGameMenu button, bool isLeft)
-    {
-        Library.SetParentPrototype(button.Owner, gui_manager_main);
-        var at = GuiTemplates.BoostAt;
-        button.Owner.LocalPosition = new Vector3(isLeft ? -at.X : at.X, at.Y, 0);
     }
 
     public void ActionOnEventPressedButton(ButtonCustomNew button) => eventClickButtonCustom?.Invoke(button);
@@ -73,17 +68,27 @@ public sealed class ManagerGUI : Component
         var windows = Data.typesWindows;
         if (window == windows.WINDOW_SHOP || window == windows.WINDOW_ACHIEV)
         {
-            (gui_manager_background.Active, gui_manager_main.Active) = (true, false);
+            SetLayers(background: true, main: false);
             ClosePopup();
         }
-        else if (window == windows.WINDOW_GAMEMENU || window == windows.WINDOW_GAMEPLAY)
+        else if (window == windows.WINDOW_GAMEMENU)
         {
-            (gui_manager_background.Active, gui_manager_main.Active) = (false, true);
+            SetLayers(background: false, main: true);
+            ClosePopup();
+            if (first_window.OrNull() is { } full && (full.typeWindow == windows.WINDOW_SHOP || full.typeWindow == windows.WINDOW_ACHIEV))
+            {
+                GUILoader.Q.HideWindow(full.typeWindow);
+                first_window = null;
+            }
+        }
+        else if (window == windows.WINDOW_GAMEPLAY)
+        {
+            SetLayers(background: false, main: true);
             ClosePopup();
         }
         else if (window == windows.WINDOW_LOADING)
         {
-            (gui_manager_background.Active, gui_manager_main.Active) = (false, false);
+            SetLayers(background: false, main: false);
             ClosePopup();
         }
         else if (window == windows.WINDOW_YOU_WIN || window == windows.WINDOW_YOU_LOSE)
@@ -96,13 +101,13 @@ public sealed class ManagerGUI : Component
         }
         else if (!IsInert(window))
         {
-            (gui_manager_background.Active, gui_manager_main.Active) = (false, false);
+            SetLayers(background: false, main: false);
         }
     }
 
-    public void Show() => (gui_manager_background.Active, gui_manager_main.Active) = (true, true);
+    public void Show() => SetLayers(background: true, main: true);
 
-    public void Hide() => (gui_manager_background.Active, gui_manager_main.Active) = (false, false);
+    public void Hide() => SetLayers(background: false, main: false);
 
     public void ShowWin(int level, int score, int crystals, int stars, int newStars, Phrase? title = null) =>
         (second_window.OrNull() as GUI_Window_Dialog)?.ShowWin(level, score, crystals, stars, newStars, title);
@@ -112,59 +117,27 @@ public sealed class ManagerGUI : Component
     /// <summary>The stars of the popup dialog, when one is open.</summary>
     public void ShowRateStars(int count) => (second_window.OrNull() as GUI_Window_Dialog)?.ShowStars(count);
 
-    /// <summary>On the boss only the replay shows; at the start and while loading, none of the three.</summary>
-    public void SwitchButtons(TypeScreen? screen)
+    protected override void OnDestroy() => GUILoader.Q.eventPressedButton -= ActionOnEventPressedButton;
+
+    private void SetLayers(bool background, bool main)
     {
-        var screens = Data.typesScreens;
-        if (buttonGameMenuLeftBoost is not { } left || buttonGameMenuRightBoost is not { } right ||
-            buttonGameMenuRightBossReplay is not { } replay)
+        if (background)
         {
-            return;
+            gui_manager_background.Show();
+        }
+        else
+        {
+            gui_manager_background.Hide();
         }
 
-        if (screen == screens.SCREEN_GAMEPLAY)
+        if (main)
         {
-            var isBoss = Core.Q.Model.current_level == Model.BossLevel;
-            left.Owner.Active = !isBoss;
-            right.Owner.Active = !isBoss;
-            replay.Owner.Active = isBoss;
+            gui_manager_main.Show();
         }
-        else if (screen == screens.SCREEN_GAMEMENU || screen == screens.SCREEN_LOADING)
+        else
         {
-            left.Owner.Active = false;
-            right.Owner.Active = false;
-            replay.Owner.Active = false;
+            gui_manager_main.Hide();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        Core.Q.Model.eventUpdateScreen -= SwitchButtons;
-        GUILoader.Q.eventPressedButton -= ActionOnEventPressedButton;
-    }
-
-    // The style's top bar slides in under the hub's counters.
-    private void InitBase(GUILoader loader)
-    {
-        var bar = loader.Load_GUI_TopBox(Core.Q.Model.current_style);
-        Library.SetParentPrototype(bar.Owner, gui_manager_base);
-        bar.Show().RunOn(gui_manager_base);
-        topBox = bar;
-    }
-
-    private void InitMain(GUILoader loader)
-    {
-        var buttons = Data.typesButtons;
-        Core.Q.Model.eventUpdateScreen += SwitchButtons;
-        buttonGameMenuLeftBoost = loader.GetMenuGameButton(buttons.BUTTON_BOOST_LEFT);
-        buttonGameMenuRightBoost = loader.GetMenuGameButton(buttons.BUTTON_BOOST_RIGHT);
-        buttonGameMenuRightBossReplay = loader.GetMenuGameButton(buttons.BUTTON_REPLAY);
-        buttonGameMenuLeftBoost.listBack.ForEach(back => back.imageFill.Fill = 1);
-        buttonGameMenuRightBoost.listBack.ForEach(back => back.imageFill.Fill = 1);
-        SetButtonGameMenu(buttonGameMenuLeftBoost, isLeft: true);
-        SetButtonGameMenu(buttonGameMenuRightBoost, isLeft: false);
-        SetButtonGameMenu(buttonGameMenuRightBossReplay, isLeft: false);
-        SwitchButtons(Core.Q.Model.typeScreenCurrent);
     }
 
     private static bool IsInert(TypeWindow window)

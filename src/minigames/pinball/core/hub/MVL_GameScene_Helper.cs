@@ -11,6 +11,8 @@ public sealed class MVL_GameScene_Helper : Component
     public required CopyLabel copyLabelMoney;
     public MVL_TBI? skipLevel_TBI;
 
+    private int shownCoins = -1;
+
     public static MVL_GameScene_Helper? Instance { get => field.OrNull(); private set; }
 
     public void Init()
@@ -39,10 +41,10 @@ public sealed class MVL_GameScene_Helper : Component
             helper.baseLabelCrystals?.Parent?.Active = isActivateBaseUI;
         }
 
-        // Without the hub, as on a board started from the menu, there is no balance to mirror.
+        // Without the hub, as on a board started from the menu, the counter shows the stored balance itself.
         if (useCustomUI)
         {
-            newMoney.Active = !isActivateBaseUI && MVL_Helper.Instance is not null;
+            newMoney.Active = !isActivateBaseUI;
         }
     }
 
@@ -64,6 +66,21 @@ public sealed class MVL_GameScene_Helper : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        if (MVL_Helper.Instance is not null || copyLabelMoney.labelTo.OrNull() is not { } label)
+        {
+            return;
+        }
+
+        var coins = Core.Q.Model.Crystal;
+        if (coins != shownCoins)
+        {
+            shownCoins = coins;
+            label.Text = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
 
     protected override void OnStart() => Init();
 }

@@ -256,6 +256,8 @@ public sealed class GUIMenu : Component
 
     protected override void OnStart()
     {
+        // Choosing a board is slow reading: the display stays awake while the menu runs.
+        Screen.MaySleep = false;
         if (area_bottom_ADS is { } strip)
         {
             strip.Active = false;
@@ -273,6 +275,7 @@ public sealed class GUIMenu : Component
 
     protected override void OnDestroy()
     {
+        Screen.MaySleep = true;
         GUILoader.Q.eventPressedButton -= ActionOnEventPressedButton;
 
         Model.eventUpdateScreen -= Model_eventUpdateScreen;

@@ -6,9 +6,13 @@ namespace SlimeToy.Pinball;
 /// </summary>
 public sealed partial class Model
 {
+    /// <summary>
+    /// The hub's coins. A board started from the menu runs without the hub, and so pays from the same stored balance
+    /// that the hub reads when it starts again.
+    /// </summary>
     public int Crystal
     {
-        get => RewardedVideoController.Instance?.currency ?? CrystalValue.GetValue(0, 0);
+        get => RewardedVideoController.Instance?.currency ?? Math.Max(0, Store.GetInt(RewardedVideoController.CurrencyKey));
         set
         {
             if (RewardedVideoController.Instance is { } wallet)
@@ -18,6 +22,8 @@ public sealed partial class Model
             }
             else
             {
+                value = Math.Max(0, value);
+                Store.SetInt(RewardedVideoController.CurrencyKey, value);
                 CrystalValue.SetValue(value, 0);
             }
 

@@ -340,8 +340,15 @@ public sealed class BallController : Component, IContactListener2D
             return (sprite, sprite?.SortingOrder ?? -1);
         }
 
-        var isInside = maskHits.Exists(each => each.Owner.Get<ClippingGroup>()?.clippingGroupId == mask.clippingGroupId);
-        return isInside ? (sprite, sprite?.SortingOrder ?? -1) : (null, -1);
+        foreach (var each in maskHits)
+        {
+            if (each.Owner.Get<ClippingGroup>()?.clippingGroupId == mask.clippingGroupId)
+            {
+                return (sprite, sprite?.SortingOrder ?? -1);
+            }
+        }
+
+        return (null, -1);
     }
 
     private void AddColorTOBoltBall(Color colour)

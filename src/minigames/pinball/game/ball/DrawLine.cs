@@ -14,7 +14,9 @@ public sealed class DrawLine : Component
     public const int MostPointsInPiece = 200;
     private const float Epsilon = 0.00001f;
 
-    public List<TrailPiece> lines = [];
+    // Pieces last the whole level, about one a frame while the tail fades: room for a long level from the start, so
+    // that the list does not grow (and leave its old arrays behind) as the ball paints.
+    public List<TrailPiece> lines = new(4096);
 
     /// <summary>Draws every piece, each segment at its piece's order.</summary>
     public LineBatch batch = new();

@@ -5,11 +5,12 @@ public sealed class BackGround : Component
 {
     public SpriteRenderer? sprite;
 
-    public void Init(SceneObject parent)
+    public void Init(SceneObject parent, int outline = 0)
     {
         Owner.LocalScale *= Core.Q.Data.SCALE_LEVEL;
         var palette = Core.Q.Model.currentPaletteStyle!;
-        sprite = new SpriteRenderer(palette.backSprite) { SortingOrder = Core.Q.Data.ordersLayers.ORDER_BACKGROUND };
+        var art = outline == 0 ? palette.backSprite : TableArt.Of(StyleLook.Of(palette.nameStyle), outline);
+        sprite = new SpriteRenderer(art) { SortingOrder = Core.Q.Data.ordersLayers.ORDER_BACKGROUND };
         Owner.Add(new SceneObject("back", sprite));
     }
 }

@@ -26,6 +26,9 @@ public sealed record BoardDescription(string Style, string Level)
 
     public bool HasSlopes { get; set; } = true;
 
+    /// <summary>Which of the style's roofs closes the board.</summary>
+    public int Outline { get; set; }
+
     /// <summary>Every board of a style, in the order of its file.</summary>
     public static List<BoardDescription> ReadStyle(string style) => Parse(style, Assets.Text(Folder + style + ".txt"));
 
@@ -98,6 +101,14 @@ public sealed record BoardDescription(string Style, string Level)
     {
         switch (words[0])
         {
+            case "outline":
+                board.Outline = int.Parse(words[1], CultureInfo.InvariantCulture);
+                if (board.Outline is < 0 or >= BoardShape.Outlines)
+                {
+                    throw new FormatException("no such outline");
+                }
+
+                return null;
             case "noslopes":
                 board.HasSlopes = false;
                 return null;

@@ -2,7 +2,8 @@ namespace SlimeToy.Pinball;
 
 /// <summary>
 /// The table's fixed geometry, in world units about the board's origin: the walls of each style, the flippers,
-/// the slopes and the areas above the flippers. Every level of a style shares it.
+/// the slopes and the areas above the flippers. The lower table is the same on every board; the roof over it
+/// takes one of each style's shapes, which runs of boards share.
 /// </summary>
 public static class BoardShape
 {
@@ -23,8 +24,11 @@ public static class BoardShape
     /// <summary>The launch point, below the board's middle.</summary>
     public static Vector2 LaunchPoint => new(0, -1.419f);
 
-    /// <summary>The inside of the walls, anticlockwise from the pit's bottom left. It is closed.</summary>
-    public static Vector2[] Outline(string style)
+    /// <summary>How many roofs each style has.</summary>
+    public const int Outlines = 4;
+
+    /// <summary>The inside of the walls, anticlockwise from the pit's bottom left, under one of the style's roofs. It is closed.</summary>
+    public static Vector2[] Outline(string style, int outline = 0)
     {
         List<Vector2> points =
         [
@@ -34,7 +38,7 @@ public static class BoardShape
             new(PivotX + 0.05f, PivotY + 0.17f),
             new(HalfWidth, GuideTopY),
         ];
-        points.AddRange(Roof(style));
+        points.AddRange(Roof(style, Math.Clamp(outline, 0, Outlines - 1)));
         points.Add(new Vector2(-HalfWidth, GuideTopY));
         points.Add(new Vector2(-PivotX - 0.05f, PivotY + 0.17f));
         points.Add(new Vector2(-PivotX - 0.17f, PivotY + 0.1f));
@@ -46,28 +50,84 @@ public static class BoardShape
 
     public static Vector2 Mirror(Vector2 point) => new(-point.X, point.Y);
 
-    // From the top of the right wall to the top of the left one.
-    private static IEnumerable<Vector2> Roof(string style) => style switch
+    // From the top of the right wall to the top of the left one. Every roof stays above 4.5 wherever a board's
+    // pieces may stand, and the side walls run straight up to at least 3.5.
+    private static IEnumerable<Vector2> Roof(string style, int outline) => (style, outline) switch
     {
-        "steam" =>
+        ("steam", 1) =>
+        [
+            new(HalfWidth, 4.1f), new(HalfWidth - 0.5f, 4.1f), new(HalfWidth - 0.5f, 4.75f), new(1.0f, 5.0f), new(-1.0f, 5.0f),
+            new(-HalfWidth + 0.5f, 4.75f), new(-HalfWidth + 0.5f, 4.1f), new(-HalfWidth, 4.1f),
+        ],
+        ("steam", 2) =>
+        [
+            new(HalfWidth, 4.1f), new(HalfWidth - 0.45f, 4.75f), new(1.4f, 5.1f), new(-1.4f, 5.1f), new(-HalfWidth + 0.45f, 4.75f),
+            new(-HalfWidth, 4.1f),
+        ],
+        ("steam", 3) =>
+        [
+            new(HalfWidth, 4.1f), new(HalfWidth - 0.9f, 5.0f), new(0.75f, 5.0f), new(0.5f, 5.35f), new(-0.5f, 5.35f),
+            new(-0.75f, 5.0f), new(-HalfWidth + 0.9f, 5.0f), new(-HalfWidth, 4.1f),
+        ],
+        ("steam", _) =>
         [
             new(HalfWidth, 4.1f), new(HalfWidth - 0.9f, 5.0f), new(-HalfWidth + 0.9f, 5.0f), new(-HalfWidth, 4.1f),
         ],
-        "neon" =>
+        ("neon", 1) =>
+        [
+            new(HalfWidth, 4.2f), new(1.6f, 5.2f), new(-1.6f, 5.2f), new(-HalfWidth, 4.2f),
+        ],
+        ("neon", 2) =>
+        [
+            new(HalfWidth, 3.6f), new(1.9f, 4.9f), new(0.9f, 4.9f), new(0, 5.35f), new(-0.9f, 4.9f), new(-1.9f, 4.9f),
+            new(-HalfWidth, 3.6f),
+        ],
+        ("neon", 3) =>
+        [
+            new(HalfWidth, 4.6f), new(2.2f, 5.2f), new(1.2f, 4.8f), new(0, 5.3f), new(-1.2f, 4.8f), new(-2.2f, 5.2f),
+            new(-HalfWidth, 4.6f),
+        ],
+        ("neon", _) =>
         [
             new(HalfWidth, 3.5f), new(1.1f, 5.0f), new(0, 5.25f), new(-1.1f, 5.0f), new(-HalfWidth, 3.5f),
         ],
-        _ => Arch(),
+        (_, 1) => Arch(2.5f, 0.9f, peak: 0.55f),
+        (_, 2) => Arch(3.3f, 0.62f),
+        (_, 3) => Scallops(),
+        _ => Arch(2.5f, 1),
     };
 
-    private static IEnumerable<Vector2> Arch()
+    // Half an ellipse over the side walls, round at a rise of 1 and flatter below; a peak lifts its middle to a point.
+    private static IEnumerable<Vector2> Arch(float spring, float rise, float peak = 0)
     {
         const int Steps = 20;
-        const float Spring = 2.5f;
         for (var i = 0; i <= Steps; i++)
         {
             var angle = MathF.PI * i / Steps;
-            yield return new Vector2(HalfWidth * MathF.Cos(angle), Spring + HalfWidth * MathF.Sin(angle));
+            var (cos, sin) = (MathF.Cos(angle), MathF.Sin(angle));
+            yield return new Vector2(HalfWidth * cos, spring + HalfWidth * rise * sin + peak * MathF.Pow(sin, 6));
         }
+    }
+
+    // Three shallow arches side by side, the middle one the highest.
+    private static IEnumerable<Vector2> Scallops()
+    {
+        const int Steps = 8;
+        (float Left, float Right, float Spring, float Rise)[] arches =
+        [
+            (HalfWidth, 1.5f, 4.25f, 0.6f), (1.5f, -1.5f, 4.5f, 0.8f), (-1.5f, -HalfWidth, 4.25f, 0.6f),
+        ];
+        yield return new Vector2(HalfWidth, 3.9f);
+        foreach (var (right, left, spring, rise) in arches)
+        {
+            var (middle, half) = ((right + left) / 2, (right - left) / 2);
+            for (var i = 0; i <= Steps; i++)
+            {
+                var angle = MathF.PI * i / Steps;
+                yield return new Vector2(middle + half * MathF.Cos(angle), spring + rise * MathF.Sin(angle));
+            }
+        }
+
+        yield return new Vector2(-HalfWidth, 3.9f);
     }
 }

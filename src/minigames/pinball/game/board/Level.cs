@@ -25,6 +25,9 @@ public sealed partial class Level : Component
     public List<Flipper> flippersLevel = [];
     public string style_name = "";
     public string level_name = "";
+
+    /// <summary>Which of the style's roofs the board has, for the table drawn under it.</summary>
+    public int outline;
     public SpriteRenderer? level_glow_1;
     public SpriteRenderer? level_glow_2;
     public ClockFace? clock;
@@ -99,7 +102,7 @@ public sealed partial class Level : Component
         var background = new SceneObject("BackGround");
         Owner.Add(background);
         var back = background.Add(new BackGround());
-        back.Init(Owner);
+        back.Init(Owner, outline);
         background.LocalScale = new Vector3(Data.SCALE_LEVEL);
         back.sprite!.Size = TableSize / Data.SCALE_LEVEL;
 
@@ -214,15 +217,15 @@ public sealed partial class Level : Component
         eventUpperOrderPaint?.Invoke();
     }
 
+    private Sequence? glowFlash;
+
     private void OnStrongHit()
     {
         SoundManager.Instance?.PlaySound(SoundManager.Instance.tap);
         if (level_glow_2 is { } glow)
         {
-            Motion.Play(
-                this, "glow",
-                (0.2f, Ease.OutCubic, t => glow.Alpha = t),
-                (0.2f, Ease.InCubic, t => glow.Alpha = 1 - t));
+            glowFlash ??= Motion.Build((0.2f, Ease.OutCubic, t => glow.Alpha = t), (0.2f, Ease.InCubic, t => glow.Alpha = 1 - t));
+            Motion.Replay(this, "glow", glowFlash);
         }
     }
 }

@@ -35,24 +35,30 @@ public sealed class BumperCircle : InterActionObject, IContactListener2D
         spriterendererWave?.SortingOrder = orders.ORDER_CIRCLES_WAVE;
     }
 
+    private Sequence? flash;
+    private Sequence? pulse;
+    private Sequence? waveRun;
+
+    // Each animation is built on the first hit and played again on the next ones.
     private void Animate()
     {
-        Motion.Flash(this, "flash", spriterendererViewAction);
+        flash ??= Motion.Flash(spriterendererViewAction);
+        Motion.Replay(this, "flash", flash);
         if (!isViewActionUpper && nodeScale is { } node)
         {
-            Motion.Play(
-                this, "pulse",
+            pulse ??= Motion.Build(
                 (0.1f, Ease.OutCubic, t => node.LocalScale = new Vector3(1 + 0.2f * t)),
                 (0.1f, Ease.InCubic, t => node.LocalScale = new Vector3(1.2f - 0.2f * t)));
+            Motion.Replay(this, "pulse", pulse);
         }
 
         if (spriterendererWave is { } wave)
         {
-            Motion.Play(
-                this, "wave",
+            waveRun ??= Motion.Build(
                 (0.4f, Ease.In, t => (wave.Alpha, wave.Owner.LocalScale) = (t, new Vector3(float.Lerp(1, 0.5f, t)))),
                 (0.4f, Ease.Out, t => (wave.Alpha, wave.Owner.LocalScale) = (1 - t, new Vector3(float.Lerp(0.5f, 1.6f, t)))),
                 (0, Ease.Linear, _ => wave.Owner.LocalScale = Vector3.Zero));
+            Motion.Replay(this, "wave", waveRun);
         }
     }
 }

@@ -50,16 +50,21 @@ public sealed class Sloper : InterActionObject
         ActionEffectPoint();
     }
 
+    private Sequence? spring;
+    private Sequence? flash;
+
+    // Built on the first hit and played again on the next ones.
     private void Animate()
     {
         var node = sloperActionPartNodeScale;
-        Motion.Play(
-            this, "spring",
+        spring ??= Motion.Build(
             (0.1f, Ease.OutCubic, t => node.LocalScale = new Vector3(1, float.Lerp(0.4f, 1, t), 1)),
             (0.1f, Ease.InCubic, t => node.LocalScale = new Vector3(1, float.Lerp(1, 0.4f, t), 1)));
+        Motion.Replay(this, "spring", spring);
         if (sloperActionPartViewGlow is { } glow)
         {
-            Motion.Flash(this, "glow", glow);
+            flash ??= Motion.Flash(glow);
+            Motion.Replay(this, "glow", flash);
         }
     }
 }

@@ -359,7 +359,8 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
-        Model.Crystal = RewardedVideoController.Instance?.currency ?? 0;
+        // Each start books nothing to the wallet, with its coin sound; without the hub it is the stored balance.
+        Model.Crystal = Model.Crystal;
         Model.inputControl = inputControl;
         Model.typeScreenCurrent = Data.typesScreens.SCREEN_GAMEMENU;
         SoundManager.Instance?.Bind(Model);

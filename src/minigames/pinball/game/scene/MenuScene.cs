@@ -23,12 +23,29 @@ public static class MenuScene
             Templates.Register(BackPath(style), () => MenuArt.Back(StyleLook.Of(style)));
             foreach (var board in BoardDescription.ReadStyle(style))
             {
-                Templates.Register(MenuLevels.PreviewPath(style, board.Level), () => PreviewArt.Of(board));
+                // Read once a run: every tile of the board shows the same picture.
+                Art? preview = null;
+                Templates.Register(MenuLevels.PreviewPath(style, board.Level), () => preview ??= Preview(style, board.Level));
             }
         }
     }
 
     public static string BackPath(string style) => "GUI/menu_back_" + style;
+
+    /// <summary>The picture of a board that the level tools took, as the game carries it.</summary>
+    public static string PreviewFile(string style, string level) => "minigames/pinball/game/previews/" + style + "_" + level + "_base.jpg";
+
+    /// <summary>A board's stock preview. Every board carries one, so a missing or unreadable picture is a fault of the build.</summary>
+    /// <exception cref="InvalidDataException">The picture is missing or is no picture.</exception>
+    public static Art Preview(string style, string level)
+    {
+        var file = PreviewFile(style, level);
+        var picture = (Assets.Exists(file) ? Texture.Decode(Assets.Bytes(file)) : null)
+            ?? throw new InvalidDataException("The board " + style + " " + level + " has no preview at " + file + ".");
+        picture.Name = "pinball/preview-" + style + "-" + level;
+        picture.Mipmaps = true;
+        return Art.From(picture);
+    }
 
     public static IEnumerable<SceneObject> Build()
     {

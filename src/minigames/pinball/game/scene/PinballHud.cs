@@ -38,10 +38,16 @@ public static class PinballHud
 
         var surface = new Widget("table surface") { Size = Screen.Size, TakesPointer = true, KeepsDrags = true }
             .With(new BoardSurface { joystick = parts.joystick, touch = parts.touch });
-        parts.main = new Widget("main");
-        parts.background = new Widget("background") { Active = false };
-        parts.topBar = new Widget("top bar", coins);
+        parts.main = new GUI_MANAGER_MAIN();
+        parts.background = new GUI_MANAGER_BACKGROUND();
+        var area = new Widget("area") { Size = Screen.Size }.With(Anchor.Stretched(Vector2.Zero, Vector2.One));
+        parts.topBar = new GUI_MANAGER_BASE { area = area };
+
+        // The background layer stands behind a shop or achievements window, which nothing in a round opens.
+        var background = new Widget("background", parts.background) { Alpha = 0, InputEnabled = false, BlocksPointer = false };
+        var main = new Widget("main", parts.main);
+        var topBar = new Widget("top bar", coins, area, parts.topBar);
         return GameHud.Build(
-            surface.AtDepth(-20), parts.background, parts.topBar, parts.main, skipButton, parts.oneTap, parts.launchHint, parts.flipHint);
+            surface.AtDepth(-20), background, topBar, main, skipButton, parts.oneTap, parts.launchHint, parts.flipHint);
     }
 }

@@ -11,7 +11,7 @@ public sealed class PinballParts
     public Widget oneTap = null!;
     public Widget launchHint = null!;
     public Widget flipHint = null!;
-    public Widget main = null!;
-    public Widget background = null!;
-    public Widget topBar = null!;
+    public GUI_MANAGER_MAIN main = null!;
+    public GUI_MANAGER_BACKGROUND background = null!;
+    public GUI_MANAGER_BASE topBar = null!;
 }

@@ -39,11 +39,11 @@ public static class PinballScene
             textOneTap = parts.oneTap,
         };
         var round = new GameManager { inputControl = input, managerGUI = manager };
-        var shop = new SFG_MVL { objectsForSetActive = [parts.main] };
+        var shop = new SFG_MVL { objectsForSetActive = [parts.main.Owner] };
         var catalogue = PinballBalls.Shop;
         var shopButton = catalogue.OpenButton().At(-GameHud.EdgeX, ShopButtonY);
         shopButton.Size = new Vector2(100);
-        parts.topBar.Add(shopButton);
+        parts.topBar.Owner.Add(shopButton);
         var bridge = new MVL_GameScene_Helper { newMoney = parts.newMoney, copyLabelMoney = parts.copyLabel, skipLevel_TBI = parts.skip };
         return
         [

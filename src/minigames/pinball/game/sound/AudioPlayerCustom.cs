@@ -6,4 +6,7 @@ public sealed class AudioPlayerCustom(SoundSource audioSource)
     public SoundSource audioSource { get; } = audioSource;
 
     public Routine? sequence;
+
+    /// <summary>The game time at which the voice has played out and goes back to the pool.</summary>
+    public float endTime;
 }

@@ -102,7 +102,7 @@ public sealed class SoundManager : Component
         player.audioSource.Clip = clip;
         pool_USE.Add(player);
         player.audioSource.Play();
-        player.sequence = After(clip.Length + 1, () => HandBack(player));
+        player.endTime = Clock.Total + clip.Length + 1;
     }
 
     public void IsPlaySoundBallStart(float value)
@@ -162,10 +162,19 @@ public sealed class SoundManager : Component
 
     protected override void OnStart() => Bind(Core.Q.Model);
 
-    private void HandBack(AudioPlayerCustom player)
+    // A voice goes back to the pool a second after its clip has played out; checked here so that a sound costs
+    // no timer of its own.
+    protected override void OnFrame()
     {
-        player.audioSource.Clip = null;
-        pool_USE.Remove(player);
-        pool_UNuse.Add(player);
+        for (var i = pool_USE.Count - 1; i >= 0; i--)
+        {
+            var player = pool_USE[i];
+            if (Clock.Total >= player.endTime)
+            {
+                player.audioSource.Clip = null;
+                pool_USE.RemoveAt(i);
+                pool_UNuse.Add(player);
+            }
+        }
     }
 }

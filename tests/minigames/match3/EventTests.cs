@@ -1,0 +1,68 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>The level events forget pieces that are gone; the registry of templates starts afresh with a game.</summary>
+public sealed class EventTests : GameTest
+{
+    private sealed class Listener : Component
+    {
+        public int heard;
+
+        public void Hear() => heard++;
+
+        public void HearPage(string page) => heard++;
+    }
+
+    [Fact]
+    public void AListenerWhosePieceIsGoneIsSkippedEvenInTheFrameOfItsEndWhileALambdaListensUntilRemoved()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var holder = new Widget("listener");
+        var listener = new Listener();
+        holder.Add(listener);
+        Game.Find<Widget>("FieldArea").Add(holder);
+        Game.Frames(1);
+
+        var lambda = 0;
+        void Counted() => lambda++;
+        Action counted = Counted;
+        Project.onScoreChanged += listener.Hear;
+        Project.onScoreChanged += counted;
+        UIAssistant.onShowPage += listener.HearPage;
+        Project.ScoreChanged();
+        Assert.Equal((1, 1), (listener.heard, lambda));
+
+        // Destroyed this frame: the events skip it at once, and never call it again.
+        holder.Destroy();
+        Project.ScoreChanged();
+        UIAssistant.main!.ShowPage(UIAssistant.main.current);
+        Game.Frames(2);
+        Project.ScoreChanged();
+        Assert.Equal((1, 3), (listener.heard, lambda));
+
+        Project.onScoreChanged -= counted;
+        Project.ScoreChanged();
+        Assert.Equal(3, lambda);
+    }
+
+    [Fact]
+    public void TheRegistryIsEmptiedAndFilledAgainWhenTheGameStartsAgain()
+    {
+        Game.Boot();
+        var names = Content.all.Select(template => template.name).ToArray();
+        Assert.Equal(names.Length, names.Distinct().Count());
+        Assert.NotNull(Content.Emit<Slot>("Slot"));
+
+        Content.Clear();
+        Assert.Empty(Content.all);
+        Assert.Null(Content.Emit<Slot>("Slot"));
+
+        Game.Restart();
+        Assert.Equal(names, Content.all.Select(template => template.name));
+        Match3Start.Launch(Game, 1, boot: false);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        Assert.NotEmpty(Slot.allActive);
+    }
+}
