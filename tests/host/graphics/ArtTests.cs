@@ -93,5 +93,48 @@ public class ArtTests
         Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
     }
 
+    [Fact]
+    public void TheKeptSurfaceDrawsWhatASurfaceOfItsOwnWouldAfterLargerAndSmallerDrawings()
+    {
+        using var surface = new RasterSurface(300, 310);
+        var letters = "Wg.Q@i".Select(letter => Typeface.GlyphOf(letter).Shape(0.1f).Drawing).ToArray();
+        (int Width, int Height)[] sizes = [(40, 60), (300, 20), (7, 9), (20, 310), (64, 64), (1, 1)];
+        foreach (var ((width, height), drawing) in sizes.Zip(letters))
+        {
+            const int Stride = 320;
+            var own = new Color32[Stride * height];
+            var kept = new Color32[Stride * height];
+            Array.Fill(kept, new Color32(1, 2, 3, 4));
+            Array.Fill(own, new Color32(1, 2, 3, 4));
+
+            drawing.Rasterise(own, width, height, Stride);
+            surface.Rasterise(drawing, kept, width, height, Stride);
+
+            Assert.Equal(own, kept);
+            Assert.True(width * height < 100 || kept.Any(pixel => pixel.A == 255));
+        }
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => surface.Rasterise(letters[0], new Color32[400], 301, 1, 301));
+    }
+
+    [Fact]
+    public void ANewGlyphInTheAtlasMakesLittleGarbage()
+    {
+        var cache = new RasterCache(1024, 1024, 1_000_000, () => { });
+        var drawings = Enumerable.Range('A', 52).Select(letter => Typeface.GlyphOf(letter).Shape(0.1f).Drawing).ToArray();
+        cache.Get(drawings[0], new Vector2(30));
+        cache.Get(drawings[1], new Vector2(30));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var drawing in drawings.Skip(2))
+        {
+            cache.Get(drawing, new Vector2(30));
+        }
+
+        // What is left is the raster's own record in the cache.
+        Assert.Equal(drawings.Length, cache.Made);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / (drawings.Length - 2), 0, 200);
+    }
+
     private static Drawing Filled(SKColor color) => new(new Vector2(100), canvas => canvas.DrawColor(color));
 }

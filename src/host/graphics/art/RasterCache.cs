@@ -12,6 +12,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     private readonly ShelfPacker packer = new(atlasWidth, atlasHeight);
     private readonly List<Raster> small = [];
     private readonly List<Raster> large = [];
+    private RasterSurface? surface;
     private Texture? atlas;
     private long uses;
 
@@ -85,6 +86,8 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     private Patch DrawInAtlas(Drawing drawing, int width, int height)
     {
         atlas ??= new Texture(atlasWidth, atlasHeight) { Wrap = TextureWrap.Clamp, IsSparse = true };
+        surface ??= new RasterSurface(atlasWidth / 2, atlasHeight / 2);
+
         int x, y;
         while (!packer.TryPlace(width + 2, height + 2, out x, out y))
         {
@@ -92,7 +95,11 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         }
 
         var cell = atlas.Pixels[(y * atlasWidth + x)..];
-        Worker.Rasterise(drawing, cell[(atlasWidth + 1)..], width, height, atlasWidth);
+        if (!Worker.TryTake(drawing, cell[(atlasWidth + 1)..], width, height, atlasWidth))
+        {
+            surface.Rasterise(drawing, cell[(atlasWidth + 1)..], width, height, atlasWidth);
+        }
+
         RepeatEdges(cell, width, height);
         atlas.MarkChanged(x, y, width + 2, height + 2);
 

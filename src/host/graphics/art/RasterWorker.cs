@@ -30,10 +30,18 @@ internal sealed class RasterWorker
     /// <summary>As <see cref="Drawing.Rasterise"/>, but with the pixels made ahead, if they were asked for.</summary>
     public void Rasterise(Drawing drawing, Span<Color32> pixels, int width, int height, int stride)
     {
-        if (Find(drawing, width, height) is not { } job)
+        if (!TryTake(drawing, pixels, width, height, stride))
         {
             drawing.Rasterise(pixels, width, height, stride);
-            return;
+        }
+    }
+
+    /// <summary>Copies the pixels made ahead, if they were asked for.</summary>
+    public bool TryTake(Drawing drawing, Span<Color32> pixels, int width, int height, int stride)
+    {
+        if (Find(drawing, width, height) is not { } job)
+        {
+            return false;
         }
 
         jobs.Remove(job);
@@ -41,6 +49,8 @@ internal sealed class RasterWorker
         {
             job.Pixels.AsSpan(row * width, width).CopyTo(pixels[(row * stride)..]);
         }
+
+        return true;
     }
 
     /// <summary>Waits for the drawing in hand, and skips the rest.</summary>
@@ -50,8 +60,18 @@ internal sealed class RasterWorker
         Task.WaitAny(queue);
     }
 
-    private Job? Find(Drawing drawing, int width, int height) =>
-        jobs.Find(job => job.Target == (drawing, width, height));
+    private Job? Find(Drawing drawing, int width, int height)
+    {
+        foreach (var job in jobs)
+        {
+            if (job.Target == (drawing, width, height))
+            {
+                return job;
+            }
+        }
+
+        return null;
+    }
 
     private sealed class Job(Drawing drawing, int width, int height)
     {

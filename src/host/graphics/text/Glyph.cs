@@ -13,6 +13,10 @@ internal sealed class Glyph(SKPath? path, float advance)
 
     private const float Margin = Em / 12;
 
+    // Shapes are drawn again at every new size, on the main thread and on the rasterising one.
+    [ThreadStatic]
+    private static SKPaint? paint;
+
     private readonly Dictionary<int, (Drawing, Rect)> shapes = [];
 
     public float Advance => advance;
@@ -36,11 +40,11 @@ internal sealed class Glyph(SKPath? path, float advance)
         var box = SKRect.Inflate(path!.TightBounds, growth + Margin, growth + Margin);
         var drawing = new Drawing(new Vector2(box.Width, box.Height), canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            paint ??= new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-box.Left, -box.Top);
+            paint.Style = SKPaintStyle.Fill;
             canvas.DrawPath(path, paint);
             paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeJoin = SKStrokeJoin.Round;
             paint.StrokeWidth = 2 * growth;
             canvas.DrawPath(path, paint);
         });
