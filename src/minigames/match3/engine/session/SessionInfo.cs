@@ -153,6 +153,16 @@ public sealed partial class SessionInfo
 
     public bool OutOfLimit() => _design.movesCount < 1;
 
+    /// <summary>A reaction that joins the level in play and runs with its own for the rest of the session.</summary>
+    public void AddReaction(Reaction reaction)
+    {
+        if (!rule.reactions.Contains(reaction))
+        {
+            rule.reactions.Add(reaction);
+            rule.reactions.Sort((a, b) => a.GetPriority().CompareTo(b.GetPriority()));
+        }
+    }
+
     public void AddScorePoint(int count)
     {
         score += count;
