@@ -16,6 +16,9 @@ internal sealed class Fixture(string rule, params string[] rows)
     public string goals = "<goal type=\"StarsGoal\" />";
     public int moves = 20;
 
+    /// <summary>Rows of a deep level's window; none makes a plain level.</summary>
+    public int? window;
+
     public Fixture On(int x, int y, string content)
     {
         extra[new int2(x, y)] = extra.GetValueOrDefault(new int2(x, y), "") + content;
@@ -46,7 +49,8 @@ internal sealed class Fixture(string rule, params string[] rows)
             }
         }
 
-        return $"<level type=\"{rule}\" bonus=\"BombsBonus\" number=\"1\" deep=\"0\" deepHeight=\"{rows.Length}\" color=\"4\" r_colors=\"0\" size=\"({width}, {rows.Length})\" star1=\"5000\" star2=\"6000\" star3=\"7000\" moves=\"{moves}\" path=\"\" physic=\"\" mask=\"\"><parameters /><goals>{goals}</goals><extensions /><slots>{slots}</slots><bigObjects>{big}</bigObjects></level>";
+        var deep = window is null ? "0" : "1";
+        return $"<level type=\"{rule}\" bonus=\"BombsBonus\" number=\"1\" deep=\"{deep}\" deepHeight=\"{rows.Length}\" color=\"4\" r_colors=\"0\" size=\"({width}, {window ?? rows.Length})\" star1=\"5000\" star2=\"6000\" star3=\"7000\" moves=\"{moves}\" path=\"\" physic=\"\" mask=\"\"><parameters /><goals>{goals}</goals><extensions /><slots>{slots}</slots><bigObjects>{big}</bigObjects></level>";
     }
 
     /// <summary>Starts the board as the only level and waits for the first move; the shipped levels come back after.</summary>
