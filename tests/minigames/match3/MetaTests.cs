@@ -110,6 +110,49 @@ public sealed class MetaTests : GameTest
         Assert.All(kinds.Skip(last - (LevelMapDisplayer.Locations - 1) * MapLocation.Slots + 1), count => Assert.Equal(0, count));
     }
 
+    [Fact]
+    public void TheMapShowsWhoStandsAtALevelAndStrewsItsSweetsAtRandom()
+    {
+        Match3Start.Launch(Game, 1);
+        MapLocation Location(int order)
+        {
+            var built = MapLocation.Build(order);
+            FieldAssistant.main!.sceneFolder!.Add(built.Owner);
+            built.CreateButtons(order * MapLocation.Slots + 1);
+            return built;
+        }
+
+        SceneObject Button(MapLocation at, int level) => at.buttonsFolder.Children[level - 1 - at.order * MapLocation.Slots].Children[0];
+        var location = Location(0);
+        var competitor = Online.main!.players.First(user => LevelAssistant.GetDesign(user.level) is not null);
+        var theirs = Location((competitor.level - 1) / MapLocation.Slots);
+        Game.Frames(2);
+        Assert.NotNull(Descendants(Button(location, 1)).FirstOrDefault(child => child.Name == "avatar.ME"));
+        Assert.NotNull(Descendants(Button(theirs, competitor.level)).FirstOrDefault(child => child.Name == $"avatar.{competitor.userID}"));
+        Assert.Null(Descendants(Button(location, 2)).FirstOrDefault(child => child.Name == "avatar.ME"));
+
+        // Places past the players are removed; more players than places show the first ones.
+        var row = LevelMapAvatars.Build();
+        FieldAssistant.main!.sceneFolder!.Add(row.Owner);
+        row.Set(["ME", "3", "5", "7"]);
+        Assert.Equal(["avatar.ME", "avatar.3", "avatar.5"], row.avatars.Select(face => face.Name));
+        row.Set(["2"]);
+        Assert.Equal(["avatar.2"], row.avatars.Select(face => face.Name));
+
+        var turns = Descendants(location.Owner).Select(child => child.Get<RandomTransform>()).OfType<RandomTransform>().ToList();
+        Assert.NotEmpty(turns);
+        Assert.All(turns, turn =>
+        {
+            var picture = (Widget)turn.Owner;
+            var angle = (picture.LocalEuler.Z + 540) % 360 - 180;
+            Assert.InRange(angle, -35.01f, 35.01f);
+            Assert.InRange(picture.LocalScale.X, 0.7f, 1.2f);
+            Assert.Equal(picture.LocalScale.X, picture.LocalScale.Y, 3);
+        });
+        Assert.True(turns.Select(turn => ((Widget)turn.Owner).LocalScale.X).Distinct().Count() > 1);
+        Assert.All(Descendants(location.Owner).Select(child => child.Get<Heart>()).OfType<Heart>(), heart => Assert.Equal(1, heart.image!.Color.A, 3));
+    }
+
     private static IEnumerable<SceneObject> Descendants(SceneObject root) => root.Children.SelectMany(Descendants).Prepend(root);
 
     private static Dictionary<ItemID, int> Stocks() => Enum.GetValues<ItemID>().ToDictionary(item => item, item => UserProfile.current[item]);
