@@ -54,6 +54,28 @@ public sealed class WidgetDrawingTests : IDisposable
         Assert.Equal([0, 255], [RedAt(held, 0, 95), RedAt(released, 0, 95)]);
     }
 
+    [Fact]
+    public void ASpritesMaterialReachesItsDrawAndAChangeToTheSharedMaterialShowsOnTheNextFrame()
+    {
+        var leftHalf = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.White : Color.Clear);
+        var rightHalf = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.Clear : Color.White);
+        var masked = new Material(Shader.Widget).Set("_Mask", leftHalf);
+        game.Open(() =>
+        [
+            Block("ground", Blue).FillingParent(),
+            new Sprite("preview") { Material = masked }.Sized(400).Tinted(Red),
+            new Sprite("plain").Sized(200).At(0, 500).Tinted(Red),
+        ]);
+
+        using var left = FrameRenderer.Grab();
+        masked.Set("_Mask", rightHalf);
+        game.Frames(1);
+        using var right = FrameRenderer.Grab();
+
+        Assert.Equal([255, 0, 255], [RedAt(left, -100, 0), RedAt(left, 100, 0), RedAt(left, 0, 500)]);
+        Assert.Equal([0, 255, 255], [RedAt(right, -100, 0), RedAt(right, 100, 0), RedAt(right, 0, 500)]);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -41,6 +41,12 @@ public sealed class Painter
     /// <summary>The part of widget space that drawing is kept inside.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>
+    /// The material that what follows is drawn with, in place of the plain one; see <see cref="Shader.Widget"/>.
+    /// The art is its "_MainTex" unless it has one of its own.
+    /// </summary>
+    public Material? Material { get; set; }
+
     internal RasterCache Rasters { get; }
 
     /// <summary>Starts drawing into a view, with no transform, fade or clip.</summary>
@@ -52,6 +58,7 @@ public sealed class Painter
         Alpha = 1;
         Additive = false;
         Clip = null;
+        Material = null;
     }
 
     public void End() => batch.Flush();
@@ -260,7 +267,7 @@ public sealed class Painter
 
         if (count >= 3)
         {
-            batch.Add(patch, polygon.AsSpan(0, count), Alpha, Additive);
+            batch.Add(Material is null ? patch : patch with { Material = Material }, polygon.AsSpan(0, count), Alpha, Additive);
         }
     }
 }
