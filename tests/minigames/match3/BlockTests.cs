@@ -31,6 +31,12 @@ public sealed class BlockTests : GameTest
 
             Assert.Equal(2, block.layer);
             Assert.Equal("2", block.counter.Text);
+
+            // A saved session brings the lock back with the layers it had left and its colour.
+            var restored = SessionInfo.FromXml(SessionInfo.current!.ToXml(), LevelAssistant.GetDesign)!;
+            var record = restored.design.slots.Single(slot => slot.position == new int2(2, 1)).block!;
+            Assert.Equal(2, record["layer"].Int);
+            Assert.Equal(block.color, record["color"].ItemColor);
             Assert.Same(held, locked.chip);
             Assert.Same(block, locked.block);
 

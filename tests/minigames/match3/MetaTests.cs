@@ -72,6 +72,22 @@ public sealed class MetaTests : GameTest
         Assert.NotNull(LevelMapDisplayer.main!.content.Children.SelectMany(Descendants).FirstOrDefault(child => child.Get<LevelButton>() is { level: 2 }));
         Assert.True(Game.Shows("map.level.2"));
 
+        // A flick glides on after the finger lets go and comes to rest within the lands, with the lands in view made.
+        var map = LevelMapDisplayer.main;
+        Game.Down(Finger.MouseId, 0.5f, 0.3f);
+        Game.Move(Finger.MouseId, 0.5f, 0.7f, 0.1f);
+        Game.Up(Finger.MouseId);
+        var released = map.content.LocalPosition.Y;
+        Game.Frames(3);
+        Assert.True(map.glide.IsGliding || map.content.LocalPosition.Y == LevelMapDisplayer.Bounds().Min.Y);
+        Assert.NotEqual(released, map.content.LocalPosition.Y);
+        Game.WaitUntil(() => !map.glide.IsGliding, "the glide to end", 5);
+        Assert.InRange(map.content.LocalPosition.Y, LevelMapDisplayer.Bounds().Min.Y, LevelMapDisplayer.Bounds().Max.Y);
+        var inView = (int)MathF.Round(-map.content.LocalPosition.Y / MapArt.LocationHeight);
+        Assert.True(map.locationsList.ContainsKey(Math.Clamp(inView, 0, LevelMapDisplayer.Locations - 1)));
+        LevelMapDisplayer.RefreshAll();
+        Game.Frames(2);
+
         // Level 1 again, from its button and the start button: won, paid, and the player stays on level 2.
         Game.Tap("map.level.1");
         Game.Wait(0.3f);
