@@ -7,9 +7,24 @@ Each board is drawn row by row from the top. A character is one cell:
   1 2 3  a biscuit of that many layers  d D E  dirt of one, two, three layers under a sweet
   g G  glass of one, two layers         T  a teleport (its exit is listed in "teleports")
   L  a lock over a sweet (chain rule; its layers are listed in "locks")
+  S  a stone      V  lava      P  a pearl      O  a buoy      N  an ingredient
+  X  an ingredients' exit under a sweet         _  a cell with no sweet (under a big object)
 Every column's top cell gets a generator unless "fed" says otherwise. Run it from the repository's root.
 """
 import os
+
+
+def walls(v=(), h=()):
+    """A wall extension: "v" walls on the left side of the listed cells, "h" walls under them (cells from the bottom)."""
+    slots = {}
+    for cell in v:
+        slots.setdefault(cell, []).append("v")
+    for cell in h:
+        slots.setdefault(cell, []).append("h")
+    inner = "".join(
+        f'<slot coord="({x}, {y})">' + "".join(f'<param name="{k}" value="1" color="0" />' for k in kinds) + "</slot>"
+        for (x, y), kinds in slots.items())
+    return f'<exten type="Wall">{inner}</exten>'
 
 OUT = "src/minigames/match3/content/levels"
 
@@ -26,8 +41,13 @@ GLYPHS = {
     "G": [("Glass", 2, {"layer": 2})],
     "T": [("Teleport", 2, {})],
     "L": [("LockBlock", 1, {})],
+    "X": [("IngredientHolder", 2, {})],
 }
-HOLDS_NO_CHIP = {"B", "1", "2", "3"}
+HOLDS_NO_CHIP = {"B", "1", "2", "3", "_"}
+
+# Cells that hold a chip of their own in place of a plain sweet: its template, and whether it takes a colour.
+CHIPS = {"S": ("StoneChip", False), "V": ("LavaChip", False), "P": ("Pearl", False),
+         "O": ("LifeBuoyChip", True), "N": ("Ingredient", False)}
 
 
 def param(name, value=0, color=0, coord=None):
@@ -50,6 +70,17 @@ def goal_xml(goal):
         return f'<goal type="ColorCollectionGoal">{"".join(params)}</goal>'
     if kind == "stars":
         return '<goal type="StarsGoal" />'
+    if kind == "gummy":
+        return '<goal type="GummyBearGoal" />'
+    if kind == "lava":
+        return '<goal type="LavaCollectionGoal" />'
+    if kind == "stones":
+        return f'<goal type="StoneCollectionGoal"><param name="count" value="{goal[1]}" color="0" /></goal>'
+    if kind == "flood":
+        return f'<goal type="FloodGoal"><param name="count" value="{goal[1]}" color="0" /></goal>'
+    if kind == "ingredients":
+        return (f'<goal type="IngredientsGoal"><param name="target" value="{goal[1]}" color="0" />'
+                f'<param name="active" value="{goal[2]}" color="0" /></goal>')
     raise ValueError(kind)
 
 
@@ -73,7 +104,10 @@ def write(level):
                 continue
             ch = cells[(x, y)]
             parts = []
-            if ch not in HOLDS_NO_CHIP:
+            if ch in CHIPS:
+                name, coloured = CHIPS[ch]
+                parts.append(content(name, 0, [param("color", 0, 100)] if coloured else []))
+            elif ch not in HOLDS_NO_CHIP:
                 parts.append(content(level.get("chip", "SimpleChip"), 0, [param("color", 0, 100)]))
             for name, kind, params in GLYPHS.get(ch, []):
                 ps = [param(k, v) for k, v in params.items()]
@@ -95,12 +129,17 @@ def write(level):
             ps = "".join(f'<param name="{side}" value="1" color="0" />' for side in sides)
             inner.append(f'<slot coord="({x}, {y})">{ps}</slot>')
         extensions.append(f'    <exten type="AntiGravitation">{"".join(inner)}</exten>')
-    for ext in level.get("extensions", []):
-        extensions.append("    " + ext)
+    if "walls" in level:
+        extensions.append("    " + walls(*level["walls"]))
     s1, s2, s3 = level["stars"]
-    head = (f'<level type="{level.get("rule", "MatchThreeSwapRule")}" bonus="BombsBonus" number="{level["number"]}" '
-            f'deep="0" deepHeight="{height}" color="{level["colors"]}" r_colors="1" size="({width}, {height})" '
-            f'star1="{s1}" star2="{s2}" star3="{s3}" moves="{level["moves"]}" path="" physic="" mask="">')
+    window = level.get("window")
+    deep = "1" if window else "0"
+    head = (f'<level type="{level.get("rule", "MatchThreeSwapRule")}" bonus="{level.get("bonus", "BombsBonus")}" '
+            f'number="{level["number"]}" deep="{deep}" deepHeight="{height}" color="{level["colors"]}" r_colors="1" '
+            f'size="({width}, {window or height})" star1="{s1}" star2="{s2}" star3="{s3}" moves="{level["moves"]}" '
+            f'path="" physic="" mask="">')
+    big = "".join(f'<big position="({x}, {y})"><c name="{name}" type="{1 if name == "Shell" else 2}" /></big>'
+                  for x, y, name in level.get("big", []))
     text = "\n".join([
         head,
         "  <parameters />",
@@ -112,7 +151,7 @@ def write(level):
         "  <slots>",
         *slots,
         "  </slots>",
-        "  <bigObjects />",
+        f"  <bigObjects>{big}</bigObjects>" if big else "  <bigObjects />",
         "</level>",
         "",
     ])

@@ -1,375 +1,105 @@
-"""The pictures of designs 13 and on; match3_designs.py writes them."""
+"""The designs 13 and on, a row each; match3_designs.py writes them.
 
-LEVELS = [
-    dict(number=13, colors=5, moves=22, stars=(120, 200, 280),
-         goals=[("colors", [(0, 24), (1, 24)])],
-         board=[
-             "........",
-             "........",
-             "..IIII..",
-             ".I....I.",
-             ".I....I.",
-             "..IIII..",
-             "........",
-             "........",
-         ]),
-    dict(number=14, colors=5, moves=24, stars=(120, 210, 300),
-         goals=[("colors", [(2, 26), (3, 22)])],
-         board=[
-             "........",
-             "........",
-             "........",
-             "..1221..",
-             "........",
-             "........",
-             "..3..3..",
-             "........",
-         ]),
-    dict(number=15, colors=5, moves=24, stars=(130, 220, 300),
-         goals=[("colors", [(0, 26), (4, 26)])],
-         board=[
-             "........",
-             "........",
-             "..dddd..",
-             ".dDDDDd.",
-             ".dDDDDd.",
-             "..dddd..",
-             "........",
-             "........",
-         ]),
-    dict(number=16, colors=5, moves=24, stars=(120, 210, 300),
-         goals=[("colors", [(1, 26), (2, 26)])],
-         board=[
-             "B......B",
-             "........",
-             "........",
-             "...BB...",
-             "........",
-             "........",
-             "gggggggg",
-             "gGGggGGg",
-         ]),
-    dict(number=17, colors=5, moves=26, stars=(130, 220, 310),
-         goals=[("colors", [(0, 28), (3, 28)])],
-         teleports={(0, 4): (5, 4), (1, 4): (6, 4), (2, 4): (7, 4)},
-         fed=[(0, 8), (1, 8), (2, 8), (3, 8), (4, 8)],
-         board=[
-             ".....   ",
-             ".....   ",
-             ".....   ",
-             ".....   ",
-             "TTT.....",
-             "   .....",
-             "   .....",
-             "   .....",
-             "   .....",
-         ]),
+A row: number, rule, colours, moves, star scores, goals, board, and what else the design has. A board is named in
+BOARDS, its rows from the top joined by "/"; the characters are listed in match3_designs.py. The extras:
+  bonus      the completion bonus (BombsBonus unless named)
+  fed        the cells (from the bottom) whose generator feeds them, when not every column's top
+  teleports  entry cell -> exit cell (from the bottom)
+  gravity    the cells (from the bottom) and the sides their chips fall to
+  walls      (cells with a wall on their left, cells with a wall under them)
+  locks      the layers of every lock
+  big        big objects: (x, y from the bottom, template)
+  window     a deep level: the rows on screen, over a board of more rows
+"""
+
+SWAP, CLICK, CHAIN = "MatchThreeSwapRule", "MatchClickRule", "MatchChainRule"
+AIRSTRIKE, AUTOPLAY = "AirstrikeBonus", "AutoPlayBonus"
+
+
+def colors(*pairs):
+    return [("colors", list(pairs))]
+
+
+STARS = [("stars",)]
+
+BOARDS = {
+    "open7x8": "......./......./......./......./......./......./......./.......",
+    "ice_ring": "......../......../..IIII../.I....I./.I....I./..IIII../......../........",
+    "biscuits": "......../......../......../..1221../......../......../..3..3../........",
+    "gummy": "......../......../..dddd../.dddddd./.dddddd./..dddd../......../........",
+    "blocker_glass": "B......B/......../......../...BB.../......../......../gggggggg/gGGggGGg",
+    "teleports": ".....   /.....   /.....   /.....   /TTT...../   ...../   ...../   ...../   .....",
+    "left8": "......../......../......../......../BBBBB.../......../......../........",
+    "lava": "......../......../..V..V../......../...II.../......../.V....V./........",
+    "click_biscuits": "......../......../......../..2..2../......../......../......../........",
+    "biscuit_glass": "......../......../...22.../.2....2./......../..gggg../.gGGGGg./gGGGGGGg",
+    "chain_locks": "......../......../..L..L../......../...LL.../......../I......I/IIIIIIII",
+    "dirt_ring": "B......B/......../..DEED../.dD..Dd./.dD..Dd./..DEED../......../B......B",
+    "click_dirt": "......../......../.dddddd./.dDDDDd./.dDDDDd./.dddddd./......../........",
+    "ingredients": "N.....N./......../..I..I../......../......../..2..2../......../XXXXXXXX",
+    "chain_pearls": "......../......../..dddd../.dDPPDd./.dDPPDd./..dddd../......../........",
+    "shell": "......../...II.../......../......../......../dd....dd/dD____Dd/DD____DD",
+    "click_glass": "......../......../..B..B../......../......../gggggggg/gGGggGGg/GGGGGGGG",
+    "right9": "......../......../..I..I../......../......../...BBBBB/......../......../........",
+    "chain_biscuits": "......../......../......../...11.../..1..1../......../LLLLLLLL/IIIIIIII",
+    "walls_dirt": "B.......B/........./..ddddd../..dDEDd../..dEEEd../..dDEDd../..ddddd../........./B.......B",
+    "click_teleports": ".....   /.....   /.....   /.....   /TTT...../   ...../   ...../   .1.1./   .....",
+    "flood": "........./........./..O...O../........./...III.../........./.O.....O./........./.........",
+    "chain_walls": "......../......../.dd..dd./.dD..Dd./.dD..Dd./.dd..dd./......../........",
+    "deep_stones": ("......../......../..S..S../......../......../...II.../......../S......S/"
+                    "......../..2..2../......../...SS.../......../.I....I./......../..S..S.."),
+    "click_ice": "........./........./..IIIII../..I...I../..I...I../..I...I../..IIIII../........./.........",
+    "deep_flood": ("......../......../..I..I../......../...22.../......../.I....I./......../"
+                   "..O..O../......../...II.../........"),
+    "chain_mix": "........./........./..2...2../........./...ddd.../..dDDDd../..dDEDd../III...III/IIII.IIII",
+}
+
+TELEPORTS = {(0, 4): (5, 4), (1, 4): (6, 4), (2, 4): (7, 4)}
+TELEPORTS_FED = [(0, 8), (1, 8), (2, 8), (3, 8), (4, 8)]
+
+ROWS = [
+    (13, SWAP, 5, 22, (120, 200, 280), colors((0, 24), (1, 24)), "ice_ring", dict(bonus=AIRSTRIKE)),
+    (14, SWAP, 5, 21, (120, 210, 300), colors((2, 26), (3, 22)), "biscuits", {}),
+    (15, SWAP, 5, 17, (130, 220, 300), [("gummy",)] + colors((0, 20)), "gummy", dict(big=[(2, 2, "GummyBear"), (4, 2, "GummyBear")])),
+    (16, SWAP, 5, 24, (120, 210, 300), colors((1, 26), (2, 26)), "blocker_glass", {}),
+    (17, SWAP, 5, 26, (130, 220, 310), colors((0, 28), (3, 28)), "teleports", dict(teleports=TELEPORTS, fed=TELEPORTS_FED)),
+    (18, CLICK, 5, 30, (50, 90, 130), colors((0, 18), (1, 18)), "open7x8", {}),
+    (19, SWAP, 5, 21, (120, 200, 280), colors((2, 26), (4, 26)),
+     "left8", dict(gravity={(x, y): ["Left"] for x in range(1, 8) for y in range(0, 3)},
+                   fed=[(x, 7) for x in range(8)] + [(7, y) for y in range(0, 3)])),
+    (20, CHAIN, 4, 22, (50, 90, 130), colors((0, 20), (2, 20)), "open7x8", {}),
+    (21, SWAP, 5, 17, (130, 220, 300), [("lava",)] + colors((0, 22)), "lava", {}),
+    (22, CLICK, 5, 24, (60, 110, 160), colors((1, 18), (3, 18)), "click_biscuits", {}),
+    (23, SWAP, 5, 22, (140, 230, 320), colors((1, 30), (4, 26)), "biscuit_glass", dict(bonus=AUTOPLAY)),
+    (24, CHAIN, 5, 28, (60, 110, 160), colors((1, 18), (3, 18)), "chain_locks", dict(locks=2)),
+    (25, SWAP, 5, 22, (140, 230, 320), colors((0, 30), (2, 30)), "dirt_ring", {}),
+    (26, CLICK, 5, 28, (70, 120, 170), colors((0, 20), (2, 20)), "click_dirt", {}),
+    (27, SWAP, 5, 26, (150, 240, 330), [("ingredients", 4, 2)], "ingredients", {}),
+    (28, CHAIN, 5, 34, (70, 120, 170), colors((0, 24), (4, 24)), "chain_pearls", {}),
+    (29, SWAP, 5, 25, (150, 240, 330), colors((0, 24), (1, 24)), "shell", dict(big=[(2, 0, "Shell"), (4, 0, "Shell")])),
+    (30, CLICK, 5, 25, (80, 140, 200), colors((1, 18), (4, 18)), "click_glass", {}),
+    (31, SWAP, 6, 26, (150, 240, 330), colors((2, 20), (3, 20), (5, 12)), "right9",
+     dict(gravity={(x, y): ["Right"] for x in range(0, 7) for y in range(0, 3)},
+          fed=[(x, 8) for x in range(8)] + [(0, y) for y in range(0, 3)])),
+    (32, CHAIN, 5, 28, (80, 140, 200), colors((2, 20), (3, 20)), "chain_biscuits", dict(locks=2)),
+    (33, SWAP, 6, 28, (160, 250, 340), colors((0, 22), (2, 22), (4, 14)), "walls_dirt",
+     dict(walls=([(3, y) for y in range(2, 6)] + [(5, y) for y in range(2, 6)], []))),
+    (34, CLICK, 5, 33, (80, 140, 200), colors((0, 18), (3, 18)), "click_teleports", dict(teleports=TELEPORTS, fed=TELEPORTS_FED)),
+    (35, SWAP, 6, 34, (160, 260, 360), [("flood", 3)], "flood", {}),
+    (36, CHAIN, 5, 28, (80, 140, 200), colors((0, 20), (1, 20)), "chain_walls", dict(walls=([(4, y) for y in range(0, 8)], []))),
+    (37, SWAP, 6, 25, (170, 270, 370), [("stones", 8)], "deep_stones", dict(window=8, bonus=AIRSTRIKE)),
+    (38, CLICK, 6, 29, (80, 140, 200), colors((0, 14), (2, 14), (5, 10)), "click_ice", {}),
+    (39, SWAP, 6, 38, (180, 280, 380), [("flood", 2)], "deep_flood", dict(window=8, bonus=AUTOPLAY)),
+    (40, CHAIN, 6, 31, (80, 140, 200), colors((0, 16), (2, 16), (4, 12)), "chain_mix", {}),
 ]
 
 
-def board(width, height, fill="."):
-    return [fill * width for _ in range(height)]
+def design(row):
+    number, rule, colours, moves, stars, goals, board, extras = row
+    level = dict(number=number, rule=rule, colors=colours, moves=moves, stars=stars, goals=goals,
+                 board=BOARDS[board].split("/"))
+    level.update(extras)
+    return level
 
 
-def put(rows, cells):
-    """Puts characters into a board picture: cells maps (x, y from the top) to a character."""
-    grid = [list(row) for row in rows]
-    for (x, y), ch in cells.items():
-        grid[y][x] = ch
-    return ["".join(row) for row in grid]
-
-
-CLICK = "MatchClickRule"
-CHAIN = "MatchChainRule"
-
-LEVELS += [
-    dict(number=18, rule=CLICK, colors=4, moves=22, stars=(50, 90, 130),
-         goals=[("colors", [(0, 18), (1, 18)])], board=board(7, 8)),
-    dict(number=19, colors=5, moves=21, stars=(120, 200, 280),
-         goals=[("colors", [(2, 26), (4, 26)])],
-         gravity={(x, y): ["Left"] for x in range(1, 8) for y in range(0, 3)},
-         fed=[(x, 7) for x in range(8)] + [(7, y) for y in range(0, 3)],
-         board=put(board(8, 8), {(0, 4): "B", (1, 4): "B", (2, 4): "B", (3, 4): "B", (4, 4): "B"})),
-    dict(number=20, rule=CHAIN, colors=4, moves=22, stars=(50, 90, 130),
-         goals=[("colors", [(0, 20), (2, 20)])], board=board(7, 8)),
-    dict(number=21, colors=5, moves=24, stars=(130, 220, 300),
-         goals=[("colors", [(0, 28), (3, 28)])],
-         board=[
-             "........",
-             "........",
-             ".I.II.I.",
-             "..IddI..",
-             "..IddI..",
-             ".I.II.I.",
-             "........",
-             "........",
-         ]),
-    dict(number=22, rule=CLICK, colors=5, moves=24, stars=(60, 110, 160),
-         goals=[("colors", [(1, 18), (3, 18)])],
-         board=[
-             "........",
-             "........",
-             "........",
-             "..2..2..",
-             "........",
-             "........",
-             "........",
-             "........",
-         ]),
-    dict(number=23, colors=5, moves=25, stars=(140, 230, 320),
-         goals=[("colors", [(1, 30), (4, 26)])],
-         board=[
-             "........",
-             "........",
-             "...22...",
-             ".2....2.",
-             "........",
-             "..gggg..",
-             ".gGGGGg.",
-             "gGGGGGGg",
-         ]),
-    dict(number=24, rule=CHAIN, colors=5, moves=24, stars=(60, 110, 160),
-         goals=[("colors", [(1, 18), (3, 18)])],
-         board=[
-             "........",
-             "........",
-             "........",
-             "........",
-             "........",
-             "I......I",
-             "II....II",
-             "IIIIIIII",
-         ]),
-    dict(number=25, colors=5, moves=22, stars=(140, 230, 320),
-         goals=[("colors", [(0, 30), (2, 30)])],
-         board=[
-             "B......B",
-             "........",
-             "..DEED..",
-             ".dD..Dd.",
-             ".dD..Dd.",
-             "..DEED..",
-             "........",
-             "B......B",
-         ]),
-    dict(number=26, rule=CLICK, colors=5, moves=28, stars=(70, 120, 170),
-         goals=[("colors", [(0, 20), (2, 20)])],
-         board=[
-             "........",
-             "........",
-             ".dddddd.",
-             ".dDDDDd.",
-             ".dDDDDd.",
-             ".dddddd.",
-             "........",
-             "........",
-         ]),
-    dict(number=27, colors=5, moves=26, stars=(150, 240, 330),
-         goals=[("colors", [(1, 32), (3, 32)])],
-         teleports={(0, 4): (5, 4), (1, 4): (6, 4), (2, 4): (7, 4)},
-         fed=[(0, 8), (1, 8), (2, 8), (3, 8), (4, 8)],
-         board=[
-             ".....   ",
-             ".....   ",
-             ".I.I.   ",
-             ".....   ",
-             "TTT.....",
-             "   .I.I.",
-             "   .....",
-             "   .2.2.",
-             "   .....",
-         ]),
-    dict(number=28, rule=CHAIN, colors=5, moves=26, stars=(70, 120, 170),
-         goals=[("colors", [(0, 24), (4, 24)])],
-         board=[
-             "........",
-             "........",
-             "..dddd..",
-             ".dDDDDd.",
-             ".dDDDDd.",
-             "..dddd..",
-             "........",
-             "........",
-         ]),
-]
-
-
-def walls(v=(), h=()):
-    """A wall extension: "v" walls on the left side of the listed cells, "h" walls under them (cells from the bottom)."""
-    slots = {}
-    for cell in v:
-        slots.setdefault(cell, []).append("v")
-    for cell in h:
-        slots.setdefault(cell, []).append("h")
-    inner = "".join(
-        f'<slot coord="({x}, {y})">' + "".join(f'<param name="{k}" value="1" color="0" />' for k in kinds) + "</slot>"
-        for (x, y), kinds in slots.items())
-    return f'<exten type="Wall">{inner}</exten>'
-
-
-LEVELS += [
-    dict(number=29, colors=5, moves=27, stars=(150, 240, 330),
-         goals=[("colors", [(0, 24), (1, 24)])],
-         board=[
-             "........",
-             "...II...",
-             "........",
-             "..2..2..",
-             "........",
-             "dd....dd",
-             "dD....Dd",
-             "DD....DD",
-         ]),
-    dict(number=30, rule=CLICK, colors=5, moves=25, stars=(80, 140, 200),
-         goals=[("colors", [(1, 18), (4, 18)])],
-         board=[
-             "........",
-             "........",
-             "..B..B..",
-             "........",
-             "........",
-             "gggggggg",
-             "gGGggGGg",
-             "GGGGGGGG",
-         ]),
-    dict(number=31, colors=6, moves=26, stars=(150, 240, 330),
-         goals=[("colors", [(2, 20), (3, 20), (5, 12)])],
-         gravity={(x, y): ["Right"] for x in range(0, 7) for y in range(0, 3)},
-         fed=[(x, 8) for x in range(8)] + [(0, y) for y in range(0, 3)],
-         board=[
-             "........",
-             "........",
-             "..I..I..",
-             "........",
-             "........",
-             "...BBBBB",
-             "........",
-             "........",
-             "........",
-         ]),
-    dict(number=32, rule=CHAIN, colors=5, moves=28, stars=(80, 140, 200),
-         goals=[("colors", [(2, 20), (3, 20)])],
-         board=[
-             "........",
-             "........",
-             "........",
-             "...11...",
-             "..1..1..",
-             "........",
-             "IIIIIIII",
-             "IIIIIIII",
-         ]),
-    dict(number=33, colors=6, moves=28, stars=(160, 250, 340),
-         goals=[("colors", [(0, 22), (2, 22), (4, 14)])],
-         extensions=[walls(v=[(3, y) for y in range(2, 6)] + [(5, y) for y in range(2, 6)])],
-         board=[
-             "B.......B",
-             ".........",
-             "..ddddd..",
-             "..dDEDd..",
-             "..dEEEd..",
-             "..dDEDd..",
-             "..ddddd..",
-             ".........",
-             "B.......B",
-         ]),
-    dict(number=34, rule=CLICK, colors=5, moves=33, stars=(80, 140, 200),
-         goals=[("colors", [(0, 18), (3, 18)])],
-         teleports={(0, 4): (5, 4), (1, 4): (6, 4), (2, 4): (7, 4)},
-         fed=[(0, 8), (1, 8), (2, 8), (3, 8), (4, 8)],
-         board=[
-             ".....   ",
-             ".....   ",
-             ".....   ",
-             ".....   ",
-             "TTT.....",
-             "   .....",
-             "   .....",
-             "   .1.1.",
-             "   .....",
-         ]),
-    dict(number=35, colors=6, moves=28, stars=(160, 260, 360),
-         goals=[("colors", [(1, 22), (3, 22), (5, 14)])],
-         board=[
-             ".........",
-             ".........",
-             "..3...3..",
-             ".........",
-             "...III...",
-             "..IgggI..",
-             ".gGGGGGg.",
-             "gGGGGGGGg",
-             "GGGGGGGGG",
-         ]),
-    dict(number=36, rule=CHAIN, colors=5, moves=28, stars=(80, 140, 200),
-         goals=[("colors", [(0, 20), (1, 20)])],
-         extensions=[walls(v=[(4, y) for y in range(0, 8)])],
-         board=[
-             "........",
-             "........",
-             ".dd..dd.",
-             ".dD..Dd.",
-             ".dD..Dd.",
-             ".dd..dd.",
-             "........",
-             "........",
-         ]),
-    dict(number=37, colors=6, moves=32, stars=(170, 270, 370),
-         goals=[("colors", [(0, 22), (4, 22), (5, 16)])],
-         teleports={(0, 4): (6, 4), (1, 4): (7, 4), (2, 4): (8, 4)},
-         fed=[(0, 9), (1, 9), (2, 9), (3, 9), (4, 9), (5, 9)],
-         board=[
-             "......   ",
-             "......   ",
-             ".I..I.   ",
-             "......   ",
-             "......   ",
-             "TTT......",
-             "   ......",
-             "   .2..2.",
-             "   d....d",
-             "   dd..dd",
-         ]),
-    dict(number=38, rule=CLICK, colors=6, moves=29, stars=(80, 140, 200),
-         goals=[("colors", [(0, 14), (2, 14), (5, 10)])],
-         board=[
-             ".........",
-             ".........",
-             "..IIIII..",
-             "..I...I..",
-             "..I...I..",
-             "..I...I..",
-             "..IIIII..",
-             ".........",
-             ".........",
-         ]),
-    dict(number=39, colors=6, moves=30, stars=(180, 280, 380),
-         goals=[("colors", [(1, 20), (2, 20), (3, 14)])],
-         gravity={(x, y): ["Left"] for x in range(1, 9) for y in range(0, 3)},
-         fed=[(x, 8) for x in range(9)] + [(8, y) for y in range(0, 3)],
-         extensions=[walls(v=[(4, y) for y in range(5, 9)])],
-         board=[
-             ".........",
-             "..I...I..",
-             ".........",
-             "...2.2...",
-             ".........",
-             "BBBBBB...",
-             "dddddddd.",
-             "dDDddDDd.",
-             "DDDDDDDD.",
-         ]),
-    dict(number=40, rule=CHAIN, colors=6, moves=31, stars=(80, 140, 200),
-         goals=[("colors", [(0, 16), (2, 16), (4, 12)])],
-         board=[
-             ".........",
-             ".........",
-             "..2...2..",
-             ".........",
-             "...ddd...",
-             "..dDDDd..",
-             "..dDEDd..",
-             "III...III",
-             "IIII.IIII",
-         ]),
-]
+LEVELS = [design(row) for row in ROWS]

@@ -98,6 +98,13 @@ public sealed class DesignTests
         { "name=\"SimpleChip\"", "name=\"NoSuchChip\"", "\"NoSuchChip\" at (0, 0) is not registered" },
         { "<c name=\"Generator\" type=\"2\" />", "", "column 0 is not fed" },
         { "number=\"1\"", "number=\"2\"", "numbered 2, not 1 to 1" },
+        { "</slots>", "</slots><bigObjects><big position=\"(0, 0)\"><c name=\"Shell\" type=\"1\" /></big></bigObjects>", "covers (1, 0), which is no cell" },
+        { "</slots>", "</slots><bigObjects><big position=\"(0, 0)\"><c name=\"Ice\" type=\"1\" /></big></bigObjects>", "\"Ice\" at (0, 0) is not a registered big object" },
+        { "deep=\"0\"", "deep=\"1\"", "deep height 4 is not above its height 4" },
+        { "deep=\"0\"", "deep=\"1\"", "no goal leads its window" },
+        { "position=\"(0, 0)\"", "position=\"(0, 4)\"", "cells above its height 4" },
+        { "name=\"SimpleChip\"", "name=\"LifeBuoyChip\"", "has the LifeBuoyChip but not the FloodGoal" },
+        { "<c name=\"Generator\"", "<c name=\"LockBlock\" type=\"1\" /><c name=\"Generator\"", "locks outside a chain level" },
     };
 
     [Theory]

@@ -5,8 +5,8 @@ namespace SlimeToy.Match3.Tests;
 
 /// <summary>
 /// How hard the designs are, in four stretches measured side by side. A player who picks the move that helps the
-/// goals most wins at least half the time; on the first twelve designs a player who picks any move wins less often;
-/// and the moves to spare shrink along the list.
+/// goals most wins at least half the time; a player who picks any move wins less often; and the moves to spare
+/// shrink along the list. A stretch measures every design before it names the ones that fail.
 /// </summary>
 public abstract class DifficultyTests(ITestOutputHelper output, int first, int last) : GameTest
 {
@@ -18,18 +18,25 @@ public abstract class DifficultyTests(ITestOutputHelper output, int first, int l
     public void AGreedyPlayerWinsAndARandomOneLessOften()
     {
         var slack = new List<double>();
+        var faults = new List<string>();
         for (var level = first; level <= Math.Min(last, LevelAssistant.Count); level++)
         {
             var random = WinRate(level, Match3Bot.Policy.Random);
             var greedy = WinRate(level, Match3Bot.Policy.Greedy);
             slack.Add(movesLeft / (double)Tries);
             output.WriteLine($"design {level}: greedy {greedy:P0}, random {random:P0}, moves left by greedy {slack[^1]:F1}");
-            Assert.True(greedy >= 0.5, $"Design {level} is won greedily only {greedy:P0} of the time.");
-            if (level <= 12)
+            if (greedy < 0.5)
             {
-                Assert.True(random < greedy, $"Design {level} is won as often at random ({random:P0}) as greedily ({greedy:P0}).");
+                faults.Add($"Design {level} is won greedily only {greedy:P0} of the time.");
+            }
+
+            if (random >= greedy)
+            {
+                faults.Add($"Design {level} is won as often at random ({random:P0}) as greedily ({greedy:P0}).");
             }
         }
+
+        Assert.Empty(faults);
 
         // The last stretch also measures the first three designs: its last three leave fewer moves to spare.
         if (last >= LevelAssistant.Count)

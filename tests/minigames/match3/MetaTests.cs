@@ -72,6 +72,22 @@ public sealed class MetaTests : GameTest
         Assert.NotNull(LevelMapDisplayer.main!.content.Children.SelectMany(Descendants).FirstOrDefault(child => child.Get<LevelButton>() is { level: 2 }));
         Assert.True(Game.Shows("map.level.2"));
 
+        // A flick glides on after the finger lets go and comes to rest within the lands, with the lands in view made.
+        var map = LevelMapDisplayer.main;
+        Game.Down(Finger.MouseId, 0.5f, 0.3f);
+        Game.Move(Finger.MouseId, 0.5f, 0.7f, 0.1f);
+        Game.Up(Finger.MouseId);
+        var released = map.content.LocalPosition.Y;
+        Game.Frames(3);
+        Assert.True(map.glide.IsGliding || map.content.LocalPosition.Y == LevelMapDisplayer.Bounds().Min.Y);
+        Assert.NotEqual(released, map.content.LocalPosition.Y);
+        Game.WaitUntil(() => !map.glide.IsGliding, "the glide to end", 5);
+        Assert.InRange(map.content.LocalPosition.Y, LevelMapDisplayer.Bounds().Min.Y, LevelMapDisplayer.Bounds().Max.Y);
+        var inView = (int)MathF.Round(-map.content.LocalPosition.Y / MapArt.LocationHeight);
+        Assert.True(map.locationsList.ContainsKey(Math.Clamp(inView, 0, LevelMapDisplayer.Locations - 1)));
+        LevelMapDisplayer.RefreshAll();
+        Game.Frames(2);
+
         // Level 1 again, from its button and the start button: won, paid, and the player stays on level 2.
         Game.Tap("map.level.1");
         Game.Wait(0.3f);
@@ -108,6 +124,49 @@ public sealed class MetaTests : GameTest
         Assert.True(MapLocation.Slots * LevelMapDisplayer.Locations > last);
         Assert.Equal(1, kinds[last - (LevelMapDisplayer.Locations - 1) * MapLocation.Slots]);
         Assert.All(kinds.Skip(last - (LevelMapDisplayer.Locations - 1) * MapLocation.Slots + 1), count => Assert.Equal(0, count));
+    }
+
+    [Fact]
+    public void TheMapShowsWhoStandsAtALevelAndStrewsItsSweetsAtRandom()
+    {
+        Match3Start.Launch(Game, 1);
+        MapLocation Location(int order)
+        {
+            var built = MapLocation.Build(order);
+            FieldAssistant.main!.sceneFolder!.Add(built.Owner);
+            built.CreateButtons(order * MapLocation.Slots + 1);
+            return built;
+        }
+
+        SceneObject Button(MapLocation at, int level) => at.buttonsFolder.Children[level - 1 - at.order * MapLocation.Slots].Children[0];
+        var location = Location(0);
+        var competitor = Online.main!.players.First(user => LevelAssistant.GetDesign(user.level) is not null);
+        var theirs = Location((competitor.level - 1) / MapLocation.Slots);
+        Game.Frames(2);
+        Assert.NotNull(Descendants(Button(location, 1)).FirstOrDefault(child => child.Name == "avatar.ME"));
+        Assert.NotNull(Descendants(Button(theirs, competitor.level)).FirstOrDefault(child => child.Name == $"avatar.{competitor.userID}"));
+        Assert.Null(Descendants(Button(location, 2)).FirstOrDefault(child => child.Name == "avatar.ME"));
+
+        // Places past the players are removed; more players than places show the first ones.
+        var row = LevelMapAvatars.Build();
+        FieldAssistant.main!.sceneFolder!.Add(row.Owner);
+        row.Set(["ME", "3", "5", "7"]);
+        Assert.Equal(["avatar.ME", "avatar.3", "avatar.5"], row.avatars.Select(face => face.Name));
+        row.Set(["2"]);
+        Assert.Equal(["avatar.2"], row.avatars.Select(face => face.Name));
+
+        var turns = Descendants(location.Owner).Select(child => child.Get<RandomTransform>()).OfType<RandomTransform>().ToList();
+        Assert.NotEmpty(turns);
+        Assert.All(turns, turn =>
+        {
+            var picture = (Widget)turn.Owner;
+            var angle = (picture.LocalEuler.Z + 540) % 360 - 180;
+            Assert.InRange(angle, -35.01f, 35.01f);
+            Assert.InRange(picture.LocalScale.X, 0.7f, 1.2f);
+            Assert.Equal(picture.LocalScale.X, picture.LocalScale.Y, 3);
+        });
+        Assert.True(turns.Select(turn => ((Widget)turn.Owner).LocalScale.X).Distinct().Count() > 1);
+        Assert.All(Descendants(location.Owner).Select(child => child.Get<Heart>()).OfType<Heart>(), heart => Assert.Equal(1, heart.image!.Color.A, 3));
     }
 
     private static IEnumerable<SceneObject> Descendants(SceneObject root) => root.Children.SelectMany(Descendants).Prepend(root);

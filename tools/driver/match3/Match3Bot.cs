@@ -37,6 +37,9 @@ public sealed class Match3Bot(GameDriver game)
     /// <summary>How long a drag takes.</summary>
     public float dragSeconds = 0.12f;
 
+    // Turns in a row on which no move was found.
+    private int missed;
+
     private static Match3Controller Controller =>
         Match3Controller.Instance ?? throw new DriverException("Match-3 is not running.");
 
@@ -131,9 +134,17 @@ public sealed class Match3Bot(GameDriver game)
             game.Wait(thinkSeconds);
             if (!MoveOnce(policy))
             {
+                // The rule sees a move that the bot cannot find: say so rather than wait for ever.
+                if (++missed > 60 * 60)
+                {
+                    throw new DriverException($"Found no move for a minute on {Diagnosis()}.");
+                }
+
                 game.Frames(1);
                 continue;
             }
+
+            missed = 0;
 
             game.Frames(2);
             NoteGoals();

@@ -40,7 +40,8 @@ public static class Match3Solver
     {
         var options = new List<(List<int2> path, int worth)>();
         var budget = SearchBudget;
-        foreach (var start in Slot.allActive.Values.Where(slot => slot.color.IsColored() && Slot.IsInteractive(slot)))
+        foreach (var start in Slot.allActive.Values.Where(slot =>
+            (slot.color.IsColored() || slot.color == ItemColor.Universal) && Slot.IsInteractive(slot)))
         {
             var best = new List<Slot>();
             Longest([start], start.color, rule.maxStackSize, ref best, ref budget);
@@ -72,11 +73,13 @@ public static class Match3Solver
 
         foreach (var side in Sides.straightSides)
         {
-            if (path[^1][side] is { isActiveSlot: true } next && next.color == color && !path.Contains(next)
+            // A pearl joins any colour; a chain begun on one takes the colour of the first sweet after it.
+            if (path[^1][side] is { isActiveSlot: true } next && !path.Contains(next)
+                && (next.color == color || next.color == ItemColor.Universal || (color == ItemColor.Universal && next.color.IsColored()))
                 && Slot.IsInteractive(next) && next.GetCurrentContent() is { destroying: false })
             {
                 path.Add(next);
-                Longest(path, color, enough, ref best, ref budget);
+                Longest(path, color == ItemColor.Universal ? next.color : color, enough, ref best, ref budget);
                 path.RemoveAt(path.Count - 1);
                 if (best.Count >= enough)
                 {

@@ -146,4 +146,55 @@ public static class BlockArt
         canvas.Box(2, 2, 96, 96, 20, Color.White.WithAlpha(0.28f));
         canvas.Stroke("M20 2H80Q98 2 98 20V80Q98 98 80 98H20Q2 98 2 80V20Q2 2 20 2z", 6, Tone.Sun.Light);
     });
+
+    /// <summary>A gummy bear lying over two by three cells.</summary>
+    public static Art GummyBear { get; } = Art.Drawn("match3.gummybear", new Vector2(200, 300), canvas =>
+    {
+        var body = new Shade(Color.Hex(0xff8aa8).WithAlpha(0.95f), Color.Hex(0xe0446e).WithAlpha(0.95f));
+        canvas.Moved(0, 6, () =>
+        {
+            canvas.Oval(100, 190, 70, 92, Palette.Shadow, blur: 6);
+            canvas.Disc(100, 84, 62, Palette.Shadow, blur: 6);
+        });
+        canvas.Disc(52, 34, 24, body);
+        canvas.Disc(148, 34, 24, body);
+        canvas.Oval(44, 272, 30, 24, body);
+        canvas.Oval(156, 272, 30, 24, body);
+        canvas.Oval(100, 192, 68, 90, body);
+        canvas.Oval(30, 170, 20, 40, body);
+        canvas.Oval(170, 170, 20, 40, body);
+        canvas.Disc(100, 86, 60, body);
+        canvas.Oval(100, 200, 40, 56, Color.Hex(0xffc2d2).WithAlpha(0.7f));
+        canvas.Disc(78, 76, 9, Color.Hex(0x5a1830));
+        canvas.Disc(122, 76, 9, Color.Hex(0x5a1830));
+        canvas.Oval(100, 104, 22, 16, Color.Hex(0xffc2d2));
+        canvas.Oval(100, 98, 9, 6, Color.Hex(0x5a1830));
+        canvas.Stroke("M90 114Q100 122 110 114", 4, Color.Hex(0x5a1830));
+        canvas.Oval(70, 50, 20, 8, Color.White.WithAlpha(0.55f), blur: 2);
+    });
+
+    /// <summary>A closed shell over two by two cells, its pearl peeping out.</summary>
+    public static Art Shell { get; } = Art.Drawn("match3.shell", new Vector2(200, 200), canvas =>
+    {
+        var shell = new Shade(Color.Hex(0xffe1ef), Color.Hex(0xd98fb8));
+        canvas.Moved(0, 8, () => canvas.Fill("M12 120Q12 26 100 22Q188 26 188 120Q160 176 100 178Q40 176 12 120z", Palette.Shadow, blur: 6));
+        canvas.Fill("M12 120Q12 26 100 22Q188 26 188 120Q160 176 100 178Q40 176 12 120z", shell);
+        for (var k = -2; k <= 2; k++)
+        {
+            canvas.Stroke($"M100 170L{100 + k * 36} {40 + Math.Abs(k) * 14}", 5, Color.Hex(0xc27aa2).WithAlpha(0.7f));
+        }
+
+        canvas.Stroke("M16 124Q100 150 184 124", 8, Color.Hex(0xb9628f));
+        canvas.Disc(100, 140, 20, new Shade(Color.White, Color.Hex(0xd9d4f0)));
+        canvas.Disc(93, 133, 6, Color.White);
+        canvas.Oval(70, 56, 30, 10, Color.White.WithAlpha(0.6f), blur: 2);
+    });
+
+    /// <summary>The exit under a column where ingredients leave the field.</summary>
+    public static Art Exit { get; } = Art.Drawn("match3.exit", new Vector2(Size), canvas =>
+    {
+        canvas.Oval(50, 90, 44, 10, Tone.Mint.Edge.WithAlpha(0.9f), blur: 2);
+        canvas.Fill("M50 98L28 74H40V58H60V74H72z", Tone.Mint.Light);
+        canvas.Stroke("M50 98L28 74H40V58H60V74H72z", 3, Tone.Mint.Edge);
+    });
 }

@@ -111,6 +111,11 @@ public static class DesignLint
             }
         }
 
+        foreach (var fault in BigObjects(design).Concat(Deep(design)).Concat(GoalsOfContents(design)))
+        {
+            yield return fault;
+        }
+
         // A column is fed from its top: by a generator, or by a teleport whose exit is there.
         var exits = design.slots.SelectMany(slot => slot.content).Where(content => content.name == "Teleport")
             .Select(content => content["target"].Coordinate).ToHashSet();
@@ -121,6 +126,102 @@ public static class DesignLint
             {
                 yield return $"column {column.Key} is not fed.";
             }
+        }
+    }
+
+    // Contents that serve one goal, and the rule a lock needs.
+    private static readonly (string content, string goal)[] Servants =
+    [
+        ("LifeBuoyChip", "FloodGoal"), ("Ingredient", "IngredientsGoal"), ("IngredientHolder", "IngredientsGoal"),
+        (GummyBearGoal.BearName, "GummyBearGoal"),
+    ];
+
+    private static readonly string[] DeepGoals = ["StoneCollectionGoal", "LavaCollectionGoal", "DynamiteCollectionGoal", "FloodGoal"];
+
+    /// <summary>Every big object is registered and lies whole on cells of the field, no two on one cell.</summary>
+    private static IEnumerable<string> BigObjects(LevelDesign design)
+    {
+        var cells = design.slots.ToDictionary(slot => slot.position);
+        var taken = new HashSet<int2>();
+        foreach (var record in design.bigObjects.Select(BigObjectSettings.Deserialize))
+        {
+            if (Content.Get(record.content.name) is not { } template || !template.Is<IBigObject>())
+            {
+                yield return $"the big object \"{record.content.name}\" at {record.position} is not a registered big object.";
+                continue;
+            }
+
+            // An idle copy, outside any scene, tells the shape.
+            var shape = ((IBigObject)Activator.CreateInstance(template.type)!).Shape().ToArray();
+            foreach (var cell in shape.Select(offset => record.position + offset))
+            {
+                if (!cells.TryGetValue(cell, out var slot))
+                {
+                    yield return $"the {record.content.name} at {record.position} covers {cell}, which is no cell.";
+                }
+                else if (!taken.Add(cell))
+                {
+                    yield return $"the {record.content.name} at {record.position} covers {cell} under another big object.";
+                }
+                else if (template.Is<IBlock>() && slot.chip is not null)
+                {
+                    yield return $"the {record.content.name} at {record.position} covers a sweet at {cell}.";
+                }
+            }
+        }
+    }
+
+    /// <summary>A deep level is taller than its window and has a goal that leads the window.</summary>
+    private static IEnumerable<string> Deep(LevelDesign design)
+    {
+        if (!design.deep)
+        {
+            if (design.slots.Any(slot => slot.position.y >= design.height))
+            {
+                yield return $"it has cells above its height {design.height}.";
+            }
+
+            yield break;
+        }
+
+        if (design.deepHeight <= design.height)
+        {
+            yield return $"it is deep but its deep height {design.deepHeight} is not above its height {design.height}.";
+        }
+
+        if (!design.goals.Exists(goal => DeepGoals.Contains(goal.template)))
+        {
+            yield return "it is deep but no goal leads its window.";
+        }
+    }
+
+    /// <summary>A content that serves a goal comes with that goal, and locks stand in chain levels only.</summary>
+    private static IEnumerable<string> GoalsOfContents(LevelDesign design)
+    {
+        var names = design.slots.SelectMany(slot => slot.content).Select(content => content.name)
+            .Concat(design.bigObjects.Select(BigObjectSettings.Deserialize).Select(record => record.content.name))
+            .ToHashSet();
+        foreach (var (content, goal) in Servants.Where(pair => names.Contains(pair.content)))
+        {
+            if (!design.goals.Exists(each => each.template == goal))
+            {
+                yield return $"it has the {content} but not the {goal}.";
+            }
+        }
+
+        if (design.goals.Exists(goal => goal.template == "IngredientsGoal") && !names.Contains("IngredientHolder"))
+        {
+            yield return "its ingredients have no exit.";
+        }
+
+        if (design.goals.Exists(goal => goal.template == "GummyBearGoal") && !names.Contains(GummyBearGoal.BearName))
+        {
+            yield return "its gummy bear goal has no bear.";
+        }
+
+        if (names.Contains("LockBlock") && design.type != "MatchChainRule")
+        {
+            yield return "it has locks outside a chain level.";
         }
     }
 }

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace SlimeToy.Match3;
 
 /// <summary>Collect so many contents of one template, or clear every one of them from the field.</summary>
-public sealed class CollectionGoal : ILevelGoal
+public sealed class CollectionGoal : ILevelGoal, IDeepLevelGoal
 {
     public string target = "";
     public bool toDestroyAllTargets;
@@ -20,6 +20,18 @@ public sealed class CollectionGoal : ILevelGoal
         {
             count = info["count"].Int;
         }
+    }
+
+    public DeepDirection GetDirection() => DeepDirection.Down;
+
+    /// <summary>Brings the highest target left to the window's third row; none left, the window stays.</summary>
+    public int ChangeDeepIndex()
+    {
+        var rows = ILiveContent.GetAll<ISlotContent>()
+            .Where(content => content.name == target && !content.destroying && content.slot is not null)
+            .Select(content => content.slot!.y)
+            .ToArray();
+        return rows.Length == 0 ? 0 : rows.Max() - 2 - (SessionInfo.current?.deepIndex ?? 0);
     }
 
     public override bool IsComplete() => toDestroyAllTargets ? LiveTargets() < 1 : count < 1;

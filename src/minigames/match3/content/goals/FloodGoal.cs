@@ -7,7 +7,7 @@ namespace SlimeToy.Match3;
 /// Raise the soda to the top: each buoy collected lifts it a row. Chips above the soda fall down onto it and chips
 /// below float up to it, so the play gathers at its surface.
 /// </summary>
-public sealed class FloodGoal : ILevelGoal
+public sealed class FloodGoal : ILevelGoal, IDeepLevelGoal
 {
     public string sodaChip = "LifeBuoyChip";
     public int count;
@@ -28,6 +28,11 @@ public sealed class FloodGoal : ILevelGoal
         // The field does not stand yet: its gravity is set once the level starts.
         Project.onLevelStart += OnLevelStart;
     }
+
+    public DeepDirection GetDirection() => DeepDirection.Up;
+
+    /// <summary>Keeps the soda's surface in the middle of the window.</summary>
+    public int ChangeDeepIndex() => session is null ? 0 : count - session.deepIndex - session.design.height / 2;
 
     public override bool IsComplete() => count >= Target;
 

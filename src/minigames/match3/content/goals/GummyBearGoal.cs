@@ -8,7 +8,21 @@ public sealed class GummyBearGoal : ILevelGoal
     public override void SetInfo(LevelGoalInfo info, SessionInfo session) =>
         Project.onSlotContentDestroyed += OnDestroyed;
 
+    public override Art? Icon => BlockArt.GummyBear;
+
     public override bool IsComplete() => LiveBears() < 1;
+
+    /// <summary>A freed bear's picture flies up off the field towards the goal's counter.</summary>
+    public void Collect(GummyBear bear)
+    {
+        if (FieldAssistant.main?.sceneFolder is not { } folder)
+        {
+            return;
+        }
+
+        var top = new Vector3(bear.Picture.LocalPosition.X, folder.Size.Y + Project.slot_offset, 0);
+        FieldEffects.Fly(BlockArt.GummyBear, bear.Picture.LocalPosition, top, Refresh);
+    }
 
     public override int GetAssess(Slot slot) => slot.modifiers.Exists(modifier => modifier.name == "Dirt") ? 100 : 0;
 

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace SlimeToy.Match3;
 
 /// <summary>
-/// The level map: a column of lands that the finger drags up and down, gliding on after it lets go. Lands are
-/// made as their edges come into view and dropped when they leave it; a path joins the level slots.
+/// The level map: a column of lands that the finger drags up and down, gliding on after it lets go, never past its
+/// first or last land. Lands are made as their edges come into view and dropped when they leave it; a path joins
+/// the level slots.
 /// </summary>
 public sealed class LevelMapDisplayer : Component
 {
@@ -12,15 +13,15 @@ public sealed class LevelMapDisplayer : Component
     public const float ViewHeight = 1500;
 
     public float spawnOffset = 300;
-    public float friction = 3000;
     public bool control = true;
-    public Vector2 inertion;
-    public bool drag;
     public required Widget content;
+    public required DragGlide glide;
     public required Line line;
     public required Widget selection;
     public required Label selectionTitle;
     public readonly SortedDictionary<int, MapLocation> locationsList = [];
+
+    private float shownAt = float.NaN;
 
     public static LevelMapDisplayer? main { get => field.OrNull(); private set; }
 
@@ -34,12 +35,17 @@ public sealed class LevelMapDisplayer : Component
         start.Add(new StartLevelButton());
         start.OnClick(() => start.Get<StartLevelButton>()?.OnClick());
         var selection = new Widget("selection", Kit.Panel("plate", 820, 170), title.At(-170, 0), start.At(220, 0)).At(0, -ViewHeight / 2 + 110).AtDepth(40);
-        var view = new LevelMapDisplayer { content = content, line = path, selection = selection, selectionTitle = title };
-        var viewport = new Widget("map", content, selection, view) { TakesPointer = true }.Sized(MapArt.Width, ViewHeight).Clipping();
-        viewport.Pressed += _ => view.BeginDrag();
-        viewport.Dragged += pointer => view.OnDrag(pointer.Delta);
-        viewport.Released += _ => view.drag = false;
-        return viewport;
+        var glide = new DragGlide { Content = content, Axis = Axis.Vertical, Range = Bounds() };
+        var view = new LevelMapDisplayer { content = content, glide = glide, line = path, selection = selection, selectionTitle = title };
+        return new Widget("map", content, selection, glide, view) { TakesPointer = true }.Sized(MapArt.Width, ViewHeight).Clipping();
+    }
+
+    /// <summary>Where the lands may stand: the first land's foot no higher than the view's, the last's head no lower.</summary>
+    public static Rect Bounds()
+    {
+        var highest = -ViewHeight / 2 + MapArt.LocationHeight / 2;
+        var lowest = ViewHeight / 2 - ((Locations - 1) * MapArt.LocationHeight + MapArt.LocationHeight / 2);
+        return Rect.Between(new Vector2(0, lowest), new Vector2(0, highest));
     }
 
     /// <summary>Redraws every map in the scene: each shown one is built again.</summary>
@@ -59,45 +65,19 @@ public sealed class LevelMapDisplayer : Component
         selectionTitle.Say(new Phrase("common/level_number", level));
     }
 
-    public void BeginDrag()
-    {
-        inertion = Vector2.Zero;
-        drag = true;
-    }
-
-    public void OnDrag(Vector2 delta)
-    {
-        if (!control)
-        {
-            return;
-        }
-
-        inertion = delta;
-        Move(delta);
-    }
-
-    /// <summary>Moves the map by a movement of the finger, never past its first or last land.</summary>
+    /// <summary>Moves the map by so much, within its bounds, and makes or drops lands as their edges pass.</summary>
     public void Move(Vector2 d)
     {
-        if (d.Length() < 1e-5f)
-        {
-            return;
-        }
-
-        var y = content.LocalPosition.Y + d.Y;
-        if (locationsList.TryGetValue(0, out var first) && y + first.previousLocationConnector >= -ViewHeight / 2)
-        {
-            y = -ViewHeight / 2 - first.previousLocationConnector;
-            inertion = Vector2.Zero;
-        }
-
-        if (locationsList.TryGetValue(Locations - 1, out var last) && y + last.nextLocationConnector <= ViewHeight / 2)
-        {
-            y = ViewHeight / 2 - last.nextLocationConnector;
-            inertion = Vector2.Zero;
-        }
-
+        var bounds = Bounds();
+        var y = Math.Clamp(content.LocalPosition.Y + d.Y, bounds.Min.Y, bounds.Max.Y);
         content.LocalPosition = new Vector3(0, y, 0);
+        Follow();
+    }
+
+    // The lands in reach of the view, after the map moved by a drag, a glide or a call.
+    private void Follow()
+    {
+        shownAt = content.LocalPosition.Y;
         foreach (var location in locationsList.Values.ToList())
         {
             OnPositionChanged(location);
@@ -119,7 +99,8 @@ public sealed class LevelMapDisplayer : Component
         var order = Math.Clamp((Math.Max(1, level) - 1) / MapLocation.Slots, 0, Locations - 1);
         var location = Create(order);
         content.LocalPosition = new Vector3(0, -order * MapArt.LocationHeight, 0);
-        Move(new Vector2(0, 0.001f));
+        glide.Stop();
+        Move(Vector2.Zero);
         OnPositionChanged(location);
     }
 
@@ -137,11 +118,17 @@ public sealed class LevelMapDisplayer : Component
 
     protected override void OnFrame()
     {
-        if (control && !drag && inertion != Vector2.Zero)
+        // With dragging off, the map stays where it was put.
+        if (!control && !float.IsNaN(shownAt))
         {
-            Move(inertion);
-            var length = Math.Max(0, inertion.Length() - friction * Clock.RealDelta);
-            inertion = length <= 0 ? Vector2.Zero : Vector2.Normalize(inertion) * length;
+            glide.Stop();
+            content.LocalPosition = new Vector3(0, shownAt, 0);
+            return;
+        }
+
+        if (content.LocalPosition.Y != shownAt)
+        {
+            Follow();
         }
     }
 

@@ -32,7 +32,31 @@ public sealed class MapLocation : Component
             location.waypoints.Add(new Vector3(x, y + order * MapArt.LocationHeight, 0));
         }
 
+        Decorate(land, order);
         return location;
+    }
+
+    // Sweets and hearts strewn along the land's edges, each turned and sized at random.
+    private static void Decorate(Widget land, int order)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            var side = i % 2 == 0 ? -1 : 1;
+            var y = -MapArt.LocationHeight / 2 + (i + 0.5f) * MapArt.LocationHeight / 6;
+            Sprite picture;
+            if ((i + order) % 3 == 0)
+            {
+                picture = new Sprite($"heart.{i}", Icons.Heart) { Size = new Vector2(90), Color = Tone.Coral.Base };
+                picture.Add(new Heart { number = order * 6 + i, color = Tone.Coral.Base, image = picture });
+            }
+            else
+            {
+                picture = new Sprite($"sweet.{i}", ChipArt.Plain(ItemColors.real[(order + i) % 6])) { Size = new Vector2(110) };
+            }
+
+            picture.Add(new RandomTransform { rotationZ = (-35, 35), scale = (0.7f, 1.2f) });
+            land.Add(picture.At(side * 450, y).AtDepth(1));
+        }
     }
 
     public void CreateButtons(int firstLevel)
@@ -52,7 +76,14 @@ public sealed class MapLocation : Component
                 var kind = LevelButton.IsLocked(level) ? "LevelButtonLocked"
                     : LevelButton.IsItCurrentLevel(level) ? "LevelButtonCurrent"
                     : "LevelButton";
-                slot.Add(MapButtons.Make(kind, level));
+                var button = MapButtons.Make(kind, level);
+                slot.Add(button);
+                if (Online.main is not null && LevelMapAvatars.At(level) is { Count: > 0 } ids)
+                {
+                    var avatars = LevelMapAvatars.Build();
+                    button.Add(avatars.Owner);
+                    avatars.Set(ids);
+                }
             }
             else if (LevelAssistant.GetDesign(level - 1) is not null)
             {

@@ -14,6 +14,33 @@ internal static class BlockTemplates
         Content.Register(River.Name, () => Picture(new River { sound = ContentSounds.River }, BlockArt.River, 4));
         Content.Register(Water.Name, () => Picture(new Water { sound = ContentSounds.Water }, BlockArt.Water, 4));
         Content.Register("AntiGravitation", () => Holder(new AntiGravitation()));
+        Content.Register("LockBlock", LockTemplate);
+        Content.Register("Shell", () => Big(new Shell { sound = Match3Sounds.Block }, BlockArt.Shell, new Vector2(2, 2), 11));
+        Content.Register(GummyBearGoal.BearName, () => Big(new GummyBear { sound = Match3Sounds.Block }, BlockArt.GummyBear, new Vector2(2, 3), 4));
+        Content.Register(IngredientChip.HolderName, () => Picture(new IngredientHolder(), BlockArt.Exit, 4));
+    }
+
+    // A lock shows the layers it has left on a counter; the counter hides while a chain is long enough to open it.
+    private static LockBlock LockTemplate()
+    {
+        var counter = new Label("counter", "1")
+        {
+            FontSize = 38,
+            Color = Color.White,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = 6,
+            Size = new Vector2(60, 46),
+            Depth = 1,
+        };
+        var block = Picture(new LockBlock { sound = Match3Sounds.Block, counter = counter }, BlockArt.Lock(ItemColor.Red), 12);
+        block.Owner.Add(counter.At(0, -18));
+        return block;
+    }
+
+    private static T Big<T>(T content, Art art, Vector2 cells, int depth) where T : ISlotContent
+    {
+        _ = new Sprite(typeof(T).Name, art, content) { Size = cells * Project.slot_offset * 0.96f, Depth = depth };
+        return content;
     }
 
     private static T Picture<T>(T content, Art art, int depth) where T : ISlotContent

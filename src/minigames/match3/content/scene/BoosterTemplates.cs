@@ -10,11 +10,12 @@ internal static class BoosterTemplates
         Content.Register("TornadoBooster", () => Holder(new TornadoBooster { itemID = ItemID.tornado, icon = BoosterArt.Tornado, sound = Match3Sounds.Line }));
         Content.Register("ExtraMovesBooster", () => Holder(new ExtraMovesBooster { itemID = ItemID.extramoves, icon = BoosterArt.ExtraMoves, movesCount = 5 }));
         Content.Register("PaintBooster", () => Holder(new PaintBooster { itemID = ItemID.paint, icon = BoosterArt.Paint, chipsCount = 5 }));
+        Content.Register("PearlBooster", () => Holder(new PearlBooster { itemID = ItemID.pearl, icon = BoosterArt.Pearl }));
         Content.Register("SurpriseBooster", () => Holder(new SurpriseBooster
         {
             itemID = ItemID.surprise,
             icon = BoosterArt.Surprise,
-            boostersInside = ["ExtraMovesBooster", "PaintBooster"],
+            boostersInside = ["ExtraMovesBooster", "PaintBooster", "PearlBooster"],
         }));
     }
 

@@ -9,8 +9,13 @@ public abstract class IChip : ISlotContent
     private const float LandingSeconds = 0.22f;
     private const float Squash = 0.16f;
 
+    public const float maxImpuls = 6;
+
     public float velocity;
     public bool falling;
+
+    /// <summary>A push in slots a second, from a blast nearby or a group gathering; it springs back to its slot.</summary>
+    public Vector3 impuls;
     public bool toLand = true;
 
     /// <summary>A swap or a gathering moves it now; its own motion waits.</summary>
@@ -30,6 +35,32 @@ public abstract class IChip : ISlotContent
     public Vector3 Offset => slot is null ? Vector3.Zero : Picture.LocalPosition - slot.LocalPosition;
 
     /// <summary>Takes it out of its slot; it stays where it is.</summary>
+    public void AddImpuls(Vector3 push) => impuls += push;
+
+    /// <summary>
+    /// Pushes the chips near a point away from it, or with a negative force pulls them toward it, the more the
+    /// nearer; a radius is in slots. Chips under blocks and outside the window stay put.
+    /// </summary>
+    public static void Explode(Vector3 centre, float radius, float force)
+    {
+        foreach (var chip in GetAll<IChip>())
+        {
+            if (chip.slot is not { isActiveSlot: true, block: null } || chip.destroying)
+            {
+                continue;
+            }
+
+            var away = (chip.Picture.LocalPosition - centre) / Project.slot_offset;
+            away.Z = 0;
+            var d = away.Length();
+            if (d <= radius && radius > 0)
+            {
+                var fade = (radius - d) / radius;
+                chip.impuls += away * force * Project.explosion_multiplier * fade * fade;
+            }
+        }
+    }
+
     public void ParentRemove()
     {
         if (slot?.chip == this)
@@ -101,6 +132,12 @@ public abstract class IChip : ISlotContent
             return;
         }
 
+        if (impuls != Vector3.Zero)
+        {
+            Push(Clock.Delta);
+            return;
+        }
+
         if (Offset == Vector3.Zero && slot.GravityReaction())
         {
             velocity = 0;
@@ -113,6 +150,31 @@ public abstract class IChip : ISlotContent
         else if (falling)
         {
             Landed();
+        }
+    }
+
+    // The push flies it off its slot's centre; the offset pulls it back like a spring, and the push dies away.
+    private void Push(float dt)
+    {
+        falling = true;
+        var offset = Offset / Project.slot_offset;
+        if (offset.LengthSquared() < 0.5f && slot is not null)
+        {
+            slot.GravityReaction();
+        }
+
+        if (impuls.LengthSquared() > maxImpuls * maxImpuls)
+        {
+            impuls = Vector3.Normalize(impuls) * maxImpuls;
+        }
+
+        Picture.LocalPosition += (impuls - offset) * dt * Project.slot_offset;
+        impuls -= impuls * dt;
+        impuls -= offset * 90 * dt;
+        impuls *= MathF.Max(0, 1 - 6 * dt);
+        if ((Offset / Project.slot_offset).LengthSquared() < dt && impuls.LengthSquared() < 0.25f)
+        {
+            impuls = Vector3.Zero;
         }
     }
 
@@ -157,7 +219,7 @@ public abstract class IChip : ISlotContent
     // A new chip enters from above the top row: it shows as it comes over the field's edge.
     private void FadeInAboveTheField()
     {
-        var top = (SessionInfo.current?.activeArea.height ?? 0) * Project.slot_offset;
+        var top = (SessionInfo.current?.activeArea is { } window ? window.y + window.height : 0) * Project.slot_offset;
         var over = Picture.LocalPosition.Y - top + Project.slot_offset * 0.5f;
         Picture.Alpha = Math.Clamp(1 - over / (Project.slot_offset * 0.6f), 0, 1);
     }

@@ -6,6 +6,9 @@ public static class Project
     /// <summary>The spacing of the grid, in the field's own units (a pixel of the screen at scale 1).</summary>
     public const float slot_offset = 100;
 
+    /// <summary>The factor of every push of chips by a blast or a gathering group.</summary>
+    public static float explosion_multiplier = 1;
+
     // Speeds in slots a second: a fall starts slowly and gathers weight.
     public const float chip_acceleration = 30;
     public const float chip_max_velocity = 20;

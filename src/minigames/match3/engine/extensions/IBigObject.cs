@@ -17,6 +17,22 @@ public static class BigObjectHelper
 {
     public static IEnumerable<int2> DefaultShape() => [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
 
+    /// <summary>The cells of a rectangle of the given size, the anchor at its lower left corner.</summary>
+    public static IEnumerable<int2> Rectangle(int2 size)
+    {
+        for (var y = 0; y < size.y; y++)
+        {
+            for (var x = 0; x < size.x; x++)
+            {
+                yield return new int2(x, y);
+            }
+        }
+    }
+
+    /// <summary>The middle of the slots a big content covers, where its picture stands.</summary>
+    public static Vector3 Centre(IReadOnlyCollection<Slot> slots) =>
+        slots.Count == 0 ? Vector3.Zero : slots.Aggregate(Vector3.Zero, (sum, each) => sum + each.LocalPosition) / slots.Count;
+
     public static void Setup(Slot anchor, List<Slot> slots, ISlotContent content)
     {
         if (content is not IBigObject big)

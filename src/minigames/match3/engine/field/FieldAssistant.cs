@@ -59,6 +59,7 @@ public sealed class FieldAssistant : Component
         Slot.InitializeAll();
         BigObjectHelper.CreateAll(design, sceneFolder);
         ILevelExtension.CreateAll(design, sceneFolder);
+        DeepLevelEdges.Create(sceneFolder, design);
         session.chipPhysic.Initialize();
     }
 

@@ -3,6 +3,9 @@ namespace SlimeToy.Match3;
 /// <summary>Refills its slot from above whenever the slot stands empty while the field settles.</summary>
 public sealed class SlotGenerator : ISlotContent, ISettling
 {
+    // One idle copy of each template that comes only while its condition holds, to ask it.
+    private static readonly Dictionary<string, IGeneratedWithCondition> Conditions = [];
+
     private IChip? lastMade;
 
     public required Func<ContentTemplate> chipTemplate;
@@ -30,10 +33,29 @@ public sealed class SlotGenerator : ISlotContent, ISettling
         }
 
         var offset = new Vector3(0, top - slot.LocalPosition.Y, 0);
-        lastMade = FieldAssistant.CreateNewContent(chipTemplate(), slot, offset, ItemColor.Unknown) as IChip;
+        lastMade = FieldAssistant.CreateNewContent(Choose(), slot, offset, ItemColor.Unknown) as IChip;
         if (lastMade is not null)
         {
             lastMade.velocity = Project.chip_start_velosity * 2;
         }
+    }
+
+    /// <summary>A chip whose condition holds now (an ingredient while its goal is open), else the plain one.</summary>
+    private ContentTemplate Choose()
+    {
+        foreach (var template in Content.all.Where(template => template.Is<IChip>() && template.Is<IGeneratedWithCondition>()))
+        {
+            if (!Conditions.TryGetValue(template.name, out var probe))
+            {
+                probe = Conditions[template.name] = (IGeneratedWithCondition)Activator.CreateInstance(template.type)!;
+            }
+
+            if (probe.CanBeGenerated())
+            {
+                return template;
+            }
+        }
+
+        return chipTemplate();
     }
 }

@@ -286,6 +286,8 @@ public sealed class MatchChainRule : LevelRule
         var picture = (Content.Get(bomb.name)?.Emit() as IChip)?.look(color);
         FieldEffects.Fly(picture, from, target.LocalPosition, () =>
         {
+            // The special lands with a thump that pushes the sweets around it away.
+            IChip.Explode(target.LocalPosition, 4, 20);
             FieldAssistant.Add(bomb, target, color);
             FieldEffects.Burst(target.LocalPosition, ChipArt.ColorOf(color));
             arrived = true;

@@ -108,6 +108,9 @@ public sealed class MatchClickRule : LevelRule
         if (chips.Count > 0)
         {
             var target = chips.Exists(chip => chip.slot == slot) ? slot : Dice.Pick(chips.ToArray()).slot ?? slot;
+
+            // The sweets around lean toward the group as it gathers.
+            IChip.Explode(target.LocalPosition, 3, -20 * chips.Count);
             var from = chips.Select(chip => chip.Picture.LocalPosition).ToArray();
             for (var t = 0f; t <= 1; t += Clock.Delta * GatherRate)
             {

@@ -30,7 +30,9 @@ public sealed class GameCamera : Component
         var size = new Vector2(design.width, design.height) * Project.slot_offset;
         var framed = size + new Vector2(2 * FrameSlots * Project.slot_offset);
         var scale = Math.Min(fieldArea.Width / framed.X, fieldArea.Height / framed.Y);
-        return (new Vector3(-size * scale / 2, 0), scale);
+        // A deep level shows its window: the field stands lower by the rows under it.
+        var below = (SessionInfo.current?.deepIndex ?? 0) * Project.slot_offset * scale;
+        return (new Vector3(-size * scale / 2, 0) - new Vector3(0, below, 0), scale);
     }
 
     /// <summary>Puts the field below the screen, ready to slide in.</summary>
@@ -44,6 +46,9 @@ public sealed class GameCamera : Component
         var (place, scale) = Fit();
         folder.LocalScale = new Vector3(scale, scale, 1);
         folder.LocalPosition = place - new Vector3(0, StartBelow, 0);
+
+        // Past a deep level's window the field is hidden by its edges, and nothing shows outside the board's area.
+        fieldArea.Clips = SessionInfo.current?.design.deep == true;
     }
 
     public void ShowField()
@@ -70,10 +75,30 @@ public sealed class GameCamera : Component
 
     protected override void OnCreate() => main = this;
 
+    // The window of a deep level glides to where its goal moved it.
+    private void Follow(Widget folder)
+    {
+        if (SessionInfo.current is not { design.deep: true })
+        {
+            return;
+        }
+
+        var place = Fit().place;
+        var step = DeepLevelEdges.Speed * Project.slot_offset * folder.LocalScale.X * Clock.RealDelta;
+        var gap = place - folder.LocalPosition;
+        folder.LocalPosition = gap.Length() <= step ? place : folder.LocalPosition + Vector3.Normalize(gap) * step;
+    }
+
     protected override void OnFrame()
     {
-        if (!IsMoving || FieldAssistant.main?.sceneFolder is not { } folder)
+        if (FieldAssistant.main?.sceneFolder is not { } folder)
         {
+            return;
+        }
+
+        if (!IsMoving)
+        {
+            Follow(folder);
             return;
         }
 

@@ -36,6 +36,13 @@ public abstract partial class LevelRule
                     break;
                 }
 
+                // A deep level's window moves on over the field, and what comes into view may match.
+                if (session.DeepIndexUpdate(force: false))
+                {
+                    yield return PlayingMode.Matching;
+                    break;
+                }
+
                 yield return PlayingMode.ResourceChecking;
                 break;
             case PlayingMode.Shuffle:

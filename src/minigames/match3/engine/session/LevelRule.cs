@@ -164,6 +164,7 @@ public abstract partial class LevelRule : ILiveContent
         session.boosterSelected = true;
         ui?.ShowPage("Field");
         yield return Wait.Frame;
+        session.DeepIndexUpdate(force: true);
         Project.LevelStarted();
         yield return Wait.Frame;
         if (GameCamera.main is { } camera)

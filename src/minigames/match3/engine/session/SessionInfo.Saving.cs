@@ -118,6 +118,20 @@ public sealed partial class SessionInfo
                     item["color"].ItemColor = (ItemColor)int.Parse(color.Value, CultureInfo.InvariantCulture);
                 }
 
+                // A content's own state comes back as the parameters it is set up from: layers as numbers, a
+                // teleport's exit as a cell.
+                foreach (var attribute in child.Attributes().Where(attribute => attribute.Name.LocalName != "color"))
+                {
+                    if (float.TryParse(attribute.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+                    {
+                        item[attribute.Name.LocalName].Float = number;
+                    }
+                    else if (attribute.Value.StartsWith('('))
+                    {
+                        item[attribute.Name.LocalName].Coordinate = int2.Parse(attribute.Value);
+                    }
+                }
+
                 record.content.Add(item);
             }
         }

@@ -101,7 +101,6 @@ public sealed partial class SessionInfo
     /// <summary>Fixes the colours, makes the goals under the session's own root, and picks the falling rule.</summary>
     public void Bake(bool colorGeneration, SceneObject root)
     {
-        _activeArea = _design.activeArea;
         root.Add(rule.Owner);
         if (colorGeneration)
         {
@@ -130,6 +129,16 @@ public sealed partial class SessionInfo
             }
         }
 
+        // A deep level opens its window at the end its goal starts from.
+        _activeArea = _design.activeArea;
+        if (_design.deep && DeepGoal() is { } deepGoal)
+        {
+            // A restored session keeps the window where it was.
+            deepIndex = !colorGeneration ? Math.Clamp(deepIndex, 0, MostDeepIndex)
+                : deepGoal.GetDirection() == DeepDirection.Up ? 0 : MostDeepIndex;
+            _activeArea = _activeArea with { y = deepIndex };
+        }
+
         chipPhysic = IChipPhysic.Get(_design.chipPhysic);
         baked = true;
     }
@@ -152,6 +161,41 @@ public sealed partial class SessionInfo
     }
 
     public bool OutOfLimit() => _design.movesCount < 1;
+
+    /// <summary>The lowest row of the window's furthest place on a deep level.</summary>
+    public int MostDeepIndex => Math.Max(0, _design.deepHeight - _design.height);
+
+    public IDeepLevelGoal? DeepGoal() => goals.OfType<IDeepLevelGoal>().FirstOrDefault();
+
+    /// <summary>Moves the window of a deep level as its goal asks; says whether it moved (always, when forced).</summary>
+    public bool DeepIndexUpdate(bool force)
+    {
+        if (!_design.deep || DeepGoal() is not { } goal)
+        {
+            return false;
+        }
+
+        var index = Math.Clamp(deepIndex + goal.ChangeDeepIndex(), 0, MostDeepIndex);
+        if (index == deepIndex && !force)
+        {
+            return false;
+        }
+
+        deepIndex = index;
+        _activeArea = _design.activeArea with { y = deepIndex };
+        Slot.CalculateActiveSlots();
+        return true;
+    }
+
+    /// <summary>A reaction that joins the level in play and runs with its own for the rest of the session.</summary>
+    public void AddReaction(Reaction reaction)
+    {
+        if (!rule.reactions.Contains(reaction))
+        {
+            rule.reactions.Add(reaction);
+            rule.reactions.Sort((a, b) => a.GetPriority().CompareTo(b.GetPriority()));
+        }
+    }
 
     public void AddScorePoint(int count)
     {

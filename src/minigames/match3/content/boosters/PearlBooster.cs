@@ -1,0 +1,71 @@
+namespace SlimeToy.Match3;
+
+/// <summary>Drops pearls onto the field now and every few moves after. Offered in tap and chain levels only.</summary>
+public sealed class PearlBooster : ISingleUseBooster, ILevelRuleExclusive
+{
+    public const int FirstPearls = 8;
+
+    public bool IsCompatibleWith(LevelRule rule) => rule is MatchChainRule or MatchClickRule;
+
+    public override IEnumerator<Wait> Logic()
+    {
+        var provider = new ChipsProvider { movesPeriod = 5, count = (2, 3), chips = [Shell.PearlName] };
+        var adding = provider.AddChips(FirstPearls);
+        while (adding.MoveNext())
+        {
+            yield return adding.Current;
+        }
+
+        SessionInfo.current?.AddReaction(provider);
+    }
+}
+
+/// <summary>A reaction that drops chips of its templates onto plain sweets every so many moves.</summary>
+public sealed class ChipsProvider : Reaction
+{
+    public int movesPeriod = 5;
+    public (int min, int max) count = (2, 3);
+    public List<string> chips = [];
+    public int moves;
+
+    /// <summary>How many chips it has dropped.</summary>
+    public int added;
+
+    /// <summary>Each move's reaction counts; every period's last one drops two chips.</summary>
+    public override IEnumerator<object?> React()
+    {
+        moves++;
+        if (moves % movesPeriod != 0)
+        {
+            yield break;
+        }
+
+        var adding = AddChips(2);
+        while (adding.MoveNext())
+        {
+            yield return adding.Current;
+        }
+
+        yield return ReactionResult.Gravity;
+    }
+
+    /// <summary>Drops so many chips, a tenth of a second apart; a negative count draws one from the range.</summary>
+    public IEnumerator<Wait> AddChips(int number)
+    {
+        if (number < 0)
+        {
+            number = Utils.RangeInclusive(count.min, count.max);
+        }
+
+        for (var i = 0; i < number && chips.Count > 0; i++)
+        {
+            if (Content.Get(Dice.Pick(chips.ToArray())) is { } template && FieldAssistant.Add(template, null, ItemColor.Unknown) is { } made)
+            {
+                added++;
+                FieldEffects.Burst(made.Picture.LocalPosition, Color.White);
+            }
+
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>Locks, shells, gummy bears and pearls on small boards.</summary>
+public sealed class BlockTests : GameTest
+{
+    private static Slot At(int x, int y) => Slot.HasSlot(new int2(x, y))!;
+
+    [Fact]
+    public void ALockCountsTheChainsPlainSweetsAndHoldsItsChipUntilItGoes()
+    {
+        var board = new Fixture("MatchChainRule", "RRRBG", "GBRYB", "BYGRY", "YGBGR", "GBYBG")
+            .On(2, 1, Fixture.Content("LockBlock", 1, ("layer", 5, 0), ("color", 0, 0)));
+        board.Play(Game, () =>
+        {
+            var locked = At(2, 1);
+            var block = Assert.IsType<LockBlock>(locked.block);
+            var held = locked.chip!;
+            Assert.Equal(ItemColor.Red, locked.color);
+            Assert.False(locked.gravity);
+            Assert.Equal("5", block.counter!.Text);
+
+            // Three plain sweets and the lock: the counter shows what would be left while the chain is held.
+            var bot = new Match3Bot(Game);
+            bot.Trace([new(0, 0), new(1, 0), new(2, 0), new(2, 1)], release: false);
+            Assert.Equal("2", block.counter.Text);
+            Assert.True(block.counter.Active);
+            Game.Up(Finger.MouseId);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+
+            Assert.Equal(2, block.layer);
+            Assert.Equal("2", block.counter.Text);
+
+            // A saved session brings the lock back with the layers it had left and its colour.
+            var restored = SessionInfo.FromXml(SessionInfo.current!.ToXml(), LevelAssistant.GetDesign)!;
+            var record = restored.design.slots.Single(slot => slot.position == new int2(2, 1)).block!;
+            Assert.Equal(2, record["layer"].Int);
+            Assert.Equal(block.color, record["color"].ItemColor);
+            Assert.Same(held, locked.chip);
+            Assert.Same(block, locked.block);
+
+            // Hits without a chain take one layer each; the last frees the slot and its chip.
+            locked.HitAndScore();
+            Assert.Equal(1, block.layer);
+            locked.HitAndScore();
+            Game.WaitUntil(() => !block.IsAlive, "the lock to go", 3);
+            Assert.Null(locked.block);
+            Assert.True(locked.gravity);
+            Assert.True(held.IsAlive);
+        });
+    }
+
+    [Fact]
+    public void AChainLongEnoughHidesTheLockCounterAndOpensItAtOnce()
+    {
+        var board = new Fixture("MatchChainRule", "RRRBG", "GBRYB", "BYGRY", "YGBGR", "GBYBG")
+            .On(2, 1, Fixture.Content("LockBlock", 1, ("layer", 3, 0), ("color", 0, 0)));
+        board.Play(Game, () =>
+        {
+            var block = (LockBlock)At(2, 1).block!;
+            new Match3Bot(Game).Trace([new(0, 0), new(1, 0), new(2, 0), new(2, 1)], release: false);
+            Assert.False(block.counter!.Active);
+            Game.Up(Finger.MouseId);
+            Game.WaitUntil(() => !block.IsAlive, "the lock to open", 3);
+        });
+    }
+
+    [Fact]
+    public void AShellThrowsAPearlForEachSweetMatchedBesideItAndStays()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "..RGB", "..RBG", "GBYRY", "YGBGR", "BYGBG").Big(0, 0, "Shell", 1);
+        board.Play(Game, () =>
+        {
+            var shell = Assert.IsType<Shell>(At(0, 0).block);
+            Assert.Same(shell, At(1, 1).block);
+            Assert.Equal(4, shell.hitterSlots.Count);
+            Assert.All(shell.slots, slot => Assert.Null(slot.chip));
+
+            new Match3Bot(Game).Drag(new Move { from = new int2(2, 2), to = new int2(3, 2) });
+            Game.Wait(1.5f);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.True(shell.pearlsSent >= 2, $"{shell.pearlsSent} pearls");
+            Assert.True(shell.IsAlive);
+            Assert.All(shell.slots, slot => Assert.Null(slot.chip));
+        });
+    }
+
+    [Fact]
+    public void AGummyBearIsFreedOnlyOnceNoDirtIsLeftOverIt()
+    {
+        var dirt = Fixture.Content("Dirt", 2, ("layer", 1, 0));
+        var board = new Fixture("MatchThreeSwapRule", "RGBY", "GBYR", "BYRG", "YRGB")
+            .On(0, 0, dirt).On(1, 2, dirt).Big(0, 0, GummyBearGoal.BearName, 2);
+        board.goals = "<goal type=\"GummyBearGoal\" />";
+        board.Play(Game, () =>
+        {
+            var bear = Assert.Single(ILiveContent.GetAll<GummyBear>());
+            var goal = Assert.Single(SessionInfo.current!.goals.OfType<GummyBearGoal>());
+            Assert.Equal(6, bear.slots.Count);
+            Assert.Contains(bear, At(1, 1).modifiers);
+            Assert.Equal(1, goal.GetCurrentCounters().Single().remaining);
+
+            // A match that cleans one dirt leaves the bear under the other; a hit on a clean slot of it does nothing.
+            At(0, 0).HitAndScore(new HitContext([At(0, 0), At(2, 0)], HitReason.Matching));
+            At(0, 1).HitAndScore(new HitContext(HitReason.Matching));
+            Game.Wait(0.5f);
+            Assert.True(bear.IsAlive);
+            Assert.False(bear.destroying);
+
+            At(1, 2).HitAndScore(new HitContext([At(1, 2), At(2, 2)], HitReason.Matching));
+            Game.WaitUntil(() => !bear.IsAlive, "the bear to go", 3);
+            Assert.True(goal.IsComplete());
+        });
+    }
+
+    [Fact]
+    public void PearlsFromTheMenuDropEightAndThenTwoEveryFifthMove()
+    {
+        var board = new Fixture("MatchChainRule", "RRGBY", "GBRYG", "BYGRB", "YGBGR", "GBYBG") { moves = 30 };
+        board.Play(Game, () =>
+        {
+            Game.WaitUntil(() => SessionInfo.current!.rule.reactions.OfType<ChipsProvider>().Any(), "the pearls to drop", 8);
+            var provider = SessionInfo.current!.rule.reactions.OfType<ChipsProvider>().Single();
+            Assert.Equal(8, provider.added);
+            Assert.Equal(0, UserProfile.current[ItemID.pearl]);
+            var bot = new Match3Bot(Game) { thinkSeconds = 0 };
+            bot.PlayMoves(Match3Bot.Policy.Random, 4);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.Equal(8, provider.added);
+            bot.PlayMoves(Match3Bot.Policy.Random, 1);
+            Game.WaitUntil(() => provider.added == 10, "two more pearls", 5);
+        }, start: "booster.pearl");
+    }
+}
