@@ -179,6 +179,24 @@ public sealed class MenuTests : PinballTest
     }
 
     // A tile that the view scrolls to takes the press once the list stands still.
+    [Fact]
+    public void TheLevelAreaLeavesATopInsetByTheScreensShapeAndATenUnitBottomMargin()
+    {
+        Launch();
+        OpenMenu();
+        var area = Menu.area;
+        static float Top(Widget widget) => widget.LocalPosition.Y + widget.Size.Y * (1 - widget.Pivot.Y);
+        Assert.Equal(-99.56f, GUIMenu.TopInset, 0.01f);
+        Assert.Equal(Screen.Height / 2f + GUIMenu.TopInset, Top(area), 0.05f);
+        Assert.Equal(-Screen.Height / 2f + 10, area.LocalPosition.Y - area.Size.Y * area.Pivot.Y, 0.05f);
+
+        // The list fills it, and the menu's popup layer stands at its order, hidden.
+        var list = (Widget)Menu.menuLevels!.Owner;
+        Assert.Equal(area.Size, list.Size);
+        var popup = Menu.gui_manager_popup!;
+        Assert.Equal((Data.ordersLayers.ORDER_GUI_POPUP, false), (popup.cg!.Depth, popup.IsShown));
+    }
+
     private void TapTile(string name)
     {
         Game.Tap(name);

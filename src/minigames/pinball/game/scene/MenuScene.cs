@@ -50,10 +50,10 @@ public static class MenuScene
     public static IEnumerable<SceneObject> Build()
     {
         var back = new Sprite("background").Sized(Screen.Width, Screen.Height);
-        var area = new Widget("area").Sized(Screen.Width, Screen.Height - 420).At(0, -180);
+        var area = new Widget("area") { Size = Screen.Size };
         var front = new Widget("front").Sized(Screen.Width, Screen.Height);
         var loader = Templates.Load<GUI_Loader>(GUILoader.STR_GUI + "Canvas_LOADER");
-        var popup = new GUI_MANAGER_POPUP();
+        var popup = GUI_MANAGER_POPUP.Build();
         var menu = new GUIMenu
         {
             frontGUI = front,
@@ -75,7 +75,8 @@ public static class MenuScene
             new SceneObject("menu camera", camera),
             new SceneObject("SoundManager", new SoundManager()),
             GameHud.Build(back.AtDepth(-30), area, front, loader?.Owner as Widget),
-            new SceneObject("menu", menu, popup, menu.menuStyles),
+            popup.Owner,
+            new SceneObject("menu", menu, menu.menuStyles),
         ];
     }
 
