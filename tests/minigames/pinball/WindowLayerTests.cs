@@ -127,6 +127,21 @@ public sealed class WindowLayerTests : PinballTest
         Assert.True(popup.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("en", "Boss", "Boss Passed")]
+    [InlineData("ru", "Босс", "Босс пройден")]
+    public void ABossFromTheHubIsTitledAsTheBossAsFromTheMenu(string language, string bar, string passed)
+    {
+        Game.Run("language " + language);
+        Launch(PlayOrder.RowOf("steam", Model.BossLevel));
+        Assert.NotNull(MVL_Helper.Instance);
+        Game.Wait(0.5f);
+        Assert.Equal(bar, ((Candy)Round.managerGUI.topBox!.Owner.Child("level")!).Label.Text);
+        Round.ActionOnEventGameOver(true);
+        Game.Wait(3);
+        Game.Run("expect-shown win\nexpect-text \"" + passed + "\"");
+    }
+
     private static void Set(GUI_MANAGER_LAYER layer, bool isShown)
     {
         if (isShown)
