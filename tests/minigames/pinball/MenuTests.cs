@@ -1,3 +1,5 @@
+using SlimeToy.Pet;
+
 namespace SlimeToy.Pinball.Tests;
 
 /// <summary>The level menu: reached from a round, a tile per board, the style switches, stars and the way home.</summary>
@@ -195,6 +197,24 @@ public sealed class MenuTests : PinballTest
         Assert.Equal(area.Size, list.Size);
         var popup = Menu.gui_manager_popup!;
         Assert.Equal((Data.ordersLayers.ORDER_GUI_POPUP, false), (popup.cg!.Depth, popup.IsShown));
+    }
+
+    [Fact]
+    public void TheBallShopOfAMenuBoardMarksEachPriceWithItsOwnCurrency()
+    {
+        Launch();
+        OpenMenu();
+        TapTile("level.1");
+        WaitForRound();
+        Assert.Null(CustomCurrencyController.Instance);
+        Game.Tap("shop");
+        Game.Wait(0.3f);
+        var locks = SFG.Instance!.Owner.FindAll<CustomCurrencyLI>(includeHidden: true)
+            .Where(item => item.typeLock == TypeOfLock.Shop)
+            .ToList();
+        Assert.Contains(locks, item => item.currencyType == CurrencyType.Crystals);
+        Assert.All(locks, item => Assert.Same(
+            item.currencyType == CurrencyType.Crystals ? Pictures.Crystal : Pictures.Coin, item.currencyIcon!.Art));
     }
 
     private void TapTile(string name)
