@@ -201,7 +201,8 @@ public static class GuiTemplates
         var candy = ButtonCustomNew.On(button, click => Kit.IconButton(isLeft ? "style.left" : "style.right", isLeft ? Icons.Left : Icons.Forward, Tone.Violet, click, GameHud.ButtonSize));
         foreach (var style in Data.styleList.styleList)
         {
-            var icon = Kit.Image("style " + style._text, HudArt.StyleBadge(StyleLook.Of(style._text)), 58).At(isLeft ? -40 : 40, -40);
+            // The style that the arrow leads to, by name on a tag under it.
+            var icon = Kit.PriceTag("style " + style._text, null, new Phrase("pinball/style_" + style._text), Tone.Sun, 170).At(0, -82);
             candy.Add(icon);
             button.icons.Add((style, icon));
         }

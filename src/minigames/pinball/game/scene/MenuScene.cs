@@ -30,6 +30,9 @@ public static class MenuScene
         }
     }
 
+    /// <summary>How far down from the screen's top the top bar's row of buttons and their tags reach.</summary>
+    public const float TopRowBottom = 350;
+
     public static string BackPath(string style) => "GUI/menu_back_" + style;
 
     /// <summary>The picture of a board that the level tools took, as the game carries it.</summary>
@@ -83,7 +86,10 @@ public static class MenuScene
     private static MenuLevels LevelList()
     {
         var grid = new Grid("tiles") { CellSize = TileSize + new Vector2(30, 40), LineLimit = 3 };
-        var view = new ScrollView("levels", Axis.Vertical, grid) { Padding = 30 }.Sized(Screen.Width, Screen.Height - 420);
+        // The list reaches up to the area's top inset, under the top bar's row of buttons: its first tiles start clear
+        // of that row and scroll up beneath it.
+        var view = new ScrollView("levels", Axis.Vertical, grid) { Padding = 30 + Math.Max(0, TopRowBottom + GUIMenu.TopInset) }
+            .Sized(Screen.Width, Screen.Height - 420);
         var list = new MenuLevels { nodeContent = grid };
         return view.With(list).Get<MenuLevels>()!;
     }
