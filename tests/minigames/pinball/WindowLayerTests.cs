@@ -142,6 +142,32 @@ public sealed class WindowLayerTests : PinballTest
         Game.Run("expect-shown win\nexpect-text \"" + passed + "\"");
     }
 
+    [Theory]
+    [InlineData("wood", "1")]
+    [InlineData("wood", "20")]
+    [InlineData("steam", "10")]
+    [InlineData("steam", Model.BossLevel)]
+    [InlineData("neon", "15")]
+    [InlineData("neon", Model.BossLevel)]
+    public void TheSkipOfferCoversNoPieceInPlay(string style, string levelName)
+    {
+        Launch(PlayOrder.RowOf(style, levelName));
+        Game.Wait(0.3f);
+
+        // The offer's square, carried from the widgets' units into the board's, meets no collider.
+        var half = SlimeToy.Minigames.GameHud.ButtonSize / 2 / PinballScene.UnitsPerWorld;
+        var centre = PinballHud.SkipAt / PinballScene.UnitsPerWorld + PinballScene.CameraAt.XY();
+        List<Collider2D> found = [];
+        for (var x = -1; x <= 1; x++)
+        {
+            for (var y = -1; y <= 1; y++)
+            {
+                World2D.Overlap(centre + new Vector2(x, y) * half, 0, found);
+                Assert.True(found.Count == 0, style + " " + levelName + ": " + string.Join(", ", found.Select(hit => hit.Owner.Name)));
+            }
+        }
+    }
+
     private static void Set(GUI_MANAGER_LAYER layer, bool isShown)
     {
         if (isShown)
