@@ -215,6 +215,11 @@ public sealed class MenuTests : PinballTest
         Assert.Contains(locks, item => item.currencyType == CurrencyType.Crystals);
         Assert.All(locks, item => Assert.Same(
             item.currencyType == CurrencyType.Crystals ? Pictures.Crystal : Pictures.Coin, item.currencyIcon!.Art));
+
+        // With no hub counters above it, the shop shows the stored balance itself.
+        Game.Run("expect-shown balance.coins\nexpect-shown balance.crystals");
+        Assert.Equal(Store.GetInt("shopcurrency"), SFG.Instance.Owner.FindAll<Counter>(includeHidden: true).Single(c => c.Name == "balance.coins").Value);
+        Assert.Equal(Store.GetInt("CustomCurrencyValue"), SFG.Instance.Owner.FindAll<Counter>(includeHidden: true).Single(c => c.Name == "balance.crystals").Value);
     }
 
     private void TapTile(string name)
