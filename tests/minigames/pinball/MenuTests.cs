@@ -1,3 +1,5 @@
+using SlimeToy.Pet;
+
 namespace SlimeToy.Pinball.Tests;
 
 /// <summary>The level menu: reached from a round, a tile per board, the style switches, stars and the way home.</summary>
@@ -179,6 +181,47 @@ public sealed class MenuTests : PinballTest
     }
 
     // A tile that the view scrolls to takes the press once the list stands still.
+    [Fact]
+    public void TheLevelAreaLeavesATopInsetByTheScreensShapeAndATenUnitBottomMargin()
+    {
+        Launch();
+        OpenMenu();
+        var area = Menu.area;
+        static float Top(Widget widget) => widget.LocalPosition.Y + widget.Size.Y * (1 - widget.Pivot.Y);
+        Assert.Equal(-99.56f, GUIMenu.TopInset, 0.01f);
+        Assert.Equal(Screen.Height / 2f + GUIMenu.TopInset, Top(area), 0.05f);
+        Assert.Equal(-Screen.Height / 2f + 10, area.LocalPosition.Y - area.Size.Y * area.Pivot.Y, 0.05f);
+
+        // The list fills it, and the menu's popup layer stands at its order, hidden.
+        var list = (Widget)Menu.menuLevels!.Owner;
+        Assert.Equal(area.Size, list.Size);
+        var popup = Menu.gui_manager_popup!;
+        Assert.Equal((Data.ordersLayers.ORDER_GUI_POPUP, false), (popup.cg!.Depth, popup.IsShown));
+    }
+
+    [Fact]
+    public void TheBallShopOfAMenuBoardMarksEachPriceWithItsOwnCurrency()
+    {
+        Launch();
+        OpenMenu();
+        TapTile("level.1");
+        WaitForRound();
+        Assert.Null(CustomCurrencyController.Instance);
+        Game.Tap("shop");
+        Game.Wait(0.3f);
+        var locks = SFG.Instance!.Owner.FindAll<CustomCurrencyLI>(includeHidden: true)
+            .Where(item => item.typeLock == TypeOfLock.Shop)
+            .ToList();
+        Assert.Contains(locks, item => item.currencyType == CurrencyType.Crystals);
+        Assert.All(locks, item => Assert.Same(
+            item.currencyType == CurrencyType.Crystals ? Pictures.Crystal : Pictures.Coin, item.currencyIcon!.Art));
+
+        // With no hub counters above it, the shop shows the stored balance itself.
+        Game.Run("expect-shown balance.coins\nexpect-shown balance.crystals");
+        Assert.Equal(Store.GetInt("shopcurrency"), SFG.Instance.Owner.FindAll<Counter>(includeHidden: true).Single(c => c.Name == "balance.coins").Value);
+        Assert.Equal(Store.GetInt("CustomCurrencyValue"), SFG.Instance.Owner.FindAll<Counter>(includeHidden: true).Single(c => c.Name == "balance.crystals").Value);
+    }
+
     private void TapTile(string name)
     {
         Game.Tap(name);

@@ -34,10 +34,9 @@ public class CustomCurrencyLI : LockItem
 
         currencyIcon ??= Owner.Child(IconPath) as Sprite;
         currencyIcon?.Active = useCurrecnyIcon;
-        if (ccc is { } dialogs)
-        {
-            currencyIcon?.Art = dialogs.IconOf(currencyType);
-        }
+        // Off the hub (a game's own menu) there is no wallet to ask, yet a crystal price still shows a crystal.
+        currencyIcon?.Art = ccc is { } dialogs ? dialogs.IconOf(currencyType)
+            : currencyType == CurrencyType.Crystals ? Pictures.Crystal : Pictures.Coin;
 
         vipIcon?.Active = isVIPItem;
     }

@@ -27,7 +27,10 @@ internal static class ShopScreen
             Kit.Ribbon("title", hasTabs ? new Phrase("common/shop") : tabs[0].Title).At(0, TitleY),
             hasTabs ? TabRow(shop, tabs, locksOf).At(0, TabsY) : null,
             shop.shopScrollView,
-            CloseButton());
+            CloseButton(),
+
+            // Over the hub its counters stand above the shop; elsewhere the shop shows the balance itself.
+            RewardedVideoController.Instance is null ? ShopBalance.Build() : null);
         shop.shopContainer = screen;
         return screen.AtDepth(GameHud.ShopDepth).Hidden();
     }

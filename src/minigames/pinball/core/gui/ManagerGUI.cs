@@ -55,6 +55,7 @@ public sealed class ManagerGUI : Component
         gui_manager_base.Init();
         gui_manager_main.Init();
         gui_manager_main.eventPressedButton += ActionOnEventPressedButton;
+        gui_manager_popup.Init();
         eventClickButtonCustom += inputControl.ClickButton;
     }
 

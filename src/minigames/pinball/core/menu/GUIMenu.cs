@@ -11,6 +11,8 @@ public sealed class GUIMenu : Component
     public GUI_MANAGER_POPUP? gui_manager_popup;
     public GUI_Loader? gui_Loader;
     public required Widget frontGUI;
+    public const float BottomMargin = 10;
+
     public required Widget area;
     public Widget? area_bottom_ADS;
     public required Func<MenuLevels> levelListTemplate;
@@ -254,6 +256,9 @@ public sealed class GUIMenu : Component
 
     protected override void OnCreate() => Instance = this;
 
+    /// <summary>The area's upper offset, measured on the portrait screen rather than the window.</summary>
+    public static float TopInset => -56f * Screen.Height / Screen.Width;
+
     protected override void OnStart()
     {
         // Choosing a board is slow reading: the display stays awake while the menu runs.
@@ -264,9 +269,18 @@ public sealed class GUIMenu : Component
             strip.Size = Vector2.Zero;
         }
 
+        // The list leaves a top inset that grows with the screen's height for its width, and a small bottom margin.
+        var anchor = area.Get<Anchor>() ?? area.Add(Anchor.Stretched(Vector2.Zero, Vector2.One));
+        anchor.Min = Vector2.Zero;
+        anchor.Max = Vector2.One;
+        anchor.OffsetMax = new Vector2(0, TopInset);
+        anchor.OffsetMin = new Vector2(0, BottomMargin);
+        anchor.Apply();
+
         _ = Core.Q;
         GUILoader.Q.eventPressedButton += ActionOnEventPressedButton;
         Init();
+        gui_manager_popup?.Init();
         SetButtonStyleSwitch(buttonLeftStyle, isLeft: true);
         SetButtonStyleSwitch(buttonRightStyle, isLeft: false);
         Model.eventUpdateScreen += Model_eventUpdateScreen;

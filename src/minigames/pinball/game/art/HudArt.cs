@@ -16,15 +16,6 @@ public static class HudArt
         canvas.Stroke("M36 38l14-16l14 16M50 22v26", 8, Color.White);
     });
 
-    /// <summary>A style's table in a small round badge: its field under a frame of its colour and a white rim.</summary>
-    public static Art StyleBadge(StyleLook look) => Art.Drawn("pinball/style-badge-" + look.Style, new Vector2(100), canvas =>
-    {
-        canvas.Disc(50, 50, 46, Color.White);
-        canvas.Disc(50, 50, 40, look.Frame);
-        canvas.Disc(50, 50, 30, look.Field);
-        canvas.Stroke("M30 64h40", 6, look.Rail);
-    });
-
     public static Art FillRing { get; } = Art.Drawn("pinball/fill-ring", new Vector2(132), canvas =>
         canvas.Stroke("M66 8a58 58 0 1 0 .1 0z", 10, Color.Hex(0xffe27a)));
 }

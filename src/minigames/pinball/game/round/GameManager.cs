@@ -449,8 +449,8 @@ public sealed partial class GameManager : Component
         var isBetter = delta_reward > 0;
         var number = MVL_Helper.Instance is { } helper ? helper.currentLevel - 1 : current_level_index + 1;
 
-        // Off the hub's order, as from the menu, the boss is passed as the boss, as its top bar names it.
-        var title = MVL_Helper.Instance is null && IsBoss ? new Phrase("pinball/boss_passed") : (Phrase?)null;
+        // The boss is passed as the boss, as its top bar names it, from the hub as from the menu.
+        var title = IsBoss ? BossTitle.Passed : (Phrase?)null;
         managerGUI.ShowWin(number, score, isBetter ? delta_reward_crystal : 0, isBetter ? value_star : 0, delta_reward, title);
     }
 

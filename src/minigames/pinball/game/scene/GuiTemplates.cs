@@ -179,9 +179,8 @@ public static class GuiTemplates
         var balls = new Widget("ball counter", Kit.Well("well", 210, 84), ballRow).At(0, 0)
             .With(new Morvanel_CountBalls { row = ballRow, ballIcon = PieceArt.BallSkins[0] });
         var level = new Candy("level", look.Style == "neon" ? Tone.Pink : Tone.Violet, new Vector2(290, 96)).At(85, firstRow);
-        // Off the hub's order, as from the menu, a boss is named so and not by a twenty-first number.
-        var isMenuBoss = MVL_Helper.Instance is null && Core.Q.Model.current_level == Model.BossLevel;
-        level.Label.Say(isMenuBoss ? new Phrase("pinball/boss")
+        // A boss is named so, and not by its number in the hub's order.
+        level.Label.Say(BossTitle.IsBoss ? BossTitle.Bar
             : new Phrase("common/level_number", MVL_Helper.Instance?.currentLevel ?? Core.Q.Model.GetCurrentIndexLevel()));
 
         var bar = new GUI_TopBox
@@ -202,7 +201,8 @@ public static class GuiTemplates
         var candy = ButtonCustomNew.On(button, click => Kit.IconButton(isLeft ? "style.left" : "style.right", isLeft ? Icons.Left : Icons.Forward, Tone.Violet, click, GameHud.ButtonSize));
         foreach (var style in Data.styleList.styleList)
         {
-            var icon = Kit.Image("style " + style._text, HudArt.StyleBadge(StyleLook.Of(style._text)), 58).At(isLeft ? -40 : 40, -40);
+            // The style that the arrow leads to, by name on a tag under it.
+            var icon = Kit.PriceTag("style " + style._text, null, new Phrase("pinball/style_" + style._text), Tone.Sun, 170).At(0, -82);
             candy.Add(icon);
             button.icons.Add((style, icon));
         }

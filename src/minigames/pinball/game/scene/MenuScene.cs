@@ -30,6 +30,9 @@ public static class MenuScene
         }
     }
 
+    /// <summary>How far down from the screen's top the top bar's row of buttons and their tags reach.</summary>
+    public const float TopRowBottom = 350;
+
     public static string BackPath(string style) => "GUI/menu_back_" + style;
 
     /// <summary>The picture of a board that the level tools took, as the game carries it.</summary>
@@ -50,10 +53,10 @@ public static class MenuScene
     public static IEnumerable<SceneObject> Build()
     {
         var back = new Sprite("background").Sized(Screen.Width, Screen.Height);
-        var area = new Widget("area").Sized(Screen.Width, Screen.Height - 420).At(0, -180);
+        var area = new Widget("area") { Size = Screen.Size };
         var front = new Widget("front").Sized(Screen.Width, Screen.Height);
         var loader = Templates.Load<GUI_Loader>(GUILoader.STR_GUI + "Canvas_LOADER");
-        var popup = new GUI_MANAGER_POPUP();
+        var popup = GUI_MANAGER_POPUP.Build();
         var menu = new GUIMenu
         {
             frontGUI = front,
@@ -75,14 +78,18 @@ public static class MenuScene
             new SceneObject("menu camera", camera),
             new SceneObject("SoundManager", new SoundManager()),
             GameHud.Build(back.AtDepth(-30), area, front, loader?.Owner as Widget),
-            new SceneObject("menu", menu, popup, menu.menuStyles),
+            popup.Owner,
+            new SceneObject("menu", menu, menu.menuStyles),
         ];
     }
 
     private static MenuLevels LevelList()
     {
         var grid = new Grid("tiles") { CellSize = TileSize + new Vector2(30, 40), LineLimit = 3 };
-        var view = new ScrollView("levels", Axis.Vertical, grid) { Padding = 30 }.Sized(Screen.Width, Screen.Height - 420);
+        // The list reaches up to the area's top inset, under the top bar's row of buttons: its first tiles start clear
+        // of that row and scroll up beneath it.
+        var view = new ScrollView("levels", Axis.Vertical, grid) { Padding = 30 + Math.Max(0, TopRowBottom + GUIMenu.TopInset) }
+            .Sized(Screen.Width, Screen.Height - 420);
         var list = new MenuLevels { nodeContent = grid };
         return view.With(list).Get<MenuLevels>()!;
     }

@@ -7,8 +7,8 @@ namespace SlimeToy.Pinball;
 /// </summary>
 public static class PinballHud
 {
-    /// <summary>It shows only while the next ball waits, over the table's middle and clear of the pull from the ball.</summary>
-    public static readonly Vector2 SkipAt = new(0, 80);
+    /// <summary>The skip offer stands on the frame beside the pit, clear of every piece in play.</summary>
+    public static readonly Vector2 SkipAt = new(-390, -790);
 
     public static Widget Build(PinballParts parts)
     {

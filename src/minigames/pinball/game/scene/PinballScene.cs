@@ -28,7 +28,7 @@ public static class PinballScene
         var input = new InputControl { joystick = stick.Get<Joystick>()!, touch = touch };
         var parts = new PinballParts { joystick = input.joystick, touch = touch };
         var hud = PinballHud.Build(parts);
-        var popup = new GUI_MANAGER_POPUP();
+        var popup = GUI_MANAGER_POPUP.Build();
         var manager = new ManagerGUI
         {
             inputControl = input,
@@ -51,12 +51,13 @@ public static class PinballScene
             .. LocalizationAssistant.main is null ? [new SceneObject("texts", new LocalizationAssistant())] : Array.Empty<SceneObject>(),
             cameraObject,
             new SceneObject(
-                "pinball", input, touch, new FlipperKeys(), manager, popup, bridge, round,
+                "pinball", input, touch, new FlipperKeys(), manager, bridge, round,
                 new LaunchHint { hint = parts.launchHint, joystick = input.joystick },
                 new FlipHint { hint = parts.flipHint, touch = touch, joystick = input.joystick }),
             new SceneObject("SoundManager", new SoundManager()),
             stick,
             hud,
+            popup.Owner,
             catalogue.Build(shop),
         ];
     }
