@@ -9,6 +9,7 @@ public sealed unsafe class DesktopRun : IDisposable
     private readonly FramePacer pacer = new();
     private readonly ControllerRumble rumble = new();
     private readonly SystemFilePicker filePicker = new();
+    private readonly SystemDisplay display = new();
     private readonly Engine engine;
     private readonly GlWindow window;
     private readonly WindowInput input;
@@ -27,6 +28,9 @@ public sealed unsafe class DesktopRun : IDisposable
         // The store opens first, so that a second copy is turned away before it shows a window.
         engine = new Engine(DescribePlatform());
         window = GlWindow.Open();
+
+        // The window library keeps the screen awake unless told otherwise; the system's settings hold by default.
+        display.Apply();
         input = new WindowInput(window, engine);
         speakers = new Speakers(engine.Mixer);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -85,6 +89,7 @@ public sealed unsafe class DesktopRun : IDisposable
             Webcam = new SystemWebcam(),
             Rumble = rumble,
             Browser = new SystemBrowser(),
+            Display = display,
         },
     };
 

@@ -55,6 +55,8 @@ public sealed class Engine : IDisposable
 
     internal PreferenceStore Store { get; }
 
+    internal bool ScreenMaySleep { get; set; } = true;
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal WidgetStack Widgets { get; } = new();

@@ -6,7 +6,6 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
     // A ray along the edge between two triangles must not slip between them through rounding.
     private const float EdgeMargin = 1e-5f;
 
-    private MeshShape? shape;
     private MeshShape? snapshot;
 
     public Mesh? Mesh { get; set; } = mesh;
@@ -53,13 +52,22 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
             return null;
         }
 
-        // Colours and normals change often, and mean nothing to a ray.
-        if (shape is not { } known || known.Version != mesh.ShapeVersion || known.Vertices != mesh.Vertices)
+        // The colliders of one mesh share its tree, so a collider given another mesh builds none that exists.
+        // Colours and normals change often, and mean nothing to a ray. Vertices moved, as a deforming mesh moves them
+        // every frame, in place or between two arrays by turns, only refit the tree's boxes.
+        if (mesh.RayShape is not MeshShape known || known.Triangles != mesh.Triangles || known.Vertices.Length != mesh.VertexCount)
         {
-            shape = new MeshShape(mesh.Vertices, mesh.Triangles, mesh.Uv, mesh.ShapeVersion);
+            var built = new MeshShape(mesh.Vertices, mesh.Triangles, mesh.Uv, mesh.ShapeVersion);
+            mesh.RayShape = built;
+            return built;
         }
 
-        return shape;
+        if (known.Version != mesh.ShapeVersion || known.Vertices != mesh.Vertices)
+        {
+            known.Refit(mesh.Vertices, mesh.Uv, mesh.ShapeVersion);
+        }
+
+        return known;
     }
 
     private RayHit3D Hit(Ray ray, MeshShape shape, int triangle, float distance, Vector2 weights, Matrix4x4 toLocal)
@@ -126,14 +134,20 @@ public sealed class MeshCollider3D(Mesh? mesh = null) : Collider3D
     /// <summary>The arrays that rays are tested against, with the tree over them.</summary>
     private sealed class MeshShape(Vector3[] vertices, int[] triangles, Vector2[] uv, int version)
     {
-        public Vector3[] Vertices { get; } = vertices;
+        public Vector3[] Vertices { get; private set; } = vertices;
 
         public int[] Triangles { get; } = triangles;
 
-        public Vector2[] Uv { get; } = uv;
+        public Vector2[] Uv { get; private set; } = uv;
 
-        public int Version { get; } = version;
+        public int Version { get; private set; } = version;
 
         public TriangleTree Tree { get; } = new(vertices, triangles);
+
+        public void Refit(Vector3[] vertices, Vector2[] uv, int version)
+        {
+            (Vertices, Uv, Version) = (vertices, uv, version);
+            Tree.Refit(vertices);
+        }
     }
 }

@@ -7,7 +7,7 @@ internal sealed class TriangleTree
 {
     private const int LeafSize = 4;
 
-    private readonly Vector3[] vertices;
+    private Vector3[] vertices;
     private readonly int[] triangles;
     private readonly int[] order;
     private readonly List<Node> nodes = [];
@@ -21,7 +21,7 @@ internal sealed class TriangleTree
         var boxes = new Bounds[order.Length];
         for (var i = 0; i < order.Length; i++)
         {
-            boxes[i] = Bounds.Of([Corner(i, 0), Corner(i, 1), Corner(i, 2)]);
+            boxes[i] = Box(i);
             centres[i] = boxes[i].Centre;
         }
 
@@ -70,6 +70,38 @@ internal sealed class TriangleTree
             }
         }
     }
+
+    /// <summary>
+    /// Fits every box to the corners of the same triangles as they stand in these vertices, which may be a new array of
+    /// the same length, keeping how the tree groups them, at no cost in garbage. Any move of the vertices leaves it
+    /// right; one that scatters neighbours only makes rays look at more triangles.
+    /// </summary>
+    public void Refit(Vector3[] moved)
+    {
+        vertices = moved;
+        // Children come after their parents in the list, so going backwards meets them first.
+        for (var slot = nodes.Count - 1; slot >= 0; slot--)
+        {
+            var node = nodes[slot];
+            Bounds box;
+            if (node.Count > 0)
+            {
+                box = Box(order[node.First]);
+                for (var i = node.First + 1; i < node.First + node.Count; i++)
+                {
+                    box = box.Union(Box(order[i]));
+                }
+            }
+            else
+            {
+                box = nodes[node.First].Box.Union(nodes[node.First + 1].Box);
+            }
+
+            nodes[slot] = node with { Box = box };
+        }
+    }
+
+    private Bounds Box(int triangle) => Bounds.Of([Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2)]);
 
     private Vector3 Corner(int triangle, int corner) => vertices[triangles[triangle * 3 + corner]];
 

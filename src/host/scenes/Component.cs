@@ -22,6 +22,8 @@ public abstract class Component : Element
 
     internal override SceneObject Holder => Owner;
 
+    private protected override SceneObject? HolderOrNull => owner;
+
     private protected override bool WantsToLive => Enabled && Owner.ActiveInTree;
 
     public override void DestroyNow()

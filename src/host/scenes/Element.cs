@@ -4,12 +4,37 @@ namespace SlimeToy.Host;
 public abstract class Element
 {
     private List<Routine>? routines;
+    private bool endsThisFrame;
 
     private protected Element()
     {
     }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>
+    /// Whether it is destroyed, or goes at this frame's end, by itself or with its object or a parent of that.
+    /// </summary>
+    public bool IsEnding
+    {
+        get
+        {
+            if (IsDestroyed || endsThisFrame)
+            {
+                return true;
+            }
+
+            for (var holder = HolderOrNull; holder is not null; holder = holder.Parent)
+            {
+                if (holder.IsDestroyed || holder.endsThisFrame)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Whether it is placed, active and enabled, and so gets its callbacks.</summary>
     public bool IsLive { get; private set; }
@@ -22,6 +47,9 @@ public abstract class Element
     /// <summary>The object itself, or the one that the component is on.</summary>
     internal abstract SceneObject Holder { get; }
 
+    /// <summary>The holder, or null for a component on no object.</summary>
+    private protected abstract SceneObject? HolderOrNull { get; }
+
     internal long BuildOrder { get; set; }
 
     internal bool IsCreated { get; private set; }
@@ -31,7 +59,11 @@ public abstract class Element
     private protected virtual bool WantsToLive => Holder.ActiveInTree;
 
     /// <summary>Destroys it at the end of this frame, or of the frame in which the scaled delay runs out.</summary>
-    public void Destroy(float seconds = 0) => Engine.Current.Lifecycle.DestroyLater(this, seconds);
+    public void Destroy(float seconds = 0)
+    {
+        endsThisFrame |= seconds <= 0;
+        Engine.Current.Lifecycle.DestroyLater(this, seconds);
+    }
 
     public abstract void DestroyNow();
 
@@ -175,6 +207,7 @@ public abstract class Element
     {
         var clone = (Element)MemberwiseClone();
         clone.routines = null;
+        clone.endsThisFrame = false;
         clone.IsCreated = clone.IsStarted = clone.IsLive = false;
         return clone;
     }

@@ -78,6 +78,8 @@ public partial class SceneObject : Element
 
     internal override SceneObject Holder => this;
 
+    private protected override SceneObject? HolderOrNull => this;
+
     private List<SceneObject>? Siblings => Parent?.children ?? RootOf?.RootList;
 
     /// <summary>Adds a component or a child. Under an active object it is created within this call.</summary>

@@ -66,6 +66,43 @@ public static class SceneSearch
         }
     }
 
+    /// <summary>The first object with that tag, the object itself or one below it, in tree order.</summary>
+    public static SceneObject? FindTagged(this SceneObject tree, string tag, bool includeHidden = false)
+    {
+        if (tree.Tag == tag)
+        {
+            return tree;
+        }
+
+        SceneObject? found = null;
+        for (var i = 0; found is null && i < tree.Children.Count; i++)
+        {
+            if (includeHidden || tree.Children[i].Active)
+            {
+                found = tree.Children[i].FindTagged(tag, includeHidden);
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Adds every object with that tag, the object itself and those below it, to the list in tree order.</summary>
+    public static void FindAllTagged(this SceneObject tree, string tag, List<SceneObject> found, bool includeHidden = false)
+    {
+        if (tree.Tag == tag)
+        {
+            found.Add(tree);
+        }
+
+        for (var i = 0; i < tree.Children.Count; i++)
+        {
+            if (includeHidden || tree.Children[i].Active)
+            {
+                tree.Children[i].FindAllTagged(tag, found, includeHidden);
+            }
+        }
+    }
+
     /// <summary>The nearest object or component of a type, on the object itself or above it.</summary>
     public static T? FindAbove<T>(this SceneObject node) where T : class =>
         node.Get<T>() ?? node.Parent?.FindAbove<T>();

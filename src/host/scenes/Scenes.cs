@@ -61,6 +61,32 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeHidden = false) where T : class =>
         [.. Roots(includeHidden).SelectMany(root => root.FindAll<T>(includeHidden))];
 
+    /// <summary>The first placed object with that tag, in the order of the scenes and their trees.</summary>
+    public static SceneObject? FindTagged(string tag, bool includeHidden = false)
+    {
+        foreach (var root in Roots(includeHidden))
+        {
+            if (root.FindTagged(tag, includeHidden) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every placed object with that tag.</summary>
+    public static List<SceneObject> FindAllTagged(string tag, bool includeHidden = false)
+    {
+        var found = new List<SceneObject>();
+        foreach (var root in Roots(includeHidden))
+        {
+            root.FindAllTagged(tag, found, includeHidden);
+        }
+
+        return found;
+    }
+
     private static IEnumerable<SceneObject> Roots(bool includeHidden) =>
         Stage.All.SelectMany(scene => scene.Roots).Where(root => includeHidden || root.Active);
 }

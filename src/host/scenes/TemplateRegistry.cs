@@ -20,6 +20,9 @@ public sealed class TemplateRegistry<T> where T : class
 
     public bool Contains(string name) => builders.ContainsKey(name);
 
+    /// <summary>Forgets every template, so that a game started again registers its own builders afresh.</summary>
+    public void Clear() => builders.Clear();
+
     /// <summary>A new, unplaced copy of the template, or null if there is none of that name.</summary>
     public SceneObject? Build(string name) => builders.TryGetValue(name, out var build) ? build() : null;
 

@@ -13,8 +13,7 @@ internal sealed class PreferenceFile : IDisposable
 
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand put;
-    private readonly SqliteCommand delete;
+    private PreferenceWriter? writer;
 
     /// <summary>Opens the folder's file and reads it into the table.</summary>
     public PreferenceFile(string folder, Dictionary<string, StoredValue> values)
@@ -23,11 +22,10 @@ internal sealed class PreferenceFile : IDisposable
         folderLock = Lock(folder);
         var path = Path.Combine(folder, FileName);
         connection = Connect(path);
-        put = Prepare("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", "$key", "$value");
-        delete = Prepare("DELETE FROM preferences WHERE key = $key", "$key");
         try
         {
             ReadOrStartAfresh(path, values);
+            writer = new PreferenceWriter(connection);
         }
         catch
         {
@@ -38,22 +36,9 @@ internal sealed class PreferenceFile : IDisposable
 
     public bool WasDamaged { get; private set; }
 
-    public void Write(HashSet<string> keys, Dictionary<string, StoredValue> values)
-    {
-        using var transaction = connection.BeginTransaction();
-        foreach (var key in keys)
-        {
-            // The database has no NaN, so such a float is dropped like a deleted key.
-            var value = values.GetValueOrDefault(key).Boxed;
-            var command = value is null or float.NaN ? delete : put;
-            command.Transaction = transaction;
-            command.Parameters[0].Value = key;
-            put.Parameters[1].Value = value;
-            command.ExecuteNonQuery();
-        }
-
-        transaction.Commit();
-    }
+    /// <summary>Writes the keys' values, or deletes them, in one transaction.</summary>
+    public void Write(HashSet<string> keys, Dictionary<string, StoredValue> values) =>
+        (writer ?? throw new ObjectDisposedException(nameof(PreferenceFile))).Write(keys, values);
 
     public object? Execute(string sql)
     {
@@ -63,8 +48,8 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Dispose()
     {
-        put.Dispose();
-        delete.Dispose();
+        writer?.Dispose();
+        writer = null;
         connection.Dispose();
         folderLock.Dispose();
     }
@@ -145,10 +130,5 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private SqliteCommand Prepare(string sql, params string[] parameters)
-    {
-        var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddRange(parameters.Select(name => new SqliteParameter { ParameterName = name }));
-        return command;
-    }
+    private SqliteCommand Prepare(string sql) => new(sql, connection);
 }

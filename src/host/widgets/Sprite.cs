@@ -26,6 +26,14 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
     public Texture? Mask { get; set; }
 
     /// <summary>
+    /// A material that the sprite is drawn with, whose values (a second texture such as "_Mask", say) reach its
+    /// shader; see <see cref="Shader.Widget"/>. A shader whose vertex stage is not <see cref="Shader.WidgetVertex"/>
+    /// gives way to the widget shader, which still takes the material's values. Changing the material's values changes
+    /// every sprite that shares it.
+    /// </summary>
+    public Material? Material { get; set { if (field != value) { Redraws.Note(); } field = value; } }
+
+    /// <summary>
     /// Starts rasterising art on another thread, at the size that this sprite now has on the screen, so that showing
     /// it later does not hold a frame up. Its drawing code must touch nothing of the running game.
     /// </summary>
@@ -44,6 +52,20 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
         var shown = Art ?? Art.White;
         var area = KeepsAspect ? Fit(shown.Size) : Bounds;
         var shade = new Shade(Color, BottomColor ?? Color);
+        var before = painter.Material;
+        painter.Material = Material ?? before;
+        try
+        {
+            Paint(painter, shown, area, shade);
+        }
+        finally
+        {
+            painter.Material = before;
+        }
+    }
+
+    private void Paint(Painter painter, Art shown, Rect area, Shade shade)
+    {
         if (Mask is not null)
         {
             painter.DrawMasked(shown, Mask, area, shade);

@@ -71,7 +71,14 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
     public Rect Bounds => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 
     /// <summary>The upright box in widget space around what this widget shows.</summary>
-    public Rect Box => Boxes.Transform(Extent, WorldMatrix);
+    public Rect Box => Boxes.Transform(Extent, WorldMatrix * WidgetSpace.ViewAbove(this));
+
+    /// <summary>
+    /// An orthographic camera that this widget and those below it are seen through, as a canvas in its world: their
+    /// poses are then world positions, and they pan and zoom as the camera moves and changes its size. Presses find
+    /// them where they are shown. A perspective camera, or one that is off, leaves them in widget space.
+    /// </summary>
+    public Camera? Camera { get; set { if (field != value) { Redraws.Note(); } field = value; } }
 
     /// <summary>The room that this widget takes in its own space. One with no area is never culled.</summary>
     public virtual Rect Extent => Bounds;

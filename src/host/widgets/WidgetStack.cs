@@ -34,7 +34,7 @@ internal sealed class WidgetStack
             var roots = Scenes.All[scene].Roots;
             for (var i = 0; i < roots.Count; i++)
             {
-                Visit(roots[i], new Inherited(0, 1, Matrix3x2.Identity, null, Blocks: true));
+                Visit(roots[i], new Inherited(0, 1, Matrix3x2.Identity, Matrix4x4.Identity, null, Blocks: true));
             }
         }
 
@@ -112,13 +112,18 @@ internal sealed class WidgetStack
     {
         inherited.Depth += widget.Depth;
         inherited.Blocks &= widget.BlocksPointer;
-        if (isForDrawing && widget.Squeeze != Vector2.One)
+        if (widget.Camera is { } camera && WidgetSpace.Shows(camera))
         {
-            var centre = new Vector2(widget.Position.X, widget.Position.Y);
-            inherited.Squeeze = Matrix3x2.CreateScale(widget.Squeeze, centre) * inherited.Squeeze;
+            inherited.View = WidgetSpace.View(camera);
         }
 
-        var matrix = widget.WorldMatrix * new Matrix4x4(inherited.Squeeze);
+        if (isForDrawing && widget.Squeeze != Vector2.One)
+        {
+            var centre = Vector3.Transform(widget.Position, inherited.View);
+            inherited.Squeeze = Matrix3x2.CreateScale(widget.Squeeze, new Vector2(centre.X, centre.Y)) * inherited.Squeeze;
+        }
+
+        var matrix = widget.WorldMatrix * inherited.View * new Matrix4x4(inherited.Squeeze);
         if (IsInView(widget.Extent, matrix, inherited.Clip))
         {
             order.Add(((long)inherited.Depth << 32) + shown.Count);
@@ -131,5 +136,5 @@ internal sealed class WidgetStack
         }
     }
 
-    private record struct Inherited(int Depth, float Alpha, Matrix3x2 Squeeze, Rect? Clip, bool Blocks);
+    private record struct Inherited(int Depth, float Alpha, Matrix3x2 Squeeze, Matrix4x4 View, Rect? Clip, bool Blocks);
 }

@@ -273,6 +273,9 @@ public sealed class SM_MainController : Component
     private void ShowMoney()
     {
         shownMoney = money;
+        // A purchase or a plus button moves the balance without this controller: the upgrade's price may have
+        // become affordable, or stopped being so.
+        SM_RoomUpgrader.Instance?.ShowUpgradeCost();
         foreach (var label in moneyLabels)
         {
             if (label.OrNull() is not null)

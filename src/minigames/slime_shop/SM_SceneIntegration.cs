@@ -15,11 +15,6 @@ public sealed class SM_SceneIntegration : Component
         defaultAmbientColor = RenderStage.Current.Ambient;
         SlimeShopGame.Settings.Apply();
         RenderStage.Current.Ambient = Color.White;
-        FindWithTag(MainLightTag)?.DestroyNow();
+        Scenes.FindTagged(MainLightTag, includeHidden: true)?.DestroyNow();
     }
-
-    private static SceneObject? FindWithTag(string tag) => Scenes.All
-        .SelectMany(scene => scene.Roots)
-        .SelectMany(root => root.FindAll<SceneObject>(includeHidden: true))
-        .FirstOrDefault(found => found.Tag == tag);
 }

@@ -219,6 +219,45 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_second_camera_draws_only_its_layer_over_the_first_ones_picture_in_a_shared_target()
+    {
+        const int Map = 9;
+        using var target = new RenderTarget(32, 32);
+        var board = new Camera { Target = target, Background = Blue, LayerMask = ~(1 << Map) };
+        var map = new Camera { Target = target, Depth = 1, Background = null, LayerMask = 1 << Map };
+        Show(
+            new SceneObject("board camera", board),
+            new SceneObject("map camera", map),
+            Card(Red).At(-1, 0, 5),
+            Card(Red).Scaled(0.5f).At(0.625f, 0, 5),
+            Card(Green).At(1, 0, 8).OnLayer(Map),
+            Card(Green).Scaled(0.5f).At(0, 0.5f, 2));
+        camera.LayerMask = 0;
+
+        // Once in the frame, and again by hand, the second camera after the first: the blue stays, a far map card
+        // lies over a nearer board card, and the near card, not on the map layer, is left to the board's camera.
+        FrameRenderer.Grab(8, 8).Dispose();
+        Texture[] pictures = [target.Read(), Rendered()];
+        foreach (var picture in pictures)
+        {
+            AssertNear(Blue, picture.GetPixel(1, 1));
+            AssertNear(Red, picture.GetPixel(10, 16));
+            AssertNear(Green, picture.GetPixel(19, 16));
+            AssertNear(Green, picture.GetPixel(16, 23));
+        }
+
+        map.LayerMask = 0;
+        AssertNear(Red, Rendered().GetPixel(19, 16));
+
+        Texture Rendered()
+        {
+            board.Render();
+            map.Render();
+            return target.Read();
+        }
+    }
+
+    [Fact]
     public void Slow_new_art_fills_in_over_a_windows_frames_but_a_grab_waits_for_it()
     {
         Show([.. Enumerable.Range(0, 4).Select(SlowSprite)]);

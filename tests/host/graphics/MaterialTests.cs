@@ -33,4 +33,25 @@ public sealed class MaterialTests
         Assert.Equal(RenderQueue.Of(BlendMode.Transparent), copy.Queue);
         Assert.Equal(5000, fixedQueue.Copy().Queue);
     }
+
+    [Fact]
+    public void AMatrixSetEveryFrameCostsNoGarbageAndACopyKeepsItsOwn()
+    {
+        var source = new Material(Shader.Unlit);
+        source.Set("_Inside", Matrix4x4.CreateTranslation(1, 0, 0));
+        var copy = new Material(Shader.Unlit).CopyPropertiesFrom(source);
+        Assert.True(copy.BatchesWith(source));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 2; frame < 50; frame++)
+        {
+            source.Set("_Inside", Matrix4x4.CreateTranslation(frame, 0, 0));
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.True(source.TryGet("_Inside", out var moved));
+        Assert.True(copy.TryGet("_Inside", out var kept));
+        Assert.Equal((49f, 1f), (moved.Matrix!.Value.M41, kept.Matrix!.Value.M41));
+        Assert.False(copy.BatchesWith(source));
+    }
 }

@@ -118,6 +118,25 @@ public sealed class PainterTests : IDisposable
         Assert.Equal("...#", RedQuarters(FrameRenderer.Grab(270, 480)));
     }
 
+    [Fact]
+    public void WorldArtOutOfViewIsNotRasterisedWhileArtInViewIs()
+    {
+        var aside = Art.Drawn("test.aside", new Vector2(100), canvas => canvas.DrawColor(SKColors.Red));
+        var ahead = Art.Drawn("test.ahead", new Vector2(100), canvas => canvas.DrawColor(SKColors.Red));
+        game.Open(() =>
+        [
+            new SceneObject("camera", new Camera()).At(0, 0, -10),
+
+            // Near the camera's plane but far to its side, as a shelf of the next page is: its depth alone asks for
+            // the finest raster.
+            new SceneObject("aside", new SpriteRenderer(aside) { Size = new Vector2(0.3f) }, new TextRenderer("9")).At(100, 0, -9),
+            new SceneObject("ahead", new SpriteRenderer(ahead) { Size = new Vector2(30) }),
+        ]);
+
+        Assert.Equal("####", RedQuarters(FrameRenderer.Grab(270, 480)));
+        Assert.Equal((0, 1), (aside.Drawing!.Rasters.Count, ahead.Drawing!.Rasters.Count));
+    }
+
     private static Texture Paint(Action<Painter> paint)
     {
         RenderStage.Current.Overlay += view =>

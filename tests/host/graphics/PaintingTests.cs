@@ -41,12 +41,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void EachCopyOfAPartIsPaintedOnItsOwnTextureWhereTheRayHitIt()
     {
-        var quad = new Mesh
-        {
-            Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
-            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
-            Triangles = [0, 1, 2, 0, 2, 3],
-        };
+        var quad = Quad();
         var shared = new Material(Shader.Unlit) { MainTexture = Texture.Paint(32, 32, _ => Color.Black) };
         var (left, right) = (new MeshPainter(), new MeshPainter());
         SceneObject Part(string name, float x, MeshPainter painter) =>
@@ -63,6 +58,43 @@ public sealed class PaintingTests : IDisposable
         Assert.All(right.Canvas.Pixels.ToArray(), pixel => AssertNear(Color.White, pixel));
         AssertNear(Color.Black, shared.MainTexture!.GetPixel(24, 8));
     }
+
+    [Fact]
+    public void HeightShadingRaisesPaintAndLeansTheNormalMapAwayFromItsRiseOnTopOfTheMaterialsOwn()
+    {
+        var quad = Quad();
+        var bubbles = new Texture(16, 16);
+        bubbles.Fill(new Color32(160, 128, 200, 0));
+        var shared = new Material(Shader.Unlit) { MainTexture = Texture.Paint(32, 32, _ => Color.Black), NormalMap = bubbles };
+        var (shaded, plain) = (new MeshPainter { HeightShading = true, NormalScale = 2 }, new MeshPainter());
+        SceneObject Part(string name, MeshPainter painter) => new(name, new MeshRenderer(quad, shared), painter);
+        game.Open(() => [Part("shaded", shaded), Part("plain", plain)]);
+
+        // At the middle of pixel (16, 16).
+        var (brush, middle) = (new PaintBrush(0.1f, new Color(0, 1, 0)), new Vector2(16.5f / 32));
+        shaded.Paint(new RayHit3D(null!, default, default, 0, middle), brush);
+        plain.Paint(new RayHit3D(null!, default, default, 0, middle), brush);
+
+        var relief = shaded.Owner.Get<MeshRenderer>()!.Material;
+        var map = relief.NormalMap!;
+        Assert.Equal((255, 0), (shaded.Heights!.Pixels[16 * 32 + 16].R, shaded.Heights.Pixels[4 * 32 + 4].R));
+        Assert.Equal(
+            [(160, 128, 200), (160, 128, 200), (1, 128, 200), (255, 128, 200), (160, 1, 200)],
+            [Lean(16, 16), Lean(4, 4), Lean(13, 16), Lean(19, 16), Lean(16, 13)]);
+        Assert.Equal(2, relief.GetFloat("_BumpScale"));
+        Assert.Same(bubbles, shared.NormalMap);
+        Assert.Null(plain.Heights);
+        Assert.Same(bubbles, plain.Owner.Get<MeshRenderer>()!.Material.NormalMap);
+
+        (int, int, int) Lean(int x, int y) => (map.Pixels[y * 32 + x].R, map.Pixels[y * 32 + x].G, map.Pixels[y * 32 + x].B);
+    }
+
+    private static Mesh Quad() => new()
+    {
+        Vertices = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+        Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+    };
 
     private static SceneObject Stroke(int i) => new SceneObject(
             $"stroke{i}", new SpriteRenderer(Art.White) { Size = new Vector2(1), Color = Tint(i) })

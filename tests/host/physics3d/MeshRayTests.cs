@@ -54,6 +54,33 @@ public sealed class MeshRayTests : BareEngineTest
     }
 
     [Fact]
+    public void VerticesMovedInPlaceOrBetweenTwoArraysCostNoGarbageAndRaysStillFindWhatAFullSearchFinds()
+    {
+        var mesh = Hills();
+        var collider = Scenes.Place(new SceneObject("hills", new MeshCollider3D(mesh))).Get<MeshCollider3D>()!;
+        var rest = mesh.Vertices.ToArray();
+        Vector3[][] buffers = [mesh.Vertices, new Vector3[rest.Length]];
+        Assert.NotNull(collider.Meet(new Ray(new Vector3(4, 5, 4), -Vector3.UnitY)));
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            // A swell that lifts some hills far above where their neighbours were grouped, written as a deforming mesh
+            // writes, by turns into one array or the other and twice into the same one.
+            var vertices = buffers[frame % 3 == 0 ? 0 : frame % 2];
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                vertices[i] = rest[i] + Vector3.UnitY * (3 * MathF.Sin(frame * 0.7f + rest[i].X * 2));
+            }
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            mesh.Vertices = vertices;
+            var ray = new Ray(new Vector3(Dice.Range(0f, 8f), 6, Dice.Range(0f, 8f)), new Vector3(Dice.Range(-0.5f, 0.5f), -1, 0));
+            var hit = collider.Meet(ray);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 400);
+            Assert.Equal(FullSearch(mesh, Matrix4x4.Identity, ray)?.Triangle, hit?.Triangle);
+        }
+    }
+
+    [Fact]
     public void RaysFindTheTriangleThatAFullSearchFindsWithItsWeightsAndTextureCoordinate()
     {
         var mesh = Hills();

@@ -19,6 +19,22 @@ public sealed class TemplateRegistryTests : BareEngineTest
     }
 
     [Fact]
+    public void AClearedRegistryForgetsTheLastGamesBuildersAndTakesNewOnesUnderTheSameNames()
+    {
+        var chips = new TemplateRegistry<Marker>();
+        chips.Register("red", () => new SceneObject("old red", new Marker()));
+        chips.Register("blue", () => new SceneObject("old blue", new Marker()));
+
+        chips.Clear();
+        Assert.Empty(chips.Names);
+        Assert.False(chips.Contains("blue"));
+        Assert.Null(chips.Build("blue"));
+
+        chips.Register("red", () => new SceneObject("new red", new Marker()));
+        Assert.Equal("new red", chips.Emit("red").Owner.Name);
+    }
+
+    [Fact]
     public void APoolHandsBackWhatWasReturnedHiddenAndDropsWhatWasDestroyed()
     {
         var made = 0;

@@ -86,5 +86,37 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(StoreTrouble.CannotSave, Store.Trouble);
     }
 
+    [Fact]
+    public void FramesThatChangeValuesEveryFrameAllocateNothingAndEachFrameIsOnDiskAtOnce()
+    {
+        using var store = PreferenceStore.Open(folder);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName;
+        File.CreateSymbolicLink(Path.Combine(elsewhere, PreferenceFile.FileName), $"../{PreferenceFile.FileName}");
+        using var other = PreferenceStore.Open(elsewhere);
+        const string Read = "SELECT value FROM preferences WHERE key = 'boost.left'";
+
+        var allocated = 0L;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.Set("boost.left", new StoredValue(Float: 30 - frame * 0.1f));
+            store.Set("boost.right", new StoredValue(Int: frame % 7));
+            store.Set("name", new StoredValue(Text: frame % 2 == 0 ? "Ёжик" : "slime"));
+            store.Set("steady", new StoredValue(Int: 1));
+            store.Commit();
+            allocated += frame >= 10 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+
+            // Another connection sees each frame as soon as it commits, as a killed game's next start would.
+            Assert.Equal(30 - frame * 0.1f, (float)(double)other.File!.Execute(Read)!);
+        }
+
+        Assert.Equal(0, allocated);
+        store.Set("boost.left", new StoredValue(Float: float.NaN));
+        store.Set("name", default);
+        store.Commit();
+        Assert.Null(other.File!.Execute(Read));
+        Assert.Equal(2L, other.File.Execute("SELECT count(*) FROM preferences"));
+    }
+
     private Engine Open() => new(new Platform { DataFolder = folder });
 }

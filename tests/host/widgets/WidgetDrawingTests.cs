@@ -54,6 +54,90 @@ public sealed class WidgetDrawingTests : IDisposable
         Assert.Equal([0, 255], [RedAt(held, 0, 95), RedAt(released, 0, 95)]);
     }
 
+    [Fact]
+    public void ASpritesMaterialReachesItsDrawAndAChangeToTheSharedMaterialShowsOnTheNextFrame()
+    {
+        var leftHalf = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.White : Color.Clear);
+        var rightHalf = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.Clear : Color.White);
+        var masked = new Material(Shader.Widget).Set("_Mask", leftHalf);
+        var meshMaterial = new Material(Shader.Unlit).Set("_Mask", rightHalf);
+        game.Open(() =>
+        [
+            Block("ground", Blue).FillingParent(),
+            new Sprite("preview") { Material = masked }.Sized(400).Tinted(Red),
+            new Sprite("plain").Sized(200).At(0, 500).Tinted(Red),
+            new Sprite("mesh material") { Material = meshMaterial }.Sized(400).At(0, -500).Tinted(Red),
+        ]);
+
+        using var left = FrameRenderer.Grab();
+        masked.Set("_Mask", rightHalf);
+        game.Frames(1);
+        using var right = FrameRenderer.Grab();
+
+        Assert.Equal([255, 0, 255], [RedAt(left, -100, 0), RedAt(left, 100, 0), RedAt(left, 0, 500)]);
+        Assert.Equal([0, 255, 255], [RedAt(right, -100, 0), RedAt(right, 100, 0), RedAt(right, 0, 500)]);
+
+        // A mesh shader cannot draw a widget: the widget shader takes its values instead.
+        Assert.Equal([0, 255], [RedAt(right, -100, -500), RedAt(right, 100, -500)]);
+    }
+
+    [Fact]
+    public void ACanvasSeenThroughAnOrthographicCameraPansAndZoomsWithItAndIsPressedWhereItIsShown()
+    {
+        var camera = new Camera { Orthographic = true, OrthographicSize = 960, LayerMask = 0, Background = null };
+        var button = new Button("door", Block("door face", Red)).Sized(200).At(200, 0);
+        var room = new Widget("room", button) { Camera = camera };
+        game.Open(() => [new SceneObject("room camera", camera).At(0, 0, -10), Block("ground", Blue).FillingParent(), room]);
+
+        using var still = FrameRenderer.Grab();
+        camera.OrthographicSize = 480;
+        camera.Owner.At(100, 0, -10);
+        game.Frames(1);
+        using var zoomed = FrameRenderer.Grab();
+
+        Assert.Equal([255, 0], [RedAt(still, 250, 0), RedAt(still, 350, 0)]);
+        Assert.Equal([0, 255, 255, 0], [RedAt(zoomed, -10, 0), RedAt(zoomed, 10, 0), RedAt(zoomed, 390, 190), RedAt(zoomed, 410, 0)]);
+        Assert.Equal(new Rect(0, -200, 400, 400), button.Box);
+        Assert.Same(button, Widgets.At(Screen.Centre + new Vector2(380, 0)));
+
+        camera.Enabled = false;
+        Assert.Equal(new Rect(100, -100, 200, 200), button.Box);
+    }
+
+    [Fact]
+    public void AMeshWidgetDrawsItsTexturedTrianglesInTheWidgetsOrderAndUnderTheirClip()
+    {
+        var halves = Texture.Paint(8, 8, point => point.X < 0.5f ? Color.White : Color.Hex(0x00ff00));
+        var quad = new Mesh
+        {
+            Vertices = [new(-200, -200, 0), new(-200, 200, 0), new(200, 200, 0), new(200, -200, 0)],
+            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            Colors = [.. Enumerable.Repeat(Color.Hex(0xffff00), 4)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
+        game.Open(() =>
+        [
+            Block("ground", Blue).FillingParent(),
+            new Widget(
+                "clip",
+                Block("under", Color.White).Sized(60).At(-50, 0).AtDepth(-1),
+                new MeshWidget("board", quad, halves).At(50, 0),
+                Block("over", Color.Black).Sized(60).At(-100, -150).AtDepth(1)).Sized(300, 400).At(-50, 0).Clipping(),
+        ]);
+
+        using var picture = FrameRenderer.Grab();
+
+        // Yellow corners on the texture's white half and its green half; the right of the board is clipped.
+        Assert.Equal(["ffff00", "00ff00", "0000ff", "000000"], [At(-100, 0), At(50, 0), At(150, 0), At(-150, -150)]);
+
+        string At(float x, float y)
+        {
+            var pixel = (new Vector2(x, y) + Screen.Centre) * picture.Width / Screen.Width;
+            var seen = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+            return $"{(int)MathF.Round(seen.R * 255):x2}{(int)MathF.Round(seen.G * 255):x2}{(int)MathF.Round(seen.B * 255):x2}";
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -11,6 +11,17 @@ public sealed class FaultTests : SlimeShopTest
         RewardedVideoController.Instance!.AddCurrency(123, false, false);
         Game.Frames(1);
         Assert.Equal(Coins.ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
+
+        // The upgrade's mark of an affordable price follows the wallet too, both ways.
+        var upgrader = SM_RoomUpgrader.Instance!;
+        var glow = upgrader.tabs[0].Owner.Find<Sprite>(includeHidden: true)!;
+        var cost = upgrader.costsUpgrade[upgrader.curLevelUpgrade];
+        RewardedVideoController.Instance.AddCurrency(cost - Coins, false, false);
+        Game.Frames(1);
+        Assert.Same(upgrader.tabs[0].spriteOn, glow.Art);
+        RewardedVideoController.Instance.AddCurrency(-1, false, false);
+        Game.Frames(1);
+        Assert.Same(upgrader.tabs[0].spriteOff, glow.Art);
     }
 
     [Fact]

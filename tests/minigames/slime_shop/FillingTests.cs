@@ -69,6 +69,29 @@ public sealed class FillingTests : SlimeShopTest
     }
 
     [Fact]
+    public void TheFirstBumpTakesTheLessonAwayAndBringsARestartThatAPlayerCanPress()
+    {
+        Launch(withLesson: true);
+        Bot.Start();
+        var filling = SM_FillingFormController.Instance!;
+        Assert.True(filling.tutorialUI!.ActiveInTree);
+        Game.Run("expect-hidden fill.again");
+        var finger = SlimeShopBot.FingerFor(SlimeShopBot.Middle);
+        Game.Down(Finger.MouseId, finger.X, finger.Y);
+        Game.WaitUntil(() => Circles.curCircleIndex > 0, "the first bump");
+        Game.Up(Finger.MouseId);
+        Game.Frames(1);
+        Assert.Null(filling.tutorialUI);
+        Assert.False(filling.btnRestart!.ActiveInTree);
+        Game.Wait(1.5f);
+        Game.Tap("fill.again");
+        Game.Frames(1);
+        Assert.Equal(0, Circles.curCircleIndex);
+        Assert.Equal(SM_MainController_State.FillingForm, Shop.state);
+        Game.Run("expect-hidden fill.again");
+    }
+
+    [Fact]
     public void ADentStaysWithinOneBelowTheFilledShapeAndHealsBackToIt()
     {
         Launch();
@@ -119,8 +142,13 @@ public sealed class FillingTests : SlimeShopTest
         Assert.Equal(Color.Hex(0x00ff00), jar.jarMaterial!.Color);
         Shop.SetState(SM_MainController_State.Painting);
         Assert.All(Slime.currentColors, colour => Assert.Equal(-1, colour));
-        var canvas = Slime.meshes[1].Owner.Get<MeshPainter>()!.Canvas;
-        Assert.All(canvas.Pixels.ToArray(), pixel => Assert.True(pixel.R == 255 && pixel.G == 255 && pixel.B == 255, $"{pixel}"));
+        var painter = Slime.meshes[1].Owner.Get<MeshPainter>()!;
+        Assert.All(painter.Canvas.Pixels.ToArray(), pixel => Assert.True(pixel.R == 255 && pixel.G == 255 && pixel.B == 255, $"{pixel}"));
+
+        // The paint's relief is laid flat by the wash, and the relief of what is painted next is as steep as before.
+        var heights = painter.Heights!.Pixels.ToArray();
+        Assert.True(heights.Max(pixel => pixel.R) - heights.Min(pixel => pixel.R) <= 2, "the washed part is flat");
+        Assert.Equal(SM_PaintController.PaintRelief, painter.NormalScale);
     }
 
     [Fact]

@@ -123,4 +123,36 @@ public sealed class OrderTests : SlimeShopTest
         part.Test();
         Assert.Equal(before, Enumerable.Range(0, part.VertexCount).Select(part.Height));
     }
+
+    [Fact]
+    public void TheShopPutsOutTheLightTaggedAsTheMainOneAndNoOther()
+    {
+        Store.SetInt(SM_FillingFormController.TutorialKey, 1);
+        Game.Boot();
+        var hub = Scenes.All.SelectMany(scene => scene.Roots).First();
+        var light = hub.Add(new SceneObject("hub lamp", new Light()).Tagged(SM_SceneIntegration.MainLightTag).Hidden());
+        var other = hub.Add(new SceneObject("desk lamp", new Light()).Tagged("Lamp"));
+        Game.Launch("slimeshop");
+        Bot.WaitForOrder();
+        Assert.Null(light.OrNull());
+        Assert.NotNull(other.OrNull());
+        Assert.Null(Scenes.FindTagged(SM_SceneIntegration.MainLightTag, includeHidden: true));
+    }
+
+    [Fact]
+    public void TheOrderViewsOutlineTheOrderedFormThroughTheMaskOfOneMaterial()
+    {
+        Store.SetInt("SM_LockList_Forms_isLocked_0", 1);
+        Store.SetInt("SM_LockList_Forms_isLocked_3", 0);
+        Launch();
+        var orders = SM_OrderController.Instance!;
+        var shape = orders.maskMaterialUI!;
+        Assert.Equal(3, Order.slimeIndex);
+        Assert.Same(orders.masks[3], shape.GetTexture("_Mask"));
+        var rims = Scenes.All.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAll<Sprite>(includeHidden: true))
+            .Where(sprite => sprite.Name == "outline").ToList();
+        Assert.Equal(3, rims.Count);
+        Assert.All(rims, rim => Assert.Same(shape, rim.Material));
+        Assert.Same(Shader.Widget, shape.Shader);
+    }
 }

@@ -17,6 +17,38 @@ public sealed class QuirkTests : SlimeShopTest
     }
 
     [Fact]
+    public void StrokesInFlightStillLandAfterAWashButNotOnceTheTubeIsPutAway()
+    {
+        Launch();
+        Bot.Start();
+        Bot.Fill();
+        Game.Tap("color.1");
+        var paint = SM_PaintController.Instance!;
+        var centre = SlimeShopBot.FingerFor(SlimeShopBot.InsidePart(0));
+        var canvas = Slime.meshes[0].Owner.Get<MeshPainter>()!.Canvas;
+        bool Painted() => canvas.Pixels.ToArray().Any(pixel => pixel.R < 200);
+
+        Game.Down(Finger.MouseId, centre.X, centre.Y);
+        Game.WaitUntil(() => paint.isSloped, "the tube to pour");
+        Game.Frames(10);
+        Game.Up(Finger.MouseId);
+        Shop.BtnReset();
+        Assert.False(Painted());
+        Game.Wait(1.2f);
+        Assert.True(Painted(), "the strokes on their way landed on the washed slime");
+
+        Shop.BtnReset();
+        Game.Down(Finger.MouseId, centre.X, centre.Y);
+        Game.WaitUntil(() => paint.isSloped, "the tube to pour");
+        Game.Frames(10);
+        Game.Up(Finger.MouseId);
+        Shop.BtnReset();
+        paint.BtnDone();
+        Game.Wait(1.2f);
+        Assert.False(Painted());
+    }
+
+    [Fact]
     public void WithTheFirstToppingLockedAnotherIsAlwaysWanted()
     {
         Store.SetInt("SM_LockList_Items_isLocked_0", 1);

@@ -135,6 +135,28 @@ public sealed class RoomScreensTests : GameTest
     }
 
     [Fact]
+    public void TheRoomIsSeenThroughTheCameraAtItsSizeAndTwiceAsLargeAtHalfTheSizeAndADragFollowsTheFinger()
+    {
+        Open();
+        var camera = CameraController.Instance!.camera;
+        var room = (Widget)CameraController.Instance.roomDragObject;
+        Assert.Equal(1000, room.Box.Width, 1);
+        camera.OrthographicSize = 0.5f;
+        Game.Frames(1);
+        Assert.Equal(2000, room.Box.Width, 1);
+        // The room is the player's once the camera has been asked to it, two seconds after the start.
+        Game.Wait(2.1f);
+        var before = room.Box.Centre;
+        Game.Down(Finger.MouseId, 0.5f, 0.45f);
+        Game.Move(Finger.MouseId, 0.58f, 0.45f, 0.4f);
+        Game.Up(Finger.MouseId);
+        Game.Frames(1);
+
+        // A tenth of the screen's 1080 units, less what the finger moves before it counts as a drag.
+        Assert.InRange(room.Box.Centre.X - before.X, 60, 0.08f * Screen.Width + 1);
+    }
+
+    [Fact]
     public void TheDebugButtonsShowEachSkinAndTheDefaultHidesTheItems()
     {
         Open();

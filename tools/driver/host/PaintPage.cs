@@ -4,7 +4,7 @@ namespace SlimeToy.Driver;
 
 /// <summary>
 /// Painting: a camera draws ten thousand tinted strokes into a texture that a toy's material shows, and a ball is
-/// stamped with a brush where rays hit it.
+/// stamped with a brush where rays hit it, its paint standing up from the surface.
 /// </summary>
 internal static class PaintPage
 {
@@ -17,7 +17,7 @@ internal static class PaintPage
         var board = Toy.Shape("board", Meshes.Box(new Vector3(3, 3, 0.2f), 0.1f, 2), Toy.Matte(Color.White, target.Texture));
         var ball = Toy.Shape("ball", Meshes.Sphere(1.2f), Toy.Plastic(Color.White));
         ball.Add(new MeshCollider3D(ball.Get<MeshRenderer>()!.Mesh));
-        ball.Add(new MeshPainter());
+        ball.Add(new MeshPainter { HeightShading = true, NormalScale = 1.5f });
         var view = Toy.Camera(Color.Hex(0x86c8ff), Color.Hex(0xffd9f0));
         view.LayerMask = ~(1 << 20);
         return

@@ -214,8 +214,10 @@ public sealed class SlimeShopBot(GameDriver game)
         var form = Forms.All[Order.slimeIndex];
         return Enumerable.Range(0, 11).All(k =>
         {
+            // The stream lands on a raised surface, not on the table: keep clear of the neighbours' walls.
             var p = Vector3.Lerp(a, b, k / 10f);
-            return form.PartAt(new Vector2(p.X, p.Y)) == part;
+            return Enumerable.Range(0, 9).All(side =>
+                form.PartAt(new Vector2(p.X, p.Y) + (side == 0 ? Vector2.Zero : Angles.Direction(side * 45) * 0.3f)) == part);
         });
     }
 

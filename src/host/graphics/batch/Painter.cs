@@ -41,6 +41,12 @@ public sealed class Painter
     /// <summary>The part of widget space that drawing is kept inside.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>
+    /// The material that what follows is drawn with, in place of the plain one; see <see cref="Shader.Widget"/>.
+    /// The art is its "_MainTex" unless it has one of its own.
+    /// </summary>
+    public Material? Material { get; set; }
+
     internal RasterCache Rasters { get; }
 
     /// <summary>Starts drawing into a view, with no transform, fade or clip.</summary>
@@ -52,6 +58,7 @@ public sealed class Painter
         Alpha = 1;
         Additive = false;
         Clip = null;
+        Material = null;
     }
 
     public void End() => batch.Flush();
@@ -103,6 +110,33 @@ public sealed class Painter
         }
 
         TextPainter.Draw(this, text, area, shade, 0);
+    }
+
+    /// <summary>
+    /// Draws a mesh's triangles, every sub-mesh of them, with their corners' texture coordinates and colours, times a
+    /// tint. Without a texture the colours alone are drawn; a mesh without colours is white.
+    /// </summary>
+    public void DrawTriangles(Mesh mesh, Texture? texture, Color tint)
+    {
+        var patch = texture is null
+            ? new Patch(Texture.White, Patch.Whole, PatchAlpha.Opaque)
+            : new Patch(texture, Patch.Whole, PatchAlpha.Straight);
+        var (vertices, uv, colors) = (mesh.Vertices, mesh.Uv, mesh.Colors);
+        for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+        {
+            var triangles = mesh.GetTriangles(subMesh);
+            for (var i = 0; i + 2 < triangles.Length; i += 3)
+            {
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    var index = triangles[i + corner];
+                    var color = index < colors.Length ? colors[index] * tint : tint;
+                    polygon[corner] = new Corner(vertices[index], index < uv.Length ? uv[index] : default, color);
+                }
+
+                Submit(patch, 3);
+            }
+        }
     }
 
     public void DrawLine(ReadOnlySpan<Vector3> points, RibbonStyle style) => new Ribbon(this, style).Draw(points);
@@ -260,7 +294,7 @@ public sealed class Painter
 
         if (count >= 3)
         {
-            batch.Add(patch, polygon.AsSpan(0, count), Alpha, Additive);
+            batch.Add(Material is null ? patch : patch with { Material = Material }, polygon.AsSpan(0, count), Alpha, Additive);
         }
     }
 }

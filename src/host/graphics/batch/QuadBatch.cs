@@ -6,10 +6,9 @@ namespace SlimeToy.Host;
 /// <summary>Collects polygons for as long as they share a texture, and draws them in one call.</summary>
 internal sealed class QuadBatch : IBatch
 {
-    private static readonly Shader shader = new("host/graphics/batch/quad.vert", "host/graphics/batch/quad.frag");
-
     private readonly Material premultiplied = NewMaterial();
     private readonly Material straight = NewMaterial().Set("_StraightAlpha", 1);
+    private readonly Material custom = NewMaterial();
     private readonly VertexStream stream =
         new(VertexField.Position, VertexField.Uv, VertexField.Uv2, VertexField.Color32);
 
@@ -65,7 +64,8 @@ internal sealed class QuadBatch : IBatch
 
         try
         {
-            if (Gpu.IsRecording)
+            // A widget's own material may change its values from frame to frame, so its frame is drawn whole.
+            if (Gpu.IsRecording && source.Material is null)
             {
                 var (surface, scissor) = Gpu.Target;
                 var bytes = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices));
@@ -101,7 +101,7 @@ internal sealed class QuadBatch : IBatch
         }
     }
 
-    private static Material NewMaterial() => new(shader) { TwoSided = true, DepthWrite = false };
+    private static Material NewMaterial() => new(Shader.Widget) { TwoSided = true, DepthWrite = false };
 
     // A premultiplied colour with no alpha adds light, so glows need no batch of their own.
     private static Color32 Premultiply(Color color, float fade, bool additive)
@@ -114,15 +114,23 @@ internal sealed class QuadBatch : IBatch
 
     private Material ChooseMaterial()
     {
-        var material = source.Alpha == PatchAlpha.Straight ? straight : premultiplied;
-        var isOpaque = source is { Alpha: PatchAlpha.Opaque, Mask: null } && !isSeeThrough;
-        material.MainTexture = source.Texture == Texture.White ? null : source.Texture;
+        var material = source.Material is null ? source.Alpha == PatchAlpha.Straight ? straight : premultiplied : Own();
+        var isOpaque = source is { Alpha: PatchAlpha.Opaque, Mask: null, Material: null } && !isSeeThrough;
+        if (source.Material?.MainTexture is null)
+        {
+            material.MainTexture = source.Texture == Texture.White ? null : source.Texture;
+        }
+
         if (source.Alpha != PatchAlpha.Straight && material.MainTexture is { } raster)
         {
             raster.Filter = source.IsUnfiltered ? TextureFilter.Point : default;
         }
 
-        material.Set("_Mask", source.Mask);
+        if (source.Material?.Has("_Mask") != true)
+        {
+            material.Set("_Mask", source.Mask);
+        }
+
         (material.DepthTest, material.Stencil) = tests;
         material.WritesColor = tests.Stencil.Mode != StencilMode.Write;
         material.Blend = !material.WritesColor ? BlendMode.Cutout : isOpaque ? BlendMode.Opaque : BlendMode.Transparent;
@@ -131,6 +139,24 @@ internal sealed class QuadBatch : IBatch
 
     /// <summary>What a batch's polygons share.</summary>
     internal readonly record struct State(Patch Source, bool DepthTest, Stencil Stencil, bool IsSeeThrough);
+
+    // A widget's material brings its shader and values; the batch still decides the blending and the tests.
+    private Material Own()
+    {
+        custom.CopyPropertiesFrom(source.Material!);
+        (custom.TwoSided, custom.DepthWrite) = (true, false);
+        if (!custom.Shader.IsForWidgets)
+        {
+            custom.Shader = Shader.Widget;
+        }
+
+        if (source.Alpha == PatchAlpha.Straight && !custom.Has("_StraightAlpha"))
+        {
+            custom.Set("_StraightAlpha", 1);
+        }
+
+        return custom;
+    }
 
     private readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector2 MaskUv, Color32 Color);
 }

@@ -32,6 +32,31 @@ public sealed class SpriteRenderer(Art? art = null) : FlatRenderer, ITinted, IFa
 
     public bool FlipY { get; set; }
 
+    /// <summary>
+    /// One out of a camera's view is left out, so that it is not rasterised at the size that its depth alone asks for.
+    /// </summary>
+    internal override void Enqueue(DrawList list, RenderView view)
+    {
+        if (IsOnWidget || Art is null || view.Sees(WorldBounds()))
+        {
+            base.Enqueue(list, view);
+        }
+    }
+
+    private Bounds WorldBounds()
+    {
+        var (extent, matrix) = (Size, Owner.WorldMatrix);
+        var (flipX, flipY) = (FlipX ? -1 : 1, FlipY ? -1 : 1);
+        var (left, bottom) = (-Pivot.X * extent.X * flipX, -Pivot.Y * extent.Y * flipY);
+        var (right, top) = (left + extent.X * flipX, bottom + extent.Y * flipY);
+        return Bounds.Of([
+            Vector3.Transform(new Vector3(left, bottom, 0), matrix),
+            Vector3.Transform(new Vector3(left, top, 0), matrix),
+            Vector3.Transform(new Vector3(right, top, 0), matrix),
+            Vector3.Transform(new Vector3(right, bottom, 0), matrix),
+        ]);
+    }
+
     protected override void Paint(Painter painter)
     {
         if (Art is null)

@@ -19,6 +19,31 @@ public sealed class TextRenderer(string text = "") : FlatRenderer, ITinted, IFad
 
     public float OutlineWidth { get; set; }
 
+    /// <summary>
+    /// Text out of a camera's view is left out, so that its glyphs are not rasterised at the size that its depth alone
+    /// asks for. Text not laid out yet is drawn, which lays it out.
+    /// </summary>
+    internal override void Enqueue(DrawList list, RenderView view)
+    {
+        if (IsOnWidget || layout is null || layout.Text != Text || view.Sees(WorldBounds(layout)))
+        {
+            base.Enqueue(list, view);
+        }
+    }
+
+    // The laid-out text about its centre, with a margin of a line's height for outlines and glyphs that reach out.
+    private Bounds WorldBounds(TextLayout laidOut)
+    {
+        var half = laidOut.Size * (FontSize / LayoutFontSize) / 2 + new Vector2(FontSize);
+        var matrix = Owner.WorldMatrix;
+        return Bounds.Of([
+            Vector3.Transform(new Vector3(-half.X, -half.Y, 0), matrix),
+            Vector3.Transform(new Vector3(-half.X, half.Y, 0), matrix),
+            Vector3.Transform(new Vector3(half.X, half.Y, 0), matrix),
+            Vector3.Transform(new Vector3(half.X, -half.Y, 0), matrix),
+        ]);
+    }
+
     protected override void Paint(Painter painter)
     {
         layout ??= new TextLayout { FontSize = LayoutFontSize };

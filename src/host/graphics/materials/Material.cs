@@ -97,7 +97,22 @@ public sealed class Material(Shader shader)
 
     public Material Set(string name, Vector4 value) => Write(name, new MaterialValue(value));
 
-    public Material Set(string name, Matrix4x4 value) => Write(name, new MaterialValue(Vector4.Zero, Matrix: new(value)));
+    public Material Set(string name, Matrix4x4 value)
+    {
+        // A matrix that changes every frame, as one that follows a moving object, goes into the box it has.
+        if (values.TryGetValue(name, out var known) && known.Matrix is { } box)
+        {
+            if (box.Value != value)
+            {
+                Redraws.Note();
+                box.Value = value;
+            }
+
+            return this;
+        }
+
+        return Write(name, new MaterialValue(Vector4.Zero, Matrix: new(value)));
+    }
 
     /// <summary>Sets a texture. Null takes it away, and the shader then reads white.</summary>
     public Material Set(string name, Texture? texture)
@@ -146,7 +161,7 @@ public sealed class Material(Shader shader)
             values.Clear();
             foreach (var (name, value) in source.values)
             {
-                values[name] = value;
+                values[name] = value.Matrix is { } box ? value with { Matrix = new(box.Value) } : value;
             }
         }
 

@@ -13,6 +13,12 @@ public sealed class Shader(string vertexPath, string fragmentPath)
     /// <summary>The vertex stage for full-screen passes. It gives <c>vUv</c>.</summary>
     public const string ScreenVertex = "host/graphics/shaders/screen.vert";
 
+    /// <summary>
+    /// The vertex stage for widgets. It gives <c>vUv</c> in the art's texture, <c>vColor</c> premultiplied, and, where
+    /// the material has a "_Mask", <c>vMaskUv</c> from (0, 0) at the bottom left of the widget's rectangle to (1, 1).
+    /// </summary>
+    public const string WidgetVertex = "host/graphics/batch/quad.vert";
+
     private static readonly Dictionary<string, Shader> named = new(StringComparer.Ordinal);
 
     private readonly Dictionary<ShaderVariant, ShaderProgram> programs = [];
@@ -22,12 +28,20 @@ public sealed class Shader(string vertexPath, string fragmentPath)
     public static Shader Unlit { get; } = new(MeshVertex, "host/graphics/shaders/unlit.frag") { Batches = true };
 
     /// <summary>
+    /// What widgets are drawn with: vertex colours × "_MainTex" (the art), × the alpha of "_Mask" over the rectangle.
+    /// Its output is premultiplied.
+    /// </summary>
+    public static Shader Widget { get; } = new(WidgetVertex, "host/graphics/batch/quad.frag");
+
+    /// <summary>
     /// Lets small meshes be joined into one draw call. The shader must then take the colour from <c>vColor</c>, and
     /// do without local positions, tangents and the second set of coordinates.
     /// </summary>
     public bool Batches { get; init; }
 
     internal bool IsFullScreen => vertexPath == ScreenVertex;
+
+    internal bool IsForWidgets => vertexPath == WidgetVertex;
 
     /// <summary>Gives the shader a name that <see cref="Find"/> knows; a later shader of the same name replaces it.</summary>
     public static void Register(string name, Shader shader) => named[name] = shader;

@@ -53,6 +53,9 @@ public sealed class Mesh
     /// <summary>Counts the changes to what a ray meets: the vertices, the triangles and the first UV set.</summary>
     internal int ShapeVersion { get; private set; }
 
+    /// <summary>What rays are tested against, shared by every collider of this mesh.</summary>
+    internal object? RayShape { get; set; }
+
     public int SubMeshCount => subMeshes.Count;
     public IReadOnlyList<BlendShape> BlendShapes => blendShapes;
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);

@@ -1,7 +1,7 @@
 namespace SlimeToy.Host;
 
 /// <summary>Takes the place of any device that a platform does not have.</summary>
-internal sealed class AbsentDevice : IClipboard, IFilePicker, IWebcam, IRumble, IBrowser
+internal sealed class AbsentDevice : IClipboard, IFilePicker, IWebcam, IRumble, IBrowser, IDisplay
 {
     public bool Copy(string text) => false;
 
@@ -22,6 +22,10 @@ internal sealed class AbsentDevice : IClipboard, IFilePicker, IWebcam, IRumble, 
     }
 
     public void Open(Uri address)
+    {
+    }
+
+    public void AllowSleep(bool allowed)
     {
     }
 }

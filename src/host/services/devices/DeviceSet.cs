@@ -10,5 +10,8 @@ public sealed class DeviceSet
     public IWebcam Webcam { get; init; } = Absent;
     public IRumble Rumble { get; init; } = Absent;
     public IBrowser Browser { get; init; } = Absent;
+
+    /// <summary>Starts with the screen allowed to sleep, as the system's settings say.</summary>
+    public IDisplay Display { get; init; } = Absent;
     public Inbox Inbox { get; } = new();
 }

@@ -4,7 +4,7 @@ namespace SlimeToy.Host;
 /// A clipped window on content that is dragged, flung and wheeled along one axis. Along that axis the view places
 /// the content itself, starting at the top or the left, so the items may lie anywhere in <see cref="Content"/>.
 /// </summary>
-public class ScrollView : Widget
+public class ScrollView : Widget, IDragHandle
 {
     private const float WheelStep = 220;
 
@@ -65,9 +65,9 @@ public class ScrollView : Widget
         }
     }
 
-    internal bool IsFlung => MathF.Abs(motion.Speed) > CatchSpeed;
+    bool IDragHandle.IsFlung => MathF.Abs(motion.Speed) > CatchSpeed;
 
-    internal bool IsHeld => motion.IsHeld;
+    bool IDragHandle.IsHeld => motion.IsHeld;
 
     protected override bool WantsPointer => Scrolls;
 
@@ -109,7 +109,7 @@ public class ScrollView : Widget
     {
         for (; item is not null; item = item.Parent)
         {
-            if (item is ScrollView { Scrolls: true, motion.Limit: > 0 } view && view.Axis == (axis ?? view.Axis))
+            if (Takes(item, axis) is { } view)
             {
                 return view;
             }
@@ -118,16 +118,21 @@ public class ScrollView : Widget
         return null;
     }
 
-    internal void Grab() => motion.Grab();
+    /// <summary>The object itself, if it is a view with more content than it shows, along the axis if one is given.</summary>
+    internal static ScrollView? Takes(SceneObject item, Axis? axis) =>
+        item is ScrollView { Scrolls: true, motion.Limit: > 0 } view && view.Axis == (axis ?? view.Axis) ? view : null;
+
+    void IDragHandle.Grab() => motion.Grab();
+
+    void IDragHandle.Drag(Vector2 movement) => Drag(movement);
+
+    void IDragHandle.Release() => motion.Release();
 
     internal void Drag(Vector2 movement)
     {
-        var local = ToLocal(new Vector3(movement, 0)) - ToLocal(Vector3.Zero);
-        motion.Drag(-Along(new Vector2(local.X, local.Y)));
+        motion.Drag(-Along(WidgetSpace.MovementIn(this, movement)));
         MoveContent();
     }
-
-    internal void Release() => motion.Release();
 
     /// <summary>Scrolls by notches of the wheel; turning it away from the player goes towards the start.</summary>
     internal void Wheel(float notches) =>

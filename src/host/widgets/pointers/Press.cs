@@ -9,7 +9,7 @@ internal sealed class Press
     private readonly Vector2 origin;
     private IPointerTarget? target;
     private IPointerTarget? hovered;
-    private ScrollView? scrolled;
+    private IDragHandle? scrolled;
     private bool hasTravelled;
 
     public Press(PointerEvent pointer, IPointerTarget? target)
@@ -17,7 +17,7 @@ internal sealed class Press
         Id = pointer.Id;
         origin = pointer.ScreenPosition;
         hovered = target;
-        if (ScrollView.Around(target as Widget) is { IsFlung: true, IsHeld: false } flung)
+        if (IDragHandle.Around(target as Widget) is { IsFlung: true, IsHeld: false } flung)
         {
             Grab(flung);
             return;
@@ -40,7 +40,11 @@ internal sealed class Press
 
         if (scrolled is not null)
         {
-            scrolled.OrNull()?.Drag(pointer.Delta);
+            if (scrolled is not Element { IsDestroyed: true })
+            {
+                scrolled.Drag(pointer.Delta);
+            }
+
             return;
         }
 
@@ -85,7 +89,7 @@ internal sealed class Press
     {
         var axis = MathF.Abs(travel.X) > MathF.Abs(travel.Y) ? Axis.Horizontal : Axis.Vertical;
         if (target is Widget { KeepsDrags: false, IsLive: true } widget
-            && ScrollView.Around(widget, axis) is { IsHeld: false } view)
+            && IDragHandle.Around(widget, axis) is { IsHeld: false } view)
         {
             Grab(view);
             Send(target, PointerAction.Release, pointer);
@@ -93,7 +97,7 @@ internal sealed class Press
         }
     }
 
-    private void Grab(ScrollView view)
+    private void Grab(IDragHandle view)
     {
         scrolled = view;
         view.Grab();

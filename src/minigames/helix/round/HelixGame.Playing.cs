@@ -114,7 +114,8 @@ public sealed partial class HelixGame
         oldPosX = mousePosX;
     }
 
-    private void UpdateBlocks() => Attempt(ThrowPassedBlocks);
+    // The delegate is kept, since the platforms are looked at every frame.
+    private void UpdateBlocks() => Attempt(throwPassedBlocks ??= ThrowPassedBlocks);
 
     private void ThrowPassedBlocks()
     {

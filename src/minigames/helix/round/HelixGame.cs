@@ -91,6 +91,8 @@ public sealed partial class HelixGame : Component
         HelixMiniGame.Settings.Apply();
     }
 
+    private Action? throwPassedBlocks;
+
     protected override void OnStart() => BtnGame();
 
     protected override void OnFrame()

@@ -34,9 +34,12 @@ public sealed class BlockGenerator : Component
     {
         PlanParts(chance, posInfo);
         var block = blockPrefab();
-        foreach (var part in partsList.Where(part => part.typePart != TypePart.Empty))
+        foreach (var part in partsList)
         {
-            BuildPart(part, block);
+            if (part.typePart != TypePart.Empty)
+            {
+                BuildPart(part, block);
+            }
         }
 
         block.Owner.Turn(0, posInfo == PositionInfo.First ? FirstBlockTurn : Dice.Range(0f, 360f), 0);

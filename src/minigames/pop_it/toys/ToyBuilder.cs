@@ -32,6 +32,9 @@ public static class ToyBuilder
         var balls = layout.Bubbles.Select((centre, i) =>
         {
             var ball = new PopBall { mySMR = new MeshRenderer(Bubble(layout.Radius, centre), material) };
+
+            // A weight from the start has the bubble's shape of its own made as the toy is first drawn, not as it pops.
+            ball.mySMR.SetBlendShapeWeight(0, 0);
             toy.Add(new SceneObject(
                 $"bubble {i}", ball, ball.mySMR, new Sphere3D(layout.Radius) { Offset = Vector3.Zero })
             {

@@ -38,7 +38,7 @@ internal static class ShopArt
     }
 
     /// <summary>The form's shape for the order preview's "_Mask".</summary>
-    public static Texture Mask(FormDesign form) => Silhouette(form, 64, form.Contains, $"{form.Name} mask");
+    public static Texture Mask(FormDesign form) => Silhouette(form, 128, form.Contains, $"{form.Name} mask");
 
     /// <summary>A picture of nothing, for a mark that is off.</summary>
     public static Art Nothing => Art.Drawn("slimeshop.nothing", new Vector2(8), _ => { });

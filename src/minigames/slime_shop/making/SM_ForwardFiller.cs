@@ -14,10 +14,18 @@ public sealed class SM_ForwardFiller : Component
 
     private float _splashTimer;
 
+    // Where the glue landed, each point due a second later.
+    private readonly Delayed<Vector3> landing = new();
+
     protected override int Priority => SM_MainController.ToolPriority;
 
     protected override void OnFrame()
     {
+        while (landing.TryTake(out var landed))
+        {
+            SM_FillingFormController.Instance?.OnGlueContact(landed);
+        }
+
         _splashTimer -= Clock.Delta;
         var ray = new Ray(Owner.Position, Owner.Forward);
         if (World3D.Ray(ray, float.PositiveInfinity, layerRaycast, false) is not { } hit)
@@ -32,8 +40,7 @@ public sealed class SM_ForwardFiller : Component
 
         if (hit.Collider.Owner.Get<SM_FillingForm_Mesh>() is not null)
         {
-            var point = hit.Point;
-            After(Wait.Seconds(delay), () => SM_FillingFormController.Instance?.OnGlueContact(point));
+            landing.Send(hit.Point, delay);
         }
         else if (_splashTimer <= 0)
         {
@@ -41,4 +48,6 @@ public sealed class SM_ForwardFiller : Component
             _splashTimer = splashTime;
         }
     }
+
+    protected override void OnDisable() => landing.Clear();
 }

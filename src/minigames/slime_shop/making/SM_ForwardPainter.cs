@@ -19,12 +19,21 @@ public sealed class SM_ForwardPainter : Component
     private float _paintTimer;
     private float _splashTimer;
 
+    // Strokes on their way, each due a second after it left the tube, and the brush of the last colour that landed.
+    private readonly Delayed<Stroke> strokes = new();
+    private PaintBrush? tinted;
+
     protected override int Priority => SM_MainController.ToolPriority;
 
     protected override void OnFrame()
     {
         _paintTimer -= Clock.Delta;
         _splashTimer -= Clock.Delta;
+        while (strokes.TryTake(out var stroke))
+        {
+            PaintLater(stroke.Canvas, stroke.Hit, stroke.Color, stroke.OnSlime);
+        }
+
         var ray = new Ray(Owner.Position, Owner.Forward);
         if (World3D.Ray(ray, float.PositiveInfinity, layerRaycast, false) is not { } hit)
         {
@@ -45,8 +54,7 @@ public sealed class SM_ForwardPainter : Component
 
         if (canvas is not null)
         {
-            var (color, onSlime) = (curBrushColor, part is not null);
-            After(Wait.Seconds(delay), () => PaintLater(canvas, hit, color, onSlime));
+            strokes.Send(new Stroke(canvas, hit, curBrushColor, part is not null), delay);
         }
         else if (_splashTimer <= 0)
         {
@@ -60,7 +68,12 @@ public sealed class SM_ForwardPainter : Component
         if (_paintTimer <= 0 && canvas.OrNull() is not null)
         {
             _paintTimer = paintTime;
-            canvas.Paint(hit, brush with { Color = color });
+            if (tinted is null || tinted.Color != color || tinted.Radius != brush.Radius || tinted.Hardness != brush.Hardness)
+            {
+                tinted = brush with { Color = color };
+            }
+
+            canvas.Paint(hit, tinted);
             SM_PaintController.Instance?.btnRestart?.Active = true;
             SM_PaintController.Instance?.btnDone?.Active = true;
         }
@@ -70,4 +83,8 @@ public sealed class SM_ForwardPainter : Component
             SM_FillingFormController.Instance?.InkTouch(hit.Point);
         }
     }
+
+    protected override void OnDisable() => strokes.Clear();
+
+    private readonly record struct Stroke(MeshPainter Canvas, RayHit3D Hit, Color Color, bool OnSlime);
 }

@@ -26,6 +26,12 @@ public sealed class SM_PaintController : Component
 
     private float __dottedLineAlpha;
 
+    /// <summary>How steep the paint's relief looks on the slime.</summary>
+    public const float PaintRelief = 0.6f;
+
+    /// <summary>The relief while the slime is washed.</summary>
+    public const float WashRelief = 0.05f;
+
     public static SM_PaintController? Instance { get => field.OrNull(); private set; }
 
     public float dottedLineAlpha
@@ -105,10 +111,14 @@ public sealed class SM_PaintController : Component
                 continue;
             }
 
+            // The wash lays the paint flat: the relief is all but off while it lands, and comes back after.
+            var relief = painter.NormalScale;
+            painter.NormalScale = WashRelief;
             var at = part.Owner.Position;
             painter.PaintAt(at + Vector3.UnitZ * 4, wash);
             painter.PaintAt(at, wash);
             painter.PaintAt(at - Vector3.UnitZ * 2, wash);
+            painter.NormalScale = relief;
         }
 
         forwardPainter.brush = kept;

@@ -1,8 +1,8 @@
 namespace SlimeShop;
 
 /// <summary>
-/// Lets the player drag the room within its bounds and pinch to zoom; the wheel stands for the pinch. The camera's
-/// orthographic size is the zoom, and the room is drawn at the inverse of it.
+/// Lets the player drag the room within its bounds and pinch to zoom; the wheel stands for the pinch. The room is
+/// seen through the camera, whose orthographic size is the zoom.
 /// </summary>
 public sealed class CameraController : Component
 {
@@ -61,7 +61,6 @@ public sealed class CameraController : Component
         }
 
         camera.OrthographicSize = Math.Clamp(size, cameraSizeBounds.X, cameraSizeBounds.Y);
-        roomDragObject.LocalScale = new Vector3(1 / camera.OrthographicSize, 1 / camera.OrthographicSize, 1);
     }
 
     private IEnumerator<Wait> GoToPosition()

@@ -14,6 +14,8 @@ public sealed class RoomDrag : Component
             return;
         }
 
-        target.LocalPosition += new Vector3(pointer.Delta, 0);
+        // The room under the finger follows it at whatever zoom the camera shows it.
+        var zoom = CameraController.Instance?.camera.OrthographicSize ?? 1;
+        target.LocalPosition += new Vector3(pointer.Delta * zoom, 0);
     }
 }

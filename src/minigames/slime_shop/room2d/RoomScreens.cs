@@ -77,7 +77,13 @@ public static class RoomScreens
             cameraController,
             debug,
             new RoomsController { roomUIs = [room] });
-        var screen = new Widget("room screen", dragArea, roomView, bounds, upgradeButton, window, debugRow);
+        // The room is a canvas in the camera's world, a screen's height two units high: the camera's orthographic
+        // size zooms it, and at size 1 it is seen at its own size.
+        var world = new Widget("room world", new Widget("room scale", roomView) { LocalScale = new Vector3(2f / Screen.Height, 2f / Screen.Height, 1) })
+        {
+            Camera = camera,
+        };
+        var screen = new Widget("room screen", dragArea, world, bounds, upgradeButton, window, debugRow);
         // Opened on its own, the scene brings the phrase table that its captions read.
         SceneObject[] texts = LocalizationAssistant.main is null ? [new SceneObject("texts", new LocalizationAssistant())] : [];
         return [.. texts, new SceneObject("room camera", camera).At(0, 0, -10), controllers, screen];

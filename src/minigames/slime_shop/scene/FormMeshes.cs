@@ -89,31 +89,69 @@ internal static class FormMeshes
 
     private static Vector2 CellCentre(int i, int j) => new(-Half + (i + 0.5f) * Cell, -Half + (j + 0.5f) * Cell);
 
-    // Corners that stick out of the shape are pulled in to its edge, so the outline is smooth, not stepped.
-    private static Vector2 Snapped(FormDesign form, float[] reaches, int i, int j)
+    // A corner on the part's border moves onto the border itself: it takes the mean of the points where the part
+    // begins or ends along the four lines between the centres of the cells round it. Cells alone would give the
+    // outline steps a cell high; the corners placed so give it the shape's own curve.
+    private static Vector2 OnBorder(FormDesign form, int part, int i, int j)
     {
-        var point = new Vector2(-Half + i * Cell, -Half + j * Cell);
-        if (form.Contains(point) || point == Vector2.Zero)
+        var corner = new Vector2(-Half + i * Cell, -Half + j * Cell);
+        Span<Vector2> around =
+        [
+            CellCentre(i - 1, j - 1), CellCentre(i, j - 1), CellCentre(i, j), CellCentre(i - 1, j),
+        ];
+        var sum = Vector2.Zero;
+        var crossings = 0;
+        for (var k = 0; k < 4; k++)
         {
-            return point;
+            var (a, b) = (around[k], around[(k + 1) % 4]);
+            var (inA, inB) = (form.PartAt(a) == part, form.PartAt(b) == part);
+            if (inA == inB)
+            {
+                continue;
+            }
+
+            for (var step = 0; step < 12; step++)
+            {
+                var middle = (a + b) / 2;
+                if (form.PartAt(middle) == part == inA)
+                {
+                    a = middle;
+                }
+                else
+                {
+                    b = middle;
+                }
+            }
+
+            sum += (a + b) / 2;
+            crossings++;
         }
 
-        var degrees = Angles.Normalise(Angles.Of(point));
-        var reach = reaches[(int)(degrees * 2) % reaches.Length];
-        return point.Length() > reach ? point.Unit() * reach : point;
+        return crossings == 0 ? corner : sum / crossings;
     }
 
     private static Mesh Part(FormDesign form, int part)
     {
         bool Has(int i, int j) => i >= 0 && j >= 0 && i < Cells && j < Cells && form.PartAt(CellCentre(i, j)) == part;
-        var reaches = Enumerable.Range(0, 720).Select(k => Reach(form, k / 2f) + 0.02f).ToArray();
         var builder = new MeshBuilder();
         var corners = new Dictionary<(int, int), int>();
+        var places = new Dictionary<(int, int), Vector2>();
+        Vector2 At(int i, int j)
+        {
+            if (!places.TryGetValue((i, j), out var place))
+            {
+                place = OnBorder(form, part, i, j);
+                places[(i, j)] = place;
+            }
+
+            return place;
+        }
+
         int Corner(int i, int j)
         {
             if (!corners.TryGetValue((i, j), out var index))
             {
-                var (x, y) = (Snapped(form, reaches, i, j).X, Snapped(form, reaches, i, j).Y);
+                var (x, y) = (At(i, j).X, At(i, j).Y);
                 index = builder.AddVertex(new MeshVertex(new Vector3(x, y, SM_FillingForm_Mesh.RaisedFrom), Vector3.UnitZ, UvOf(x, y)));
                 corners[(i, j)] = index;
             }
@@ -133,7 +171,6 @@ internal static class FormMeshes
                 var (a, b, c, d) = (Corner(i, j), Corner(i + 1, j), Corner(i + 1, j + 1), Corner(i, j + 1));
                 builder.AddTriangle(a, b, c);
                 builder.AddTriangle(a, c, d);
-                Vector2 At(int ci, int cj) => Snapped(form, reaches, ci, cj);
                 if (!Has(i, j - 1))
                 {
                     Wall(builder, At(i, j), At(i + 1, j), -Vector3.UnitY);
@@ -162,6 +199,13 @@ internal static class FormMeshes
     // The wall's top follows the surface; its foot stays on the table.
     private static void Wall(MeshBuilder builder, Vector2 from, Vector2 to, Vector3 outward)
     {
+        // The wall faces away from its own edge, which the corners on the border have turned with the outline.
+        var along = to - from;
+        if (along.LengthSquared() > 1e-8f)
+        {
+            outward = new Vector3(Vector2.Normalize(new Vector2(along.Y, -along.X)), 0);
+        }
+
         Vector3 At(Vector2 corner, float z) => corner.WithZ(z);
         MeshVertex Vertex(Vector3 point) => new(point, outward, UvOf(point.X, point.Y));
         var top = SM_FillingForm_Mesh.RaisedFrom;

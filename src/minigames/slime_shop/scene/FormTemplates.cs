@@ -27,7 +27,7 @@ internal static class FormTemplates
             part.mr = renderer;
             part.meshCol = collider;
             part.crown = point => FormMeshes.Crown(form, point);
-            new SceneObject($"part {i}", renderer, collider, new MeshPainter { Resolution = 256 }, part) { Layer = Layers.Form };
+            new SceneObject($"part {i}", renderer, collider, new MeshPainter { Resolution = 256, HeightShading = true, NormalScale = SM_PaintController.PaintRelief }, part) { Layer = Layers.Form };
             return part;
         }).ToArray();
         var mould = new SceneObject(

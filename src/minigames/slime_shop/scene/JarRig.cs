@@ -38,7 +38,9 @@ internal sealed class JarRig
         RaycastStart = new SceneObject("drop ray").At(0, -1.2f, 0);
         RaycastStart.LocalRotation = Angles.Facing(-Vector3.UnitY, Vector3.UnitZ);
         SpawnPoint = new SceneObject("drop point").At(0.1f, 0.2f, 0);
-        Animator = new SM_Animator().State("Tilt", 1, false, t => model.Get<MeshRenderer>()!.Owner.Child("lid")!.LocalPosition = new Vector3(0, 2.05f + 0.6f * t, -0.4f * t));
+        SceneObject? lid = null;
+        Animator = new SM_Animator().State("Tilt", 1, false, t =>
+            (lid ??= model.Get<MeshRenderer>()!.Owner.Child("lid")!).LocalPosition = new Vector3(0, 2.05f + 0.6f * t, -0.4f * t));
         Carrier = new SceneObject("jar carrier", Hinged, RaycastStart, SpawnPoint, Animator).At(0, Layers.TableTop + 4.3f, -1);
         Root = new SceneObject("jar", Carrier);
     }

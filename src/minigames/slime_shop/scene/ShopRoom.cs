@@ -89,6 +89,16 @@ internal sealed class ShopRoom
         return material;
     }
 
+    // A morning sky with two clouds, for the window.
+    private static Texture Sky() => Texture.Paint(96, 64, uv =>
+    {
+        bool Cloud(float x, float y, float w) =>
+            (uv.X - x) * (uv.X - x) / (w * w) + (uv.Y - y) * (uv.Y - y) / (w * w * 0.18f) < 1;
+        return Cloud(0.3f, 0.62f, 0.16f) || Cloud(0.72f, 0.4f, 0.12f)
+            ? Color.Hex(0xffffff)
+            : Color.Lerp(Color.Hex(0xc4e6ff), Color.Hex(0x86dcff), uv.Y);
+    });
+
     // Floor, walls, a door to leave by and a window onto a sky.
     private static SceneObject Shell()
     {
@@ -108,7 +118,13 @@ internal sealed class ShopRoom
             Toy.Shape("door knob", SlimeToy.Core.Meshes.Sphere(0.35f, 12), Toy.Plastic(Tone.Sun.Base)).At(-21.4f, 5, 14),
             Toy.Shape("window", SlimeToy.Core.Meshes.Box(new Vector3(12, 7, 0.3f), 0.6f, 3), Toy.Plastic(Color.Hex(0x86dcff)).Set("_Glossiness", 0.9f)).At(-6, 13.5f, 26.7f),
             Toy.Shape("window frame", SlimeToy.Core.Meshes.Box(new Vector3(13, 8, 0.2f), 0.7f, 3), Toy.Plastic(Color.White)).At(-6, 13.5f, 26.85f),
-            Toy.Shape("shop sign", SlimeToy.Core.Meshes.Box(new Vector3(11, 3, 0.5f), 1.2f, 3), Toy.Plastic(Tone.Pink.Base)).At(8, 18, 26.5f),
+            Toy.Shape("sky", SlimeToy.Core.Meshes.Quad(11.2f, 6.2f), Toy.Matte(Color.White, Sky())).At(-6, 13.5f, 26.45f),
+            // The sign hangs above the window's corner, clear of the buttons in the screen's corners.
+            Toy.Shape("shop sign", SlimeToy.Core.Meshes.Box(new Vector3(8, 2.4f, 0.5f), 1f, 3), Toy.Plastic(Tone.Pink.Base)).At(2.5f, 18.7f, 26.5f),
+            Toy.Shape("sign lip", SlimeToy.Core.Meshes.Box(new Vector3(8.4f, 0.5f, 0.6f), 0.25f, 2), Toy.Plastic(Tone.Pink.Edge)).At(2.5f, 17.45f, 26.45f),
+            Toy.Shape("sign drop 1", SlimeToy.Core.Meshes.Sphere(0.5f, 14), Toy.Plastic(Tone.Mint.Light)).At(0.3f, 18.7f, 26.15f),
+            Toy.Shape("sign drop 2", SlimeToy.Core.Meshes.Sphere(0.5f, 14), Toy.Plastic(Tone.Sun.Light)).At(2.5f, 18.7f, 26.15f),
+            Toy.Shape("sign drop 3", SlimeToy.Core.Meshes.Sphere(0.5f, 14), Toy.Plastic(Tone.Sky.Light)).At(4.7f, 18.7f, 26.15f),
             new SceneObject("sun", new Light { Intensity = 0.9f, ShadowStrength = 0.45f }).Turned(55, 25, 0));
     }
 }

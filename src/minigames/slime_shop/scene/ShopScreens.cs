@@ -10,10 +10,13 @@ internal sealed class ShopScreens
     private const float ColorButton = 150;
     private const float ItemButton = 170;
 
+    /// <summary>Between the slime and a stage's buttons, where its Done button comes.</summary>
+    private const float HintY = BottomY + 310;
+
     public ShopScreens(OfferSet offers)
     {
         Offers = offers;
-        StartOrder = OrderCard.Build("order", 250, 70, 4, out var smallView).At(0, 0);
+        StartOrder = OrderCard.Build("order", 250, 70, 4, PreviewShape, out var smallView).At(0, 0);
         SmallView = smallView;
         StartOrderPreview = Kit.PlainButton("order.preview", 640, 330, () => SM_OrderController.Instance?.OpenBigSlimePreview(),
             Kit.Card("bubble", 640, 330), Kit.Note("caption", new Phrase("slimeshop/order"), 36).At(0, 130), StartOrder.At(0, -20)).At(0, 420);
@@ -40,7 +43,7 @@ internal sealed class ShopScreens
             ProgressBar,
             Kit.Card("current", 100, 90, LabelCurLevel).At(-340, 0),
             Kit.Card("next", 100, 90, LabelNextLevel).At(340, 0)).At(0, 580);
-        MakeOrder = OrderCard.Build("order", 150, 46, 4, out var makeView);
+        MakeOrder = OrderCard.Build("order", 150, 46, 4, PreviewShape, out var makeView);
         MakeView = makeView;
         var corner = Muted(Kit.Card("order card", 330, 190, MakeOrder.At(-10, 0))).At(360, 420);
 
@@ -48,6 +51,10 @@ internal sealed class ShopScreens
             Kit.Button("fill.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 100)
                 .Keep(out var fillRestart).At(0, BottomY - 70).Hidden());
         FillRestart = fillRestart;
+        FillAgain = Kit.Button("fill.again", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 100)
+            .At(0, BottomY + 200).Hidden();
+        FillingUI.Add(FillAgain);
+        FillingUI.Add(new FillingHelp { again = FillAgain });
         Tutorial = new Widget("tutorial", Kit.Hand("hand", 200).At(40, -140), Kit.Card("tip", 620, 110, Kit.Text("text", new Phrase("slimeshop/tutorial"), 40, 580)).At(0, 80))
             .At(0, -80).Hidden();
         Muted(Tutorial);
@@ -58,14 +65,16 @@ internal sealed class ShopScreens
         PaintDone = Kit.Button("paint.done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_PaintController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 300).Hidden();
         PaintingUI = new Widget("painting",
             new Grid("colors") { CellSize = new Vector2(ColorButton + 22, ColorButton + 18), LineLimit = 5 }.With(ColorButtons.Select(button => button.Owner)).At(0, BottomY + 90),
-            PaintRestart, PaintDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_paint"))).At(0, 240));
+            PaintRestart, PaintDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_paint"))).Keep(out var paintHint).At(0, HintY));
+        PaintingUI.Add(new HintGivesWay { hint = paintHint, instead = PaintDone });
 
         ItemButtons = [.. ShopContent.Items.Select((_, i) => ItemButtonFor(i))];
         ItemsRestart = Kit.Button("items.restart", new Phrase("slimeshop/restart"), Tone.Coral, () => SM_MainController.Instance?.BtnReset(), width: 300, height: 110).At(-200, BottomY + 330).Hidden();
         ItemsDone = Kit.Button("items.done", new Phrase("slimeshop/done"), Tone.Mint, () => SM_AddItemsController.Instance?.BtnDone(), width: 300, height: 110).At(200, BottomY + 330).Hidden();
         ItemsUI = new Widget("decorating",
-            new Grid("items") { CellSize = new Vector2(ItemButton + 40, ItemButton + 22), LineLimit = 4 }.With(ItemButtons.Select(button => button.Owner)).At(0, BottomY + 100),
-            ItemsRestart, ItemsDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_items"))).At(0, 240));
+            new Grid("items") { CellSize = new Vector2(ItemButton + 40, ItemButton + 22), LineLimit = 4 }.With(ItemButtons.Select(button => button.Owner)).At(0, BottomY + 80),
+            ItemsRestart, ItemsDone, Muted(GameHud.Hint(new Phrase("slimeshop/hold_items"))).Keep(out var itemsHint).At(0, HintY + 25));
+        ItemsUI.Add(new HintGivesWay { hint = itemsHint, instead = ItemsDone });
 
         MakeContainer = new Widget("make screen", bar, corner, FillingUI.Hidden(), PaintingUI.Hidden(), ItemsUI.Hidden());
 
@@ -85,6 +94,9 @@ internal sealed class ShopScreens
     }
 
     public OfferSet Offers { get; }
+
+    /// <summary>The order views' material: its "_Mask" is set to the ordered form.</summary>
+    public Material PreviewShape { get; } = new(Shader.Widget);
 
     public Widget Hud { get; }
 
@@ -127,6 +139,9 @@ internal sealed class ShopScreens
     public Widget FillingUI { get; }
 
     public Widget FillRestart { get; }
+
+    /// <summary>The general restart of the filling, which comes once the first bump has risen.</summary>
+    public Widget FillAgain { get; }
 
     public Widget Tutorial { get; }
 
@@ -214,7 +229,7 @@ internal sealed class ShopScreens
 
     private Widget BigOrder()
     {
-        var card = OrderCard.Build("order", 320, 90, 2, out var view);
+        var card = OrderCard.Build("order", 320, 90, 2, PreviewShape, out var view);
         BigView = view;
         return Kit.Dialog("big order", new Phrase("slimeshop/order"), card.Sized(680, 440))
             .Dismissable(() => SM_OrderController.Instance?.CloseBigSlimePreview())

@@ -115,7 +115,7 @@ internal static class SlimeShopScene
         {
             startOrderPreview = screens.StartOrderPreview,
             bigOrderPreviewUI = screens.BigPreview,
-            maskMaterialUI = new Material(Shader.Unlit),
+            maskMaterialUI = screens.PreviewShape,
             masks = [.. Forms.All.Select(ShopArt.Mask)],
         };
         var gameOver = new SM_GameOver
