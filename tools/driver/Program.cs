@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SlimeToy.Driver;
 
 internal static class Program
@@ -6,6 +8,7 @@ internal static class Program
         usage: ./drive SCRIPT...       runs each script on a new game; - is standard input
                ./drive bench [PREFIX]  prints benchmark figures
                ./drive soak [PREFIX]   sets the monkey on each tab.* and game.* for ten minutes; seeds may follow
+               ./drive memory-soak [MINUTES]  plays every tab and game in turn, and prints the memory after each round
                ./drive kills [COUNT]   kills a game that buys and earns, and audits its save each time
                ./drive spoil [SEED...] starts the hub and every game on a well-played save with bad values
                ./drive sheets [png]    lays each tour's screenshots side by side in artifacts/sheets/
@@ -40,6 +43,8 @@ internal static class Program
                 return Bench.Run(prefix.FirstOrDefault(""), Console.Out) ? 0 : 1;
             case ["soak", .. var rest]:
                 return LongRuns.Soak(rest.FirstOrDefault(""), Seeds(rest.Skip(1))) ? 0 : 1;
+            case ["memory-soak", .. var minutes]:
+                return MemorySoak.Run(double.Parse(minutes.FirstOrDefault("30"), CultureInfo.InvariantCulture), seed: 1) ? 0 : 1;
             case ["spoil", .. var seeds]:
                 return LongRuns.Spoil(Seeds(seeds)) ? 0 : 1;
             case ["kills", .. var count]:

@@ -54,11 +54,9 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         }
 
-        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
-        var serverReachable = !string.IsNullOrEmpty(runtime) && Path.IsPathRooted(runtime) && Directory.Exists(runtime);
-        if (!serverReachable && Environment.GetEnvironmentVariable("PULSE_SERVER") is null)
+        if (SoundDriver.Choose(Environment.GetEnvironmentVariable, Directory.Exists) is { } driver)
         {
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
         }
 
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)

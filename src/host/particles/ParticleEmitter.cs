@@ -148,7 +148,14 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
         // What is not on show cannot change the picture; once it is, it is painted in the next frame drawn.
         if (IsPlaying && wasPainted)
         {
-            Redraws.Note();
+            if (Loops && IsEmitting)
+            {
+                Redraws.NoteLoop();
+            }
+            else
+            {
+                Redraws.Note();
+            }
         }
 
         wasPainted = false;

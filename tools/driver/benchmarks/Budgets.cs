@@ -10,6 +10,7 @@ internal static class Budgets
         ["idle.cpu_percent"] = 20,
         ["idle.stirred_drawn_per_second"] = 60,
         ["idle.missed_changes"] = 0,
+        ["idle.wrong_redraws"] = 0,
         ["memory.rss_growth_percent"] = 10,
         ["memory.rss_peak_mb"] = 400,
         [".physics_alloc_bytes"] = 2048,

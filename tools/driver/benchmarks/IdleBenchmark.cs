@@ -5,7 +5,8 @@ namespace SlimeToy.Driver;
 /// <summary>
 /// The untouched hub as a window draws it, only when something changed and a few times a second otherwise: the
 /// share of a core that it keeps busy, and how often it draws, untouched and with a finger stirring the slime. Every
-/// so often an undrawn frame is drawn anyway and compared with the last one shown, which it must match.
+/// so often an undrawn frame is drawn anyway and compared with the last one shown, which it must match, and the
+/// window's kept picture, of which a frame redraws only what changed, is compared with the frame drawn whole.
 /// </summary>
 internal sealed class IdleBenchmark : IBenchmark
 {
@@ -19,22 +20,24 @@ internal sealed class IdleBenchmark : IBenchmark
     {
         game.Boot();
         game.Wait(3);
-        var (busy, drawn, missed) = Run(game, stir: false);
-        var (_, stirredDrawn, _) = Run(game, stir: true);
+        var (busy, drawn, missed, share, wrong) = Run(game, stir: false);
+        var (_, stirredDrawn, _, _, stirredWrong) = Run(game, stir: true);
         return
         [
             ("cpu_percent", 100 * busy / Seconds),
             ("drawn_per_second", (double)drawn / Seconds),
+            ("redrawn_percent", 100 * share),
             ("stirred_drawn_per_second", (double)stirredDrawn / Seconds),
             ("missed_changes", missed),
+            ("wrong_redraws", wrong + stirredWrong),
         ];
     }
 
     /// <summary>Plays a few seconds at the window's rate, and returns the seconds of a core that they took.</summary>
-    private static (double Busy, int Drawn, int Missed) Run(GameDriver game, bool stir)
+    private static (double Busy, int Drawn, int Missed, double Share, int Wrong) Run(GameDriver game, bool stir)
     {
         using var process = Process.GetCurrentProcess();
-        var (drawn, missed, sinceDrawn) = (0, 0, int.MaxValue);
+        var (drawn, missed, sinceDrawn, wrong, share) = (0, 0, int.MaxValue, 0, 0.0);
         Texture? shown = null;
         var busy = TimeSpan.Zero;
         for (var frame = 0; frame < Rate * Seconds; frame++)
@@ -55,14 +58,21 @@ internal sealed class IdleBenchmark : IBenchmark
                 game.Window.Draw();
                 Redraws.Drawn();
                 (drawn, sinceDrawn) = (drawn + 1, 0);
+                share += FrameRenderer.LastRedrawnShare;
             }
 
             process.Refresh();
             busy += process.TotalProcessorTime - before;
+            if (draws && frame % CheckEvery == 1 && FrameRenderer.ReadWindowFrame() is { } kept)
+            {
+                wrong += kept.Pixels.SequenceEqual(FrameRenderer.Grab(kept.Width, kept.Height).Pixels) ? 0 : 1;
+            }
+
             if (!stir && (draws || frame % CheckEvery == 0))
             {
                 var picture = FrameRenderer.Grab(270, 480);
-                missed += !draws && shown is not null && !picture.Pixels.SequenceEqual(shown.Pixels) ? 1 : 0;
+                var mayLag = Redraws.LoopWaits;
+                missed += !draws && !mayLag && shown is not null && !picture.Pixels.SequenceEqual(shown.Pixels) ? 1 : 0;
                 shown = draws ? picture : shown;
             }
         }
@@ -73,6 +83,6 @@ internal sealed class IdleBenchmark : IBenchmark
             game.Frames(1);
         }
 
-        return (busy.TotalSeconds, drawn, missed);
+        return (busy.TotalSeconds, drawn, missed, share / Math.Max(1, drawn), wrong);
     }
 }

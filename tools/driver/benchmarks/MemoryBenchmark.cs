@@ -2,10 +2,12 @@ using System.Diagnostics;
 
 namespace SlimeToy.Driver;
 
-/// <summary>The process's memory over fifty trips to a game and home, taking the games in turn.</summary>
+/// <summary>
+/// The process's memory over fifty trips to a game and home, taking the games in turn. Growth is counted from the end
+/// of the first round, once every game has been visited and has put its art and sounds in place.
+/// </summary>
 internal sealed class MemoryBenchmark : IBenchmark
 {
-    private const int SettledTrip = 10;
     private const int Trips = 50;
     private const int FramesInGame = 30;
     private const double Megabyte = 1 << 20;
@@ -23,7 +25,7 @@ internal sealed class MemoryBenchmark : IBenchmark
         [
             ("rss_mb", sizes[^1]),
             ("rss_peak_mb", process.PeakWorkingSet64 / Megabyte),
-            ("rss_growth_percent", 100 * (sizes[^1] / sizes[SettledTrip - 1] - 1)),
+            ("rss_growth_percent", 100 * (sizes[^1] / sizes[ids.Length - 1] - 1)),
         ];
     }
 

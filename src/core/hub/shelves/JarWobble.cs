@@ -1,6 +1,9 @@
 namespace SlimeToy.Core;
 
-/// <summary>Makes a jar rock on its shelf when it appears, and again whenever a wave runs along the shelves.</summary>
+/// <summary>
+/// Makes a jar rock on its shelf when it appears, and again whenever a wave runs along the shelves; on a calm screen,
+/// at the calm rate.
+/// </summary>
 internal sealed class JarWobble : Component
 {
     private const float SecondsBetweenWaves = 7;
@@ -15,6 +18,11 @@ internal sealed class JarWobble : Component
     protected override void OnFrame()
     {
         age += Clock.RealDelta;
+        if (!Redraws.LoopMoves)
+        {
+            return;
+        }
+
         float progress = Maths.Clamp01((age % SecondsBetweenWaves - PlaceOnShelves() * SecondsPerJar) / WobbleSeconds);
 
         // It turns rather than squashes, because a jar is slow to paint again at another size.

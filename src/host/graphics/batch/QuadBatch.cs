@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace SlimeToy.Host;
@@ -63,6 +64,16 @@ internal sealed class QuadBatch : IBatch
 
         try
         {
+            // A widget's own material may change its values from frame to frame, so its frame is drawn whole.
+            if (Gpu.IsRecording && source.Material is null)
+            {
+                var (surface, scissor) = Gpu.Target;
+                var bytes = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices));
+                var state = new State(source with { Area = default }, tests.DepthTest, tests.Stencil, isSeeThrough);
+                Gpu.Recorder!.AddQuads(this, state, view, surface, scissor, bytes, Unsafe.SizeOf<Vertex>(), CollectionsMarshal.AsSpan(indices));
+                return;
+            }
+
             ChooseMaterial().Bind(view);
             stream.Draw<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         }
@@ -71,6 +82,22 @@ internal sealed class QuadBatch : IBatch
             vertices.Clear();
             indices.Clear();
             isSeeThrough = false;
+        }
+    }
+
+    /// <summary>Draws a batch that a frame recorder held back, as it would have been drawn then.</summary>
+    internal void Replay(in State state, RenderView target, ReadOnlySpan<byte> batchVertices, ReadOnlySpan<int> batchIndices)
+    {
+        var kept = (source, tests, isSeeThrough);
+        (source, tests, isSeeThrough) = (state.Source, (state.DepthTest, state.Stencil), state.IsSeeThrough);
+        try
+        {
+            ChooseMaterial().Bind(target);
+            stream.Draw(MemoryMarshal.Cast<byte, Vertex>(batchVertices), batchIndices);
+        }
+        finally
+        {
+            (source, tests, isSeeThrough) = kept;
         }
     }
 
@@ -109,6 +136,9 @@ internal sealed class QuadBatch : IBatch
         material.Blend = !material.WritesColor ? BlendMode.Cutout : isOpaque ? BlendMode.Opaque : BlendMode.Transparent;
         return material;
     }
+
+    /// <summary>What a batch's polygons share.</summary>
+    internal readonly record struct State(Patch Source, bool DepthTest, Stencil Stencil, bool IsSeeThrough);
 
     // A widget's material brings its shader and values; the batch still decides the blending and the tests.
     private Material Own()

@@ -11,7 +11,13 @@ public static class Gpu
     private static GL? gl;
     private static IBatch? openBatch;
     private static PixelRect viewport;
+    private static uint framebuffer;
+    private static PixelRect? scissor;
     private static int drawCallsSoFar;
+    private static FrameRecorder? recorder;
+    private static uint recordedFramebuffer;
+    private static long writes;
+    private static readonly HashSet<uint> UnsampledFramebuffers = [];
 
     /// <summary>Called before work on the device begins, for a platform that makes its context on demand.</summary>
     public static Action? Acquire { get; set; }
@@ -57,18 +63,20 @@ public static class Gpu
     /// </summary>
     public static void Clip(Rect? area)
     {
-        if (area is not { } rect)
+        scissor = null;
+        if (area is { } rect)
         {
-            Gl.Disable(EnableCap.ScissorTest);
-            return;
+            var left = (int)MathF.Round(rect.X);
+            var bottom = (int)MathF.Round(rect.Y);
+            var width = Math.Max(0, (int)MathF.Round(rect.X + rect.Width) - left);
+            var height = Math.Max(0, (int)MathF.Round(rect.Y + rect.Height) - bottom);
+            scissor = new PixelRect(viewport.X + left, viewport.Y + bottom, width, height);
         }
 
-        var left = (int)MathF.Round(rect.X);
-        var bottom = (int)MathF.Round(rect.Y);
-        var width = Math.Max(0, (int)MathF.Round(rect.X + rect.Width) - left);
-        var height = Math.Max(0, (int)MathF.Round(rect.Y + rect.Height) - bottom);
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor(viewport.X + left, viewport.Y + bottom, (uint)width, (uint)height);
+        if (recorder?.IsRecording != true)
+        {
+            ApplyScissor(scissor);
+        }
     }
 
     /// <summary>Readies the device for work on this thread. False when there is none.</summary>
@@ -86,16 +94,84 @@ public static class Gpu
 
     internal static void EndFrame() => (DrawCalls, drawCallsSoFar) = (drawCallsSoFar, 0);
 
+    /// <summary>A framebuffer whose picture no material samples, so that drawing to it changes no texture.</summary>
+    internal static void LeaveUnsampled(uint framebufferId) => UnsampledFramebuffers.Add(framebufferId);
+
+    /// <summary>The pixels of a texture changed, and so may every picture drawn from it.</summary>
+    internal static void NoteTextureWrite() => writes++;
+
+    /// <summary>
+    /// Holds back the clears and batches drawn to the frame from here, to draw them at <see cref="EndRecording"/>
+    /// over no more than what they change of the recorder's last frame, which the frame's surface still holds.
+    /// </summary>
+    internal static void BeginRecording(FrameRecorder frameRecorder, Surface frame)
+    {
+        (recorder, recordedFramebuffer) = (frameRecorder, frame.Framebuffer);
+        frameRecorder.Begin(frame);
+        DrawTo(frame);
+    }
+
+    internal static void EndRecording()
+    {
+        if (recorder is { } frameRecorder)
+        {
+            recorder = null;
+            frameRecorder.End(writes);
+            ApplySurface();
+        }
+    }
+
+    /// <summary>Work that is not held back is about to reach the device: the recording gives up first.</summary>
+    internal static void BeforeDirectWork()
+    {
+        if (recorder is { IsRecording: true, IsReplaying: false } frameRecorder)
+        {
+            frameRecorder.GiveUp();
+            ApplySurface();
+        }
+    }
+
+    /// <summary>Draws held-back work to its surface, within a scissor.</summary>
+    internal static void Replay(Surface surface, PixelRect? area)
+    {
+        (viewport, framebuffer) = (surface.Area, surface.Framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        ApplyScissor(area);
+    }
+
     internal static void DrawTo(Surface surface)
     {
-        viewport = surface.Area;
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Framebuffer);
-        Gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        Gl.Disable(EnableCap.ScissorTest);
+        if (recorder is { IsRecording: true } && surface.Framebuffer != recordedFramebuffer)
+        {
+            BeforeDirectWork();
+        }
+
+        if (!UnsampledFramebuffers.Contains(surface.Framebuffer) && surface.Framebuffer != 0)
+        {
+            writes++;
+        }
+
+        (viewport, framebuffer, scissor) = (surface.Area, surface.Framebuffer, null);
+        if (recorder?.IsRecording != true)
+        {
+            ApplySurface();
+        }
     }
 
     /// <summary>Clears the whole framebuffer, also outside the viewport.</summary>
     internal static void Clear(Color? color, bool depth)
+    {
+        if (recorder is { IsRecording: true } frameRecorder)
+        {
+            frameRecorder.AddClear(new Surface(framebuffer, viewport), scissor, color, depth);
+            return;
+        }
+
+        ClearNow(color, depth);
+    }
+
+    internal static void ClearNow(Color? color, bool depth)
     {
         GpuState.AllowAllWrites();
         var mask = depth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0;
@@ -106,6 +182,49 @@ public static class Gpu
         }
 
         Gl.Clear(mask);
+    }
+
+    /// <summary>Copies a frame's picture into the window, whose bars beside it take a colour.</summary>
+    internal static void Show(Surface frame, PixelRect to, int windowWidth, int windowHeight, Color bars)
+    {
+        BeforeDirectWork();
+        (viewport, framebuffer, scissor) = (new PixelRect(0, 0, windowWidth, windowHeight), 0, null);
+        ApplySurface();
+        if (to != viewport)
+        {
+            ClearNow(bars, depth: false);
+        }
+
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame.Framebuffer);
+        var (width, height) = (frame.Area.Width, frame.Area.Height);
+        Gl.BlitFramebuffer(0, 0, width, height, to.X, to.Y, to.Right, to.Top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    /// <summary>The surface and scissor that work is drawn to now, where a recording holds back its work.</summary>
+    internal static (Surface Surface, PixelRect? Scissor) Target => (new Surface(framebuffer, viewport), scissor);
+
+    internal static bool IsRecording => recorder is { IsRecording: true, IsReplaying: false };
+
+    internal static FrameRecorder? Recorder => recorder;
+
+    private static void ApplySurface()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        ApplyScissor(scissor);
+    }
+
+    private static void ApplyScissor(PixelRect? area)
+    {
+        if (area is not { } rect)
+        {
+            Gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
+
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(rect.X, rect.Y, (uint)Math.Max(0, rect.Width), (uint)Math.Max(0, rect.Height));
     }
 
     internal static unsafe void DrawTriangles(int firstIndex, int indexCount)

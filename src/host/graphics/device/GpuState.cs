@@ -7,6 +7,7 @@ internal static class GpuState
 {
     public static void Apply(RenderState state, bool mirrored)
     {
+        Gpu.BeforeDirectWork();
         var gl = Gpu.Gl;
         ApplyBlend(gl, state.Blend);
         Switch(gl, EnableCap.DepthTest, state.DepthTest);

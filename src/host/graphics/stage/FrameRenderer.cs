@@ -5,7 +5,15 @@ public static class FrameRenderer
 {
     private static readonly Color BarColor = Color.Hex(0x241a45);
     private static readonly CameraPass Pass = new();
-    private static RenderTarget? offscreen;
+    private static readonly FrameRecorder Recorder = new();
+    // Pictures are often taken at two sizes in turn, a screenshot and a small one to compare, so two are kept.
+    private static readonly List<RenderTarget> Offscreen = [];
+
+    // The window's picture is kept from frame to frame, so that a frame can redraw only what changed.
+    private static RenderTarget? windowFrame;
+
+    /// <summary>The share of the window's picture that the last frame drew again.</summary>
+    public static float LastRedrawnShare => Recorder.LastShare;
 
     // A screen full of new art fills in over a few frames, which is nicer than a game that stands still.
     // A scene that has just loaded is shown whole, since the player is waiting for it anyway.
@@ -26,11 +34,27 @@ public static class FrameRenderer
     {
         var area = Letterbox(windowWidth, windowHeight);
         RenderStage.Current.PixelSize = new Vector2(area.Width, area.Height);
-        if (Gpu.Begin())
+        if (!Gpu.Begin())
         {
-            DrawFrame(new Surface(0, area), ArtTimePerFrame);
+            return;
         }
+
+        if (windowFrame is null || windowFrame.Width != area.Width || windowFrame.Height != area.Height)
+        {
+            windowFrame?.Dispose();
+            windowFrame = new RenderTarget(area.Width, area.Height);
+            Recorder.Forget();
+        }
+
+        var frame = windowFrame.Prepare(withDepth: true);
+        Gpu.LeaveUnsampled(frame.Framebuffer);
+        DrawFrame(frame, ArtTimePerFrame, record: true);
+        Gpu.Show(frame, area, windowWidth, windowHeight, BarColor);
     }
+
+    /// <summary>The picture that the window shows, as it was last drawn; null before the first.</summary>
+    public static Texture? ReadWindowFrame() =>
+        windowFrame is null || !Gpu.Begin() ? null : Redraws.Unnoticed(() => Opaque(windowFrame.Read()));
 
     /// <summary>Draws the screen as it stands now, at its real resolution, and returns the picture.</summary>
     public static Texture Grab() => Grab((int)RenderStage.Current.PixelSize.X, (int)RenderStage.Current.PixelSize.Y);
@@ -38,28 +62,37 @@ public static class FrameRenderer
     /// <summary>Draws the screen as it stands now at any size. With no device the picture is black.</summary>
     public static Texture Grab(int width, int height)
     {
-        var picture = DrawOffscreen(width, height).Read();
-        foreach (ref var pixel in picture.Pixels)
-        {
-            pixel = new Color32(pixel.R, pixel.G, pixel.B, 255);
-        }
-
-        return picture;
+        var target = DrawOffscreen(width, height);
+        return Redraws.Unnoticed(() => Opaque(target.Read()));
     }
 
-    /// <summary>Draws a frame that no window shows. The target is reused by the next call.</summary>
+    /// <summary>Draws a frame that no window shows. The target is reused by the next calls.</summary>
     /// <param name="asWindow">Leaves new art for later frames once it takes too long, as a window does.</param>
     public static RenderTarget DrawOffscreen(int width, int height, bool asWindow = false)
     {
-        if (offscreen is null || offscreen.Width != width || offscreen.Height != height)
+        RenderTarget? offscreen = null;
+        foreach (var target in Offscreen)
         {
-            offscreen?.Dispose();
+            offscreen = target.Width == width && target.Height == height ? target : offscreen;
+        }
+
+        if (offscreen is null)
+        {
+            if (Offscreen.Count == 2)
+            {
+                Offscreen[0].Dispose();
+                Offscreen.RemoveAt(0);
+            }
+
             offscreen = new RenderTarget(width, height);
+            Offscreen.Add(offscreen);
         }
 
         if (Gpu.Begin())
         {
-            DrawFrame(offscreen.Prepare(withDepth: true), asWindow ? ArtTimePerFrame : null);
+            var surface = offscreen.Prepare(withDepth: true);
+            Gpu.LeaveUnsampled(surface.Framebuffer);
+            DrawFrame(surface, asWindow ? ArtTimePerFrame : null, record: false);
         }
 
         return offscreen;
@@ -73,16 +106,32 @@ public static class FrameRenderer
         }
     }
 
-    private static void DrawFrame(Surface screen, TimeSpan? artTime)
+    private static Texture Opaque(Texture picture)
+    {
+        foreach (ref var pixel in picture.Pixels)
+        {
+            pixel = new Color32(pixel.R, pixel.G, pixel.B, 255);
+        }
+
+        return picture;
+    }
+
+    private static void DrawFrame(Surface screen, TimeSpan? artTime, bool record)
     {
         Painter.Shared.Rasters.TimeLeft = artTime;
         Redraws.BeginDrawing();
+        if (record)
+        {
+            Gpu.BeginRecording(Recorder, screen);
+        }
+
         try
         {
             DrawCamerasAndOverlay(screen);
         }
         finally
         {
+            Gpu.EndRecording();
             Painter.Shared.Rasters.TimeLeft = null;
             Redraws.EndDrawing();
             Gpu.EndFrame();

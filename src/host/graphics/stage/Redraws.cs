@@ -5,14 +5,25 @@ namespace SlimeToy.Host;
 /// undrawn while nothing on the screen moves. Poses, meshes, textures, materials, the common looks of widgets and
 /// renderers, tweens, routines, particles, input, new art, shaders that follow the clock and loads all count as
 /// changes. A window still draws a few times a second while nothing changes, for what changes in ways not told here.
+/// What loops on by itself, such as glints and drifting bubbles, is shown at a calmer rate once nobody has touched the
+/// screen for a while; anything else that moves, and any touch, brings back every frame.
 /// </summary>
 public static class Redraws
 {
     /// <summary>How often a window draws while nothing changes.</summary>
     public const int StillRate = 5;
 
+    /// <summary>How often a window draws while only loops change and nobody touches the screen.</summary>
+    public const int CalmRate = 15;
+
+    // A touch keeps every frame drawn for a while, as a player who has just let go watches what the touch did.
+    private const float CalmAfterSeconds = 2;
+
     private static long changes;
     private static long drawnChanges = -1;
+    private static long loopChanges;
+    private static long drawnLoopChanges = -1;
+    private static float lastTouch = float.NegativeInfinity;
     private static long drawnScene = -1;
     private static bool lastDrawFollowedClock;
     private static bool drawingFollowsClock;
@@ -30,27 +41,73 @@ public static class Redraws
         }
     }
 
+    /// <summary>Whether nobody has touched the screen for a while, so that loops are shown at the calm rate.</summary>
+    public static bool IsCalm => Clock.RealTotal - lastTouch >= CalmAfterSeconds;
+
+    /// <summary>
+    /// Whether a loop that moves things itself should move them in this frame: in every frame, or while it is calm,
+    /// in those that are drawn for loops. Its own clock runs on in between.
+    /// </summary>
+    public static bool LoopMoves => !IsCalm || IsCalmFrame;
+
+    // Loops of every kind are shown in the same frames, so that a calm screen is drawn no more than the calm rate.
+    private static bool IsCalmFrame => Clock.Frame % (Clock.Rate / CalmRate) == 0;
+
+    /// <summary>Whether a change to a loop is waiting for the next calm frame.</summary>
+    public static bool LoopWaits => loopChanges != drawnLoopChanges;
+
+    /// <summary>Something that loops on by itself has changed, and may wait for the next calm frame.</summary>
+    public static void NoteLoop()
+    {
+        if (!drawing)
+        {
+            loopChanges++;
+        }
+    }
+
     /// <summary>
     /// Whether the frame that was just stepped may look different from the last one drawn. A window that draws it
     /// calls <see cref="Drawn"/>.
     /// </summary>
     public static bool AnythingChanged()
     {
+        if (Input.Fingers.Length > 0 || Input.Wheel != 0)
+        {
+            lastTouch = Clock.RealTotal;
+            return true;
+        }
+
         if (changes != drawnChanges || SceneChanges.Count != drawnScene || lastDrawFollowedClock)
         {
             return true;
         }
 
-        if (Engine.Current.Stage.FramesSinceLoading < 2 || Input.Fingers.Length > 0 || Input.Wheel != 0)
+        if (Engine.Current.Stage.FramesSinceLoading < 2)
         {
             return true;
         }
 
-        return false;
+        return loopChanges != drawnLoopChanges && LoopMoves;
     }
 
     /// <summary>Marks the state of the scene as drawn.</summary>
-    public static void Drawn() => (drawnChanges, drawnScene) = (changes, SceneChanges.Count);
+    public static void Drawn() =>
+        (drawnChanges, drawnLoopChanges, drawnScene) = (changes, loopChanges, SceneChanges.Count);
+
+    /// <summary>Reads a picture back: the textures that it makes are no change to the screen.</summary>
+    internal static Texture Unnoticed(Func<Texture> read)
+    {
+        var wasDrawing = drawing;
+        drawing = true;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            drawing = wasDrawing;
+        }
+    }
 
     internal static void BeginDrawing() => (drawingFollowsClock, drawing, leftForLater) = (false, true, false);
 

@@ -5,11 +5,12 @@ namespace SlimeToy.Host;
 /// </summary>
 public sealed class RenderView
 {
-    private static readonly RenderView FlatView = new();
+    private static readonly RenderView FlatView = new() { isFlat = true };
 
     // With no light in the scene, one shines over the viewer's left shoulder.
     private static readonly Vector3 ShoulderLight = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.55f));
 
+    private bool isFlat;
     private Lens lens;
     private Matrix4x4 worldToView;
 
@@ -25,7 +26,7 @@ public sealed class RenderView
     public int PixelHeight { get; private set; }
     public Vector2 PixelSize => new(PixelWidth, PixelHeight);
 
-    internal bool HasDepth => this != FlatView;
+    internal bool HasDepth => !isFlat;
     internal Light? Light { get; private set; }
     internal ShadowMap? Shadows { get; set; }
 
@@ -67,6 +68,16 @@ public sealed class RenderView
         worldToView = Matrix4x4.CreateTranslation(-position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         ViewProjection = worldToView * lens.Projection;
+    }
+
+    /// <summary>Makes another view see as this one does, for work that is drawn after this view has moved on.</summary>
+    internal void CopyTo(RenderView copy)
+    {
+        (copy.isFlat, copy.lens, copy.worldToView, copy.Camera, copy.Light, copy.Shadows) =
+            (isFlat, lens, worldToView, Camera, Light, Shadows);
+        (copy.ViewProjection, copy.Position, copy.Right, copy.Up, copy.Forward) =
+            (ViewProjection, Position, Right, Up, Forward);
+        (copy.PixelWidth, copy.PixelHeight) = (PixelWidth, PixelHeight);
     }
 
     /// <summary>Lets go of the scene, which may be unloaded before the next frame.</summary>

@@ -16,6 +16,12 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
     {
         changed = changed.Union(area);
         Redraws.Note();
+
+        // A texture that has never reached the device cannot be in a picture drawn before.
+        if (handle is not null)
+        {
+            Gpu.NoteTextureWrite();
+        }
     }
 
     public uint Bind(int unit, Texture texture, Color32[]? pixels)

@@ -1,0 +1,83 @@
+namespace SlimeToy.Host.Tests;
+
+/// <summary>
+/// The window keeps its picture from frame to frame and redraws only what changed: what it shows must always be what
+/// a frame drawn whole would show.
+/// </summary>
+public sealed class WindowRedrawTests : IDisposable
+{
+    private const int Width = 270;
+    private const int Height = 480;
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Sky = new(0.3f, 0.6f, 1);
+
+    private readonly GameDriver game = new();
+    private readonly Texture canvas = new(8, 8) { Filter = TextureFilter.Point };
+    private Vector2 spot = new(-300, -500);
+    private float glow = 1;
+
+    public WindowRedrawTests()
+    {
+        RenderStage.Current.Overlay += view =>
+        {
+            Painter.Shared.Begin(view);
+            Painter.Shared.Draw(Art.White, new Rect(-540, -960, 1080, 1920), Sky);
+            Painter.Shared.Draw(canvas, new Rect(100, 300, 300, 300), Color.White);
+            Painter.Shared.Draw(Art.Disc, new Rect(spot.X, spot.Y, 160, 160), Red.WithAlpha(glow));
+            Painter.Shared.Draw(Art.Disc, new Rect(-100, -100, 200, 200), Color.White.WithAlpha(0.5f));
+            Painter.Shared.End();
+        };
+    }
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string> Changes => ["nothing", "a disc moves", "a disc moves under another", "a disc fades", "a texture is written"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void WhatTheWindowShowsIsTheWholeFrame(string change)
+    {
+        FrameRenderer.Draw(Width, Height);
+        FrameRenderer.Draw(Width, Height);
+        Assert.Equal(0, FrameRenderer.LastRedrawnShare);
+
+        switch (change)
+        {
+            case "a disc moves":
+                spot = new Vector2(200, -700);
+                break;
+            case "a disc moves under another":
+                spot = new Vector2(-120, -60);
+                break;
+            case "a disc fades":
+                glow = 0.4f;
+                break;
+            case "a texture is written":
+                canvas.SetPixel(3, 3, Red);
+                break;
+        }
+
+        FrameRenderer.Draw(Width, Height);
+
+        var share = FrameRenderer.LastRedrawnShare;
+        Assert.True(change switch
+        {
+            "nothing" => share == 0,
+            "a texture is written" => share == 1,
+            _ => share is > 0 and < 0.5f,
+        }, $"{share} of the window was redrawn");
+        Assert.Equal(FrameRenderer.Grab(Width, Height).Pixels, FrameRenderer.ReadWindowFrame()!.Pixels);
+    }
+
+    [Fact]
+    public void AFrameThatDrawsMoreThanBatchesIsDrawnWhole()
+    {
+        game.Open(() => [new SceneObject("camera", new Camera { Background = Color.Black, Backdrop = Backdrops.Sky(Red, Sky) })]);
+        game.Frames(2);
+        FrameRenderer.Draw(Width, Height);
+        FrameRenderer.Draw(Width, Height);
+
+        Assert.Equal(1, FrameRenderer.LastRedrawnShare);
+        Assert.Equal(FrameRenderer.Grab(Width, Height).Pixels, FrameRenderer.ReadWindowFrame()!.Pixels);
+    }
+}
