@@ -11,7 +11,8 @@ public sealed class DeepTests : GameTest
         // Ten rows, a window of five; stones on rows 8 and 2 (rows from the bottom).
         var stone = Fixture.Content("StoneChip", 0);
         var board = new Fixture("MatchThreeSwapRule",
-            "RGBY", "GBYR", ".YRG", "YRGB", "RGBY", "GBYR", "BYRG", "YRGB", ".GGB", "GBYG") { window = 5 }
+            "RGBY", "GBYR", ".YRG", "YRGB", "RGBY", "GBYR", "BYRG", "YRGB", ".GGB", "GBYG")
+        { window = 5 }
             .On(0, 2, stone).On(0, 8, stone);
         board.goals = "<goal type=\"StoneCollectionGoal\"><param name=\"count\" value=\"2\" color=\"0\" /></goal>";
         board.Play(Game, () =>
@@ -40,7 +41,8 @@ public sealed class DeepTests : GameTest
     public void AFloodWindowStartsAtTheBottomAndKeepsTheSodaInItsMiddle()
     {
         var board = new Fixture("MatchThreeSwapRule",
-            "RGBY", "GBYR", "BYRG", "YRGB", "RGBY", "GBYR", "BYRG", "YRGB", "RGBY", "GBYR") { window = 4 };
+            "RGBY", "GBYR", "BYRG", "YRGB", "RGBY", "GBYR", "BYRG", "YRGB", "RGBY", "GBYR")
+        { window = 4 };
         board.goals = "<goal type=\"FloodGoal\"><param name=\"count\" value=\"1\" color=\"0\" /></goal>";
         board.Play(Game, () =>
         {
