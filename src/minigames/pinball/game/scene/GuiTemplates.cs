@@ -202,7 +202,7 @@ public static class GuiTemplates
         foreach (var style in Data.styleList.styleList)
         {
             // The style that the arrow leads to, by name on a tag under it.
-            var icon = Kit.PriceTag("style " + style._text, null, new Phrase("pinball/style_" + style._text), Tone.Sun, 170).At(0, -82);
+            var icon = Kit.PriceTag("style " + style._text, null, new Phrase($"pinball/style_{style._text}"), Tone.Sun, 170).At(0, -82);
             candy.Add(icon);
             button.icons.Add((style, icon));
         }
