@@ -24,6 +24,9 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
 
     public long LargePixels { get; private set; }
 
+    // A raster of more pixels than this has a texture of its own.
+    private int LargestCell => atlasWidth * atlasHeight / 24;
+
     /// <summary>How many rasters have been made so far.</summary>
     public int Made { get; private set; }
 
@@ -78,7 +81,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         var start = Stopwatch.GetTimestamp();
         var (width, height) = size.PixelsOf(drawing.Size);
         var isLong = width > atlasWidth / 2 || height > atlasHeight / 2;
-        var isLarge = isLong || width * height > atlasWidth * atlasHeight / 24;
+        var isLarge = isLong || width * height > LargestCell;
         var patch = isLarge ? DrawAlone(drawing, width, height) : DrawInAtlas(drawing, width, height);
         var raster = new Raster(drawing, size, patch) { LastUse = ++uses };
         (isLarge ? large : small).Add(raster);
@@ -103,10 +106,11 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         // With a device, the atlas is kept there alone; without one, in memory.
         if (keepsOnDevice && Gpu.Begin())
         {
+            // Made once, as large as a cell can be, so that a larger raster than before makes no garbage.
             var stride = width + 2;
-            if (cellPixels.Length < stride * (height + 2))
+            if (cellPixels.Length == 0)
             {
-                cellPixels = new Color32[(int)BitOperations.RoundUpToPowerOf2((uint)(stride * (height + 2)))];
+                cellPixels = GC.AllocateUninitializedArray<Color32>(LargestCell + 2 * (atlasWidth / 2 + atlasHeight / 2) + 4);
             }
 
             Rasterise(drawing, cellPixels, width, height, stride);
