@@ -142,6 +142,7 @@ internal sealed class Simulation2D
         created.ContactManager.EndContact = contacts.End;
         created.ContactManager.ContactFilter = (a, b) => (Ignored[LayerOf(a)] >> LayerOf(b) & 1) == 0;
         created.ContactManager.PostSolve = slow.Solved;
+        created.ContactManager.PreSolve = (contact, ref _) => contact.Enabled &= !Collider2D.IsTriggerPair(contact);
         return created;
 
         static int LayerOf(Fixture fixture) => ((Collider2D)fixture.Tag).Owner.Layer;

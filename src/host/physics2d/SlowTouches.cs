@@ -58,20 +58,24 @@ internal sealed class SlowTouches
         var list = world.ContactManager.ContactList;
         for (var contact = list.Next; contact != list; contact = contact.Next)
         {
-            if (IsSwept(contact) && !Meets(contact))
+            // A trigger's pair found since its last test is not yet left out of solving, and its sweep would find
+            // a touch only to drop it.
+            if (contact.Enabled && Collider2D.IsTriggerPair(contact))
+            {
+                contact.Enabled = false;
+            }
+            else if (IsSwept(contact) && !Meets(contact))
             {
                 contact.Enabled = false;
             }
         }
     }
 
-    // The pairs that the solver sweeps: not triggers, one side moving, one side fixed, driven or fast.
+    // The pairs that the solver sweeps: one side moving, one side fixed, driven or fast.
     private bool IsSwept(Contact contact)
     {
         var (a, b) = (contact.FixtureA.Body, contact.FixtureB.Body);
         return contact.Enabled
-            && !contact.FixtureA.IsSensor
-            && !contact.FixtureB.IsSensor
             && (Moves(a) || Moves(b))
             && (IsSweptAgainst(a) || IsSweptAgainst(b))
             && Knows(a)

@@ -65,6 +65,26 @@ public sealed class World2DTests : BareEngineTest
     }
 
     [Fact]
+    public void BallsRollingInsideATriggerAreToldOnceAndCostTheSolverNoGarbage()
+    {
+        World2D.Gravity = Vector2.Zero;
+        Scenes.Place(new SceneObject("zone", new Rectangle2D(4, 4) { IsTrigger = true }, new Listener().Keep(out var zone)));
+        var balls = Enumerable.Range(0, 10).Select(i => Ball(-1.5f + 0.3f * i, 0, 0.1f)).ToList();
+        balls.ForEach(ball => ball.Velocity = new Vector2(0, 0.5f));
+        Frames(5);
+        var before = World2D.SolverBytes;
+        Frames(60);
+
+        Assert.InRange((World2D.SolverBytes - before) / 60, 0, 16);
+        Assert.Equal(10, zone.Events.Count(line => line == "entered ball"));
+        Assert.All(balls, ball => Assert.InRange(ball.Velocity.Y, 0.49f, 0.51f));
+
+        balls[0].Owner.At(10, 0);
+        Frames(2);
+        Assert.Equal(["left ball"], zone.Events.Where(line => line.StartsWith("left")));
+    }
+
+    [Fact]
     public void PullingAwayABodilessColliderWakesWhatSleptOnIt()
     {
         var pin = Scenes.Place(
