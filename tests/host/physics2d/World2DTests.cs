@@ -44,6 +44,27 @@ public sealed class World2DTests : BareEngineTest
     }
 
     [Fact]
+    public void BallsFallingFastPastAWallCostTheSolverNoGarbageYetOneFlungAtItBounces()
+    {
+        World2D.Gravity = new Vector2(0, -20);
+        Scenes.Place(new SceneObject("wall", new Rectangle2D(0.2f, 40)));
+        var falling = Enumerable.Range(0, 10).Select(i => Ball(0.2f + 0.06f * (i % 2), 10 + i, 0.05f)).ToList();
+        falling.ForEach(ball => ball.Velocity = new Vector2(0, -10));
+        Frames(10);
+        var before = World2D.SolverBytes;
+        Frames(30);
+
+        Assert.InRange((World2D.SolverBytes - before) / 30, 0, 16);
+        Assert.All(falling, ball => Assert.True(ball.Velocity.Y < -10));
+
+        var flung = Ball(-1, 0, 0.05f);
+        flung.Velocity = new Vector2(300, 0);
+        flung.GravityScale = 0;
+        Frames(10);
+        Assert.InRange(flung.Owner.Position.X, -40, -0.1f);
+    }
+
+    [Fact]
     public void PullingAwayABodilessColliderWakesWhatSleptOnIt()
     {
         var pin = Scenes.Place(
