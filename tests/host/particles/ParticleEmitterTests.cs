@@ -38,7 +38,8 @@ public sealed class ParticleEmitterTests : IDisposable
         // The first runs warm the code up, so that what is measured is the emitter's own keeping.
         var warmUps = new[] { Make(), Make(), Make() };
         var emitter = Make();
-        game.Open(() => [.. warmUps.Select(warmUp => new SceneObject("warm-up", warmUp)), new SceneObject("effect", emitter)]);
+        game.Open(() =>
+            [.. warmUps.Select(warmUp => new SceneObject("warm-up", warmUp)), new SceneObject("effect", emitter)]);
         foreach (var warmUp in warmUps)
         {
             warmUp.Play();
