@@ -15,6 +15,10 @@ public sealed unsafe class DesktopRun : IDisposable
     private readonly WindowInput input;
     private readonly Speakers speakers;
     private int framesSinceDrawn;
+    private int framesShown;
+
+    // The first frames of a start are timed, when start-up times are asked for.
+    private const int TimedFrames = 5;
 
     // The window was shown, uncovered, resized or given input.
     private bool mustDraw = true;
@@ -27,6 +31,7 @@ public sealed unsafe class DesktopRun : IDisposable
 
         // The store opens first, so that a second copy is turned away before it shows a window.
         engine = new Engine(DescribePlatform());
+        StartupTimes.Mark("engine and store");
         window = GlWindow.Open();
 
         // The window library keeps the screen awake unless told otherwise; the system's settings hold by default.
@@ -109,12 +114,21 @@ public sealed unsafe class DesktopRun : IDisposable
 
         filePicker.Poll();
         engine.Step(seconds);
+        if (framesShown < TimedFrames)
+        {
+            StartupTimes.Mark($"frame {framesShown + 1} stepped");
+        }
 
         // A frame that would look as the last one is left undrawn, which lets a laptop rest on a still screen.
         framesSinceDrawn++;
         if (mustDraw || Redraws.AnythingChanged() || framesSinceDrawn >= Clock.Rate / Redraws.StillRate)
         {
             window.ShowFrame();
+            if (framesShown++ < TimedFrames)
+            {
+                StartupTimes.Mark($"frame {framesShown} shown");
+            }
+
             Redraws.Drawn();
             (mustDraw, framesSinceDrawn) = (false, 0);
         }
