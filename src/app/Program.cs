@@ -12,10 +12,7 @@ internal static class Program
         Art.WarmUp();
         try
         {
-            using var desktop = new DesktopRun();
-            StartupTimes.Mark("window");
-            Games.Install();
-            StartupTimes.Mark("games installed");
+            using var desktop = new DesktopRun(Games.Install);
             Scenes.Load(BootScene.Name);
             if (StartupTimes.IsOn)
             {

@@ -25,20 +25,35 @@ public sealed unsafe class DesktopRun : IDisposable
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     /// <exception cref="StoreUnavailableException">The data folder is in use or cannot be written.</exception>
-    public DesktopRun()
+    /// <param name="install">Registers the game with the engine; it runs on another thread while the window opens.</param>
+    public DesktopRun(Action install)
     {
         SDL_SetAppMetadata("Slime Toy", "1.0", "slimetoy");
 
         // The store opens first, so that a second copy is turned away before it shows a window.
         engine = new Engine(DescribePlatform());
         StartupTimes.Mark("engine and store");
-        window = GlWindow.Open();
+        var installing = Task.Run(install);
+        try
+        {
+            window = GlWindow.Open();
+            StartupTimes.Mark("window");
 
-        // The window library keeps the screen awake unless told otherwise; the system's settings hold by default.
-        display.Apply();
-        input = new WindowInput(window, engine);
-        speakers = new Speakers(engine.Mixer);
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+            // The window library keeps the screen awake unless told otherwise; the system's settings hold by default.
+            display.Apply();
+            input = new WindowInput(window, engine);
+            speakers = new Speakers(engine.Mixer);
+            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        }
+        catch
+        {
+            // A window that failed to open is reported once the registration, which may still use the engine, ends.
+            installing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            throw;
+        }
+
+        installing.GetAwaiter().GetResult();
+        StartupTimes.Mark("games installed");
     }
 
     public void SetIcon(Art picture) => window.SetIcon(picture);
