@@ -65,7 +65,7 @@ internal sealed class IdleBenchmark : IBenchmark
             busy += process.TotalProcessorTime - before;
             if (draws && frame % CheckEvery == 1 && FrameRenderer.ReadWindowFrame() is { } kept)
             {
-                wrong += kept.Pixels.SequenceEqual(FrameRenderer.Grab(kept.Width, kept.Height).Pixels) ? 0 : 1;
+                wrong += kept.Pixels.SequenceEqual(FrameRenderer.DrawWindowWhole().Pixels) ? 0 : 1;
             }
 
             if (!stir && (draws || frame % CheckEvery == 0))
