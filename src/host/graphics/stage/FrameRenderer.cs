@@ -22,6 +22,9 @@ public static class FrameRenderer
 
     private static bool KeepsItsPicture => windowTrials >= TrialsToTrust;
 
+    /// <summary>Whether frames are drawn straight into the window now, rather than copied into it.</summary>
+    internal static bool IsDrawingIntoWindow => KeepsItsPicture && windowFrame is null;
+
     /// <summary>Whether a window that is found to keep its picture is drawn into directly; else frames are copied.</summary>
     public static bool DrawsIntoWindow { get; set; } = true;
 
