@@ -25,7 +25,9 @@ public sealed unsafe class DesktopRun : IDisposable
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     /// <exception cref="StoreUnavailableException">The data folder is in use or cannot be written.</exception>
-    /// <param name="install">Registers the game with the engine; it runs on another thread while the window opens.</param>
+    /// <param name="install">
+    /// Registers the game with the engine; it runs on another thread while the window opens.
+    /// </param>
     public DesktopRun(Action install)
     {
         SDL_SetAppMetadata("Slime Toy", "1.0", "slimetoy");

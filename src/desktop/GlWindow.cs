@@ -46,7 +46,8 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         // Drawing into the window itself can be turned off, to compare, or for a driver that misleads the trial.
-        FrameRenderer.DrawsIntoWindow = Environment.GetEnvironmentVariable("SLIMETOY_COPY_FRAMES") is not { Length: > 0 };
+        FrameRenderer.DrawsIntoWindow =
+            Environment.GetEnvironmentVariable("SLIMETOY_COPY_FRAMES") is not { Length: > 0 };
         var height = FittingHeight();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GlWindow(WidthFor(height), height, flags);

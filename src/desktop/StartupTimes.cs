@@ -27,7 +27,8 @@ public static class StartupTimes
         }
 
         var now = (DateTime.Now - Began).TotalMilliseconds;
-        var compiled = $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms";
+        var compiling = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
+        var compiled = $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {compiling:0} ms";
         Console.Error.WriteLine($"start-up: {step} at {now:0} ms (+{now - last:0}), {compiled}");
         last = now;
     }

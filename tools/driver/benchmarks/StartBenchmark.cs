@@ -35,9 +35,10 @@ internal sealed partial class StartBenchmark : IBenchmark
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            if (File.Exists(Path.Combine(folder.FullName, "play")) && Directory.Exists(Path.Combine(folder.FullName, "src")))
+            var root = folder.FullName;
+            if (File.Exists(Path.Combine(root, "play")) && Directory.Exists(Path.Combine(root, "src")))
             {
-                return folder.FullName;
+                return root;
             }
         }
 
@@ -69,7 +70,8 @@ internal sealed partial class StartBenchmark : IBenchmark
             var errors = new List<string>();
             while (process.StandardError.ReadLine() is { } line)
             {
-                if (line.Contains(HubLine, StringComparison.Ordinal) && StampTime().Match(line) is { Success: true } stamp)
+                var stamp = StampTime().Match(line);
+                if (line.Contains(HubLine, StringComparison.Ordinal) && stamp.Success)
                 {
                     wallClock ??= watch.Elapsed.TotalMilliseconds;
                     inGame ??= double.Parse(stamp.Groups[1].Value, CultureInfo.InvariantCulture);
@@ -83,7 +85,8 @@ internal sealed partial class StartBenchmark : IBenchmark
             process.WaitForExit();
             return process.ExitCode == 0 && inGame is { } game && wallClock is { } wall
                 ? (game, wall)
-                : throw new DriverException($"./play ended with code {process.ExitCode} before the hub: {string.Join(' ', errors)}");
+                : throw new DriverException(
+                    $"./play ended with code {process.ExitCode} before the hub: {string.Join(' ', errors)}");
         }
         finally
         {

@@ -217,7 +217,8 @@ public static class Gpu
         var pixels = new Color32[area.Width * area.Height];
         BeforeDirectWork();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        var (width, height) = ((uint)area.Width, (uint)area.Height);
+        Gl.ReadPixels(area.X, area.Y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;
     }
 

@@ -25,7 +25,7 @@ public static class FrameRenderer
     /// <summary>Whether frames are drawn straight into the window now, rather than copied into it.</summary>
     internal static bool IsDrawingIntoWindow => KeepsItsPicture && windowFrame is null;
 
-    /// <summary>Whether a window that is found to keep its picture is drawn into directly; else frames are copied.</summary>
+    /// <summary>Whether a window found to keep its picture is drawn into directly; else frames are copied.</summary>
     public static bool DrawsIntoWindow { get; set; } = true;
 
     /// <summary>The share of the window's picture that the last frame drew again.</summary>
