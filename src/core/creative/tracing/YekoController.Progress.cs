@@ -167,14 +167,13 @@ public sealed partial class YekoController
         int coins = curRewardMoney = 2 * moneyRewardValue;
         if (isEnablePassEffect)
         {
-            var last = shape.points.Select(SendSpark).Last();
-            Action? pay = null;
-            pay = () =>
+            YekoEffect? last = null;
+            for (int i = 0; i < shape.points.Length; i++)
             {
-                last.tweenPos.Finished -= pay;
-                Run(Pay(coins, CoinChimes));
-            };
-            last.tweenPos.Finished += pay;
+                last = SendSpark(shape.points[i], i);
+            }
+
+            last?.payOnArrival = coins;
         }
         else
         {
@@ -208,11 +207,17 @@ public sealed partial class YekoController
             return spark;
         }
 
+        // The last spark of a shape brings its coins.
         spark = passEffectTemplate();
         spark.tweenPos.Finished += () =>
         {
             spark.Owner.Active = false;
             idleSparks.Push(spark);
+            if (spark.payOnArrival is { } coins)
+            {
+                spark.payOnArrival = null;
+                Run(Pay(coins, CoinChimes));
+            }
         };
         return spark;
     }
