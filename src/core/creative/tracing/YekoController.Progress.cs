@@ -207,8 +207,31 @@ public sealed partial class YekoController
             return spark;
         }
 
+        return NewSpark();
+    }
+
+    // As many sparks as the shape with the most check points sends, made as the game starts rather than in play.
+    // The first made is taken first.
+    private void MakeSparks()
+    {
+        var most = yekoElementsTemplates.Max(template => template.points.Length) - idleSparks.Count;
+        var made = new YekoEffect[Math.Max(most, 0)];
+        for (int i = 0; i < made.Length; i++)
+        {
+            made[i] = NewSpark();
+            effectsParent.Add(made[i].Owner).Active = false;
+        }
+
+        for (int i = made.Length - 1; i >= 0; i--)
+        {
+            idleSparks.Push(made[i]);
+        }
+    }
+
+    private YekoEffect NewSpark()
+    {
         // The last spark of a shape brings its coins.
-        spark = passEffectTemplate();
+        var spark = passEffectTemplate();
         spark.tweenPos.Finished += () =>
         {
             spark.Owner.Active = false;
