@@ -102,6 +102,28 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void TheWidgetTilesTheFillBySlotsAndTakesTheFrameFromTheAtlas()
+    {
+        var renderer = Framed(0.25f);
+        renderer.material = new MeshSkin("test", Art.White, Art.White, fillSlots: 2);
+        var widget = new FieldMeshWidget("renderer", renderer);
+        var mesh = Build(renderer, (0, 0), (1, 0), (0, 1));
+
+        // Three cells of two triangles each are the fill; every frame piece is the frame, and nothing is lost.
+        Assert.Same(mesh, widget.Mesh);
+        Assert.Equal(18, widget.Filled.Triangles.Length);
+        Assert.Equal(mesh.Triangles.Length, widget.Filled.Triangles.Length + widget.Framed.Triangles.Length);
+        Assert.All(widget.Filled.Triangles, i => Assert.Equal(new Vector2(-1, 0), mesh.Uv2[i]));
+        Assert.All(widget.Filled.Triangles, i => Assert.Equal(mesh.Uv[i] / 2, widget.Filled.Uv[i]));
+        Assert.All(widget.Framed.Triangles, i => Assert.Equal(mesh.Uv2[i], widget.Framed.Uv[i]));
+        Assert.Equal(1, widget.Alpha);
+
+        renderer.Clear();
+        Assert.Empty(widget.Filled.Triangles);
+        Assert.Equal(0, widget.Alpha);
+    }
+
+    [Fact]
     public void ACellListedTwiceStopsTheBuildAndTheLookupsRefuseTheWrongSides()
     {
         var renderer = Framed(0.25f);

@@ -46,7 +46,7 @@ public static class FieldBackground
             sizeBottom = rim,
         };
         FrameAtlas.Apply(renderer);
-        _ = new Sprite("renderer", null, renderer);
+        _ = new FieldMeshWidget("renderer", renderer);
         return renderer;
     }
 }

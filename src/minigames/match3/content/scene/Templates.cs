@@ -101,7 +101,7 @@ public static class Templates
     {
         var renderer = WallSkin.Renderer();
         var wall = new Wall { borderRenderer = renderer };
-        _ = new Sprite("walls", null, renderer, wall);
+        _ = new FieldMeshWidget("walls", renderer, wall);
         return wall;
     }
 
