@@ -56,6 +56,9 @@ internal static class Match3Pages
         return new Widget("pig page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
     }
 
+    // The map runs under the page's title and its button.
+    private const int MapOverlayDepth = 100;
+
     /// <summary>The levels reached, with their stars, and the way back into the current one.</summary>
     public static CPanel LevelListPage()
     {
@@ -64,8 +67,8 @@ internal static class Match3Pages
             "LevelList",
             Kit.Background(),
             LevelMapDisplayer.Build().At(0, 40),
-            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 830),
-            play.At(0, -800)).AtDepth(GameHud.ShopDepth);
+            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 830).AtDepth(MapOverlayDepth),
+            play.At(0, -800).AtDepth(MapOverlayDepth)).AtDepth(GameHud.ShopDepth);
         return page.Add(new CPanel());
     }
 
