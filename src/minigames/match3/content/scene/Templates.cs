@@ -107,7 +107,7 @@ public static class Templates
 
     private static T Chip<T>(T chip) where T : IChip
     {
-        _ = new Sprite("chip", Art.Disc, chip) { Size = new Vector2(ChipSize), Depth = 10 };
+        _ = new Sprite("chip", Art.Disc, chip, new ClipPlayer(ChipClips.All), new ContentAnimator(ChipClips.All)) { Size = new Vector2(ChipSize), Depth = 10 };
         return chip;
     }
 
