@@ -2,7 +2,10 @@ using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
 
-/// <summary>The sweets' clips: the field waits for "Destroying", a landing squashes, and the player rests after.</summary>
+/// <summary>
+/// The clips: the field waits for a sweet's "Destroying", a landing squashes and the player rests after; panels show
+/// and hide by their clips on unscaled time, counted while they run.
+/// </summary>
 public sealed class AnimationTests : GameTest
 {
     [Fact]
@@ -45,5 +48,49 @@ public sealed class AnimationTests : GameTest
         _ = chip.animator.PlayAndWait("Dancing");
         Assert.Equal(ChipClips.Landing, chip.animator.current_clip);
         Assert.False(player.Enabled);
+    }
+
+    [Fact]
+    public void PanelsShowAndHideByTheirClipsEvenWithTimeStoppedAndCountWhileTheyRun()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+        var pages = UIAssistant.main!;
+        var wheel = pages.pages["Wheel"][0];
+        var top = pages.pages["Field"][0];
+        Clock.Scale = 0;
+        try
+        {
+            // Shown: it pops in as the bars above and below the board go, each counted, and is at its own size
+            // once the clip ends.
+            pages.ShowPage("Wheel");
+            Assert.True(wheel.Owner.Active && wheel.isPlaying && top.isPlaying);
+            Assert.Equal(3, CPanel.uiAnimation);
+            Game.Frames(3);
+            Assert.InRange(((Widget)wheel.Owner).Alpha, 0.01f, 0.99f);
+            Game.Wait(CPanel.ShowSeconds + 0.1f);
+            Assert.Equal((0, false, false), (CPanel.uiAnimation, wheel.isPlaying, top.Owner.Active));
+            Assert.Equal(Vector3.One, wheel.Owner.LocalScale);
+            Assert.Equal(1, ((Widget)wheel.Owner).Alpha);
+
+            // Hidden: it stays until its clip ends, hearing no presses; shown again on the way out, it stays.
+            pages.ShowPage("Field");
+            Assert.True(wheel.Owner.Active && !wheel.visible && !((Widget)wheel.Owner).InputEnabled);
+            pages.ShowPage("Wheel");
+            Game.Wait(CPanel.ShowSeconds + 0.1f);
+            Assert.True(wheel.visible && ((Widget)wheel.Owner).InputEnabled);
+
+            // Switched off mid-clip, it gives its count back.
+            pages.ShowPage("Field");
+            Assert.True(CPanel.uiAnimation > 0);
+            wheel.Owner.Active = false;
+            Game.Wait(CPanel.ShowSeconds + 0.1f);
+            Assert.Equal(0, CPanel.uiAnimation);
+        }
+        finally
+        {
+            Clock.Scale = 1;
+        }
     }
 }
