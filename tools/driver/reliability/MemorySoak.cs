@@ -50,6 +50,10 @@ internal static class MemorySoak
             Console.WriteLine(
                 $"round {round} at {watch.Elapsed.TotalMinutes:0.0} min: {last:0} MB, " +
                 $"peak {process.PeakWorkingSet64 / Megabyte:0} MB, managed {GC.GetTotalMemory(false) / Megabyte:0} MB");
+            foreach (var line in MemoryReport.Lines())
+            {
+                Console.WriteLine(line);
+            }
         }
         while (watch.Elapsed.TotalMinutes < minutes);
 

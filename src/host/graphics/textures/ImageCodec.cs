@@ -9,38 +9,61 @@ internal static class ImageCodec
     // A few bytes of header can ask for gigabytes; no camera's picture is larger than this.
     private const long MostPixels = 128_000_000;
 
-    public static Texture? Decode(byte[] file, int longestSide)
+    // An interlaced PNG cannot be read by rows, and is read whole only up to this size.
+    private const long MostInterlacedPixels = 4096 * 4096;
+
+    public static unsafe Texture? Decode(byte[] file, int longestSide)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+        // The codec reads the file where it lies, rather than from a copy, which for a huge picture is large too.
+        fixed (byte* start = file)
         {
-            return null;
-        }
+            using var data = SKData.Create((nint)start, file.Length);
+            using var codec = data is null ? null : SKCodec.Create(data);
+            if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            {
+                return null;
+            }
 
-        using var stored = Read(codec, longestSide);
-        if (stored is null)
-        {
-            return null;
+            try
+            {
+                using var stored = Read(codec, file, longestSide);
+                return stored is null ? null : Sized(stored, longestSide, codec.EncodedOrigin);
+            }
+            catch (InvalidDataException fault)
+            {
+                Log.Warn(fault.Message);
+                return null;
+            }
         }
+    }
 
+    private static Texture Sized(SKBitmap stored, int longestSide, SKEncodedOrigin origin)
+    {
         var scale = Math.Min(1, (float)longestSide / Math.Max(stored.Width, stored.Height));
         var width = Math.Max(1, (int)MathF.Round(stored.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(stored.Height * scale));
         using var sized = new SKBitmap(Layout(width, height, SKAlphaType.Unpremul));
         stored.ScalePixels(sized, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return Upright(MemoryMarshal.Cast<byte, Color32>(sized.GetPixelSpan()), width, height, codec.EncodedOrigin);
+        return Upright(MemoryMarshal.Cast<byte, Color32>(sized.GetPixelSpan()), width, height, origin);
     }
 
     /// <summary>
     /// The file's pixels, shrunk as they are read where the picture is much larger than is wanted, so that a huge
-    /// picture is never held whole: a codec that can decode at a smaller size does, and another is read a band of rows
-    /// at a time, each band averaged down.
+    /// picture is never held whole: a codec that can decode at a smaller size does, a PNG is read by our own reader a
+    /// band of rows at a time, and so is another format whose codec reads from the top, each band averaged down.
     /// </summary>
-    private static SKBitmap? Read(SKCodec codec, int longestSide)
+    private static SKBitmap? Read(SKCodec codec, byte[] file, int longestSide)
     {
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         var shrink = Math.Max(width, height) / Math.Max(1, longestSide);
+        if (shrink >= 2 && PngRows.Open(file) is { } png)
+        {
+            using (png)
+            {
+                return png.IsInterlaced ? Interlaced(codec, width, height) : InBands(width, height, shrink, png.ReadRow);
+            }
+        }
+
         if (shrink >= 2)
         {
             var scaled = codec.GetScaledDimensions(1f / shrink);
@@ -49,14 +72,21 @@ internal static class ImageCodec
                 return Whole(codec, scaled.Width, scaled.Height);
             }
 
-            if (codec.ScanlineOrder == SKCodecScanlineOrder.TopDown)
+            var info = Layout(width, height, SKAlphaType.Unpremul);
+            if (codec.ScanlineOrder == SKCodecScanlineOrder.TopDown && codec.StartScanlineDecode(info) == SKCodecResult.Success)
             {
-                return InBands(codec, shrink);
+                return InBands(width, height, shrink, line => ReadScanline(codec, line));
             }
         }
 
         return Whole(codec, width, height);
     }
+
+    private static SKBitmap? Interlaced(SKCodec codec, int width, int height) =>
+        (long)width * height <= MostInterlacedPixels
+            ? Whole(codec, width, height)
+            : throw new InvalidDataException(
+                $"The PNG picture is interlaced and {width} × {height}, too large to be read whole; saved without interlacing, it can be read.");
 
     private static SKBitmap? Whole(SKCodec codec, int width, int height)
     {
@@ -70,57 +100,64 @@ internal static class ImageCodec
         return null;
     }
 
-    // Each square of the factor's side becomes one pixel, its average.
-    private static SKBitmap? InBands(SKCodec codec, int factor)
+    private static unsafe void ReadScanline(SKCodec codec, Span<Color32> line)
     {
-        var info = Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Premul);
-        if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
+        fixed (Color32* start = line)
         {
-            return Whole(codec, info.Width, info.Height);
-        }
-
-        var (width, height) = (info.Width / factor, info.Height / factor);
-        var bitmap = new SKBitmap(Layout(width, height, SKAlphaType.Premul));
-        var output = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
-        var band = new Color32[info.Width * factor];
-        var sums = new int[width * 4];
-        var rowBytes = info.Width * 4;
-        for (var y = 0; y < height; y++)
-        {
-            unsafe
+            if (codec.GetScanlines((nint)start, 1, line.Length * sizeof(Color32)) != 1)
             {
-                fixed (Color32* rows = band)
+                throw new InvalidDataException("The picture ends before its last row.");
+            }
+        }
+    }
+
+    // Each square of the factor's side becomes one pixel, the average of its colours weighted by their alpha. The rows
+    // come with straight alpha.
+    private static SKBitmap InBands(int fullWidth, int fullHeight, int factor, ReadRow readRow)
+    {
+        var (width, height) = (fullWidth / factor, fullHeight / factor);
+        var bitmap = new SKBitmap(Layout(width, height, SKAlphaType.Premul));
+        try
+        {
+            var output = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+            var line = new Color32[fullWidth];
+            var sums = new long[width * 4];
+            for (var y = 0; y < height; y++)
+            {
+                Array.Clear(sums);
+                for (var row = 0; row < factor; row++)
                 {
-                    if (codec.GetScanlines((nint)rows, factor, rowBytes) != factor)
+                    readRow(line);
+                    for (var x = 0; x < width * factor; x++)
                     {
-                        bitmap.Dispose();
-                        return null;
+                        var (pixel, at) = (line[x], x / factor * 4);
+                        sums[at] += pixel.R * pixel.A;
+                        sums[at + 1] += pixel.G * pixel.A;
+                        sums[at + 2] += pixel.B * pixel.A;
+                        sums[at + 3] += pixel.A;
                     }
                 }
-            }
 
-            Array.Clear(sums);
-            for (var row = 0; row < factor; row++)
-            {
-                var line = band.AsSpan(row * info.Width, width * factor);
-                for (var x = 0; x < line.Length; x++)
+                var count = (long)factor * factor * 255;
+                for (var x = 0; x < width; x++)
                 {
-                    var (pixel, at) = (line[x], x / factor * 4);
-                    (sums[at], sums[at + 1], sums[at + 2], sums[at + 3]) =
-                        (sums[at] + pixel.R, sums[at + 1] + pixel.G, sums[at + 2] + pixel.B, sums[at + 3] + pixel.A);
+                    var at = x * 4;
+                    output[y * width + x] = new Color32(
+                        (byte)((sums[at] + count / 2) / count), (byte)((sums[at + 1] + count / 2) / count),
+                        (byte)((sums[at + 2] + count / 2) / count), (byte)((sums[at + 3] * 255 + count / 2) / count));
                 }
             }
 
-            var count = factor * factor;
-            for (var x = 0; x < width; x++)
-            {
-                output[y * width + x] = new Color32(
-                    (byte)(sums[x * 4] / count), (byte)(sums[x * 4 + 1] / count), (byte)(sums[x * 4 + 2] / count), (byte)(sums[x * 4 + 3] / count));
-            }
+            return bitmap;
         }
-
-        return bitmap;
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
     }
+
+    private delegate void ReadRow(Span<Color32> line);
 
     public static byte[] EncodePng(Texture texture) => Encode(
         texture,

@@ -7,6 +7,12 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
+    // Every copy that reached the device, for the census; a collected one drops out by itself.
+    private static readonly List<WeakReference<TextureStorage>> onDevice = [];
+
+    private readonly TextureFormat format = format;
+    private Texture? owner;
+
     private GpuHandle? handle;
     private (int Width, int Height) size;
     private (TextureFilter Filter, TextureWrap Wrap, bool Mipmaps)? sampling;
@@ -24,9 +30,39 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
         }
     }
 
+    /// <summary>The textures whose copies are on the device now, with the bytes that each takes there.</summary>
+    public static List<TextureCensus.Entry> Census()
+    {
+        var entries = new List<TextureCensus.Entry>();
+        lock (onDevice)
+        {
+            onDevice.RemoveAll(reference => !reference.TryGetTarget(out var storage) || storage.handle is null);
+            foreach (var reference in onDevice)
+            {
+                if (reference.TryGetTarget(out var storage) && storage.owner is { } texture)
+                {
+                    var (width, height) = storage.size;
+                    var bytes = (long)width * height * BytesPerPixel(storage.format) * (storage.sampling?.Mipmaps == true ? 4 : 3) / 3;
+                    entries.Add(new TextureCensus.Entry(texture.Name, width, height, bytes));
+                }
+            }
+        }
+
+        return entries;
+    }
+
     public uint Bind(int unit, Texture texture, Color32[]? pixels)
     {
-        handle ??= new GpuHandle(GpuObjectKind.Texture);
+        if (handle is null)
+        {
+            handle = new GpuHandle(GpuObjectKind.Texture);
+            owner = texture;
+            lock (onDevice)
+            {
+                onDevice.Add(new WeakReference<TextureStorage>(this));
+            }
+        }
+
         Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Gpu.Gl.BindTexture(Target, handle.Id);
         if (size != (texture.Width, texture.Height))
@@ -50,6 +86,15 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
         handle?.Dispose();
         (handle, size, sampling) = (null, default, null);
     }
+
+    private static int BytesPerPixel(TextureFormat format) => format switch
+    {
+        TextureFormat.RFloat => 4,
+        TextureFormat.RgFloat => 8,
+        TextureFormat.RgbaFloat => 16,
+        TextureFormat.RgbaHalf => 8,
+        _ => 4,
+    };
 
     private unsafe void Allocate(int width, int height)
     {
