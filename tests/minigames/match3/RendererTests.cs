@@ -102,24 +102,23 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void TheWidgetTilesTheFillBySlotsAndTakesTheFrameFromTheAtlas()
+    public void TheWidgetDrawsTheWholeMeshInOnePassOfItsSkin()
     {
         var renderer = Framed(0.25f);
-        renderer.material = new MeshSkin("test", Art.White, Art.White, fillSlots: 2);
+        var skin = new MeshSkin("test", Art.White, Art.White, fillSlots: 2);
+        renderer.material = skin;
         var widget = new FieldMeshWidget("renderer", renderer);
         var mesh = Build(renderer, (0, 0), (1, 0), (0, 1));
 
-        // Three cells of two triangles each are the fill; every frame piece is the frame, and nothing is lost.
+        // One mesh: the fill repeats by the first coordinates, the atlas answers the second; both reach the shader.
         Assert.Same(mesh, widget.Mesh);
-        Assert.Equal(18, widget.Filled.Triangles.Length);
-        Assert.Equal(mesh.Triangles.Length, widget.Filled.Triangles.Length + widget.Framed.Triangles.Length);
-        Assert.All(widget.Filled.Triangles, i => Assert.Equal(new Vector2(-1, 0), mesh.Uv2[i]));
-        Assert.All(widget.Filled.Triangles, i => Assert.Equal(mesh.Uv[i] / 2, widget.Filled.Uv[i]));
-        Assert.All(widget.Framed.Triangles, i => Assert.Equal(mesh.Uv2[i], widget.Framed.Uv[i]));
+        Assert.Same(skin.FillTexture, widget.Texture);
+        Assert.Equal(TextureWrap.Repeat, skin.FillTexture.Wrap);
+        Assert.Same(skin.Material, widget.Material);
+        Assert.True(skin.Material.Has("_Atlas") && skin.Material.Has("_FillSlots"));
         Assert.Equal(1, widget.Alpha);
 
         renderer.Clear();
-        Assert.Empty(widget.Filled.Triangles);
         Assert.Equal(0, widget.Alpha);
     }
 

@@ -134,6 +134,6 @@ public sealed class BorderRenderer : Component
             widget.Depth = order.Depth;
         }
 
-        widget.Show(mesh, material, atlasOnly: true);
+        widget.Show(mesh, material);
     }
 }

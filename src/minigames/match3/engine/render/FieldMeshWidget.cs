@@ -1,57 +1,20 @@
 namespace SlimeToy.Match3;
 
 /// <summary>
-/// Shows a field renderer's mesh among the widgets, in the widget's own space (slot spacing units): the filled area
-/// with the skin's repeating fill, then the frame from its atlas over it.
+/// Shows a field renderer's mesh among the widgets, in the widget's own space, in one pass of its skin's material:
+/// the filled area with the repeating fill, the frame from the atlas.
 /// </summary>
 public sealed class FieldMeshWidget(string name, params Element?[] parts) : MeshWidget(name, null, null, parts)
 {
-    private readonly Mesh filled = new();
-    private readonly Mesh framed = new();
-    private MeshSkin? skin;
-
-    public MeshSkin? Skin => skin;
-
-    /// <summary>The filled area's triangles, as drawn.</summary>
-    public Mesh Filled => filled;
-
-    /// <summary>The frame's triangles, as drawn.</summary>
-    public Mesh Framed => framed;
+    public MeshSkin? Skin { get; private set; }
 
     /// <summary>Takes a rebuilt mesh; only a build calls it, so drawing makes nothing.</summary>
-    public void Show(Mesh mesh, MeshSkin? shown, bool atlasOnly = false)
+    public void Show(Mesh mesh, MeshSkin? shown)
     {
-        skin = shown;
-        Mesh = null;
-        if (shown is not null && mesh.Triangles.Length > 0)
-        {
-            shown.Part(mesh, filled, framed, atlasOnly);
-        }
-        else
-        {
-            filled.Triangles = [];
-            framed.Triangles = [];
-        }
-
+        Skin = shown;
         Mesh = mesh;
-        Alpha = skin is null || mesh.Triangles.Length == 0 ? 0 : 1;
-    }
-
-    protected override void Paint(Painter painter)
-    {
-        if (skin is null)
-        {
-            return;
-        }
-
-        if (filled.Triangles.Length > 0)
-        {
-            painter.DrawTriangles(filled, skin.FillTexture, Color);
-        }
-
-        if (framed.Triangles.Length > 0)
-        {
-            painter.DrawTriangles(framed, skin.AtlasTexture, Color);
-        }
+        Texture = shown?.FillTexture;
+        Material = shown?.Material;
+        Alpha = shown is null || mesh.Triangles.Length == 0 ? 0 : 1;
     }
 }

@@ -3,7 +3,7 @@ namespace SlimeToy.Match3;
 /// <summary>
 /// What a field mesh is drawn with. A corner whose second texture coordinate is (−1, 0) belongs to the filled area,
 /// which repeats the fill picture every <see cref="fillSlots"/> slots along its first coordinate (slot units); any other
-/// corner takes its second coordinate as a place in the frame atlas.
+/// corner takes its second coordinate as a place in the frame atlas. A mesh with one set of coordinates is all atlas.
 /// </summary>
 public sealed class MeshSkin(string name, Art fill, Art atlas, float fillSlots = 1)
 {
@@ -19,7 +19,10 @@ public sealed class MeshSkin(string name, Art fill, Art atlas, float fillSlots =
         return texture;
     });
 
+    private static readonly Shader Shading = new(Shader.WidgetVertex, "minigames/match3/engine/render/slot.frag");
+
     private readonly Lazy<Texture> atlasTexture = new(() => atlas.ToTexture(AtlasPixels));
+    private Material? material;
 
     public string Name { get; } = name;
 
@@ -30,49 +33,11 @@ public sealed class MeshSkin(string name, Art fill, Art atlas, float fillSlots =
 
     public Texture AtlasTexture => atlasTexture.Value;
 
+    /// <summary>Draws a whole field mesh in one pass, the fill where it is marked and the atlas elsewhere.</summary>
+    public Material Material => material ??= new Material(Shading)
+        .Set("_Atlas", AtlasTexture)
+        .Set("_FillSlots", fillSlots)
+        .Set("_StraightAlpha", 1);
+
     public static bool IsFill(Vector2 uv2) => uv2 == FillMark;
-
-    /// <summary>
-    /// Parts a field mesh into the triangles of the filled area, textured by the fill picture, and those of the frame,
-    /// textured by the atlas; both keep the mesh's corners. A mesh drawn from the atlas alone has one set of texture
-    /// coordinates, and all of it goes to the frame.
-    /// </summary>
-    public void Part(Mesh mesh, Mesh filled, Mesh framed, bool atlasOnly = false)
-    {
-        var triangles = mesh.Triangles;
-        var uv1 = mesh.Uv;
-        var uv2 = atlasOnly ? mesh.Uv : mesh.Uv2;
-        var fillCount = 0;
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
-        {
-            fillCount += IsFill(uv2[triangles[i]]) ? 3 : 0;
-        }
-
-        var fillTriangles = new int[fillCount];
-        var frameTriangles = new int[triangles.Length - fillCount];
-        var (f, a) = (0, 0);
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
-        {
-            var target = IsFill(uv2[triangles[i]]) ? fillTriangles : frameTriangles;
-            ref var at = ref target == fillTriangles ? ref f : ref a;
-            target[at++] = triangles[i];
-            target[at++] = triangles[i + 1];
-            target[at++] = triangles[i + 2];
-        }
-
-        var fillUv = new Vector2[uv1.Length];
-        for (var i = 0; i < uv1.Length; i++)
-        {
-            fillUv[i] = uv1[i] / fillSlots;
-        }
-
-        filled.Triangles = [];
-        filled.Vertices = mesh.Vertices;
-        filled.Uv = fillUv;
-        filled.Triangles = fillTriangles;
-        framed.Triangles = [];
-        framed.Vertices = mesh.Vertices;
-        framed.Uv = uv2;
-        framed.Triangles = frameTriangles;
-    }
 }
