@@ -41,13 +41,13 @@ public sealed class AnimationTests : GameTest
         Assert.True(chip.animator!.IsPlaying(ChipClips.Landing));
         Assert.True(chip.Picture.LocalScale.X > 1 && chip.Picture.LocalScale.Y < 1);
         Game.Wait(ChipClips.LandingSeconds + 0.1f);
-        Assert.False(player.Enabled);
+        Assert.Null(player.Current);
         Assert.Equal(1, chip.Picture.LocalScale.X, 3);
 
         // A name it has no clip for plays nothing.
         _ = chip.animator.PlayAndWait("Dancing");
         Assert.Equal(ChipClips.Landing, chip.animator.current_clip);
-        Assert.False(player.Enabled);
+        Assert.Null(player.Current);
     }
 
     [Fact]

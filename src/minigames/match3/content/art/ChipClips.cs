@@ -2,7 +2,7 @@ namespace SlimeToy.Match3;
 
 /// <summary>
 /// The sweets' clips, shared by every sweet: they swell in when made, squash when they land, swell while pressed,
-/// pulse while hinted and pop when they go. Poses are formulas of the time, so that playing them makes nothing.
+/// pulse and brighten while hinted and pop and fade when they go. Poses are formulas of the time, so that playing them makes nothing.
 /// </summary>
 public static class ChipClips
 {
@@ -26,18 +26,14 @@ public static class ChipClips
     public static Clip[] All { get; } =
     [
         new Clip(Awake, AwakeSeconds).Track("", ClipChannel.Scale, AwakeScale),
-        new Clip(Destroying, DestroyingSeconds).Track("", ClipChannel.Scale, DestroyingScale),
+        new Clip(Destroying, DestroyingSeconds).Track("", ClipChannel.Scale, DestroyingScale).Track("", ClipChannel.Alpha, DestroyingAlpha),
         new Clip(Landing, LandingSeconds).Track("", ClipChannel.Scale, LandingScale),
         new Clip(Press, PressSeconds).Track("", ClipChannel.Scale, PressScale),
         new Clip(Unpress, PressSeconds).Track("", ClipChannel.Scale, UnpressScale),
-        new Clip(Flashing, FlashingSeconds).Track("", ClipChannel.Scale, FlashingScale),
+        new Clip(Flashing, FlashingSeconds).Track("", ClipChannel.Scale, FlashingScale).Track("", ClipChannel.Color, FlashingTint),
     ];
 
-    /// <summary>How bright a hinted sweet is at a time of its flashing, from 0 to 1.</summary>
-    public static float Glow(float time) => 0.5f + 0.5f * MathF.Sin(time * 9);
-
-    /// <summary>How far a popping sweet has faded, at a fraction of its clip.</summary>
-    public static float PopAlpha(float k) => 1 - k * k;
+    private static float Glow(float time) => 0.5f + 0.5f * MathF.Sin(time * 9);
 
     private static Vector3 Uniform(float scale) => new(scale, scale, 1);
 
@@ -55,6 +51,12 @@ public static class ChipClips
         return Uniform(k < 0.35f ? 1 + k : (1 - k) * 2);
     }
 
+    private static Vector3 DestroyingAlpha(float time)
+    {
+        var k = time / DestroyingSeconds;
+        return new Vector3(k >= 1 ? 0 : 1 - k * k, 0, 0);
+    }
+
     private static Vector3 LandingScale(float time)
     {
         var wobble = MathF.Sin(time / LandingSeconds * MathF.PI) * Squash;
@@ -65,7 +67,10 @@ public static class ChipClips
 
     private static Vector3 UnpressScale(float time) => Uniform(Pressed - (Pressed - 1) * time / PressSeconds);
 
-    // It ends where it began, at its own size.
+    // It ends where it began, at its own size and colour.
     private static Vector3 FlashingScale(float time) =>
         Uniform(time >= FlashingSeconds ? 1 : 1 + 0.2f * Glow(time));
+
+    private static Vector3 FlashingTint(float time) =>
+        new(time >= FlashingSeconds ? 1 : 1 + 0.25f * Glow(time));
 }

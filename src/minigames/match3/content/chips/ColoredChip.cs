@@ -43,21 +43,14 @@ public abstract class ColoredChip : IChip, IColored
             yield break;
         }
 
-        clips.Play(ChipClips.Destroying);
-        var clip = Owner.Get<ClipPlayer>();
-        while (clips.IsPlaying(ChipClips.Destroying))
-        {
-            Picture.Alpha = ChipClips.PopAlpha(clip!.NormalizedTime);
-            yield return Wait.Frame;
-        }
-
+        yield return clips.PlayAndWait(ChipClips.Destroying);
         Picture.Alpha = 0;
     }
 
     // Pulses and brightens until the next swap, or for the length of its clip.
     private IEnumerator<Wait> Flash()
     {
-        if (animator is not { } clips || Owner.Get<ClipPlayer>() is not { } clip)
+        if (animator is not { } clips)
         {
             yield break;
         }
@@ -66,7 +59,6 @@ public abstract class ColoredChip : IChip, IColored
         clips.Play(ChipClips.Flashing);
         while (clips.IsPlaying(ChipClips.Flashing) && SessionInfo.current?.swapEvent == swaps && !destroying)
         {
-            Picture.Color = Color.Lerp(Color.White, new Color(1.25f, 1.25f, 1.25f, 1), ChipClips.Glow(clip.Time));
             yield return Wait.Frame;
         }
 
@@ -74,8 +66,7 @@ public abstract class ColoredChip : IChip, IColored
         {
             clips.Stop(ChipClips.Flashing);
             Picture.LocalScale = Vector3.One;
+            Picture.Color = Color.White;
         }
-
-        Picture.Color = Color.White;
     }
 }

@@ -13,8 +13,8 @@ public sealed class CPanel : Component
     /// <summary>The panels' clips: a pop in with a slight overshoot, and a quick shrink away.</summary>
     public static Clip[] Clips { get; } =
     [
-        new Clip("Show", ShowSeconds).Track("", ClipChannel.Scale, ShowScale),
-        new Clip("Hide", HideSeconds).Track("", ClipChannel.Scale, HideScale),
+        new Clip("Show", ShowSeconds).Track("", ClipChannel.Scale, ShowScale).Track("", ClipChannel.Alpha, ShowAlpha),
+        new Clip("Hide", HideSeconds).Track("", ClipChannel.Scale, HideScale).Track("", ClipChannel.Alpha, HideAlpha),
     ];
 
     private bool counted;
@@ -85,9 +85,7 @@ public sealed class CPanel : Component
 
         currentClip = clip;
         isPlaying = true;
-        clips.Enabled = true;
         clips.Play(clip);
-        Fade();
     }
 
     protected override void OnFrame()
@@ -97,7 +95,6 @@ public sealed class CPanel : Component
             return;
         }
 
-        Fade();
         if (!player.IsPlaying())
         {
             Finish(currentClip != hide);
@@ -119,27 +116,22 @@ public sealed class CPanel : Component
         return new Vector3(scale, scale, 1);
     }
 
+    // It fades in over the first half of showing, and out over all of hiding.
+    private static Vector3 ShowAlpha(float time) => new(Math.Min(1, 2 * time / ShowSeconds), 0, 0);
+
+    private static Vector3 HideAlpha(float time) => new(Math.Max(0, 1 - time / HideSeconds), 0, 0);
+
     private static Vector3 HideScale(float time)
     {
         var scale = 1 - 0.15f * time / HideSeconds;
         return new Vector3(scale, scale, 1);
     }
 
-    // The fade follows the clip's time: in over the first half of showing, out over all of hiding.
-    private void Fade()
-    {
-        var t = player!.NormalizedTime;
-        ((Widget)Owner).Alpha = currentClip == hide ? 1 - t : Math.Min(1, t * 2);
-    }
-
     private void Finish(bool shown)
     {
         isPlaying = false;
         currentClip = "";
-        if (player is not null)
-        {
-            player.Enabled = false;
-        }
+        player?.Stop();
 
         Owner.LocalScale = Vector3.One;
         ((Widget)Owner).Alpha = 1;

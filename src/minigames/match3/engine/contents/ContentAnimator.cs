@@ -28,7 +28,6 @@ public sealed class ContentAnimator(params Clip[] clips) : Component
 
         current_clip = name;
         clips.RealTime = ignoreTimeScale;
-        clips.Enabled = true;
         clips.Play(name);
     }
 
@@ -41,7 +40,7 @@ public sealed class ContentAnimator(params Clip[] clips) : Component
         }
 
         Play(name);
-        return Wait.Until(() => IsPlaying(name));
+        return Wait.Until(() => !IsPlaying(name));
     }
 
     /// <summary>Stops the clip where it stands, if it is the one playing.</summary>
@@ -49,7 +48,7 @@ public sealed class ContentAnimator(params Clip[] clips) : Component
     {
         if (current_clip == name && Player() is { } clips)
         {
-            clips.Enabled = false;
+            clips.Stop();
             current_clip = "";
         }
     }
@@ -83,14 +82,14 @@ public sealed class ContentAnimator(params Clip[] clips) : Component
 
     public bool IsPlaying(string name) => current_clip == name && IsPlaying();
 
-    public bool IsPlaying() => player is { Enabled: true } clips && clips.IsPlaying();
+    public bool IsPlaying() => player is { } clips && clips.IsPlaying();
 
     protected override void OnFrame()
     {
-        // A clip that came to its end holds its last pose; the player rests from then on.
-        if (player is { Enabled: true } clips && !clips.IsPlaying())
+        // A clip that came to its end holds its last pose; the player stops posing from then on.
+        if (player is { Current: not null } clips && !clips.IsPlaying())
         {
-            clips.Enabled = false;
+            clips.Stop();
         }
     }
 
