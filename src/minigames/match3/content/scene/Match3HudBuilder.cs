@@ -13,7 +13,9 @@ internal sealed class Match3HudBuilder
         var scoreLabel = Kit.Text("score", "0", 40, 200);
         Sprite[] stars = [.. Enumerable.Range(0, 3).Select(i => Kit.Image($"notch.{i}", Pictures.StarEmpty, 64))];
         var goals = new Widget("goals").AtDepth(5);
+        // The compliment shows only while one is said; the HUD that says it is off while a level loads.
         Compliment = new Candy("compliment", Tone.Pink, new Vector2(620, 130)).At(0, 120).AtDepth(80);
+        Compliment.Active = false;
         var hud = new Match3Hud
         {
             moves = moves,
