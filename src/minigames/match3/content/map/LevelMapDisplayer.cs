@@ -12,6 +12,11 @@ public sealed class LevelMapDisplayer : Component
     public const int Locations = 5;
     public const float ViewHeight = 1500;
 
+    /// <summary>The chosen level's strip stands where the page's own button does, in its place while it shows.</summary>
+    public const float SelectionY = -840;
+
+    private const int SelectionDepth = 140;
+
     /// <summary>The layer "Map", the only one that the map's camera draws.</summary>
     public const int MapLayer = 22;
 
@@ -23,6 +28,9 @@ public sealed class LevelMapDisplayer : Component
     public required Line line;
     public required Widget selection;
     public required Label selectionTitle;
+
+    /// <summary>The page's button for the current level, hidden while a chosen level's strip takes its place.</summary>
+    public Widget? pageButton;
     public readonly SortedDictionary<int, MapLocation> locationsList = [];
 
     private float shownAt = float.NaN;
@@ -38,7 +46,7 @@ public sealed class LevelMapDisplayer : Component
         var start = Kit.Button("map.start", new Phrase("match3/play"), Tone.Mint, null, Icons.Play, 320, 120);
         start.Add(new StartLevelButton());
         start.OnClick(() => start.Get<StartLevelButton>()?.OnClick());
-        var selection = new Widget("selection", Kit.Panel("plate", 820, 170), title.At(-170, 0), start.At(220, 0)).At(0, -ViewHeight / 2 + 110).AtDepth(40);
+        var selection = new Widget("selection", Kit.Panel("plate", 820, 170), title.At(-170, 0), start.At(220, 0)).At(0, SelectionY).AtDepth(SelectionDepth);
         var glide = new DragGlide { Content = content, Axis = Axis.Vertical, Range = Bounds() };
 
         // The camera stands in the map, so that the map's middle is the screen's, whatever the page's scale.
@@ -86,6 +94,7 @@ public sealed class LevelMapDisplayer : Component
     {
         LevelAssistant.SelectDesign(level);
         selection.Active = LevelDesign.selected is not null;
+        pageButton?.Active = !selection.Active;
         selectionTitle.Say(new Phrase("common/level_number", level));
     }
 
@@ -114,6 +123,7 @@ public sealed class LevelMapDisplayer : Component
     {
         ItemCounter.refresh += UpdateMap;
         selection.Active = false;
+        pageButton?.Active = true;
         if (locationsList.Count > 0)
         {
             return;

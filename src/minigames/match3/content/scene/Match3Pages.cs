@@ -63,10 +63,16 @@ internal static class Match3Pages
     public static CPanel LevelListPage()
     {
         var play = Kit.Button("play level", new Phrase("match3/play"), Tone.Mint, () => Match3Controller.Instance?.PlayFromMap(Store.GetInt(Match3Controller.LevelKey, 1)), Icons.Play);
+        var map = LevelMapDisplayer.Build();
+        if (map.Children[0].Get<LevelMapDisplayer>() is { } view)
+        {
+            view.pageButton = play;
+        }
+
         var page = new Widget(
             "LevelList",
             Kit.Background(),
-            LevelMapDisplayer.Build().At(0, 40),
+            map.At(0, 40),
             Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 830).AtDepth(MapOverlayDepth),
             play.At(0, -800).AtDepth(MapOverlayDepth)).AtDepth(GameHud.ShopDepth);
         return page.Add(new CPanel());
