@@ -32,10 +32,14 @@ internal static class Match3Pages
         DinaLabel.On(spins, "match3/wheel/spins", null, DinaLabel.Stock("item:spin"));
         DinaLabel.On(free, "match3/wheel/free_in", 1, DinaLabel.Fill("timer", "DailySpinTimer"));
         DinaLabel.On(video, "match3/wheel/video_in", 1, DinaLabel.Fill("timer", "RewardedSpinTimer"));
+        var won = Kit.Text("won", "", 46, 760);
+        var wheel = SpinWheel.Build(out var spinWheel);
+        spinWheel.prizeName = won;
         var dialog = Kit.Dialog(
             "Wheel",
             new Phrase("match3/wheel/title"),
-            SpinWheel.Build(out _),
+            wheel,
+            won,
             spins,
             free,
             video,
