@@ -115,6 +115,7 @@ internal sealed class Match3HudBuilder
             Kit.Button("menu.wheel", new Phrase("match3/wheel/open"), Tone.Pink, () => UIAssistant.main?.ShowPage("Wheel"), Icons.Gift, 320, 110),
             Offers.VideoButton("menu.pig", new Phrase("match3/pig/open"), PigVideo(), 320, 110));
         var dialog = Kit.Dialog("BoostersMenu", new Phrase("match3/ready"), Kit.Mascot(Mood.Excited, 170), Kit.Paragraph("hint", new Phrase("match3/hint"), 130).With(new RuleHint()), boosters, extras, play);
-        return new Widget("menu", dialog).AtDepth(100);
+        // It stands clear of the goal counters above and the leaderboard below.
+        return new Widget("menu", dialog).At(0, -70).AtDepth(100);
     }
 }
