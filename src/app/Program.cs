@@ -7,13 +7,18 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        StartupTimes.Mark("main");
         Log.Written += PrintTrouble;
         Art.WarmUp();
         try
         {
-            using var desktop = new DesktopRun();
-            Games.Install();
+            using var desktop = new DesktopRun(Games.Install);
             Scenes.Load(BootScene.Name);
+            if (StartupTimes.IsOn)
+            {
+                Engine.Current.Post(WatchForHub);
+            }
+
             Array.ForEach(arguments, Devices.Inbox.PostText);
             desktop.SetIcon(MascotArt.Of(Mood.Happy));
             desktop.PlayUntilClosed();
@@ -23,6 +28,25 @@ internal static class Program
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
+        }
+    }
+
+    // Posted actions run as a frame begins, so the frame that finds the hub ready has been shown.
+    private static void WatchForHub()
+    {
+        var isReady = Scenes.Loaded.LastOrDefault()?.Name == HubScene.Name && !Scenes.IsLoading
+            && LoadingScreen.Instance is not { isShown: true };
+        if (isReady)
+        {
+            StartupTimes.Mark("hub takes input");
+            if (StartupTimes.QuitsWhenReady)
+            {
+                Engine.Current.RequestQuit();
+            }
+        }
+        else
+        {
+            Engine.Current.Post(WatchForHub);
         }
     }
 

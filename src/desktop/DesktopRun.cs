@@ -15,25 +15,47 @@ public sealed unsafe class DesktopRun : IDisposable
     private readonly WindowInput input;
     private readonly Speakers speakers;
     private int framesSinceDrawn;
+    private int framesShown;
+
+    // The first frames of a start are timed, when start-up times are asked for.
+    private const int TimedFrames = 5;
 
     // The window was shown, uncovered, resized or given input.
     private bool mustDraw = true;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     /// <exception cref="StoreUnavailableException">The data folder is in use or cannot be written.</exception>
-    public DesktopRun()
+    /// <param name="install">
+    /// Registers the game with the engine; it runs on another thread while the window opens.
+    /// </param>
+    public DesktopRun(Action install)
     {
         SDL_SetAppMetadata("Slime Toy", "1.0", "slimetoy");
 
         // The store opens first, so that a second copy is turned away before it shows a window.
         engine = new Engine(DescribePlatform());
-        window = GlWindow.Open();
+        StartupTimes.Mark("engine and store");
+        var installing = Task.Run(install);
+        try
+        {
+            window = GlWindow.Open();
+            StartupTimes.Mark("window");
 
-        // The window library keeps the screen awake unless told otherwise; the system's settings hold by default.
-        display.Apply();
-        input = new WindowInput(window, engine);
-        speakers = new Speakers(engine.Mixer);
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+            // The window library keeps the screen awake unless told otherwise; the system's settings hold by default.
+            display.Apply();
+            input = new WindowInput(window, engine);
+            speakers = new Speakers(engine.Mixer);
+            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        }
+        catch
+        {
+            // A window that failed to open is reported once the registration, which may still use the engine, ends.
+            installing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            throw;
+        }
+
+        installing.GetAwaiter().GetResult();
+        StartupTimes.Mark("games installed");
     }
 
     public void SetIcon(Art picture) => window.SetIcon(picture);
@@ -109,12 +131,21 @@ public sealed unsafe class DesktopRun : IDisposable
 
         filePicker.Poll();
         engine.Step(seconds);
+        if (framesShown < TimedFrames)
+        {
+            StartupTimes.Mark($"frame {framesShown + 1} stepped");
+        }
 
         // A frame that would look as the last one is left undrawn, which lets a laptop rest on a still screen.
         framesSinceDrawn++;
         if (mustDraw || Redraws.AnythingChanged() || framesSinceDrawn >= Clock.Rate / Redraws.StillRate)
         {
             window.ShowFrame();
+            if (framesShown++ < TimedFrames)
+            {
+                StartupTimes.Mark($"frame {framesShown} shown");
+            }
+
             Redraws.Drawn();
             (mustDraw, framesSinceDrawn) = (false, 0);
         }

@@ -45,6 +45,9 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException("Slime Toy needs a display to open its window on, and found none.");
         }
 
+        // Drawing into the window itself can be turned off, to compare, or for a driver that misleads the trial.
+        FrameRenderer.DrawsIntoWindow =
+            Environment.GetEnvironmentVariable("SLIMETOY_COPY_FRAMES") is not { Length: > 0 };
         var height = FittingHeight();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GlWindow(WidthFor(height), height, flags);
@@ -111,6 +114,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_GL_SwapWindow(handle);
+        FrameRenderer.Shown();
     }
 
     public void Dispose()

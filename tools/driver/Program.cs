@@ -68,8 +68,6 @@ internal static class Program
             case [Bench.OneArgument, var index]:
                 Bench.RunOne(Number(index), Console.Out);
                 return 0;
-            case [StartBenchmark.Argument]:
-                return StartBenchmark.StartGame();
             default:
                 Art.WarmUp();
                 Log.Written += PrintTrouble;

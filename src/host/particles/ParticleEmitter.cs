@@ -178,6 +178,16 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
         playTime = -Delay;
         owed = 0;
         IsEmitting = isBurstDue = true;
+        particles.EnsureCapacity(MostAlive());
+    }
+
+    // Room for as many particles as can be alive at once, taken when it starts, so the list never grows in play.
+    private int MostAlive()
+    {
+        var life = Math.Max(Lifetime.Least, Lifetime.Most);
+        var bursts = Burst == 0 ? 0 : Burst * (Loops && Duration > 0 ? (int)MathF.Ceiling(life / Duration) + 1 : 1);
+        var streamed = (int)MathF.Ceiling(Rate * (Loops ? life : MathF.Min(life, Duration)));
+        return Math.Clamp(bursts + streamed + 1, 0, MostParticles);
     }
 
     private void Advance(float seconds)

@@ -28,6 +28,13 @@ public abstract class Tween : Component
     public Repeat Repeat { get; set; }
 
     /// <summary>
+    /// Marks a repeating tween as decoration, such as a chest's idle shake: once nobody has touched the screen for a
+    /// while, it moves its object only in the frames drawn for loops, while its own clock runs on. Leave it off for
+    /// anything a game's play depends on.
+    /// </summary>
+    public bool Decorative { get; set; }
+
+    /// <summary>
     /// Runs whatever the time scale. It is on by default, since windows must move while a game is paused.
     /// </summary>
     public bool RealTime { get; set; } = true;
@@ -112,7 +119,16 @@ public abstract class Tween : Component
             Reversed ^= Repeat == Repeat.PingPong;
         }
 
-        Seek(Reversed ? 1 - travelled : travelled);
+        var progress = Reversed ? 1 - travelled : travelled;
+        if (!Decorative || Repeat == Repeat.Once || Redraws.LoopMoves)
+        {
+            Seek(progress);
+        }
+        else
+        {
+            Progress = progress;
+        }
+
         if (arrived && Repeat == Repeat.Once)
         {
             Running = false;

@@ -26,6 +26,16 @@ public sealed class ChanceValuesForRandomize
     }
 
     /// <summary>The bucket that holds a value. The very end belongs to the last one with any weight.</summary>
-    public static int IndexOf(ChanceValuesForRandomize[] buckets, float value) =>
-        Math.Max(0, Array.FindLastIndex(buckets, bucket => bucket.HasWeight && bucket.minValue <= value));
+    public static int IndexOf(ChanceValuesForRandomize[] buckets, float value)
+    {
+        for (var i = buckets.Length - 1; i > 0; i--)
+        {
+            if (buckets[i].HasWeight && buckets[i].minValue <= value)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
 }

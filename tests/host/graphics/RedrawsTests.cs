@@ -45,6 +45,36 @@ public sealed class RedrawsTests : IDisposable
         Assert.True(Redraws.AnythingChanged());
     }
 
+    [Theory]
+    [InlineData(Repeat.Once, true, 60)]
+    [InlineData(Repeat.Loop, false, 60)]
+    [InlineData(Repeat.Loop, true, Redraws.CalmRate)]
+    [InlineData(Repeat.PingPong, true, Redraws.CalmRate)]
+    public void ADecorativeLoopIsShownAtTheCalmRateOnceTheScreenIsLeftAlone(
+        Repeat repeat, bool decorative, int drawnInASecond)
+    {
+        var chest = new SceneObject("chest", new Sprite("chest", Art.White).Sized(100));
+        game.Open(() => [chest]);
+        var shake = new RotationTween { To = new Vector3(0, 0, 8), Duration = 30, Repeat = repeat };
+        shake.Decorative = decorative;
+        chest.Add(shake).Play();
+        game.Wait(3);
+
+        var drawn = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames(1);
+            if (Redraws.AnythingChanged())
+            {
+                drawn++;
+                FrameRenderer.DrawOffscreen(108, 192);
+                Redraws.Drawn();
+            }
+        }
+
+        Assert.InRange(drawn, drawnInASecond - 1, drawnInASecond + 1);
+    }
+
     // Draws until a frame leaves nothing changed, as a window does.
     private void Settle()
     {

@@ -69,6 +69,32 @@ public sealed class WindowRedrawTests : IDisposable
         Assert.Equal(FrameRenderer.Grab(Width, Height).Pixels, FrameRenderer.ReadWindowFrame()!.Pixels);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWindowThatKeepsItsPictureIsDrawnIntoAndOneThatLosesItIsCopiedInto(bool keeps)
+    {
+        // A size of each case's own, as the window is tried afresh at each new size.
+        var (width, height) = keeps ? (180, 320) : (135, 240);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            FrameRenderer.Draw(width, height);
+            if (!keeps)
+            {
+                // What a window that shows one picture while another is drawn would hold after showing the frame.
+                Gpu.MarkWindow(new Color32(1, 2, 3, 255));
+            }
+
+            FrameRenderer.Shown();
+        }
+
+        Assert.Equal(keeps, FrameRenderer.IsDrawingIntoWindow);
+        spot = new Vector2(200, -700);
+        FrameRenderer.Draw(width, height);
+        Assert.InRange(FrameRenderer.LastRedrawnShare, 0.01f, 0.5f);
+        Assert.Equal(FrameRenderer.DrawWindowWhole().Pixels, FrameRenderer.ReadWindowFrame()!.Pixels);
+    }
+
     [Fact]
     public void AFrameThatDrawsMoreThanBatchesIsDrawnWhole()
     {

@@ -22,6 +22,51 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(40, 0, 0.5f, true)]
+    [InlineData(0, 60, 1, false)]
+    [InlineData(12, 30, 0.25f, true)]
+    public void ItsParticlesNeverOutgrowTheRoomTakenWhenItStarts(int burst, float rate, float duration, bool loops)
+    {
+        ParticleEmitter Make() => new()
+        {
+            Burst = burst,
+            Rate = rate,
+            Duration = duration,
+            Loops = loops,
+            Lifetime = new Spread(0.5f, 1.5f),
+        };
+        // The first runs warm the code up, so that what is measured is the emitter's own keeping.
+        var warmUps = new[] { Make(), Make(), Make() };
+        var emitter = Make();
+        game.Open(() =>
+            [.. warmUps.Select(warmUp => new SceneObject("warm-up", warmUp)), new SceneObject("effect", emitter)]);
+        foreach (var warmUp in warmUps)
+        {
+            warmUp.Play();
+            Run(warmUp);
+        }
+
+        emitter.Play();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var most = Run(emitter);
+
+        Assert.True(most > burst);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static int Run(ParticleEmitter emitter)
+        {
+            var most = 0;
+            for (var step = 0; step < 240; step++)
+            {
+                emitter.Simulate(1 / 60f);
+                most = Math.Max(most, emitter.Count);
+            }
+
+            return most;
+        }
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
     public void OnlyRealTimeParticlesMoveWhileTheGameIsFrozen(bool realTime, float height)

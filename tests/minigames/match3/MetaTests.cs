@@ -72,8 +72,14 @@ public sealed class MetaTests : GameTest
         Assert.NotNull(LevelMapDisplayer.main!.content.Children.SelectMany(Descendants).FirstOrDefault(child => child.Get<LevelButton>() is { level: 2 }));
         Assert.True(Game.Shows("map.level.2"));
 
-        // A flick glides on after the finger lets go and comes to rest within the lands, with the lands in view made.
+        // The map is seen through its own camera, which draws only the map's layer and clears nothing; the map's
+        // width fills the screen's.
         var map = LevelMapDisplayer.main;
+        Assert.Equal((true, (Color?)null, 1 << LevelMapDisplayer.MapLayer), (map.mapCamera.Orthographic, map.mapCamera.Background, map.mapCamera.LayerMask));
+        Assert.Same(map.mapCamera, ((Widget)map.Owner).Camera);
+        Assert.Equal(Screen.Width, ((Widget)map.Owner).Box.Width, 1);
+
+        // A flick glides on after the finger lets go and comes to rest within the lands, with the lands in view made.
         Game.Down(Finger.MouseId, 0.5f, 0.3f);
         Game.Move(Finger.MouseId, 0.5f, 0.7f, 0.1f);
         Game.Up(Finger.MouseId);

@@ -102,6 +102,27 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void TheWidgetDrawsTheWholeMeshInOnePassOfItsSkin()
+    {
+        var renderer = Framed(0.25f);
+        var skin = new MeshSkin("test", Art.White, Art.White, fillSlots: 2);
+        renderer.material = skin;
+        var widget = new FieldMeshWidget("renderer", renderer);
+        var mesh = Build(renderer, (0, 0), (1, 0), (0, 1));
+
+        // One mesh: the fill repeats by the first coordinates, the atlas answers the second; both reach the shader.
+        Assert.Same(mesh, widget.Mesh);
+        Assert.Same(skin.FillTexture, widget.Texture);
+        Assert.Equal(TextureWrap.Repeat, skin.FillTexture.Wrap);
+        Assert.Same(skin.Material, widget.Material);
+        Assert.True(skin.Material.Has("_Atlas") && skin.Material.Has("_FillSlots"));
+        Assert.Equal(1, widget.Alpha);
+
+        renderer.Clear();
+        Assert.Equal(0, widget.Alpha);
+    }
+
+    [Fact]
     public void ACellListedTwiceStopsTheBuildAndTheLookupsRefuseTheWrongSides()
     {
         var renderer = Framed(0.25f);

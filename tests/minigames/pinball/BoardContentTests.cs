@@ -37,6 +37,25 @@ public sealed class BoardContentTests
         Assert.Empty(BoardLint.Faults(board));
     }
 
+    // A board edited since its picture was made has another digest than the one kept with the pictures.
+    [Fact]
+    public void EveryPictureWasMadeFromTheBoardAsItIsNow()
+    {
+        var kept = Assets.Text(Path.GetDirectoryName(MenuScene.PreviewFile("wood", "1"))!.Replace('\\', '/') + "/" + PinballPreviews.DigestsName)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var stale = PinballResources.Styles.SelectMany(BoardDescription.ReadStyle)
+            .Where(board => !kept.Contains(PinballPreviews.DigestLine(board)))
+            .Select(board => board.Style + " " + board.Level)
+            .ToList();
+        Assert.True(stale.Count == 0, "Pictures made from other boards, to make again with pinball-previews: " + string.Join(", ", stale));
+
+        // The digest sees a moved piece, another roof and another lower table.
+        var board = BoardDescription.Parse("wood", "level 3\ncell red 0 3\nbumper 1 2")[0];
+        string[] others = ["level 3\ncell red 0 3\nbumper 1 2.1", "level 3\noutline 1\ncell red 0 3\nbumper 1 2", "level 3\nlower 2\ncell red 0 3\nbumper 1 2"];
+        Assert.All(others, text => Assert.NotEqual(board.Digest(), BoardDescription.Parse("wood", text)[0].Digest()));
+        Assert.Equal(board.Digest(), BoardDescription.Parse("wood", "level 3\n# the same\ncell  red 0 3\nbumper 1 2\n")[0].Digest());
+    }
+
     [Fact]
     public void EveryBoardCarriesItsPictureForTheMenuAndTheSetStaysSmall()
     {
@@ -62,6 +81,9 @@ public sealed class BoardContentTests
     [InlineData("bumper 1 2\nbumper 1.3 2.2", "overlap")]
     [InlineData("flipper left -2.42 2.3\nbridge -1.75 2.3 22 1.3", "overlap")]
     [InlineData("mask 1 2 1 0.8 0.8\ncell red 2 2 0.3 clip 1", "outside the mask")]
+    [InlineData("lower 1\nbumper 2.3 -1.9 0.2", "stands on a sling")]
+    [InlineData("bumper 2.75 2 0.3", "runs into the walls")]
+    [InlineData("lower 3\npost 2.2 -2.1", "overlap")]
     public void TheLintNamesWhatIsWrongWithABoard(string lines, string fault)
     {
         var board = BoardDescription.Parse("wood", "level 1\ncell red 0 3\n" + lines)[0];
@@ -88,6 +110,8 @@ public sealed class BoardContentTests
     [InlineData("group\nend", "a group with no cells")]
     [InlineData("mask 7 0 1 1 1", "a mask's id is 1 to 5")]
     [InlineData("path 1 0", "a path with nothing to carry")]
+    [InlineData("lower 4", "no such lower table")]
+    [InlineData("post 0 1\nlower 1", "a lower table after the pieces")]
     public void AMistakeInABoardFileNamesItsLine(string line, string message)
     {
         var fault = Assert.Throws<FormatException>(() => BoardDescription.Parse("wood", "level 1\n" + line));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SlimeToy.Pet;
 
 namespace SlimeToy.Pinball.Tests;
@@ -156,6 +157,54 @@ public sealed class MenuTests : PinballTest
         Assert.Equal(!wasOn, sound.GetValue(false, 0));
     }
 
+    // The exchange and lock answers of windows that the menu never opens: each leads back to the level list from its
+    // own screens only, and only yes on the exchange trades a crystal for a thousand coins.
+    [Theory]
+    [InlineData("YES", "CRYSTAL_TO_COIN", true)]
+    [InlineData("YES", "NO_COIN", false)]
+    [InlineData("NO", "CRYSTAL_TO_COIN", true)]
+    [InlineData("NO", "WINDOW_UNLOCK_LEVEL", true)]
+    [InlineData("NO", "NO_CRYSTAL", false)]
+    [InlineData("OK", "NO_COIN", true)]
+    [InlineData("OK", "NO_CRYSTAL", true)]
+    [InlineData("OK", "CRYSTAL_TO_COIN", false)]
+    public void AnAnswerLeadsBackToTheLevelsOnlyFromItsOwnScreens(string answer, string screen, bool isBack)
+    {
+        Launch();
+        OpenMenu();
+        var (coins, crystals) = (Value(Data.typesIndication.INDICATION_COIN), Value(Data.typesIndication.INDICATION_CRYSTAL));
+        coins.SetValue(100, 0);
+        crystals.SetValue(5, 0);
+        var asked = Data.typesScreens.All.Single(each => each._text == screen);
+        Model.typeScreenCurrent = asked;
+        var button = Data.typesButtons.All.Single(each => each._text == answer);
+        Menu.ActionOnEventPressedButton(new ButtonCustomNew { typeButton = button });
+
+        Assert.Same(isBack ? Data.typesScreens.SCREEN_SELECT_LEVELS : asked, Model.typeScreenCurrent);
+        var isTrade = answer == "YES" && isBack;
+        Assert.Equal((isTrade ? 1100 : 100, isTrade ? 4 : 5), (coins.GetValue(0, 0), crystals.GetValue(0, 0)));
+        Assert.Equal(21, Menu.menuLevels!.listButtonSelectLevels.Count);
+    }
+
+    [Fact]
+    public void AListOfStyleButtonsShowsItsButtonsAndTellsOfEachPress()
+    {
+        Launch();
+        var buttons = Enumerable.Range(0, 3)
+            .Select(i => new ButtonCustomNew { typeButton = Data.typesButtons.BUTTON_SELECT_LEVEL, Name = "style" + i })
+            .ToList();
+        var styles = new MenuStyles { listButtonCustomNews = buttons };
+        Scenes.Place(new Widget("styles", [styles, .. buttons.Select(button => new Widget(button.Name, button) { Active = false })]));
+        Game.Frames(2);
+        Assert.All(buttons, button => Assert.True(button.Owner.Active));
+
+        List<string> pressed = [];
+        styles.eventPressedButton += button => pressed.Add(button.Name);
+        buttons[2].EventClick();
+        buttons[0].EventClick();
+        Assert.Equal(["style2", "style0"], pressed);
+    }
+
     [Theory]
     [InlineData("1", true)]
     [InlineData("20", true)]
@@ -220,6 +269,45 @@ public sealed class MenuTests : PinballTest
         Game.Run("expect-shown balance.coins\nexpect-shown balance.crystals");
         Assert.Equal(Store.GetInt("shopcurrency"), SFG.Instance.Owner.FindAll<Counter>(includeHidden: true).Single(c => c.Name == "balance.coins").Value);
         Assert.Equal(Store.GetInt("CustomCurrencyValue"), SFG.Instance.Owner.FindAll<Counter>(includeHidden: true).Single(c => c.Name == "balance.crystals").Value);
+    }
+
+    [Theory]
+    [InlineData(3, "shopcurrency", 900, 400)]
+    [InlineData(6, "CustomCurrencyValue", 40, 30)]
+    public void ALockedBallIsBoughtOnAMenuBoardFromTheStoredBalance(int ball, string key, int before, int after)
+    {
+        Launch();
+        OpenMenu();
+        TapTile("level.1");
+        WaitForRound();
+        if (CustomCurrencyData.Instance is { } crystals && key == CustomCurrencyData.currentValuePrefKey)
+        {
+            crystals.AddCustomCurrency(before - crystals.currentValue);
+        }
+        else
+        {
+            Store.SetInt(key, before);
+        }
+
+        Game.Tap("shop");
+        Game.Wait(0.3f);
+        Game.Tap("Balls." + ball.ToString(CultureInfo.InvariantCulture));
+        Game.Wait(0.3f);
+        Game.Run("tap \"Buy\"");
+        Game.Wait(0.5f);
+        Assert.Equal(after, Store.GetInt(key));
+        if (SFG.Instance!.IsOpen)
+        {
+            Game.Tap("Balls." + ball.ToString(CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(ball, Value(Data.typesIndication.INDICATION_BALL_CURRENT).GetValue(0, 0));
+        Assert.Same(PieceArt.BallSkins[ball], Round.level!.ballController!.MeshRendererView.skin.Art);
+
+        // The wallet brought in goes with the board, and the hub shows what was paid.
+        Game.Tap("home");
+        Game.WaitForHub();
+        Assert.Equal(after, key == "shopcurrency" ? RewardedVideoController.Instance!.currency : CustomCurrencyData.Instance!.currentValue);
     }
 
     private void TapTile(string name)

@@ -85,4 +85,33 @@ public sealed class ShopTests : PinballTest
         shop.CloseShop();
         Assert.Equal((3, 3, 1f), (CurrentBall.GetValue(0, 0), Store.GetInt(tab.Key), Clock.Scale));
     }
+
+    [Fact]
+    public void AnUnknownTabChangesNothingAndLeavesTheShopOpen()
+    {
+        Launch();
+        Game.Tap("shop");
+        var shop = (SFG_MVL)SFG.Instance!;
+        shop.SelectItem("Hats", 3, false);
+        Assert.True(shop.IsOpen);
+        Assert.Equal((0, 0f), (CurrentBall.GetValue(0, 0), Clock.Scale));
+        Assert.NotSame(PieceArt.BallSkins[3], Round.level!.ballController!.MeshRendererView.skin.Art);
+    }
+
+    [Theory]
+    [InlineData(MVL_SelectItem_LockType.LevelReached, "Reach level 7")]
+    [InlineData(MVL_SelectItem_LockType.None, null)]
+    public void ALockedSimpleShopItemSaysWhatOpensItAndSelectsNothing(MVL_SelectItem_LockType type, string? text)
+    {
+        Launch();
+        var item = new MVL_SelectItem { itemType = MVL_SelectItem_Type.balls, itemIndex = 4, type = type, unlockValue = 7 };
+        Scenes.Place(new SceneObject("item", item));
+        Assert.False(item.isLocked);
+        item.isLocked = true;
+        item.SelectThis();
+        Game.Wait(0.5f);
+        Assert.Equal(text, item.LockText);
+        Assert.Equal(text is not null, Game.ShowsText("Reach level 7"));
+        Assert.Equal(0, CurrentBall.GetValue(0, 0));
+    }
 }

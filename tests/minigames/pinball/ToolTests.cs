@@ -49,6 +49,42 @@ public sealed class ToolTests : PinballTest
 
         // The board is drawn: the middle of the table is not the backdrop.
         Assert.NotEqual((Color32)StyleLook.Neon.Backdrop, picture.GetPixels(118, 256, 1, 1)[0]);
+
+        // A picture of the board now shown is taken again on request, and none without a board.
+        File.Delete(maker.saved[1]);
+        maker.Screenshot();
+        Game.Frames(3);
+        Assert.Equal(3, maker.saved.Count);
+        Assert.True(File.Exists(maker.saved[1]));
+        var empty = new ScreenShotMaker { camera = maker.camera, folder = folder };
+        Scenes.Place(new SceneObject("no board", empty));
+        empty.Screenshot();
+        Game.Frames(3);
+        Assert.Empty(empty.saved);
+    }
+
+    [Fact]
+    public void TheNameCheckLogsEachLevelsDigitsOrBossAndColoursHaveTheirNames()
+    {
+        Game.Boot();
+        var levels = new SceneObject("levels", new SceneObject("Level_12"), new SceneObject("level3_cells"), new SceneObject("LEVEL_boss"));
+        var tool = new ParseLevelCells { transformTest = levels };
+        levels.Add(tool);
+        Scenes.Place(levels);
+        List<string> lines = [];
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+        Log.Written += Keep;
+        try
+        {
+            tool.Test2();
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.Equal(["12", "3", "BOSS"], lines);
+        Assert.Equal(["", "", "green", "yellow", "red", ""], Enumerable.Range(0, 6).Select(ParseLevelCells.GetColorSpriteCell));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ internal static class Budgets
     private static readonly Dictionary<string, double> Most = new()
     {
         ["start.hub_ms"] = 700,
+        ["start.play_ms"] = 1500,
         ["idle.cpu_percent"] = 20,
         ["idle.stirred_drawn_per_second"] = 60,
         ["idle.missed_changes"] = 0,

@@ -11,7 +11,10 @@ namespace SlimeToy.Driver;
 internal sealed class IdleBenchmark : IBenchmark
 {
     private const int Rate = 60;
-    private const int Seconds = 5;
+
+    // The hub's jars wobble for a second every several, so a stretch much longer than that is measured untouched.
+    private const int UntouchedSeconds = 20;
+    private const int StirredSeconds = 5;
     private const int CheckEvery = 20;
 
     public string Subject => "idle";
@@ -20,27 +23,27 @@ internal sealed class IdleBenchmark : IBenchmark
     {
         game.Boot();
         game.Wait(3);
-        var (busy, drawn, missed, share, wrong) = Run(game, stir: false);
-        var (_, stirredDrawn, _, _, stirredWrong) = Run(game, stir: true);
+        var (busy, drawn, missed, share, wrong) = Run(game, stir: false, UntouchedSeconds);
+        var (_, stirredDrawn, _, _, stirredWrong) = Run(game, stir: true, StirredSeconds);
         return
         [
-            ("cpu_percent", 100 * busy / Seconds),
-            ("drawn_per_second", (double)drawn / Seconds),
+            ("cpu_percent", 100 * busy / UntouchedSeconds),
+            ("drawn_per_second", (double)drawn / UntouchedSeconds),
             ("redrawn_percent", 100 * share),
-            ("stirred_drawn_per_second", (double)stirredDrawn / Seconds),
+            ("stirred_drawn_per_second", (double)stirredDrawn / StirredSeconds),
             ("missed_changes", missed),
             ("wrong_redraws", wrong + stirredWrong),
         ];
     }
 
     /// <summary>Plays a few seconds at the window's rate, and returns the seconds of a core that they took.</summary>
-    private static (double Busy, int Drawn, int Missed, double Share, int Wrong) Run(GameDriver game, bool stir)
+    private static (double Busy, int Drawn, int Missed, double Share, int Wrong) Run(GameDriver game, bool stir, int seconds)
     {
         using var process = Process.GetCurrentProcess();
         var (drawn, missed, sinceDrawn, wrong, share) = (0, 0, int.MaxValue, 0, 0.0);
         Texture? shown = null;
         var busy = TimeSpan.Zero;
-        for (var frame = 0; frame < Rate * Seconds; frame++)
+        for (var frame = 0; frame < Rate * seconds; frame++)
         {
             if (stir)
             {
@@ -65,7 +68,7 @@ internal sealed class IdleBenchmark : IBenchmark
             busy += process.TotalProcessorTime - before;
             if (draws && frame % CheckEvery == 1 && FrameRenderer.ReadWindowFrame() is { } kept)
             {
-                wrong += kept.Pixels.SequenceEqual(FrameRenderer.Grab(kept.Width, kept.Height).Pixels) ? 0 : 1;
+                wrong += kept.Pixels.SequenceEqual(FrameRenderer.DrawWindowWhole().Pixels) ? 0 : 1;
             }
 
             if (!stir && (draws || frame % CheckEvery == 0))

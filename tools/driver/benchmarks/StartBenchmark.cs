@@ -1,53 +1,99 @@
 using System.Diagnostics;
-using SlimeToy.App;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace SlimeToy.Driver;
 
-/// <summary>From the start of a process that runs the executable's own code, to a hub on show in its window.</summary>
-internal sealed class StartBenchmark : IBenchmark
+/// <summary>
+/// The start as a player meets it: <c>./play</c> with nothing to build, on an empty data folder, until the hub takes
+/// input. It reports the time from the game's process starting to that moment, as the game itself tells it, and the
+/// time from typing the command, by the clock on the wall. A first run builds what is stale and is not counted.
+/// </summary>
+internal sealed partial class StartBenchmark : IBenchmark
 {
-    /// <summary>The argument that starts such a process.</summary>
-    public const string Argument = "--start";
-
     private const int Runs = 5;
+    private const string HubLine = "hub takes input";
 
     public string Subject => "start";
 
-    /// <summary>Starts the game on an empty data folder, prints a line once the hub takes input, and quits.</summary>
-    public static int StartGame()
+    public IEnumerable<(string Name, double Value)> Measure(GameDriver game)
     {
-        var data = Directory.CreateTempSubdirectory("slimetoy-");
-        Environment.SetEnvironmentVariable("SLIMETOY_DATA", data.FullName);
-        Task.Run(() =>
+        if (DriverProcess.Display is not { } display)
         {
-            SpinWait.SpinUntil(() => Engine.IsRunning);
-            Engine.Current.Post(WatchForHub);
-        });
-        var code = (int)typeof(Games).Assembly.EntryPoint!.Invoke(null, [Array.Empty<string>()])!;
-        data.Delete(recursive: true);
-        return code;
-    }
-
-    public IEnumerable<(string Name, double Value)> Measure(GameDriver game) => DriverProcess.Display is null
-        ? []
-        : [("hub_ms", Timing.Percentile(Enumerable.Range(0, Runs).Select(_ => TimeStart()), 50))];
-
-    private static double TimeStart()
-    {
-        var watch = Stopwatch.StartNew();
-        return DriverProcess.Read(DriverProcess.Display, Argument).Select(_ => watch.Elapsed.TotalMilliseconds).Max();
-    }
-
-    // Posted actions run as a frame begins, so the frame that they find has been shown.
-    private static void WatchForHub()
-    {
-        if (!GameDriver.IsHubReady)
-        {
-            Engine.Current.Post(WatchForHub);
-            return;
+            yield break;
         }
 
-        Console.WriteLine(HubScene.Name);
-        Engine.Current.RequestQuit();
+        var play = Path.Combine(FindRoot(), "play");
+        TimeStart(play, display);
+        var runs = Enumerable.Range(0, Runs).Select(_ => TimeStart(play, display)).ToList();
+        yield return ("hub_ms", Timing.Percentile(runs.Select(run => run.InGame), 50));
+        yield return ("play_ms", Timing.Percentile(runs.Select(run => run.WallClock), 50));
     }
+
+    /// <summary>The folder that holds the play script, above the one that this driver was built into.</summary>
+    private static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var root = folder.FullName;
+            if (File.Exists(Path.Combine(root, "play")) && Directory.Exists(Path.Combine(root, "src")))
+            {
+                return root;
+            }
+        }
+
+        throw new DriverException("the play script was not found above the driver");
+    }
+
+    private static (double InGame, double WallClock) TimeStart(string play, string display)
+    {
+        var data = Directory.CreateTempSubdirectory("slimetoy-");
+        try
+        {
+            var start = new ProcessStartInfo(play)
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                Environment =
+                {
+                    ["DISPLAY"] = display,
+                    ["WAYLAND_DISPLAY"] = null,
+                    ["SLIMETOY_DATA"] = data.FullName,
+                    ["SLIMETOY_STARTUP_TIMES"] = "quit",
+                },
+            };
+            var watch = Stopwatch.StartNew();
+            using var process = Process.Start(start)!;
+            process.OutputDataReceived += (_, _) => { };
+            process.BeginOutputReadLine();
+            double? inGame = null, wallClock = null;
+            var errors = new List<string>();
+            while (process.StandardError.ReadLine() is { } line)
+            {
+                var stamp = StampTime().Match(line);
+                if (line.Contains(HubLine, StringComparison.Ordinal) && stamp.Success)
+                {
+                    wallClock ??= watch.Elapsed.TotalMilliseconds;
+                    inGame ??= double.Parse(stamp.Groups[1].Value, CultureInfo.InvariantCulture);
+                }
+                else if (!line.StartsWith("start-up:", StringComparison.Ordinal))
+                {
+                    errors.Add(line);
+                }
+            }
+
+            process.WaitForExit();
+            return process.ExitCode == 0 && inGame is { } game && wallClock is { } wall
+                ? (game, wall)
+                : throw new DriverException(
+                    $"./play ended with code {process.ExitCode} before the hub: {string.Join(' ', errors)}");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [GeneratedRegex(@" at (\d+) ms")]
+    private static partial Regex StampTime();
 }

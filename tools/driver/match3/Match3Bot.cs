@@ -62,6 +62,27 @@ public sealed class Match3Bot(GameDriver game)
         }
     }
 
+    [Command("match3-designs FOLDER|shipped", "plays the designs of a folder (its .xml files in order of name) in place of the shipped ones, or the shipped ones again")]
+    public static void Designs(GameDriver game, ScriptLine line)
+    {
+        if (line[0] == "shipped")
+        {
+            LevelAssistant.source = LevelAssistant.ShippedTexts;
+        }
+        else
+        {
+            var texts = Directory.GetFiles(line[0], "*.xml").Order(StringComparer.Ordinal).Select(File.ReadAllText).ToArray();
+            if (texts.Length == 0)
+            {
+                throw new DriverException($"{line[0]} holds no designs.");
+            }
+
+            LevelAssistant.source = () => texts;
+        }
+
+        LevelAssistant.Reload();
+    }
+
     [Command("match3-hold", "traces the best chain of a chain level and keeps the button down; up -1 lets go")]
     public static void Hold(GameDriver game, ScriptLine line)
     {

@@ -19,7 +19,7 @@ public static class BoardLint
 
     public static IEnumerable<string> Faults(BoardDescription board)
     {
-        var outline = BoardShape.Outline(board.Style, board.Outline);
+        var outline = BoardShape.Outline(board.Style, board.Outline, board.Lower);
         if (!IsSimple(outline))
         {
             yield return "The walls cross themselves.";
@@ -36,7 +36,7 @@ public static class BoardLint
         }
 
         // The pit lies at the bottom, between the flippers, and the gap between their tips lets a ball through.
-        var tipGap = 2 * (BoardShape.PivotX - PieceArt.FlipperLength * MathF.Cos(15 * MathF.PI / 180) - PieceArt.FlipperTip);
+        var tipGap = board.LowerTable.TipGap;
         if (tipGap <= 2 * BallTemplate.Radius + 0.05f)
         {
             yield return $"The flippers' tips leave only {tipGap:0.00}.";
@@ -54,6 +54,10 @@ public static class BoardLint
                 if (!Inside(outline, at))
                 {
                     yield return $"{piece.Kind} at {at} is outside the walls.";
+                }
+                else if (piece.Kind is "cell" or "bumper" or "post" && WallGap(outline, at) < Size(piece))
+                {
+                    yield return $"{piece.Kind} at {at} runs into the walls.";
                 }
 
                 if (Vector2.Distance(at, BoardShape.LaunchPoint) - Size(piece) <= LaunchClearance)
@@ -84,6 +88,23 @@ public static class BoardLint
                 {
                     yield return $"The {solids[i].Kind} at {solids[i].At} and the {solids[j].Kind} at {solids[j].At} overlap.";
                 }
+            }
+        }
+
+        // Nothing stands on a sling, cells and pieces along their whole moves.
+        var sling = board.LowerTable.LeftSling;
+        foreach (var piece in board.Cells.Concat(solids))
+        {
+            var (from, to, radius) = Body(piece);
+            var onSling = piece.Reach().Select(at => at - piece.At).Any(shift =>
+                Enumerable.Range(0, sling.Length).Any(i => new[] { 1, -1 }.Any(side =>
+                {
+                    var (a, b) = (sling[i] with { X = sling[i].X * side }, sling[(i + 1) % sling.Length] with { X = sling[(i + 1) % sling.Length].X * side });
+                    return SegmentGap(from + shift, to + shift, a, b) - radius <= 0.02f;
+                })));
+            if (onSling)
+            {
+                yield return $"The {piece.Kind} at {piece.At} stands on a sling.";
             }
         }
 
@@ -124,6 +145,9 @@ public static class BoardLint
                 return (piece.At, piece.At, Size(piece));
         }
     }
+
+    private static float WallGap(Vector2[] outline, Vector2 at) =>
+        Enumerable.Range(0, outline.Length).Min(i => SegmentGap(at, at, outline[i], outline[(i + 1) % outline.Length]));
 
     private static float SegmentGap(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {

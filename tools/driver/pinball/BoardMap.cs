@@ -19,7 +19,7 @@ public sealed class BoardMap
 
     public BoardMap(BoardDescription board)
     {
-        outline = BoardShape.Outline(board.Style, board.Outline);
+        outline = BoardShape.Outline(board.Style, board.Outline, board.Lower);
         AddLoop(outline, 0);
         AddPieces(board);
         columns = (int)(2 * (BoardShape.HalfWidth + 0.2f) / Step);
@@ -76,12 +76,13 @@ public sealed class BoardMap
             }
         }
 
-        AddFlipper(new Vector2(-BoardShape.PivotX, BoardShape.PivotY), true);
-        AddFlipper(new Vector2(BoardShape.PivotX, BoardShape.PivotY), false);
-        if (board.HasSlopes && !(board.Style == "steam" && board.Level == "18"))
+        var lower = board.LowerTable;
+        AddFlipper(new Vector2(-lower.PivotX, BoardShape.PivotY), true);
+        AddFlipper(new Vector2(lower.PivotX, BoardShape.PivotY), false);
+        if (lower.HasSlings && board.HasSlopes && !(board.Style == "steam" && board.Level == "18"))
         {
-            AddLoop(BoardShape.LeftSlope, 0.02f);
-            AddLoop([.. BoardShape.LeftSlope.Select(BoardShape.Mirror)], 0.02f);
+            AddLoop(lower.LeftSling, 0.02f);
+            AddLoop([.. lower.LeftSling.Select(BoardShape.Mirror)], 0.02f);
         }
 
         if (board.Style == "steam" && board.Level != "boss")

@@ -36,8 +36,8 @@ internal sealed class PinballBenchmark : SceneBenchmark
 
     protected override void Enter(GameDriver game)
     {
-        // Neon 5, the last ordinary neon board of the hub's order.
-        Store.SetInt(MVL_Helper.CurrentLevelKey, 15);
+        // A neon board with movers, early in the hub's order.
+        Store.SetInt(MVL_Helper.CurrentLevelKey, PlayOrder.RowOf("neon", "5"));
         game.Launch("pinball");
         game.WaitUntil(() => GameManager.Instance is { IsStarted: true });
         bot = new PinballBot(game);

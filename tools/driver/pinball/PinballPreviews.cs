@@ -27,7 +27,31 @@ public static class PinballPreviews
             }
         }
 
+        WriteDigests(folder, maker.saved.Select(Path.GetFileName).ToList()!);
         game.Output.WriteLine($"pinball previews: {maker.saved.Count} pictures in {folder}");
+    }
+
+    /// <summary>The list of what each picture in the folder was made from, one "STYLE LEVEL DIGEST" a line.</summary>
+    public const string DigestsName = "digests.txt";
+
+    /// <summary>The digest line of a board.</summary>
+    public static string DigestLine(BoardDescription board) => board.Style + " " + board.Level + " " + board.Digest();
+
+    // The boards pictured now take their new digests; those made before keep their lines.
+    private static void WriteDigests(string folder, List<string> pictures)
+    {
+        var file = Path.Combine(folder, DigestsName);
+        var lines = File.Exists(file) ? File.ReadAllLines(file).Where(line => line.Length > 0).ToList() : [];
+        foreach (var board in PinballResources.Styles.SelectMany(BoardDescription.ReadStyle))
+        {
+            if (pictures.Any(name => name.StartsWith(board.Style + "_" + board.Level + "_base.", StringComparison.Ordinal)))
+            {
+                lines.RemoveAll(line => line.StartsWith(board.Style + " " + board.Level + " ", StringComparison.Ordinal));
+                lines.Add(DigestLine(board));
+            }
+        }
+
+        File.WriteAllLines(file, lines.Order(StringComparer.Ordinal));
     }
 
     /// <summary>Puts the tool with a camera of the board's own over whatever scene runs, and starts it.</summary>

@@ -167,14 +167,13 @@ public sealed partial class YekoController
         int coins = curRewardMoney = 2 * moneyRewardValue;
         if (isEnablePassEffect)
         {
-            var last = shape.points.Select(SendSpark).Last();
-            Action? pay = null;
-            pay = () =>
+            YekoEffect? last = null;
+            for (int i = 0; i < shape.points.Length; i++)
             {
-                last.tweenPos.Finished -= pay;
-                Run(Pay(coins, CoinChimes));
-            };
-            last.tweenPos.Finished += pay;
+                last = SendSpark(shape.points[i], i);
+            }
+
+            last?.payOnArrival = coins;
         }
         else
         {
@@ -208,11 +207,40 @@ public sealed partial class YekoController
             return spark;
         }
 
-        spark = passEffectTemplate();
+        return NewSpark();
+    }
+
+    // As many sparks as the shape with the most check points sends, made as the game starts rather than in play.
+    // The first made is taken first.
+    private void MakeSparks()
+    {
+        var most = yekoElementsTemplates.Max(template => template.points.Length) - idleSparks.Count;
+        var made = new YekoEffect[Math.Max(most, 0)];
+        for (int i = 0; i < made.Length; i++)
+        {
+            made[i] = NewSpark();
+            effectsParent.Add(made[i].Owner).Active = false;
+        }
+
+        for (int i = made.Length - 1; i >= 0; i--)
+        {
+            idleSparks.Push(made[i]);
+        }
+    }
+
+    private YekoEffect NewSpark()
+    {
+        // The last spark of a shape brings its coins.
+        var spark = passEffectTemplate();
         spark.tweenPos.Finished += () =>
         {
             spark.Owner.Active = false;
             idleSparks.Push(spark);
+            if (spark.payOnArrival is { } coins)
+            {
+                spark.payOnArrival = null;
+                Run(Pay(coins, CoinChimes));
+            }
         };
         return spark;
     }

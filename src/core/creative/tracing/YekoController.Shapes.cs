@@ -70,7 +70,7 @@ public sealed partial class YekoController
         {
             state = YekoElementState.S1_Formation,
             spriteRect = block,
-            points = [.. template.points.Select(point => point + new Vector3(x, y, 0))],
+            points = Placed(template.points, new Vector3(x, y, 0)),
             pointsIsPassed = new bool[template.points.Length],
             curLifeTimer = isTutorial ? TutorialLifeTime : lifeTime,
             curFormationTimer = formationTime,
@@ -126,6 +126,17 @@ public sealed partial class YekoController
         }
 
         isTemplatesInit = true;
+    }
+
+    private static Vector3[] Placed(Vector3[] points, Vector3 offset)
+    {
+        var placed = new Vector3[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            placed[i] = points[i] + offset;
+        }
+
+        return placed;
     }
 
     private (int X, int Y) ChoosePlace(int width, int height)

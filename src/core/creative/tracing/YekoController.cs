@@ -120,6 +120,11 @@ public sealed partial class YekoController : Component
     private void Init()
     {
         LoadTemplates();
+        if (isEnablePassEffect)
+        {
+            MakeSparks();
+        }
+
         isStarted = true;
         DressSlime();
 

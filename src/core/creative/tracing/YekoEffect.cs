@@ -6,6 +6,9 @@ public sealed class YekoEffect : Component
     public required ParticleEmitter ps;
     public required PositionTween tweenPos;
 
+    /// <summary>The coins that its arrival pays, if it is the last spark of a shape.</summary>
+    public int? payOnArrival;
+
     public void ChangeColor(Color _color) => ps.Color = _color;
 
     /// <summary>Sets off from where it is to a point in the world.</summary>

@@ -45,15 +45,15 @@ public class CustomCurrencyLI : LockItem
     {
         if (currencyType == CurrencyType.Crystals)
         {
-            ccc?.ShowBuyDialog(this);
+            StoredWallet.Crystals().ShowBuyDialog(this);
         }
         else if (typeLock == TypeOfLock.Shop)
         {
             base.ShowLockDialog();
         }
-        else if (typeLock == TypeOfLock.Simple && RVC is { } wallet)
+        else if (typeLock == TypeOfLock.Simple)
         {
-            StartVideo(wallet);
+            StartVideo(StoredWallet.Coins());
         }
     }
 

@@ -115,11 +115,7 @@ public class LockItem : Component
     /// <summary>The tap on the locked item.</summary>
     public virtual void ShowLockDialog()
     {
-        if (RVC is not { } wallet)
-        {
-            return;
-        }
-
+        var wallet = StoredWallet.Coins();
         wallet.SetLockItem(this);
         if (typeLock == TypeOfLock.Simple)
         {

@@ -26,6 +26,7 @@ public static class Offers
             Duration = 0.5f,
             Curve = progress => MathF.Sin(progress * MathF.Tau),
             Repeat = Repeat.Loop,
+            Decorative = true,
         };
         return button.With(wiggle, new AdsRotation(wiggle));
     }

@@ -74,6 +74,7 @@ internal static class BonusViews
             Duration = 1.3f,
             Ease = Ease.InOut,
             Repeat = Repeat.PingPong,
+            Decorative = true,
             Running = true,
         };
         var caption = new TextRenderer("x2") { FontSize = 0.26f, OutlineColor = tone.Edge, OutlineWidth = 0.035f };

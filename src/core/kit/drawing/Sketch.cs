@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace SlimeToy.Core;
@@ -8,13 +9,22 @@ namespace SlimeToy.Core;
 /// </summary>
 public static class Sketch
 {
+    // Art is rasterised at each new size, on the main thread and on workers. A paint for every stroke and a path
+    // parsed anew each time were most of the garbage of a frame that met a new size; each thread keeps one paint,
+    // and a path is parsed once for each text that it is written in.
+    [ThreadStatic]
+    private static SKPaint? kept;
+
+    [ThreadStatic]
+    private static ConditionalWeakTable<string, SKPath>? paths;
+
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     public static void Box(
         this SKCanvas canvas, float x, float y, float width, float height, float radius, Shade shade, float blur = 0)
     {
         var box = SKRect.Create(x, y, width, height);
-        using var paint = PaintFor(box, shade, blur);
+        var paint = PaintFor(box, shade, blur);
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
 
@@ -22,7 +32,7 @@ public static class Sketch
         this SKCanvas canvas, float x, float y, float radiusX, float radiusY, Shade shade, float blur = 0)
     {
         var box = new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY);
-        using var paint = PaintFor(box, shade, blur);
+        var paint = PaintFor(box, shade, blur);
         canvas.DrawOval(box, paint);
     }
 
@@ -31,16 +41,16 @@ public static class Sketch
 
     public static void Fill(this SKCanvas canvas, string pathData, Shade shade, float blur = 0)
     {
-        using var path = Parse(pathData);
-        using var paint = PaintFor(path.TightBounds, shade, blur);
+        var path = Parse(pathData);
+        var paint = PaintFor(path.TightBounds, shade, blur);
         canvas.DrawPath(path, paint);
     }
 
     /// <summary>Outlines a path, with round ends and corners.</summary>
     public static void Stroke(this SKCanvas canvas, string pathData, float width, Shade shade, float blur = 0)
     {
-        using var path = Parse(pathData);
-        using var paint = PaintFor(path.TightBounds, shade, blur);
+        var path = Parse(pathData);
+        var paint = PaintFor(path.TightBounds, shade, blur);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = width;
         paint.StrokeCap = SKStrokeCap.Round;
@@ -51,7 +61,7 @@ public static class Sketch
     /// <summary>Draws only inside a path.</summary>
     public static void Inside(this SKCanvas canvas, string pathData, Action draw)
     {
-        using var path = Parse(pathData);
+        var path = Parse(pathData);
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
         draw();
@@ -80,13 +90,21 @@ public static class Sketch
     public static void Twinkle(this SKCanvas canvas, float x, float y, float radius, Shade shade) => canvas.Moved(
         x, y, () => canvas.Fill("M0-10Q1.5-1.5 10 0Q1.5 1.5 0 10Q-1.5 1.5-10 0Q-1.5-1.5 0-10z", shade), 0, radius / 10);
 
-    private static SKPath Parse(string pathData) =>
-        SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Malformed path \"{pathData}\".");
+    private static SKPath Parse(string pathData) => (paths ??= []).GetValue(pathData, static data =>
+        SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Malformed path \"{data}\"."));
 
     private static SKPaint PaintFor(SKRect bounds, Shade shade, float blur)
     {
         var (top, bottom) = (ToSkia(shade.Top), ToSkia(shade.Bottom));
-        var paint = new SKPaint { IsAntialias = true, Color = top == bottom ? top : SKColors.White };
+        var paint = kept ??= new SKPaint();
+        paint.IsAntialias = true;
+        paint.Color = top == bottom ? top : SKColors.White;
+        paint.Shader = null;
+        paint.MaskFilter = null;
+        paint.Style = SKPaintStyle.Fill;
+        paint.StrokeWidth = 0;
+        paint.StrokeCap = SKStrokeCap.Butt;
+        paint.StrokeJoin = SKStrokeJoin.Miter;
         if (top != bottom)
         {
             using var gradient = SKShader.CreateLinearGradient(

@@ -7,6 +7,17 @@ public static class EffectArt
 {
     private const float Radius = 32;
 
+    // These are drawn again at each new size, on the main thread and on workers: each thread keeps its paints and
+    // the shapes that it has read.
+    [ThreadStatic]
+    private static SKPaint? brush;
+
+    [ThreadStatic]
+    private static SKPaint? discBrush;
+
+    [ThreadStatic]
+    private static Dictionary<string, SKPath>? outlines;
+
     /// <summary>A soft spot of light. As a line's art it gives soft edges.</summary>
     public static Art Glow { get; } = Round("glow", DrawGlow);
 
@@ -27,34 +38,50 @@ public static class EffectArt
     /// <summary>A scrap of confetti.</summary>
     public static Art Scrap { get; } = Art.Drawn("effect.scrap", new Vector2(36, 64), canvas =>
     {
-        using var paint = Brush();
-        canvas.DrawRoundRect(2, 2, 32, 60, 10, 10, paint);
+        canvas.DrawRoundRect(2, 2, 32, 60, 10, 10, Brush(ref brush));
     });
 
     private static Art Round(string name, Action<SKCanvas, SKPaint> draw) =>
         Art.Drawn("effect." + name, new Vector2(2 * Radius), canvas =>
         {
-            using var paint = Brush();
+            var paint = Brush(ref brush);
             canvas.Translate(Radius, Radius);
             draw(canvas, paint);
         });
 
-    private static SKPaint Brush() => new() { Color = SKColors.White, IsAntialias = true };
+    // As a new paint: white, smooth, filled.
+    private static SKPaint Brush(ref SKPaint? kept)
+    {
+        var paint = kept ??= new SKPaint();
+        paint.Color = SKColors.White;
+        paint.IsAntialias = true;
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Fill;
+        paint.StrokeWidth = 0;
+        paint.StrokeJoin = SKStrokeJoin.Miter;
+        return paint;
+    }
 
     private static SKColor White(float alpha) => SKColors.White.WithAlpha((byte)(alpha * 255));
 
     private static void FillDisc(SKCanvas canvas, float radius, SKPoint light, params SKColor[] outwards)
     {
-        using var paint = Brush();
+        var paint = Brush(ref discBrush);
         var reach = radius + light.Length;
         using var shader = SKShader.CreateRadialGradient(light, reach, outwards, SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawCircle(0, 0, radius, paint);
+        paint.Shader = null;
     }
 
     private static void FillPath(SKCanvas canvas, SKPaint paint, string outline, float rounding)
     {
-        using var path = SKPath.ParseSvgPathData(outline);
+        outlines ??= [];
+        if (!outlines.TryGetValue(outline, out var path))
+        {
+            outlines[outline] = path = SKPath.ParseSvgPathData(outline);
+        }
+
         paint.Style = SKPaintStyle.StrokeAndFill;
         paint.StrokeJoin = SKStrokeJoin.Round;
         paint.StrokeWidth = rounding;

@@ -201,6 +201,27 @@ public static class Gpu
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
+    /// <summary>Sets one pixel of the window's next picture, at its bottom left, to a colour.</summary>
+    internal static void MarkWindow(Color32 marker)
+    {
+        BeforeDirectWork();
+        (viewport, framebuffer, scissor) = (new PixelRect(0, 0, 1, 1), 0, new PixelRect(0, 0, 1, 1));
+        ApplySurface();
+        ClearNow(new Color(marker.R / 255f, marker.G / 255f, marker.B / 255f, 1), depth: false);
+        ApplyScissor(null);
+    }
+
+    /// <summary>Reads part of the window's next picture, as it stands; rows from the bottom.</summary>
+    internal static Color32[] ReadWindow(PixelRect area)
+    {
+        var pixels = new Color32[area.Width * area.Height];
+        BeforeDirectWork();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var (width, height) = ((uint)area.Width, (uint)area.Height);
+        Gl.ReadPixels(area.X, area.Y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
     /// <summary>The surface and scissor that work is drawn to now, where a recording holds back its work.</summary>
     internal static (Surface Surface, PixelRect? Scissor) Target => (new Surface(framebuffer, viewport), scissor);
 

@@ -9,8 +9,24 @@ public static class FrameRenderer
     // Pictures are often taken at two sizes in turn, a screenshot and a small one to compare, so two are kept.
     private static readonly List<RenderTarget> Offscreen = [];
 
-    // The window's picture is kept from frame to frame, so that a frame can redraw only what changed.
+    // The window's picture is kept from frame to frame, so that a frame can redraw only what changed: in a picture
+    // of its own that each frame copies into the window, or in the window itself where it keeps its picture.
     private static RenderTarget? windowFrame;
+    private static PixelRect windowArea;
+    private static int windowTrials;
+    private static Color32? marker;
+
+    // Where the window is found to keep what was drawn into it after it shows it, as a software rasteriser's does,
+    // frames are drawn straight into it, and copying a whole picture into the window is no longer part of a frame.
+    private const int TrialsToTrust = 3;
+
+    private static bool KeepsItsPicture => windowTrials >= TrialsToTrust;
+
+    /// <summary>Whether frames are drawn straight into the window now, rather than copied into it.</summary>
+    internal static bool IsDrawingIntoWindow => KeepsItsPicture && windowFrame is null;
+
+    /// <summary>Whether a window found to keep its picture is drawn into directly; else frames are copied.</summary>
+    public static bool DrawsIntoWindow { get; set; } = true;
 
     /// <summary>The share of the window's picture that the last frame drew again.</summary>
     public static float LastRedrawnShare => Recorder.LastShare;
@@ -39,22 +55,83 @@ public static class FrameRenderer
             return;
         }
 
-        if (windowFrame is null || windowFrame.Width != area.Width || windowFrame.Height != area.Height)
+        if (area != windowArea || (windowFrame is null && !KeepsItsPicture))
         {
+            // A window of a new size may be given new storage, which must be tried again.
+            (windowArea, windowTrials, marker) = (area, 0, null);
             windowFrame?.Dispose();
             windowFrame = new RenderTarget(area.Width, area.Height);
             Recorder.Forget();
         }
 
-        var frame = windowFrame.Prepare(withDepth: true);
+        if (KeepsItsPicture)
+        {
+            if (windowFrame is not null)
+            {
+                // The marker of the last trial is drawn over, along with everything else.
+                windowFrame.Dispose();
+                windowFrame = null;
+                Recorder.Forget();
+            }
+
+            DrawFrame(new Surface(0, area), ArtTimePerFrame, record: true);
+            return;
+        }
+
+        var frame = windowFrame!.Prepare(withDepth: true);
         Gpu.LeaveUnsampled(frame.Framebuffer);
         DrawFrame(frame, ArtTimePerFrame, record: true);
         Gpu.Show(frame, area, windowWidth, windowHeight, BarColor);
+        if (windowTrials >= 0 && DrawsIntoWindow)
+        {
+            // A pixel that no earlier frame had tells whether the window still holds it once it has been shown.
+            var shade = (byte)(40 + 60 * windowTrials);
+            marker = new Color32(shade, (byte)(255 - shade), (byte)(shade / 2), 255);
+            Gpu.MarkWindow(marker.Value);
+        }
+    }
+
+    /// <summary>The window has shown the frame drawn last: tells whether it kept the picture for the next.</summary>
+    public static void Shown()
+    {
+        if (marker is not { } drawn || !Gpu.Begin())
+        {
+            return;
+        }
+
+        marker = null;
+        var kept = Gpu.ReadWindow(new PixelRect(0, 0, 1, 1))[0];
+        windowTrials = kept == drawn ? windowTrials + 1 : -1;
     }
 
     /// <summary>The picture that the window shows, as it was last drawn; null before the first.</summary>
-    public static Texture? ReadWindowFrame() =>
-        windowFrame is null || !Gpu.Begin() ? null : Redraws.Unnoticed(() => Opaque(windowFrame.Read()));
+    public static Texture? ReadWindowFrame()
+    {
+        if (!Gpu.Begin() || (windowFrame is null && !KeepsItsPicture))
+        {
+            return null;
+        }
+
+        return Redraws.Unnoticed(() => Opaque(windowFrame?.Read()
+            ?? new Texture(windowArea.Width, windowArea.Height, Gpu.ReadWindow(windowArea))));
+    }
+
+    /// <summary>
+    /// Draws the screen whole as the window's picture would be drawn, and returns it, to be compared with the picture
+    /// that the window kept. A window's pixels may round a blend differently from a picture's, so a window that keeps
+    /// its own picture is drawn into again, with what it already shows.
+    /// </summary>
+    public static Texture DrawWindowWhole()
+    {
+        if (!KeepsItsPicture || !Gpu.Begin())
+        {
+            return Grab(windowArea.Width, windowArea.Height);
+        }
+
+        Recorder.Forget();
+        DrawFrame(new Surface(0, windowArea), artTime: null, record: true);
+        return ReadWindowFrame()!;
+    }
 
     /// <summary>Draws the screen as it stands now, at its real resolution, and returns the picture.</summary>
     public static Texture Grab() => Grab((int)RenderStage.Current.PixelSize.X, (int)RenderStage.Current.PixelSize.Y);

@@ -5,6 +5,8 @@ public sealed partial class HelixGame
 {
     private const int BlocksAhead = 5;
 
+    private static readonly float[] EndChance = [0, 1, 0];
+
     /// <summary>The pole: two units long, hanging from its pivot, and the parent of the standing platforms.</summary>
     public required SceneObject cylinder;
 
@@ -31,6 +33,9 @@ public sealed partial class HelixGame
     /// <summary>Grows with the level and with the depth in the tower.</summary>
     public float Danger => Math.Clamp(currentLevel * 0.1f + howManyBlockWasCreated * 0.05f, 0, 20);
 
+    // Empty, basic and death sectors in the middle of the tower; the last weight is the danger.
+    private readonly float[] middleChance = [0.7f, 10, 0];
+
     private int BlocksToBuild => maxBlockInTower - howManyBlockWasCreated;
 
     public int CalculateMaxBlockInTower(int level) => (int)(
@@ -50,7 +55,8 @@ public sealed partial class HelixGame
         var posInfo = howManyBlockWasCreated == 0 ? PositionInfo.First
             : BlocksToBuild == 1 ? PositionInfo.Last
             : PositionInfo.Center;
-        float[] chance = posInfo == PositionInfo.Center ? [0.7f, 10, Danger] : [0, 1, 0];
+        middleChance[2] = Danger;
+        var chance = posInfo == PositionInfo.Center ? middleChance : EndChance;
 
         var block = generator.GenerateBlock(chance, posInfo);
         block.Owner.Position = cylinder.Position - Vector3.UnitY * distanceBetweenBlocks * howManyBlockWasCreated;

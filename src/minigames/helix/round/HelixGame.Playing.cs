@@ -28,6 +28,10 @@ public sealed partial class HelixGame
     private readonly List<HelixBlock> delBlocks = [];
     private readonly List<HelixReward> rewards = [];
 
+    // What a platform pays changes only with the level, so its label is written once a round.
+    private string rewardText = "";
+    private int rewardTextValue = -1;
+
     // A share of the screen's width; 0 while no drag is under way.
     private float oldPosX;
 
@@ -75,7 +79,12 @@ public sealed partial class HelixGame
         curRewardMoney = 2 * rewardPerBlock;
         RewardedVideoController.Instance?.AddCurrency(curRewardMoney, useSound: false, isAddAchievement: true);
         var reward = rewards.Find(label => !label.Owner.Active) ?? AddReward();
-        reward.ChangeText($"+ {curRewardMoney}");
+        if (rewardTextValue != curRewardMoney)
+        {
+            (rewardText, rewardTextValue) = ($"+ {curRewardMoney}", curRewardMoney);
+        }
+
+        reward.ChangeText(rewardText);
         reward.Owner.Active = true;
     }
 

@@ -20,6 +20,11 @@ public sealed class BlockGenerator : Component
     /// <summary>The sectors of the platform built last.</summary>
     public readonly List<Part> partsList = [];
 
+    // The plans are filled in anew for each platform.
+    private readonly List<Part> plans = [];
+
+    // A fast fall passes several platforms a second, and each is an object tree with an emitter of its own.
+    private readonly SceneObject sparePlatforms = new SceneObject("spare platforms").Hidden();
     private readonly TypePart[] typeParts = [TypePart.Empty, TypePart.Basic, TypePart.Death];
     private readonly ChanceValuesForRandomize[] chanceValues = ChanceValuesForRandomize.Buckets(3);
     private int restUnitFill;
@@ -33,7 +38,7 @@ public sealed class BlockGenerator : Component
     public HelixBlock GenerateBlock(float[] chance, PositionInfo posInfo)
     {
         PlanParts(chance, posInfo);
-        var block = blockPrefab();
+        var block = TakeSpare() ?? blockPrefab();
         foreach (var part in partsList)
         {
             if (part.typePart != TypePart.Empty)
@@ -43,8 +48,20 @@ public sealed class BlockGenerator : Component
         }
 
         block.Owner.Turn(0, posInfo == PositionInfo.First ? FirstBlockTurn : Dice.Range(0f, 360f), 0);
-        block.isLast = posInfo == PositionInfo.Last;
+        block.MarkLast(posInfo == PositionInfo.Last);
         return block;
+    }
+
+    /// <summary>Takes back a platform whose sectors have flown and been taken back.</summary>
+    public void Recycle(HelixBlock block)
+    {
+        if (sparePlatforms.Parent is null)
+        {
+            Owner.Add(sparePlatforms);
+        }
+
+        sparePlatforms.Add(block.Owner);
+        block.Restore();
     }
 
     /// <summary>Draws whether a platform gets a swinging death sector.</summary>
@@ -53,9 +70,22 @@ public sealed class BlockGenerator : Component
     /// <summary>Draws the type of a sector. That of its neighbour is less likely to come again.</summary>
     public int GetRandomIndex(float[] chance, int prevValue)
     {
-        Span<float> weights = [.. chance];
+        Span<float> weights = stackalloc float[chance.Length];
+        chance.CopyTo(weights);
         weights[prevValue] *= RepeatWeight;
         return ChanceValuesForRandomize.Draw(chanceValues, weights);
+    }
+
+    // Out of its hidden holder, a spare is placed as a new platform is: from the top of the scene.
+    private HelixBlock? TakeSpare()
+    {
+        if (sparePlatforms.Children is not [.., var spare])
+        {
+            return null;
+        }
+
+        spare.SetParent(null);
+        return spare.Get<HelixBlock>();
     }
 
     protected override void OnCreate() => Instance = this;
@@ -112,14 +142,18 @@ public sealed class BlockGenerator : Component
             angleUnit = Math.Min(Dice.Range(properties.minAngleUnit, properties.maxAngleUnit), restUnitFill);
         }
 
-        partsList.Add(new Part
+        if (partsList.Count == plans.Count)
         {
-            typePartIndex = (int)type,
-            typePart = type,
-            angleUnit = angleUnit,
-            angleOffsetUnit = restUnitFill,
-            isRotate = isNeedRotate,
-        });
+            plans.Add(new Part());
+        }
+
+        var part = plans[partsList.Count];
+        part.typePartIndex = (int)type;
+        part.typePart = type;
+        part.angleUnit = angleUnit;
+        part.angleOffsetUnit = restUnitFill;
+        part.isRotate = isNeedRotate;
+        partsList.Add(part);
         restUnitFill -= angleUnit;
     }
 }

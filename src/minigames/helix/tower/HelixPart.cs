@@ -34,6 +34,10 @@ public sealed class HelixPart : Component
     public HelixBlock? parentBlock;
     public bool isDeath;
 
+    // Its own materials for a change of colour and for a break, kept for the next time that it is used.
+    private Material? painted;
+    private Material? broken;
+
     public void ThrowPart(bool isImmortalDestroy)
     {
         rb.IsKinematic = false;
@@ -43,8 +47,7 @@ public sealed class HelixPart : Component
         if (isImmortalDestroy && ColorsSettings.Instance is { } colors)
         {
             var color = mr.Color;
-            mr.SharedMaterial = colors.basicTransparentMaterial;
-            mr.Color = color.WithAlpha(destroyAlpha);
+            mr.SharedMaterial = Tinted(ref broken, colors.basicTransparentMaterial, color.WithAlpha(destroyAlpha));
         }
 
         tweenRot.Stop();
@@ -67,7 +70,7 @@ public sealed class HelixPart : Component
         }
     }
 
-    public void ChangeColor(Color color) => mr.Color = color;
+    public void ChangeColor(Color color) => mr.SharedMaterial = Tinted(ref painted, mr.SharedMaterial, color);
 
     /// <summary>Swings it about where it stands, at a pace of its own.</summary>
     public void ActivateRotation()
@@ -84,5 +87,13 @@ public sealed class HelixPart : Component
         {
             mr.SharedMaterial = generator.PropertiesOf(TypePart.Basic).material;
         }
+    }
+
+    private static Material Tinted(ref Material? kept, Material source, Color color)
+    {
+        kept ??= new Material(source.Shader);
+        kept.Name = source.Name;
+        kept.CopyPropertiesFrom(source).Color = color;
+        return kept;
     }
 }

@@ -8,6 +8,7 @@ public sealed class MeshGenerator : Component
     private const int VerticesPerUnit = 18;
     private const int VerticesPerEdge = 6;
     private const int IndicesPerUnit = 24;
+    private const int SparesAtStart = 96;
 
     public required BlockGenerator blockGenerator;
     public required Func<HelixPart> partPrefab;
@@ -47,6 +48,19 @@ public sealed class MeshGenerator : Component
     {
         Instance = this;
         Owner.Add(spareSectors);
+
+        // Enough for the platforms ahead of a fast fall and those still flying, built before the round. The first
+        // built is taken first.
+        var built = new List<SceneObject>();
+        for (var i = 0; i < SparesAtStart; i++)
+        {
+            built.Add(partPrefab().Owner);
+        }
+
+        for (var i = built.Count - 1; i >= 0; i--)
+        {
+            spareSectors.Add(built[i]);
+        }
     }
 
     private Mesh MeshOf(int units)

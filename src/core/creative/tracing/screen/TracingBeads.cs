@@ -32,7 +32,10 @@ internal sealed class TracingBeads(YekoController game) : Widget("beads")
         {
             (shape, lastNote) = (current, -1);
             swelling.Clear();
-            swelling.AddRange(Enumerable.Repeat(0f, shape?.points.Length ?? 0));
+            for (int i = 0; i < (shape?.points.Length ?? 0); i++)
+            {
+                swelling.Add(0);
+            }
         }
 
         if (shape is not null)

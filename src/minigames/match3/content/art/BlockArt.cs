@@ -93,13 +93,24 @@ public static class BlockArt
         canvas.Fill(entry ? "M50 76L40 62H60z" : "M50 30L40 44H60z", tone.Edge);
     });
 
-    /// <summary>A river cell, flowing to the right: the picture turns with the river.</summary>
-    public static Art River { get; } = Art.Drawn("match3.river", new Vector2(Size), canvas =>
+    /// <summary>
+    /// The water of a river, one slot of it, repeating seamlessly in both directions: the waves cross the picture's
+    /// sides at the same height, and nothing touches its top or bottom.
+    /// </summary>
+    public static Art RiverWater { get; } = Art.Drawn("match3.river.water", new Vector2(Size), canvas =>
     {
-        canvas.Box(-1, 2, 102, 96, 0, new Shade(Color.Hex(0x9af0dc), Color.Hex(0x3cc2a8)));
-        canvas.Box(-1, 2, 102, 8, 0, Color.White.WithAlpha(0.35f));
-        canvas.Box(-1, 90, 102, 8, 0, Color.Hex(0x24917c).WithAlpha(0.6f));
-        canvas.Stroke("M22 30L38 50L22 70M52 30L68 50L52 70", 7, Color.White.WithAlpha(0.55f));
+        canvas.Box(0, 0, 100, 100, 0, new Shade(Color.Hex(0x72dcc8), Color.Hex(0x72dcc8)));
+        canvas.Stroke("M0 28C12 20 13 20 25 28S38 36 50 28S63 20 75 28S88 36 100 28", 4, Color.White.WithAlpha(0.4f));
+        canvas.Stroke("M0 74C12 66 13 66 25 74S38 82 50 74S63 66 75 74S88 82 100 74", 4, Color.Hex(0x3cb8a0).WithAlpha(0.55f));
+        canvas.Oval(30, 50, 9, 3, Color.White.WithAlpha(0.35f));
+        canvas.Oval(78, 52, 6, 2, Color.White.WithAlpha(0.3f));
+    });
+
+    /// <summary>Where a river flows on: a chevron at the edge it crosses, pointing right; it turns with the river.</summary>
+    public static Art RiverArrow { get; } = Art.Drawn("match3.river.arrow", new Vector2(Size), canvas =>
+    {
+        canvas.Stroke("M34 18L66 50L34 82", 22, Color.Hex(0x1d7a68).WithAlpha(0.75f));
+        canvas.Stroke("M34 18L66 50L34 82", 11, Color.White);
     });
 
     /// <summary>The raft a chip rides on along a river.</summary>

@@ -8,10 +8,17 @@ public static class FieldBackground
     /// <summary>The rim's thickness, in slots.</summary>
     public const float Rim = 0.3f;
 
+    public const string RiverRendererName = "RiverRenderer";
+
+    private const float RiverBank = 0.07f;
+
     public static void Register()
     {
         Content.Register("FieldRenderer", () => Renderer(FieldSkins.Field, Rim, depth: 3));
         Content.Register("FieldShadowRenderer", () => Renderer(FieldSkins.Shadow, Rim * 1.5f, depth: 1));
+
+        // The river's water is pulled in from its banks by their width, so that all of it lies on its own cells.
+        Content.Register(RiverRendererName, () => Renderer(FieldSkins.River, RiverBank, depth: 4, inset: RiverBank));
     }
 
     public static Widget Build(LevelDesign design)
@@ -34,10 +41,14 @@ public static class FieldBackground
         return board;
     }
 
-    private static SlotRenderer Renderer(MeshSkin skin, float rim, int depth)
+    private static SlotRenderer Renderer(MeshSkin skin, float rim, int depth, float inset = 0)
     {
         var renderer = new SlotRenderer
         {
+            offsetLeft = inset,
+            offsetRight = inset,
+            offsetTop = inset,
+            offsetBottom = inset,
             material = skin,
             sorting = new SortingLayerAndOrder(0, depth),
             sizeLeft = rim,
@@ -46,7 +57,7 @@ public static class FieldBackground
             sizeBottom = rim,
         };
         FrameAtlas.Apply(renderer);
-        _ = new Sprite("renderer", null, renderer);
+        _ = new FieldMeshWidget("renderer", renderer);
         return renderer;
     }
 }

@@ -32,6 +32,9 @@ public static class FieldSkins
 
     public static MeshSkin Shadow { get; } = new("shadow", ShadowFill, new FrameAtlas("match3.rim.shadow", Soft).Art);
 
+    /// <summary>A river's water, one area over all its cells, with a darker bank where it meets the field.</summary>
+    public static MeshSkin River { get; } = new("river", BlockArt.RiverWater, new FrameAtlas("match3.river.bank", Bank).Art);
+
     // A dark seam at the field, then a round candy tube: lit from above, a gloss band, and a darker lip outside.
     private static Color Rim(float depth)
     {
@@ -46,6 +49,11 @@ public static class FieldSkins
         body = Color.Lerp(body, Color.White, gloss * 0.55f);
         return across > 0.8f ? Color.Lerp(body, RimEdge, (across - 0.8f) / 0.2f) : body;
     }
+
+    // From the water's edge outwards: the water's own colour darkening into a bank, then a thin lip of foam.
+    private static Color Bank(float depth) => depth < 0.7f
+        ? Color.Lerp(Color.Hex(0x72dcc8), Color.Hex(0x2c9c86), depth / 0.7f)
+        : Color.Lerp(Color.Hex(0x2c9c86), Color.Hex(0xd8fff6), (depth - 0.7f) / 0.3f);
 
     private static Color Soft(float depth) => Palette.Shadow.WithAlpha(Palette.Shadow.A * (1 - depth) * (1 - depth));
 }

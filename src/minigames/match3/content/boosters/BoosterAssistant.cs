@@ -46,6 +46,9 @@ public sealed class BoosterAssistant : Component
         if (ui is not null)
         {
             yield return Wait.Frame;
+
+            // The band takes the bottom row while the booster waits: the side panel folds away under it.
+            Match3BoosterPanel.Instance?.CloseAll();
             ui.Show(booster);
         }
 

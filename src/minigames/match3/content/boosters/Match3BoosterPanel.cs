@@ -18,8 +18,14 @@ public sealed class Match3BoosterPanel : Component
 
         openButton.Active = false;
         closeButton.Active = true;
-        boosterPanel.Active = true;
-        boosterPanel.Get<CPanel>()?.Show();
+        if (boosterPanel.Get<CPanel>() is { } panel)
+        {
+            panel.Show();
+        }
+        else
+        {
+            boosterPanel.Active = true;
+        }
     }
 
     public void ClosePanel()

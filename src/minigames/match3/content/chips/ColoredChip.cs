@@ -5,8 +5,6 @@ namespace SlimeToy.Match3;
 /// <summary>A chip with a colour, read from its design record or drawn from the level's colours.</summary>
 public abstract class ColoredChip : IChip, IColored
 {
-    private const float PopSeconds = 0.2f;
-
     public ItemColor color { get; set; } = ItemColor.Unknown;
 
     public override void OnSetupByContentInfo(Slot target, SlotContent record) => Repaint(record["color"].ItemColor);
@@ -25,46 +23,50 @@ public abstract class ColoredChip : IChip, IColored
     public override void OnPress()
     {
         base.OnPress();
-        Picture.LocalScale = new Vector3(1.15f, 1.15f, 1);
         Picture.Color = new Color(1.2f, 1.2f, 1.2f, 1);
     }
 
     public override void OnUnpress()
     {
-        Picture.LocalScale = Vector3.One;
+        base.OnUnpress();
         Picture.Color = Color.White;
     }
 
     public override void Serialize(XElement element) => base.Serialize(element);
 
-    /// <summary>Swells and vanishes, with a burst of its colour.</summary>
+    /// <summary>Swells and vanishes, with a burst of its colour: the field waits for its clip "Destroying".</summary>
     protected IEnumerator<Wait> Pop()
     {
         FieldEffects.Burst(Picture.LocalPosition, ChipArt.ColorOf(color));
-        for (var t = 0f; t < PopSeconds; t += Clock.Delta)
+        if (animator is not { } clips)
         {
-            var k = t / PopSeconds;
-            var scale = k < 0.35f ? 1 + k : (1 - k) * 2;
-            Picture.LocalScale = new Vector3(scale, scale, 1);
-            Picture.Alpha = 1 - k * k;
-            yield return Wait.Frame;
+            yield break;
         }
 
+        yield return clips.PlayAndWait(ChipClips.Destroying);
         Picture.Alpha = 0;
     }
 
+    // Pulses and brightens until the next swap, or for the length of its clip.
     private IEnumerator<Wait> Flash()
     {
-        var swaps = SessionInfo.current?.swapEvent;
-        for (var t = 0f; t < 2.4f && SessionInfo.current?.swapEvent == swaps && !destroying; t += Clock.Delta)
+        if (animator is not { } clips)
         {
-            var glow = 0.5f + 0.5f * MathF.Sin(t * 9);
-            Picture.LocalScale = new Vector3(1 + 0.2f * glow, 1 + 0.2f * glow, 1);
-            Picture.Color = Color.Lerp(Color.White, new Color(1.25f, 1.25f, 1.25f, 1), glow);
+            yield break;
+        }
+
+        var swaps = SessionInfo.current?.swapEvent;
+        clips.Play(ChipClips.Flashing);
+        while (clips.IsPlaying(ChipClips.Flashing) && SessionInfo.current?.swapEvent == swaps && !destroying)
+        {
             yield return Wait.Frame;
         }
 
-        Picture.LocalScale = Vector3.One;
-        Picture.Color = Color.White;
+        if (clips.IsPlaying(ChipClips.Flashing))
+        {
+            clips.Stop(ChipClips.Flashing);
+            Picture.LocalScale = Vector3.One;
+            Picture.Color = Color.White;
+        }
     }
 }

@@ -42,11 +42,13 @@ public sealed class LevelMapAvatars : Component
         avatars.RemoveRange(Math.Min(ids.Count, avatars.Count), Math.Max(0, avatars.Count - ids.Count));
     }
 
-    /// <summary>Who stands at a level: the competitors who reached it, and the player at the level to play next.</summary>
+    /// <summary>
+    /// Who stands at a level: the competitors who reached it, and the player once, at the level they play next.
+    /// </summary>
     public static List<string> At(int level)
     {
         var ids = Online.main?.players.Where(user => user.level == level).Select(user => user.userID).ToList() ?? [];
-        if (LevelButton.IsItCurrentLevel(level))
+        if (level == Math.Clamp(Store.GetInt(Match3Controller.LevelKey, 1), 1, Math.Max(1, LevelAssistant.Count)))
         {
             ids.Insert(0, Online.MeID);
         }

@@ -3,22 +3,34 @@ using System.Globalization;
 namespace SlimeToy.Match3;
 
 /// <summary>
-/// The level map: a column of lands that the finger drags up and down, gliding on after it lets go, never past its
-/// first or last land. Lands are made as their edges come into view and dropped when they leave it; a path joins
-/// the level slots.
+/// The level map: a column of lands on layer "Map", seen through a camera of its own that draws over the page and
+/// clears nothing, and dragged up and down by the finger, gliding on after it lets go, never past its first or last
+/// land. Lands are made as their edges come into view and dropped when they leave it; a path joins the level slots.
 /// </summary>
 public sealed class LevelMapDisplayer : Component
 {
     public const int Locations = 5;
     public const float ViewHeight = 1500;
 
+    /// <summary>The chosen level's strip stands where the page's own button does, in its place while it shows.</summary>
+    public const float SelectionY = -840;
+
+    private const int SelectionDepth = 140;
+
+    /// <summary>The layer "Map", the only one that the map's camera draws.</summary>
+    public const int MapLayer = 22;
+
     public float spawnOffset = 300;
     public bool control = true;
+    public required Camera mapCamera;
     public required Widget content;
     public required DragGlide glide;
     public required Line line;
     public required Widget selection;
     public required Label selectionTitle;
+
+    /// <summary>The page's button for the current level, hidden while a chosen level's strip takes its place.</summary>
+    public Widget? pageButton;
     public readonly SortedDictionary<int, MapLocation> locationsList = [];
 
     private float shownAt = float.NaN;
@@ -34,10 +46,30 @@ public sealed class LevelMapDisplayer : Component
         var start = Kit.Button("map.start", new Phrase("match3/play"), Tone.Mint, null, Icons.Play, 320, 120);
         start.Add(new StartLevelButton());
         start.OnClick(() => start.Get<StartLevelButton>()?.OnClick());
-        var selection = new Widget("selection", Kit.Panel("plate", 820, 170), title.At(-170, 0), start.At(220, 0)).At(0, -ViewHeight / 2 + 110).AtDepth(40);
+        var selection = new Widget("selection", Kit.Panel("plate", 820, 170), title.At(-170, 0), start.At(220, 0)).At(0, SelectionY).AtDepth(SelectionDepth);
         var glide = new DragGlide { Content = content, Axis = Axis.Vertical, Range = Bounds() };
-        var view = new LevelMapDisplayer { content = content, glide = glide, line = path, selection = selection, selectionTitle = title };
-        return new Widget("map", content, selection, glide, view) { TakesPointer = true }.Sized(MapArt.Width, ViewHeight).Clipping();
+
+        // The camera stands in the map, so that the map's middle is the screen's, whatever the page's scale.
+        var camera = new Camera { Orthographic = true, Background = null, LayerMask = 1 << MapLayer, Depth = 1, Near = 0, Far = 20 };
+        var eye = new SceneObject("MapCamera_map", camera) { LocalPosition = new Vector3(0, 0, -10) };
+        var view = new LevelMapDisplayer { mapCamera = camera, content = content, glide = glide, line = path, selection = selection, selectionTitle = title };
+        var map = new Widget("Map_map", content, eye, glide, view) { TakesPointer = true, Layer = MapLayer, Camera = camera };
+        FitCamera(camera, map);
+        return new Widget("map", map, selection);
+    }
+
+    /// <summary>
+    /// The camera's size follows the screen's shape: the map's width fills the screen's. The map takes presses over
+    /// all that the camera shows.
+    /// </summary>
+    public static void FitCamera(Camera camera, Widget map)
+    {
+        var size = MapArt.Width * 0.5f * Screen.Height / Math.Max(1, Screen.Width);
+        if (camera.OrthographicSize != size)
+        {
+            camera.OrthographicSize = size;
+            map.Size = new Vector2(MapArt.Width, 2 * size);
+        }
     }
 
     /// <summary>Where the lands may stand: the first land's foot no higher than the view's, the last's head no lower.</summary>
@@ -62,6 +94,7 @@ public sealed class LevelMapDisplayer : Component
     {
         LevelAssistant.SelectDesign(level);
         selection.Active = LevelDesign.selected is not null;
+        pageButton?.Active = !selection.Active;
         selectionTitle.Say(new Phrase("common/level_number", level));
     }
 
@@ -90,6 +123,7 @@ public sealed class LevelMapDisplayer : Component
     {
         ItemCounter.refresh += UpdateMap;
         selection.Active = false;
+        pageButton?.Active = true;
         if (locationsList.Count > 0)
         {
             return;
@@ -118,6 +152,8 @@ public sealed class LevelMapDisplayer : Component
 
     protected override void OnFrame()
     {
+        FitCamera(mapCamera, (Widget)Owner);
+
         // With dragging off, the map stays where it was put.
         if (!control && !float.IsNaN(shownAt))
         {
@@ -144,6 +180,7 @@ public sealed class LevelMapDisplayer : Component
     {
         var location = MapLocation.Build(order);
         location.displayer = this;
+        location.Owner.Layer = MapLayer;
         content.Add(location.Owner);
         locationsList[order] = location;
         location.onDestroy += _ => locationsList.Remove(order);

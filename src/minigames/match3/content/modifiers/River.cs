@@ -5,7 +5,8 @@ namespace SlimeToy.Match3;
 
 /// <summary>
 /// A cell of a river that flows on to its neighbour in <see cref="moveDirection"/>. Chips on a river that closes
-/// into a loop ride one cell along it after each move, each on its own boat.
+/// into a loop ride one cell along it after each move, each on its own boat. The water of all the river's cells is
+/// one shared mesh under the chips; each cell shows only an arrow, over the chips, where the river leaves it.
 /// </summary>
 public sealed class River : ISlotContent
 {
@@ -22,6 +23,15 @@ public sealed class River : ISlotContent
     /// <summary>The boat under its chip; it travels with the chip and parks under the next cell.</summary>
     public Widget? boat;
 
+    /// <summary>Where the river leaves this cell, drawn over its chip.</summary>
+    public Widget? arrow;
+
+    /// <summary>Draws the water of every river cell of the field.</summary>
+    public static SlotRenderer? renderer;
+
+    /// <summary>The template of <see cref="renderer"/>.</summary>
+    public string slotRenderer = FieldBackground.RiverRendererName;
+
     private Widget? travelling;
 
     public override void OnSetupByContentInfo(Slot target, SlotContent record)
@@ -33,6 +43,8 @@ public sealed class River : ISlotContent
         }
 
         Picture.LocalEuler = new Vector3(0, 0, Angle(moveDirection));
+        PlaceArrow(target);
+        BuildWater();
         boat = new Sprite("boat", BlockArt.Boat) { Size = new Vector2(Project.slot_offset * 0.9f), Depth = 8 };
         boat.LocalPosition = target.LocalPosition;
         Picture.Parent?.Add(boat);
@@ -113,6 +125,38 @@ public sealed class River : ISlotContent
         boat?.Destroy();
         travelling?.Destroy();
         base.OnKill();
+    }
+
+    // Between two cells of the river the arrow stands on their common edge; where the river leaves the design's
+    // rivers it stays inside its own cell.
+    private void PlaceArrow(Slot target)
+    {
+        if (arrow is null)
+        {
+            return;
+        }
+
+        var next = target.position + moveDirection.ToInt2();
+        var flowsOn = SessionInfo.current?.design.slots.Exists(slot => slot.position == next && slot.HasContent(Name)) == true;
+        arrow.LocalPosition = new Vector3(Project.slot_offset * (flowsOn ? 0.5f : 0.3f), 0, 0);
+    }
+
+    // The field's river water is built once, by its first river cell, from the design's river cells.
+    private void BuildWater()
+    {
+        if (renderer is { IsAlive: true } && renderer.Owner.Parent == Picture.Parent)
+        {
+            return;
+        }
+
+        renderer = Content.Emit<SlotRenderer>(slotRenderer);
+        if (renderer is null || SessionInfo.current?.design is not { } design)
+        {
+            return;
+        }
+
+        Picture.Parent?.Add(renderer.Owner);
+        renderer.Rebuild(design.slots.Where(slot => slot.HasContent(Name)).Select(slot => slot.position));
     }
 
     private static float Angle(Side side)

@@ -11,13 +11,22 @@ internal static class BlockTemplates
         Content.Register("Dirt", () => Picture(new Dirt { sound = Match3Sounds.Block }, BlockArt.Dirt(1), 5));
         Content.Register("Glass", () => Picture(new Glass { sound = Match3Sounds.Block }, BlockArt.Glass(1), 6));
         Content.Register("Teleport", () => Picture(new Teleport { sound = Match3Sounds.Block }, BlockArt.Teleport(entry: true), 9));
-        Content.Register(River.Name, () => Picture(new River { sound = ContentSounds.River }, BlockArt.River, 4));
+        Content.Register(River.Name, RiverTemplate);
         Content.Register(Water.Name, () => Picture(new Water { sound = ContentSounds.Water }, BlockArt.Water, 4));
         Content.Register("AntiGravitation", () => Holder(new AntiGravitation()));
         Content.Register("LockBlock", LockTemplate);
         Content.Register("Shell", () => Big(new Shell { sound = Match3Sounds.Block }, BlockArt.Shell, new Vector2(2, 2), 11));
         Content.Register(GummyBearGoal.BearName, () => Big(new GummyBear { sound = Match3Sounds.Block }, BlockArt.GummyBear, new Vector2(2, 3), 4));
         Content.Register(IngredientChip.HolderName, () => Picture(new IngredientHolder(), BlockArt.Exit, 4));
+    }
+
+    // Only the arrow is the cell's own; it stands over the chips, small enough to leave them readable.
+    private static River RiverTemplate()
+    {
+        var arrow = new Sprite("arrow", BlockArt.RiverArrow) { Size = new Vector2(Project.slot_offset * 0.38f) };
+        var river = new River { sound = ContentSounds.River, arrow = arrow };
+        _ = new Widget(nameof(River), arrow, river) { Depth = 13 };
+        return river;
     }
 
     // A lock shows the layers it has left on a counter; the counter hides while a chain is long enough to open it.

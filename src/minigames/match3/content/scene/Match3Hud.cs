@@ -17,6 +17,9 @@ public sealed class Match3Hud : Component
     public required Candy compliment;
 
     private readonly List<(Sprite icon, Label count, ItemColor color)> counters = [];
+
+    // What each counter shows, so that its text is made again only when the number changes.
+    private readonly List<int> shownRemaining = [];
     private SessionInfo? shown;
     private float complimentTime = 10;
     private int shownMoves = -1;
@@ -111,6 +114,7 @@ public sealed class Match3Hud : Component
     {
         goalsRow.DestroyChildren();
         counters.Clear();
+        shownRemaining.Clear();
         var entries = Entries(session);
         var spacing = Math.Min(110, 240f / Math.Max(1, entries.Length));
         for (var i = 0; i < entries.Length; i++)
@@ -132,6 +136,7 @@ public sealed class Match3Hud : Component
             icon.Add(Kit.Image("done", Pictures.Tick, 56).At(26, -34).Hidden());
             goalsRow.Add(icon.At((i - (entries.Length - 1) / 2f) * spacing, 14));
             counters.Add((icon, count, color));
+            shownRemaining.Add(int.MinValue);
         }
     }
 
@@ -140,18 +145,32 @@ public sealed class Match3Hud : Component
         .. session.goals.SelectMany(goal => goal.GetCurrentCounters().Select(counter => (goal, counter.color, counter.remaining))),
     ];
 
+    // The counters in the order that they were built in, read without making anything while nothing changes.
     private void UpdateCounters(SessionInfo session)
     {
-        var entries = Entries(session);
-        for (var i = 0; i < counters.Count && i < entries.Length; i++)
+        var i = 0;
+        foreach (var goal in session.goals)
         {
-            var (goal, _, remaining) = entries[i];
-            var (icon, count, _) = counters[i];
-            var text = goal.CounterText(remaining);
-            if (count.Text != text)
+            foreach (var (_, remaining) in goal.GetCurrentCounters())
             {
-                count.Text = text;
-                Pop(icon, remaining <= 0);
+                if (i >= counters.Count)
+                {
+                    return;
+                }
+
+                if (shownRemaining[i] != remaining)
+                {
+                    shownRemaining[i] = remaining;
+                    var (icon, count, _) = counters[i];
+                    var text = goal.CounterText(remaining);
+                    if (count.Text != text)
+                    {
+                        count.Text = text;
+                        Pop(icon, remaining <= 0);
+                    }
+                }
+
+                i++;
             }
         }
     }

@@ -13,7 +13,9 @@ internal sealed class Match3HudBuilder
         var scoreLabel = Kit.Text("score", "0", 40, 200);
         Sprite[] stars = [.. Enumerable.Range(0, 3).Select(i => Kit.Image($"notch.{i}", Pictures.StarEmpty, 64))];
         var goals = new Widget("goals").AtDepth(5);
+        // The compliment shows only while one is said; the HUD that says it is off while a level loads.
         Compliment = new Candy("compliment", Tone.Pink, new Vector2(620, 130)).At(0, 120).AtDepth(80);
+        Compliment.Active = false;
         var hud = new Match3Hud
         {
             moves = moves,
@@ -113,6 +115,7 @@ internal sealed class Match3HudBuilder
             Kit.Button("menu.wheel", new Phrase("match3/wheel/open"), Tone.Pink, () => UIAssistant.main?.ShowPage("Wheel"), Icons.Gift, 320, 110),
             Offers.VideoButton("menu.pig", new Phrase("match3/pig/open"), PigVideo(), 320, 110));
         var dialog = Kit.Dialog("BoostersMenu", new Phrase("match3/ready"), Kit.Mascot(Mood.Excited, 170), Kit.Paragraph("hint", new Phrase("match3/hint"), 130).With(new RuleHint()), boosters, extras, play);
-        return new Widget("menu", dialog).AtDepth(100);
+        // It stands clear of the goal counters above and the leaderboard below.
+        return new Widget("menu", dialog).At(0, -70).AtDepth(100);
     }
 }

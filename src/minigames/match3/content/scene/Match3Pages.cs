@@ -32,10 +32,14 @@ internal static class Match3Pages
         DinaLabel.On(spins, "match3/wheel/spins", null, DinaLabel.Stock("item:spin"));
         DinaLabel.On(free, "match3/wheel/free_in", 1, DinaLabel.Fill("timer", "DailySpinTimer"));
         DinaLabel.On(video, "match3/wheel/video_in", 1, DinaLabel.Fill("timer", "RewardedSpinTimer"));
+        var won = Kit.Text("won", "", 46, 760);
+        var wheel = SpinWheel.Build(out var spinWheel);
+        spinWheel.prizeName = won;
         var dialog = Kit.Dialog(
             "Wheel",
             new Phrase("match3/wheel/title"),
-            SpinWheel.Build(out _),
+            wheel,
+            won,
             spins,
             free,
             video,
@@ -56,16 +60,25 @@ internal static class Match3Pages
         return new Widget("pig page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
     }
 
+    // The map runs under the page's title and its button.
+    private const int MapOverlayDepth = 100;
+
     /// <summary>The levels reached, with their stars, and the way back into the current one.</summary>
     public static CPanel LevelListPage()
     {
         var play = Kit.Button("play level", new Phrase("match3/play"), Tone.Mint, () => Match3Controller.Instance?.PlayFromMap(Store.GetInt(Match3Controller.LevelKey, 1)), Icons.Play);
+        var map = LevelMapDisplayer.Build();
+        if (map.Children[0].Get<LevelMapDisplayer>() is { } view)
+        {
+            view.pageButton = play;
+        }
+
         var page = new Widget(
             "LevelList",
             Kit.Background(),
-            LevelMapDisplayer.Build().At(0, 40),
-            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 830),
-            play.At(0, -800)).AtDepth(GameHud.ShopDepth);
+            map.At(0, 40),
+            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 830).AtDepth(MapOverlayDepth),
+            play.At(0, -800).AtDepth(MapOverlayDepth)).AtDepth(GameHud.ShopDepth);
         return page.Add(new CPanel());
     }
 

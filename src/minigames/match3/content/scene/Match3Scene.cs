@@ -35,7 +35,7 @@ internal static class Match3Scene
                 ["BoostersMenu"] = [hud.Top, hud.BoostersMenu, leaders],
                 ["Field"] = [hud.Top, hud.Bottom],
                 ["TargetIsReached"] = [hud.Top, hud.TargetReached],
-                ["YouWin"] = [hud.Top],
+                ["YouWin"] = [hud.Top, leaders],
                 ["YouLose"] = [hud.Top],
                 ["Store"] = [store],
                 ["Wheel"] = [wheel],

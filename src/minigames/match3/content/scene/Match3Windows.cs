@@ -7,11 +7,11 @@ internal sealed class Match3Windows
 
     public Match3Windows()
     {
-        Win = new WinWindow(() => Match3Controller.Instance?.NextLevel(), DoubleOffer);
+        // The stars earned stand on the win card, under the mascot, clear of the board's bar above.
+        stars = [.. Enumerable.Range(0, 3).Select(i => Kit.Image($"star.{i}", Pictures.StarEmpty, i == 1 ? 120 : 96))];
+        var row = new Widget("stars", stars[0].At(-120, -10), stars[1].At(0, 10), stars[2].At(120, -10)).Sized(400, 130);
+        Win = new WinWindow(() => Match3Controller.Instance?.NextLevel(), DoubleOffer, row);
         Win.OfferButton?.Caption.Say(new Phrase("match3/double"));
-        stars = [.. Enumerable.Range(0, 3).Select(i => Kit.Image($"star.{i}", Pictures.StarEmpty, i == 1 ? 150 : 120))];
-        var row = new Widget("stars", stars[0].At(-150, -20), stars[1].At(0, 10), stars[2].At(150, -20)).At(0, 668);
-        Win.Add(row);
         Loss = new LossWindow(() => Match3Controller.Instance?.LoadLevel());
         Moves = new SecondChanceWindow(MovesOffer, () => Match3Controller.Instance?.SkipMoreMovesWindow()) { Covered = Loss };
         Roots = [Win, Loss, Moves];

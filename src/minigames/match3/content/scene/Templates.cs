@@ -101,13 +101,13 @@ public static class Templates
     {
         var renderer = WallSkin.Renderer();
         var wall = new Wall { borderRenderer = renderer };
-        _ = new Sprite("walls", null, renderer, wall);
+        _ = new FieldMeshWidget("walls", renderer, wall);
         return wall;
     }
 
     private static T Chip<T>(T chip) where T : IChip
     {
-        _ = new Sprite("chip", Art.Disc, chip) { Size = new Vector2(ChipSize), Depth = 10 };
+        _ = new Sprite("chip", Art.Disc, chip, new ClipPlayer(ChipClips.All), new ContentAnimator(ChipClips.All)) { Size = new Vector2(ChipSize), Depth = 10 };
         return chip;
     }
 

@@ -21,7 +21,8 @@ public sealed class Leaderboard : Component
     {
         var row = new Widget("rows");
         var board = new Leaderboard { row = row };
-        var panel = new Widget("leaderboard", Kit.Panel("plate", 1020, 250), row, board).At(0, -760).AtDepth(110);
+        // Under the win card it stands over the window's shade, in reach.
+        var panel = new Widget("leaderboard", Kit.Panel("plate", 1020, 250), row, board).At(0, -760).AtDepth(Depths.GameWindows - Depths.Game + 110);
         return panel.Add(new CPanel());
     }
 

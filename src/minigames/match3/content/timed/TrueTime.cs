@@ -13,6 +13,10 @@ public sealed class TrueTime : Component
     private static readonly List<ScheduledTask> unscheduledTasks = [];
     private static DateTime? now;
 
+    // The tasks of this frame, so that a task may schedule or drop others while they run.
+    private readonly List<ScheduledTask> running = [];
+    private long loggedSecond = -1;
+
     /// <summary>Raised once, when the time becomes known; emptied after it is raised and when the game is left.</summary>
     public static event Action<DateTime>? onGetTime;
 
@@ -74,8 +78,10 @@ public sealed class TrueTime : Component
 
     protected override void OnFrame()
     {
-        if (DebugPanel.IsDebugBuild)
+        // The debug panel shows the time to the second; it is written once a second.
+        if (DebugPanel.IsDebugBuild && DebugPanel.main is not null && (long)Clock.RealTotal != loggedSecond)
         {
+            loggedSecond = (long)Clock.RealTotal;
             DebugPanel.Log("True Time", IsKnown ? Now : "Is Unknown");
             DebugPanel.Log("True Time Local", IsKnown ? NowLocal : "Is Unknown");
             DebugPanel.Log("Time Zone", timeZone);
@@ -87,9 +93,15 @@ public sealed class TrueTime : Component
         }
 
         now = time.AddSeconds(Clock.RealDelta);
-        tasks.RemoveAll(unscheduledTasks.Contains);
-        unscheduledTasks.Clear();
-        foreach (var task in tasks.ToArray())
+        if (unscheduledTasks.Count > 0)
+        {
+            tasks.RemoveAll(unscheduledTasks.Contains);
+            unscheduledTasks.Clear();
+        }
+
+        running.Clear();
+        running.AddRange(tasks);
+        foreach (var task in running)
         {
             task.Update(now.Value);
         }

@@ -41,7 +41,7 @@ public sealed class UIAssistant : Component
             panel.Hide();
         }
 
-        foreach (var panel in shown.Where(panel => !panel.Owner.Active))
+        foreach (var panel in shown.Where(panel => !panel.visible))
         {
             panel.Show();
         }

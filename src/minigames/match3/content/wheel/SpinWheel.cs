@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SlimeToy.Match3;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed class SpinWheel : Component
     public Widget? rewardedSpinTimer;
     public required Widget notEnoughSpins;
     public required Widget prizeTarget;
+
+    /// <summary>Names the prize once the wheel stops on it; blank while it turns.</summary>
+    public Label? prizeName;
 
     public readonly Dictionary<SpinWheelAssistant.Reward, SpinWhellItem> items = [];
     public bool spinnig;
@@ -94,6 +99,7 @@ public sealed class SpinWheel : Component
 
         profile[ItemID.spin]--;
         ItemCounter.RefreshAll();
+        prizeName?.Text = "";
         var prize = assistant.EmitReward();
         if (prize is null)
         {
@@ -127,6 +133,7 @@ public sealed class SpinWheel : Component
         }
 
         items.GetValueOrDefault(prize)?.Rewarded(prizeTarget.ToWorld(Vector3.Zero));
+        prizeName?.Say(new Phrase("match3/wheel/won", string.Format(CultureInfo.InvariantCulture, "{0} (x{1})", new Phrase("id/" + prize.item).Text, prize.count)));
         ItemCounter.RefreshAll();
         spinnig = false;
     }

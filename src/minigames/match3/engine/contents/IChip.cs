@@ -2,13 +2,10 @@ namespace SlimeToy.Match3;
 
 /// <summary>
 /// A matchable piece that falls. It moves by its own formula: toward its slot's centre with a speed that grows as
-/// it falls, handed on from slot to slot in the same frame, and squashed for a moment when it lands.
+/// it falls, handed on from slot to slot in the same frame, and plays its clip "Landing" when it lands.
 /// </summary>
 public abstract class IChip : ISlotContent
 {
-    private const float LandingSeconds = 0.22f;
-    private const float Squash = 0.16f;
-
     public const float maxImpuls = 6;
 
     public float velocity;
@@ -27,7 +24,6 @@ public abstract class IChip : ISlotContent
     /// <summary>A chip with a colour of its own keeps it whatever it is painted: the grey bombs of tap levels.</summary>
     public ItemColor? fixedColor;
 
-    private float landing = LandingSeconds;
     private Sprite? helper;
 
     public Sprite Sprite => (Sprite)Owner;
@@ -71,7 +67,7 @@ public abstract class IChip : ISlotContent
 
     public virtual void OnLand()
     {
-        landing = 0;
+        animator?.Play("Landing");
         if (slot?.isActiveSlot == true)
         {
             sound?.Play("Landing", 0.9f + 0.2f * Dice.Value);
@@ -118,7 +114,6 @@ public abstract class IChip : ISlotContent
 
     protected override void OnFrame()
     {
-        ShowLanding();
         if (_destroying || held)
         {
             return;
@@ -222,17 +217,5 @@ public abstract class IChip : ISlotContent
         var top = (SessionInfo.current?.activeArea is { } window ? window.y + window.height : 0) * Project.slot_offset;
         var over = Picture.LocalPosition.Y - top + Project.slot_offset * 0.5f;
         Picture.Alpha = Math.Clamp(1 - over / (Project.slot_offset * 0.6f), 0, 1);
-    }
-
-    private void ShowLanding()
-    {
-        if (landing >= LandingSeconds)
-        {
-            return;
-        }
-
-        landing = Math.Min(LandingSeconds, landing + Clock.Delta);
-        var wobble = MathF.Sin(landing / LandingSeconds * MathF.PI) * Squash;
-        Picture.LocalScale = new Vector3(1 + wobble, 1 - wobble, 1);
     }
 }

@@ -12,12 +12,28 @@ public abstract class ISlotContent : ILiveContent
     public HitContext context = HitContext.None;
     public ContentSound? sound;
     protected bool _destroying;
+    private ContentAnimator? animatorFound;
+    private bool animatorLooked;
 
     public bool destroying => _destroying;
 
     public bool isActiveContent => slot?.isActiveSlot == true;
 
     public Widget Picture => (Widget)Owner;
+
+    /// <summary>The clips of its object, if it has any.</summary>
+    public ContentAnimator? animator
+    {
+        get
+        {
+            if (!animatorLooked && HasOwner)
+            {
+                (animatorFound, animatorLooked) = (Owner.Get<ContentAnimator>(), true);
+            }
+
+            return animatorFound;
+        }
+    }
 
     public IColored? colored => this as IColored;
 
@@ -70,10 +86,16 @@ public abstract class ISlotContent : ILiveContent
         return worth.destroyReward;
     }
 
-    public virtual void OnPress() => sound?.Play("Press");
+    public virtual void OnPress()
+    {
+        animator?.Play("Press");
+        sound?.Play("Press");
+    }
 
     public virtual void OnUnpress()
     {
+        animator?.Play("Unpress");
+        sound?.Play("Unpress");
     }
 
     public virtual void Flashing()
@@ -90,6 +112,13 @@ public abstract class ISlotContent : ILiveContent
 
     protected abstract IEnumerator<Wait> Destroying();
 
+    /// <summary>A content shows itself with its clip "Awake" when it first comes into play.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        animator?.Play("Awake");
+    }
+
     protected override void OnKill()
     {
         gravityLockers.Remove(this);
@@ -103,6 +132,9 @@ public abstract class ISlotContent : ILiveContent
         Project.PrepareToDestroy(this);
         gravityLockers.Add(this);
         yield return Wait.Seconds(0.05f);
+
+        // A clip still running, such as a landing, would pose it against its destroying.
+        animator?.StopAll();
         var steps = Destroying();
         while (steps.MoveNext())
         {

@@ -14,6 +14,20 @@ public abstract class ILiveContent : Component
 
     public static IEnumerable<T> GetAll<T>() where T : class => Live.OfType<T>().ToArray();
 
+    /// <summary>Whether any live copy of a kind passes a test; it makes nothing, so it may be asked every frame.</summary>
+    public static bool Any<T>(Func<T, bool> test) where T : class
+    {
+        for (var i = 0; i < Live.Count; i++)
+        {
+            if (Live[i] is T content && test(content))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Kills every live copy, as a field is torn down.</summary>
     public static void KillEverything()
     {

@@ -124,20 +124,16 @@ public sealed class BorderRenderer : Component
 
     private void Show()
     {
-        if (!HasOwner || Owner is not Sprite picture || mesh is null)
+        if (!HasOwner || Owner is not FieldMeshWidget widget || mesh is null)
         {
             return;
         }
 
         if (sorting is { } order)
         {
-            picture.Depth = order.Depth;
+            widget.Depth = order.Depth;
         }
 
-        var drawn = material?.Picture(mesh, atlasOnly: true);
-        picture.Art = drawn?.art;
-        picture.Size = drawn?.bounds.Size ?? Vector2.Zero;
-        picture.LocalPosition = new Vector3(drawn?.bounds.Centre ?? Vector2.Zero, 0);
-        picture.Alpha = drawn is null ? 0 : 1;
+        widget.Show(mesh, material);
     }
 }

@@ -122,10 +122,10 @@ public sealed class SlotRenderer : ILiveContent
         Show();
     }
 
-    /// <summary>Hands the mesh to the picture on its object, with the skin and the sorting.</summary>
+    /// <summary>Hands the mesh to the widget on its object, with the skin and the sorting.</summary>
     private void Show()
     {
-        if (!HasOwner || Owner is not Sprite picture || mesh is null)
+        if (!HasOwner || Owner is not FieldMeshWidget widget || mesh is null)
         {
             return;
         }
@@ -137,13 +137,9 @@ public sealed class SlotRenderer : ILiveContent
 
         if (sorting is { } order)
         {
-            picture.Depth = order.Depth;
+            widget.Depth = order.Depth;
         }
 
-        var drawn = shownSkin?.Picture(mesh);
-        picture.Art = drawn?.art;
-        picture.Size = drawn?.bounds.Size ?? Vector2.Zero;
-        picture.LocalPosition = new Vector3(drawn?.bounds.Centre ?? Vector2.Zero, 0);
-        picture.Alpha = drawn is null ? 0 : 1;
+        widget.Show(mesh, shownSkin);
     }
 }

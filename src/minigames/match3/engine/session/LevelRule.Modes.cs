@@ -175,12 +175,12 @@ public abstract partial class LevelRule
         }
     }
 
-    private static bool AnyChipCanFall() => ILiveContent.GetAll<IChip>().Any(chip =>
+    private static bool AnyChipCanFall() => ILiveContent.Any<IChip>(chip =>
         chip.slot is { block: null } slot && Session.chipPhysic.GetFallingSlot(slot) is { } target && target != slot);
 
     private static bool IsSettled() =>
-        !ILiveContent.GetAll<IChip>().Any(chip => chip.falling || (chip.slot is not null && chip.Offset != Vector3.Zero))
-        && !ILiveContent.GetAll<ISettling>().Any(settler => settler.IsWaiting);
+        !ILiveContent.Any<IChip>(chip => chip.falling || (chip.slot is not null && chip.Offset != Vector3.Zero))
+        && !ILiveContent.Any<ISettling>(settler => settler.IsWaiting);
 
     private IEnumerator<object?> Reactions()
     {

@@ -9,17 +9,17 @@ public static class TableArt
 {
     private const float Scale = 100;
 
-    public static Art Of(StyleLook look, int outline = 0) =>
-        Art.Drawn(Name("pinball/table-", look, outline), Level.TableSize * Scale, canvas => Draw(canvas, look, outline));
+    public static Art Of(StyleLook look, int outline = 0, int lower = 0) =>
+        Art.Drawn(Name("pinball/table-", look, outline, lower), Level.TableSize * Scale, canvas => Draw(canvas, look, outline, lower));
 
     /// <summary>Draws the table at 100 units to a world unit, from its top left corner.</summary>
-    public static void Draw(SKCanvas canvas, StyleLook look, int outline = 0)
+    public static void Draw(SKCanvas canvas, StyleLook look, int outline = 0, int lower = 0)
     {
         var size = Level.TableSize * Scale;
         canvas.Box(0, 0, size.X, size.Y, 60, new Shade(look.Frame.Lighter(0.08f), look.Frame.Darker(0.1f)));
         canvas.Box(10, 10, size.X - 20, size.Y - 20, 52, look.FrameEdge.WithAlpha(0.35f));
         canvas.Box(18, 18, size.X - 36, size.Y - 36, 46, look.Frame);
-        var field = Path(BoardShape.Outline(look.Style, outline));
+        var field = Path(BoardShape.Outline(look.Style, outline, lower));
         canvas.Fill(field, look.Field);
         canvas.Inside(field, () => Pattern(canvas, look, size));
         canvas.Stroke(field, 26, look.FrameEdge.WithAlpha(0.5f), blur: 8);
@@ -35,11 +35,14 @@ public static class TableArt
     }
 
     /// <summary>The glow round the walls that flashes on a hard hit.</summary>
-    public static Art Glow(StyleLook look, int outline = 0) => Art.Drawn(Name("pinball/glow-", look, outline), Level.TableSize * Scale, canvas =>
-        canvas.Stroke(Path(BoardShape.Outline(look.Style, outline)), 26, look.Glow.WithAlpha(0.45f), blur: 14));
+    public static Art Glow(StyleLook look, int outline = 0, int lower = 0) => Art.Drawn(
+        Name("pinball/glow-", look, outline, lower),
+        Level.TableSize * Scale,
+        canvas => canvas.Stroke(Path(BoardShape.Outline(look.Style, outline, lower)), 26, look.Glow.WithAlpha(0.45f), blur: 14));
 
-    private static string Name(string kind, StyleLook look, int outline) =>
-        kind + look.Style + (outline == 0 ? "" : "-" + outline.ToString(CultureInfo.InvariantCulture));
+    private static string Name(string kind, StyleLook look, int outline, int lower) =>
+        kind + look.Style + (outline == 0 && lower == 0 ? "" : "-" + outline.ToString(CultureInfo.InvariantCulture))
+        + (lower == 0 ? "" : "-" + lower.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>SVG path data of an outline in world units about the table's middle.</summary>
     public static string Path(IReadOnlyList<Vector2> points)

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace SlimeToy.Pinball;
 
@@ -26,8 +28,16 @@ public sealed record BoardDescription(string Style, string Level)
 
     public bool HasSlopes { get; set; } = true;
 
+    /// <summary>The board's lines as its file writes them, without comments.</summary>
+    public List<string> Lines { get; } = [];
+
     /// <summary>Which of the style's roofs closes the board.</summary>
     public int Outline { get; set; }
+
+    /// <summary>Which of the lower tables the board stands on; its pieces are among the board's own.</summary>
+    public int Lower { get; set; }
+
+    public LowerTable LowerTable => BoardShape.Lower(Lower);
 
     /// <summary>Every board of a style, in the order of its file.</summary>
     public static List<BoardDescription> ReadStyle(string style) => Parse(style, Assets.Text(Folder + style + ".txt"));
@@ -59,6 +69,7 @@ public sealed record BoardDescription(string Style, string Level)
                 }
 
                 var board = boards.Count > 0 ? boards[^1] : throw new FormatException("a piece before any level");
+                board.Lines.Add(string.Join(' ', words));
                 switch (words[0])
                 {
                     case "group":
@@ -81,6 +92,29 @@ public sealed record BoardDescription(string Style, string Level)
         }
 
         return boards;
+    }
+
+    /// <summary>
+    /// A short fingerprint of all that shapes the board's picture: its lines, its walls and its lower table. A
+    /// preview made from another board, or from these lines under other walls, has another.
+    /// </summary>
+    public string Digest()
+    {
+        var text = new StringBuilder().Append(Style).Append(' ').Append(Level).Append('\n');
+        foreach (var line in Lines)
+        {
+            text.Append(line).Append('\n');
+        }
+
+        var lower = LowerTable;
+        var shapes = BoardShape.Outline(Style, Outline, Lower).Concat(lower.LeftSling).Append(new Vector2(lower.PivotX, BoardShape.PivotY));
+        foreach (var point in shapes)
+        {
+            text.Append(string.Create(CultureInfo.InvariantCulture, $"{point.X:0.###} {point.Y:0.###};"));
+        }
+
+        text.AppendJoin('|', lower.Pieces);
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16];
     }
 
     // A group stands at the middle of its cells, and moves them all.
@@ -106,6 +140,19 @@ public sealed record BoardDescription(string Style, string Level)
                 if (board.Outline is < 0 or >= BoardShape.Outlines)
                 {
                     throw new FormatException("no such outline");
+                }
+
+                return null;
+            case "lower":
+                board.Lower = int.Parse(words[1], CultureInfo.InvariantCulture);
+                if (board.Lower < 0 || board.Lower >= BoardShape.Lowers.Count || board.Pieces.Count > 0)
+                {
+                    throw new FormatException(board.Pieces.Count > 0 ? "a lower table after the pieces" : "no such lower table");
+                }
+
+                foreach (var line in board.LowerTable.Pieces)
+                {
+                    Read(board, line.Split(' '), null, -1);
                 }
 
                 return null;

@@ -1,9 +1,8 @@
 namespace SlimeToy.Pinball;
 
 /// <summary>
-/// The table's fixed geometry, in world units about the board's origin: the walls of each style, the flippers,
-/// the slopes and the areas above the flippers. The lower table is the same on every board; the roof over it
-/// takes one of each style's shapes, which runs of boards share.
+/// The table's fixed geometry, in world units about the board's origin: the walls of each style and the lower
+/// tables with their flippers, inlanes and slings. A board takes one of its style's roofs and one lower table.
 /// </summary>
 public static class BoardShape
 {
@@ -11,13 +10,8 @@ public static class BoardShape
     public const float Bottom = -5.4f;
     public const float Top = 5.45f;
 
-    /// <summary>Where the inlane guides meet the flippers' pivots.</summary>
-    public const float PivotX = 1.45f;
-
+    /// <summary>The height of the flippers' pivots.</summary>
     public const float PivotY = -4.0f;
-
-    /// <summary>Where an inlane guide leaves the side wall.</summary>
-    public const float GuideTopY = -2.9f;
 
     public const float PitTop = -5.0f;
 
@@ -27,26 +21,38 @@ public static class BoardShape
     /// <summary>How many roofs each style has.</summary>
     public const int Outlines = 4;
 
+    /// <summary>
+    /// The lower tables: the first as most boards began, long inlanes under tall slings, wide-set flippers round a
+    /// centre post, and kicking bumpers in place of slings.
+    /// </summary>
+    public static IReadOnlyList<LowerTable> Lowers { get; } =
+    [
+        new(1.45f, -2.9f, [new(-2.35f, -2.0f), new(-2.35f, -2.75f), new(-1.8f, -3.15f)], []),
+        new(1.45f, -2.35f, [new(-2.45f, -1.55f), new(-2.45f, -2.3f), new(-1.8f, -3.0f)], []),
+        new(1.7f, -3.1f, [new(-2.42f, -2.25f), new(-2.42f, -2.88f), new(-1.98f, -3.28f)], ["post 0 -4.32 0.08"]),
+        new(1.5f, -2.7f, [], ["bumper -2.3 -2.05 0.22", "bumper 2.3 -2.05 0.22"]),
+    ];
+
     /// <summary>The inside of the walls, anticlockwise from the pit's bottom left, under one of the style's roofs. It is closed.</summary>
-    public static Vector2[] Outline(string style, int outline = 0)
+    public static Vector2[] Outline(string style, int outline = 0, int lower = 0)
     {
+        var (pivotX, guideTopY) = (Lower(lower).PivotX, Lower(lower).GuideTopY);
         List<Vector2> points =
         [
-            new(-PivotX - 0.17f, Bottom),
-            new(PivotX + 0.17f, Bottom),
-            new(PivotX + 0.17f, PivotY + 0.1f),
-            new(PivotX + 0.05f, PivotY + 0.17f),
-            new(HalfWidth, GuideTopY),
+            new(-pivotX - 0.17f, Bottom),
+            new(pivotX + 0.17f, Bottom),
+            new(pivotX + 0.17f, PivotY + 0.1f),
+            new(pivotX + 0.05f, PivotY + 0.17f),
+            new(HalfWidth, guideTopY),
         ];
         points.AddRange(Roof(style, Math.Clamp(outline, 0, Outlines - 1)));
-        points.Add(new Vector2(-HalfWidth, GuideTopY));
-        points.Add(new Vector2(-PivotX - 0.05f, PivotY + 0.17f));
-        points.Add(new Vector2(-PivotX - 0.17f, PivotY + 0.1f));
+        points.Add(new Vector2(-HalfWidth, guideTopY));
+        points.Add(new Vector2(-pivotX - 0.05f, PivotY + 0.17f));
+        points.Add(new Vector2(-pivotX - 0.17f, PivotY + 0.1f));
         return [.. points];
     }
 
-    /// <summary>Slopes' corners: the side, the top and the bottom, for the left one; the right one mirrors it.</summary>
-    public static Vector2[] LeftSlope => [new(-2.35f, -2.0f), new(-2.35f, -2.75f), new(-1.8f, -3.15f)];
+    public static LowerTable Lower(int lower) => Lowers[Math.Clamp(lower, 0, Lowers.Count - 1)];
 
     public static Vector2 Mirror(Vector2 point) => new(-point.X, point.Y);
 
@@ -54,20 +60,12 @@ public static class BoardShape
     // pieces may stand, and the side walls run straight up to at least 3.5.
     private static IEnumerable<Vector2> Roof(string style, int outline) => (style, outline) switch
     {
-        ("steam", 1) =>
-        [
-            new(HalfWidth, 4.1f), new(HalfWidth - 0.5f, 4.1f), new(HalfWidth - 0.5f, 4.75f), new(1.0f, 5.0f), new(-1.0f, 5.0f),
-            new(-HalfWidth + 0.5f, 4.75f), new(-HalfWidth + 0.5f, 4.1f), new(-HalfWidth, 4.1f),
-        ],
-        ("steam", 2) =>
-        [
-            new(HalfWidth, 4.1f), new(HalfWidth - 0.45f, 4.75f), new(1.4f, 5.1f), new(-1.4f, 5.1f), new(-HalfWidth + 0.45f, 4.75f),
-            new(-HalfWidth, 4.1f),
-        ],
+        ("steam", 1) => RoundCorners(3.9f, 1.1f),
+        ("steam", 2) => Arch(3.3f, 0.72f),
         ("steam", 3) =>
         [
-            new(HalfWidth, 4.1f), new(HalfWidth - 0.9f, 5.0f), new(0.75f, 5.0f), new(0.5f, 5.35f), new(-0.5f, 5.35f),
-            new(-0.75f, 5.0f), new(-HalfWidth + 0.9f, 5.0f), new(-HalfWidth, 4.1f),
+            new(HalfWidth, 3.6f), new(HalfWidth - 0.55f, 3.6f), new(HalfWidth - 0.55f, 4.5f), new(1.5f, 5.2f), new(-1.5f, 5.2f),
+            new(-HalfWidth + 0.55f, 4.5f), new(-HalfWidth + 0.55f, 3.6f), new(-HalfWidth, 3.6f),
         ],
         ("steam", _) =>
         [
@@ -106,6 +104,23 @@ public static class BoardShape
             var angle = MathF.PI * i / Steps;
             var (cos, sin) = (MathF.Cos(angle), MathF.Sin(angle));
             yield return new Vector2(HalfWidth * cos, spring + HalfWidth * rise * sin + peak * MathF.Pow(sin, 6));
+        }
+    }
+
+    // Side walls up to a height, then a quarter circle at each top corner, and a flat top between them.
+    private static IEnumerable<Vector2> RoundCorners(float height, float radius)
+    {
+        const int Steps = 8;
+        for (var i = 0; i <= Steps; i++)
+        {
+            var angle = MathF.PI / 2 * i / Steps;
+            yield return new Vector2(HalfWidth - radius + radius * MathF.Cos(angle), height + radius * MathF.Sin(angle));
+        }
+
+        for (var i = 0; i <= Steps; i++)
+        {
+            var angle = MathF.PI / 2 + MathF.PI / 2 * i / Steps;
+            yield return new Vector2(-HalfWidth + radius + radius * MathF.Cos(angle), height + radius * MathF.Sin(angle));
         }
     }
 

@@ -28,6 +28,9 @@ public sealed partial class Level : Component
 
     /// <summary>Which of the style's roofs the board has, for the table drawn under it.</summary>
     public int outline;
+
+    /// <summary>Which lower table the board stands on: its flippers, slings and the table drawn under them.</summary>
+    public int lower;
     public SpriteRenderer? level_glow_1;
     public SpriteRenderer? level_glow_2;
     public ClockFace? clock;
@@ -102,7 +105,7 @@ public sealed partial class Level : Component
         var background = new SceneObject("BackGround");
         Owner.Add(background);
         var back = background.Add(new BackGround());
-        back.Init(Owner, outline);
+        back.Init(Owner, outline, lower);
         background.LocalScale = new Vector3(Data.SCALE_LEVEL);
         back.sprite!.Size = TableSize / Data.SCALE_LEVEL;
 
@@ -119,8 +122,8 @@ public sealed partial class Level : Component
         Model.pointStartBall = ballPoint.Owner.Position;
         drawLine = Owner.Add(new SceneObject("DrawLine")).Add(new DrawLine { width = TrailWidth });
         drawLine.Init(Owner);
-        sloppersZone = loader.GetSloppers(Owner);
-        flipperZone = loader.GetFlippers(Owner);
+        sloppersZone = loader.GetSloppers(Owner, lower);
+        flipperZone = loader.GetFlippers(Owner, lower);
         flipperZone.DetectionZone.eventDetection += DetectionZone_eventDetection;
         flipperZone.AddFlippers(flippersLevel);
         CreateBall(loader, drawLine);

@@ -30,13 +30,17 @@ public sealed class ObjectLoader : Singleton<ObjectLoader>
         return Templates.Exists(path) && Templates.Load<ColorCellGroup>(path) is { } group ? Attach(group, parent) : null;
     }
 
-    public SloppersZone GetSloppers(SceneObject parent)
+    /// <summary>The template name of a part that each lower table has its own of.</summary>
+    public static string OfLower(string part, int lower) =>
+        lower == 0 ? part : part + "_" + lower.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public SloppersZone GetSloppers(SceneObject parent, int lower = 0)
     {
-        sloppersZone = Attach(Required<SloppersZone>("Slopes"), parent);
+        sloppersZone = Attach(Required<SloppersZone>(OfLower("Slopes", lower)), parent);
         return sloppersZone.Init(parent);
     }
 
-    public FlipperZone GetFlippers(SceneObject parent) => Attach(Required<FlipperZone>("Flippers"), parent);
+    public FlipperZone GetFlippers(SceneObject parent, int lower = 0) => Attach(Required<FlipperZone>(OfLower("Flippers", lower)), parent);
 
     public BallController GetBall(SceneObject parent)
     {

@@ -16,9 +16,9 @@ public static class LevelParts
     public static SceneObject Level(BoardDescription board)
     {
         var look = StyleLook.Of(board.Style);
-        var glow = new SpriteRenderer(TableArt.Glow(look, board.Outline)) { Size = Pinball.Level.TableSize, Alpha = 0, Additive = true };
-        var level = new Level { style_name = board.Style, level_name = board.Level, level_glow_2 = glow, outline = board.Outline };
-        var root = new SceneObject("LEVEL_" + board.Level, level, Walls(board.Style, board.Outline), Pit(), new SceneObject("glow", glow));
+        var glow = new SpriteRenderer(TableArt.Glow(look, board.Outline, board.Lower)) { Size = Pinball.Level.TableSize, Alpha = 0, Additive = true };
+        var level = new Level { style_name = board.Style, level_name = board.Level, level_glow_2 = glow, outline = board.Outline, lower = board.Lower };
+        var root = new SceneObject("LEVEL_" + board.Level, level, Walls(board), Pit(board.LowerTable), new SceneObject("glow", glow));
         foreach (var piece in board.Pieces)
         {
             var built = Piece(look, piece, level);
@@ -304,18 +304,18 @@ public static class LevelParts
     }
 
     // The walls are strong: a hard hit on them flashes the board.
-    private static SceneObject Walls(string style, int shape)
+    private static SceneObject Walls(BoardDescription board)
     {
-        var outline = BoardShape.Outline(style, shape);
+        var outline = BoardShape.Outline(board.Style, board.Outline, board.Lower);
         return new SceneObject("walls", new Chain2D(outline, isLoop: true) { Friction = 0.2f, Bounciness = 0.35f })
         {
             Layer = PinballLayers.StrongWalls,
         };
     }
 
-    private static SceneObject Pit()
+    private static SceneObject Pit(LowerTable lower)
     {
-        var width = 2 * (BoardShape.PivotX + 0.17f);
+        var width = 2 * (lower.PivotX + 0.17f);
         var height = BoardShape.PitTop - BoardShape.Bottom;
         return new SceneObject("pit", new Rectangle2D(width, height))
         {

@@ -28,8 +28,13 @@ public static class PinballResources
         var look = StyleLook.Of(style);
         var folder = "styles/" + style + "/";
         Templates.Register(PaletteStyle.PathOf(style), () => Palette(look));
-        Templates.Register(folder + "Slopes", () => StyleParts.Slopes(look));
-        Templates.Register(folder + "Flippers", () => StyleParts.Flippers(look));
+        for (var lower = 0; lower < BoardShape.Lowers.Count; lower++)
+        {
+            var table = BoardShape.Lowers[lower];
+            Templates.Register(folder + ObjectLoader.OfLower("Slopes", lower), () => StyleParts.Slopes(look, table));
+            Templates.Register(folder + ObjectLoader.OfLower("Flippers", lower), () => StyleParts.Flippers(look, table));
+        }
+
         Templates.Register(folder + "Brick", () => StyleParts.Brick(look));
         if (style == "steam")
         {

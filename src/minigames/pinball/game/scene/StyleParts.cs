@@ -6,18 +6,20 @@ public static class StyleParts
     /// <summary>Continuous force once, for a kick of about 5 units a second: more, and two slopes keep a ball between them.</summary>
     public const float SlopeForce = 130;
 
-    public static SceneObject Slopes(StyleLook look)
+    /// <summary>The slings of a lower table; a table without slings keeps them switched off.</summary>
+    public static SceneObject Slopes(StyleLook look, LowerTable table)
     {
-        var left = Slope(look, isLeft: true);
-        var right = Slope(look, isLeft: false);
-        var zone = new SloppersZone { leftSlopper = left.Get<Sloper>()!, rightSlopper = right.Get<Sloper>()! };
+        var corners = table.HasSlings ? table.LeftSling : BoardShape.Lowers[0].LeftSling;
+        var left = Slope(look, corners, isLeft: true);
+        var right = Slope(look, corners, isLeft: false);
+        var zone = new SloppersZone { leftSlopper = left.Get<Sloper>()!, rightSlopper = right.Get<Sloper>()!, isOff = !table.HasSlings };
         return new SceneObject("Slopes", zone).Add(left).Parent!.Add(right).Parent!;
     }
 
-    public static SceneObject Flippers(StyleLook look)
+    public static SceneObject Flippers(StyleLook look, LowerTable table)
     {
-        var left = FlipperObject(look, SideFlipper.Left, new Vector2(-BoardShape.PivotX, BoardShape.PivotY));
-        var right = FlipperObject(look, SideFlipper.Right, new Vector2(BoardShape.PivotX, BoardShape.PivotY));
+        var left = FlipperObject(look, SideFlipper.Left, new Vector2(-table.PivotX, BoardShape.PivotY));
+        var right = FlipperObject(look, SideFlipper.Right, new Vector2(table.PivotX, BoardShape.PivotY));
         var aim = new SceneObject(
             "targetLine",
             new SceneObject("aim", new SpriteRenderer(PieceArt.AimLine) { Size = new Vector2(0.16f, 2.4f), Pivot = new Vector2(0.5f, 0) }))
@@ -185,9 +187,9 @@ public static class StyleParts
         return [.. points.Select(point => point with { X = point.X * sign })];
     }
 
-    private static SceneObject Slope(StyleLook look, bool isLeft)
+    private static SceneObject Slope(StyleLook look, Vector2[] leftCorners, bool isLeft)
     {
-        var corners = BoardShape.LeftSlope.Select(point => isLeft ? point : BoardShape.Mirror(point)).ToArray();
+        var corners = leftCorners.Select(point => isLeft ? point : BoardShape.Mirror(point)).ToArray();
         var min = new Vector2(corners.Min(point => point.X), corners.Min(point => point.Y));
         var max = new Vector2(corners.Max(point => point.X), corners.Max(point => point.Y));
         var centre = (min + max) / 2;

@@ -8,25 +8,11 @@ public sealed partial class SR_Controller
     // Long enough to see the ball land and the compliment fly before the window covers them.
     private const float WinWindowDelay = 1.2f;
 
-    public required WinWindow gameOverWindowWin;
-    public required LossWindow gameOverWindowLose;
-    public required SecondChanceWindow secondChanceWindow;
     public required SRSecondChanceTBI SRSecondChanceTBI;
     public required Func<SR_Reward> rewardAfterTargetPrefab;
     public required Func<SR_ParticleRingTake> loseParticlePrefab;
     public required SoundSource soundWin;
     public required SoundSource soundLose;
-    public required SoundSource soundStartFly;
-    public CustomParticle? particleWin;
-
-    /// <summary>Splashes of paint over the loss, each with its scale tween.</summary>
-    public Sprite[] loseSpr = [];
-
-    public IReadOnlyList<Art> loseSprites = [];
-    public int crystalRewardValue = 1;
-    public int levelToShowReviewDialog = 3;
-    public bool isWasSecondChanceShowAtThisRound;
-    public int countLoses;
 
     public void GameOver(bool isWin)
     {
@@ -50,14 +36,8 @@ public sealed partial class SR_Controller
         After(WinWindowDelay, () => gameOverWindowWin.Open(level, roundCoins, crystals));
     }
 
-    public void LevelUp() => Store.SetInt(LevelKey, ++currentLevel);
-
     public bool IsNeedShowSecondChanceWindow() =>
         RoadOffer.IsDue(SRSecondChanceTBI, isWasSecondChanceShowAtThisRound, tweenFill_progressBar, 0.1f);
-
-    /// <summary>Makes the offer, if a video is ready; it is made once a round at most.</summary>
-    public void OpenSecondChanceWindow() =>
-        isWasSecondChanceShowAtThisRound |= RoadOffer.TryOpen(secondChanceWindow);
 
     /// <summary>Goes on from where the ball lost, past the rings of its part, after the next tap.</summary>
     public void ActivateSecondChance()
@@ -74,39 +54,12 @@ public sealed partial class SR_Controller
         }
     }
 
-    public void SecondChanceDeclined() => secondChanceWindow.Close();
-
-    public void BtnReset()
-    {
-        countLoses = RoadRewards.CountRetry(countLoses);
-        ResetGame();
-    }
-
     /// <summary>Ends the round at once and starts it again.</summary>
     public void FastGameOver()
     {
         state = SR_Controller_State.S6_End;
         BtnReset();
     }
-
-    public void ResetGameAfterWin()
-    {
-        Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, IsNeedShowIntBanner());
-        ResetGame();
-    }
-
-    public void ResetGame()
-    {
-        StopRoutines();
-        Init();
-        gameOverWindowLose.Close();
-        gameOverWindowWin.Close();
-    }
-
-    /// <summary>Not used in play: whether an interstitial would follow the level just won.</summary>
-    public bool IsNeedShowIntBanner() => currentLevel - 1 >= 100 || currentLevel % 2 == 1;
-
-    public void ShowIntBanner() => AdsManager.ShowInterstitial(instantShow: false);
 
     private void Win()
     {

@@ -1,7 +1,7 @@
 namespace SlimeToy.Roads;
 
 /// <summary>Runs the rounds of the colour road. This file starts them and steers; the others judge and end them.</summary>
-public sealed partial class SR_Controller : Component
+public sealed partial class SR_Controller() : RoadController(levelToShowReviewDialog: 3)
 {
     public const string LevelKey = "SR_CurrentLevel";
     public const string ConfigKey = "CurrentConfig";
@@ -11,21 +11,8 @@ public sealed partial class SR_Controller : Component
 
     public SlimeConfig[] configs = [];
 
-    public required LevelBar levelBar;
-    public required SceneObject tapToGoWindow;
-
-    /// <summary>The shop's button, shown while a round waits for its first tap. A child of the tap prompt.</summary>
-    public required SceneObject buttonsContainer;
-
-    /// <summary>Steering for a drag of one screen width, per second of the frame.</summary>
-    public required float rotateSpeed;
-
-    /// <summary>The largest change of the steering a second.</summary>
-    public required float maxRotateSpeed;
-
     public SR_Controller_State state;
     public int configNum;
-    public int currentLevel = 1;
 
     /// <summary>The parts of all the level's roads.</summary>
     public int scoreToEndLevel;
@@ -33,22 +20,13 @@ public sealed partial class SR_Controller : Component
     /// <summary>Set by the generator as it builds the level's last road.</summary>
     public bool isLastBasicRoad;
 
-    public float progressBarValue;
-
-    /// <summary>From -1 to 1; times the ball's reach, the ball's place across the road.</summary>
-    public float currentRotationValue;
-
     public SR_RoadGenerator roadGenerator = null!;
     public SR_ColorSettings colorSettings = null!;
     public SR_Ball ball = null!;
-    public FillTween tweenFill_progressBar = null!;
-
-    /// <summary>Rings taken in a row. It lasts as long as the scene, over retries and levels.</summary>
-    public int currentStreak;
-
-    private readonly DragSteering steering = new();
 
     public static SR_Controller? Instance { get => field.OrNull(); private set; }
+
+    protected override string StoredLevelKey => LevelKey;
 
     /// <summary>Parts passed in this round.</summary>
     public int currentScore
@@ -68,7 +46,7 @@ public sealed partial class SR_Controller : Component
     }
 
     /// <summary>Builds the level's first road and waits for the first tap.</summary>
-    public void Init()
+    public override void Init()
     {
         roadGenerator.levelConfig = LevelConfig();
         tweenFill_progressBar.Stop();
@@ -112,8 +90,6 @@ public sealed partial class SR_Controller : Component
         }
     }
 
-    public void SideMove(float value) => currentRotationValue = Math.Clamp(currentRotationValue + value, -1, 1);
-
     /// <summary>Hands the ball the next part, once it has left the old one.</summary>
     public SR_Part? BallNeedNextPart(SR_Part? oldPart)
     {
@@ -142,14 +118,6 @@ public sealed partial class SR_Controller : Component
         colorSettings.SetCubesColor(_color);
     }
 
-    public void SetProgressBarValue(float _value)
-    {
-        progressBarValue = _value;
-        tweenFill_progressBar.Restart(levelBar.Bar.Fill, _value, tweenFill_progressBar.Duration);
-    }
-
-    public void ButtonsContainerSetActive(bool _active) => buttonsContainer.Active = _active;
-
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
@@ -162,9 +130,6 @@ public sealed partial class SR_Controller : Component
         PreInit();
         Init();
     }
-
-    protected override void OnFrame() =>
-        currentRotationValue = steering.Step(currentRotationValue, rotateSpeed, maxRotateSpeed);
 
     private SlimeConfig LevelConfig()
     {

@@ -6,21 +6,11 @@ public sealed partial class SlimeRoad_Controller
     private const float LossBurstSeconds = 5;
     private const float WinWindowDelay = 1.2f;
 
-    public required WinWindow gameOverWindowWin;
-    public required LossWindow gameOverWindowLose;
-    public required SecondChanceWindow secondChanceWindow;
     public required SlimeRoadSecondChanceTBI slimeRoadSecondChanceTBI;
     public required Func<SlimeRoad_Reward> rewardAfterTargetPrefab;
     public required Func<SR_ParticleRingTake> loseParticlePrefab;
     public required SoundSource soundLose;
-    public CustomParticle? particleWin;
-    public Sprite[] loseSpr = [];
-    public IReadOnlyList<Art> loseSprites = [];
-    public int crystalRewardValue = 1;
-    public int levelToShowReviewDialog = 5;
     public int curRewardCrystal = 1;
-    public bool isWasSecondChanceShowAtThisRound;
-    public int countLoses;
 
     public void GameOver(bool isWin)
     {
@@ -45,15 +35,9 @@ public sealed partial class SlimeRoad_Controller
         After(WinWindowDelay, () => gameOverWindowWin.Open(level, roundCoins, crystals));
     }
 
-    public void LevelUp() => Store.SetInt(LevelKey, ++currentLevel);
-
     /// <summary>From 40 % of the bar, which is 42 % of the rings, since the bar stops at 95 %.</summary>
     public bool IsNeedShowSecondChanceWindow() =>
         RoadOffer.IsDue(slimeRoadSecondChanceTBI, isWasSecondChanceShowAtThisRound, tweenFill_progressBar, 0.4f);
-
-    /// <summary>Makes the offer, if a video is ready; it is made once a round at most.</summary>
-    public void OpenSecondChanceWindow() =>
-        isWasSecondChanceShowAtThisRound |= RoadOffer.TryOpen(secondChanceWindow);
 
     /// <summary>Goes on hopping from where the ball lost, without the ring that it touched, after the next tap.</summary>
     public void ActivateSecondChance()
@@ -67,38 +51,11 @@ public sealed partial class SlimeRoad_Controller
         ball.curPart?.ring?.Owner.Active = false;
     }
 
-    public void SecondChanceDeclined() => secondChanceWindow.Close();
-
-    public void BtnReset()
-    {
-        countLoses = RoadRewards.CountRetry(countLoses);
-        ResetGame();
-    }
-
     public void FastGameOver()
     {
         ChangeState(SlimeRoad_Controller_State.S6_End);
         BtnReset();
     }
-
-    public void ResetGameAfterWin()
-    {
-        Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, IsNeedShowIntBanner());
-        ResetGame();
-    }
-
-    public void ResetGame()
-    {
-        StopRoutines();
-        Init();
-        gameOverWindowLose.Close();
-        gameOverWindowWin.Close();
-    }
-
-    /// <summary>Not used in play: whether an interstitial would follow the level just won.</summary>
-    public bool IsNeedShowIntBanner() => currentLevel - 1 >= 100 || currentLevel % 2 == 1;
-
-    public void ShowIntBanner() => AdsManager.ShowInterstitial(instantShow: false);
 
     private void Win()
     {

@@ -4,27 +4,11 @@ namespace SlimeToy.Roads;
 /// Runs the rounds of the slime road: roads to hop along, each ending in a super jump to a flight of rings, until
 /// the level's ring goal is met and a last road ends in the target. This file starts rounds and changes states.
 /// </summary>
-public sealed partial class SlimeRoad_Controller : Component
+public sealed partial class SlimeRoad_Controller() : RoadController(levelToShowReviewDialog: 5)
 {
     public const string LevelKey = "SlimeRoad_CurrentLevel";
 
-    public required LevelBar levelBar;
-    public required SceneObject tapToGoWindow;
-
-    /// <summary>The shop's button, shown while a round waits for its first tap. A child of the tap prompt.</summary>
-    public required SceneObject buttonsContainer;
-
-    /// <summary>Steering for a drag of one screen width, per second of the frame.</summary>
-    public required float rotateSpeed;
-
-    /// <summary>The largest change of the steering a second.</summary>
-    public required float maxRotateSpeed;
-
-    public required FillTween tweenFill_progressBar;
-    public required SoundSource soundStartFly;
-
     public SlimeRoad_Controller_State state;
-    public int currentLevel = 1;
 
     /// <summary>The rings to take in the level.</summary>
     public int scoreToEndLevel;
@@ -32,17 +16,13 @@ public sealed partial class SlimeRoad_Controller : Component
     /// <summary>Set by the generator: the road being built is the level's last.</summary>
     public bool isLastBasicRoad;
 
-    public float progressBarValue;
-    public float currentRotationValue;
-    public int currentStreak;
-
     public SlimeRoad_RoadGenerator roadGenerator = null!;
     public SlimeRoad_ColorSettings colorSettings = null!;
     public SlimeRoad_Ball ball = null!;
 
-    private readonly DragSteering steering = new();
-
     public static SlimeRoad_Controller? Instance { get => field.OrNull(); private set; }
+
+    protected override string StoredLevelKey => LevelKey;
 
     /// <summary>Rings taken in this round. The bar shows at most 95 % of the way until the level is won.</summary>
     public int currentScore
@@ -57,7 +37,7 @@ public sealed partial class SlimeRoad_Controller : Component
 
     public void PreInit() => currentLevel = StoredLevel.Read(LevelKey);
 
-    public void Init()
+    public override void Init()
     {
         tweenFill_progressBar.Stop();
         levelBar.Bar.Fill = progressBarValue = 0;
@@ -91,7 +71,6 @@ public sealed partial class SlimeRoad_Controller : Component
         }
     }
 
-    public void SideMove(float value) => currentRotationValue = Math.Clamp(currentRotationValue + value, -1, 1);
 
     public SlimeRoad_Part? BallNeedNextPart(SlimeRoad_Part? oldPart)
     {
@@ -129,14 +108,6 @@ public sealed partial class SlimeRoad_Controller : Component
         }
     }
 
-    public void SetProgressBarValue(float _value)
-    {
-        progressBarValue = _value;
-        tweenFill_progressBar.Restart(levelBar.Bar.Fill, _value, tweenFill_progressBar.Duration);
-    }
-
-    public void ButtonsContainerSetActive(bool _active) => buttonsContainer.Active = _active;
-
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
@@ -149,7 +120,4 @@ public sealed partial class SlimeRoad_Controller : Component
         PreInit();
         Init();
     }
-
-    protected override void OnFrame() =>
-        currentRotationValue = steering.Step(currentRotationValue, rotateSpeed, maxRotateSpeed);
 }

@@ -1,0 +1,96 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>
+/// The clips: the field waits for a sweet's "Destroying", a landing squashes and the player rests after; panels show
+/// and hide by their clips on unscaled time, counted while they run.
+/// </summary>
+public sealed class AnimationTests : GameTest
+{
+    [Fact]
+    public void AHitSweetStaysWhileItsDestroyingClipPlaysAndGoesAfterIt()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var chip = Slot.allActive.Values.Select(slot => slot.chip).OfType<SimpleChip>().First();
+        var clips = chip.animator!;
+        var player = chip.Owner.Get<ClipPlayer>()!;
+        Assert.Contains(ChipClips.Destroying, clips.GetClipNames());
+
+        chip.Hit(new HitContext(HitReason.BombExplosion));
+        Game.WaitUntil(() => clips.IsPlaying(ChipClips.Destroying), "the destroying clip", 1);
+        Assert.False(player.Current!.Loops);
+        Assert.True(chip.IsAlive);
+        Assert.Contains(chip, ISlotContent.gravityLockers);
+        Game.Wait(ChipClips.DestroyingSeconds + 0.1f);
+        Assert.False(chip.IsAlive);
+        Assert.DoesNotContain(chip, ISlotContent.gravityLockers);
+    }
+
+    [Fact]
+    public void ASweetSquashesAsItLandsAndItsPlayerRestsOnceTheClipEnds()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var chip = Slot.allActive.Values.Select(slot => slot.chip).OfType<SimpleChip>().First();
+        var player = chip.Owner.Get<ClipPlayer>()!;
+
+        chip.OnLand();
+        Game.Frames(2);
+        Assert.True(chip.animator!.IsPlaying(ChipClips.Landing));
+        Assert.True(chip.Picture.LocalScale.X > 1 && chip.Picture.LocalScale.Y < 1);
+        Game.Wait(ChipClips.LandingSeconds + 0.1f);
+        Assert.Null(player.Current);
+        Assert.Equal(1, chip.Picture.LocalScale.X, 3);
+
+        // A name it has no clip for plays nothing.
+        _ = chip.animator.PlayAndWait("Dancing");
+        Assert.Equal(ChipClips.Landing, chip.animator.current_clip);
+        Assert.Null(player.Current);
+    }
+
+    [Fact]
+    public void PanelsShowAndHideByTheirClipsEvenWithTimeStoppedAndCountWhileTheyRun()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+        var pages = UIAssistant.main!;
+        var wheel = pages.pages["Wheel"][0];
+        var top = pages.pages["Field"][0];
+        Clock.Scale = 0;
+        try
+        {
+            // Shown: it pops in as the bars above and below the board go, each counted, and is at its own size
+            // once the clip ends.
+            pages.ShowPage("Wheel");
+            Assert.True(wheel.Owner.Active && wheel.isPlaying && top.isPlaying);
+            Assert.Equal(3, CPanel.uiAnimation);
+            Game.Frames(3);
+            Assert.InRange(((Widget)wheel.Owner).Alpha, 0.01f, 0.99f);
+            Game.Wait(CPanel.ShowSeconds + 0.1f);
+            Assert.Equal((0, false, false), (CPanel.uiAnimation, wheel.isPlaying, top.Owner.Active));
+            Assert.Equal(Vector3.One, wheel.Owner.LocalScale);
+            Assert.Equal(1, ((Widget)wheel.Owner).Alpha);
+
+            // Hidden: it stays until its clip ends, hearing no presses; shown again on the way out, it stays.
+            pages.ShowPage("Field");
+            Assert.True(wheel.Owner.Active && !wheel.visible && !((Widget)wheel.Owner).InputEnabled);
+            pages.ShowPage("Wheel");
+            Game.Wait(CPanel.ShowSeconds + 0.1f);
+            Assert.True(wheel.visible && ((Widget)wheel.Owner).InputEnabled);
+
+            // Switched off mid-clip, it gives its count back.
+            pages.ShowPage("Field");
+            Assert.True(CPanel.uiAnimation > 0);
+            wheel.Owner.Active = false;
+            Game.Wait(CPanel.ShowSeconds + 0.1f);
+            Assert.Equal(0, CPanel.uiAnimation);
+        }
+        finally
+        {
+            Clock.Scale = 1;
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Diagnostics.Tracing;
+using System.Runtime.InteropServices;
+
+namespace SlimeToy.Driver;
+
+/// <summary>
+/// Names what the running game allocates a frame: the runtime reports a type about every 100 kB allocated, so over
+/// many frames the types that make the garbage stand out, closures by the methods that hold them.
+/// </summary>
+public sealed class AllocationSampler : EventListener
+{
+    private const int AllocationTick = 10;
+    private readonly Dictionary<string, long> bytesByType = [];
+    private bool listening;
+
+    // Only what the game's own thread allocates counts, as in the benchmark; pictures are drawn on workers.
+    private long gameThread;
+
+    [Command("match3-allocations FRAMES [stir]", "steps so many frames, stirring a finger as the benchmark does if asked, and prints the types allocated most")]
+    public static void Sample(GameDriver game, ScriptLine line)
+    {
+        var frames = line.Int(0);
+        var stir = line.Count > 1 && line[1] == "stir";
+        using var sampler = new AllocationSampler();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sampler.gameThread = GameThreadId();
+        sampler.listening = true;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (stir)
+            {
+                Stir(game, frame);
+            }
+
+            game.Frames(1);
+            game.Window.Draw();
+        }
+
+        sampler.listening = false;
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+        Console.WriteLine($"{perFrame:F0} bytes a frame over {frames} frames");
+        lock (sampler.bytesByType)
+        {
+            var total = Math.Max(1, sampler.bytesByType.Values.Sum());
+            foreach (var (type, bytes) in sampler.bytesByType.OrderByDescending(pair => pair.Value).Take(25))
+            {
+                Console.WriteLine($"{100.0 * bytes / total,5:F1} %  {type}");
+            }
+        }
+    }
+
+#pragma warning disable SYSLIB1054 // a plain import needs no unsafe code in the driver
+    [DllImport("libc", EntryPoint = "gettid")]
+    private static extern int GameThreadIdOnLinux();
+#pragma warning restore SYSLIB1054
+
+    private static long GameThreadId() => OperatingSystem.IsLinux() ? GameThreadIdOnLinux() : Environment.CurrentManagedThreadId;
+
+    [Command("match3-allocations-by-kind FRAMES [stir]", "measures the bytes a frame with each kind of component in the scenes switched off in turn, and prints the kinds whose frames make the most")]
+    public static void ByKind(GameDriver game, ScriptLine line)
+    {
+        var frames = line.Int(0);
+        var stir = line.Count > 1 && line[1] == "stir";
+        var all = Scenes.FindAll<Component>(includeHidden: false).Where(part => part.Enabled).ToList();
+        _ = Measure(game, frames, stir);
+        var baseline = Measure(game, frames, stir);
+        Console.WriteLine($"{baseline:F0} bytes a frame with everything on");
+        var saved = new List<(string Kind, double Bytes)>();
+        foreach (var kind in all.GroupBy(part => part.GetType()))
+        {
+            var parts = kind.Where(part => part.Enabled).ToList();
+            parts.ForEach(part => part.Enabled = false);
+            saved.Add((kind.Key.FullName ?? kind.Key.Name, baseline - Measure(game, frames, stir)));
+            parts.ForEach(part => part.Enabled = true);
+        }
+
+        foreach (var (kind, bytes) in saved.Where(entry => entry.Bytes > 8).OrderByDescending(entry => entry.Bytes).Take(25))
+        {
+            Console.WriteLine($"{bytes,8:F0}  {kind}");
+        }
+    }
+
+    // The benchmark's finger: it circles the middle of the screen and lifts every two seconds.
+    private static void Stir(GameDriver game, int frame)
+    {
+        var (sin, cos) = MathF.SinCos(frame / 12f);
+        var point = Screen.Centre + new Vector2(cos, sin) * Screen.Width / 4;
+        game.Engine.Input.MouseButtonChanged(MouseButton.Left, held: frame % 120 < 110, point);
+    }
+
+    private static double Measure(GameDriver game, int frames, bool stir)
+    {
+        game.Frames(2);
+        game.Window.Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (stir)
+            {
+                Stir(game, frame);
+            }
+
+            game.Frames(1);
+            game.Window.Draw();
+        }
+
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+    }
+
+    protected override void OnEventSourceCreated(EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+        {
+            EnableEvents(source, EventLevel.Verbose, (EventKeywords)0x1);
+        }
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs data)
+    {
+        if (!listening || data.EventId != AllocationTick || data.Payload is null || data.OSThreadId != gameThread)
+        {
+            return;
+        }
+
+        var names = data.PayloadNames!;
+        var type = data.Payload[names.IndexOf("TypeName")] as string ?? "?";
+        var amount = names.IndexOf("AllocationAmount64") is >= 0 and var at ? Convert.ToInt64(data.Payload[at]) : 100_000;
+        lock (bytesByType)
+        {
+            bytesByType[type] = bytesByType.GetValueOrDefault(type) + amount;
+        }
+    }
+}
