@@ -30,6 +30,7 @@ public sealed unsafe class DesktopRun : IDisposable
     /// </param>
     public DesktopRun(Action install)
     {
+        NativeHeap.KeepCompact();
         SDL_SetAppMetadata("Slime Toy", "1.0", "slimetoy");
 
         // The store opens first, so that a second copy is turned away before it shows a window.

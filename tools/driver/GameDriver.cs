@@ -223,6 +223,7 @@ public sealed class GameDriver : IDisposable
     private Engine StartEngine()
     {
         GameStatics.Reset();
+        NativeHeap.KeepCompact();
         var engine = new Engine(new Platform
         {
             DataFolder = DataFolder,
