@@ -87,9 +87,9 @@ ROWS = [
     (34, CLICK, 5, 33, (80, 140, 200), colors((0, 18), (3, 18)), "click_teleports", dict(teleports=TELEPORTS, fed=TELEPORTS_FED)),
     (35, SWAP, 6, 34, (160, 260, 360), [("flood", 3)], "flood", {}),
     (36, CHAIN, 5, 28, (80, 140, 200), colors((0, 20), (1, 20)), "chain_walls", dict(walls=([(4, y) for y in range(0, 8)], []))),
-    (37, SWAP, 6, 25, (170, 270, 370), [("stones", 8)], "deep_stones", dict(window=8, bonus=AIRSTRIKE)),
+    (37, SWAP, 6, 26, (170, 270, 370), [("stones", 8)], "deep_stones", dict(window=8, bonus=AIRSTRIKE)),
     (38, CLICK, 6, 29, (80, 140, 200), colors((0, 14), (2, 14), (5, 10)), "click_ice", {}),
-    (39, SWAP, 6, 38, (180, 280, 380), [("flood", 2)], "deep_flood", dict(window=8, bonus=AUTOPLAY)),
+    (39, SWAP, 5, 44, (180, 280, 380), [("flood", 2)], "deep_flood", dict(window=8, bonus=AUTOPLAY)),
     (40, CHAIN, 6, 31, (80, 140, 200), colors((0, 16), (2, 16), (4, 12)), "chain_mix", {}),
 ]
 
