@@ -146,7 +146,7 @@ public sealed class LevelMapDisplayer : Component
         location.displayer = this;
         content.Add(location.Owner);
         locationsList[order] = location;
-        location.onDestroy += _ => locationsList.Remove(order);
+        location.onDestroy.Listen(_ => locationsList.Remove(order), this);
         location.CreateButtons(order * MapLocation.Slots + 1);
         RedrawPath();
         return location;

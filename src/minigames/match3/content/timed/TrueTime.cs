@@ -11,10 +11,15 @@ public sealed class TrueTime : Component
 
     private static readonly List<ScheduledTask> tasks = [];
     private static readonly List<ScheduledTask> unscheduledTasks = [];
+    private static readonly Signal<DateTime> TimeListeners = new();
     private static DateTime? now;
 
     /// <summary>Raised once, when the time becomes known; emptied after it is raised and when the game is left.</summary>
-    public static event Action<DateTime>? onGetTime;
+    public static event Action<DateTime>? onGetTime
+    {
+        add => OwnedListeners.Listen(TimeListeners, value);
+        remove => OwnedListeners.Unlisten(TimeListeners, value);
+    }
 
     public static TrueTime? main { get => field.OrNull(); private set; }
 
@@ -56,7 +61,7 @@ public sealed class TrueTime : Component
     public static void Forget()
     {
         now = null;
-        onGetTime = null;
+        TimeListeners.Clear();
         tasks.Clear();
         unscheduledTasks.Clear();
     }
@@ -108,9 +113,8 @@ public sealed class TrueTime : Component
             if (query.Time is { } answer)
             {
                 now = answer;
-                var listeners = onGetTime;
-                onGetTime = null;
-                listeners?.Invoke(answer);
+                TimeListeners.Raise(answer);
+                TimeListeners.Clear();
                 ItemCounter.RefreshAll();
                 yield break;
             }

@@ -5,7 +5,8 @@ namespace SlimeToy.Match3;
 /// <summary>A goal of a level: it counts by listening to the level events and says when it is met.</summary>
 public abstract class ILevelGoal : ILiveContent
 {
-    public event Action? Changed;
+    /// <summary>Raised whenever what is left changes; a listener names its owner.</summary>
+    public readonly Signal changed = new();
 
     public abstract bool IsComplete();
 
@@ -32,5 +33,5 @@ public abstract class ILevelGoal : ILiveContent
     {
     }
 
-    protected void Refresh() => Changed?.Invoke();
+    protected void Refresh() => changed.Raise();
 }
