@@ -143,7 +143,7 @@ public static class DesignLint
     {
         var cells = design.slots.ToDictionary(slot => slot.position);
         var taken = new HashSet<int2>();
-        foreach (var record in design.bigObjects.Select(BigObjectSettings.Deserialize))
+        foreach (var record in design.bigObjects)
         {
             if (Content.Get(record.content.name) is not { } template || !template.Is<IBigObject>())
             {
@@ -199,7 +199,7 @@ public static class DesignLint
     private static IEnumerable<string> GoalsOfContents(LevelDesign design)
     {
         var names = design.slots.SelectMany(slot => slot.content).Select(content => content.name)
-            .Concat(design.bigObjects.Select(BigObjectSettings.Deserialize).Select(record => record.content.name))
+            .Concat(design.bigObjects.Select(record => record.content.name))
             .ToHashSet();
         foreach (var (content, goal) in Servants.Where(pair => names.Contains(pair.content)))
         {

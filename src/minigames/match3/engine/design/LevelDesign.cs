@@ -31,9 +31,11 @@ public sealed class LevelDesign
     public LevelParameters parameters = [];
     public List<LevelGoalInfo> goals = [];
 
-    /// <summary>Extensions and big objects arrive with their contents; until then they are kept as written.</summary>
-    public List<XElement> extensions = [];
-    public List<XElement> bigObjects = [];
+    /// <summary>Level-wide contents such as walls, gravity and tutorials.</summary>
+    public List<LevelExtensionInfo> extensions = [];
+
+    /// <summary>Contents that cover several slots, each anchored at one.</summary>
+    public List<BigObjectSettings> bigObjects = [];
     public int movesCount = 30;
     public List<SlotSettings> slots = [];
     public int2 fieldSize = new(5, 5);
@@ -101,10 +103,10 @@ public sealed class LevelDesign
             mask = ParseMask(level.Attribute("mask")?.Value),
             parameters = LevelParameters.Read(Design.Container(level, "parameters").Elements()),
             goals = [.. Design.Container(level, "goals").Elements().Select(LevelGoalInfo.Deserialize)],
-            extensions = [.. Design.Container(level, "extensions").Elements().Select(item => new XElement(item))],
+            extensions = [.. Design.Container(level, "extensions").Elements().Select(LevelExtensionInfo.CteateAndDeserialize)],
             slots = [.. Design.Container(level, "slots").Elements().Select(SlotSettings.Deserialize)],
         };
-        design.bigObjects = [.. (level.Element("bigObjects")?.Elements() ?? []).Select(item => new XElement(item))];
+        design.bigObjects = [.. (level.Element("bigObjects")?.Elements() ?? []).Select(BigObjectSettings.Deserialize)];
         return design;
     }
 
@@ -130,9 +132,9 @@ public sealed class LevelDesign
         level.Add(
             new XElement("parameters", parameters.Select(parameter => parameter.Serialize("param"))),
             new XElement("goals", goals.Select(goal => goal.Serialize("goal"))),
-            new XElement("extensions", extensions.Select(item => new XElement(item))),
+            new XElement("extensions", extensions.Select(item => item.Serialize("exten"))),
             new XElement("slots", slots.Select(slot => slot.Serialize("slot"))),
-            new XElement("bigObjects", bigObjects.Select(item => new XElement(item))));
+            new XElement("bigObjects", bigObjects.Select(item => item.Serialize("bigObject"))));
         return level;
     }
 
@@ -141,7 +143,7 @@ public sealed class LevelDesign
     {
         var clone = (LevelDesign)MemberwiseClone();
         clone.slots = [.. slots.Select(slot => slot.Clone())];
-        clone.extensions = [.. extensions.Select(item => new XElement(item))];
+        clone.extensions = [.. extensions.Select(item => item.Clone())];
         clone.goals = [.. goals.Select(goal => goal.Clone())];
         return clone;
     }
