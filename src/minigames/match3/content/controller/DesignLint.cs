@@ -48,7 +48,7 @@ public static class DesignLint
                 numbers.Add(design.number);
                 faults.AddRange(Check(design).Select(fault => $"Design {design.number}: {fault}"));
             }
-            catch (Exception exception) when (exception is XmlException or FormatException)
+            catch (Exception exception) when (exception is XmlException or FormatException or InvalidDataException)
             {
                 faults.Add($"{name} cannot be read: {exception.Message}");
             }
