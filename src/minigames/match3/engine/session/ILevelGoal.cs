@@ -33,5 +33,12 @@ public abstract class ILevelGoal : ILiveContent
     {
     }
 
+    /// <summary>Reads what <see cref="Serialize"/> wrote back into the goal's record, so it starts with what was left.</summary>
+    public virtual void Deserialize(XElement element, LevelGoalInfo record)
+    {
+    }
+
+    protected static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+
     protected void Refresh() => changed.Raise();
 }

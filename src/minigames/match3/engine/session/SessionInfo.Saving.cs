@@ -105,16 +105,21 @@ public sealed partial class SessionInfo
                 .. (root.Element("bigObjects")?.Elements() ?? []).Select(ReadBigObject).OfType<BigObjectSettings>(),
                 .. Anchor(scattered),
             ];
+            ReadGoals(root.Element("goals"), design.goals);
             var session = new SessionInfo(design, ReadMask(Design.Required(root, "color_mask")))
             {
                 score = int.Parse(Design.Required(root, "score"), CultureInfo.InvariantCulture),
                 boosterSelected = Design.Required(root, "boosterSelected") == "True",
                 deepIndex = int.Parse(Design.Required(root, "deepIndex"), CultureInfo.InvariantCulture),
             };
+            if (root.Element("rule") is { } ruleElement)
+            {
+                session.rule.Deserialize(ruleElement);
+            }
             session.starCount = session.GetStarCount();
             return session;
         }
-        catch (Exception exception) when (exception is FormatException or System.Xml.XmlException or OverflowException)
+        catch (Exception exception) when (exception is FormatException or InvalidDataException or System.Xml.XmlException or OverflowException)
         {
             Log.Error($"The saved session cannot be read: {exception.Message}");
             FieldAssistant.main?.RemoveField();
@@ -142,6 +147,20 @@ public sealed partial class SessionInfo
         }
 
         return record;
+    }
+
+    /// <summary>Each goal's saved element, in the order of the goals, put back into its record.</summary>
+    private static void ReadGoals(XElement? saved, List<LevelGoalInfo> records)
+    {
+        var elements = saved?.Elements().ToList() ?? [];
+        for (var i = 0; i < Math.Min(elements.Count, records.Count); i++)
+        {
+            if (elements[i].Name.LocalName == records[i].template && Content.Get(records[i].template)?.Emit() is ILevelGoal reader)
+            {
+                reader.Deserialize(elements[i], records[i]);
+                reader.Kill();
+            }
+        }
     }
 
     private static BigObjectSettings? ReadBigObject(XElement element) =>
@@ -196,6 +215,19 @@ public sealed partial class SessionInfo
             else if (attribute.Value.StartsWith('('))
             {
                 item[attribute.Name.LocalName].Coordinate = int2.Parse(attribute.Value);
+            }
+        }
+
+        // A generator keeps its chances and flags as elements with a value, and its charge as text.
+        foreach (var element in child.Elements())
+        {
+            if (element.Name.LocalName == "charge")
+            {
+                item["charge"].Text = element.Value;
+            }
+            else if (element.Attribute("value") is { } value)
+            {
+                item[element.Name.LocalName].Float = float.Parse(value.Value, NumberStyles.Float, CultureInfo.InvariantCulture);
             }
         }
 
