@@ -1,0 +1,48 @@
+using System.Xml.Linq;
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>What a generator makes: its charge first, then the kinds its design allows, then plain sweets.</summary>
+public sealed class GeneratorTests : GameTest
+{
+    [Fact]
+    public void TheKindRegisteredFirstComesAtCertaintyAfterTheChargeAndBothAreSaved()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RGBY", "GBYR", "BYRG", "YRGB")
+        {
+            generator = Fixture.Content("Generator", 2, ("probability_Pearl", 1, 0), ("probability_StoneChip", 1, 0), ("condition_Ingredient", 1, 0)),
+        };
+        board.Play(Game, () =>
+        {
+            var top = Slot.HasSlot(new int2(1, 3))!;
+            var generator = top.modifiers.OfType<SlotGenerator>().Single();
+            Assert.Equal(1, SlotGenerator.GetProbability("StoneChip", top.position));
+            Assert.True(SlotGenerator.GetCondition("Ingredient", top.position));
+
+            // Charged with blue: a blue sweet comes first, then stones, which were registered before pearls; the
+            // ingredient is allowed, but its goal is not in this level.
+            generator.charge.Add(ItemColor.Blue);
+            var saved = new XElement("Generator");
+            generator.Serialize(saved);
+            Assert.Equal("1.00", saved.Element("probability_StoneChip")!.Attribute("value")!.Value);
+            Assert.Equal("1", saved.Element("condition_Ingredient")!.Attribute("value")!.Value);
+            Assert.Equal("2", saved.Element("charge")!.Value);
+            var restored = SessionInfo.FromXml(SessionInfo.current!.ToXml(), LevelAssistant.GetDesign)!;
+            var record = restored.design.slots.Single(slot => slot.position == top.position).GetSlotContent("Generator")!;
+            Assert.Equal((1f, "2"), (record["probability_Pearl"].Float, record["charge"].Text));
+
+            var made = new List<string>();
+            for (var i = 0; i < 2; i++)
+            {
+                top.chip!.Hide();
+                top.chip = null;
+                Game.WaitUntil(() => top.chip is { } chip && chip.IsAlive, "the generator to fill its slot", 2);
+                made.Add(top.chip!.name + (top.chip is IColored paint ? $":{paint.color}" : ""));
+                Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            }
+
+            Assert.Equal(["SimpleChip:Blue", "StoneChip"], made);
+        });
+    }
+}
