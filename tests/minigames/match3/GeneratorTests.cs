@@ -45,4 +45,44 @@ public sealed class GeneratorTests : GameTest
             Assert.Equal(["SimpleChip:Blue", "StoneChip"], made);
         });
     }
+
+    [Fact]
+    public void AWeightedGeneratorDrawsByWeightAndBuildsItsCaseColouredAsItSays()
+    {
+        static string Case(string name, int weight, int colour) => System.Security.SecurityElement.Escape(
+            $"<c name=\"{name}\" type=\"0\"><p name=\"_weight\" value=\"{weight}\" color=\"0\" /><p name=\"color\" value=\"0\" color=\"{colour}\" /></c>");
+        var board = new Fixture("MatchThreeSwapRule", "RGBY", "GBYR", "BYRG", "YRGB")
+        {
+            generator = $"<c name=\"GeneratorExtended\" type=\"2\"><p name=\"a\" value=\"0\" color=\"0\">{Case("SimpleChip", 1, 2)}</p>"
+                + $"<p name=\"b\" value=\"0\" color=\"0\">{Case("StoneChip", 3, 0)}</p></c>",
+        };
+        board.Play(Game, () =>
+        {
+            var top = Slot.HasSlot(new int2(2, 3))!;
+            var generator = top.modifiers.OfType<SlotGeneratorExtended>().Single();
+            Assert.Equal([1f, 3f], generator.cases.Select(each => each.weight));
+
+            // A draw spends the weights in order; the first case whose weight it outlasts not is chosen.
+            Assert.Equal(["SimpleChip", "SimpleChip", "StoneChip", "StoneChip"], new[] { 0.5f, 1f, 1.5f, 4f }.Select(draw => generator.Draw(draw)!.name));
+            var seconds = Enumerable.Range(0, 400).Count(_ => generator.Draw(Dice.Range(0f, 4f))!.name == "StoneChip");
+            Assert.InRange(seconds, 250, 350);
+
+            var made = new HashSet<string>();
+            for (var i = 0; i < 12 && made.Count < 2; i++)
+            {
+                top.chip!.Hide();
+                top.chip = null;
+                Game.WaitUntil(() => top.chip is { IsAlive: true }, "the generator to fill its slot", 2);
+                made.Add(top.chip!.name + (top.chip is IColored paint ? $":{paint.color}" : ""));
+                Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            }
+
+            Assert.Equal(["SimpleChip:Blue", "StoneChip"], made.Order());
+
+            // Saved, each case keeps its record and its weight.
+            var saved = new XElement("GeneratorExtended");
+            generator.Serialize(saved);
+            Assert.Equal(["1", "3"], saved.Elements("case").Select(item => item.Elements("p").Single(p => p.Attribute("name")!.Value == "_weight").Attribute("value")!.Value));
+        });
+    }
 }
