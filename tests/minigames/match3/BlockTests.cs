@@ -175,6 +175,11 @@ public sealed class BlockTests : GameTest
             bot.PlayMoves(Match3Bot.Policy.Random, 4);
             Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
             Assert.Equal(8, provider.added);
+
+            // A saved session brings the dropping back, counted as far as it had got.
+            var again = Assert.IsType<ChipsProvider>(Assert.Single(Restore().providers));
+            Assert.Equal((provider.moves, 5, 2, 3), (again.moves, again.movesPeriod, again.count.min, again.count.max));
+            Assert.Equal([Shell.PearlName], again.chips);
             bot.PlayMoves(Match3Bot.Policy.Random, 1);
             Game.WaitUntil(() => provider.added == 10, "two more pearls", 5);
         }, start: "booster.pearl");

@@ -93,5 +93,19 @@ public sealed class PlayTests : GameTest
         });
     }
 
+    [Fact]
+    public void ASavedSessionWritesItsLiveExtensionsAndReadsThemBack()
+    {
+        Launch(10);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var text = SessionInfo.current!.ToXml();
+        var saved = Assert.Single(System.Xml.Linq.XElement.Parse(text).Element("extensions")!.Elements(), element => element.Name == "Wall");
+        Assert.NotNull(saved.Element("info"));
+        var walls = LevelAssistant.GetDesign(10)!.extensions.Single(record => record.template == "Wall");
+        var restored = Assert.Single(SessionInfo.FromXml(text, LevelAssistant.GetDesign)!.design.extensions, record => record.template == "Wall");
+        Assert.NotSame(walls, restored);
+        Assert.Equal(walls.slotParameters.Select(slot => (slot.coord, slot.parameters.Count)), restored.slotParameters.Select(slot => (slot.coord, slot.parameters.Count)));
+    }
+
     private void Launch(int level) => Match3Start.Launch(Game, level);
 }

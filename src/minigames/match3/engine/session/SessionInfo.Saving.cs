@@ -8,6 +8,9 @@ public sealed partial class SessionInfo
 {
     public static bool save_sessions = true;
 
+    private static readonly Type[] ProviderKinds = [.. typeof(SessionInfo).Assembly.GetTypes()
+        .Where(type => type.IsClass && !type.IsAbstract && typeof(IReactionProvider).IsAssignableFrom(type) && typeof(Reaction).IsAssignableFrom(type))];
+
     public string ToXml()
     {
         var pairs = colorMask.Select(pair => string.Format(
@@ -48,7 +51,23 @@ public sealed partial class SessionInfo
 
         var ruleElement = new XElement("rule");
         rule.Serialize(ruleElement);
-        root.Add(ruleElement, slots, bigObjects, goalList, new XElement("reactions"), new XElement("extensions"));
+        var reactionList = new XElement("reactions");
+        foreach (var provider in providers.OfType<IReactionProvider>())
+        {
+            var element = new XElement(provider.GetType().Name);
+            provider.Serialize(element);
+            reactionList.Add(element);
+        }
+
+        var extensionList = new XElement("extensions");
+        foreach (var extension in ILiveContent.GetAll<ILevelExtension>().Where(extension => extension.IsAlive))
+        {
+            var element = new XElement(extension.name);
+            extension.Serialize(element);
+            extensionList.Add(element);
+        }
+
+        root.Add(ruleElement, slots, bigObjects, goalList, reactionList, extensionList);
         return root.ToString();
     }
 
@@ -106,6 +125,7 @@ public sealed partial class SessionInfo
                 .. Anchor(scattered),
             ];
             ReadGoals(root.Element("goals"), design.goals);
+            ReadExtensions(root.Element("extensions"), design.extensions);
             var session = new SessionInfo(design, ReadMask(Design.Required(root, "color_mask")))
             {
                 score = int.Parse(Design.Required(root, "score"), CultureInfo.InvariantCulture),
@@ -115,6 +135,16 @@ public sealed partial class SessionInfo
             if (root.Element("rule") is { } ruleElement)
             {
                 session.rule.Deserialize(ruleElement);
+            }
+
+            foreach (var element in root.Element("reactions")?.Elements() ?? [])
+            {
+                if (ProviderKinds.FirstOrDefault(kind => kind.Name == element.Name.LocalName) is { } kind
+                    && Activator.CreateInstance(kind) is Reaction reaction and IReactionProvider provider)
+                {
+                    provider.Deserialize(element);
+                    session.providers.Add(reaction);
+                }
             }
             session.starCount = session.GetStarCount();
             return session;
@@ -159,6 +189,23 @@ public sealed partial class SessionInfo
             {
                 reader.Deserialize(elements[i], records[i]);
                 reader.Kill();
+            }
+        }
+    }
+
+    /// <summary>Each live extension's saved element, read into the first record of its kind not yet read.</summary>
+    private static void ReadExtensions(XElement? saved, List<LevelExtensionInfo> records)
+    {
+        var read = new HashSet<LevelExtensionInfo>();
+        foreach (var element in saved?.Elements() ?? [])
+        {
+            var name = element.Name.LocalName;
+            if (records.FirstOrDefault(record => record.template == name && !read.Contains(record)) is { } record
+                && Content.Get(name)?.Emit() is ILevelExtension reader)
+            {
+                reader.Deserialize(element, record);
+                reader.Kill();
+                read.Add(record);
             }
         }
     }
@@ -218,12 +265,18 @@ public sealed partial class SessionInfo
             }
         }
 
-        // A generator keeps its chances and flags as elements with a value, and its charge as text.
+        // A generator keeps its chances and flags as elements with a value, and its charge as text; a weighted
+        // generator keeps each of its cases as a content record.
+        var cases = 0;
         foreach (var element in child.Elements())
         {
             if (element.Name.LocalName == "charge")
             {
                 item["charge"].Text = element.Value;
+            }
+            else if (element.Name.LocalName == "case")
+            {
+                item[string.Format(CultureInfo.InvariantCulture, "case{0}", cases++)].Text = element.ToString(SaveOptions.DisableFormatting);
             }
             else if (element.Attribute("value") is { } value)
             {
