@@ -85,7 +85,7 @@ ROWS = [
     (32, CHAIN, 5, 30, (80, 140, 200), colors((2, 20), (3, 20)), "chain_biscuits", dict(locks=2)),
     (33, SWAP, 6, 28, (160, 250, 340), colors((0, 22), (2, 22), (4, 14)), "walls_dirt",
      dict(walls=([(3, y) for y in range(2, 6)] + [(5, y) for y in range(2, 6)], []))),
-    (34, CLICK, 5, 31, (80, 140, 200), colors((0, 18), (3, 18)), "click_teleports", dict(teleports=TELEPORTS, fed=TELEPORTS_FED)),
+    (34, CLICK, 5, 30, (80, 140, 200), colors((0, 18), (3, 18)), "open7x8", {}),
     (35, SWAP, 6, 34, (160, 260, 360), [("flood", 3)], "flood", {}),
     (36, CHAIN, 5, 28, (80, 140, 200), colors((0, 20), (1, 20)), "chain_walls", dict(walls=([(4, y) for y in range(0, 8)], []))),
     (37, SWAP, 6, 26, (170, 270, 370), [("stones", 8)], "deep_stones", dict(window=8, bonus=AIRSTRIKE)),
