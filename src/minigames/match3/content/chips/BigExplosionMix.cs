@@ -16,6 +16,7 @@ public sealed class BigExplosionMix : IChipMix
 
     protected override IEnumerator<Wait> Destroying()
     {
+        IChip.Explode(FieldAssistant.PositionOf(position), 8, 60);
         Audio.Play(Match3Sounds.Blast, AudioAssistant.SfxVolume);
         FieldEffects.Blast(FieldAssistant.PositionOf(position), 2.6f, ChipArt.ColorOf(color));
         var rings = new[] { Ring(1), Ring(2) };

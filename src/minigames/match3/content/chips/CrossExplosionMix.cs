@@ -23,6 +23,6 @@ public sealed class CrossExplosionMix : IChipMix
             centre.HitAndScore(new HitContext([centre], HitReason.BombExplosion));
         }
 
-        return Sweep.Lines(position, Sweep.Sides(true, true), offset, ChipArt.ColorOf(color));
+        return Sweep.Lines(position, Sweep.Sides(true, true), offset, ChipArt.ColorOf(color), 4, 20);
     }
 }
