@@ -19,7 +19,11 @@ public abstract class ColoredChip : IChip, IColored
         }
     }
 
-    public override void Flashing() => Run(Flash());
+    public override void Flashing()
+    {
+        base.Flashing();
+        Run(Flash());
+    }
 
     /// <summary>A chip in a chain swells and brightens while it is held.</summary>
     public override void OnPress()
@@ -31,6 +35,7 @@ public abstract class ColoredChip : IChip, IColored
 
     public override void OnUnpress()
     {
+        base.OnUnpress();
         Picture.LocalScale = Vector3.One;
         Picture.Color = Color.White;
     }

@@ -72,13 +72,10 @@ public abstract class ISlotContent : ILiveContent
 
     public virtual void OnPress() => sound?.Play("Press");
 
-    public virtual void OnUnpress()
-    {
-    }
+    public virtual void OnUnpress() => sound?.Play("Unpress");
 
-    public virtual void Flashing()
-    {
-    }
+    /// <summary>Shows that it belongs to the hinted move.</summary>
+    public virtual void Flashing() => sound?.Play("Flashing");
 
     public virtual void Serialize(System.Xml.Linq.XElement element)
     {
@@ -89,6 +86,13 @@ public abstract class ISlotContent : ILiveContent
     }
 
     protected abstract IEnumerator<Wait> Destroying();
+
+    /// <summary>A content comes into play with its "Awake" sound.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        sound?.Play("Awake");
+    }
 
     protected override void OnKill()
     {
