@@ -115,7 +115,7 @@ public sealed class UserProfile
     {
         var text = ToXml();
         Store.SetString(Key, text);
-        Store.SetString(CheckSumKey, Text(Utils.CheckSum(text)));
+        Store.SetString(CheckSumKey, Utils.CheckSumText(text));
     }
 
     /// <summary>Reads a profile strictly: a fault names the line of the stored text it is on.</summary>
@@ -170,7 +170,7 @@ public sealed class UserProfile
     private static UserProfile Read()
     {
         var text = Store.GetString(Key);
-        if (text.Length > 0 && Store.GetString(CheckSumKey) == Text(Utils.CheckSum(text)))
+        if (text.Length > 0 && Store.GetString(CheckSumKey) == Utils.CheckSumText(text))
         {
             try
             {
