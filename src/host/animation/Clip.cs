@@ -16,9 +16,9 @@ public sealed class Clip(string name, float length)
 
     public bool Loops { get; init; }
 
-    internal IReadOnlyList<ClipTrack> Tracks => tracks;
+    internal List<ClipTrack> Tracks => tracks;
 
-    internal IReadOnlyList<(float Time, string Name)> Events => events;
+    internal List<(float Time, string Name)> Events => events;
 
     /// <summary>Drives a channel of the child at the path, or of the object itself for "".</summary>
     public Clip Track(string path, ClipChannel channel, Func<float, Vector3> pose)
@@ -48,7 +48,13 @@ public sealed class Clip(string name, float length)
 
     private static Vector3 Between((float Time, Vector3 Value)[] keys, float time)
     {
-        var next = Array.FindIndex(keys, key => key.Time > time);
+        var next = 0;
+        while (next < keys.Length && keys[next].Time <= time)
+        {
+            next++;
+        }
+
+        next = next == keys.Length ? -1 : next;
         if (next <= 0)
         {
             return next == 0 ? keys[0].Value : keys[^1].Value;

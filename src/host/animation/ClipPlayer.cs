@@ -60,6 +60,9 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     public void CrossFade(string name, float fade = Fade) => Play(name, fade);
 
+    /// <summary>Stops posing: the object keeps the pose it has, and the game may move it again.</summary>
+    public void Stop() => (Current, fadingFrom, Time) = (null, null, 0);
+
     public void SetTrigger(string trigger, float fade = Fade) =>
         Play(triggers.GetValueOrDefault(trigger, trigger), fade);
 
@@ -125,7 +128,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             var pose = track.Pose(at);
             if (over is not null)
             {
-                var newer = over.Tracks.FirstOrDefault(other => other.Path == track.Path && other.Channel == track.Channel);
+                var newer = SameChannel(over, track);
                 if (newer is null)
                 {
                     continue;
@@ -136,6 +139,19 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
             Set(track, pose);
         }
+    }
+
+    private static ClipTrack? SameChannel(Clip clip, ClipTrack track)
+    {
+        foreach (var other in clip.Tracks)
+        {
+            if (other.Path == track.Path && other.Channel == track.Channel)
+            {
+                return other;
+            }
+        }
+
+        return null;
     }
 
     private void Set(ClipTrack track, Vector3 pose)
@@ -153,8 +169,14 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             case ClipChannel.Euler:
                 target.LocalEuler = pose;
                 break;
-            default:
+            case ClipChannel.Scale:
                 target.LocalScale = pose;
+                break;
+            case ClipChannel.Alpha when target is Widget widget:
+                widget.Alpha = pose.X;
+                break;
+            case ClipChannel.Color when target is Widget widget:
+                widget.Color = new Color(pose.X, pose.Y, pose.Z, widget.Color.A);
                 break;
         }
     }

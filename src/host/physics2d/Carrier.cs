@@ -16,12 +16,13 @@ internal sealed class Carrier(SceneObject owner)
     public int Moves { get; private set; }
 
     /// <summary>
-    /// Takes world points into the body's own, unscaled, space; while it moves to a pose by velocity, into that of
-    /// the pose, so that its shapes are not built again out of place.
+    /// Takes world points into the body's own, unscaled, space, as its object stands. That is the body's pose, or
+    /// the pose that it moves to by velocity, or, while it is drawn between steps, the drawn one: its shapes move
+    /// with it and are not built again out of place.
     /// </summary>
     public Matrix3x2 FromWorld =>
-        Matrix3x2.CreateTranslation(-(sweep?.Position ?? Body.Position.FromSolver()))
-        * Matrix3x2.CreateRotation(-(sweep?.Angle ?? Body.Rotation));
+        Matrix3x2.CreateTranslation(-owner.Position.XY())
+        * Matrix3x2.CreateRotation(-Angles.Of(owner.Right.XY()) * Angles.ToRadians);
 
     public void Enter(World world)
     {

@@ -52,6 +52,10 @@ public abstract class Collider2D : Component
 
     internal bool IsOnePiece => fixtures.Count == 1;
 
+    /// <summary>Whether a pair of the solver's is a trigger's, which is told but never solved.</summary>
+    internal static bool IsTriggerPair(nkast.Aether.Physics2D.Dynamics.Contacts.Contact contact) =>
+        ((Collider2D)contact.FixtureA.Tag).IsTrigger || ((Collider2D)contact.FixtureB.Tag).IsTrigger;
+
     private bool IsStale { get; set; } = true;
 
     public bool Contains(Vector2 worldPoint)
@@ -158,10 +162,11 @@ public abstract class Collider2D : Component
         (builtOn, builtFor, builtAt, builtLayer, IsStale) = (carrier, body, place, Owner.Layer, false);
         foreach (var shape in Shapes(place))
         {
+            // A trigger's touches are found as any other's and never solved: the solver's own sensors make garbage
+            // each step that they are tested.
             var fixture = new Fixture(shape)
             {
                 Tag = this,
-                IsSensor = IsTrigger,
                 Friction = Friction,
                 Restitution = Bounciness,
             };

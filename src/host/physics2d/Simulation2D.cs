@@ -7,6 +7,7 @@ internal sealed class Simulation2D
 {
     private readonly ContactLog2D contacts = new();
     private readonly SlowTouches slow = new();
+    private readonly SteppingBroadPhase broadPhase = new();
     private World? world;
     private Body? ground;
     private long knownChanges = -1;
@@ -122,6 +123,7 @@ internal sealed class Simulation2D
         };
         solver.Gravity = Gravity.ToSolver();
         slow.Begin(solver);
+        broadPhase.Arm();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         solver.Step(seconds, ref iterations);
         SolverBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -133,11 +135,14 @@ internal sealed class Simulation2D
 
     private World CreateWorld()
     {
-        var created = new World();
+        var created = new World(broadPhase);
+        broadPhase.World = created;
+        broadPhase.Solved = slow.AllSolved;
         created.ContactManager.BeginContact = contacts.Begin;
         created.ContactManager.EndContact = contacts.End;
         created.ContactManager.ContactFilter = (a, b) => (Ignored[LayerOf(a)] >> LayerOf(b) & 1) == 0;
         created.ContactManager.PostSolve = slow.Solved;
+        created.ContactManager.PreSolve = (contact, ref _) => contact.Enabled &= !Collider2D.IsTriggerPair(contact);
         return created;
 
         static int LayerOf(Fixture fixture) => ((Collider2D)fixture.Tag).Owner.Layer;

@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using Sweep = nkast.Aether.Physics2D.Common.Sweep;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
@@ -6,22 +9,29 @@ namespace SlimeToy.Host;
 
 /// <summary>
 /// After a step's solve, the solver sweeps every pair of a moving body and a fixed or driven one whose boxes meet, to
-/// stop fast bodies passing through, and each sweep costs it garbage. A body that moved less than the contact slop in
-/// the step cannot reach anything that it was not already touching, and its sweeps would find nothing, so its pairs
-/// with fixed bodies and with driven bodies as slow are left out of them. The solver enables them again as the next
-/// step begins.
+/// stop fast bodies passing through, and each sweep costs it garbage. The pairs whose sweeps would find nothing are
+/// left out of them, which the solver undoes as the next step begins. A body that moved less than the contact slop
+/// cannot reach anything that it was not already touching, which is cheap to tell as its island is solved; the rest
+/// are swept here first, as the solver would sweep them, on shapes described once.
 /// </summary>
 internal sealed class SlowTouches
 {
+    // The solver takes a sweep's first touch as no touch at all this close to the step's end.
+    private const float LatestTouch = 0.9999988f;
+
     private readonly Dictionary<Body, (Vector2 Centre, float Angle)> starts = [];
     private readonly HashSet<Body> seen = [];
+    private readonly ConditionalWeakTable<Shape, DistanceProxy[]> proxies = [];
+    private TOIInput sweep = new() { TMax = 1 };
+    private World? world;
 
     /// <summary>Notes where every body starts the step.</summary>
-    public void Begin(World world)
+    public void Begin(World stepped)
     {
+        world = stepped;
         starts.Clear();
         seen.Clear();
-        foreach (var body in world.BodyList)
+        foreach (var body in stepped.BodyList)
         {
             if (body.BodyType != BodyType.Static && body.Awake)
             {
@@ -35,6 +45,82 @@ internal sealed class SlowTouches
     {
         LeaveOut(contact.FixtureA.Body);
         LeaveOut(contact.FixtureB.Body);
+    }
+
+    /// <summary>Told once every island is solved: sweeps what is left to sweep, and leaves out what meets nothing.</summary>
+    public void AllSolved()
+    {
+        if (world is null)
+        {
+            return;
+        }
+
+        var list = world.ContactManager.ContactList;
+        for (var contact = list.Next; contact != list; contact = contact.Next)
+        {
+            // A trigger's pair found since its last test is not yet left out of solving, and its sweep would find
+            // a touch only to drop it.
+            if (contact.Enabled && Collider2D.IsTriggerPair(contact))
+            {
+                contact.Enabled = false;
+            }
+            else if (IsSwept(contact) && !Meets(contact))
+            {
+                contact.Enabled = false;
+            }
+        }
+    }
+
+    // The pairs that the solver sweeps: one side moving, one side fixed, driven or fast.
+    private bool IsSwept(Contact contact)
+    {
+        var (a, b) = (contact.FixtureA.Body, contact.FixtureB.Body);
+        return contact.Enabled
+            && (Moves(a) || Moves(b))
+            && (IsSweptAgainst(a) || IsSweptAgainst(b))
+            && Knows(a)
+            && Knows(b);
+
+        static bool Moves(Body body) => body.Awake && body.BodyType != BodyType.Static;
+
+        static bool IsSweptAgainst(Body body) => (body.IsBullet || body.BodyType != BodyType.Dynamic) && !body.IgnoreCCD;
+    }
+
+    // A body that slept as the step began keeps an older start in the solver, so its pairs are left to the solver.
+    private bool Knows(Body body) => body.BodyType == BodyType.Static || starts.ContainsKey(body);
+
+    private bool Meets(Contact contact)
+    {
+        sweep.ProxyA = ProxyOf(contact.FixtureA.Shape, contact.ChildIndexA);
+        sweep.ProxyB = ProxyOf(contact.FixtureB.Shape, contact.ChildIndexB);
+        sweep.SweepA = SweepOf(contact.FixtureA.Body);
+        sweep.SweepB = SweepOf(contact.FixtureB.Body);
+        TimeOfImpact.CalculateTimeOfImpact(out var output, ref sweep);
+        return output.State == TOIOutputState.Touching && output.T <= LatestTouch;
+    }
+
+    private DistanceProxy ProxyOf(Shape shape, int child)
+    {
+        if (!proxies.TryGetValue(shape, out var described))
+        {
+            described = new DistanceProxy[shape.ChildCount];
+            for (var i = 0; i < described.Length; i++)
+            {
+                described[i] = new DistanceProxy(shape, i);
+            }
+
+            proxies.Add(shape, described);
+        }
+
+        return described[child];
+    }
+
+    // The body's move in this step, as the solver sweeps it.
+    private Sweep SweepOf(Body body)
+    {
+        var end = body.WorldCenter;
+        var (start, startAngle) = starts.TryGetValue(body, out var known) ? (known.Centre.ToSolver(), known.Angle) : (end, body.Rotation);
+        return new Sweep { C0 = start, A0 = startAngle, C = end, A = body.Rotation, LocalCenter = body.LocalCenter };
     }
 
     private void LeaveOut(Body body)
@@ -73,7 +159,7 @@ internal sealed class SlowTouches
         return MathF.Max(0, MathF.Max(apart.X, apart.Y));
     }
 
-    private static nkast.Aether.Physics2D.Collision.AABB Box(Fixture fixture, int child)
+    private static AABB Box(Fixture fixture, int child)
     {
         fixture.Body.GetTransform(out var transform);
         fixture.Shape.ComputeAABB(out var box, ref transform, child);

@@ -9,13 +9,34 @@ public static class SceneSearch
     /// <summary>The descendant at a path of names such as "lid/bow", hidden or not.</summary>
     public static SceneObject? Child(this SceneObject tree, string path)
     {
-        var node = tree;
-        foreach (var name in path.Split('/'))
+        SceneObject? node = tree;
+        var rest = path.AsSpan();
+        while (node is not null)
         {
-            node = node?.Children.FirstOrDefault(child => child.Name == name);
+            var cut = rest.IndexOf('/');
+            node = Named(node, cut < 0 ? rest : rest[..cut]);
+            if (cut < 0)
+            {
+                break;
+            }
+
+            rest = rest[(cut + 1)..];
         }
 
         return node;
+    }
+
+    private static SceneObject? Named(SceneObject parent, ReadOnlySpan<char> name)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            if (name.SequenceEqual(parent.Children[i].Name))
+            {
+                return parent.Children[i];
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The first object or component of a type, on the object itself or below it.</summary>

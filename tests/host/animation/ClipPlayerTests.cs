@@ -66,4 +66,34 @@ public sealed class ClipPlayerTests : BareEngineTest
         player.Sample("open", 0.25f);
         Assert.Equal(45, lid.LocalEuler.X, 0.01f);
     }
+
+    [Fact]
+    public void AWidgetsAlphaAndTintFollowTheirTracksWithoutGarbageUntilStopped()
+    {
+        var panel = new Widget("panel") { Color = new Color(1, 1, 1, 0.5f) };
+        var glow = new Clip("glow", 1) { Loops = true }
+            .Keys("panel", ClipChannel.Alpha, (0, Vector3.Zero), (1, Vector3.One))
+            .Keys("panel", ClipChannel.Color, (0, new Vector3(1, 0, 0)), (1, new Vector3(0, 0, 1)));
+        var fade = new Clip("fade", 1) { Loops = true }
+            .Track("panel", ClipChannel.Alpha, _ => Vector3.Zero)
+            .Track("panel", ClipChannel.Color, _ => Vector3.One);
+        var looks = new ClipPlayer(glow, fade);
+        Scenes.Place(new Widget("screen", looks, panel));
+        looks.Play("glow");
+        Frames(30);
+        Assert.Equal(0.5f, panel.Alpha, 0.02f);
+        Assert.Equal(new Color(0.5f, 0, 0.5f, 0.5f), panel.Color, (a, b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 0.02f);
+
+        looks.CrossFade("fade", 1);
+        Frames(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        looks.Stop();
+        panel.Alpha = 0.25f;
+        Frames(5);
+        Assert.False(looks.IsPlaying());
+        Assert.Equal(0.25f, panel.Alpha);
+    }
 }

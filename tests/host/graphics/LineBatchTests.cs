@@ -128,4 +128,35 @@ public sealed class LineBatchTests : IDisposable
             }).At(0, 0, z),
         ];
     }
+
+    [Fact]
+    public void ALevelsLongTrailAfterAnotherFillsTheBlocksThatTheLastLeftAndDrawsAllOfThem()
+    {
+        var first = LongTrail(out var holder);
+        game.Open(() => [new SceneObject("camera", new Camera { Orthographic = true, OrthographicSize = 1.6f, Background = Color.Black }), holder]);
+        Assert.Equal(3000, first.Count);
+        holder.DestroyNow();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var second = LongTrail(out var next);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+
+        game.Open(() => [new SceneObject("camera", new Camera { Orthographic = true, OrthographicSize = 1.6f, Background = Color.Black }), next]);
+        var picture = FrameRenderer.Grab(108, 192);
+        Assert.Equal(3000, second.Count);
+        Assert.All([-1.4f, 0, 1.4f], x => Assert.True(picture.GetPixel((int)(54 + x / 1.6f * 96), 96).R > 0.8f));
+
+        static LineBatch LongTrail(out SceneObject holder)
+        {
+            var trail = new LineBatch();
+            for (var i = 0; i < 3000; i++)
+            {
+                var x = -1.5f + i * 0.001f;
+                trail.Add(new Vector3(x, 0, 5), new Vector3(x + 0.01f, 0, 5), 0.05f, Color.White, Color.White, i % 3);
+            }
+
+            holder = new SceneObject("trail", trail).At(0, 0, 5);
+            return trail;
+        }
+    }
 }

@@ -47,6 +47,42 @@ public sealed class Bodies2DTests : BareEngineTest
     }
 
     [Fact]
+    public void BodiesDrawnBetweenStepsAnswerQueriesWithoutBuildingTheirShapesAgain()
+    {
+        Clock.PhysicsStep = 0.05f;
+        var ball = Scenes.Place(new SceneObject("ball", new Body2D { Interpolates = true }, new Circle2D(0.1f)));
+        var flipper = Scenes.Place(new SceneObject(
+            "flipper", new Body2D { Interpolates = true }, new Polygon2D([new(0, -0.1f), new(1, 0), new(0, 0.1f)])).At(3, 0));
+        ball.Get<Body2D>()!.Velocity = new Vector2(0, 2);
+        flipper.Get<Body2D>()!.AngularVelocity = 90;
+        var found = new List<Collider2D>();
+        void Frame()
+        {
+            Frames(1);
+            World2D.Overlap(new Vector2(-3, 0), 0.5f, found);
+        }
+
+        for (var i = 0; i < 30; i++)
+        {
+            Frame();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            Frame();
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 16);
+
+        // The shape stays where the body is in the steps, wherever the body is drawn.
+        var (circle, centre) = (ball.Get<Circle2D>()!, ball.Get<Body2D>()!.CentreOfMass);
+        Assert.NotEqual(centre, ball.Position.XY());
+        Assert.True(circle.Contains(centre + new Vector2(0, 0.09f)));
+        Assert.False(circle.Contains(centre + new Vector2(0, 0.11f)));
+    }
+
+    [Fact]
     public void APairStaysInTouchEachStepAndATriggerThatIsSwitchedOffLetsGo()
     {
         var ball = Scenes.Place(new SceneObject("ball", new Body2D(), new Circle2D(0.2f), new Listener().Keep(out var heard)));

@@ -44,6 +44,47 @@ public sealed class World2DTests : BareEngineTest
     }
 
     [Fact]
+    public void BallsFallingFastPastAWallCostTheSolverNoGarbageYetOneFlungAtItBounces()
+    {
+        World2D.Gravity = new Vector2(0, -20);
+        Scenes.Place(new SceneObject("wall", new Rectangle2D(0.2f, 40)));
+        var falling = Enumerable.Range(0, 10).Select(i => Ball(0.2f + 0.06f * (i % 2), 10 + i, 0.05f)).ToList();
+        falling.ForEach(ball => ball.Velocity = new Vector2(0, -10));
+        Frames(10);
+        var before = World2D.SolverBytes;
+        Frames(30);
+
+        Assert.InRange((World2D.SolverBytes - before) / 30, 0, 16);
+        Assert.All(falling, ball => Assert.True(ball.Velocity.Y < -10));
+
+        var flung = Ball(-1, 0, 0.05f);
+        flung.Velocity = new Vector2(300, 0);
+        flung.GravityScale = 0;
+        Frames(10);
+        Assert.InRange(flung.Owner.Position.X, -40, -0.1f);
+    }
+
+    [Fact]
+    public void BallsRollingInsideATriggerAreToldOnceAndCostTheSolverNoGarbage()
+    {
+        World2D.Gravity = Vector2.Zero;
+        Scenes.Place(new SceneObject("zone", new Rectangle2D(4, 4) { IsTrigger = true }, new Listener().Keep(out var zone)));
+        var balls = Enumerable.Range(0, 10).Select(i => Ball(-1.5f + 0.3f * i, 0, 0.1f)).ToList();
+        balls.ForEach(ball => ball.Velocity = new Vector2(0, 0.5f));
+        Frames(5);
+        var before = World2D.SolverBytes;
+        Frames(60);
+
+        Assert.InRange((World2D.SolverBytes - before) / 60, 0, 16);
+        Assert.Equal(10, zone.Events.Count(line => line == "entered ball"));
+        Assert.All(balls, ball => Assert.InRange(ball.Velocity.Y, 0.49f, 0.51f));
+
+        balls[0].Owner.At(10, 0);
+        Frames(2);
+        Assert.Equal(["left ball"], zone.Events.Where(line => line.StartsWith("left")));
+    }
+
+    [Fact]
     public void PullingAwayABodilessColliderWakesWhatSleptOnIt()
     {
         var pin = Scenes.Place(

@@ -160,6 +160,36 @@ public sealed class WidgetDrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AMeshWidgetsOwnMaterialReadsTheSecondCoordinatesOrTheFirstWhereThereAreNone()
+    {
+        var seeSecond = new Material(new Shader(Shader.WidgetVertex, "../tests/host/widgets/second-uv.frag"));
+        Mesh Square(Vector2[] second) => new()
+        {
+            Vertices = [new(-100, -100, 0), new(-100, 100, 0), new(100, 100, 0), new(100, -100, 0)],
+            Uv = [.. Enumerable.Repeat(new Vector2(0, 1), 4)],
+            Uv2 = second,
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
+        game.Open(() =>
+        [
+            new MeshWidget("two", Square([.. Enumerable.Repeat(new Vector2(1, 0), 4)])) { Material = seeSecond }.At(-200, 0),
+            new MeshWidget("one", Square([])) { Material = seeSecond }.At(200, 0),
+            new MeshWidget("plain", Square([])).At(0, 400),
+        ]);
+
+        using var picture = FrameRenderer.Grab();
+
+        Assert.Equal([Red, Color.Hex(0x00ff00), Color.White], [Pixel(-200, 0), Pixel(200, 0), Pixel(0, 400)]);
+
+        Color Pixel(float x, float y)
+        {
+            var pixel = (new Vector2(x, y) + Screen.Centre) * picture.Width / Screen.Width;
+            var seen = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+            return new Color(MathF.Round(seen.R), MathF.Round(seen.G), MathF.Round(seen.B), 1);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

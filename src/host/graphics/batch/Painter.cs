@@ -121,7 +121,7 @@ public sealed class Painter
         var patch = texture is null
             ? new Patch(Texture.White, Patch.Whole, PatchAlpha.Opaque)
             : new Patch(texture, Patch.Whole, PatchAlpha.Straight);
-        var (vertices, uv, colors) = (mesh.Vertices, mesh.Uv, mesh.Colors);
+        var (vertices, uv, uv2, colors) = (mesh.Vertices, mesh.Uv, mesh.Uv2, mesh.Colors);
         for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
         {
             var triangles = mesh.GetTriangles(subMesh);
@@ -131,7 +131,9 @@ public sealed class Painter
                 {
                     var index = triangles[i + corner];
                     var color = index < colors.Length ? colors[index] * tint : tint;
-                    polygon[corner] = new Corner(vertices[index], index < uv.Length ? uv[index] : default, color);
+                    var point = index < uv.Length ? uv[index] : default;
+                    var second = index < uv2.Length ? uv2[index] : point;
+                    polygon[corner] = new Corner(vertices[index], point, color, second);
                 }
 
                 Submit(patch, 3);

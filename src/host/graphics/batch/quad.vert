@@ -7,6 +7,8 @@ layout(location = 5) in vec2 aMaskUv;
 
 out vec2 vUv;
 out vec4 vColor;
+// The second texture coordinates, for a fragment stage of a material's own: a mesh's second set, or the mask's.
+out vec2 vUv2;
 #ifdef HAS_Mask
 out vec2 vMaskUv;
 #endif
@@ -14,6 +16,7 @@ out vec2 vMaskUv;
 void main()
 {
     vUv = aUv;
+    vUv2 = aMaskUv;
     vColor = aColor;
 #ifdef HAS_Mask
     vMaskUv = aMaskUv;

@@ -7,8 +7,13 @@ namespace SlimeToy.Host;
 /// </summary>
 public sealed class LineBatch : FlatRenderer
 {
+    // Pieces are kept in blocks of this many, which pass from a batch that is destroyed to the next one made, so
+    // that a trail that grows for a whole level, level after level, copies and leaves behind no arrays.
+    private const int BlockSize = 256;
+    private static readonly Stack<Piece[]> SpareBlocks = [];
+
     // The pieces by sorting order, in the order that each was first used. A null order follows the batch's own.
-    private readonly List<(int? Order, List<(Vector3 From, Vector3 To, RibbonStyle Style)> Pieces)> orders = [];
+    private List<OrderRun> orders = [];
     private int drawing = -1;
 
     public int Count { get; private set; }
@@ -20,7 +25,7 @@ public sealed class LineBatch : FlatRenderer
     /// <param name="sortingOrder">Where it sorts among see-through things; by default, at the batch's order.</param>
     public void Add(Vector3 from, Vector3 to, float width, Color startColor, Color endColor, int? sortingOrder = null)
     {
-        PiecesOf(sortingOrder).Add((from, to, new RibbonStyle(Art, width, width, startColor, endColor)));
+        RunOf(sortingOrder).Add(new Piece(from, to, new RibbonStyle(Art, width, width, startColor, endColor)));
         Count++;
         Redraws.Note();
     }
@@ -28,9 +33,9 @@ public sealed class LineBatch : FlatRenderer
     /// <summary>Takes every piece away. The lists are kept for the next ones, so a trail made anew each frame is cheap.</summary>
     public void Clear()
     {
-        foreach (var (_, pieces) in orders)
+        foreach (var run in orders)
         {
-            pieces.Clear();
+            run.Clear();
         }
 
         Count = 0;
@@ -42,7 +47,7 @@ public sealed class LineBatch : FlatRenderer
         var distance = view.DistanceTo(SortingPoint);
         for (var i = 0; i < orders.Count; i++)
         {
-            if (orders[i].Pieces.Count > 0)
+            if (orders[i].Count > 0)
             {
                 list.Add(new DrawItem(this, i, Queue, distance, 0) { SortingOrder = orders[i].Order ?? SortingOrder });
             }
@@ -71,8 +76,10 @@ public sealed class LineBatch : FlatRenderer
         (float Width, Patch Patch)? last = null;
         for (var i = drawing < 0 ? 0 : drawing; i < (drawing < 0 ? orders.Count : drawing + 1); i++)
         {
-            foreach (var (from, to, style) in orders[i].Pieces)
+            var run = orders[i];
+            for (var at = 0; at < run.Count; at++)
             {
+                var (from, to, style) = run[at];
                 if (last is not { } known || known.Width != style.StartWidth)
                 {
                     last = known = (style.StartWidth, Ribbon.PatchFor(painter, style, to));
@@ -84,7 +91,31 @@ public sealed class LineBatch : FlatRenderer
         }
     }
 
-    private List<(Vector3 From, Vector3 To, RibbonStyle Style)> PiecesOf(int? order)
+    protected override void OnDestroy()
+    {
+        foreach (var run in orders)
+        {
+            run.GiveBack();
+        }
+
+        (orders, Count) = ([], 0);
+    }
+
+    protected override void OnCopied()
+    {
+        var original = orders;
+        orders = [];
+        foreach (var run in original)
+        {
+            var copy = RunOf(run.Order);
+            for (var i = 0; i < run.Count; i++)
+            {
+                copy.Add(run[i]);
+            }
+        }
+    }
+
+    private OrderRun RunOf(int? order)
     {
         var at = 0;
         while (at < orders.Count && orders[at].Order != order)
@@ -94,9 +125,59 @@ public sealed class LineBatch : FlatRenderer
 
         if (at == orders.Count)
         {
-            orders.Add((order, []));
+            orders.Add(new OrderRun(order));
         }
 
-        return orders[at].Pieces;
+        return orders[at];
+    }
+
+    private readonly record struct Piece(Vector3 From, Vector3 To, RibbonStyle Style);
+
+    /// <summary>The pieces of one sorting order, in blocks.</summary>
+    private sealed class OrderRun(int? order)
+    {
+        private readonly List<Piece[]> blocks = [];
+
+        public int? Order { get; } = order;
+
+        public int Count { get; private set; }
+
+        public Piece this[int index] => blocks[index / BlockSize][index % BlockSize];
+
+        public void Add(in Piece piece)
+        {
+            if (Count == blocks.Count * BlockSize)
+            {
+                blocks.Add(TakeBlock());
+            }
+
+            blocks[Count / BlockSize][Count % BlockSize] = piece;
+            Count++;
+        }
+
+        public void Clear() => Count = 0;
+
+        private static Piece[] TakeBlock()
+        {
+            lock (SpareBlocks)
+            {
+                return SpareBlocks.TryPop(out var spare) ? spare : new Piece[BlockSize];
+            }
+        }
+
+        public void GiveBack()
+        {
+            foreach (var block in blocks)
+            {
+                Array.Clear(block);
+                lock (SpareBlocks)
+                {
+                    SpareBlocks.Push(block);
+                }
+            }
+
+            blocks.Clear();
+            Count = 0;
+        }
     }
 }

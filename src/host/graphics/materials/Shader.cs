@@ -16,6 +16,7 @@ public sealed class Shader(string vertexPath, string fragmentPath)
     /// <summary>
     /// The vertex stage for widgets. It gives <c>vUv</c> in the art's texture, <c>vColor</c> premultiplied, and, where
     /// the material has a "_Mask", <c>vMaskUv</c> from (0, 0) at the bottom left of the widget's rectangle to (1, 1).
+    /// <c>vUv2</c> is always given: a widget mesh's second texture coordinates, elsewhere the same as <c>vMaskUv</c>.
     /// </summary>
     public const string WidgetVertex = "host/graphics/batch/quad.vert";
 
