@@ -17,7 +17,7 @@ public sealed class CrossExplosionMix : IChipMix
 
     protected override IEnumerator<Wait> Destroying()
     {
-        Audio.Play(Match3Sounds.Sweep, AudioAssistant.SfxVolume);
+        AudioAssistant.Shot(Match3Sounds.Sweep);
         if (Slot.HasSlot(position) is { } centre)
         {
             centre.HitAndScore(new HitContext([centre], HitReason.BombExplosion));

@@ -19,11 +19,13 @@ public static class BoosterStore
     public static void GiveBooster(string kind, int amount)
     {
         var profile = UserProfile.current;
-        profile.inventory[kind] = profile.inventory.GetValueOrDefault(kind) + amount;
+        profile[Kind(kind)] += amount;
         profile.Write();
         ItemCounter.RefreshAll();
         BuyListeners.Raise(kind);
     }
 
-    public static int Stock(string kind) => UserProfile.current.inventory.GetValueOrDefault(kind);
+    public static int Stock(string kind) => UserProfile.current[Kind(kind)];
+
+    private static ItemID Kind(string kind) => Enum.Parse<ItemID>(kind);
 }

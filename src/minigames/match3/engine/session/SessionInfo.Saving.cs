@@ -80,7 +80,7 @@ public sealed partial class SessionInfo
 
         var text = ToXml();
         Store.SetString(SaveKey, text);
-        Store.SetString(CheckSumKey, Number(Utils.CheckSum(text)));
+        Store.SetString(CheckSumKey, Utils.CheckSumText(text));
     }
 
     public static void RemoveSavedSession()
@@ -98,7 +98,7 @@ public sealed partial class SessionInfo
         }
 
         var text = Store.GetString(SaveKey);
-        if (text.Length == 0 || Store.GetString(CheckSumKey) != Number(Utils.CheckSum(text)))
+        if (text.Length == 0 || Store.GetString(CheckSumKey) != Utils.CheckSumText(text))
         {
             return null;
         }
