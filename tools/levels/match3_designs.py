@@ -60,6 +60,14 @@ def content(name, kind, params):
     return f'<c name="{name}" type="{kind}">{inner}</c>' if inner else f'<c name="{name}" type="{kind}" />'
 
 
+def generated(level):
+    """What a generator may make besides plain sweets: kinds at a chance, and ingredients while their goal needs them."""
+    allowed = [param(f"probability_{kind}", chance) for kind, chance in level.get("generate", {}).items()]
+    if any(goal[0] == "ingredients" for goal in level["goals"]):
+        allowed.append(param("condition_Ingredient", 1))
+    return allowed
+
+
 def goal_xml(goal):
     kind = goal[0]
     if kind == "colors":
@@ -120,7 +128,7 @@ def write(level):
                 parts.append(content(name, kind, ps))
             is_fed = (x, y) in fed if fed is not None else tops[x] == y
             if is_fed:
-                parts.append('<c name="Generator" type="2" />')
+                parts.append(content("Generator", 2, generated(level)))
             slots.append(f'    <slot position="({x}, {y})">{"".join(parts)}</slot>')
     extensions = []
     if "gravity" in level:

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
@@ -83,6 +84,12 @@ public sealed class BlockTests : GameTest
             Assert.True(shell.pearlsSent >= 2, $"{shell.pearlsSent} pearls");
             Assert.True(shell.IsAlive);
             Assert.All(shell.slots, slot => Assert.Null(slot.chip));
+
+            // An editor opens the pearl it throws; a reference to something else is put back to a pearl.
+            Assert.Equal(Shell.PearlName, shell.EditPearl()!.name);
+            shell.reference = "SimpleChip";
+            Assert.Equal(Shell.PearlName, shell.EditPearl()!.name);
+            Assert.Equal(Shell.PearlName, shell.reference);
         });
     }
 
@@ -100,6 +107,9 @@ public sealed class BlockTests : GameTest
             Assert.Equal(6, bear.slots.Count);
             Assert.Contains(bear, At(1, 1).modifiers);
             Assert.Equal(1, goal.GetCurrentCounters().Single().remaining);
+            var saved = Restore();
+            Assert.Equal(new int2(0, 0), Assert.Single(saved.design.bigObjects).position);
+            Assert.Equal(GummyBearGoal.BearName, saved.design.bigObjects[0].content.name);
 
             // A match that cleans one dirt leaves the bear under the other; a hit on a clean slot of it does nothing.
             At(0, 0).HitAndScore(new HitContext([At(0, 0), At(2, 0)], HitReason.Matching));
@@ -111,8 +121,45 @@ public sealed class BlockTests : GameTest
             At(1, 2).HitAndScore(new HitContext([At(1, 2), At(2, 2)], HitReason.Matching));
             Game.WaitUntil(() => !bear.IsAlive, "the bear to go", 3);
             Assert.True(goal.IsComplete());
+
+            // A freed bear stays freed in a saved session, while the design keeps its own.
+            Assert.Empty(Restore().design.bigObjects);
+            Assert.Single(LevelAssistant.GetDesign(SessionInfo.current.level)!.Load().bigObjects);
         });
     }
+
+    [Fact]
+    public void ASavedSessionWritesEachBigObjectOnceAndReadsOneSavedBeforeFromTheSlotsItCovered()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "..RGB", "..RBG", "GBYRY", "YGBGR", "BYGBG").Big(0, 0, "Shell", 1);
+        board.Play(Game, () =>
+        {
+            var text = SessionInfo.current!.ToXml();
+            var root = XElement.Parse(text);
+            var shell = Assert.Single(root.Element("bigObjects")!.Elements());
+            Assert.Equal(("Shell", "(0, 0)"), (shell.Name.LocalName, shell.Attribute("position")!.Value));
+            Assert.DoesNotContain(root.Element("slots")!.Descendants(), element => element.Name == "Shell");
+            var restored = SessionInfo.FromXml(text, LevelAssistant.GetDesign)!;
+            Assert.Equal(new int2(0, 0), Assert.Single(restored.design.bigObjects).position);
+            Assert.All(restored.design.slots, slot => Assert.DoesNotContain(slot.content, item => item.name == "Shell"));
+
+            // Before, the list stayed empty and every covered slot held the shell.
+            root.Element("bigObjects")!.RemoveNodes();
+            foreach (var slot in root.Element("slots")!.Elements())
+            {
+                if (int2.Parse(slot.Attribute("position")!.Value) is { x: < 2, y: < 2 })
+                {
+                    slot.Add(new XElement("Shell"));
+                }
+            }
+
+            var old = SessionInfo.FromXml(root.ToString(), LevelAssistant.GetDesign)!;
+            Assert.Equal(new int2(0, 0), Assert.Single(old.design.bigObjects).position);
+            Assert.All(old.design.slots, slot => Assert.DoesNotContain(slot.content, item => item.name == "Shell"));
+        });
+    }
+
+    private static SessionInfo Restore() => SessionInfo.FromXml(SessionInfo.current!.ToXml(), LevelAssistant.GetDesign)!;
 
     [Fact]
     public void PearlsFromTheMenuDropEightAndThenTwoEveryFifthMove()
@@ -128,6 +175,11 @@ public sealed class BlockTests : GameTest
             bot.PlayMoves(Match3Bot.Policy.Random, 4);
             Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
             Assert.Equal(8, provider.added);
+
+            // A saved session brings the dropping back, counted as far as it had got.
+            var again = Assert.IsType<ChipsProvider>(Assert.Single(Restore().providers));
+            Assert.Equal((provider.moves, 5, 2, 3), (again.moves, again.movesPeriod, again.count.min, again.count.max));
+            Assert.Equal([Shell.PearlName], again.chips);
             bot.PlayMoves(Match3Bot.Policy.Random, 1);
             Game.WaitUntil(() => provider.added == 10, "two more pearls", 5);
         }, start: "booster.pearl");

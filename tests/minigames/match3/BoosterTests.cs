@@ -79,6 +79,47 @@ public sealed class BoosterTests : GameTest
         }
     }
 
+    [Fact]
+    public void PaintAndTheSurpriseAreTakenFromTheMenuOfATapLevelByPointer()
+    {
+        StartAt(22);
+        Assert.True(Game.Shows("booster.paint"));
+        Assert.True(Game.Shows("booster.surprise"));
+        var paints = UserProfile.current[ItemID.paint];
+        var before = Colors();
+        var brushed = Game.PlayedSounds.Count(name => name == "Match3Paint");
+
+        // Five sweets in a winding chain take one colour, and one paint is spent.
+        Game.Tap("booster.paint");
+        Game.WaitUntil(IsWaiting, "the board to wait", 10);
+        Assert.Equal(paints - 1, UserProfile.current[ItemID.paint]);
+        Assert.Equal(brushed + 5, Game.PlayedSounds.Count(name => name == "Match3Paint"));
+        var changed = Colors().Where(pair => before[pair.Key] != pair.Value).ToList();
+        Assert.InRange(changed.Count, 1, 5);
+        Assert.Single(changed.Select(pair => pair.Value).Distinct());
+
+        // Restarted, the menu comes back: the surprise is spent and one of the boosters it holds is played.
+        Game.Tap("restart");
+        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu", "the menu again");
+        Game.Wait(0.5f);
+        var surprises = UserProfile.current[ItemID.surprise];
+        var design = LevelAssistant.GetDesign(22)!;
+        brushed = Game.PlayedSounds.Count(name => name == "Match3Paint");
+        Game.Tap("booster.surprise");
+        Game.WaitUntil(IsWaiting, "the board to wait", 10);
+        Assert.Equal(surprises - 1, UserProfile.current[ItemID.surprise]);
+        var inside = new[]
+        {
+            SessionInfo.current!.GetMovesCount() == design.movesCount + 5,
+            Game.PlayedSounds.Count(name => name == "Match3Paint") == brushed + 5,
+            ILiveContent.GetAll<Pearl>().Any(),
+        };
+        Assert.Single(inside, played => played);
+    }
+
+    private static Dictionary<int2, ItemColor> Colors() =>
+        Slot.allActive.Values.Where(slot => slot.chip is IColored).ToDictionary(slot => slot.position, slot => slot.color);
+
     private void Use(string button, int2 cell)
     {
         Game.Tap("boosters.open");

@@ -38,6 +38,39 @@ public sealed class DeepTests : GameTest
     }
 
     [Fact]
+    public void PlayWaitsForTheFieldToReachTheWindowAndTheRowsItLeavesStayInSightOnTheWay()
+    {
+        // Ten rows, a window of five; breaking the upper stone sends the window five rows down to the lower one.
+        var stone = Fixture.Content("StoneChip", 0);
+        var board = new Fixture("MatchThreeSwapRule",
+            "RGBY", "GBYR", ".YRG", "YRGB", "RGBY", "GBYR", "BYRG", "YRGB", ".GGB", "GBYG")
+        { window = 5 }
+            .On(0, 2, stone).On(0, 8, stone);
+        board.goals = "<goal type=\"StoneCollectionGoal\"><param name=\"count\" value=\"2\" color=\"0\" /></goal>";
+        board.Play(Game, () =>
+        {
+            var session = SessionInfo.current!;
+            var edges = Assert.Single(ILiveContent.GetAll<DeepLevelEdges>());
+            new Match3Bot(Game).Drag(new Move { from = new int2(3, 8), to = new int2(3, 9) });
+            Game.WaitUntil(() => session.deepIndex == 0, "the window to move down", 5);
+
+            // On the way down, the chips of the rows the window leaves show until the top edge covers them.
+            Game.WaitUntil(() => edges.top!.LocalPosition.Y < 8 * Project.slot_offset, "the top edge to glide", 2);
+            var shown = edges.top!.LocalPosition.Y;
+            Assert.All(Slot.all.Values.Where(slot => slot.y >= 5 && (slot.y + 1) * Project.slot_offset <= shown),
+                slot => Assert.Equal(1, slot.chip!.Picture.Alpha));
+
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to settle", 5);
+            Assert.Equal(GameCamera.main!.Fit().place, FieldAssistant.main!.sceneFolder!.LocalPosition);
+            var (top, bottom) = DeepLevelEdges.Places(session.activeArea);
+            Assert.Equal((top, bottom), (edges.top!.LocalPosition.Y, edges.bottom!.LocalPosition.Y));
+            var window = Slot.all.Values.Where(slot => session.activeArea.IsItInclude(slot.position)).ToList();
+            Assert.Equal(20, window.Count);
+            Assert.All(window, slot => Assert.True(slot.chip is { Picture.Alpha: 1 }, $"a chip in sight at {slot.position}"));
+        });
+    }
+
+    [Fact]
     public void AFloodWindowStartsAtTheBottomAndKeepsTheSodaInItsMiddle()
     {
         var board = new Fixture("MatchThreeSwapRule",

@@ -46,8 +46,20 @@ public sealed class DesignTests
     [InlineData("<level number=\"1\"/>")]
     [InlineData("<level type=\"\" bonus=\"\" number=\"x\" deep=\"0\" deepHeight=\"4\" color=\"4\" size=\"(4, 4)\" star1=\"1\" star2=\"2\" star3=\"3\" moves=\"9\" path=\"\"><parameters/><goals/><extensions/><slots/></level>")]
     [InlineData("<level type=\"\" bonus=\"\" number=\"1\" deep=\"0\" deepHeight=\"4\" color=\"4\" size=\"4, 4\" star1=\"1\" star2=\"2\" star3=\"3\" moves=\"9\" path=\"\"><parameters/><goals/><extensions/><slots/></level>")]
-    public void RefusesADesignThatLacksWhatItNeeds(string text) =>
-        Assert.ThrowsAny<FormatException>(() => LevelDesign.Deserialize(XElement.Parse(text)));
+    public void RefusesADesignThatLacksWhatItNeedsAndSaysWhere(string text)
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => LevelDesign.Preload(text).Load());
+        Assert.StartsWith("Levels", fault.Message);
+        Assert.Contains(":1: ", fault.Message);
+    }
+
+    [Fact]
+    public void AFaultDeepInADesignNamesTheDesignAndItsLine()
+    {
+        var broken = Small.Replace("position=\"(0, 0)\"", "position=\"0\"");
+        var fault = Assert.Throws<InvalidDataException>(() => LevelDesign.Preload(broken).Load());
+        Assert.StartsWith("Levels 7:5: ", fault.Message);
+    }
 
     [Fact]
     public void PreloadsOnlyTheStartTag()

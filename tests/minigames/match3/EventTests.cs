@@ -48,6 +48,38 @@ public sealed class EventTests : GameTest
     }
 
     [Fact]
+    public void TheShopTheMapAndTheGoalsSkipAListenerWhoseOwnerIsGone()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var holder = new Widget("listener");
+        var listener = new Listener();
+        holder.Add(listener);
+        var field = Game.Find<Widget>("FieldArea");
+        field.Add(holder);
+        var location = MapLocation.Build(0);
+        field.Add(location.Owner);
+        Game.Frames(1);
+
+        var goal = SessionInfo.current!.goals[0];
+        BoosterStore.OnBoosterBuy += listener.HearPage;
+        goal.changed.Listen(listener.Hear, listener);
+        location.onDestroy.Listen(_ => listener.heard++, listener);
+        BoosterStore.GiveBooster("glove", 1);
+        goal.changed.Raise();
+        Assert.Equal(2, listener.heard);
+
+        // Its owner is gone: no event calls it, though the location's listener is a lambda that names it.
+        holder.Destroy();
+        BoosterStore.GiveBooster("glove", 1);
+        goal.changed.Raise();
+        location.Owner.Destroy();
+        Game.Frames(2);
+        Assert.Equal(2, listener.heard);
+        Assert.Equal(0, goal.changed.Count);
+    }
+
+    [Fact]
     public void TheRegistryIsEmptiedAndFilledAgainWhenTheGameStartsAgain()
     {
         Game.Boot();

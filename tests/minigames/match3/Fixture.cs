@@ -16,6 +16,9 @@ internal sealed class Fixture(string rule, params string[] rows)
     public string goals = "<goal type=\"StarsGoal\" />";
     public int moves = 20;
 
+    /// <summary>What stands on every top slot to refill the board.</summary>
+    public string generator = "<c name=\"Generator\" type=\"2\" />";
+
     /// <summary>Rows of a deep level's window; none makes a plain level.</summary>
     public int? window;
 
@@ -44,7 +47,7 @@ internal sealed class Fixture(string rule, params string[] rows)
             {
                 var cell = rows[y][x];
                 var chip = Colours.TryGetValue(cell, out var colour) ? Content("SimpleChip", 0, ("color", 0, colour)) : "";
-                var generator = y == rows.Length - 1 ? "<c name=\"Generator\" type=\"2\" />" : "";
+                var generator = y == rows.Length - 1 ? this.generator : "";
                 slots.Append($"<slot position=\"({x}, {y})\">{extra.GetValueOrDefault(new int2(x, y), "")}{chip}{generator}</slot>");
             }
         }

@@ -65,5 +65,47 @@ public sealed class PlayTests : GameTest
         Assert.Null(SessionInfo.Load(LevelAssistant.GetDesign));
     }
 
+    [Fact]
+    public void ASavedSessionBringsBackWhatItsGoalsHaveLeftAndTheChainRulesOwnState()
+    {
+        var board = new Fixture("MatchChainRule", "RRRBG", "GBRYB", "BYGRY", "YGBGR", "GBYBG")
+        {
+            goals = "<goal type=\"ColorCollectionGoal\"><param name=\"count\" value=\"2\" color=\"0\" />"
+                + "<param name=\"count_0\" value=\"9\" color=\"0\" /><param name=\"count_1\" value=\"7\" color=\"1\" /></goal>",
+        };
+        board.Play(Game, () =>
+        {
+            new Match3Bot(Game).Trace([new(0, 0), new(1, 0), new(2, 0)]);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            var goal = Assert.Single(SessionInfo.current!.goals.OfType<ColorCollectionGoal>());
+            var left = goal.colorTarget.Values.ToArray();
+            Assert.True(left[0] < 9, $"{left[0]} reds left");
+            ((MatchChainRule)SessionInfo.current.rule).longLineTrick = 2;
+
+            var restored = SessionInfo.FromXml(SessionInfo.current.ToXml(), LevelAssistant.GetDesign)!;
+            var record = Assert.Single(restored.design.goals);
+            Assert.Equal((2, left[0], left[1]), (record["count"].Int, record["count_0"].Int, record["count_1"].Int));
+            Assert.Equal(ItemColor.Green, record["count_1"].ItemColor);
+            Assert.Equal(2, ((MatchChainRule)restored.rule).longLineTrick);
+
+            // The design itself still asks for what it always did.
+            Assert.Equal(9, LevelAssistant.GetDesign(1)!.goals.Single()["count_0"].Int);
+        });
+    }
+
+    [Fact]
+    public void ASavedSessionWritesItsLiveExtensionsAndReadsThemBack()
+    {
+        Launch(10);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var text = SessionInfo.current!.ToXml();
+        var saved = Assert.Single(System.Xml.Linq.XElement.Parse(text).Element("extensions")!.Elements(), element => element.Name == "Wall");
+        Assert.NotNull(saved.Element("info"));
+        var walls = LevelAssistant.GetDesign(10)!.extensions.Single(record => record.template == "Wall");
+        var restored = Assert.Single(SessionInfo.FromXml(text, LevelAssistant.GetDesign)!.design.extensions, record => record.template == "Wall");
+        Assert.NotSame(walls, restored);
+        Assert.Equal(walls.slotParameters.Select(slot => (slot.coord, slot.parameters.Count)), restored.slotParameters.Select(slot => (slot.coord, slot.parameters.Count)));
+    }
+
     private void Launch(int level) => Match3Start.Launch(Game, level);
 }

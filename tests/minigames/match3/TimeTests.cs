@@ -58,17 +58,24 @@ public sealed class TimeTests : GameTest
             Assert.InRange(TrueTime.Now - served, TimeSpan.Zero, TimeSpan.FromSeconds(30));
 
             var profile = UserProfile.current;
-            var spins = profile.inventory.GetValueOrDefault("spin");
+            var spins = profile[ItemID.spin];
+            Notifications.Clear();
             var daily = profile.dailySpin;
             (daily.zone, daily.nextFreeSpin) = (TrueTime.timeZone, served + TrueTime.timeZone);
             TrueTime.Schedule(daily);
             Game.Frames(3);
 
-            Assert.Equal(spins + 1, profile.inventory["spin"]);
+            Assert.Equal(spins + 1, profile[ItemID.spin]);
             Assert.Equal(served.AddDays(1) + TrueTime.timeZone, daily.nextFreeSpin);
             Assert.Matches(@"^\d\d:\d\d:\d\d$", daily.GetTimer());
             Assert.StartsWith("23:59:", daily.GetTimer());
             Assert.Single(TrueTime.scheduled, task => task.uniqueID == "DailySpin");
+
+            // A reminder is asked for four hours after the next spin falls due; the desktop keeps it to itself.
+            var reminder = Notifications.requested[DailySpinTask.NotificationName];
+            Assert.Equal(daily.nextFreeSpin + daily.notificationSpan, reminder.time);
+            Assert.Equal(new Phrase("notifications/daily-title").Text, reminder.title);
+            Assert.NotEqual("notifications/daily-message", reminder.text);
 
             // The stored form gives the same due time back.
             var again = UserProfile.FromXml(profile.ToXml());

@@ -3,8 +3,31 @@ namespace SlimeToy.Match3;
 /// <summary>The save checksum and the easing that the engine's motions share.</summary>
 public static class Utils
 {
-    /// <summary>A 32-bit sum of a text that wraps, so that any change of one character changes it.</summary>
-    public static int CheckSum(string text)
+    // Added to each factor of a term, so that a zero code unit or the first position still counts.
+    private const int CheckSumAddend = 7;
+
+    /// <summary>
+    /// The save checksum: the sum of one term a code unit, (previous + k) × (position + k) × (unit + k), each term
+    /// wrapping in 32 bits. Stored as the text of the double (<see cref="CheckSumText"/>); "" gives 0.
+    /// </summary>
+    public static double CheckSum(string text)
+    {
+        var sum = 0.0;
+        var previous = 0;
+        for (var position = 0; position < text.Length; position++)
+        {
+            int code = text[position];
+            sum += unchecked((previous + CheckSumAddend) * (position + CheckSumAddend) * (code + CheckSumAddend));
+            previous = code;
+        }
+
+        return sum;
+    }
+
+    public static string CheckSumText(string text) => CheckSum(text).ToString("G15", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The checksum that earlier builds stored, so that what they saved can still be told from a damaged text.</summary>
+    public static string EarlierCheckSumText(string text)
     {
         unchecked
         {
@@ -14,7 +37,7 @@ public static class Utils
                 sum = sum * 31 + character;
             }
 
-            return sum;
+            return sum.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 

@@ -19,6 +19,26 @@ public sealed class Shell : IBigBlock
 
     public override bool CanItContainChip() => false;
 
+    /// <summary>
+    /// For a level editor: the pearl template this shell throws, to be opened and edited. A reference that names no
+    /// registered pearl is set to the first one registered; with none at all there is nothing to edit.
+    /// </summary>
+    public ContentTemplate? EditPearl()
+    {
+        if (Content.Get(reference) is { } own && own.Is<Pearl>())
+        {
+            return own;
+        }
+
+        var first = Content.GetPrefab<Pearl>();
+        if (first is not null)
+        {
+            reference = first.name;
+        }
+
+        return first;
+    }
+
     public override void OnSetupByContentInfo(Slot target, SlotContent record)
     {
         hitterSlots.Clear();

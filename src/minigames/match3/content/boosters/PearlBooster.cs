@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Xml.Linq;
+
 namespace SlimeToy.Match3;
 
 /// <summary>Drops pearls onto the field now and every few moves after. Offered in tap and chain levels only.</summary>
@@ -21,7 +24,7 @@ public sealed class PearlBooster : ISingleUseBooster, ILevelRuleExclusive
 }
 
 /// <summary>A reaction that drops chips of its templates onto plain sweets every so many moves.</summary>
-public sealed class ChipsProvider : Reaction
+public sealed class ChipsProvider : Reaction, IReactionProvider
 {
     public int movesPeriod = 5;
     public (int min, int max) count = (2, 3);
@@ -47,6 +50,32 @@ public sealed class ChipsProvider : Reaction
         }
 
         yield return ReactionResult.Gravity;
+    }
+
+    public void Serialize(XElement element)
+    {
+        element.SetAttributeValue("moves", moves.ToString(CultureInfo.InvariantCulture));
+        element.SetAttributeValue("period", new int2(movesPeriod, movesPeriod).ToString());
+        element.SetAttributeValue("count", new int2(count.min, count.max).ToString());
+        element.SetAttributeValue("prefabs", string.Join(",", chips));
+    }
+
+    public void Deserialize(XElement element)
+    {
+        moves = int.Parse(element.Attribute("moves")?.Value ?? "0", CultureInfo.InvariantCulture);
+        if (element.Attribute("period") is { } period)
+        {
+            movesPeriod = Math.Max(1, int2.Parse(period.Value).x);
+        }
+
+        if (element.Attribute("count") is { } range)
+        {
+            var drawn = int2.Parse(range.Value);
+            count = (drawn.x, drawn.y);
+        }
+
+        chips = [.. (element.Attribute("prefabs")?.Value ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Where(name => Content.Get(name)?.Is<IChip>() == true)];
     }
 
     /// <summary>Drops so many chips, a tenth of a second apart; a negative count draws one from the range.</summary>

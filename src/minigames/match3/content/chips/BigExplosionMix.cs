@@ -16,7 +16,8 @@ public sealed class BigExplosionMix : IChipMix
 
     protected override IEnumerator<Wait> Destroying()
     {
-        Audio.Play(Match3Sounds.Blast, AudioAssistant.SfxVolume);
+        IChip.Explode(FieldAssistant.PositionOf(position), 8, 60);
+        AudioAssistant.Shot(Match3Sounds.Blast);
         FieldEffects.Blast(FieldAssistant.PositionOf(position), 2.6f, ChipArt.ColorOf(color));
         var rings = new[] { Ring(1), Ring(2) };
         var context = new HitContext(rings.SelectMany(ring => ring), HitReason.BombExplosion);

@@ -17,7 +17,11 @@ public abstract class ColoredChip : IChip, IColored
         }
     }
 
-    public override void Flashing() => Run(Flash());
+    public override void Flashing()
+    {
+        base.Flashing();
+        Run(Flash());
+    }
 
     /// <summary>A chip in a chain swells and brightens while it is held.</summary>
     public override void OnPress()

@@ -17,7 +17,7 @@ public sealed class CrossBomb : ColoredChip, IBomb
         Picture.Alpha = 0.5f;
         if (slot is { } origin)
         {
-            var sweep = Sweep.Lines(origin.position, Sweep.Sides(horizontal, vertical), offset, ChipArt.ColorOf(color));
+            var sweep = Sweep.Lines(origin.position, Sweep.Sides(horizontal, vertical), offset, ChipArt.ColorOf(color), 3, 13);
             while (sweep.MoveNext())
             {
                 yield return sweep.Current;

@@ -17,12 +17,12 @@ public sealed class CrossExplosionMix : IChipMix
 
     protected override IEnumerator<Wait> Destroying()
     {
-        Audio.Play(Match3Sounds.Sweep, AudioAssistant.SfxVolume);
+        AudioAssistant.Shot(Match3Sounds.Sweep);
         if (Slot.HasSlot(position) is { } centre)
         {
             centre.HitAndScore(new HitContext([centre], HitReason.BombExplosion));
         }
 
-        return Sweep.Lines(position, Sweep.Sides(true, true), offset, ChipArt.ColorOf(color));
+        return Sweep.Lines(position, Sweep.Sides(true, true), offset, ChipArt.ColorOf(color), 4, 20);
     }
 }

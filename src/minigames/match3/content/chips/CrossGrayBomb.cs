@@ -23,7 +23,7 @@ public sealed class CrossGrayBomb : IChip, IBomb, ILevelRuleExclusive
         Picture.Alpha = 0.5f;
         if (slot is { } origin)
         {
-            var sweep = Sweep.Lines(origin.position, Sweep.Sides(horizontal, vertical), offset, Color.Hex(0xb0a8c8));
+            var sweep = Sweep.Lines(origin.position, Sweep.Sides(horizontal, vertical), offset, Color.Hex(0xb0a8c8), 3, 13);
             while (sweep.MoveNext())
             {
                 yield return sweep.Current;

@@ -58,6 +58,7 @@ public sealed class Dynamite : ColoredChip, IDestroyable, ILayered, IGeneratedWi
     /// <summary>Blows up in place: no score, only the blast.</summary>
     public void Explosion()
     {
+        IChip.Explode(Picture.LocalPosition, 10, 60);
         sound?.Play("Explosion");
         FieldEffects.Blast(Picture.LocalPosition, 2.5f, Tone.Coral.Base);
         Hide();

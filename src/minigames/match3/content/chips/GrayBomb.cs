@@ -15,8 +15,13 @@ public sealed class GrayBomb : IChip, IBomb, ILevelRuleExclusive
 
     protected override IEnumerator<Wait> Destroying()
     {
-        sound?.Play("Destroying");
         var origin = slot;
+        if (origin is not null)
+        {
+            IChip.Explode(origin.LocalPosition, 3, 100);
+        }
+
+        sound?.Play("Destroying");
         if (origin is null)
         {
             yield break;

@@ -16,6 +16,7 @@ public sealed class LavaChip : StoneChip, IMixable
             yield break;
         }
 
+        IChip.Explode(own.LocalPosition, 5, 60);
         FieldEffects.Blast(own.LocalPosition, 1.5f, Tone.Coral.Base);
         var ring = Sides.allSides.Select(side => own[side]).OfType<Slot>().Where(each => each.isActiveSlot).ToList();
         var context = new HitContext(ring, HitReason.BombExplosion);

@@ -57,10 +57,6 @@ public class NodeBomb : IChip, IBomb, IMixable
             : SessionInfo.current?.RandomColor() ?? ItemColor.Red;
     }
 
-    public override void Flashing()
-    {
-    }
-
     protected override IEnumerator<Wait> Destroying()
     {
         var steps = Mixing(null);

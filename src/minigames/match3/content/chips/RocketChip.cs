@@ -43,6 +43,7 @@ public sealed class RocketChip : ColoredChip, IBomb, IMixable
         new URandom(Dice.Range(0, int.MaxValue)).Unsort(targets);
         var chosen = targets.OrderByDescending(target => target.weight).Take(4).Select(target => target.slot).ToList();
         var from = Picture.LocalPosition;
+        IChip.Explode(from, 2, -30);
         foreach (var target in chosen)
         {
             stack.Add(target);
@@ -58,6 +59,7 @@ public sealed class RocketChip : ColoredChip, IBomb, IMixable
                 else
                 {
                     target.HitAndScore(new HitContext([target], HitReason.Matching));
+                    IChip.Explode(target.LocalPosition, 2, 20);
                 }
             });
         }
@@ -81,6 +83,7 @@ public sealed class RocketChip : ColoredChip, IBomb, IMixable
         }
 
         var best = targets.MaxBy(target => target.weight).slot;
+        IChip.Explode(Picture.LocalPosition, 2, -30);
         stack.Add(best);
         var done = false;
         Picture.Alpha = 0;
@@ -88,6 +91,7 @@ public sealed class RocketChip : ColoredChip, IBomb, IMixable
         {
             stack.Remove(best);
             best.HitAndScore(new HitContext([best], HitReason.Matching));
+            IChip.Explode(best.LocalPosition, 2, 20);
             FieldEffects.Burst(best.LocalPosition, ChipArt.ColorOf(color));
             done = true;
         });

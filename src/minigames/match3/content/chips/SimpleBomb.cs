@@ -13,6 +13,7 @@ public sealed class SimpleBomb : ColoredChip, IBomb
         var origin = slot;
         if (origin is not null)
         {
+            IChip.Explode(origin.LocalPosition, 3, 100);
             FieldEffects.Blast(origin.LocalPosition, 1.5f, ChipArt.ColorOf(color));
             var group = new List<Slot> { origin };
             group.AddRange(Sides.allSides.Select(side => origin[side]).OfType<Slot>().Where(each => each.isActiveSlot));

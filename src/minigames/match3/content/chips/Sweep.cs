@@ -1,6 +1,9 @@
 namespace SlimeToy.Match3;
 
-/// <summary>The sweep of a striped sweet or a mix: outward from an origin, a cell a step, each cell hit once.</summary>
+/// <summary>
+/// The sweep of a striped sweet or a mix: outward from an origin, a cell a step, each cell hit once; each slot on the
+/// lines pushes the chips around it away.
+/// </summary>
 public static class Sweep
 {
     private const float StepSeconds = 0.05f;
@@ -8,7 +11,7 @@ public static class Sweep
     public static Side[] Sides(bool horizontal, bool vertical) =>
         [.. (vertical ? new[] { Side.Top, Side.Bottom } : []).Concat(horizontal ? new[] { Side.Right, Side.Left } : [])];
 
-    public static IEnumerator<Wait> Lines(int2 origin, Side[] sides, int offset, Color color)
+    public static IEnumerator<Wait> Lines(int2 origin, Side[] sides, int offset, Color color, float radius, float force)
     {
         var session = SessionInfo.current;
         if (session is null)
@@ -34,6 +37,11 @@ public static class Sweep
                 {
                     open.Remove(side);
                     continue;
+                }
+
+                if (Slot.allActive.GetValueOrDefault(cell) is { } struck)
+                {
+                    IChip.Explode(struck.LocalPosition, radius, force);
                 }
 
                 Strike(cell, hit, context);

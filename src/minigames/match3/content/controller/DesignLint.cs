@@ -48,7 +48,7 @@ public static class DesignLint
                 numbers.Add(design.number);
                 faults.AddRange(Check(design).Select(fault => $"Design {design.number}: {fault}"));
             }
-            catch (Exception exception) when (exception is XmlException or FormatException)
+            catch (Exception exception) when (exception is XmlException or FormatException or InvalidDataException)
             {
                 faults.Add($"{name} cannot be read: {exception.Message}");
             }
@@ -143,7 +143,7 @@ public static class DesignLint
     {
         var cells = design.slots.ToDictionary(slot => slot.position);
         var taken = new HashSet<int2>();
-        foreach (var record in design.bigObjects.Select(BigObjectSettings.Deserialize))
+        foreach (var record in design.bigObjects)
         {
             if (Content.Get(record.content.name) is not { } template || !template.Is<IBigObject>())
             {
@@ -199,7 +199,7 @@ public static class DesignLint
     private static IEnumerable<string> GoalsOfContents(LevelDesign design)
     {
         var names = design.slots.SelectMany(slot => slot.content).Select(content => content.name)
-            .Concat(design.bigObjects.Select(BigObjectSettings.Deserialize).Select(record => record.content.name))
+            .Concat(design.bigObjects.Select(record => record.content.name))
             .ToHashSet();
         foreach (var (content, goal) in Servants.Where(pair => names.Contains(pair.content)))
         {

@@ -16,6 +16,17 @@ public sealed class DeepLevelEdges : ILiveContent
     public Sprite? bottom;
 
     private area last;
+    private bool started;
+
+    /// <summary>The edges of the level in play, if it is a deep one.</summary>
+    public static DeepLevelEdges? main { get => field.OrNull(); private set; }
+
+    /// <summary>Where the top edge's foot stands now, in the field; none before the level starts.</summary>
+    public float? ShownTop => started && top is not null ? top.LocalPosition.Y : null;
+
+    /// <summary>Whether an edge is still on its way to the window.</summary>
+    public bool IsGliding => started && SessionInfo.current is { } session && top is not null && bottom is not null
+        && Places(session.activeArea) != (top.LocalPosition.Y, bottom.LocalPosition.Y);
 
     public static DeepLevelEdges? Create(Widget folder, LevelDesign design)
     {
@@ -39,6 +50,7 @@ public sealed class DeepLevelEdges : ILiveContent
 
     protected override void Initialize()
     {
+        main = this;
         Project.onLevelStart += OnLevelStart;
         Project.onLevelEnd += OnLevelEnd;
     }
@@ -64,12 +76,14 @@ public sealed class DeepLevelEdges : ILiveContent
         var (upper, lower) = Places(last);
         top.LocalPosition = top.LocalPosition with { Y = upper };
         bottom.LocalPosition = bottom.LocalPosition with { Y = lower };
+        started = true;
         Run(Follow());
     }
 
     private void OnLevelEnd()
     {
         StopRoutines();
+        started = false;
         top?.Active = false;
         bottom?.Active = false;
     }

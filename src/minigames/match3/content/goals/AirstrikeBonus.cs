@@ -33,6 +33,7 @@ public sealed class AirstrikeBonus : CompleteBonus
         var group = new List<Slot> { target };
         group.AddRange(Sides.allSides.Select(side => target[side]).OfType<Slot>().Where(slot => slot.isActiveSlot));
         var context = new HitContext(group, HitReason.BombExplosion);
+        IChip.Explode(target.LocalPosition, 3, 100);
         FieldEffects.Blast(target.LocalPosition, 1.5f, Tone.Coral.Base);
         var score = group.Sum(slot => slot.HitAndScore(context));
         ScoreEffect.ShowScore(score, target.LocalPosition, target.color, 2);

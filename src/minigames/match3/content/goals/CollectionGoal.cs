@@ -48,6 +48,14 @@ public sealed class CollectionGoal : ILevelGoal, IDeepLevelGoal
     public override void Serialize(XElement element) =>
         element.SetAttributeValue("count", count.ToString(CultureInfo.InvariantCulture));
 
+    public override void Deserialize(XElement element, LevelGoalInfo record)
+    {
+        if (!toDestroyAllTargets && element.Attribute("count") is { } saved)
+        {
+            record["count"].Int = Number(saved.Value);
+        }
+    }
+
     protected override void OnKill() => Project.onSlotContentPrepareToDestroy -= OnDestroying;
 
     private int LiveTargets() => ILiveContent.GetAll<ISlotContent>().Count(content => content.name == target && !content.destroying);

@@ -29,12 +29,24 @@ public sealed class ColorCollectionGoal : ILevelGoal
     public override IEnumerable<(ItemColor color, int remaining)> GetCurrentCounters() =>
         colorTarget.Select(pair => (pair.Key, Math.Max(0, pair.Value)));
 
-    public override void Serialize(XElement element)
+    /// <summary>What is left of each colour, in the order of the entries.</summary>
+    public override void Serialize(XElement element) =>
+        element.SetAttributeValue("count", string.Join(",", colorTarget.Values.Select(left => left.ToString(CultureInfo.InvariantCulture))));
+
+    public override void Deserialize(XElement element, LevelGoalInfo record)
     {
-        foreach (var (color, remaining) in colorTarget)
+        if (element.Attribute("count")?.Value is not { Length: > 0 } text)
         {
-            element.Add(new XElement("target", new XAttribute("color", (int)color), new XAttribute("count", remaining)));
+            return;
         }
+
+        var pieces = text.Split(',');
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            record[string.Format(CultureInfo.InvariantCulture, "count_{0}", i)].Int = Number(pieces[i]);
+        }
+
+        record["count"].Int = pieces.Length;
     }
 
     protected override void OnKill() => Project.onSlotContentPrepareToDestroy -= OnDestroying;

@@ -51,6 +51,14 @@ public sealed class FloodGoal : ILevelGoal, IDeepLevelGoal
     public override void Serialize(XElement element) =>
         element.SetAttributeValue("count", count.ToString(CultureInfo.InvariantCulture));
 
+    public override void Deserialize(XElement element, LevelGoalInfo record)
+    {
+        if (element.Attribute("count") is { } saved)
+        {
+            record["count"].Int = Number(saved.Value);
+        }
+    }
+
     /// <summary>Rows L − 1 and L hold still; above them chips fall down, below them up.</summary>
     public static void SetGravity(int level)
     {

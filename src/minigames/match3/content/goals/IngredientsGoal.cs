@@ -45,6 +45,17 @@ public sealed class IngredientsGoal : ILevelGoal
         element.SetAttributeValue("active", activeCount.ToString(CultureInfo.InvariantCulture));
     }
 
+    public override void Deserialize(XElement element, LevelGoalInfo record)
+    {
+        foreach (var name in new[] { "target", "active" })
+        {
+            if (element.Attribute(name) is { } saved)
+            {
+                record[name].Int = Number(saved.Value);
+            }
+        }
+    }
+
     protected override void OnKill() => Project.onSlotContentPrepareToDestroy -= OnDestroying;
 
     private void OnDestroying(ISlotContent content)

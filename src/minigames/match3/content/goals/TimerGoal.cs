@@ -42,6 +42,14 @@ public sealed class TimerGoal : ILevelGoal
     public override void Serialize(XElement element) =>
         element.SetAttributeValue("timer", time.ToString(CultureInfo.InvariantCulture));
 
+    public override void Deserialize(XElement element, LevelGoalInfo record)
+    {
+        if (element.Attribute("timer") is { } saved)
+        {
+            record["timer"].Int = Number(saved.Value);
+        }
+    }
+
     private IEnumerator<Wait> Countdown()
     {
         yield return Wait.Seconds(1);

@@ -183,7 +183,7 @@ public sealed class LevelMapDisplayer : Component
         location.Owner.Layer = MapLayer;
         content.Add(location.Owner);
         locationsList[order] = location;
-        location.onDestroy += _ => locationsList.Remove(order);
+        location.onDestroy.Listen(_ => locationsList.Remove(order), this);
         location.CreateButtons(order * MapLocation.Slots + 1);
         RedrawPath();
         return location;

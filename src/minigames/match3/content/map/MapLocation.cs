@@ -10,7 +10,8 @@ public sealed class MapLocation : Component
     public required Widget buttonsFolder;
     public readonly List<Vector3> waypoints = [];
     public LevelMapDisplayer? displayer;
-    public event Action<int>? onDestroy;
+    /// <summary>Raised with the location's order as it is destroyed; the listener names its owner.</summary>
+    public readonly Signal<int> onDestroy = new();
 
     public float previousLocationConnector => order * MapArt.LocationHeight - MapArt.LocationHeight / 2;
 
@@ -92,5 +93,5 @@ public sealed class MapLocation : Component
         }
     }
 
-    protected override void OnDestroy() => onDestroy?.Invoke(order);
+    protected override void OnDestroy() => onDestroy.Raise(order);
 }

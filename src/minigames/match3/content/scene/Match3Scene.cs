@@ -59,7 +59,11 @@ internal static class Match3Scene
                 movesCounter = () => FieldPoint(fieldArea, new Vector3(-380, Match3Hud.TopY - FieldY - 16, 0)),
             },
             pages,
-            new AudioAssistant { music = music },
+            new AudioAssistant
+            {
+                music = music,
+                tracks = [new(Soundtrack.First, Match3Sounds.Music), new(Soundtrack.Second, Match3Sounds.Music2)],
+            },
             music,
             new Soundtrack(),
             new TrueTime(),
@@ -96,6 +100,9 @@ internal static class Match3Scene
     /// <summary>Plays the level's music while the field is shown.</summary>
     private sealed class Soundtrack : Component
     {
+        public const string First = "Meadow";
+        public const string Second = "Orchard";
+
         protected override void OnCreate() => UIAssistant.onShowPage += OnShowPage;
 
         protected override void OnDestroy() => UIAssistant.onShowPage -= OnShowPage;
@@ -104,7 +111,7 @@ internal static class Match3Scene
         {
             if (page == "Field" && SessionInfo.current is { } session)
             {
-                AudioAssistant.main?.PlayMusic(session.level % 2 == 0 ? Match3Sounds.Music2 : Match3Sounds.Music);
+                AudioAssistant.main?.PlayMusic(session.level % 2 == 0 ? Second : First);
             }
         }
     }

@@ -43,8 +43,8 @@ internal sealed class Match3Settings : GameWindow
 
     public void Open()
     {
-        music.Value = Store.GetFloat(AudioAssistant.MusicVolumeKey, 1);
-        sounds.Value = Store.GetFloat(AudioAssistant.SfxVolumeKey, 1);
+        music.Value = AudioAssistant.musicVolume;
+        sounds.Value = AudioAssistant.sfxVolume;
         mute.IsOn = Store.GetInt(AudioAssistant.MuteKey) == 1;
         ShowLanguage();
         Active = true;

@@ -31,6 +31,7 @@ public static class Templates
         Content.Register("RocketChip", () => Chip(new RocketChip { look = ChipArt.Rocket, sound = Match3Sounds.Bomb }));
         Content.Register("ColorBomb", () => Chip(new NodeBomb { look = _ => ChipArt.Rainbow, sound = Match3Sounds.ColorBomb }));
         Content.Register("Generator", () => Holder(new SlotGenerator { chipTemplate = () => Content.Get("SimpleChip")! }, "Generator"));
+        Content.Register("GeneratorExtended", () => Holder(new SlotGeneratorExtended(), "GeneratorExtended"));
         Content.Register("BigExplosionMix", () => Holder(new BigExplosionMix(), "mix"));
         Content.Register("CrossExplosionMix", () => Holder(new CrossExplosionMix(), "mix"));
         Content.Register("ThickCrossExplosionMix", () => Holder(new CrossExplosionMix { offset = 1 }, "mix"));

@@ -70,6 +70,77 @@ public sealed class Online : Component
         return [.. rows.Where(row => row.Item3 > 0).OrderByDescending(row => row.Item3)];
     }
 
+    /// <summary>
+    /// Which profile to play with when a backend hands one over: the local one when there is none or it is the same,
+    /// the online one when nothing was played here, else the player is asked. Reached only with a social backend.
+    /// </summary>
+    public static IEnumerator<Wait> GetActualUser(UserProfile local, UserProfile? online, Action<UserProfile> chosen)
+    {
+        if (online is null || online.ToXml() == local.ToXml())
+        {
+            chosen(local);
+            yield break;
+        }
+
+        if (local.IsEmpty())
+        {
+            chosen(online);
+            yield break;
+        }
+
+        UserProfile? answer = null;
+        var steps = Conflict(local, online, profile => answer = profile);
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        chosen(answer ?? local);
+    }
+
+    /// <summary>Asks whether to keep the online or this device's progress; cancelling gives none.</summary>
+    public static IEnumerator<Wait> Conflict(UserProfile local, UserProfile online, Action<UserProfile?> chosen)
+    {
+        var answer = -1;
+        var steps = Ask("conflict/title", "conflict/description", ["conflict/online", "conflict/offline", "cancel"], result => answer = result);
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        chosen(answer switch { 0 => online, 1 => local, _ => null });
+    }
+
+    /// <summary>Offers to sign in; with no backend a yes only says so.</summary>
+    public static IEnumerator<Wait> OfflineQuestion(Action<bool> signIn)
+    {
+        var answer = -1;
+        var steps = Ask("offline/title", "offline/description", ["offline/signin", "offline/cancel"], result => answer = result);
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        signIn(answer == 0);
+    }
+
+    private static IEnumerator<Wait> Ask(string title, string text, string[] answers, Action<int> result)
+    {
+        if (Question.main is not { } question)
+        {
+            result(-1);
+            yield break;
+        }
+
+        question.Ask(new Phrase(title).Text, new Phrase(text).Text, [.. answers.Select(answer => new Phrase(answer).Text)]);
+        while (question.Wait())
+        {
+            yield return Wait.Frame;
+        }
+
+        result(question.GetResult());
+    }
+
     protected override void OnCreate()
     {
         main = this;

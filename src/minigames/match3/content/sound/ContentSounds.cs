@@ -34,8 +34,13 @@ public static class ContentSounds
         ["Destroying"] = Rumble,
         ["Landing"] = Match3Sounds.Landing,
         ["Press"] = Match3Sounds.Press,
+        ["Unpress"] = Match3Sounds.Unpress,
+        ["Flashing"] = Match3Sounds.Flashing,
         ["Awake"] = Match3Sounds.Made,
-    });
+    })
+    {
+        onlyDuringSession = true,
+    };
 
     public static ContentSound River { get; } = new(new Dictionary<string, SoundClip> { ["Splash"] = Splash });
 
@@ -47,6 +52,11 @@ public static class ContentSounds
         ["Explosion"] = Match3Sounds.Blast,
         ["Landing"] = Match3Sounds.Landing,
         ["Press"] = Match3Sounds.Press,
+        ["Unpress"] = Match3Sounds.Unpress,
+        ["Flashing"] = Match3Sounds.Flashing,
         ["Awake"] = Match3Sounds.Made,
-    });
+    })
+    {
+        onlyDuringSession = true,
+    };
 }

@@ -21,6 +21,14 @@ internal static class Match3Sounds
     public static SoundClip Press { get; } = new("Match3Press", 0.08f, peak: 0.14f, recipe: synth => synth
         .Bubble(0, 620, 0.05f, glide: 1.2f));
 
+    public static SoundClip Unpress { get; } = new("Match3Unpress", 0.08f, peak: 0.12f, recipe: synth => synth
+        .Bubble(0, 560, 0.05f, glide: 0.8f));
+
+    // The hinted move twinkles once, softly, so that a player who looks away still hears it.
+    public static SoundClip Flashing { get; } = new("Match3Hint", 0.5f, peak: 0.16f, recipe: synth => synth
+        .Bell(0, Notes.Hertz("E6"), 0.3f, 0.35f)
+        .Bell(0.09f, Notes.Hertz("B6"), 0.3f, 0.25f));
+
     public static SoundClip Blast { get; } = new("Match3Blast", 0.6f, peak: 0.42f, recipe: synth => synth
         .Thump(0, 120, 0.3f)
         .Noise(0, 0.45f, 2400, 300, 0.7f, envelope: Envelope.Struck)
@@ -61,22 +69,30 @@ internal static class Match3Sounds
         .Melody(Instrument.Pad, 1.2f, "A2 G2 F2 E2 A2 G2 F2 E2", 0.35f));
 
     /// <summary>The sounds of a chip, by the event names that it plays.</summary>
+    // A plain sweet comes in silently: generators make them all the time.
     public static ContentSound Chip { get; } = new(new Dictionary<string, SoundClip>
     {
         ["Destroying"] = Pop,
         ["Landing"] = Landing,
         ["Press"] = Press,
-        ["Awake"] = Made,
-    });
+        ["Unpress"] = Unpress,
+        ["Flashing"] = Flashing,
+    })
+    {
+        onlyDuringSession = true,
+    };
 
     public static ContentSound Bomb { get; } = new(new Dictionary<string, SoundClip>
     {
         ["Destroying"] = Blast,
         ["Landing"] = Landing,
         ["Press"] = Press,
+        ["Unpress"] = Unpress,
+        ["Flashing"] = Flashing,
         ["Awake"] = Made,
     })
     {
+        onlyDuringSession = true,
         vibration = new ContentVibration(new Dictionary<string, long> { ["Destroying"] = 40 }),
     };
 
@@ -85,16 +101,26 @@ internal static class Match3Sounds
         ["Destroying"] = Sweep,
         ["Landing"] = Landing,
         ["Press"] = Press,
+        ["Unpress"] = Unpress,
+        ["Flashing"] = Flashing,
         ["Awake"] = Made,
-    });
+    })
+    {
+        onlyDuringSession = true,
+    };
 
     public static ContentSound ColorBomb { get; } = new(new Dictionary<string, SoundClip>
     {
         ["Destroying"] = Magic,
         ["Landing"] = Landing,
         ["Press"] = Press,
+        ["Unpress"] = Unpress,
+        ["Flashing"] = Flashing,
         ["Awake"] = Made,
-    });
+    })
+    {
+        onlyDuringSession = true,
+    };
 
     public static SoundClip Crack { get; } = new("Match3Crack", 0.3f, peak: 0.3f, recipe: synth => synth
         .Noise(0, 0.2f, 4200, 1400, 0.5f, envelope: Envelope.Struck)
@@ -127,7 +153,11 @@ internal static class Match3Sounds
         ["LayerDown"] = Crack,
         ["Hit"] = Crack,
         ["Press"] = Warp,
-    });
+        ["Unpress"] = Unpress,
+    })
+    {
+        onlyDuringSession = true,
+    };
 
     public static ContentSound Rule { get; } = new(new Dictionary<string, SoundClip>
     {

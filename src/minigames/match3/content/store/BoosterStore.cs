@@ -5,19 +5,27 @@ public static class BoosterStore
 {
     public static readonly string[] groups = ["glove", "firework", "tornado", "extramoves", "paint", "pearl", "surprise"];
 
-    /// <summary>Raised with the kind whenever boosters are given.</summary>
-    public static event Action<string>? OnBoosterBuy;
+    private static readonly Signal<string> BuyListeners = new();
 
-    public static void ClearListeners() => OnBoosterBuy = null;
+    /// <summary>Raised with the kind whenever boosters are given; a listener whose piece is gone is skipped.</summary>
+    public static event Action<string>? OnBoosterBuy
+    {
+        add => OwnedListeners.Listen(BuyListeners, value);
+        remove => OwnedListeners.Unlisten(BuyListeners, value);
+    }
+
+    public static void ClearListeners() => BuyListeners.Clear();
 
     public static void GiveBooster(string kind, int amount)
     {
         var profile = UserProfile.current;
-        profile.inventory[kind] = profile.inventory.GetValueOrDefault(kind) + amount;
+        profile[Kind(kind)] += amount;
         profile.Write();
         ItemCounter.RefreshAll();
-        OnBoosterBuy?.Invoke(kind);
+        BuyListeners.Raise(kind);
     }
 
-    public static int Stock(string kind) => UserProfile.current.inventory.GetValueOrDefault(kind);
+    public static int Stock(string kind) => UserProfile.current[Kind(kind)];
+
+    private static ItemID Kind(string kind) => Enum.Parse<ItemID>(kind);
 }

@@ -6,7 +6,7 @@ namespace SlimeToy.Match3;
 public sealed class DailySpinTask : ScheduledTask
 {
     public const int eventHour = 8;
-    public const string spinID = "spin";
+    public const ItemID spinID = ItemID.spin;
     public const string NotificationName = "DailyBonus";
 
     public readonly UserProfile user;
@@ -61,7 +61,7 @@ public sealed class DailySpinTask : ScheduledTask
     {
         if (nextFreeSpin is { } due && due <= TrueTime.NowLocal)
         {
-            user.inventory[spinID] = user.inventory.GetValueOrDefault(spinID) + 1;
+            user[spinID]++;
             zone = TrueTime.timeZone;
             var next = GetNextFreeSpin(TrueTime.NowLocal);
             if (next - due < TimeSpan.FromHours(12))
@@ -75,6 +75,24 @@ public sealed class DailySpinTask : ScheduledTask
         }
 
         SetNextCall(Update, (nextFreeSpin ?? TrueTime.NowLocal) - (zone ?? TrueTime.timeZone));
+        UpdateNotification();
+    }
+
+    /// <summary>Asks for a reminder a while after the free spin falls due, or calls it off when none is due.</summary>
+    public void UpdateNotification()
+    {
+        if (nextFreeSpin is { } due)
+        {
+            Notifications.Schedule(
+                NotificationName,
+                due + notificationSpan,
+                new Phrase("notifications/daily-title").Text,
+                new Phrase("notifications/daily-message").Text);
+        }
+        else
+        {
+            Notifications.Cancel(NotificationName);
+        }
     }
 
     public string GetTimer() =>

@@ -45,7 +45,7 @@ public sealed class RewardedSpinTask : ScheduledTask
     /// <summary>What the video pays: a spin, and the next one four hours on.</summary>
     public void Rewarded()
     {
-        user.inventory[DailySpinTask.spinID] = user.inventory.GetValueOrDefault(DailySpinTask.spinID) + 1;
+        user[DailySpinTask.spinID]++;
         nextReward = TrueTime.Now + delay;
         user.Write();
         TrueTime.Schedule(this);

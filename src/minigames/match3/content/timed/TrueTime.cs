@@ -11,6 +11,7 @@ public sealed class TrueTime : Component
 
     private static readonly List<ScheduledTask> tasks = [];
     private static readonly List<ScheduledTask> unscheduledTasks = [];
+    private static readonly Signal<DateTime> TimeListeners = new();
     private static DateTime? now;
 
     // The tasks of this frame, so that a task may schedule or drop others while they run.
@@ -18,7 +19,11 @@ public sealed class TrueTime : Component
     private long loggedSecond = -1;
 
     /// <summary>Raised once, when the time becomes known; emptied after it is raised and when the game is left.</summary>
-    public static event Action<DateTime>? onGetTime;
+    public static event Action<DateTime>? onGetTime
+    {
+        add => OwnedListeners.Listen(TimeListeners, value);
+        remove => OwnedListeners.Unlisten(TimeListeners, value);
+    }
 
     public static TrueTime? main { get => field.OrNull(); private set; }
 
@@ -60,7 +65,7 @@ public sealed class TrueTime : Component
     public static void Forget()
     {
         now = null;
-        onGetTime = null;
+        TimeListeners.Clear();
         tasks.Clear();
         unscheduledTasks.Clear();
     }
@@ -120,9 +125,8 @@ public sealed class TrueTime : Component
             if (query.Time is { } answer)
             {
                 now = answer;
-                var listeners = onGetTime;
-                onGetTime = null;
-                listeners?.Invoke(answer);
+                TimeListeners.Raise(answer);
+                TimeListeners.Clear();
                 ItemCounter.RefreshAll();
                 yield break;
             }

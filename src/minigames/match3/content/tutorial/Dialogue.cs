@@ -16,11 +16,26 @@ public sealed class Dialogue : ILevelExtension
     /// <summary>The screen layer that holds the characters and the bubble, over the field and its HUD.</summary>
     public Widget? canvas;
 
-    public static event Action? OnLevelTutorialStart;
+    private static readonly Signal StartListeners = new();
+    private static readonly Signal EndListeners = new();
 
-    public static event Action? OnLevelTutorialEnd;
+    public static event Action? OnLevelTutorialStart
+    {
+        add => OwnedListeners.Listen(StartListeners, value);
+        remove => OwnedListeners.Unlisten(StartListeners, value);
+    }
 
-    public static void ClearListeners() => OnLevelTutorialStart = OnLevelTutorialEnd = null;
+    public static event Action? OnLevelTutorialEnd
+    {
+        add => OwnedListeners.Listen(EndListeners, value);
+        remove => OwnedListeners.Unlisten(EndListeners, value);
+    }
+
+    public static void ClearListeners()
+    {
+        StartListeners.Clear();
+        EndListeners.Clear();
+    }
 
     /// <summary>The design number that the completion mark is kept under; -1 with no controller.</summary>
     public static int MarkLevel => Match3Controller.Instance is null ? -1 : SessionInfo.current?.level ?? -1;
@@ -114,7 +129,7 @@ public sealed class Dialogue : ILevelExtension
             yield break;
         }
 
-        OnLevelTutorialStart?.Invoke();
+        StartListeners.Raise();
         session.settings.allowsToSave = false;
         canvas!.Active = true;
         script.ForEach(action => action.OnDialogueStart());
@@ -133,7 +148,7 @@ public sealed class Dialogue : ILevelExtension
         script.ForEach(action => action.OnDialogueComplete());
         actions = null;
         session.settings.allowsToSave = true;
-        OnLevelTutorialEnd?.Invoke();
+        EndListeners.Raise();
         Kill();
     }
 }

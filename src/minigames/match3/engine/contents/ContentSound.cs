@@ -3,7 +3,8 @@ namespace SlimeToy.Match3;
 /// <summary>A content's sounds by event name; an event with no clip plays nothing.</summary>
 public sealed class ContentSound(IReadOnlyDictionary<string, SoundClip> clips)
 {
-    public static Func<float> volume = () => 1;
+    /// <summary>Silent unless a level is being played (on the map, for one).</summary>
+    public bool onlyDuringSession { get; init; }
 
     /// <summary>What is felt with the sounds, by the same event names.</summary>
     public ContentVibration? vibration { get; init; }
@@ -12,9 +13,14 @@ public sealed class ContentSound(IReadOnlyDictionary<string, SoundClip> clips)
 
     public void Play(string eventName, float pitch = 1)
     {
+        if (onlyDuringSession && SessionInfo.current is not { isPlaying: true })
+        {
+            return;
+        }
+
         if (clips.TryGetValue(eventName, out var clip))
         {
-            Audio.Play(clip, volume(), pitch);
+            AudioAssistant.Shot(clip, pitch);
             vibration?.Shot(eventName);
         }
     }

@@ -211,10 +211,12 @@ public abstract class IChip : ISlotContent
         }
     }
 
-    // A new chip enters from above the top row: it shows as it comes over the field's edge.
+    // A new chip enters from above the top row: it shows as it comes over the field's edge. On a deep level that edge
+    // is the top curtain where it stands now, so that the rows a moving window leaves stay in sight until it covers them.
     private void FadeInAboveTheField()
     {
-        var top = (SessionInfo.current?.activeArea is { } window ? window.y + window.height : 0) * Project.slot_offset;
+        var top = DeepLevelEdges.main?.ShownTop
+            ?? (SessionInfo.current?.activeArea is { } window ? window.y + window.height : 0) * Project.slot_offset;
         var over = Picture.LocalPosition.Y - top + Project.slot_offset * 0.5f;
         Picture.Alpha = Math.Clamp(1 - over / (Project.slot_offset * 0.6f), 0, 1);
     }

@@ -98,9 +98,8 @@ public abstract class ISlotContent : ILiveContent
         sound?.Play("Unpress");
     }
 
-    public virtual void Flashing()
-    {
-    }
+    /// <summary>Shows that it belongs to the hinted move.</summary>
+    public virtual void Flashing() => sound?.Play("Flashing");
 
     public virtual void Serialize(System.Xml.Linq.XElement element)
     {
@@ -117,6 +116,13 @@ public abstract class ISlotContent : ILiveContent
     {
         base.OnStart();
         animator?.Play("Awake");
+    }
+
+    /// <summary>A content comes into play with its "Awake" sound.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        sound?.Play("Awake");
     }
 
     protected override void OnKill()

@@ -46,3 +46,11 @@ public abstract class Reaction
     public static List<Reaction> GetReactions() =>
         [.. Kinds.Select(make => make()).Where(reaction => reaction.IsSuitable()).OrderBy(reaction => reaction.GetPriority())];
 }
+
+/// <summary>A reaction that something in play adds to a session, such as a booster's; it is saved with the session.</summary>
+public interface IReactionProvider
+{
+    void Serialize(System.Xml.Linq.XElement element);
+
+    void Deserialize(System.Xml.Linq.XElement element);
+}

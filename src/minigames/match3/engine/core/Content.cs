@@ -11,6 +11,9 @@ public static class Content
 
     public static IReadOnlyList<ContentTemplate> all => Templates;
 
+    /// <summary>The optional integrations built in; none in this build, so what needs one is taken away.</summary>
+    public static readonly List<string> SDSymbols = [];
+
     public static void Register<T>(string name, Func<T> create) where T : ILiveContent
     {
         if (Templates.Exists(template => template.name == name))

@@ -16,6 +16,9 @@ public static class Project
 
     public static int randomSeed = 9;
 
+    /// <summary>The ceiling of the music's volume, under the player's own setting.</summary>
+    public const float music_volume_max = 0.4f;
+
     private static readonly Signal LevelCreateListeners = new();
 
     public static event Action? onLevelCreate

@@ -11,6 +11,9 @@ public sealed class LevelDesign
     public const int maxSize = 12;
     public const int maxDeepHeight = 50;
 
+    /// <summary>What a fault in a design names as its file.</summary>
+    private const string Source = "Levels";
+
     private static readonly Regex StartTag = new("^<level[^>]+>", RegexOptions.CultureInvariant);
 
     /// <summary>The registered name of the rule that plays it.</summary>
@@ -31,9 +34,11 @@ public sealed class LevelDesign
     public LevelParameters parameters = [];
     public List<LevelGoalInfo> goals = [];
 
-    /// <summary>Extensions and big objects arrive with their contents; until then they are kept as written.</summary>
-    public List<XElement> extensions = [];
-    public List<XElement> bigObjects = [];
+    /// <summary>Level-wide contents such as walls, gravity and tutorials.</summary>
+    public List<LevelExtensionInfo> extensions = [];
+
+    /// <summary>Contents that cover several slots, each anchored at one.</summary>
+    public List<BigObjectSettings> bigObjects = [];
     public int movesCount = 30;
     public List<SlotSettings> slots = [];
     public int2 fieldSize = new(5, 5);
@@ -63,50 +68,49 @@ public sealed class LevelDesign
         if (!match.Success)
         {
             Log.Info("This level can't be preloaded!");
-            return Deserialize(XElement.Parse(text));
+            return Deserialize(DataElement.Parse(text, Source));
         }
 
         var tag = match.Value.Insert(match.Value.Length - 1, "/");
-        var head = XElement.Parse(tag);
+        var head = DataElement.Parse(tag, Source);
         return new LevelDesign
         {
-            number = Int(head, "number"),
-            firstStarScore = Int(head, "star1"),
-            secondStarScore = Int(head, "star2"),
-            thirdStarScore = Int(head, "star3"),
+            number = head.Get<int>("number"),
+            firstStarScore = head.Get<int>("star1"),
+            secondStarScore = head.Get<int>("star2"),
+            thirdStarScore = head.Get<int>("star3"),
             raw = text,
         };
     }
 
-    public LevelDesign Load() => raw is null ? this : Deserialize(XElement.Parse(raw));
+    /// <summary>The full design from its text; a fault names the design and the line.</summary>
+    public LevelDesign Load() => raw is null ? this : Deserialize(DataElement.Parse(raw, $"{Source} {number}"));
 
-    public static LevelDesign Deserialize(XElement level)
+    public static LevelDesign Deserialize(XElement level) => Deserialize(Design.Read(level));
+
+    public static LevelDesign Deserialize(DataElement level) => new()
     {
-        var design = new LevelDesign
-        {
-            type = Design.Required(level, "type"),
-            bonus = Design.Required(level, "bonus"),
-            number = Int(level, "number"),
-            deep = Design.Required(level, "deep") == "1",
-            deepHeight = Int(level, "deepHeight"),
-            colorCount = Int(level, "color"),
-            randomizeColors = (level.Attribute("r_colors")?.Value ?? "1") == "1",
-            fieldSize = int2.Parse(Design.Required(level, "size")),
-            firstStarScore = Int(level, "star1"),
-            secondStarScore = Int(level, "star2"),
-            thirdStarScore = Int(level, "star3"),
-            movesCount = Int(level, "moves"),
-            path = Design.Required(level, "path"),
-            chipPhysic = level.Attribute("physic")?.Value ?? "",
-            mask = ParseMask(level.Attribute("mask")?.Value),
-            parameters = LevelParameters.Read(Design.Container(level, "parameters").Elements()),
-            goals = [.. Design.Container(level, "goals").Elements().Select(LevelGoalInfo.Deserialize)],
-            extensions = [.. Design.Container(level, "extensions").Elements().Select(item => new XElement(item))],
-            slots = [.. Design.Container(level, "slots").Elements().Select(SlotSettings.Deserialize)],
-        };
-        design.bigObjects = [.. (level.Element("bigObjects")?.Elements() ?? []).Select(item => new XElement(item))];
-        return design;
-    }
+        type = level.Get("type"),
+        bonus = level.Get("bonus"),
+        number = level.Get<int>("number"),
+        deep = level.Get("deep") == "1",
+        deepHeight = level.Get<int>("deepHeight"),
+        colorCount = level.Get<int>("color"),
+        randomizeColors = level.Get("r_colors", "1") == "1",
+        fieldSize = Design.Cell(level, "size"),
+        firstStarScore = level.Get<int>("star1"),
+        secondStarScore = level.Get<int>("star2"),
+        thirdStarScore = level.Get<int>("star3"),
+        movesCount = level.Get<int>("moves"),
+        path = level.Get("path"),
+        chipPhysic = level.Get("physic", ""),
+        mask = ParseMask(level, level.Get("mask", "")),
+        parameters = LevelParameters.Read(level.Element("parameters").Elements("param")),
+        goals = [.. level.Element("goals").Elements("goal").Select(LevelGoalInfo.Deserialize)],
+        extensions = [.. level.Element("extensions").Elements("exten").Select(LevelExtensionInfo.CteateAndDeserialize)],
+        slots = [.. level.Element("slots").Elements("slot").Select(SlotSettings.Deserialize)],
+        bigObjects = [.. BigObjects(level.Optional("bigObjects")).Select(BigObjectSettings.Deserialize)],
+    };
 
     public XElement Serialize(string elementName = "level")
     {
@@ -130,9 +134,9 @@ public sealed class LevelDesign
         level.Add(
             new XElement("parameters", parameters.Select(parameter => parameter.Serialize("param"))),
             new XElement("goals", goals.Select(goal => goal.Serialize("goal"))),
-            new XElement("extensions", extensions.Select(item => new XElement(item))),
+            new XElement("extensions", extensions.Select(item => item.Serialize("exten"))),
             new XElement("slots", slots.Select(slot => slot.Serialize("slot"))),
-            new XElement("bigObjects", bigObjects.Select(item => new XElement(item))));
+            new XElement("bigObjects", bigObjects.Select(item => item.Serialize("bigObject"))));
         return level;
     }
 
@@ -141,18 +145,21 @@ public sealed class LevelDesign
     {
         var clone = (LevelDesign)MemberwiseClone();
         clone.slots = [.. slots.Select(slot => slot.Clone())];
-        clone.extensions = [.. extensions.Select(item => new XElement(item))];
+        clone.extensions = [.. extensions.Select(item => item.Clone())];
         clone.goals = [.. goals.Select(goal => goal.Clone())];
         return clone;
     }
 
-    private static List<ItemColor> ParseMask(string? text) =>
-        string.IsNullOrEmpty(text)
-            ? []
-            : [.. text.Split(',').Select(piece => (ItemColor)int.Parse(piece.Trim(), CultureInfo.InvariantCulture))];
+    // Big objects are written as <bigObject>, and as <big> by the design tables.
+    private static IEnumerable<DataElement> BigObjects(DataElement? list) =>
+        list is null ? [] : list.Elements("bigObject").Concat(list.Elements("big")).OrderBy(item => item.Line);
 
-    private static int Int(XElement element, string attribute) =>
-        int.Parse(Design.Required(element, attribute), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+    private static List<ItemColor> ParseMask(DataElement level, string text) =>
+        text.Length == 0
+            ? []
+            : [.. text.Split(',').Select(piece => int.TryParse(piece.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var colour)
+                ? (ItemColor)colour
+                : throw level.Fault($"mask: \"{piece}\" is not a colour number."))];
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -12,7 +12,7 @@ public sealed class LevelGoalInfo(string template)
 
     public bool HasParameter(string name) => parameters.HasParameter(name);
 
-    public static LevelGoalInfo Deserialize(XElement element) => new(Design.Required(element, "type"))
+    public static LevelGoalInfo Deserialize(DataElement element) => new(element.Get("type"))
     {
         parameters = LevelParameters.Read(element.Elements("param")),
     };

@@ -17,31 +17,15 @@ public sealed class LevelParameter
 
     public bool Bool { get => Float == 1; set => Float = value ? 1 : 0; }
 
-    public static LevelParameter Deserialize(XElement element)
+    /// <summary>Every attribute may be left out; others than these are not read.</summary>
+    public static LevelParameter Deserialize(DataElement element) => new()
     {
-        var parameter = new LevelParameter();
-        foreach (var attribute in element.Attributes())
-        {
-            switch (attribute.Name.LocalName)
-            {
-                case "name":
-                    parameter.name = attribute.Value;
-                    break;
-                case "value":
-                    parameter.Float = float.Parse(attribute.Value, NumberStyles.Float, CultureInfo.InvariantCulture);
-                    break;
-                case "coord":
-                    parameter.Coordinate = int2.Parse(attribute.Value);
-                    break;
-                case "color":
-                    parameter.ItemColor = (ItemColor)int.Parse(attribute.Value, CultureInfo.InvariantCulture);
-                    break;
-            }
-        }
-
-        parameter.Text = element.Value;
-        return parameter;
-    }
+        name = element.Get("name", ""),
+        Float = element.Get("value", 0f),
+        Coordinate = element.Has("coord") ? Design.Cell(element, "coord") : int2.zero,
+        ItemColor = (ItemColor)element.Get("color", 0),
+        Text = element.Text,
+    };
 
     public XElement Serialize(string elementName)
     {

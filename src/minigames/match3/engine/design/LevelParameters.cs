@@ -31,7 +31,7 @@ public sealed class LevelParameters : List<LevelParameter>
 
     public bool HasParameter(string name) => Exists(parameter => parameter.name == name);
 
-    public static LevelParameters Read(IEnumerable<XElement> elements) => new(elements.Select(LevelParameter.Deserialize));
+    public static LevelParameters Read(IEnumerable<DataElement> elements) => new(elements.Select(LevelParameter.Deserialize));
 
     public LevelParameters Clone() => new(this.Select(parameter => parameter.Clone()));
 }

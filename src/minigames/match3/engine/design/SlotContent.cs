@@ -22,10 +22,10 @@ public sealed class SlotContent(string name, SlotContent.Type type)
 
     public bool HasParameter(string parameterName) => parameters.HasParameter(parameterName);
 
-    public static SlotContent Deserialize(XElement element)
+    public static SlotContent Deserialize(DataElement element)
     {
-        var type = (Type)int.Parse(Design.Required(element, "type"), CultureInfo.InvariantCulture);
-        return new SlotContent(Design.Required(element, "name"), type)
+        var type = (Type)element.Get<int>("type");
+        return new SlotContent(element.Get("name"), type)
         {
             parameters = LevelParameters.Read(element.Elements("p")),
         };

@@ -19,7 +19,7 @@ public sealed class SlotSettings(int2 position)
 
     public SlotContent? GetSlotContent(string name) => content.Find(item => item.name == name);
 
-    public static SlotSettings Deserialize(XElement element) => new(int2.Parse(Design.Required(element, "position")))
+    public static SlotSettings Deserialize(DataElement element) => new(Design.Cell(element, "position"))
     {
         content = [.. element.Elements("c").Select(SlotContent.Deserialize)],
     };

@@ -8,12 +8,8 @@ public sealed class BigObjectSettings(int2 position)
     public int2 position = position;
     public SlotContent content = new("", SlotContent.Type.Unknown);
 
-    public static BigObjectSettings Deserialize(XElement element) =>
-        new(int2.Parse(Design.Required(element, "position")))
-        {
-            content = SlotContent.Deserialize(element.Element("c")
-                ?? throw new FormatException("A big object has no content record.")),
-        };
+    public static BigObjectSettings Deserialize(DataElement element) =>
+        new(Design.Cell(element, "position")) { content = SlotContent.Deserialize(element.Element("c")) };
 
     public XElement Serialize(string elementName) => new(
         elementName, new XAttribute("position", position.ToString()), content.Serialize("c"));

@@ -62,7 +62,7 @@ public static class BigObjectHelper
     /// <summary>Builds the big objects of the current design.</summary>
     public static void CreateAll(LevelDesign design, Widget folder)
     {
-        foreach (var record in design.bigObjects.Select(BigObjectSettings.Deserialize))
+        foreach (var record in design.bigObjects)
         {
             if (Slot.HasSlot(record.position) is not { } anchor || Content.Get(record.content.name)?.Emit() is not ISlotContent content)
             {

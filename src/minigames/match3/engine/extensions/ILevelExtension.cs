@@ -16,9 +16,8 @@ public abstract class ILevelExtension : ILiveContent
     /// <summary>Builds the extensions of the current design under the field.</summary>
     public static void CreateAll(LevelDesign design, Widget folder)
     {
-        foreach (var element in design.extensions)
+        foreach (var record in design.extensions)
         {
-            var record = LevelExtensionInfo.CteateAndDeserialize(element);
             if (Content.Get(record.template!) is not { } template || !template.Is<ILevelExtension>())
             {
                 Log.Error($"The level extension \"{record.template}\" is not registered.");

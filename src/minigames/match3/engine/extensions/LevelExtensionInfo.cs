@@ -76,9 +76,9 @@ public sealed class LevelExtensionInfo : IEnumerable<SlotExtension>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    public static LevelExtensionInfo CteateAndDeserialize(XElement element)
+    public static LevelExtensionInfo CteateAndDeserialize(DataElement element)
     {
-        var info = new LevelExtensionInfo { template = Design.Required(element, "type") };
+        var info = new LevelExtensionInfo { template = element.Get("type") };
         info.Read(element);
         return info;
     }
@@ -107,7 +107,7 @@ public sealed class LevelExtensionInfo : IEnumerable<SlotExtension>
     {
         if (element.Element("info") is { } info)
         {
-            Read(info);
+            Read(Design.Read(info));
         }
     }
 
@@ -132,7 +132,7 @@ public sealed class LevelExtensionInfo : IEnumerable<SlotExtension>
         return index;
     }
 
-    private void Read(XElement element)
+    private void Read(DataElement element)
     {
         slotParameters = [.. element.Elements("slot").Select(SlotExtension.Deserialize)];
         levelParameters = LevelParameters.Read(element.Elements("level"));

@@ -12,8 +12,8 @@ public sealed class SlotExtension(int2 coord)
 
     public bool HasParameter(string name) => parameters.HasParameter(name);
 
-    public static SlotExtension Deserialize(XElement element) =>
-        new(int2.Parse(Design.Required(element, "coord"))) { parameters = LevelParameters.Read(element.Elements("param")) };
+    public static SlotExtension Deserialize(DataElement element) =>
+        new(Design.Cell(element, "coord")) { parameters = LevelParameters.Read(element.Elements("param")) };
 
     public XElement Serialize(string elementName) => new(
         elementName,

@@ -294,7 +294,9 @@ public sealed class Slot : ILiveContent
     public XElement Serialize(XElement element)
     {
         element.SetAttributeValue("position", position.ToString());
-        foreach (var content in Content)
+
+        // A content over several slots is saved once, with the session's big objects.
+        foreach (var content in Content.Where(content => content is not IBigObject))
         {
             var child = new XElement(content.name);
             content.Serialize(child);

@@ -18,6 +18,10 @@ public sealed class GameCamera : Component
 
     public bool IsMoving => slide < SlideSeconds;
 
+    /// <summary>Whether the field of a deep level is still gliding to its window.</summary>
+    public bool IsFollowing => SessionInfo.current is { design.deep: true } && FieldAssistant.main?.sceneFolder is { } folder
+        && folder.LocalPosition != Fit().place;
+
     /// <summary>Where the field stands once fitted, and its scale.</summary>
     public (Vector3 place, float scale) Fit()
     {

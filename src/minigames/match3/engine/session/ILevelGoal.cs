@@ -5,7 +5,8 @@ namespace SlimeToy.Match3;
 /// <summary>A goal of a level: it counts by listening to the level events and says when it is met.</summary>
 public abstract class ILevelGoal : ILiveContent
 {
-    public event Action? Changed;
+    /// <summary>Raised whenever what is left changes; a listener names its owner.</summary>
+    public readonly Signal changed = new();
 
     public abstract bool IsComplete();
 
@@ -32,5 +33,12 @@ public abstract class ILevelGoal : ILiveContent
     {
     }
 
-    protected void Refresh() => Changed?.Invoke();
+    /// <summary>Reads what <see cref="Serialize"/> wrote back into the goal's record, so it starts with what was left.</summary>
+    public virtual void Deserialize(XElement element, LevelGoalInfo record)
+    {
+    }
+
+    protected static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+
+    protected void Refresh() => changed.Raise();
 }

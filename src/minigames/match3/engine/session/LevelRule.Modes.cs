@@ -39,6 +39,9 @@ public abstract partial class LevelRule
                 // A deep level's window moves on over the field, and what comes into view may match.
                 if (session.DeepIndexUpdate(force: false))
                 {
+                    // Play goes on once the field and its edges stand at the window, not while they glide there.
+                    yield return Wait.Until(() =>
+                        GameCamera.main is not { IsFollowing: true } && DeepLevelEdges.main is not { IsGliding: true });
                     yield return PlayingMode.Matching;
                     break;
                 }

@@ -134,7 +134,7 @@ public abstract partial class LevelRule : ILiveContent
     {
         var session = Session;
         var ui = UIAssistant.main;
-        reactions = Reaction.GetReactions();
+        reactions = [.. Reaction.GetReactions().Concat(session.providers).OrderBy(reaction => reaction.GetPriority())];
         eachMoveReaction = session.GetMovesCount();
         ui?.ShowPage("Loading");
         yield return Wait.Until(() => CPanel.uiAnimation <= 0);

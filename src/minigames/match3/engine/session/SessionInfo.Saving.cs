@@ -8,6 +8,9 @@ public sealed partial class SessionInfo
 {
     public static bool save_sessions = true;
 
+    private static readonly Type[] ProviderKinds = [.. typeof(SessionInfo).Assembly.GetTypes()
+        .Where(type => type.IsClass && !type.IsAbstract && typeof(IReactionProvider).IsAssignableFrom(type) && typeof(Reaction).IsAssignableFrom(type))];
+
     public string ToXml()
     {
         var pairs = colorMask.Select(pair => string.Format(
@@ -21,11 +24,20 @@ public sealed partial class SessionInfo
             new XAttribute("boosterSelected", boosterSelected ? "True" : "False"),
             Attribute("deepIndex", deepIndex));
         var slots = new XElement("slots");
+        var bigObjects = new XElement("bigObjects");
         foreach (var record in _design.slots)
         {
             if (Slot.HasSlot(record.position) is { } slot)
             {
                 slots.Add(slot.Serialize(new XElement("slot")));
+
+                // Each big content is written at the slot it is anchored to; a freed one is on no slot any more.
+                foreach (var big in slot.Content.Where(content => content is IBigObject && content.slot == slot).Distinct())
+                {
+                    var element = new XElement(big.name, new XAttribute("position", slot.position.ToString()));
+                    big.Serialize(element);
+                    bigObjects.Add(element);
+                }
             }
         }
 
@@ -39,7 +51,23 @@ public sealed partial class SessionInfo
 
         var ruleElement = new XElement("rule");
         rule.Serialize(ruleElement);
-        root.Add(ruleElement, slots, new XElement("bigObjects"), goalList, new XElement("reactions"), new XElement("extensions"));
+        var reactionList = new XElement("reactions");
+        foreach (var provider in providers.OfType<IReactionProvider>())
+        {
+            var element = new XElement(provider.GetType().Name);
+            provider.Serialize(element);
+            reactionList.Add(element);
+        }
+
+        var extensionList = new XElement("extensions");
+        foreach (var extension in ILiveContent.GetAll<ILevelExtension>().Where(extension => extension.IsAlive))
+        {
+            var element = new XElement(extension.name);
+            extension.Serialize(element);
+            extensionList.Add(element);
+        }
+
+        root.Add(ruleElement, slots, bigObjects, goalList, reactionList, extensionList);
         return root.ToString();
     }
 
@@ -52,7 +80,7 @@ public sealed partial class SessionInfo
 
         var text = ToXml();
         Store.SetString(SaveKey, text);
-        Store.SetString(CheckSumKey, Number(Utils.CheckSum(text)));
+        Store.SetString(CheckSumKey, Utils.CheckSumText(text));
     }
 
     public static void RemoveSavedSession()
@@ -70,7 +98,7 @@ public sealed partial class SessionInfo
         }
 
         var text = Store.GetString(SaveKey);
-        if (text.Length == 0 || Store.GetString(CheckSumKey) != Number(Utils.CheckSum(text)))
+        if (text.Length == 0 || Store.GetString(CheckSumKey) != Utils.CheckSumText(text))
         {
             return null;
         }
@@ -87,17 +115,41 @@ public sealed partial class SessionInfo
             var number = int.Parse(Design.Required(root, "level_number"), CultureInfo.InvariantCulture);
             var design = (designs(number) ?? throw new FormatException($"There is no level {number}.")).Load().Clone();
             design.movesCount = int.Parse(Design.Required(root, "moves_count"), CultureInfo.InvariantCulture);
-            design.slots = [.. Design.Container(root, "slots").Elements().Select(ReadSlot)];
+            var scattered = new List<(int2 cell, SlotContent content)>();
+            design.slots = [.. Design.Container(root, "slots").Elements().Select(element => ReadSlot(element, scattered))];
+
+            // A new list: the design's own is shared with the level list's copy.
+            design.bigObjects =
+            [
+                .. (root.Element("bigObjects")?.Elements() ?? []).Select(ReadBigObject).OfType<BigObjectSettings>(),
+                .. Anchor(scattered),
+            ];
+            ReadGoals(root.Element("goals"), design.goals);
+            ReadExtensions(root.Element("extensions"), design.extensions);
             var session = new SessionInfo(design, ReadMask(Design.Required(root, "color_mask")))
             {
                 score = int.Parse(Design.Required(root, "score"), CultureInfo.InvariantCulture),
                 boosterSelected = Design.Required(root, "boosterSelected") == "True",
                 deepIndex = int.Parse(Design.Required(root, "deepIndex"), CultureInfo.InvariantCulture),
             };
+            if (root.Element("rule") is { } ruleElement)
+            {
+                session.rule.Deserialize(ruleElement);
+            }
+
+            foreach (var element in root.Element("reactions")?.Elements() ?? [])
+            {
+                if (ProviderKinds.FirstOrDefault(kind => kind.Name == element.Name.LocalName) is { } kind
+                    && Activator.CreateInstance(kind) is Reaction reaction and IReactionProvider provider)
+                {
+                    provider.Deserialize(element);
+                    session.providers.Add(reaction);
+                }
+            }
             session.starCount = session.GetStarCount();
             return session;
         }
-        catch (Exception exception) when (exception is FormatException or System.Xml.XmlException or OverflowException)
+        catch (Exception exception) when (exception is FormatException or InvalidDataException or System.Xml.XmlException or OverflowException)
         {
             Log.Error($"The saved session cannot be read: {exception.Message}");
             FieldAssistant.main?.RemoveField();
@@ -105,38 +157,134 @@ public sealed partial class SessionInfo
         }
     }
 
-    private static SlotSettings ReadSlot(XElement element)
+    private static SlotSettings ReadSlot(XElement element, List<(int2 cell, SlotContent content)> scattered)
     {
         var record = new SlotSettings(int2.Parse(Design.Required(element, "position")));
         foreach (var child in element.Elements())
         {
             if (Content.Get(child.Name.LocalName) is { } template)
             {
-                var item = new SlotContent(template.name, KindOf(template));
-                if (child.Attribute("color") is { } color)
+                // Sessions saved before big objects had a list of their own wrote one into every slot it covered.
+                if (template.Is<IBigObject>())
                 {
-                    item["color"].ItemColor = (ItemColor)int.Parse(color.Value, CultureInfo.InvariantCulture);
+                    scattered.Add((record.position, ReadContent(child, template)));
                 }
-
-                // A content's own state comes back as the parameters it is set up from: layers as numbers, a
-                // teleport's exit as a cell.
-                foreach (var attribute in child.Attributes().Where(attribute => attribute.Name.LocalName != "color"))
+                else
                 {
-                    if (float.TryParse(attribute.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
-                    {
-                        item[attribute.Name.LocalName].Float = number;
-                    }
-                    else if (attribute.Value.StartsWith('('))
-                    {
-                        item[attribute.Name.LocalName].Coordinate = int2.Parse(attribute.Value);
-                    }
+                    record.content.Add(ReadContent(child, template));
                 }
-
-                record.content.Add(item);
             }
         }
 
         return record;
+    }
+
+    /// <summary>Each goal's saved element, in the order of the goals, put back into its record.</summary>
+    private static void ReadGoals(XElement? saved, List<LevelGoalInfo> records)
+    {
+        var elements = saved?.Elements().ToList() ?? [];
+        for (var i = 0; i < Math.Min(elements.Count, records.Count); i++)
+        {
+            if (elements[i].Name.LocalName == records[i].template && Content.Get(records[i].template)?.Emit() is ILevelGoal reader)
+            {
+                reader.Deserialize(elements[i], records[i]);
+                reader.Kill();
+            }
+        }
+    }
+
+    /// <summary>Each live extension's saved element, read into the first record of its kind not yet read.</summary>
+    private static void ReadExtensions(XElement? saved, List<LevelExtensionInfo> records)
+    {
+        var read = new HashSet<LevelExtensionInfo>();
+        foreach (var element in saved?.Elements() ?? [])
+        {
+            var name = element.Name.LocalName;
+            if (records.FirstOrDefault(record => record.template == name && !read.Contains(record)) is { } record
+                && Content.Get(name)?.Emit() is ILevelExtension reader)
+            {
+                reader.Deserialize(element, record);
+                reader.Kill();
+                read.Add(record);
+            }
+        }
+    }
+
+    private static BigObjectSettings? ReadBigObject(XElement element) =>
+        Content.Get(element.Name.LocalName) is { } template && template.Is<IBigObject>()
+            ? new BigObjectSettings(int2.Parse(Design.Required(element, "position"))) { content = ReadContent(element, template) }
+            : null;
+
+    /// <summary>
+    /// Finds the anchors of big contents written into each of their slots: the lowest, then leftmost, cell not yet
+    /// covered starts one, and its shape covers the rest.
+    /// </summary>
+    private static IEnumerable<BigObjectSettings> Anchor(List<(int2 cell, SlotContent content)> scattered)
+    {
+        foreach (var kind in scattered.GroupBy(each => each.content.name))
+        {
+            if (Content.Get(kind.Key)?.Emit() is not IBigObject shape)
+            {
+                continue;
+            }
+
+            var offsets = shape.Shape().ToList();
+            ((ILiveContent)shape).Kill();
+            var covered = new HashSet<int2>();
+            foreach (var (cell, content) in kind.OrderBy(each => each.cell.y).ThenBy(each => each.cell.x))
+            {
+                if (covered.Add(cell))
+                {
+                    var anchor = cell - offsets.Aggregate(int2.zero, (low, offset) => new int2(Math.Min(low.x, offset.x), Math.Min(low.y, offset.y)));
+                    covered.UnionWith(offsets.Select(offset => anchor + offset));
+                    yield return new BigObjectSettings(anchor) { content = content };
+                }
+            }
+        }
+    }
+
+    private static SlotContent ReadContent(XElement child, ContentTemplate template)
+    {
+        var item = new SlotContent(template.name, KindOf(template));
+        if (child.Attribute("color") is { } color)
+        {
+            item["color"].ItemColor = (ItemColor)int.Parse(color.Value, CultureInfo.InvariantCulture);
+        }
+
+        // A content's own state comes back as the parameters it is set up from: layers as numbers, a teleport's
+        // exit as a cell.
+        foreach (var attribute in child.Attributes().Where(attribute => attribute.Name.LocalName is not ("color" or "position")))
+        {
+            if (float.TryParse(attribute.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+            {
+                item[attribute.Name.LocalName].Float = number;
+            }
+            else if (attribute.Value.StartsWith('('))
+            {
+                item[attribute.Name.LocalName].Coordinate = int2.Parse(attribute.Value);
+            }
+        }
+
+        // A generator keeps its chances and flags as elements with a value, and its charge as text; a weighted
+        // generator keeps each of its cases as a content record.
+        var cases = 0;
+        foreach (var element in child.Elements())
+        {
+            if (element.Name.LocalName == "charge")
+            {
+                item["charge"].Text = element.Value;
+            }
+            else if (element.Name.LocalName == "case")
+            {
+                item[string.Format(CultureInfo.InvariantCulture, "case{0}", cases++)].Text = element.ToString(SaveOptions.DisableFormatting);
+            }
+            else if (element.Attribute("value") is { } value)
+            {
+                item[element.Name.LocalName].Float = float.Parse(value.Value, NumberStyles.Float, CultureInfo.InvariantCulture);
+            }
+        }
+
+        return item;
     }
 
     private static SlotContent.Type KindOf(ContentTemplate template) =>

@@ -13,6 +13,9 @@ public sealed partial class SessionInfo
 
     public readonly SessionSettings settings = new();
     public readonly List<ILevelGoal> goals = [];
+
+    /// <summary>Reactions added in play, kept apart so that a saved session brings them back.</summary>
+    public readonly List<Reaction> providers = [];
     public readonly Dictionary<ItemColor, ItemColor> colorMask = [];
     public IChipPhysic chipPhysic = IChipPhysic.defaultPhysic;
     public int deepIndex;
@@ -190,6 +193,11 @@ public sealed partial class SessionInfo
     /// <summary>A reaction that joins the level in play and runs with its own for the rest of the session.</summary>
     public void AddReaction(Reaction reaction)
     {
+        if (!providers.Contains(reaction))
+        {
+            providers.Add(reaction);
+        }
+
         if (!rule.reactions.Contains(reaction))
         {
             rule.reactions.Add(reaction);

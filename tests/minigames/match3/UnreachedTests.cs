@@ -1,0 +1,117 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>Pieces that play does not reach: the profile's conflict and sign-in questions, the build mask, the timer, int3.</summary>
+public sealed class UnreachedTests : GameTest
+{
+    [Fact]
+    public void TheConflictQuestionKeepsTheChosenProfileAndTheSignInQuestionAnswersYesOrNo()
+    {
+        Match3Start.Launch(Game, 5);
+        var holder = new Widget("asker");
+        Game.Find<Widget>("FieldArea").Add(holder);
+        Game.Frames(1);
+        var local = new UserProfile();
+        var online = new UserProfile { userID = "cloud" };
+
+        // Nothing online, or nothing played here: no question at all.
+        UserProfile? chosen = null;
+        holder.Run(Online.GetActualUser(local, null, profile => chosen = profile));
+        Assert.Same(local, chosen);
+        holder.Run(Online.GetActualUser(local, online, profile => chosen = profile));
+        Assert.Same(online, chosen);
+
+        // Progress on both sides: the player picks, with three answers.
+        local[ItemID.glove] = 9;
+        foreach (var (answer, expected) in new[] { ("answer.0", online), ("answer.1", local), ("answer.2", local) })
+        {
+            chosen = null;
+            holder.Run(Online.GetActualUser(local, online, profile => chosen = profile));
+            Game.Frames(2);
+            Assert.Null(chosen);
+            Assert.True(Game.Shows("answer.2"));
+            Game.Tap(answer);
+            Game.Frames(2);
+            Assert.Same(expected, chosen);
+        }
+
+        UserProfile? cancelled = local;
+        holder.Run(Online.Conflict(local, online, profile => cancelled = profile));
+        Game.Frames(2);
+        Game.Tap("answer.2");
+        Game.Frames(2);
+        Assert.Null(cancelled);
+
+        bool? signIn = null;
+        holder.Run(Online.OfflineQuestion(yes => signIn = yes));
+        Game.Frames(2);
+        Assert.False(Game.Shows("answer.2"));
+        Game.Tap("answer.1");
+        Game.Frames(2);
+        Assert.False(signIn);
+    }
+
+    [Fact]
+    public void AMaskedObjectStaysOnlyWhenTheBuildHasEveryIntegrationItNames()
+    {
+        Match3Start.Launch(Game, 5);
+        var field = Game.Find<Widget>("FieldArea");
+        Widget Masked(params string[] needs)
+        {
+            var widget = new Widget("masked", new SDSMask { requirements = [.. needs] });
+            field.Add(widget);
+            return widget;
+        }
+
+        try
+        {
+            var none = Masked();
+            var ads = Masked("ADS_NETWORK");
+            Content.SDSymbols.Add("ADS_NETWORK");
+            var present = Masked("ADS_NETWORK");
+            var half = Masked("ADS_NETWORK", "ANALYTICS");
+            Game.Frames(2);
+            Assert.Equal((false, true, false, true), (none.IsDestroyed, ads.IsDestroyed, present.IsDestroyed, half.IsDestroyed));
+        }
+        finally
+        {
+            Content.SDSymbols.Clear();
+        }
+    }
+
+    [Fact]
+    public void TheTimerReportsItsTotalAndTheTimeBetweenCheckpointsOnTheWallClock()
+    {
+        Game.Boot();
+        var quick = new ExecutionTimer("Quick");
+        Assert.Equal("Quick: 0 ms.", quick.Report());
+
+        var timer = new ExecutionTimer("Bake");
+        Game.WallClock.Advance(TimeSpan.FromMilliseconds(40));
+        timer.Flash("slots");
+        Game.WallClock.Advance(TimeSpan.FromMilliseconds(25));
+        timer.Flash();
+        Game.WallClock.Advance(TimeSpan.FromMilliseconds(5));
+        Assert.Equal("Bake:\nTotal: 70 ms.\nslots: 40 ms.\nCheckpoint1: 25 ms.", timer.Report());
+        timer.Dispose();
+    }
+
+    [Theory]
+    [InlineData("(1, -2, 3)", 1, -2, 3)]
+    [InlineData("at (0,0,7) here", 0, 0, 7)]
+    public void Int3ReadsItsTextFormAnywhereAndCounts(string text, int x, int y, int z)
+    {
+        var cell = int3.Parse(text);
+        Assert.Equal(new int3(x, y, z), cell);
+        Assert.Equal(cell, int3.Parse(cell.ToString()));
+        Assert.Equal(new int3(x + 1, y + 1, z + 1), cell + int3.one);
+        Assert.Equal(cell * 2, 2 * cell);
+        Assert.Equal(Math.Abs(x) + Math.Abs(y) + Math.Abs(z), cell.SideDistanceTo(int3.zero));
+        Assert.Equal(Math.Max(Math.Abs(x), Math.Max(Math.Abs(y), Math.Abs(z))), cell.DiagonalDistanceTo(int3.zero));
+        Assert.True(cell.IsItHit(cell - int3.one, cell));
+        Assert.Equal(int3.zero, int3.right + int3.left + int3.up + int3.down + int3.forward + int3.back);
+        var fault = Assert.Throws<FormatException>(() => int3.Parse("(1, 2)"));
+        Assert.Contains("int3", fault.Message, StringComparison.Ordinal);
+    }
+}
