@@ -65,7 +65,10 @@ public sealed class BoardPlayTests : PinballTest
     public void NoBoardHoldsABallThatNobodyFlips(int row)
     {
         Launch(row);
-        Assert.Empty(PinballTraps.Launches(Game, 14));
+        Assert.Empty(PinballTraps.Launches(Game, 14, out var made));
+
+        // A lost round is played again, so every launch is made unless the board is won on the way.
+        Assert.True(made == 14 || Round.isWinOver, $"only {made} of 14 launches were made");
 
         // Nobody flips here, so a boss, whose cell takes a flip, is never won by these launches.
         Assert.False(Model.current_level == Model.BossLevel && Round.isWinOver, "a launch alone won the boss");

@@ -241,11 +241,26 @@ public sealed class MenuTests : PinballTest
         Assert.Equal(Screen.Height / 2f + GUIMenu.TopInset, Top(area), 0.05f);
         Assert.Equal(-Screen.Height / 2f + 10, area.LocalPosition.Y - area.Size.Y * area.Pivot.Y, 0.05f);
 
-        // The list fills it, and the menu's popup layer stands at its order, hidden.
+        // The list fills it below the top bar's row of buttons, so scrolled tiles are clipped before they reach that
+        // row; the menu's popup layer stands at its order, hidden.
         var list = (Widget)Menu.menuLevels!.Owner;
-        Assert.Equal(area.Size, list.Size);
+        Assert.True(MenuScene.ListTop > 100, "the list's top is not below the top row");
+        Assert.Equal(area.Size - new Vector2(0, MenuScene.ListTop), list.Size);
+        Assert.Equal(area.Size.Y * (1 - area.Pivot.Y) - MenuScene.ListTop, Top(list), 0.05f);
+        Assert.True(((ScrollView)list).Clips);
         var popup = Menu.gui_manager_popup!;
         Assert.Equal((Data.ordersLayers.ORDER_GUI_POPUP, false), (popup.cg!.Depth, popup.IsShown));
+    }
+
+    [Fact]
+    public void OnlyTheNumberedTilesCarryANumberBadge()
+    {
+        Launch();
+        OpenMenu();
+        var tiles = Menu.menuLevels!.listButtonSelectLevels;
+        Assert.Equal(21, tiles.Count);
+        Assert.All(tiles[..20], tile => Assert.True(tile.numberBadge!.Active));
+        Assert.False(tiles[20].numberBadge!.Active);
     }
 
     [Fact]

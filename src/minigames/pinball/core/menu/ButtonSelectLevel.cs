@@ -29,4 +29,7 @@ public sealed class ButtonSelectLevel : ButtonCustomNew
 
     /// <summary>The number shown on the tile.</summary>
     public Label? numberLabel;
+
+    /// <summary>The plate behind the number; the boss tile, which has no number, goes without it.</summary>
+    public Widget? numberBadge;
 }

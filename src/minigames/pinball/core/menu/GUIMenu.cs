@@ -84,6 +84,14 @@ public sealed class GUIMenu : Component
         {
             Library.SetAnchor(widget, AnchorPresets.StretchAll);
             Library.SetOffsetZero(widget);
+
+            // The list's window starts below the top bar's row of buttons and tags, which have no plate of their own:
+            // tiles scrolled up are clipped there instead of running under the title and the switches.
+            if (widget.Get<Anchor>() is { } anchor)
+            {
+                anchor.OffsetMax = new Vector2(0, -MenuScene.ListTop);
+                anchor.Apply();
+            }
         }
 
         menuLevels = list;

@@ -51,6 +51,11 @@ public sealed class MenuLevels : Component
             button.indexLevel = i;
             button.Owner.Name = "level." + button.Name;
             button.numberLabel?.Say(i == 20 ? "" : button.Name);
+            if (button.numberBadge is { } badge)
+            {
+                badge.Active = i != 20;
+            }
+
             listButtonSelectLevels.Add(button);
             SetButtonImageProgress(button, style, button.Name);
             listButtonCustomNews.Add(button);

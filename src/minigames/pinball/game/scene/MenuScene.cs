@@ -33,6 +33,9 @@ public static class MenuScene
     /// <summary>How far down from the screen's top the top bar's row of buttons and their tags reach.</summary>
     public const float TopRowBottom = 350;
 
+    /// <summary>How far below the area's top the level list starts, clear of the top bar's row.</summary>
+    public static float ListTop => Math.Max(0, TopRowBottom + GUIMenu.TopInset);
+
     public static string BackPath(string style) => "GUI/menu_back_" + style;
 
     /// <summary>The picture of a board that the level tools took, as the game carries it.</summary>
@@ -86,9 +89,8 @@ public static class MenuScene
     private static MenuLevels LevelList()
     {
         var grid = new Grid("tiles") { CellSize = TileSize + new Vector2(30, 40), LineLimit = 3 };
-        // The list reaches up to the area's top inset, under the top bar's row of buttons: its first tiles start clear
-        // of that row and scroll up beneath it.
-        var view = new ScrollView("levels", Axis.Vertical, grid) { Padding = 30 + Math.Max(0, TopRowBottom + GUIMenu.TopInset) }
+        // The menu sets the list's top below the top bar's row of buttons, so tiles scrolled up are cut off there.
+        var view = new ScrollView("levels", Axis.Vertical, grid) { Padding = 30 }
             .Sized(Screen.Width, Screen.Height - 420);
         var list = new MenuLevels { nodeContent = grid };
         return view.With(list).Get<MenuLevels>()!;
@@ -135,6 +137,7 @@ public static class MenuScene
             frame_on = frameOn,
             frame_off = frameOff,
             numberLabel = number,
+            numberBadge = badge,
         };
         var tile = Kit.PlainButton("level", TileSize.X, TileSize.Y, button.EventClick, frameOff, frameOn, pictureBack, picture, dim, padlock, stars, coinPrice, crystalPrice, boss, badge);
         tile.Add(button);
