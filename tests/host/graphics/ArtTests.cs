@@ -136,5 +136,28 @@ public class ArtTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / (drawings.Length - 2), 0, 200);
     }
 
+    [Fact]
+    public void DrawnArtIsKeptWhileHeldAndLetGoWhenNothingHoldsIt()
+    {
+        static WeakReference MakeMany()
+        {
+            for (var i = 0; i < 2000; i++)
+            {
+                Art.Drawn($"test.once.{i}", new Vector2(10), canvas => canvas.DrawColor(SKColors.Red));
+            }
+
+            return new WeakReference(Art.Drawn("test.once.0", new Vector2(10), _ => { }));
+        }
+
+        var held = Art.Drawn("test.held", new Vector2(10), canvas => canvas.DrawColor(SKColors.Red));
+        var once = MakeMany();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Same(held, Art.Drawn("test.held", new Vector2(10), _ => { }));
+        Assert.False(once.IsAlive);
+        Assert.NotNull(Art.Drawn("test.once.0", new Vector2(10), _ => { }).Drawing);
+    }
+
     private static Drawing Filled(SKColor color) => new(new Vector2(100), canvas => canvas.DrawColor(color));
 }

@@ -137,6 +137,31 @@ public sealed class PainterTests : IDisposable
         Assert.Equal((0, 1), (aside.Drawing!.Rasters.Count, ahead.Drawing!.Rasters.Count));
     }
 
+    [Fact]
+    public void ArtIsKeptOnTheDeviceAloneAndStillDrawnRight()
+    {
+        // Small, the picture goes to the atlas; over half the screen, to a texture of its own.
+        var halves = Art.Drawn("test.halves", new Vector2(100), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 50, 100, paint);
+        });
+        RenderStage.Current.Overlay += view =>
+        {
+            Painter.Shared.Begin(view);
+            Painter.Shared.Draw(halves, new Rect(-400, 0, 400, 400), Color.White);
+            Painter.Shared.Draw(halves, new Rect(-540, -960, 1080, 960), Color.White);
+            Painter.Shared.End();
+        };
+        var picture = FrameRenderer.Grab(1080, 1920);
+        bool IsRedAt(int x, int y) => picture.GetPixel(540 + x, 960 + y) is { R: > 0.9f, G: < 0.1f };
+
+        Assert.Equal([true, false, true, false], [IsRedAt(-350, 200), IsRedAt(-50, 200), IsRedAt(-500, -500), IsRedAt(500, -500)]);
+        var textures = halves.Drawing!.Rasters.Select(raster => raster.Patch.Texture).Distinct().ToList();
+        Assert.Equal(2, textures.Count);
+        Assert.All(textures, texture => Assert.False(texture.HoldsPixels));
+    }
+
     private static Texture Paint(Action<Painter> paint)
     {
         RenderStage.Current.Overlay += view =>

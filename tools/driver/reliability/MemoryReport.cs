@@ -39,14 +39,16 @@ internal static class MemoryReport
     {
         var type = typeof(SKObject).Assembly.GetType("SkiaSharp.HandleDictionary");
         var table = type?.GetField("instances", BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null) as IDictionary;
-        var guard = type?.GetField("instancesLock", BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null) as ReaderWriterLockSlim;
-        if (table is null || guard is null)
+        var guard = type?.GetField("instancesLock", BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null);
+        var locking = typeof(SKObject).Assembly.GetType("SkiaSharp.Internals.IPlatformLock");
+        var (enter, exit) = (locking?.GetMethod("EnterReadLock"), locking?.GetMethod("ExitReadLock"));
+        if (table is null || enter is null || exit is null)
         {
             return [("(table not found)", 0)];
         }
 
         var kinds = new Dictionary<string, int>();
-        guard.EnterReadLock();
+        enter.Invoke(guard, null);
         try
         {
             foreach (var reference in table.Values)
@@ -58,7 +60,7 @@ internal static class MemoryReport
         }
         finally
         {
-            guard.ExitReadLock();
+            exit.Invoke(guard, null);
         }
 
         return kinds.OrderByDescending(kind => kind.Value).Select(kind => (kind.Key, kind.Value)).Take(12);

@@ -6,7 +6,11 @@ namespace SlimeToy.Host;
 /// <summary>A named picture. Vector art is rasterised when it is first drawn, at the size it is drawn at.</summary>
 public sealed class Art
 {
-    private static readonly ConcurrentDictionary<string, Art> known = new();
+    // Files are few and slow to read, so they are kept. Drawn art is kept while anything holds it or its rasters are
+    // cached, since a key can be made for every new picture and the pictures would otherwise pile up.
+    private static readonly ConcurrentDictionary<string, Art> files = new();
+    private static readonly ConcurrentDictionary<string, WeakReference<Art>> drawn = new();
+    private static int drawnSinceSweep;
 
     private readonly Vector2? statedSize;
 
@@ -44,14 +48,42 @@ public sealed class Art
     /// The embedded SVG file at a path from src/. A missing or malformed file is an error that names it.
     /// </summary>
     public static Art Svg(string path) =>
-        known.GetOrAdd(path, static path => new Art(Path.GetFileNameWithoutExtension(path), SvgFile.Open(path), null));
+        files.GetOrAdd(path, static path => new Art(Path.GetFileNameWithoutExtension(path), SvgFile.Open(path), null));
 
     /// <summary>
     /// Art made by code, on a canvas of the given size whose origin is top left. The first drawing given for a key
     /// is the one that is kept, so the key must hold every parameter of the picture.
     /// </summary>
     public static Art Drawn(string key, Vector2 size, Action<SKCanvas> draw) =>
-        known.TryGetValue(key, out var art) ? art : known.GetOrAdd(key, new Art(key, new Drawing(size, draw), null));
+        drawn.TryGetValue(key, out var kept) && kept.TryGetTarget(out var art) ? art : Keep(key, new Drawing(size, draw));
+
+    private static Art Keep(string key, Drawing drawing)
+    {
+        lock (drawn)
+        {
+            if (drawn.TryGetValue(key, out var kept) && kept.TryGetTarget(out var other))
+            {
+                return other;
+            }
+
+            var art = new Art(key, drawing, null);
+            drawing.KeptBy = art;
+            drawn[key] = new WeakReference<Art>(art);
+            if (++drawnSinceSweep == 1024)
+            {
+                drawnSinceSweep = 0;
+                foreach (var (name, entry) in drawn)
+                {
+                    if (!entry.TryGetTarget(out _))
+                    {
+                        drawn.TryRemove(name, out _);
+                    }
+                }
+            }
+
+            return art;
+        }
+    }
 
     public static Art From(Texture texture) => new(texture.Name, null, texture);
 

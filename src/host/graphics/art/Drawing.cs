@@ -19,6 +19,9 @@ internal sealed class Drawing(Vector2 size, Action<SKCanvas> draw)
     /// <summary>Whether it has ever been on the GPU.</summary>
     public bool WasShown { get; set; }
 
+    /// <summary>The art that was made of it, which lives at least as long as its rasters are cached.</summary>
+    public object? KeptBy { get; set; }
+
     /// <summary>The sizes at which it is on the GPU; kept by <see cref="RasterCache"/>.</summary>
     public List<Raster> Rasters { get; } = [];
 

@@ -7,16 +7,25 @@ namespace SlimeToy.Host;
 /// whole screen is one batch; when it is full it is emptied, and what is still on the screen fills it again.
 /// </summary>
 /// <param name="flush">Draws whatever is batched, before the pixels it refers to are given up.</param>
-internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePixelBudget, Action flush)
+/// <param name="keepsOnDevice">
+/// Whether rasters are kept on the device alone while there is one, with no copy in memory; they are then never read.
+/// </param>
+internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePixelBudget, Action flush, bool keepsOnDevice = false)
 {
     private readonly ShelfPacker packer = new(atlasWidth, atlasHeight);
     private readonly List<Raster> small = [];
     private readonly List<Raster> large = [];
     private RasterSurface? surface;
     private Texture? atlas;
+
+    // Where a raster and its repeated edges are put together on their way to the device.
+    private Color32[] cellPixels = [];
     private long uses;
 
     public long LargePixels { get; private set; }
+
+    // A raster of more pixels than this has a texture of its own.
+    private int LargestCell => atlasWidth * atlasHeight / 24;
 
     /// <summary>How many rasters have been made so far.</summary>
     public int Made { get; private set; }
@@ -72,7 +81,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         var start = Stopwatch.GetTimestamp();
         var (width, height) = size.PixelsOf(drawing.Size);
         var isLong = width > atlasWidth / 2 || height > atlasHeight / 2;
-        var isLarge = isLong || width * height > atlasWidth * atlasHeight / 24;
+        var isLarge = isLong || width * height > LargestCell;
         var patch = isLarge ? DrawAlone(drawing, width, height) : DrawInAtlas(drawing, width, height);
         var raster = new Raster(drawing, size, patch) { LastUse = ++uses };
         (isLarge ? large : small).Add(raster);
@@ -94,32 +103,53 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
             EmptyAtlas();
         }
 
-        var cell = atlas.Pixels[(y * atlasWidth + x)..];
-        if (!Worker.TryTake(drawing, cell[(atlasWidth + 1)..], width, height, atlasWidth))
+        // With a device, the atlas is kept there alone; without one, in memory.
+        if (keepsOnDevice && Gpu.Begin())
         {
-            surface.Rasterise(drawing, cell[(atlasWidth + 1)..], width, height, atlasWidth);
-        }
+            // Made once, as large as a cell can be, so that a larger raster than before makes no garbage.
+            var stride = width + 2;
+            if (cellPixels.Length == 0)
+            {
+                cellPixels = GC.AllocateUninitializedArray<Color32>(LargestCell + 2 * (atlasWidth / 2 + atlasHeight / 2) + 4);
+            }
 
-        RepeatEdges(cell, width, height);
-        atlas.MarkChanged(x, y, width + 2, height + 2);
+            Rasterise(drawing, cellPixels, width, height, stride);
+            atlas.WriteToDevice(new PixelRect(x, y, width + 2, height + 2), cellPixels, stride);
+        }
+        else
+        {
+            Rasterise(drawing, atlas.Pixels[(y * atlasWidth + x)..], width, height, atlasWidth);
+            atlas.MarkChanged(x, y, width + 2, height + 2);
+        }
 
         var texel = Vector2.One / new Vector2(atlasWidth, atlasHeight);
         var area = new Rect((x + 1) * texel.X, (y + 1) * texel.Y, width * texel.X, height * texel.Y);
         return new Patch(atlas, area, PatchAlpha.Premultiplied);
     }
 
+    /// <summary>Draws into a cell of one pixel more on each side, whose rows are <c>stride</c> apart.</summary>
+    private void Rasterise(Drawing drawing, Span<Color32> cell, int width, int height, int stride)
+    {
+        if (!Worker.TryTake(drawing, cell[(stride + 1)..], width, height, stride))
+        {
+            surface!.Rasterise(drawing, cell[(stride + 1)..], width, height, stride);
+        }
+
+        RepeatEdges(cell, width, height, stride);
+    }
+
     // Filtering reads one pixel beyond a picture, which must not be its neighbour's.
-    private void RepeatEdges(Span<Color32> cell, int width, int height)
+    private static void RepeatEdges(Span<Color32> cell, int width, int height, int stride)
     {
         for (var row = 1; row <= height; row++)
         {
-            var line = cell.Slice(row * atlasWidth, width + 2);
+            var line = cell.Slice(row * stride, width + 2);
             line[0] = line[1];
             line[^1] = line[^2];
         }
 
-        cell.Slice(atlasWidth, width + 2).CopyTo(cell);
-        cell.Slice(height * atlasWidth, width + 2).CopyTo(cell[((height + 1) * atlasWidth)..]);
+        cell.Slice(stride, width + 2).CopyTo(cell);
+        cell.Slice(height * stride, width + 2).CopyTo(cell[((height + 1) * stride)..]);
     }
 
     private void EmptyAtlas()
@@ -137,7 +167,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
             Discard(large.MinBy(raster => raster.LastUse)!);
         }
 
-        var texture = new Texture(width, height) { Wrap = TextureWrap.Clamp };
+        var texture = new Texture(width, height) { Wrap = TextureWrap.Clamp, ForgetsPixels = keepsOnDevice };
         Worker.Rasterise(drawing, texture.Pixels, width, height, width);
         texture.MarkChanged();
         LargePixels += width * height;

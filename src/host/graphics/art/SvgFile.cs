@@ -1,10 +1,14 @@
 using System.Globalization;
 using System.Xml;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace SlimeToy.Host;
 
-/// <summary>Reads SVG files. Only the size is read at once; the shapes are read when they are first drawn.</summary>
+/// <summary>
+/// Reads SVG files. The size is read at once, and the shapes on another thread from then on, so that the first draw
+/// finds them read, or waits for them, and does not read them on the thread that runs the game.
+/// </summary>
 internal static class SvgFile
 {
     private const string Sample = """
@@ -23,6 +27,10 @@ internal static class SvgFile
     private static readonly Lock reader = new();
     private static readonly Lazy<Task> warmUp = new(() => Task.Run(() => Parse("sample", Sample).Dispose()));
 
+    // Each file's shapes are read in turn, after the sample.
+    private static readonly Lock queueing = new();
+    private static Task? queue;
+
     /// <summary>The reader is slow the first time it runs, so it first runs on a sample, off the main thread.</summary>
     public static Task WarmUp() => warmUp.Value;
 
@@ -30,15 +38,30 @@ internal static class SvgFile
 
     public static Drawing Open(string path, string markup)
     {
-        WarmUp();
         var size = ReadSize(path, markup);
-        var shapes = new Lazy<SKSvg>(() => Parse(path, markup));
+        Task<SKPicture> shapes;
+        lock (queueing)
+        {
+            shapes = (queue ?? WarmUp()).ContinueWith(_ => Shapes(path, markup), TaskScheduler.Default);
+            queue = shapes;
+        }
+
         return new Drawing(size, canvas =>
         {
-            var picture = shapes.Value.Picture!;
+            var picture = shapes.GetAwaiter().GetResult();
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         });
+    }
+
+    // The picture alone is kept: the reader's model of the document is needed no more.
+    private static SKPicture Shapes(string path, string markup)
+    {
+        using var svg = Parse(path, markup);
+        using var recorder = new SKPictureRecorder();
+        var picture = svg.Picture!;
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private static SKSvg Parse(string path, string markup)

@@ -21,7 +21,7 @@ public sealed class Painter
 
     private Painter()
     {
-        Rasters = new RasterCache(AtlasWidth, AtlasHeight, LargePixelBudget, batch.Flush);
+        Rasters = new RasterCache(AtlasWidth, AtlasHeight, LargePixelBudget, batch.Flush, keepsOnDevice: true);
 
         // A process that ends under the worker can crash in the native libraries.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Rasters.Worker.Stop();

@@ -322,6 +322,23 @@ internal sealed class PngRows : IDisposable
 
     private void Expand(ReadOnlySpan<byte> line, Span<Color32> pixels)
     {
+        // Most photos are 8-bit colour, which is copied as it stands.
+        if (bitDepth == 8 && colourType == 6)
+        {
+            System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(line).CopyTo(pixels);
+            return;
+        }
+
+        if (bitDepth == 8 && colourType == 2 && transparentKey is null)
+        {
+            for (var x = 0; x < pixels.Length; x++)
+            {
+                pixels[x] = new Color32(line[x * 3], line[x * 3 + 1], line[x * 3 + 2], 255);
+            }
+
+            return;
+        }
+
         for (var x = 0; x < pixels.Length; x++)
         {
             pixels[x] = colourType switch

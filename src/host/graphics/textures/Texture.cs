@@ -48,6 +48,15 @@ public sealed class Texture : IDisposable
     /// <summary>Only what was marked as changed is ever drawn from, so the rest need not reach the device.</summary>
     internal bool IsSparse { get; init; }
 
+    /// <summary>
+    /// Lets its pixels go once they are on the device, where they are drawn from; the copy in memory is needed no more.
+    /// Reading them afterwards gives a transparent picture.
+    /// </summary>
+    internal bool ForgetsPixels { get; init; }
+
+    /// <summary>Whether the pixels are in memory, rather than only on the device or not made yet.</summary>
+    internal bool HoldsPixels => pixels is not null;
+
     private PixelRect Area => new(0, 0, Width, Height);
 
     public static Texture Solid(Color color) => new(1, 1, [color]);
@@ -144,7 +153,26 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Brings the device's copy up to date, binds it to a texture unit and returns its name there.</summary>
-    internal uint Bind(int unit) => storage.Bind(unit, this, pixels);
+    internal uint Bind(int unit)
+    {
+        var id = storage.Bind(unit, this, pixels);
+        if (ForgetsPixels)
+        {
+            pixels = null;
+        }
+
+        return id;
+    }
+
+    /// <summary>
+    /// Writes a block straight to the device's copy, leaving the pixels in memory as they are: for a sparse texture
+    /// that is drawn from and never read. The block's rows are <c>stride</c> apart.
+    /// </summary>
+    internal void WriteToDevice(PixelRect area, ReadOnlySpan<Color32> block, int stride)
+    {
+        Bind(0);
+        storage.Write(area, block, stride);
+    }
 
     private Span<Color32> Row(PixelRect block, int row) => Pixels.Slice(row * Width + block.X, block.Width);
 }

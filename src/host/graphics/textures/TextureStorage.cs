@@ -81,6 +81,20 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
         return handle.Id;
     }
 
+    /// <summary>Writes a block to the bound texture's copy on the device.</summary>
+    public unsafe void Write(PixelRect area, ReadOnlySpan<Color32> block, int stride)
+    {
+        Redraws.Note();
+        Gpu.NoteTextureWrite();
+        fixed (Color32* first = block)
+        {
+            Gpu.Gl.PixelStore(PixelStoreParameter.UnpackRowLength, stride);
+            Gpu.Gl.TexSubImage2D(
+                Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+    }
+
     public void Dispose()
     {
         handle?.Dispose();
