@@ -82,6 +82,46 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void ArtThatPulsesInSizeReusesItsRasters()
+    {
+        var sweet = Art.Drawn("pulsing sweet", new Vector2(100), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawCircle(50, 50, 45, paint);
+        });
+        var scale = 1f;
+        RenderStage.Current.Overlay += view =>
+        {
+            Painter.Shared.Begin(view);
+            Painter.Shared.Draw(sweet, Rect.Around(Vector2.Zero, new Vector2(400 * scale)), new Color(1.25f, 1.25f, 1.25f));
+            Painter.Shared.End();
+        };
+        var made = Painter.Shared.Rasters.Made;
+
+        // Up slowly from 1 to 1.2 over 60 frames, then down again, as a hint's pulse does.
+        var sizes = Enumerable.Range(0, 60).Select(frame => 1 + 0.2f * frame / 59).ToList();
+        foreach (var size in sizes.Concat(Enumerable.Reverse(sizes)))
+        {
+            scale = size;
+            FrameRenderer.DrawOffscreen(270, 480);
+        }
+
+        Assert.InRange(Painter.Shared.Rasters.Made - made, 1, 2);
+        Assert.InRange(sweet.Drawing!.Rasters.Count, 1, 2);
+    }
+
+    [Fact]
+    public void ANewRenderTargetIsClearedWithoutAPictureOfGarbage()
+    {
+        FrameRenderer.DrawOffscreen(270, 480);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        FrameRenderer.DrawOffscreen(600, 900);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 600 * 900 * 4 / 8);
+    }
+
+    [Fact]
     public void WorldSpritesGoBySortingOrderInOneBatch()
     {
         var size = new Vector2(4);

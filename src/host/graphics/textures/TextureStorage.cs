@@ -7,6 +7,12 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
+    // How many clear pixels a new texture is cleared from at a time.
+    private const int ClearBand = 16384;
+
+    // Only ever read, so one copy serves every texture; the device is used from one thread.
+    private static Color32[] clearPixels = [];
+
     // Every copy that reached the device, for the census; a collected one drops out by itself.
     private static readonly List<WeakReference<TextureStorage>> onDevice = [];
 
@@ -134,14 +140,40 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
             return;
         }
 
-        // New storage holds anything at all, so a texture that was never written is cleared by hand.
-        pixels ??= new Color32[size.Width * size.Height];
+        // New storage holds anything at all, so a texture that was never written is cleared by hand, in bands from
+        // one shared row of clear pixels rather than from a picture's worth of them.
+        if (pixels is null)
+        {
+            Clear(area);
+            return;
+        }
+
         fixed (Color32* first = &pixels[area.Y * size.Width + area.X])
         {
             Gpu.Gl.PixelStore(PixelStoreParameter.UnpackRowLength, size.Width);
             Gpu.Gl.TexSubImage2D(
                 Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+    }
+
+    private static unsafe void Clear(PixelRect area)
+    {
+        if (clearPixels.Length < Math.Max(ClearBand, area.Width))
+        {
+            clearPixels = new Color32[Math.Max(ClearBand, area.Width)];
+        }
+
+        var rows = clearPixels.Length / area.Width;
+        fixed (Color32* first = clearPixels)
+        {
+            Gpu.Gl.PixelStore(PixelStoreParameter.UnpackRowLength, area.Width);
+            for (var y = area.Y; y < area.Top; y += rows)
+            {
+                Gpu.Gl.TexSubImage2D(
+                    Target, 0, area.X, y, (uint)area.Width, (uint)Math.Min(rows, area.Top - y),
+                    PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            }
         }
     }
 
