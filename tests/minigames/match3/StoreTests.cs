@@ -2,7 +2,7 @@ using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
 
-/// <summary>The shop over a level: the level stands still under it and goes on where it was.</summary>
+/// <summary>The shop over a level: the balance shows over it, the level stands still under it and goes on where it was.</summary>
 public sealed class StoreTests : GameTest
 {
     [Fact]
@@ -19,6 +19,13 @@ public sealed class StoreTests : GameTest
         Assert.Equal(0, Clock.Scale);
         Assert.False(board.InputEnabled);
         Assert.False(ControlAssistant.IsControl());
+
+        // The hub's counters are drawn over the shop's page, so the balance stays in sight.
+        var drawn = Widgets.InView().ConvertAll(shown => shown.Widget);
+        var page = drawn.IndexOf(Game.Find<Widget>("Store/background"));
+        Assert.InRange(page, 0, drawn.Count);
+        Assert.True(drawn.IndexOf(Game.Find<Counter>("counter.coins").Label) > page, "coins under the shop");
+        Assert.True(drawn.IndexOf(Game.Find<Counter>("counter.crystals").Label) > page, "crystals under the shop");
 
         // The hub's own dialogs still work at a standstill: a pack bought for coins arrives.
         var coins = Coins;

@@ -6,12 +6,15 @@ namespace SlimeToy.Minigames;
 /// The player's coins and crystals over a shop that has no hub counters above it, as on a board started from a
 /// game's own menu. They are read from the store while the shop shows.
 /// </summary>
-internal sealed class ShopBalance : Component
+public sealed class ShopBalance : Component
 {
     public const float Y = 860;
 
     public required Counter coins;
     public required Counter crystals;
+
+    /// <summary>Over the hub its counters stand above a shop; elsewhere the shop shows the balance itself.</summary>
+    public static Widget? WhereNoHub() => RewardedVideoController.Instance is null ? Build() : null;
 
     public static Widget Build()
     {

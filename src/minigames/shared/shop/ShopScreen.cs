@@ -28,9 +28,7 @@ internal static class ShopScreen
             hasTabs ? TabRow(shop, tabs, locksOf).At(0, TabsY) : null,
             shop.shopScrollView,
             CloseButton(),
-
-            // Over the hub its counters stand above the shop; elsewhere the shop shows the balance itself.
-            RewardedVideoController.Instance is null ? ShopBalance.Build() : null);
+            ShopBalance.WhereNoHub());
         shop.shopContainer = screen;
         return screen.AtDepth(GameHud.ShopDepth).Hidden();
     }

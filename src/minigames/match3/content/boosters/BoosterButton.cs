@@ -28,7 +28,7 @@ public sealed class BoosterButton : Component
         var prototype = BoosterPanel.Prototype(template)!;
         var count = new Label("count", "0") { FontSize = 38, Color = Color.White, OutlineColor = Tone.Pink.Edge, OutlineWidth = 6, Size = new Vector2(70, 50) };
         var badge = new Widget("badge", Kit.Image("dot", Art.Disc, 58).Tinted(Tone.Pink.Base), count).At(50, -50);
-        var plus = Kit.Image("plus", Icons.Plus, 56).At(50, -50);
+        var plus = new Widget("plus", Kit.Image("dot", Art.Disc, 58).Tinted(Tone.Mint.Base), Kit.Image("sign", Icons.Plus, 38)).At(50, -50);
         var label = withTitle ? Kit.Note("title", "", 30, Side + 30).At(0, -Side / 2 - 26) : null;
         BoosterButton? component = null;
         var button = Kit.PlainButton(

@@ -4,7 +4,8 @@ namespace SlimeToy.Match3;
 
 /// <summary>
 /// The shop's page: a row for each booster, with its stock, a pack for coins, a pack for crystals and one for a
-/// video. Payment goes through the hub's dialogs; closing it goes back to the page it was opened from.
+/// video. Payment goes through the hub's dialogs; closing it goes back to the page it was opened from. Like the
+/// games' skin shops it covers Home and lies under the hub's counters, so the balance stays in sight.
 /// </summary>
 internal static class StorePage
 {
@@ -30,7 +31,8 @@ internal static class StorePage
             Kit.Background(),
             Kit.Ribbon("title", new Phrase("common/shop")).At(0, 690),
             list,
-            close).AtDepth(GameHud.ShopDepth);
+            close,
+            ShopBalance.WhereNoHub()).AtDepth(GameHud.ShopDepth - Depths.Game);
         return page.Add(new CPanel());
     }
 
