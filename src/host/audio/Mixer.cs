@@ -46,7 +46,7 @@ public sealed class Mixer
     internal void Start(Voice voice)
     {
         // Asking for the rendering starts it on a worker thread; the voice is silent until it is ready.
-        if (voice.Clip.Rendering.Exception is { } failure)
+        if (voice.Rendering.Exception is { } failure)
         {
             Log.Error($"The sound \"{voice.Clip.Name}\" could not be made: {failure.GetBaseException().Message}");
         }

@@ -18,6 +18,9 @@ internal sealed class Voice(SoundClip clip, bool isLooping, float startTime)
 
     public SoundClip Clip => clip;
 
+    /// <summary>The clip's samples, kept for as long as this plays even when the clip lets its own go.</summary>
+    public Task<float[]> Rendering { get; } = clip.Rendering;
+
     public float Volume { get; set; } = 1;
 
     public bool IsLooping
@@ -71,12 +74,12 @@ internal sealed class Voice(SoundClip clip, bool isLooping, float startTime)
     /// <summary>Adds the next stretch to the buffer, and says whether there is more to come.</summary>
     public bool MixInto(Span<float> buffer, float masterVolume)
     {
-        if (!clip.Rendering.IsCompletedSuccessfully)
+        if (!Rendering.IsCompletedSuccessfully)
         {
             return !isStopped;
         }
 
-        float[] samples = clip.Rendering.Result;
+        float[] samples = Rendering.Result;
         bool isHalted = isStopped || IsPaused;
         float target = isHalted ? 0 : Math.Max(Volume * masterVolume, 0);
         gain = gain == Unheard ? target : gain;
