@@ -162,6 +162,35 @@ public sealed class BlockTests : GameTest
     private static SessionInfo Restore() => SessionInfo.FromXml(SessionInfo.current!.ToXml(), LevelAssistant.GetDesign)!;
 
     [Fact]
+    public void APearlPutOnAPlainSweetStaysWildAndMatchesSweetsOfAnyColour()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RRGBY", "GBYRG", "BYRGB", "YGBYR", "GBYBG");
+        board.Play(Game, () =>
+        {
+            // Given no colour, a pearl in place of a green sweet used to turn green and match only greens.
+            var pearl = Assert.IsType<Pearl>(FieldAssistant.Add(Content.Get(Shell.PearlName)!, At(2, 0), ItemColor.Unknown));
+            Assert.Equal((ItemColor.Universal, ItemColor.Universal), (pearl.color, At(2, 0).color));
+            var rule = Assert.IsType<MatchThreeSwapRule>(SessionInfo.current!.rule);
+
+            var reds = rule.MatchAnaliz(At(2, 0))!;
+            Assert.Equal((ItemColor.Red, 3), (reds.color, reds.count));
+            Assert.Contains(pearl, reds.contents);
+
+            At(0, 0).chip!.Repaint(ItemColor.Blue);
+            At(1, 0).chip!.Repaint(ItemColor.Blue);
+            var blues = rule.MatchAnaliz(At(2, 0))!;
+            Assert.Equal((ItemColor.Blue, 4), (blues.color, blues.count));
+            Assert.Equal(ItemColor.Universal, pearl.color);
+
+            // A colour asked for outright does not paint it either; a plain sweet still takes its colour.
+            var asked = Assert.IsType<Pearl>(FieldAssistant.Add(Content.Get(Shell.PearlName)!, At(4, 0), ItemColor.Red));
+            Assert.Equal(ItemColor.Universal, asked.color);
+            var sweet = Assert.IsAssignableFrom<IColored>(FieldAssistant.Add(Content.Get("SimpleChip")!, At(1, 1), ItemColor.Unknown));
+            Assert.Equal(ItemColor.Blue, sweet.color);
+        });
+    }
+
+    [Fact]
     public void PearlsFromTheMenuDropEightAndThenTwoEveryFifthMove()
     {
         var board = new Fixture("MatchChainRule", "RRGBY", "GBRYG", "BYGRB", "YGBGR", "GBYBG") { moves = 30 };
@@ -170,6 +199,7 @@ public sealed class BlockTests : GameTest
             Game.WaitUntil(() => SessionInfo.current!.rule.reactions.OfType<ChipsProvider>().Any(), "the pearls to drop", 8);
             var provider = SessionInfo.current!.rule.reactions.OfType<ChipsProvider>().Single();
             Assert.Equal(8, provider.added);
+            Assert.Equal(8, ILiveContent.GetAll<Pearl>().Count(each => each.color == ItemColor.Universal && each.slot?.color == ItemColor.Universal));
             Assert.Equal(0, UserProfile.current[ItemID.pearl]);
             var bot = new Match3Bot(Game) { thinkSeconds = 0 };
             bot.PlayMoves(Match3Bot.Policy.Random, 4);

@@ -95,7 +95,8 @@ public sealed class FieldAssistant : Component
 
         content.Picture.LocalPosition = place;
         content.OnSetup(slot);
-        if (content is IChip painted && content is IColored && color != ItemColor.Unknown)
+        // A wild template stays wild whatever colour it is asked for: a pearl matches every sweet.
+        if (content is IChip painted && content is IColored { color: not ItemColor.Universal } && color != ItemColor.Unknown)
         {
             painted.Repaint(color);
         }
