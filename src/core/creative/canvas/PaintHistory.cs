@@ -1,69 +1,24 @@
-using System.Runtime.InteropServices;
-
 namespace SlimeToy.Core;
 
-/// <summary>
-/// The pictures before the last few strokes. A photo is large, so only the latest of them is held whole; each older one
-/// is kept as the band that differs from the picture after it, which for a stroke is the rectangle it touched.
-/// </summary>
+/// <summary>The pictures before the last few strokes. It reuses its buffers, as a photo's are large.</summary>
 public sealed class PaintHistory
 {
     private const int Steps = 10;
 
-    // The picture before the latest remembered stroke, whole.
-    private Color32[] latest = [];
-    private int width;
-
-    // bands[i] turns the picture remembered after it back into the one before; the newest is at the end.
-    private readonly List<Band> bands = [];
+    private readonly Color32[]?[] pictures = new Color32[Steps][];
+    private int next;
     private int count;
-
-    /// <summary>How many strokes can be taken back.</summary>
-    public int Count => count;
-
-    /// <summary>The pixels held, in bytes.</summary>
-    public long Bytes
-    {
-        get
-        {
-            var pixels = (long)latest.Length;
-            foreach (var band in bands)
-            {
-                pixels += band.Pixels.Length;
-            }
-
-            return pixels * 4;
-        }
-    }
 
     public void Remember(Texture sheet)
     {
-        var pixels = sheet.Pixels;
-        if (count == 0 || latest.Length != pixels.Length || width != sheet.Width)
+        if (pictures[next]?.Length != sheet.Pixels.Length)
         {
-            bands.Clear();
-            if (latest.Length != pixels.Length)
-            {
-                latest = new Color32[pixels.Length];
-            }
-
-            width = sheet.Width;
-            pixels.CopyTo(latest);
-            count = 1;
-            return;
+            pictures[next] = new Color32[sheet.Pixels.Length];
         }
 
-        // The picture before the previous stroke becomes a band: what changed since, as it was.
-        if (count == Steps)
-        {
-            bands.RemoveAt(0);
-            count--;
-        }
-
-        var band = Band.Between(latest, pixels, width);
-        bands.Add(band);
-        band.CopyFrom(pixels, latest, width);
-        count++;
+        sheet.Pixels.CopyTo(pictures[next]);
+        next = (next + 1) % Steps;
+        count = Math.Min(count + 1, Steps);
     }
 
     /// <summary>Puts back the picture that was remembered last, if any is left.</summary>
@@ -74,97 +29,11 @@ public sealed class PaintHistory
             return;
         }
 
-        if (latest.Length != sheet.Pixels.Length || width != sheet.Width)
-        {
-            Forget();
-            return;
-        }
-
-        latest.CopyTo(sheet.Pixels);
-        sheet.MarkChanged();
         count--;
-        if (bands.Count > 0)
-        {
-            var band = bands[^1];
-            bands.RemoveAt(bands.Count - 1);
-            band.CopyTo(latest, width);
-        }
+        next = Maths.Wrap(next - 1, Steps);
+        pictures[next].CopyTo(sheet.Pixels);
+        sheet.MarkChanged();
     }
 
-    public void Forget()
-    {
-        bands.Clear();
-        count = 0;
-    }
-
-    /// <summary>A rectangle of a picture, held row after row.</summary>
-    private sealed record Band(int X, int Y, int Width, int Height, Color32[] Pixels)
-    {
-        private static readonly Band Empty = new(0, 0, 0, 0, []);
-
-        /// <summary>The part of <paramref name="before"/> that differs from <paramref name="after"/>.</summary>
-        public static Band Between(ReadOnlySpan<Color32> before, ReadOnlySpan<Color32> after, int width)
-        {
-            var a = MemoryMarshal.Cast<Color32, uint>(before);
-            var b = MemoryMarshal.Cast<Color32, uint>(after);
-            var height = a.Length / width;
-            int top = -1, bottom = -1, left = width, right = -1;
-            for (var row = 0; row < height; row++)
-            {
-                var x = a.Slice(row * width, width);
-                var y = b.Slice(row * width, width);
-                var first = x.CommonPrefixLength(y);
-                if (first == width)
-                {
-                    continue;
-                }
-
-                top = top < 0 ? row : top;
-                bottom = row;
-                left = Math.Min(left, first);
-                var last = width - 1;
-                while (last > right && x[last] == y[last])
-                {
-                    last--;
-                }
-
-                right = Math.Max(right, last);
-            }
-
-            if (top < 0)
-            {
-                return Empty;
-            }
-
-            var (bandWidth, bandHeight) = (right - left + 1, bottom - top + 1);
-            var band = new Band(left, top, bandWidth, bandHeight, new Color32[bandWidth * bandHeight]);
-            for (var row = 0; row < band.Height; row++)
-            {
-                before.Slice(band.Start(row, width), band.Width).CopyTo(band.Pixels.AsSpan(row * band.Width, band.Width));
-            }
-
-            return band;
-        }
-
-        /// <summary>Writes the band's rectangle of <paramref name="source"/> into the picture <paramref name="target"/>.</summary>
-        public void CopyFrom(ReadOnlySpan<Color32> source, Span<Color32> target, int pictureWidth)
-        {
-            for (var row = 0; row < Height; row++)
-            {
-                var start = Start(row, pictureWidth);
-                source.Slice(start, Width).CopyTo(target.Slice(start, Width));
-            }
-        }
-
-        /// <summary>Puts the band back into a picture.</summary>
-        public void CopyTo(Span<Color32> picture, int pictureWidth)
-        {
-            for (var row = 0; row < Height; row++)
-            {
-                Pixels.AsSpan(row * Width, Width).CopyTo(picture.Slice(Start(row, pictureWidth), Width));
-            }
-        }
-
-        private int Start(int row, int pictureWidth) => (Y + row) * pictureWidth + X;
-    }
+    public void Forget() => count = 0;
 }
