@@ -8,14 +8,7 @@ public sealed class DeepTests : GameTest
     [Fact]
     public void TheWindowDigsDownToTheHighestStoneLeftAndItsEdgesFollow()
     {
-        // Ten rows, a window of five; stones on rows 8 and 2 (rows from the bottom).
-        var stone = Fixture.Content("StoneChip", 0);
-        var board = new Fixture("MatchThreeSwapRule",
-            "RGBY", "GBYR", ".YRG", "YRGB", "RGBY", "GBYR", "BYRG", "YRGB", ".GGB", "GBYG")
-        { window = 5 }
-            .On(0, 2, stone).On(0, 8, stone);
-        board.goals = "<goal type=\"StoneCollectionGoal\"><param name=\"count\" value=\"2\" color=\"0\" /></goal>";
-        board.Play(Game, () =>
+        TwoStones().Play(Game, () =>
         {
             var session = SessionInfo.current!;
             Assert.Equal(5, session.deepIndex);
@@ -40,14 +33,8 @@ public sealed class DeepTests : GameTest
     [Fact]
     public void PlayWaitsForTheFieldToReachTheWindowAndTheRowsItLeavesStayInSightOnTheWay()
     {
-        // Ten rows, a window of five; breaking the upper stone sends the window five rows down to the lower one.
-        var stone = Fixture.Content("StoneChip", 0);
-        var board = new Fixture("MatchThreeSwapRule",
-            "RGBY", "GBYR", ".YRG", "YRGB", "RGBY", "GBYR", "BYRG", "YRGB", ".GGB", "GBYG")
-        { window = 5 }
-            .On(0, 2, stone).On(0, 8, stone);
-        board.goals = "<goal type=\"StoneCollectionGoal\"><param name=\"count\" value=\"2\" color=\"0\" /></goal>";
-        board.Play(Game, () =>
+        // Breaking the upper stone sends the window five rows down to the lower one.
+        TwoStones().Play(Game, () =>
         {
             var session = SessionInfo.current!;
             var edges = Assert.Single(ILiveContent.GetAll<DeepLevelEdges>());
@@ -92,5 +79,17 @@ public sealed class DeepTests : GameTest
             Assert.Equal(6, session.deepIndex);
             Assert.False(session.DeepIndexUpdate(force: false));
         });
+    }
+
+    // Ten rows, a window of five; stones on rows 8 and 2 (rows from the bottom), both to be collected.
+    private static Fixture TwoStones()
+    {
+        var stone = Fixture.Content("StoneChip", 0);
+        var board = new Fixture("MatchThreeSwapRule",
+            "RGBY", "GBYR", ".YRG", "YRGB", "RGBY", "GBYR", "BYRG", "YRGB", ".GGB", "GBYG")
+        { window = 5 }
+            .On(0, 2, stone).On(0, 8, stone);
+        board.goals = "<goal type=\"StoneCollectionGoal\"><param name=\"count\" value=\"2\" color=\"0\" /></goal>";
+        return board;
     }
 }
