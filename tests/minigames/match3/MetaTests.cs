@@ -111,6 +111,7 @@ public sealed class MetaTests : GameTest
         Game.Tap("next");
         Game.Wait(0.5f);
         Assert.True(Coins > coins);
+        Assert.Equal(1, Game.CountEvents("Win_Lvl1_Match3"));
         Game.WaitUntil(() => SessionInfo.current is { level: 2 }, "the player's own level");
     }
 

@@ -44,7 +44,11 @@ public sealed class PlayTests : GameTest
         Game.Wait(1.5f);
         Assert.Equal(2, Store.GetInt(Match3Controller.LevelKey));
         Assert.Equal(coins, Coins);
+
+        // The win stands still, the board deaf, until the reward is taken.
+        Assert.Equal((0f, false), (Clock.Scale, ControlAssistant.main!.touchArea.InputEnabled));
         Game.Tap("next");
+        Assert.Equal((1f, true), (Clock.Scale, ControlAssistant.main!.touchArea.InputEnabled));
         Game.Wait(0.5f);
         Assert.Equal(coins + 2 * score, Coins);
         Assert.Equal(crystals + 2, Crystals);

@@ -65,7 +65,7 @@ public sealed partial class Match3Controller
     /// <summary>Opens the shop of boosters, where the level has one.</summary>
     public void OpenShop()
     {
-        if (UIAssistant.main is { } pages && pages.pages.ContainsKey("Store"))
+        if (UIAssistant.main is { } pages && pages.Find("Store") is not null)
         {
             pages.ShowPage("Store");
         }

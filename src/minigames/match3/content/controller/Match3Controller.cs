@@ -27,6 +27,14 @@ public sealed partial class Match3Controller : Component
     /// <summary>Lights the stars of a win, all of them up to the count.</summary>
     public Action<int>? showStars;
 
+    /// <summary>What the player touches of the level, muted while a win stands still.</summary>
+    public Widget[] eventSystem = [];
+
+    /// <summary>Hidden until a level has been made: the shop's button and the score.</summary>
+    public Widget[] activateOnLevelStart = [];
+
+    public Widget? shopButton;
+
     /// <summary>The level the player is on, and that the win window names.</summary>
     public int currentLevel = 1;
     public int rewardCoins;
@@ -37,8 +45,9 @@ public sealed partial class Match3Controller : Component
     private float? scaleUnderStore;
     private bool isWon;
     private bool isRewardIncreased;
+    private bool tutorialInThisLvl;
     private int wonLevel;
-    private int looseCount;
+    public int looseCount;
 
     public static Match3Controller? Instance { get => field.OrNull(); private set; }
 
@@ -49,21 +58,47 @@ public sealed partial class Match3Controller : Component
     {
         isWon = false;
         offerTakenThisAttempt = false;
+        tutorialInThisLvl = false;
         winWindow.Close();
         lossWindow.Close();
         movesWindow.Close();
         currentLevel = replayLevel ?? StoredLevel.Read(LevelKey);
         SessionInfo.RemoveSavedSession();
         SessionAssistant.main?.StopRoutines();
-        if (SessionInfo.current is { isPlaying: true })
-        {
-            // A restart counts as a failure.
-            UserProfile.current.RecordResult(SessionInfo.current, LevelResult.Failed);
-        }
-
         ForgetLevelStatics();
         SessionAssistant.main?.StartSession(new SessionInfo(DesignFor(currentLevel)));
         SubscribeToLevel();
+    }
+
+    /// <summary>
+    /// The HUD's restart: a level under way is given up as a loss, counted as one in the profile and in the losses
+    /// between interstitials, and starts again from its beginning.
+    /// </summary>
+    public void RestartLevel()
+    {
+        if (SessionInfo.current is { isPlaying: true } session)
+        {
+            session.isPlaying = false;
+            FieldAssistant.main?.RemoveField();
+            ResetLevel(session);
+        }
+
+        shopButton?.Active = true;
+        Match3BoosterPanel.Instance?.ClosePanel();
+        LoadLevel();
+    }
+
+    private void ResetLevel(SessionInfo session)
+    {
+        tutorialInThisLvl = false;
+        showStars?.Invoke(0);
+        UserProfile.current.RecordResult(session, LevelResult.Failed, keepsBest: false);
+        ZarpleAnalytics.Event("Level Session Failed", session.SessionEventKeys());
+        Project.LevelFailed();
+        Project.LevelEnded();
+        Project.ClearDelegates();
+        SessionInfo.RemoveSavedSession();
+        AudioAssistant.Shot("YouLose");
     }
 
     /// <summary>The design that a level plays: its own up to the last, and then one drawn from designs 5 on.</summary>
@@ -76,7 +111,7 @@ public sealed partial class Match3Controller : Component
         }
 
         var drawn = Store.GetInt(NextRandomKey);
-        if (drawn < FirstRandomDesign || drawn > count || LevelAssistant.GetDesign(drawn) is null)
+        if (drawn < FirstRandom(count) || drawn > count || LevelAssistant.GetDesign(drawn) is null)
         {
             drawn = DrawRandomDesign();
         }
@@ -93,6 +128,7 @@ public sealed partial class Match3Controller : Component
         }
 
         isWon = false;
+        StartEventSystem();
         RewardedVideoController.Instance?.AddCurrency(rewardCoins, useSound: true, isAddAchievement: true);
         Pet.CustomCurrencyData.Instance?.AddCustomCurrency(rewardCrystals);
         Pet.CustomCurrencyLabelUpdater.Instance?.UpdateCurrencyLabel();
@@ -159,7 +195,33 @@ public sealed partial class Match3Controller : Component
         }
     }
 
-    protected override void OnCreate() => Instance = this;
+    /// <summary>Play stands still: no time passes and the level hears no pointer. The windows above still work.</summary>
+    public void StopEventSystem()
+    {
+        Clock.Scale = 0;
+        foreach (var widget in eventSystem)
+        {
+            widget.InputEnabled = false;
+        }
+    }
+
+    public void StartEventSystem()
+    {
+        Clock.Scale = 1;
+        foreach (var widget in eventSystem)
+        {
+            widget.InputEnabled = true;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        foreach (var widget in activateOnLevelStart)
+        {
+            widget.Active = false;
+        }
+    }
 
     protected override void OnStart()
     {
@@ -169,6 +231,7 @@ public sealed partial class Match3Controller : Component
         SlimeGiftController.OnGetGiftClose += Unsilence;
         SubscribeToTutorials();
         UIAssistant.onShowPage += FreezeUnderStore;
+        UIAssistant.onShowPage += OpenLossWindow;
         LoadLevel();
     }
 
@@ -203,6 +266,15 @@ public sealed partial class Match3Controller : Component
         }
     }
 
+    // The loss window comes with the rule's page of a loss; a restart counts as a loss but shows none.
+    private void OpenLossWindow(string page)
+    {
+        if (page == "YouLose")
+        {
+            After(Wait.RealSeconds(0.4f), () => lossWindow.Open(GoalPercent()));
+        }
+    }
+
     private static void Silence() => AudioAssistant.main?.Silence(true);
 
     private static void Unsilence() => AudioAssistant.main?.Silence(false);
@@ -225,9 +297,18 @@ public sealed partial class Match3Controller : Component
 
     private void SubscribeToLevel()
     {
+        Project.onLevelCreate += OnLevelCreate;
         Project.onLevelComplete += OnWin;
         Project.onLevelFailed += OnLose;
         LevelAssistant.ListenForAutomaticPlayer();
+    }
+
+    private void OnLevelCreate()
+    {
+        foreach (var widget in activateOnLevelStart)
+        {
+            widget.Active = true;
+        }
     }
 
     private void OnWin()
@@ -238,19 +319,26 @@ public sealed partial class Match3Controller : Component
         rewardCrystals = 2 * crystalRewardValue;
         isWon = true;
         isRewardIncreased = false;
-        Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, isInterstitialDue: true);
-        AchieveManager.Instance?.AddLevel(TypeAchive.Match3_LevelReached, 1);
-        Milestones.LogWin("Match3", currentLevel, levelsLate: 0);
+
+        // The bonus hands time back as the level ends, so the win stands still once it has.
+        Project.onLevelEnd += StopEventSystem;
+
+        // A design played again from the map pays, and moves nothing on: no level reached, milestone or review.
         if (replayLevel is null)
         {
+            Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, isInterstitialDue: !tutorialInThisLvl);
+            AchieveManager.Instance?.AddLevel(TypeAchive.Match3_LevelReached, 1);
+            Milestones.LogWin("Match3", currentLevel, levelsLate: 0);
             Store.SetInt(LevelKey, currentLevel + 1);
-            if (currentLevel + 1 > DesignCount)
+
+            // The win of the level before the last already draws from the pool; that draw is never played.
+            if (currentLevel + 1 >= DesignCount)
             {
                 DrawRandomDesign();
             }
         }
 
-        After(0.6f, () =>
+        After(Wait.RealSeconds(0.6f), () =>
         {
             winWindow.Open(wonLevel, rewardCoins, rewardCrystals);
             showStars?.Invoke(session.GetStarCount());
@@ -259,12 +347,12 @@ public sealed partial class Match3Controller : Component
 
     private void OnLose()
     {
+        Match3BoosterPanel.Instance?.CloseAll();
         if (++looseCount % 10 == 0)
         {
+            looseCount = 0;
             AdsManager.ShowInterstitial(instantShow: true);
         }
-
-        After(0.4f, () => lossWindow.Open(GoalPercent()));
     }
 
     private static int GoalPercent()
@@ -297,7 +385,8 @@ public sealed partial class Match3Controller : Component
     /// <summary>Designs 5 to the last, drawn without replacement; it never starts with the design just played.</summary>
     public static List<int> GenerateFutureLevelPool(int count, int playing)
     {
-        var remaining = Enumerable.Range(FirstRandomDesign, Math.Max(1, count - FirstRandomDesign + 1)).ToList();
+        var first = FirstRandom(count);
+        var remaining = Enumerable.Range(first, count - first + 1).ToList();
         var pool = new List<int>();
         while (remaining.Count > 0)
         {
@@ -314,13 +403,16 @@ public sealed partial class Match3Controller : Component
         return pool;
     }
 
+    // With fewer designs than the random ones start at, such as a test's own, the last one comes back.
+    private static int FirstRandom(int count) => Math.Max(1, Math.Min(FirstRandomDesign, count));
+
     private static List<int> ReadPool(int count)
     {
         var numbers = new List<int>();
         foreach (var piece in Store.GetString(PoolKey).Split('_', StringSplitOptions.RemoveEmptyEntries))
         {
             if (!int.TryParse(piece, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-                || number < FirstRandomDesign || number > count)
+                || number < FirstRandom(count) || number > count)
             {
                 return [];
             }

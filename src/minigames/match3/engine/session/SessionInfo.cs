@@ -144,6 +144,25 @@ public sealed partial class SessionInfo
 
         chipPhysic = IChipPhysic.Get(_design.chipPhysic);
         baked = true;
+        ZarpleAnalytics.Event("Level Session Started", SessionEventKeys());
+    }
+
+    /// <summary>The level, its score and how it has gone for the player, for analytics.</summary>
+    public string[] SessionEventKeys()
+    {
+        var profile = UserProfile.current;
+        var record = profile[level];
+        return
+        [
+            "Level Number:" + Number(level),
+            "Score:" + Number(score),
+            "Best Score:" + Number(record.bestScore),
+            "Total Session Count:" + Number(profile.sessionCount),
+            "Session Count:" + Number(record.totalCount),
+            "Successed Count:" + Number(record.successedCount),
+            "Failed Count:" + Number(record.failedCount),
+            "Escaped Count:" + Number(record.escapedCount),
+        ];
     }
 
     public int GetMovesCount() => _design.movesCount;
