@@ -54,13 +54,17 @@ public sealed class FlowTests : GameTest
         Store.SetString(Match3Controller.PoolKey, "");
         Match3Start.Launch(Game, last - 1);
         Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+
+        // The level's creation found no pool and stored a new one: designs 5 on, not starting with the one played.
+        var fresh = Pool();
+        Assert.Equal(Enumerable.Range(Match3Controller.FirstRandomDesign, last - Match3Controller.FirstRandomDesign + 1), fresh.Order());
+        Assert.NotEqual(last - 1, fresh[0]);
         Project.LevelCompleted();
         Assert.Equal(last, Store.GetInt(Match3Controller.LevelKey));
         var drawn = Store.GetInt(Match3Controller.NextRandomKey);
         Assert.InRange(drawn, Match3Controller.FirstRandomDesign, last);
-        var pool = Store.GetString(Match3Controller.PoolKey).Split('_').Select(int.Parse).ToList();
-        Assert.Equal(last - Match3Controller.FirstRandomDesign, pool.Count);
-        Assert.DoesNotContain(drawn, pool);
+        Assert.Equal(fresh[0], drawn);
+        Assert.Equal(fresh[1..], Pool());
 
         // Design 1 played again from the map while the player is on a later level: it moves nothing on, and logs
         // no milestone and nothing else.
@@ -73,6 +77,8 @@ public sealed class FlowTests : GameTest
         Assert.Equal(events, Game.Events.Count);
         Assert.Equal(0, Game.CountEvents("Win_Lvl1_Match3"));
     }
+
+    private static List<int> Pool() => [.. Store.GetString(Match3Controller.PoolKey).Split('_').Select(int.Parse)];
 
     [Fact]
     public void ABoosterChosenInTheFrameOfAMoveGoesFirst()

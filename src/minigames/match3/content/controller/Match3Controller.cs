@@ -309,7 +309,22 @@ public sealed partial class Match3Controller : Component
         {
             widget.Active = true;
         }
+
+        LoadFutureLevelsIndexes();
     }
+
+    /// <summary>The pool of random designs is read at every level's creation, and made anew and stored when empty.</summary>
+    private static void LoadFutureLevelsIndexes()
+    {
+        var count = DesignCount;
+        if (count > 0 && ReadPool(count).Count == 0)
+        {
+            SavePool(GenerateFutureLevelPool(count, SessionInfo.current?.level ?? 0));
+        }
+    }
+
+    private static void SavePool(List<int> pool) =>
+        Store.SetString(PoolKey, string.Join("_", pool.Select(number => number.ToString(CultureInfo.InvariantCulture))));
 
     private void OnWin()
     {
@@ -377,7 +392,7 @@ public sealed partial class Match3Controller : Component
 
         var drawn = pool[0];
         pool.RemoveAt(0);
-        Store.SetString(PoolKey, string.Join("_", pool.Select(number => number.ToString(CultureInfo.InvariantCulture))));
+        SavePool(pool);
         Store.SetInt(NextRandomKey, drawn);
         return drawn;
     }
