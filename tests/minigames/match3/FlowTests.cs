@@ -78,6 +78,23 @@ public sealed class FlowTests : GameTest
         Assert.Equal(0, Game.CountEvents("Win_Lvl1_Match3"));
     }
 
+    [Fact]
+    public void ALossSaysHowMuchOfItsGoalsWasCollected()
+    {
+        Match3Start.Launch(Game, 5);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var goal = Assert.Single(SessionInfo.current!.goals);
+        var asked = goal.GetCurrentCounters().Sum(counter => counter.remaining);
+        new Match3Bot(Game).PlayMoves(Match3Bot.Policy.Greedy, 3);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var left = goal.GetCurrentCounters().Sum(counter => counter.remaining);
+        Assert.InRange(left, 1, asked - 1);
+        SessionInfo.current.rule.Fail();
+        Game.WaitUntil(() => Match3Controller.Instance!.lossWindow.Active, "the loss window", 5);
+        var percent = (int)MathF.Floor(100 * (1 - left / (float)asked));
+        Assert.StartsWith($"{percent}%", Game.Find<Label>("percent").Text);
+    }
+
     private static List<int> Pool() => [.. Store.GetString(Match3Controller.PoolKey).Split('_').Select(int.Parse)];
 
     [Fact]

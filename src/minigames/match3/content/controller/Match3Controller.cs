@@ -40,14 +40,20 @@ public sealed partial class Match3Controller : Component
     public int rewardCoins;
     public int rewardCrystals;
 
+    private readonly Dictionary<ILevelGoal, int> goalsAtStart = [];
     private bool offerTakenThisAttempt;
     private bool movesWindowOpen;
     private float? scaleUnderStore;
     private bool isWon;
     private bool isRewardIncreased;
-    private bool tutorialInThisLvl;
     private int wonLevel;
     public int looseCount;
+
+    /// <summary>A tutorial started in this level: its win asks for no interstitial.</summary>
+    public bool tutorialInThisLvl;
+
+    /// <summary>A tutorial has the level's words now: the boosters stay folded away until it ends.</summary>
+    public bool tutorialPlaying;
 
     public static Match3Controller? Instance { get => field.OrNull(); private set; }
 
@@ -59,6 +65,7 @@ public sealed partial class Match3Controller : Component
         isWon = false;
         offerTakenThisAttempt = false;
         tutorialInThisLvl = false;
+        tutorialPlaying = false;
         winWindow.Close();
         lossWindow.Close();
         movesWindow.Close();
@@ -298,6 +305,7 @@ public sealed partial class Match3Controller : Component
     private void SubscribeToLevel()
     {
         Project.onLevelCreate += OnLevelCreate;
+        Project.onLevelStart += RememberGoals;
         Project.onLevelComplete += OnWin;
         Project.onLevelFailed += OnLose;
         LevelAssistant.ListenForAutomaticPlayer();
@@ -370,14 +378,40 @@ public sealed partial class Match3Controller : Component
         }
     }
 
-    private static int GoalPercent()
+    /// <summary>
+    /// How near the level came: the mean over its goals of the share of each goal's counts collected, a goal met
+    /// counting whole; a level with no counted goal goes by its score against the third star.
+    /// </summary>
+    private int GoalPercent()
     {
-        var goals = SessionInfo.current?.goals ?? [];
-        var done = goals.Count == 0 ? 1f : goals.Average(goal => goal.IsComplete() ? 1f : 0.5f);
-        var score = SessionInfo.current is { } session
-            ? Math.Min(1f, session.score / (float)Math.Max(1, session.design.thirdStarScore))
-            : 0;
-        return (int)Math.Round(Math.Min(99, 100 * (done + score) / 2));
+        if (SessionInfo.current is not { } session)
+        {
+            return 0;
+        }
+
+        var shares = new List<float>();
+        // A timer is a limit, not something to collect.
+        foreach (var goal in session.goals.Where(goal => goal is not TimerGoal))
+        {
+            var left = goal.GetCurrentCounters().Sum(counter => Math.Max(0, counter.remaining));
+            var start = goalsAtStart.GetValueOrDefault(goal);
+            shares.Add(goal.IsComplete() ? 1 : start > 0 ? Math.Clamp(1 - left / (float)start, 0, 1) : 0);
+        }
+
+        var done = shares.Count > 0
+            ? shares.Average()
+            : Math.Min(1f, session.score / (float)Math.Max(1, session.design.thirdStarScore));
+        return (int)Math.Min(99, MathF.Floor(100 * done));
+    }
+
+    // What each goal asked for when the level started, to measure a loss by.
+    private void RememberGoals()
+    {
+        goalsAtStart.Clear();
+        foreach (var goal in SessionInfo.current?.goals ?? [])
+        {
+            goalsAtStart[goal] = goal.GetCurrentCounters().Sum(counter => Math.Max(0, counter.remaining));
+        }
     }
 
     /// <summary>Draws the next random design from the pool, making a new pool when it is empty or unreadable.</summary>
