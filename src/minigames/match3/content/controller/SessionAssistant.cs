@@ -41,6 +41,11 @@ public sealed class SessionAssistant : Component
         session ??= new SessionInfo(LevelDesign.selected ?? throw new InvalidOperationException("No design is selected."));
         SessionInfo.current = session;
         session.Bake(colorGeneration: true, Owner);
+        if (session.rule.Owner.Parent is null)
+        {
+            Owner.Add(session.rule.Owner);
+        }
+
         if (session.rule.soundTrack == "None")
         {
             session.rule.soundTrack = session.level % 2 == 0 ? SecondTrack : FirstTrack;
