@@ -72,6 +72,7 @@ public sealed partial class Match3Controller : Component
         currentLevel = replayLevel ?? StoredLevel.Read(LevelKey);
         SessionInfo.RemoveSavedSession();
         SessionAssistant.main?.StopRoutines();
+        StartEventSystem();
         ForgetLevelStatics();
         SessionAssistant.main?.StartSession(new SessionInfo(DesignFor(currentLevel)));
         SubscribeToLevel();
@@ -135,6 +136,7 @@ public sealed partial class Match3Controller : Component
         }
 
         isWon = false;
+        Clock.Scale = 1;
         StartEventSystem();
         RewardedVideoController.Instance?.AddCurrency(rewardCoins, useSound: true, isAddAchievement: true);
         Pet.CustomCurrencyData.Instance?.AddCustomCurrency(rewardCrystals);
@@ -173,8 +175,8 @@ public sealed partial class Match3Controller : Component
         session.AddMoves(ExtraMoves);
         session.rule.UpdateLevelMoves();
         offerTakenThisAttempt = true;
-        movesWindowOpen = false;
-        movesWindow.Close();
+        Match3BoosterPanel.Instance?.ClosePanel();
+        SkipMoreMovesWindow();
     }
 
     /// <summary>Declines the extra moves; the level is then lost.</summary>
@@ -182,6 +184,7 @@ public sealed partial class Match3Controller : Component
     {
         movesWindowOpen = false;
         movesWindow.Close();
+        StartEventSystem();
     }
 
     /// <summary>Out of moves: one video per attempt for five more, else the level is lost.</summary>
@@ -193,6 +196,8 @@ public sealed partial class Match3Controller : Component
         }
 
         movesWindowOpen = true;
+        Match3BoosterPanel.Instance?.CloseAll();
+        StopEventSystem();
         movesOffer.UpdateIndicator();
         var hasVideo = AdsManager.IsRewardedAvailable() && movesOffer.available;
         movesWindow.Open(withOffer: hasVideo);
@@ -202,19 +207,23 @@ public sealed partial class Match3Controller : Component
         }
     }
 
-    /// <summary>Play stands still: no time passes and the level hears no pointer. The windows above still work.</summary>
+    /// <summary>The level hears no pointer; the windows above it still do.</summary>
     public void StopEventSystem()
     {
-        Clock.Scale = 0;
         foreach (var widget in eventSystem)
         {
             widget.InputEnabled = false;
         }
     }
 
+    private void FreezeForWin()
+    {
+        Clock.Scale = 0;
+        StopEventSystem();
+    }
+
     public void StartEventSystem()
     {
-        Clock.Scale = 1;
         foreach (var widget in eventSystem)
         {
             widget.InputEnabled = true;
@@ -344,7 +353,7 @@ public sealed partial class Match3Controller : Component
         isRewardIncreased = false;
 
         // The bonus hands time back as the level ends, so the win stands still once it has.
-        Project.onLevelEnd += StopEventSystem;
+        Project.onLevelEnd += FreezeForWin;
 
         // A design played again from the map pays, and moves nothing on: no level reached, milestone or review.
         if (replayLevel is null)
