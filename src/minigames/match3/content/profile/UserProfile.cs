@@ -85,7 +85,19 @@ public sealed class UserProfile
 
             return count;
         }
-        set => inventory[item] = value;
+        set
+        {
+            var old = this[item];
+            if (value != old)
+            {
+                ZarpleAnalytics.Event(
+                    "Item Count Changed",
+                    value - old,
+                    ["ItemID:" + item, "Balance:" + Text(value - old), "Total:" + Text(value)]);
+            }
+
+            inventory[item] = value;
+        }
     }
 
     /// <summary>One past the highest level with a best score; 1 before any.</summary>

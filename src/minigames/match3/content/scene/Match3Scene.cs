@@ -41,14 +41,14 @@ internal static class Match3Scene
                 new("TargetIsReached", hud.Top, hud.TargetReached),
 
                 // The win stands still until its reward is taken.
-                new("YouWin", hud.Top, leaders) { setTimeScale = false },
+                new("YouWin", hud.Top, leaders) { setTimeScale = false, tags = [UIAssistant.SaveTag] },
                 new("YouLose", hud.Top),
 
                 // The shop keeps the level's time stopped beneath it, and gives it back on leaving.
                 new("Store", store) { setTimeScale = false },
                 new("Wheel", wheel),
                 new("PigInAPoke", pig),
-                new("LevelList", levels) { soundtrack = SessionAssistant.FirstTrack },
+                new("LevelList", levels) { soundtrack = SessionAssistant.FirstTrack, tags = [UIAssistant.SaveTag] },
             ],
         };
         var music = new SoundSource(Match3Sounds.Music) { Loop = true };

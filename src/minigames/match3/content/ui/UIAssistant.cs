@@ -7,6 +7,10 @@ namespace SlimeToy.Match3;
 public sealed class UIAssistant : Component
 {
     public const int HistoryLength = 100;
+    public const string SaveTag = "SAVE";
+    private const float OnlineSaveSeconds = 3;
+
+    private float lastOnlineSave = float.NegativeInfinity;
 
     public required Page[] pages;
 
@@ -77,7 +81,7 @@ public sealed class UIAssistant : Component
             panel.SetVisible(true, immediate);
         }
 
-        UserProfile.current.Write();
+        SaveProfile(page);
         ShowPageListeners.Raise(page.name);
         if (page.soundtrack != "-")
         {
@@ -104,6 +108,17 @@ public sealed class UIAssistant : Component
     }
 
     protected override void OnCreate() => main = this;
+
+    // Every page change keeps the profile; a page marked for it also saves it online, at most once in three seconds.
+    private void SaveProfile(Page page)
+    {
+        UserProfile.current.Write();
+        if (page.HasTag(SaveTag) && TrueTime.IsKnown && Clock.RealTotal - lastOnlineSave >= OnlineSaveSeconds)
+        {
+            lastOnlineSave = Clock.RealTotal;
+            Online.Save();
+        }
+    }
 
     protected override void OnStart()
     {
