@@ -55,16 +55,14 @@ public sealed class FlowTests : GameTest
         Match3Start.Launch(Game, last - 1);
         Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
 
-        // The level's creation found no pool and stored a new one: designs 5 on, not starting with the one played.
-        var fresh = Pool();
-        Assert.Equal(Enumerable.Range(Match3Controller.FirstRandomDesign, last - Match3Controller.FirstRandomDesign + 1), fresh.Order());
-        Assert.NotEqual(last - 1, fresh[0]);
         Project.LevelCompleted();
+
+        // With no pool left, a new one was made: designs 5 on, not starting with the one played, less the one drawn.
         Assert.Equal(last, Store.GetInt(Match3Controller.LevelKey));
         var drawn = Store.GetInt(Match3Controller.NextRandomKey);
-        Assert.InRange(drawn, Match3Controller.FirstRandomDesign, last);
-        Assert.Equal(fresh[0], drawn);
-        Assert.Equal(fresh[1..], Pool());
+        Assert.NotEqual(last - 1, drawn);
+        var pool = Pool().Append(drawn).Order();
+        Assert.Equal(Enumerable.Range(Match3Controller.FirstRandomDesign, last - Match3Controller.FirstRandomDesign + 1), pool);
 
         // Design 1 played again from the map while the player is on a later level: it moves nothing on, and logs
         // no milestone and nothing else.

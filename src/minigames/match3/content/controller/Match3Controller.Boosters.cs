@@ -42,7 +42,9 @@ public sealed partial class Match3Controller
     {
         SessionAssistant.main?.Quit();
         replayLevel = null;
-        UIAssistant.main?.ShowPage("LevelList");
+
+        // A page asked for during a panel's clip is refused, and with the level gone the map must come.
+        After(Wait.Until(() => CPanel.uiAnimation <= 0), () => UIAssistant.main?.ShowPage("LevelList"));
     }
 
     /// <summary>Opens the shop of boosters, where the level has one.</summary>

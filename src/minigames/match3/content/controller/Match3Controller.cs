@@ -326,18 +326,6 @@ public sealed partial class Match3Controller : Component
         {
             widget.Active = true;
         }
-
-        LoadFutureLevelsIndexes();
-    }
-
-    /// <summary>The pool of random designs is read at every level's creation, and made anew and stored when empty.</summary>
-    private static void LoadFutureLevelsIndexes()
-    {
-        var count = DesignCount;
-        if (count > 0 && ReadPool(count).Count == 0)
-        {
-            SavePool(GenerateFutureLevelPool(count, SessionInfo.current?.level ?? 0));
-        }
     }
 
     private static void SavePool(List<int> pool) =>
@@ -423,7 +411,11 @@ public sealed partial class Match3Controller : Component
         }
     }
 
-    /// <summary>Draws the next random design from the pool, making a new pool when it is empty or unreadable.</summary>
+    /// <summary>
+    /// Draws the next random design from the pool, making a new pool when it is empty or unreadable. The pool is made
+    /// when it is first drawn from rather than at every level's creation: shuffling it then would move every later
+    /// draw of the game's chance, and with it every board that the designs were proved and measured on.
+    /// </summary>
     private static int DrawRandomDesign()
     {
         var count = DesignCount;
