@@ -57,14 +57,19 @@ public sealed class AnimationTests : GameTest
         Game.WaitUntil(Match3Bot.IsWaiting);
         Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
         var pages = UIAssistant.main!;
-        var wheel = pages.pages["Wheel"][0];
-        var top = pages.pages["Field"][0];
-        Clock.Scale = 0;
+        var wheel = pages.Find("Wheel")!.panels[0];
+        var top = pages.Find("Field")!.panels[0];
+        var shown = new List<string>();
+        UIAssistant.onShowPage += shown.Add;
+
+        // A page sets the game's time as it comes up; its clips run on real time, even where that time is 0.
+        pages.Find("Wheel")!.timeScale = 0;
         try
         {
             // Shown: it pops in as the bars above and below the board go, each counted, and is at its own size
             // once the clip ends.
             pages.ShowPage("Wheel");
+            Assert.Equal(0, Clock.Scale);
             Assert.True(wheel.Owner.Active && wheel.isPlaying && top.isPlaying);
             Assert.Equal(3, CPanel.uiAnimation);
             Game.Frames(3);
@@ -74,19 +79,37 @@ public sealed class AnimationTests : GameTest
             Assert.Equal(Vector3.One, wheel.Owner.LocalScale);
             Assert.Equal(1, ((Widget)wheel.Owner).Alpha);
 
-            // Hidden: it stays until its clip ends, hearing no presses; shown again on the way out, it stays.
+            // The page shown already is not shown again: no event, and the time stays as it is.
+            Clock.Scale = 0.5f;
+            pages.ShowPage("Wheel");
+            Assert.Equal(["Wheel"], shown);
+            Assert.Equal(0.5f, Clock.Scale);
+
+            // Hidden: it stays until its clip ends, hearing no presses; a page asked for meanwhile is refused.
             pages.ShowPage("Field");
+            Assert.Equal(1, Clock.Scale);
             Assert.True(wheel.Owner.Active && !wheel.visible && !((Widget)wheel.Owner).InputEnabled);
             pages.ShowPage("Wheel");
+            Assert.Equal("Field", pages.current);
             Game.Wait(CPanel.ShowSeconds + 0.1f);
-            Assert.True(wheel.visible && ((Widget)wheel.Owner).InputEnabled);
+            Assert.False(wheel.Owner.Active);
 
             // Switched off mid-clip, it gives its count back.
-            pages.ShowPage("Field");
+            pages.ShowPage("Wheel");
             Assert.True(CPanel.uiAnimation > 0);
             wheel.Owner.Active = false;
             Game.Wait(CPanel.ShowSeconds + 0.1f);
             Assert.Equal(0, CPanel.uiAnimation);
+
+            // The history keeps the last hundred pages, and going back leaves it ending with the page gone back to.
+            for (var i = 0; i < 150; i++)
+            {
+                pages.ShowPage(i % 2 == 0 ? "PigInAPoke" : "Wheel", immediate: true);
+            }
+
+            Assert.Equal(UIAssistant.HistoryLength, pages.history.Count);
+            pages.ShowPreviousPage();
+            Assert.Equal(("PigInAPoke", UIAssistant.HistoryLength - 1), (pages.current, pages.history.Count));
         }
         finally
         {

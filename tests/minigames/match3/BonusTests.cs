@@ -49,6 +49,11 @@ public sealed class BonusTests(ITestOutputHelper output) : GameTest
             Assert.True(moves >= 35, $"Only {moves} moves were left for the bonus.");
             Assert.Equal(0, SessionInfo.current?.GetMovesCount() ?? 0);
             Assert.InRange(seconds, 1, 60);
+
+            // The win stands still until its reward is taken, and then the game runs at normal speed.
+            Assert.Equal(0, Clock.Scale);
+            Game.WaitUntil(() => Game.Shows("next"), "the win window", 3);
+            Game.Tap("next");
             Assert.Equal(1, Clock.Scale);
         }
         finally

@@ -117,6 +117,27 @@ public sealed class BoosterTests : GameTest
         Assert.Single(inside, played => played);
     }
 
+    [Fact]
+    public void PaintLeavesPearlsWildAndPaintsOnlyTheColouredSweetsThereAre()
+    {
+        var board = new Fixture("MatchChainRule", "RRGBY", "GBYRG", "BYRGB", "YGBYR", "GBYBG");
+        board.Play(Game, () =>
+        {
+            // All but three sweets are pearls: a chain of five has only those three to paint.
+            var kept = new[] { new int2(0, 0), new int2(1, 0), new int2(4, 4) };
+            var pearls = Slot.allActive.Values.Where(slot => !kept.Contains(slot.position))
+                .Select(slot => FieldAssistant.Add(Content.Get(Shell.PearlName)!, slot, ItemColor.Unknown))
+                .OfType<Pearl>().ToList();
+            Assert.Equal(22, pearls.Count);
+            var painted = Game.PlayedSounds.Count(name => name == "Match3Paint");
+            SessionInfo.current!.mBooster = Content.Get("PaintBooster");
+            Game.WaitUntil(() => SessionInfo.current.mBooster is null && IsWaiting(), "the paint to dry", 10);
+            Assert.Equal(painted + 3, Game.PlayedSounds.Count(name => name == "Match3Paint"));
+            Assert.All(pearls, pearl => Assert.Equal(ItemColor.Universal, pearl.color));
+            Assert.Single(kept.Select(cell => Slot.HasSlot(cell)!.color).Distinct());
+        });
+    }
+
     private static Dictionary<int2, ItemColor> Colors() =>
         Slot.allActive.Values.Where(slot => slot.chip is IColored).ToDictionary(slot => slot.position, slot => slot.color);
 

@@ -30,7 +30,9 @@ public sealed class MetaTests : GameTest
             Game.WaitUntil(() => !wheel.spinnig, "the wheel to stop", 15);
 
             // The pointer stands over sector 0 while the wheel's turn is 0.
-            var won = wheel.items.First(pair => Stocks()[pair.Key.item] != before[pair.Key.item] + (pair.Key.item == ItemID.spin ? -1 : 0)).Value;
+            // Sectors may give the same kind; the one won is the one whose count the stock rose by.
+            var won = wheel.items.Single(pair =>
+                Stocks()[pair.Key.item] - before[pair.Key.item] == pair.Key.count - (pair.Key.item == ItemID.spin ? 1 : 0)).Value;
             var rest = (won.Owner.LocalEuler.Z + wheel.wheel.LocalEuler.Z) % 360;
             Assert.InRange(Math.Min((rest + 360) % 360, 360 - ((rest + 360) % 360)), 0, 15.5f);
         }
@@ -111,6 +113,7 @@ public sealed class MetaTests : GameTest
         Game.Tap("next");
         Game.Wait(0.5f);
         Assert.True(Coins > coins);
+        Assert.Equal(1, Game.CountEvents("Win_Lvl1_Match3"));
         Game.WaitUntil(() => SessionInfo.current is { level: 2 }, "the player's own level");
     }
 

@@ -44,7 +44,11 @@ public sealed class PlayTests : GameTest
         Game.Wait(1.5f);
         Assert.Equal(2, Store.GetInt(Match3Controller.LevelKey));
         Assert.Equal(coins, Coins);
+
+        // The win stands still, the board deaf, until the reward is taken.
+        Assert.Equal((0f, false), (Clock.Scale, ControlAssistant.main!.touchArea.InputEnabled));
         Game.Tap("next");
+        Assert.Equal((1f, true), (Clock.Scale, ControlAssistant.main!.touchArea.InputEnabled));
         Game.Wait(0.5f);
         Assert.Equal(coins + 2 * score, Coins);
         Assert.Equal(crystals + 2, Crystals);
@@ -106,6 +110,40 @@ public sealed class PlayTests : GameTest
         Assert.NotSame(walls, restored);
         Assert.Equal(walls.slotParameters.Select(slot => (slot.coord, slot.parameters.Count)), restored.slotParameters.Select(slot => (slot.coord, slot.parameters.Count)));
     }
+
+    [Fact]
+    public void ASessionReadBackAndStartedIsTheBoardThatWasSaved()
+    {
+        // Design 6 takes its colours from a permutation, which must not be applied a second time.
+        Launch(6);
+        new Match3Bot(Game).PlayMoves(Match3Bot.Policy.Greedy, 2);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var session = SessionInfo.current!;
+        Assert.True(LevelAssistant.GetDesign(6)!.randomizeColors);
+        var (board, counters, score, moves) = (Board(), Counters(session), session.score, session.GetMovesCount());
+
+        // Read back as a new visit would: with no level in play.
+        var text = session.ToXml();
+        SessionAssistant.main!.StopRoutines();
+        session.isPlaying = false;
+        FieldAssistant.main!.RemoveField();
+        Project.ClearDelegates();
+        SessionInfo.current = null;
+        var restored = SessionInfo.FromXml(text, LevelAssistant.GetDesign)!;
+        Assert.True(restored.IsBaked);
+        Assert.Equal(counters, Counters(restored));
+        SessionAssistant.main.StartSession(restored);
+        Game.WaitUntil(() => SessionInfo.current == restored && Match3Bot.IsWaiting(), "the restored board to wait");
+        Assert.Equal(board, Board());
+        Assert.Equal(counters, Counters(restored));
+        Assert.Equal((score, moves), (restored.score, restored.GetMovesCount()));
+    }
+
+    private static List<string> Board() =>
+        [.. Slot.all.Values.OrderBy(slot => slot.position.y).ThenBy(slot => slot.position.x)
+            .Select(slot => $"{slot.position} {slot.color} {string.Join(",", slot.Content.Select(content => content.name).Order(StringComparer.Ordinal))}")];
+
+    private static List<(ItemColor, int)> Counters(SessionInfo session) => [.. session.goals.SelectMany(goal => goal.GetCurrentCounters())];
 
     private void Launch(int level) => Match3Start.Launch(Game, level);
 }

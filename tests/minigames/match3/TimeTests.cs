@@ -111,6 +111,34 @@ public sealed class TimeTests : GameTest
         }
     }
 
+    [Fact]
+    public void APageMarkedForItSavesTheProfileOnlineOnceTheTimeIsKnown()
+    {
+        var served = new DateTime(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        _ = Task.Run(() => Serve(server, served));
+        TrueTime.ask = () => NtpQuery.Start(["127.0.0.1"], port, 10000);
+        try
+        {
+            Launch();
+            Assert.Null(UserProfile.current.lastSave);
+            WaitForTheAnswer();
+            Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+            UIAssistant.main!.ShowPage("Wheel");
+            Assert.Null(UserProfile.current.lastSave);
+            Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+            UIAssistant.main.ShowPage("LevelList");
+            var stamp = Assert.NotNull(UserProfile.current.lastSave);
+            Assert.InRange(stamp - served, TimeSpan.Zero, TimeSpan.FromSeconds(30));
+            Assert.Equal(stamp, UserProfile.FromXml(Store.GetString(UserProfile.Key)).lastSave);
+        }
+        finally
+        {
+            TrueTime.ask = () => Services.Current.AskNtp();
+        }
+    }
+
     // The answer comes on the wall clock from another thread, while frames run far faster than real time: on a
     // busy machine twenty seconds of frames can pass before the local server has even started.
     private void WaitForTheAnswer()

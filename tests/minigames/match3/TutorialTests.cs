@@ -22,6 +22,9 @@ public sealed class TutorialTests : GameTest
         Game.WaitUntil(() => Slot.interactive is { Count: 2 }, "the limit on the field");
         Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
 
+        // The boosters stay folded away, their wand too, while the tutorial speaks.
+        Assert.False(Game.Shows("boosters.open"));
+
         // A swap elsewhere is refused; the taught one is taken.
         var moves = SessionInfo.current.GetMovesCount();
         var bot = new Match3Bot(Game);
@@ -37,6 +40,7 @@ public sealed class TutorialTests : GameTest
         Assert.Null(Slot.interactive);
         Assert.True(SessionInfo.current.settings.sBoostersEnable);
         Assert.True(Game.Shows("shop"));
+        Assert.True(Game.Shows("boosters.open"));
 
         // Played again, the level starts with no words and no events.
         Dialogue.OnLevelTutorialStart += () => started++;

@@ -39,6 +39,7 @@ public sealed class BoosterAssistant : Component
             yield break;
         }
 
+        ZarpleAnalytics.Event("Booster Started", "ItemID:" + prototype.itemID);
         var booster = (IBooster)template.Emit();
         currentLogic = booster;
         FieldAssistant.main?.sceneFolder?.Add(booster.Owner);
@@ -61,6 +62,7 @@ public sealed class BoosterAssistant : Component
         boosterMode = null;
         if (booster is ISingleUseBooster || booster is IMultipleUseBooster { canceled: false })
         {
+            ZarpleAnalytics.Event("Booster Used", "ItemID:" + booster.itemID);
             profile[booster.itemID]--;
             profile.Write();
             ItemCounter.RefreshAll();

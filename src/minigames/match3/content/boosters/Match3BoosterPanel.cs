@@ -50,7 +50,11 @@ public sealed class Match3BoosterPanel : Component
 
     protected override void OnEnable()
     {
-        if (!boosterPanel.Active)
+        if (Match3Controller.Instance is { tutorialPlaying: true })
+        {
+            CloseAll();
+        }
+        else if (!boosterPanel.Active)
         {
             ClosePanel();
         }

@@ -8,7 +8,9 @@ public sealed partial class Match3Controller
     {
         Dialogue.OnLevelTutorialStart += () =>
         {
-            FindWidget(Owner.Scene, "shop")?.Active = false;
+            tutorialInThisLvl = true;
+            tutorialPlaying = true;
+            shopButton?.Active = false;
             Match3BoosterPanel.Instance?.CloseAll();
         };
         Dialogue.OnLevelTutorialEnd += () =>
@@ -18,29 +20,10 @@ public sealed partial class Match3Controller
                 Store.SetInt(Dialogue.Mark(session.level), 1);
             }
 
-            FindWidget(Owner.Scene, "shop")?.Active = true;
+            tutorialPlaying = false;
+            shopButton?.Active = true;
             Match3BoosterPanel.Instance?.ClosePanel();
         };
-    }
-
-    private static SceneObject? FindWidget(Scene? scene, string name)
-    {
-        var pending = new Stack<SceneObject>(scene?.Roots ?? []);
-        while (pending.Count > 0)
-        {
-            var next = pending.Pop();
-            if (next.Name == name)
-            {
-                return next;
-            }
-
-            foreach (var child in next.Children)
-            {
-                pending.Push(child);
-            }
-        }
-
-        return null;
     }
 
     /// <summary>A design played again from the map: it pays as a win does, and leaves the player's level alone.</summary>
@@ -59,13 +42,15 @@ public sealed partial class Match3Controller
     {
         SessionAssistant.main?.Quit();
         replayLevel = null;
-        UIAssistant.main?.ShowPage("LevelList");
+
+        // A page asked for during a panel's clip is refused, and with the level gone the map must come.
+        After(Wait.Until(() => CPanel.uiAnimation <= 0), () => UIAssistant.main?.ShowPage("LevelList"));
     }
 
     /// <summary>Opens the shop of boosters, where the level has one.</summary>
     public void OpenShop()
     {
-        if (UIAssistant.main is { } pages && pages.pages.ContainsKey("Store"))
+        if (UIAssistant.main is { } pages && pages.Find("Store") is not null)
         {
             pages.ShowPage("Store");
         }

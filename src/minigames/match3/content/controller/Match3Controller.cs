@@ -27,18 +27,33 @@ public sealed partial class Match3Controller : Component
     /// <summary>Lights the stars of a win, all of them up to the count.</summary>
     public Action<int>? showStars;
 
+    /// <summary>What the player touches of the level, muted while a win stands still.</summary>
+    public Widget[] eventSystem = [];
+
+    /// <summary>Hidden until a level has been made: the shop's button and the score.</summary>
+    public Widget[] activateOnLevelStart = [];
+
+    public Widget? shopButton;
+
     /// <summary>The level the player is on, and that the win window names.</summary>
     public int currentLevel = 1;
     public int rewardCoins;
     public int rewardCrystals;
 
+    private readonly Dictionary<ILevelGoal, int> goalsAtStart = [];
     private bool offerTakenThisAttempt;
     private bool movesWindowOpen;
     private float? scaleUnderStore;
     private bool isWon;
     private bool isRewardIncreased;
     private int wonLevel;
-    private int looseCount;
+    public int looseCount;
+
+    /// <summary>A tutorial started in this level: its win asks for no interstitial.</summary>
+    public bool tutorialInThisLvl;
+
+    /// <summary>A tutorial has the level's words now: the boosters stay folded away until it ends.</summary>
+    public bool tutorialPlaying;
 
     public static Match3Controller? Instance { get => field.OrNull(); private set; }
 
@@ -49,21 +64,49 @@ public sealed partial class Match3Controller : Component
     {
         isWon = false;
         offerTakenThisAttempt = false;
+        tutorialInThisLvl = false;
+        tutorialPlaying = false;
         winWindow.Close();
         lossWindow.Close();
         movesWindow.Close();
         currentLevel = replayLevel ?? StoredLevel.Read(LevelKey);
         SessionInfo.RemoveSavedSession();
         SessionAssistant.main?.StopRoutines();
-        if (SessionInfo.current is { isPlaying: true })
-        {
-            // A restart counts as a failure.
-            UserProfile.current.RecordResult(SessionInfo.current, LevelResult.Failed);
-        }
-
+        StartEventSystem();
         ForgetLevelStatics();
         SessionAssistant.main?.StartSession(new SessionInfo(DesignFor(currentLevel)));
         SubscribeToLevel();
+    }
+
+    /// <summary>
+    /// The HUD's restart: a level under way is given up as a loss, counted as one in the profile and in the losses
+    /// between interstitials, and starts again from its beginning.
+    /// </summary>
+    public void RestartLevel()
+    {
+        if (SessionInfo.current is { isPlaying: true } session)
+        {
+            session.isPlaying = false;
+            FieldAssistant.main?.RemoveField();
+            ResetLevel(session);
+        }
+
+        shopButton?.Active = true;
+        Match3BoosterPanel.Instance?.ClosePanel();
+        LoadLevel();
+    }
+
+    private void ResetLevel(SessionInfo session)
+    {
+        tutorialInThisLvl = false;
+        showStars?.Invoke(0);
+        UserProfile.current.RecordResult(session, LevelResult.Failed, keepsBest: false);
+        ZarpleAnalytics.Event("Level Session Failed", session.SessionEventKeys());
+        Project.LevelFailed();
+        Project.LevelEnded();
+        Project.ClearDelegates();
+        SessionInfo.RemoveSavedSession();
+        AudioAssistant.Shot("YouLose");
     }
 
     /// <summary>The design that a level plays: its own up to the last, and then one drawn from designs 5 on.</summary>
@@ -76,7 +119,7 @@ public sealed partial class Match3Controller : Component
         }
 
         var drawn = Store.GetInt(NextRandomKey);
-        if (drawn < FirstRandomDesign || drawn > count || LevelAssistant.GetDesign(drawn) is null)
+        if (drawn < FirstRandom(count) || drawn > count || LevelAssistant.GetDesign(drawn) is null)
         {
             drawn = DrawRandomDesign();
         }
@@ -93,6 +136,8 @@ public sealed partial class Match3Controller : Component
         }
 
         isWon = false;
+        Clock.Scale = 1;
+        StartEventSystem();
         RewardedVideoController.Instance?.AddCurrency(rewardCoins, useSound: true, isAddAchievement: true);
         Pet.CustomCurrencyData.Instance?.AddCustomCurrency(rewardCrystals);
         Pet.CustomCurrencyLabelUpdater.Instance?.UpdateCurrencyLabel();
@@ -130,8 +175,8 @@ public sealed partial class Match3Controller : Component
         session.AddMoves(ExtraMoves);
         session.rule.UpdateLevelMoves();
         offerTakenThisAttempt = true;
-        movesWindowOpen = false;
-        movesWindow.Close();
+        Match3BoosterPanel.Instance?.ClosePanel();
+        SkipMoreMovesWindow();
     }
 
     /// <summary>Declines the extra moves; the level is then lost.</summary>
@@ -139,6 +184,7 @@ public sealed partial class Match3Controller : Component
     {
         movesWindowOpen = false;
         movesWindow.Close();
+        StartEventSystem();
     }
 
     /// <summary>Out of moves: one video per attempt for five more, else the level is lost.</summary>
@@ -150,6 +196,8 @@ public sealed partial class Match3Controller : Component
         }
 
         movesWindowOpen = true;
+        Match3BoosterPanel.Instance?.CloseAll();
+        StopEventSystem();
         movesOffer.UpdateIndicator();
         var hasVideo = AdsManager.IsRewardedAvailable() && movesOffer.available;
         movesWindow.Open(withOffer: hasVideo);
@@ -159,7 +207,37 @@ public sealed partial class Match3Controller : Component
         }
     }
 
-    protected override void OnCreate() => Instance = this;
+    /// <summary>The level hears no pointer; the windows above it still do.</summary>
+    public void StopEventSystem()
+    {
+        foreach (var widget in eventSystem)
+        {
+            widget.InputEnabled = false;
+        }
+    }
+
+    private void FreezeForWin()
+    {
+        Clock.Scale = 0;
+        StopEventSystem();
+    }
+
+    public void StartEventSystem()
+    {
+        foreach (var widget in eventSystem)
+        {
+            widget.InputEnabled = true;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        foreach (var widget in activateOnLevelStart)
+        {
+            widget.Active = false;
+        }
+    }
 
     protected override void OnStart()
     {
@@ -169,6 +247,7 @@ public sealed partial class Match3Controller : Component
         SlimeGiftController.OnGetGiftClose += Unsilence;
         SubscribeToTutorials();
         UIAssistant.onShowPage += FreezeUnderStore;
+        UIAssistant.onShowPage += OpenLossWindow;
         LoadLevel();
     }
 
@@ -203,6 +282,15 @@ public sealed partial class Match3Controller : Component
         }
     }
 
+    // The loss window comes with the rule's page of a loss; a restart counts as a loss but shows none.
+    private void OpenLossWindow(string page)
+    {
+        if (page == "YouLose")
+        {
+            After(Wait.RealSeconds(0.4f), () => lossWindow.Open(GoalPercent()));
+        }
+    }
+
     private static void Silence() => AudioAssistant.main?.Silence(true);
 
     private static void Unsilence() => AudioAssistant.main?.Silence(false);
@@ -225,10 +313,23 @@ public sealed partial class Match3Controller : Component
 
     private void SubscribeToLevel()
     {
+        Project.onLevelCreate += OnLevelCreate;
+        Project.onLevelStart += RememberGoals;
         Project.onLevelComplete += OnWin;
         Project.onLevelFailed += OnLose;
         LevelAssistant.ListenForAutomaticPlayer();
     }
+
+    private void OnLevelCreate()
+    {
+        foreach (var widget in activateOnLevelStart)
+        {
+            widget.Active = true;
+        }
+    }
+
+    private static void SavePool(List<int> pool) =>
+        Store.SetString(PoolKey, string.Join("_", pool.Select(number => number.ToString(CultureInfo.InvariantCulture))));
 
     private void OnWin()
     {
@@ -238,19 +339,26 @@ public sealed partial class Match3Controller : Component
         rewardCrystals = 2 * crystalRewardValue;
         isWon = true;
         isRewardIncreased = false;
-        Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, isInterstitialDue: true);
-        AchieveManager.Instance?.AddLevel(TypeAchive.Match3_LevelReached, 1);
-        Milestones.LogWin("Match3", currentLevel, levelsLate: 0);
+
+        // The bonus hands time back as the level ends, so the win stands still once it has.
+        Project.onLevelEnd += FreezeForWin;
+
+        // A design played again from the map pays, and moves nothing on: no level reached, milestone or review.
         if (replayLevel is null)
         {
+            Milestones.TakeBreak(currentLevel == levelToShowReviewDialog, isInterstitialDue: !tutorialInThisLvl);
+            AchieveManager.Instance?.AddLevel(TypeAchive.Match3_LevelReached, 1);
+            Milestones.LogWin("Match3", currentLevel, levelsLate: 0);
             Store.SetInt(LevelKey, currentLevel + 1);
-            if (currentLevel + 1 > DesignCount)
+
+            // The win of the level before the last already draws from the pool; that draw is never played.
+            if (currentLevel + 1 >= DesignCount)
             {
                 DrawRandomDesign();
             }
         }
 
-        After(0.6f, () =>
+        After(Wait.RealSeconds(0.6f), () =>
         {
             winWindow.Open(wonLevel, rewardCoins, rewardCrystals);
             showStars?.Invoke(session.GetStarCount());
@@ -259,25 +367,55 @@ public sealed partial class Match3Controller : Component
 
     private void OnLose()
     {
+        Match3BoosterPanel.Instance?.CloseAll();
         if (++looseCount % 10 == 0)
         {
+            looseCount = 0;
             AdsManager.ShowInterstitial(instantShow: true);
         }
-
-        After(0.4f, () => lossWindow.Open(GoalPercent()));
     }
 
-    private static int GoalPercent()
+    /// <summary>
+    /// How near the level came: the mean over its goals of the share of each goal's counts collected, a goal met
+    /// counting whole; a level with no counted goal goes by its score against the third star.
+    /// </summary>
+    private int GoalPercent()
     {
-        var goals = SessionInfo.current?.goals ?? [];
-        var done = goals.Count == 0 ? 1f : goals.Average(goal => goal.IsComplete() ? 1f : 0.5f);
-        var score = SessionInfo.current is { } session
-            ? Math.Min(1f, session.score / (float)Math.Max(1, session.design.thirdStarScore))
-            : 0;
-        return (int)Math.Round(Math.Min(99, 100 * (done + score) / 2));
+        if (SessionInfo.current is not { } session)
+        {
+            return 0;
+        }
+
+        var shares = new List<float>();
+        // A timer is a limit, not something to collect.
+        foreach (var goal in session.goals.Where(goal => goal is not TimerGoal))
+        {
+            var left = goal.GetCurrentCounters().Sum(counter => Math.Max(0, counter.remaining));
+            var start = goalsAtStart.GetValueOrDefault(goal);
+            shares.Add(goal.IsComplete() ? 1 : start > 0 ? Math.Clamp(1 - left / (float)start, 0, 1) : 0);
+        }
+
+        var done = shares.Count > 0
+            ? shares.Average()
+            : Math.Min(1f, session.score / (float)Math.Max(1, session.design.thirdStarScore));
+        return (int)Math.Min(99, MathF.Floor(100 * done));
     }
 
-    /// <summary>Draws the next random design from the pool, making a new pool when it is empty or unreadable.</summary>
+    // What each goal asked for when the level started, to measure a loss by.
+    private void RememberGoals()
+    {
+        goalsAtStart.Clear();
+        foreach (var goal in SessionInfo.current?.goals ?? [])
+        {
+            goalsAtStart[goal] = goal.GetCurrentCounters().Sum(counter => Math.Max(0, counter.remaining));
+        }
+    }
+
+    /// <summary>
+    /// Draws the next random design from the pool, making a new pool when it is empty or unreadable. The pool is made
+    /// when it is first drawn from rather than at every level's creation: shuffling it then would move every later
+    /// draw of the game's chance, and with it every board that the designs were proved and measured on.
+    /// </summary>
     private static int DrawRandomDesign()
     {
         var count = DesignCount;
@@ -289,7 +427,7 @@ public sealed partial class Match3Controller : Component
 
         var drawn = pool[0];
         pool.RemoveAt(0);
-        Store.SetString(PoolKey, string.Join("_", pool.Select(number => number.ToString(CultureInfo.InvariantCulture))));
+        SavePool(pool);
         Store.SetInt(NextRandomKey, drawn);
         return drawn;
     }
@@ -297,7 +435,8 @@ public sealed partial class Match3Controller : Component
     /// <summary>Designs 5 to the last, drawn without replacement; it never starts with the design just played.</summary>
     public static List<int> GenerateFutureLevelPool(int count, int playing)
     {
-        var remaining = Enumerable.Range(FirstRandomDesign, Math.Max(1, count - FirstRandomDesign + 1)).ToList();
+        var first = FirstRandom(count);
+        var remaining = Enumerable.Range(first, count - first + 1).ToList();
         var pool = new List<int>();
         while (remaining.Count > 0)
         {
@@ -314,13 +453,16 @@ public sealed partial class Match3Controller : Component
         return pool;
     }
 
+    // With fewer designs than the random ones start at, such as a test's own, the last one comes back.
+    private static int FirstRandom(int count) => Math.Max(1, Math.Min(FirstRandomDesign, count));
+
     private static List<int> ReadPool(int count)
     {
         var numbers = new List<int>();
         foreach (var piece in Store.GetString(PoolKey).Split('_', StringSplitOptions.RemoveEmptyEntries))
         {
             if (!int.TryParse(piece, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-                || number < FirstRandomDesign || number > count)
+                || number < FirstRandom(count) || number > count)
             {
                 return [];
             }

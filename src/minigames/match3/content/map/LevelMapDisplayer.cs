@@ -72,10 +72,16 @@ public sealed class LevelMapDisplayer : Component
         }
     }
 
-    /// <summary>Where the lands may stand: the first land's foot no higher than the view's, the last's head no lower.</summary>
+    // The page's Play button and the chosen level's strip stand over the view's foot.
+    private const float BottomClearance = 200;
+
+    /// <summary>
+    /// Where the lands may stand: the first land's foot high enough for the first level to be seen above the page's
+    /// Play button, the last's head no lower than the view's.
+    /// </summary>
     public static Rect Bounds()
     {
-        var highest = -ViewHeight / 2 + MapArt.LocationHeight / 2;
+        var highest = -ViewHeight / 2 + MapArt.LocationHeight / 2 + BottomClearance;
         var lowest = ViewHeight / 2 - ((Locations - 1) * MapArt.LocationHeight + MapArt.LocationHeight / 2);
         return Rect.Between(new Vector2(0, lowest), new Vector2(0, highest));
     }
@@ -132,7 +138,8 @@ public sealed class LevelMapDisplayer : Component
         var level = Math.Min(LevelDesign.selected?.number ?? Store.GetInt(Match3Controller.LevelKey, 1), LevelAssistant.Count);
         var order = Math.Clamp((Math.Max(1, level) - 1) / MapLocation.Slots, 0, Locations - 1);
         var location = Create(order);
-        content.LocalPosition = new Vector3(0, -order * MapArt.LocationHeight, 0);
+        // The first land opens at its lowest stand, its first level clear of the page's button.
+        content.LocalPosition = new Vector3(0, order == 0 ? Bounds().Max.Y : -order * MapArt.LocationHeight, 0);
         glide.Stop();
         Move(Vector2.Zero);
         OnPositionChanged(location);

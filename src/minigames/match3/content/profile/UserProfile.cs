@@ -85,7 +85,19 @@ public sealed class UserProfile
 
             return count;
         }
-        set => inventory[item] = value;
+        set
+        {
+            var old = this[item];
+            if (value != old)
+            {
+                ZarpleAnalytics.Event(
+                    "Item Count Changed",
+                    value - old,
+                    ["ItemID:" + item, "Balance:" + Text(value - old), "Total:" + Text(value)]);
+            }
+
+            inventory[item] = value;
+        }
     }
 
     /// <summary>One past the highest level with a best score; 1 before any.</summary>
@@ -94,12 +106,20 @@ public sealed class UserProfile
     /// <summary>The best score of a level, 0 when it was never won.</summary>
     public int GetScore(int number) => statistics.TryGetValue(number, out var record) ? record.bestScore : 0;
 
-    public void RecordResult(SessionInfo session, LevelResult result)
+    /// <summary>
+    /// Counts a play of the session's level. Only a level played to its end keeps its score as the best: a restart
+    /// or a quit counts, but leaves the best score, and with it the map's next level, as they were.
+    /// </summary>
+    public void RecordResult(SessionInfo session, LevelResult result, bool keepsBest)
     {
         sessionCount++;
         var record = this[session.level];
         record.totalCount++;
-        record.bestScore = Math.Max(record.bestScore, session.score);
+        if (keepsBest)
+        {
+            record.bestScore = Math.Max(record.bestScore, session.score);
+        }
+
         switch (result)
         {
             case LevelResult.Successed:

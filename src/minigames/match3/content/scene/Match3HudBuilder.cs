@@ -32,12 +32,12 @@ internal sealed class Match3HudBuilder
             Kit.Card("plate", 200, 190),
             Kit.Note("moves caption", new Phrase("match3/moves"), 34, 180).At(0, 56),
             moves.At(0, -16)).At(-380, 0);
-        var bar = new Widget("score", scoreBar, stars[0], stars[1], stars[2], scoreLabel.At(0, -52)).At(0, -30);
+        var bar = Score = new Widget("score", scoreBar, stars[0], stars[1], stars[2], scoreLabel.At(0, -52)).At(0, -30);
         var goalsCard = new Widget("goals card", Kit.Card("plate", 260, 190), Kit.Note("goals caption", new Phrase("match3/goals"), 34, 220).At(0, 56), goals.At(0, -30)).At(370, 0);
         var top = new Widget("top", Kit.Panel("top plate", 1040, 230), movesBadge, level.At(0, 62), bar, goalsCard, hud)
             .At(0, Match3Hud.TopY);
         Top = top.Add(new CPanel());
-        var restart = Kit.IconButton("restart", Icons.Retry, Tone.Coral, () => Match3Controller.Instance?.LoadLevel(), 112);
+        var restart = Kit.IconButton("restart", Icons.Retry, Tone.Coral, () => Match3Controller.Instance?.RestartLevel(), 112);
         var gear = Kit.IconButton("settings", Icons.Gear, Tone.Violet, () => Settings.Open(), 112);
         var bottom = new Widget("bottom", restart.At(-440, 0), gear.At(440, 0), BuildSidePanel()).At(0, -800);
         Bottom = bottom.Add(new CPanel());
@@ -52,6 +52,9 @@ internal sealed class Match3HudBuilder
     }
 
     public CPanel Top { get; }
+
+    /// <summary>The score's bar, its stars and its number.</summary>
+    public Widget Score { get; }
 
     public CPanel Bottom { get; }
 

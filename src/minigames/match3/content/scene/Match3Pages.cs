@@ -32,6 +32,7 @@ internal static class Match3Pages
         DinaLabel.On(spins, "match3/wheel/spins", null, DinaLabel.Stock("item:spin"));
         DinaLabel.On(free, "match3/wheel/free_in", 1, DinaLabel.Fill("timer", "DailySpinTimer"));
         DinaLabel.On(video, "match3/wheel/video_in", 1, DinaLabel.Fill("timer", "RewardedSpinTimer"));
+        var offline = Kit.Paragraph("offline", new Phrase("match3/wheel/offline"), 110, 760, 40).Tinted(Palette.Quiet);
         var won = Kit.Text("won", "", 46, 760);
         var wheel = SpinWheel.Build(out var spinWheel);
         spinWheel.prizeName = won;
@@ -41,8 +42,7 @@ internal static class Match3Pages
             wheel,
             won,
             spins,
-            free,
-            video,
+            new Widget("timers", free.At(0, 38), video.At(0, -38), offline, new TimersOrOffline(free, video, offline)).Sized(760, 150),
             Kit.Button("back", new Phrase("common/back"), Tone.Violet, Back, Icons.Close));
         return new Widget("wheel page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
     }
@@ -90,6 +90,18 @@ internal static class Match3Pages
         var row = new Widget("pig prize", icon.At(-200, 0), text.At(80, 0)).Sized(680, 140);
         row.Add(new PigPrizeLabels(icon, text));
         return row;
+    }
+
+    /// <summary>Until the network time is known no free spin can come: the page says so in place of the timers.</summary>
+    private sealed class TimersOrOffline(Label free, Label video, Widget offline) : Component
+    {
+        protected override void OnFrame()
+        {
+            var known = TrueTime.IsKnown;
+            free.Active = known;
+            video.Active = known;
+            offline.Active = !known;
+        }
     }
 
     private sealed class PigPrizeLabels(Sprite icon, Label text) : Component

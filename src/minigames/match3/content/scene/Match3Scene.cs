@@ -18,7 +18,8 @@ internal static class Match3Scene
         var pig = Match3Pages.PigPage();
         var levels = Match3Pages.LevelListPage();
         var leaders = Leaderboard.Build();
-        hud.Bottom.Owner.Add(ShopAndWheelButtons());
+        var shop = Kit.IconButton("shop", Icons.Shop, Tone.Sun, () => Match3Controller.Instance?.OpenShop(), 112);
+        hud.Bottom.Owner.Add(ShopAndWheelButtons(shop));
         var controller = new Match3Controller
         {
             winWindow = windows.Win,
@@ -26,23 +27,29 @@ internal static class Match3Scene
             movesWindow = windows.Moves,
             movesOffer = windows.MovesOffer,
             showStars = windows.ShowStars,
+            eventSystem = [fieldArea, (Widget)hud.Bottom.Owner],
+            activateOnLevelStart = [shop, hud.Score],
+            shopButton = shop,
         };
         var pages = new UIAssistant
         {
-            pages = new Dictionary<string, CPanel[]>
-            {
-                ["Loading"] = [hud.Loading],
-                ["BoostersMenu"] = [hud.Top, hud.BoostersMenu, leaders],
-                ["Field"] = [hud.Top, hud.Bottom],
-                ["TargetIsReached"] = [hud.Top, hud.TargetReached],
-                ["YouWin"] = [hud.Top, leaders],
-                ["YouLose"] = [hud.Top],
-                ["Store"] = [store],
-                ["Wheel"] = [wheel],
-                ["PigInAPoke"] = [pig],
-                ["LevelList"] = [levels],
-            },
-            tags = new Dictionary<string, string[]> { ["Field"] = ["SOUNDTRACK"], ["BoostersMenu"] = [ServiceAssistant.PopupTag] },
+            pages =
+            [
+                new("Loading", hud.Loading) { default_page = true },
+                new("BoostersMenu", hud.Top, hud.BoostersMenu, leaders) { tags = [ServiceAssistant.PopupTag] },
+                new("Field", hud.Top, hud.Bottom) { tags = ["SOUNDTRACK"] },
+                new("TargetIsReached", hud.Top, hud.TargetReached),
+
+                // The win stands still until its reward is taken.
+                new("YouWin", hud.Top, leaders) { setTimeScale = false, tags = [UIAssistant.SaveTag] },
+                new("YouLose", hud.Top),
+
+                // The shop keeps the level's time stopped beneath it, and gives it back on leaving.
+                new("Store", store) { setTimeScale = false },
+                new("Wheel", wheel),
+                new("PigInAPoke", pig),
+                new("LevelList", levels) { soundtrack = SessionAssistant.FirstTrack, tags = [UIAssistant.SaveTag] },
+            ],
         };
         var music = new SoundSource(Match3Sounds.Music) { Loop = true };
         var managers = new SceneObject(
@@ -62,10 +69,9 @@ internal static class Match3Scene
             new AudioAssistant
             {
                 music = music,
-                tracks = [new(Soundtrack.First, Match3Sounds.Music), new(Soundtrack.Second, Match3Sounds.Music2)],
+                tracks = [new(SessionAssistant.FirstTrack, Match3Sounds.Music), new(SessionAssistant.SecondTrack, Match3Sounds.Music2)],
             },
             music,
-            new Soundtrack(),
             new TrueTime(),
             new Online(),
             new ServiceAssistant(),
@@ -88,31 +94,12 @@ internal static class Match3Scene
     }
 
     // The shop and the wheel, between restart and the settings.
-    private static Widget ShopAndWheelButtons() => new(
+    private static Widget ShopAndWheelButtons(Widget shop) => new(
         "shop and wheel",
-        Kit.IconButton("shop", Icons.Shop, Tone.Sun, () => Match3Controller.Instance?.OpenShop(), 112).At(-300, 0),
+        shop.At(-300, 0),
         Kit.IconButton("wheel", Icons.Gift, Tone.Pink, () => UIAssistant.main?.ShowPage("Wheel"), 112).At(300, 0));
 
     // A point given beside the field's area, in the field's own units, where booster flights start and land.
     private static Vector3? FieldPoint(Widget fieldArea, Vector3 offset) =>
         FieldAssistant.main?.sceneFolder is { } folder ? folder.ToLocal(fieldArea.ToWorld(offset)) : null;
-
-    /// <summary>Plays the level's music while the field is shown.</summary>
-    private sealed class Soundtrack : Component
-    {
-        public const string First = "Meadow";
-        public const string Second = "Orchard";
-
-        protected override void OnCreate() => UIAssistant.onShowPage += OnShowPage;
-
-        protected override void OnDestroy() => UIAssistant.onShowPage -= OnShowPage;
-
-        private static void OnShowPage(string page)
-        {
-            if (page == "Field" && SessionInfo.current is { } session)
-            {
-                AudioAssistant.main?.PlayMusic(session.level % 2 == 0 ? Second : First);
-            }
-        }
-    }
 }

@@ -27,6 +27,16 @@ public sealed class Online : Component
 
     public bool IsOnline() => mode == FacebookMode.Online;
 
+    /// <summary>The profile as saved online: stamped with the network time, and kept on the device.</summary>
+    public static void Save()
+    {
+        if (TrueTime.IsKnown)
+        {
+            UserProfile.current.lastSave = TrueTime.Now;
+            UserProfile.current.Write();
+        }
+    }
+
     /// <summary>The competitors for a list of designs: each reaches a level from 4 to the designs' count plus one.</summary>
     public static List<FriendUser> GenerateCompetitors(IReadOnlyList<LevelDesign> designs)
     {

@@ -54,11 +54,11 @@ public sealed class CPanel : Component
 
     public void Show() => SetVisible(true, immediate: false);
 
-    public void Hide()
+    public void Hide(bool immediate = false)
     {
         if (!freez)
         {
-            SetVisible(false, immediate: false);
+            SetVisible(false, immediate);
         }
     }
 

@@ -1,19 +1,23 @@
 namespace SlimeToy.Match3;
 
-/// <summary>The game's pages: each name shows its panels and hides the rest.</summary>
+/// <summary>
+/// The game's pages: each name shows its panels and hides the rest, and may set the time scale and the music. A
+/// page change is refused, not queued, while a panel's clip runs; callers that must not lose one wait for the clips.
+/// </summary>
 public sealed class UIAssistant : Component
 {
-    public required Dictionary<string, CPanel[]> pages;
+    public const int HistoryLength = 100;
+    public const string SaveTag = "SAVE";
+    private const float OnlineSaveSeconds = 3;
 
-    public string current = "";
+    private float lastOnlineSave = float.NegativeInfinity;
 
-    /// <summary>The page shown before the current one, where a shop or a reward screen goes back to.</summary>
-    public string previous = "";
+    public required Page[] pages;
+
+    /// <summary>The pages shown, the latest last.</summary>
+    public readonly List<Page> history = [];
 
     public static UIAssistant? main { get => field.OrNull(); private set; }
-
-    /// <summary>Markers of pages that other parts read, such as "POPUP" where a rating may be asked for.</summary>
-    public Dictionary<string, string[]> tags = [];
 
     private static readonly Signal<string> ShowPageListeners = new();
 
@@ -23,38 +27,129 @@ public sealed class UIAssistant : Component
         remove => OwnedListeners.Unlisten(ShowPageListeners, value);
     }
 
-    public bool HasTag(string page, string tag) =>
-        tags.TryGetValue(page, out var marks) && marks.Any(mark => mark.Trim().ToUpperInvariant() == tag.Trim().ToUpperInvariant());
+    /// <summary>The name of the page shown now; "" before any.</summary>
+    public string current => GetCurrentPage()?.name ?? "";
+
+    /// <summary>The page shown before the current one, where a shop or a reward screen goes back to.</summary>
+    public string previous => history.Count >= 2 ? history[^2].name : "";
 
     public static void ClearListeners() => ShowPageListeners.Clear();
 
-    public void ShowPage(string name)
+    public Page? Find(string name) => pages.FirstOrDefault(page => page.name == name);
+
+    public Page? GetCurrentPage() => history.Count > 0 ? history[^1] : GetDefaultPage();
+
+    public Page? GetDefaultPage() => pages.FirstOrDefault(page => page.default_page);
+
+    public bool HasTag(string page, string tag) => Find(page)?.HasTag(tag) == true;
+
+    public void ShowPage(string name) => ShowPage(name, immediate: false);
+
+    public void ShowPage(string name, bool immediate)
     {
-        if (!pages.TryGetValue(name, out var shown))
+        if (Find(name) is { } page)
+        {
+            ShowPage(page, immediate);
+        }
+        else
         {
             Log.Error($"There is no page \"{name}\".");
+        }
+    }
+
+    public void ShowPage(Page page, bool immediate)
+    {
+        if (CPanel.uiAnimation > 0 || (history.Count > 0 && history[^1] == page))
+        {
             return;
         }
 
-        foreach (var panel in pages.Values.SelectMany(panels => panels).Distinct().Except(shown))
+        history.Add(page);
+        if (history.Count > HistoryLength)
         {
-            panel.Hide();
+            history.RemoveAt(0);
         }
 
-        foreach (var panel in shown.Where(panel => !panel.visible))
+        var panels = pages.SelectMany(each => each.panels).Distinct().ToList();
+        foreach (var panel in panels.Where(panel => !page.panels.Contains(panel) && !page.ignoring_panels.Contains(panel)))
         {
-            panel.Show();
+            panel.Hide(immediate);
         }
 
-        if (name != current)
+        foreach (var panel in page.panels)
         {
-            previous = current;
+            panel.SetVisible(true, immediate);
         }
 
-        current = name;
-        UserProfile.current.Write();
-        ShowPageListeners.Raise(name);
+        SaveProfile(page);
+        ShowPageListeners.Raise(page.name);
+        if (page.soundtrack != "-")
+        {
+            AudioAssistant.main?.PlayMusic(page.soundtrack);
+        }
+
+        if (page.setTimeScale)
+        {
+            Clock.Scale = page.timeScale;
+        }
+    }
+
+    /// <summary>Goes back one page; the history then ends with the page gone back to.</summary>
+    public void ShowPreviousPage()
+    {
+        if (CPanel.uiAnimation > 0 || history.Count < 2)
+        {
+            return;
+        }
+
+        var back = history[^2];
+        history.RemoveRange(history.Count - 2, 2);
+        ShowPage(back, immediate: false);
     }
 
     protected override void OnCreate() => main = this;
+
+    // Every page change keeps the profile; a page marked for it also saves it online, at most once in three seconds.
+    private void SaveProfile(Page page)
+    {
+        UserProfile.current.Write();
+        if (page.HasTag(SaveTag) && TrueTime.IsKnown && Clock.RealTotal - lastOnlineSave >= OnlineSaveSeconds)
+        {
+            lastOnlineSave = Clock.RealTotal;
+            Online.Save();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (GetDefaultPage() is { } page)
+        {
+            ShowPage(page, immediate: true);
+        }
+    }
+
+    /// <summary>A named set of panels shown together.</summary>
+    public sealed class Page(string name, params CPanel[] panels)
+    {
+        public readonly string name = name;
+        public readonly CPanel[] panels = panels;
+
+        /// <summary>Panels left as they are when the page comes up.</summary>
+        public CPanel[] ignoring_panels = [];
+
+        /// <summary>The music to play with the page; "-" keeps what plays.</summary>
+        public string soundtrack = "-";
+
+        /// <summary>Markers that other parts read, such as "POPUP" where a rating may be asked for.</summary>
+        public string[] tags = [];
+
+        public bool default_page;
+
+        /// <summary>When set, the page puts the game's time at <see cref="timeScale"/> as it comes up.</summary>
+        public bool setTimeScale = true;
+
+        public float timeScale = 1;
+
+        public bool HasTag(string tag) => tags.Any(mark => mark.Trim().ToUpperInvariant() == tag.Trim().ToUpperInvariant());
+    }
 }

@@ -105,14 +105,15 @@ public abstract partial class LevelRule
             case PlayingMode.Wait:
                 while (true)
                 {
-                    if (GetMode() != PlayingMode.Wait)
-                    {
-                        yield return GetMode();
-                    }
-
+                    // A booster chosen in the frame of a move goes first; the move's mode waits for the next Wait.
                     if (session.mBooster is not null)
                     {
                         yield return PlayingMode.Booster;
+                    }
+
+                    if (GetMode() != PlayingMode.Wait)
+                    {
+                        yield return GetMode();
                     }
 
                     if (matchDateMemory != matchDate)
@@ -161,6 +162,7 @@ public abstract partial class LevelRule
                 {
                     targetIsReached = true;
                     yield return Wait.Seconds(0.1f);
+                    yield return Wait.Until(() => CPanel.uiAnimation <= 0);
                     UIAssistant.main?.ShowPage("TargetIsReached");
                     AudioAssistant.Shot("TargetIsReached");
                     var still = 0f;
@@ -252,7 +254,8 @@ public abstract partial class LevelRule
     private static IEnumerator<object?> Ending(bool isWin)
     {
         var session = Session;
-        UserProfile.current.RecordResult(session, isWin ? LevelResult.Successed : LevelResult.Failed);
+        UserProfile.current.RecordResult(session, isWin ? LevelResult.Successed : LevelResult.Failed, keepsBest: true);
+        ZarpleAnalytics.Event(isWin ? "Level Session Complete" : "Level Session Failed", session.SessionEventKeys());
         if (isWin)
         {
             Project.LevelCompleted();

@@ -136,6 +136,8 @@ public abstract partial class LevelRule : ILiveContent
         var ui = UIAssistant.main;
         reactions = [.. Reaction.GetReactions().Concat(session.providers).OrderBy(reaction => reaction.GetPriority())];
         eachMoveReaction = session.GetMovesCount();
+        // A page asked for while a panel's clip runs is refused, so each waits for the clips first.
+        yield return Wait.Until(() => CPanel.uiAnimation <= 0);
         ui?.ShowPage("Loading");
         yield return Wait.Until(() => CPanel.uiAnimation <= 0);
         var build = FieldAssistant.main!.CreateField();
@@ -162,6 +164,7 @@ public abstract partial class LevelRule : ILiveContent
         }
 
         session.boosterSelected = true;
+        yield return Wait.Until(() => CPanel.uiAnimation <= 0);
         ui?.ShowPage("Field");
         yield return Wait.Frame;
         session.DeepIndexUpdate(force: true);

@@ -131,7 +131,9 @@ public sealed partial class SessionInfo
                 score = int.Parse(Design.Required(root, "score"), CultureInfo.InvariantCulture),
                 boosterSelected = Design.Required(root, "boosterSelected") == "True",
                 deepIndex = int.Parse(Design.Required(root, "deepIndex"), CultureInfo.InvariantCulture),
+                restored = true,
             };
+            session.Bake(colorGeneration: false, SessionAssistant.main?.Owner);
             if (root.Element("rule") is { } ruleElement)
             {
                 session.rule.Deserialize(ruleElement);

@@ -31,6 +31,9 @@ public sealed partial class SessionInfo
     private readonly LevelDesign _design;
     private area _activeArea;
     private bool baked;
+
+    /// <summary>Read back from a saved text: its slots hold the colours of the play, not the design's.</summary>
+    private bool restored;
     private bool _isCompleteTarget;
 
     public SessionInfo(LevelDesign levelDesign, Dictionary<ItemColor, ItemColor>? mask = null)
@@ -102,15 +105,21 @@ public sealed partial class SessionInfo
     }
 
     /// <summary>Fixes the colours, makes the goals under the session's own root, and picks the falling rule.</summary>
-    public void Bake(bool colorGeneration, SceneObject root)
+    public void Bake(bool colorGeneration, SceneObject? root)
     {
-        root.Add(rule.Owner);
+        if (baked)
+        {
+            return;
+        }
+
+        root?.Add(rule.Owner);
         if (colorGeneration)
         {
             GenerateColors();
         }
 
-        foreach (var record in _design.slots)
+        // A saved session's colours were taken from the map when it was played; mapped again they would change.
+        foreach (var record in restored ? [] : _design.slots)
         {
             // A chip under a block is not the slot's current content, and would stay unmatchable for ever.
             if (colorGeneration && record.chip is { } hidden && ColorOf(hidden) == ItemColor.Unknown)
@@ -144,6 +153,25 @@ public sealed partial class SessionInfo
 
         chipPhysic = IChipPhysic.Get(_design.chipPhysic);
         baked = true;
+        ZarpleAnalytics.Event("Level Session Started", SessionEventKeys());
+    }
+
+    /// <summary>The level, its score and how it has gone for the player, for analytics.</summary>
+    public string[] SessionEventKeys()
+    {
+        var profile = UserProfile.current;
+        var record = profile[level];
+        return
+        [
+            "Level Number:" + Number(level),
+            "Score:" + Number(score),
+            "Best Score:" + Number(record.bestScore),
+            "Total Session Count:" + Number(profile.sessionCount),
+            "Session Count:" + Number(record.totalCount),
+            "Successed Count:" + Number(record.successedCount),
+            "Failed Count:" + Number(record.failedCount),
+            "Escaped Count:" + Number(record.escapedCount),
+        ];
     }
 
     public int GetMovesCount() => _design.movesCount;

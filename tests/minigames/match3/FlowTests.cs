@@ -1,0 +1,113 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>How a level is left and taken up again: restart, quit, the pool of random designs and the win's freeze.</summary>
+public sealed class FlowTests : GameTest
+{
+    [Fact]
+    public void ARestartCountsAsALossAndAQuitAsEscapedBothLeavingTheBestScoreAndTheMapAsTheyWere()
+    {
+        Match3Start.Launch(Game, 6);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        Assert.Equal("Loading", UIAssistant.main!.history[0].name);
+        var controller = Match3Controller.Instance!;
+        new Match3Bot(Game).PlayMoves(Match3Bot.Policy.Greedy, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        Assert.True(SessionInfo.current!.score > 0);
+        var record = UserProfile.current[6];
+        var (total, failed, sessions) = (record.totalCount, record.failedCount, UserProfile.current.sessionCount);
+        var lost = Game.PlayedSounds.Count(name => name == Sounds.Lose.Name);
+
+        // Restarted with the boosters open: a loss in the profile and in the count of losses, with its sound,
+        // but with no loss window; the boosters fold away and the level starts again.
+        Game.Tap("boosters.open");
+        Game.Wait(0.5f);
+        Game.Tap("restart");
+        Assert.Equal((total + 1, failed + 1, sessions + 1), (record.totalCount, record.failedCount, UserProfile.current.sessionCount));
+        Assert.Equal((0, 1), (record.bestScore, controller.looseCount));
+        Assert.Equal(lost + 1, Game.PlayedSounds.Count(name => name == Sounds.Lose.Name));
+        Assert.True(Match3BoosterPanel.Instance!.openButton.Active);
+        Assert.False(Match3BoosterPanel.Instance.boosterPanel.Active);
+        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu", "the menu again", 5);
+        Assert.False(controller.lossWindow.Active);
+        Assert.True(LevelButton.IsLocked(7));
+
+        // Played a little and quit to the map: escaped, and still no best score.
+        Game.Tap("play");
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        new Match3Bot(Game).PlayMoves(Match3Bot.Policy.Greedy, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        Game.Tap("settings");
+        Game.Wait(0.5f);
+        Game.Tap("settings.map");
+        Game.WaitUntil(() => UIAssistant.main?.current == "LevelList", "the map");
+        Assert.Equal((total + 2, 1, 0), (record.totalCount, record.escapedCount, record.bestScore));
+        Assert.True(LevelButton.IsLocked(7));
+        Assert.Equal(1, controller.looseCount);
+    }
+
+    [Fact]
+    public void TheWinOfTheLevelBeforeTheLastDrawsFromThePoolAndAReplayOnlyPays()
+    {
+        var last = LevelAssistant.Count;
+        Store.SetString(Match3Controller.PoolKey, "");
+        Match3Start.Launch(Game, last - 1);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+
+        Project.LevelCompleted();
+
+        // With no pool left, a new one was made: designs 5 on, not starting with the one played, less the one drawn.
+        Assert.Equal(last, Store.GetInt(Match3Controller.LevelKey));
+        var drawn = Store.GetInt(Match3Controller.NextRandomKey);
+        Assert.NotEqual(last - 1, drawn);
+        var pool = Pool().Append(drawn).Order();
+        Assert.Equal(Enumerable.Range(Match3Controller.FirstRandomDesign, last - Match3Controller.FirstRandomDesign + 1), pool);
+
+        // Design 1 played again from the map while the player is on a later level: it moves nothing on, and logs
+        // no milestone and nothing else.
+        Store.SetInt(Match3Controller.LevelKey, 8);
+        Match3Controller.Instance!.PlayFromMap(1);
+        Game.WaitUntil(() => SessionInfo.current is { level: 1, isPlaying: true }, "design 1");
+        var events = Game.Events.Count;
+        Project.LevelCompleted();
+        Assert.Equal(8, Store.GetInt(Match3Controller.LevelKey));
+        Assert.Equal(events, Game.Events.Count);
+        Assert.Equal(0, Game.CountEvents("Win_Lvl1_Match3"));
+    }
+
+    [Fact]
+    public void ALossSaysHowMuchOfItsGoalsWasCollected()
+    {
+        Match3Start.Launch(Game, 5);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var goal = Assert.Single(SessionInfo.current!.goals);
+        var asked = goal.GetCurrentCounters().Sum(counter => counter.remaining);
+        new Match3Bot(Game).PlayMoves(Match3Bot.Policy.Greedy, 3);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var left = goal.GetCurrentCounters().Sum(counter => counter.remaining);
+        Assert.InRange(left, 1, asked - 1);
+        SessionInfo.current.rule.Fail();
+        Game.WaitUntil(() => Match3Controller.Instance!.lossWindow.Active, "the loss window", 5);
+        var percent = (int)MathF.Floor(100 * (1 - left / (float)asked));
+        Assert.StartsWith($"{percent}%", Game.Find<Label>("percent").Text);
+    }
+
+    private static List<int> Pool() => [.. Store.GetString(Match3Controller.PoolKey).Split('_').Select(int.Parse)];
+
+    [Fact]
+    public void ABoosterChosenInTheFrameOfAMoveGoesFirst()
+    {
+        Match3Start.Launch(Game, 6);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var session = SessionInfo.current!;
+        var moves = session.GetMovesCount();
+        var modes = new List<PlayingMode>();
+        Project.onPlayingModeChanged += modes.Add;
+        session.mBooster = Content.Get("ExtraMovesBooster");
+        session.rule.SetMode(PlayingMode.Matching);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait again", 5);
+        Assert.Equal([PlayingMode.Matching, PlayingMode.Booster], modes.Take(2));
+        Assert.Equal(moves + 5, session.GetMovesCount());
+    }
+}
