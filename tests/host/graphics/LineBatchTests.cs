@@ -146,6 +146,11 @@ public sealed class LineBatchTests : IDisposable
         Assert.Equal(3000, second.Count);
         Assert.All([-1.4f, 0, 1.4f], x => Assert.True(picture.GetPixel((int)(54 + x / 1.6f * 96), 96).R > 0.8f));
 
+        // A trail that meets a new order for a few pieces takes little room for it.
+        before = GC.GetAllocatedBytesForCurrentThread();
+        second.Add(Vector3.Zero, Vector3.UnitX, 0.05f, Color.White, Color.White, sortingOrder: 7);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 2048);
+
         static LineBatch LongTrail(out SceneObject holder)
         {
             var trail = new LineBatch();
