@@ -36,6 +36,51 @@ public sealed class LineBatchTests : IDisposable
     }
 
     [Fact]
+    public void ATrailThatGrowsEveryFrameIsDrawnWithoutGarbage()
+    {
+        var trail = new LineBatch();
+        void Grow(int pieces)
+        {
+            for (var i = 0; i < pieces; i++)
+            {
+                var x = -1.5f + trail.Count * 0.0005f;
+                trail.Add(new Vector3(x, 0, 5), new Vector3(x + 0.01f, 0, 5), 0.02f, Color.White, Color.White);
+            }
+        }
+
+        // An earlier level's trail leaves the blocks that this one's pieces go into.
+        var earlier = new LineBatch();
+        for (var i = 0; i < 5000; i++)
+        {
+            earlier.Add(Vector3.Zero, Vector3.UnitX, 0.02f, Color.White, Color.White);
+        }
+
+        var gone = new SceneObject("earlier trail", earlier);
+        game.Open(() => [gone]);
+        gone.DestroyNow();
+
+        Grow(3000);
+        game.Open(() =>
+        [
+            new SceneObject("camera", new Camera { Orthographic = true, OrthographicSize = 1.6f, Background = Color.Black }),
+            new SceneObject("trail", trail).At(0, 0, 5),
+        ]);
+        game.Window.Draw();
+        game.Window.Draw();
+
+        // Past 4,096 pieces the batch's vertices outgrow a power of two, which a growing list would copy.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Grow(60);
+            game.Window.Draw();
+        }
+
+        Assert.Equal(4200, trail.Count);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 * 1024);
+    }
+
+    [Fact]
     public void PiecesOfTheirOwnOrderPassUnderAndOverTheThingsBetween()
     {
         // One batch: a red piece under the board, a blue one over it and a green one at the batch's order, which is
@@ -145,6 +190,11 @@ public sealed class LineBatchTests : IDisposable
         var picture = FrameRenderer.Grab(108, 192);
         Assert.Equal(3000, second.Count);
         Assert.All([-1.4f, 0, 1.4f], x => Assert.True(picture.GetPixel((int)(54 + x / 1.6f * 96), 96).R > 0.8f));
+
+        // A trail that meets a new order for a few pieces takes little room for it.
+        before = GC.GetAllocatedBytesForCurrentThread();
+        second.Add(Vector3.Zero, Vector3.UnitX, 0.05f, Color.White, Color.White, sortingOrder: 7);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 2048);
 
         static LineBatch LongTrail(out SceneObject holder)
         {

@@ -12,8 +12,10 @@ internal sealed class QuadBatch : IBatch
     private readonly VertexStream stream =
         new(VertexField.Position, VertexField.Uv, VertexField.Uv2, VertexField.Color32);
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    // Kept outside the managed heap, so that a batch that grows a little each frame, as a long trail, leaves no
+    // arrays behind.
+    private readonly NativeList<Vertex> vertices = new();
+    private readonly NativeList<int> indices = new();
     private RenderView view = null!;
     private (bool DepthTest, Stencil Stencil) tests;
     private Patch source;
@@ -68,14 +70,14 @@ internal sealed class QuadBatch : IBatch
             if (Gpu.IsRecording && source.Material is null)
             {
                 var (surface, scissor) = Gpu.Target;
-                var bytes = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices));
+                var bytes = MemoryMarshal.AsBytes(vertices.AsSpan());
                 var state = new State(source with { Area = default }, tests.DepthTest, tests.Stencil, isSeeThrough);
-                Gpu.Recorder!.AddQuads(this, state, view, surface, scissor, bytes, Unsafe.SizeOf<Vertex>(), CollectionsMarshal.AsSpan(indices));
+                Gpu.Recorder!.AddQuads(this, state, view, surface, scissor, bytes, Unsafe.SizeOf<Vertex>(), indices.AsSpan());
                 return;
             }
 
             ChooseMaterial().Bind(view);
-            stream.Draw<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+            stream.Draw<Vertex>(vertices.AsSpan(), indices.AsSpan());
         }
         finally
         {

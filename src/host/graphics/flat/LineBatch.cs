@@ -8,9 +8,12 @@ namespace SlimeToy.Host;
 public sealed class LineBatch : FlatRenderer
 {
     // Pieces are kept in blocks of this many, which pass from a batch that is destroyed to the next one made, so
-    // that a trail that grows for a whole level, level after level, copies and leaves behind no arrays.
+    // that a trail that grows for a whole level, level after level, copies and leaves behind no arrays. An order's
+    // first block is small, since a trail can meet a new order at every bridge and splash and use it for a few pieces.
     private const int BlockSize = 256;
+    private const int FirstBlockSize = 16;
     private static readonly Stack<Piece[]> SpareBlocks = [];
+    private static readonly Stack<Piece[]> SpareFirstBlocks = [];
 
     // The pieces by sorting order, in the order that each was first used. A null order follows the batch's own.
     private List<OrderRun> orders = [];
@@ -142,26 +145,39 @@ public sealed class LineBatch : FlatRenderer
 
         public int Count { get; private set; }
 
-        public Piece this[int index] => blocks[index / BlockSize][index % BlockSize];
+        public Piece this[int index] => Slot(index);
+
+        private int Room => blocks.Count == 0 ? 0 : FirstBlockSize + (blocks.Count - 1) * BlockSize;
 
         public void Add(in Piece piece)
         {
-            if (Count == blocks.Count * BlockSize)
+            if (Count == Room)
             {
-                blocks.Add(TakeBlock());
+                blocks.Add(blocks.Count == 0 ? TakeBlock(SpareFirstBlocks, FirstBlockSize) : TakeBlock(SpareBlocks, BlockSize));
             }
 
-            blocks[Count / BlockSize][Count % BlockSize] = piece;
+            Slot(Count) = piece;
             Count++;
         }
 
         public void Clear() => Count = 0;
 
-        private static Piece[] TakeBlock()
+        private ref Piece Slot(int index)
         {
-            lock (SpareBlocks)
+            if (index < FirstBlockSize)
             {
-                return SpareBlocks.TryPop(out var spare) ? spare : new Piece[BlockSize];
+                return ref blocks[0][index];
+            }
+
+            var rest = index - FirstBlockSize;
+            return ref blocks[1 + rest / BlockSize][rest % BlockSize];
+        }
+
+        private static Piece[] TakeBlock(Stack<Piece[]> spares, int size)
+        {
+            lock (spares)
+            {
+                return spares.TryPop(out var spare) ? spare : new Piece[size];
             }
         }
 
@@ -170,9 +186,10 @@ public sealed class LineBatch : FlatRenderer
             foreach (var block in blocks)
             {
                 Array.Clear(block);
-                lock (SpareBlocks)
+                var spares = block.Length == FirstBlockSize ? SpareFirstBlocks : SpareBlocks;
+                lock (spares)
                 {
-                    SpareBlocks.Push(block);
+                    spares.Push(block);
                 }
             }
 
