@@ -219,7 +219,7 @@ public sealed class BallController : Component, IContactListener2D
     public void SetSlowMotionMoment()
     {
         Owner.Layer = PinballLayers.BallKick;
-        After(0.25f, () => Owner.Layer = PinballLayers.Ball, "kick");
+        kickSeconds = 0.25f;
     }
 
     public void StartSlowMotion()
@@ -276,6 +276,9 @@ public sealed class BallController : Component, IContactListener2D
 
     private Model Model => model ??= Core.Q.Model;
 
+    // What is left of a kick's time on the kick layer; counted down each frame, so a kick makes no garbage.
+    private float kickSeconds;
+
     protected override void OnCreate()
     {
         fullGravityScale = thisRigidbody2D.GravityScale;
@@ -294,6 +297,11 @@ public sealed class BallController : Component, IContactListener2D
 
     protected override void OnFrame()
     {
+        if (kickSeconds > 0 && (kickSeconds -= Clock.Delta) <= 0)
+        {
+            Owner.Layer = PinballLayers.Ball;
+        }
+
         thisRigidbody2D.GravityScale = isEnableGravitation ? gravityScale : 0;
         var velocity = thisRigidbody2D.Velocity;
         trans3DView.LocalEuler += new Vector3(0, 0, -velocity.X * speed_ball_rotate * Clock.Delta * 0.5f);
