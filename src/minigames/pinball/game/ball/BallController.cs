@@ -148,14 +148,20 @@ public sealed class BallController : Component, IContactListener2D
             }
             else
             {
-                StopRoutines("outline");
-                var from = outline.Alpha;
-                Motion.Play(
-                    this, "outline fade",
-                    (0.2f, Ease.Linear, t => outline.Alpha = float.Lerp(from, 0, t)),
-                    (0, Ease.Linear, _ => outline.Enabled = false));
+                FadeOutline(outline);
             }
         }
+    }
+
+    // Apart from the setter, which the boost's value calls every frame, so that only a change makes the closures.
+    private void FadeOutline(SpriteRenderer outline)
+    {
+        StopRoutines("outline");
+        var from = outline.Alpha;
+        Motion.Play(
+            this, "outline fade",
+            (0.2f, Ease.Linear, t => outline.Alpha = float.Lerp(from, 0, t)),
+            (0, Ease.Linear, _ => outline.Enabled = false));
     }
 
     public void ActionForce(Vector2 direction, float strength) => AddActionForce(-direction * strength * ABS_FORCE);
