@@ -14,5 +14,10 @@ public static class BoardTitle
 
     public static bool IsBoss => Core.Q.Model.current_level == Model.BossLevel;
 
-    private static Phrase Style => new("pinball/style_" + Core.Q.Model.current_style);
+    private static Phrase Style => Core.Q.Model.current_style switch
+    {
+        "steam" => new("pinball/style_steam"),
+        "neon" => new("pinball/style_neon"),
+        _ => new("pinball/style_wood"),
+    };
 }
