@@ -110,7 +110,8 @@ public sealed class BoardContentTests
     [InlineData("group\nend", "a group with no cells")]
     [InlineData("mask 7 0 1 1 1", "a mask's id is 1 to 5")]
     [InlineData("path 1 0", "a path with nothing to carry")]
-    [InlineData("lower 4", "no such lower table")]
+    [InlineData("lower 6", "no such lower table")]
+    [InlineData("outline 6", "no such outline")]
     [InlineData("post 0 1\nlower 1", "a lower table after the pieces")]
     public void AMistakeInABoardFileNamesItsLine(string line, string message)
     {

@@ -65,12 +65,13 @@ public sealed class BoardPlayTests : PinballTest
     public void NoBoardHoldsABallThatNobodyFlips(int row)
     {
         Launch(row);
-        Assert.Empty(PinballTraps.Launches(Game, 14, out var made));
+        var fan = PinballTraps.Fan(Game, 14);
+        Assert.Empty(fan.Held);
 
-        // A lost round is played again, so every launch is made unless the board is won on the way.
-        Assert.True(made == 14 || Round.isWinOver, $"only {made} of 14 launches were made");
+        // The round never ends under the fan: a lost round is played again and a win is not taken, so every launch is made.
+        Assert.Equal(14, fan.Made);
 
         // Nobody flips here, so a boss, whose cell takes a flip, is never won by these launches.
-        Assert.False(Model.current_level == Model.BossLevel && Round.isWinOver, "a launch alone won the boss");
+        Assert.False(Model.current_level == Model.BossLevel && fan.Wins > 0, "a launch alone won the boss");
     }
 }

@@ -227,6 +227,16 @@ public sealed class MenuTests : PinballTest
         Assert.NotEqual(MenuLevels.LoadingBaseProgress("wood", "3"), third.Image!.Art);
         Assert.Equal(MenuLevels.LoadingBaseProgress("wood", "2"), Menu.menuLevels.listButtonSelectLevels[1].Image!.Art);
         Assert.Null(MenuLevels.TryLoadingSaveProgress("wood", "4"));
+
+        // However many newer pictures the data folder holds, the board's own is found by its name.
+        var folder = Path.GetDirectoryName(path)!;
+        var dot = Texture.Solid(Color.White);
+        for (var i = 0; i < 1001; i++)
+        {
+            Assert.True(PictureFiles.Save(dot, folder, $"other_{i}.png"));
+        }
+
+        Assert.NotNull(MenuLevels.TryLoadingSaveProgress("wood", "3"));
     }
 
     // A tile that the view scrolls to takes the press once the list stands still.

@@ -10,7 +10,7 @@ public sealed class RoundTests : PinballTest
         Assert.True(new PinballBot(Game).Play());
         Assert.Equal((crystals + 2, 2), (Crystals, Store.GetInt(MVL_Helper.CurrentLevelKey)));
         Game.Wait(2.2f);
-        Game.Run("expect-shown win\nexpect-text \"Level 1 Passed\"\nexpect-shown stars\nexpect-event Win_Lvl1_Pinball 1");
+        Game.Run("expect-shown win\nexpect-text \"Wood 1 Passed\"\nexpect-shown stars\nexpect-event Win_Lvl1_Pinball 1");
         var stars = Round.value_star;
         Assert.Equal(stars, Value(Data.typesIndication.INDICATION_LEVELS_STATES_WOOD_STAR).GetValue(0, 0));
 

@@ -128,12 +128,14 @@ public sealed class WindowLayerTests : PinballTest
     }
 
     [Theory]
-    [InlineData("en", "Boss", "Boss Passed")]
-    [InlineData("ru", "Босс", "Босс пройден")]
-    public void ABossFromTheHubIsTitledAsTheBossAsFromTheMenu(string language, string bar, string passed)
+    [InlineData("en", "steam", Model.BossLevel, "Boss", "Boss Passed")]
+    [InlineData("ru", "steam", Model.BossLevel, "Босс", "Босс пройден")]
+    [InlineData("en", "neon", "12", "Neon 12", "Neon 12 Passed")]
+    [InlineData("ru", "wood", "3", "Дерево 3", "Дерево 3: пройдено")]
+    public void ABoardFromTheHubIsTitledAsItsMenuTileNamesIt(string language, string style, string levelName, string bar, string passed)
     {
         Game.Run("language " + language);
-        Launch(PlayOrder.RowOf("steam", Model.BossLevel));
+        Launch(PlayOrder.RowOf(style, levelName));
         Assert.NotNull(MVL_Helper.Instance);
         Game.Wait(0.5f);
         Assert.Equal(bar, ((Candy)Round.managerGUI.topBox!.Owner.Child("level")!).Label.Text);

@@ -21,17 +21,25 @@ public sealed class AllocationSampler : EventListener
     {
         var frames = line.Int(0);
         var stir = line.Count > 1 && line[1] == "stir";
+        Print(game, frames, frame =>
+        {
+            if (stir)
+            {
+                Stir(game, frame);
+            }
+        });
+    }
+
+    /// <summary>Steps so many frames, each after its own step of play, and prints the types allocated most.</summary>
+    public static void Print(GameDriver game, int frames, Action<int> play)
+    {
         using var sampler = new AllocationSampler();
         var before = GC.GetAllocatedBytesForCurrentThread();
         sampler.gameThread = GameThreadId();
         sampler.listening = true;
         for (var frame = 0; frame < frames; frame++)
         {
-            if (stir)
-            {
-                Stir(game, frame);
-            }
-
+            play(frame);
             game.Frames(1);
             game.Window.Draw();
         }

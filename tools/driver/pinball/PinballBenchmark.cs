@@ -34,6 +34,19 @@ internal sealed class PinballBenchmark : SceneBenchmark
         return figures;
     }
 
+    [Command("pinball-allocations FRAMES", "plays the running board by the bot for so many frames and prints the types allocated most")]
+    public static void Allocations(GameDriver game, ScriptLine line)
+    {
+        var bot = new PinballBot(game);
+        AllocationSampler.Print(game, line.Int(0), _ =>
+        {
+            if (!Round.isRoundOver)
+            {
+                bot.Step();
+            }
+        });
+    }
+
     protected override void Enter(GameDriver game)
     {
         // A neon board with movers, early in the hub's order.

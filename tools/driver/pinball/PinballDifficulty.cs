@@ -9,18 +9,20 @@ namespace SlimeToy.Driver;
 /// </summary>
 public static class PinballDifficulty
 {
-    [Command("pinball-difficulty SEEDS [STYLE] [from=SEED]", "plays every board on so many seeds (from seed 1, or another) and prints win rates and times")]
+    [Command("pinball-difficulty SEEDS [STYLE] [from=SEED] [levels=L1,L2]", "plays every board (of a style, or only some levels) on so many seeds (from seed 1, or another) and prints win rates and times")]
     public static void Measure(GameDriver game, ScriptLine line)
     {
         var seeds = line.Int(0);
         var words = Enumerable.Range(1, line.Count - 1).Select(i => line[i]).ToList();
         var from = words.FirstOrDefault(word => word.StartsWith("from=", StringComparison.Ordinal));
         var first = from is null ? 1 : int.Parse(from["from=".Length..], CultureInfo.InvariantCulture);
-        var only = words.FirstOrDefault(word => word != from);
+        var pick = words.FirstOrDefault(word => word.StartsWith("levels=", StringComparison.Ordinal));
+        string[]? levels = pick is null ? null : pick["levels=".Length..].Split(',');
+        var only = words.FirstOrDefault(word => word != from && word != pick);
         for (var row = 1; row <= PlayOrder.Rows.Count; row++)
         {
             var (level, style) = (PlayOrder.Rows[row - 1].level, PlayOrder.Rows[row - 1].style);
-            if (only is not null && style != only)
+            if ((only is not null && style != only) || (levels is not null && !levels.Contains(level)))
             {
                 continue;
             }

@@ -22,20 +22,20 @@ public static class PinballTraps
     }
 
     /// <summary>
-    /// The launches, as angle and strength, whose ball did not drain. A round lost on the way (a steam board loses
-    /// with its first drained ball) is played again so that every launch is made; a ball still on the table when the
-    /// clock runs out counts as held. A win ends the fan: the board may be won on the way.
+    /// The launches, as angle and strength, whose ball did not drain. The round is kept from ending while a ball is
+    /// out: the steam clock is held, and a launch that paints the last cell wins nothing, its ball is followed to the
+    /// pit and the board is built afresh for the next launch. A round lost by a drained ball (a steam board loses with
+    /// its first) is played again, so that every launch is made.
     /// </summary>
-    public static List<string> Launches(GameDriver game, int count) => Launches(game, count, out _);
+    public static List<string> Launches(GameDriver game, int count) => Fan(game, count).Held;
 
-    /// <inheritdoc cref="Launches(GameDriver, int)"/>
-    /// <param name="made">How many launches were made: fewer than asked only when the board was won.</param>
-    public static List<string> Launches(GameDriver game, int count, out int made)
+    /// <summary>The fan's launches with their outcome: those held, how many were made, and how many painted the last cell.</summary>
+    public static FanResult Fan(GameDriver game, int count)
     {
         List<string> trapped = [];
-        made = 0;
+        var (made, wins) = (0, 0);
         var round = GameManager.Instance ?? throw new DriverException("The pinball is not running.");
-        for (var i = 0; i < count && !round.isWinOver; i++)
+        for (var i = 0; i < count; i++)
         {
             if (round.isRoundOver)
             {
@@ -46,24 +46,48 @@ public static class PinballTraps
             reserve.SetValue(count, 0);
             var angle = 20 + 140f * i / Math.Max(1, count - 1);
             var strength = 0.35f + 0.65f * (i * 0.618f % 1);
-            Pull(game, round, angle, strength);
-            made++;
-            var isBack = Wait(game, round);
-            var isOutOfTime = round.isRoundOver && !round.isWinOver && Pinball.Core.Q.Model.Timer <= 0;
-            if (!isBack || isOutOfTime)
+            var level = round.level!;
+            var isWon = false;
+            void Over(bool isComplete)
             {
-                var ball = round.level!.ballController!.Owner;
-                trapped.Add($"{angle:0}° at {strength:0.00}, held at ({ball.Position.X:0.00}, {ball.Position.Y:0.00})" +
-                    (isOutOfTime ? " when the clock ran out" : ""));
-                if (!round.isRoundOver)
+                if (isComplete)
                 {
+                    isWon = true;
+                }
+                else
+                {
+                    round.ActionOnEventGameOver(false);
+                }
+            }
+
+            level.eventGameOver -= round.ActionOnEventGameOver;
+            level.eventGameOver += Over;
+            try
+            {
+                Pull(game, round, angle, strength);
+                made++;
+                if (!Wait(game, round))
+                {
+                    var ball = level.ballController!.Owner;
+                    trapped.Add($"{angle:0}° at {strength:0.00}, held at ({ball.Position.X:0.00}, {ball.Position.Y:0.00})");
                     ball.Position = new Vector3(0, -5.2f, 0);
                     Wait(game, round);
                 }
             }
+            finally
+            {
+                level.eventGameOver -= Over;
+                level.eventGameOver += round.ActionOnEventGameOver;
+            }
+
+            if (isWon)
+            {
+                wins++;
+                round = Replay(game, round);
+            }
         }
 
-        return trapped;
+        return new FanResult(trapped, made, wins);
     }
 
     // Plays a lost board again, as the lose window's replay does, and waits for the new round.
@@ -82,10 +106,13 @@ public static class PinballTraps
         throw new DriverException("The board did not come back after a lost round.");
     }
 
+    // True once the ball is back in the pit: the next ball waits, or the round is lost. The clock stands meanwhile.
     private static bool Wait(GameDriver game, GameManager round)
     {
+        var model = Pinball.Core.Q.Model;
         for (var frame = 0; frame < MostSeconds / GameDriver.FrameSeconds; frame++)
         {
+            model.Timer = Math.Max(model.Timer, Pinball.Core.Q.Data.TIME_ROUND_GAME);
             game.Frames(1);
             if (round.isRoundOver || round.inputControl.joystick!.IsEnabled)
             {
@@ -112,3 +139,6 @@ public static class PinballTraps
         game.Frames(1);
     }
 }
+
+/// <summary>A trap fan's outcome: the launches whose ball was held, how many were made, and how many painted the last cell.</summary>
+public sealed record FanResult(List<string> Held, int Made, int Wins);

@@ -92,8 +92,7 @@ public sealed class MenuLevels : Component
     /// <summary>A picture file as art, whatever its encoding says its name; none when it is missing or no picture.</summary>
     public static Art? LoadNewSprite(string path) => LoadTexture(path) is { } texture ? ConvertTextureToSprite(texture) : null;
 
-    public static Texture? LoadTexture(string path) =>
-        PictureFiles.List(Path.GetDirectoryName(path) ?? "", 1000).Contains(Path.GetFullPath(path)) ? PictureFiles.Load(path, 1024) : null;
+    public static Texture? LoadTexture(string path) => PictureFiles.Exists(path) ? PictureFiles.Load(path, 1024) : null;
 
     public static Art ConvertTextureToSprite(Texture texture) => Art.From(texture);
 

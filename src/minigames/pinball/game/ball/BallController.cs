@@ -148,14 +148,20 @@ public sealed class BallController : Component, IContactListener2D
             }
             else
             {
-                StopRoutines("outline");
-                var from = outline.Alpha;
-                Motion.Play(
-                    this, "outline fade",
-                    (0.2f, Ease.Linear, t => outline.Alpha = float.Lerp(from, 0, t)),
-                    (0, Ease.Linear, _ => outline.Enabled = false));
+                FadeOutline(outline);
             }
         }
+    }
+
+    // Apart from the setter, which the boost's value calls every frame, so that only a change makes the closures.
+    private void FadeOutline(SpriteRenderer outline)
+    {
+        StopRoutines("outline");
+        var from = outline.Alpha;
+        Motion.Play(
+            this, "outline fade",
+            (0.2f, Ease.Linear, t => outline.Alpha = float.Lerp(from, 0, t)),
+            (0, Ease.Linear, _ => outline.Enabled = false));
     }
 
     public void ActionForce(Vector2 direction, float strength) => AddActionForce(-direction * strength * ABS_FORCE);
@@ -219,7 +225,7 @@ public sealed class BallController : Component, IContactListener2D
     public void SetSlowMotionMoment()
     {
         Owner.Layer = PinballLayers.BallKick;
-        After(0.25f, () => Owner.Layer = PinballLayers.Ball, "kick");
+        kickSeconds = 0.25f;
     }
 
     public void StartSlowMotion()
@@ -276,6 +282,9 @@ public sealed class BallController : Component, IContactListener2D
 
     private Model Model => model ??= Core.Q.Model;
 
+    // What is left of a kick's time on the kick layer; counted down each frame, so a kick makes no garbage.
+    private float kickSeconds;
+
     protected override void OnCreate()
     {
         fullGravityScale = thisRigidbody2D.GravityScale;
@@ -294,6 +303,11 @@ public sealed class BallController : Component, IContactListener2D
 
     protected override void OnFrame()
     {
+        if (kickSeconds > 0 && (kickSeconds -= Clock.Delta) <= 0)
+        {
+            Owner.Layer = PinballLayers.Ball;
+        }
+
         thisRigidbody2D.GravityScale = isEnableGravitation ? gravityScale : 0;
         var velocity = thisRigidbody2D.Velocity;
         trans3DView.LocalEuler += new Vector3(0, 0, -velocity.X * speed_ball_rotate * Clock.Delta * 0.5f);

@@ -137,7 +137,7 @@ public sealed record BoardDescription(string Style, string Level)
         {
             case "outline":
                 board.Outline = int.Parse(words[1], CultureInfo.InvariantCulture);
-                if (board.Outline is < 0 or >= BoardShape.Outlines)
+                if (board.Outline < 0 || board.Outline >= BoardShape.Outlines(board.Style))
                 {
                     throw new FormatException("no such outline");
                 }

@@ -18,12 +18,13 @@ public static class BoardShape
     /// <summary>The launch point, below the board's middle.</summary>
     public static Vector2 LaunchPoint => new(0, -1.419f);
 
-    /// <summary>How many roofs each style has.</summary>
-    public const int Outlines = 4;
+    /// <summary>How many roofs a style has.</summary>
+    public static int Outlines(string style) => style is "wood" or "steam" ? 6 : 4;
 
     /// <summary>
     /// The lower tables: the first as most boards began, long inlanes under tall slings, wide-set flippers round a
-    /// centre post, and kicking bumpers in place of slings.
+    /// centre post, kicking bumpers in place of slings, rails that make lanes down to the flippers, and narrow
+    /// slings set in from the walls.
     /// </summary>
     public static IReadOnlyList<LowerTable> Lowers { get; } =
     [
@@ -31,6 +32,8 @@ public static class BoardShape
         new(1.45f, -2.35f, [new(-2.45f, -1.55f), new(-2.45f, -2.3f), new(-1.8f, -3.0f)], []),
         new(1.7f, -3.1f, [new(-2.42f, -2.25f), new(-2.42f, -2.88f), new(-1.98f, -3.28f)], ["post 0 -4.32 0.08"]),
         new(1.5f, -2.7f, [], ["bumper -2.3 -2.05 0.22", "bumper 2.3 -2.05 0.22"]),
+        new(1.5f, -2.45f, [], ["wall -2.45 -2.25 -1.45 -3.25", "wall 2.45 -2.25 1.45 -3.25", "post -2.45 -2.2 0.1", "post 2.45 -2.2 0.1"]),
+        new(1.45f, -2.6f, [new(-2.2f, -1.85f), new(-2.2f, -2.55f), new(-1.85f, -3.0f)], []),
     ];
 
     /// <summary>The inside of the walls, anticlockwise from the pit's bottom left, under one of the style's roofs. It is closed.</summary>
@@ -45,7 +48,7 @@ public static class BoardShape
             new(pivotX + 0.05f, PivotY + 0.17f),
             new(HalfWidth, guideTopY),
         ];
-        points.AddRange(Roof(style, Math.Clamp(outline, 0, Outlines - 1)));
+        points.AddRange(Roof(style, Math.Clamp(outline, 0, Outlines(style) - 1)));
         points.Add(new Vector2(-HalfWidth, guideTopY));
         points.Add(new Vector2(-pivotX - 0.05f, PivotY + 0.17f));
         points.Add(new Vector2(-pivotX - 0.17f, PivotY + 0.1f));
@@ -61,6 +64,16 @@ public static class BoardShape
     private static IEnumerable<Vector2> Roof(string style, int outline) => (style, outline) switch
     {
         ("steam", 1) => RoundCorners(3.9f, 1.1f),
+        ("steam", 4) =>
+        [
+            // Two raised corners, like ears either side of the face.
+            new(HalfWidth, 5.3f), new(2.05f, 5.3f), new(1.7f, 5.02f), new(-1.7f, 5.02f), new(-2.05f, 5.3f), new(-HalfWidth, 5.3f),
+        ],
+        ("steam", 5) =>
+        [
+            // Steep chamfers from low side walls up to the face: a hexagon.
+            new(HalfWidth, 3.3f), new(1.3f, 5.1f), new(-1.3f, 5.1f), new(-HalfWidth, 3.3f),
+        ],
         ("steam", 2) => Arch(3.3f, 0.72f),
         ("steam", 3) =>
         [
@@ -92,6 +105,8 @@ public static class BoardShape
         (_, 1) => Arch(2.5f, 0.9f, peak: 0.55f),
         (_, 2) => Arch(3.3f, 0.62f),
         (_, 3) => Scallops(),
+        (_, 4) => Keyhole(),
+        (_, 5) => LeanTo(),
         _ => Arch(2.5f, 1),
     };
 
@@ -123,6 +138,21 @@ public static class BoardShape
             yield return new Vector2(-HalfWidth + radius + radius * MathF.Cos(angle), height + radius * MathF.Sin(angle));
         }
     }
+
+    // Shoulders rising to a narrow pocket in the middle of the top, where a cell can hide.
+    private static IEnumerable<Vector2> Keyhole() =>
+    [
+        new(HalfWidth, 3.9f), new(2.7f, 4.35f), new(2.25f, 4.68f), new(1.5f, 4.88f), new(0.72f, 4.96f), new(0.46f, 5.0f),
+        new(0.46f, 5.42f), new(-0.46f, 5.42f), new(-0.46f, 5.0f), new(-0.72f, 4.96f), new(-1.5f, 4.88f), new(-2.25f, 4.68f),
+        new(-2.7f, 4.35f), new(-HalfWidth, 3.9f),
+    ];
+
+    // High and round on the right, sloping down to a low left corner.
+    private static IEnumerable<Vector2> LeanTo() =>
+    [
+        new(HalfWidth, 4.3f), new(2.8f, 4.85f), new(2.4f, 5.2f), new(1.8f, 5.38f), new(1.1f, 5.38f), new(-2.1f, 4.3f),
+        new(-2.55f, 4.05f), new(-2.85f, 3.75f), new(-HalfWidth, 3.55f),
+    ];
 
     // Three shallow arches side by side, the middle one the highest.
     private static IEnumerable<Vector2> Scallops()

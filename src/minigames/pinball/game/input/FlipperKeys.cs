@@ -10,7 +10,7 @@ public sealed class FlipperKeys : Component
     public static readonly Key[] RightKeys = [Key.Right, Key.RightShift, Key.M, Key.Slash];
 
     /// <summary>Whether a finger is one that a key holds, which only the flippers take.</summary>
-    public static bool IsKey(int pointerId) => LeftKeys.Concat(RightKeys).Any(key => Finger.KeyId(key) == pointerId);
+    public static bool IsKey(int pointerId) => IsAmong(LeftKeys, pointerId) || IsAmong(RightKeys, pointerId);
 
     protected override void OnEnable()
     {
@@ -22,6 +22,20 @@ public sealed class FlipperKeys : Component
     {
         Map(LeftKeys, null);
         Map(RightKeys, null);
+    }
+
+    // A plain loop: it is asked for every finger of every frame.
+    private static bool IsAmong(Key[] keys, int pointerId)
+    {
+        foreach (var key in keys)
+        {
+            if (Finger.KeyId(key) == pointerId)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Map(Key[] keys, Vector2? point)

@@ -449,8 +449,8 @@ public sealed partial class GameManager : Component
         var isBetter = delta_reward > 0;
         var number = MVL_Helper.Instance is { } helper ? helper.currentLevel - 1 : current_level_index + 1;
 
-        // The boss is passed as the boss, as its top bar names it, from the hub as from the menu.
-        var title = IsBoss ? BossTitle.Passed : (Phrase?)null;
+        // The board is passed under the name its top bar gives it, from the hub as from the menu.
+        var title = BoardTitle.Passed;
         managerGUI.ShowWin(number, score, isBetter ? delta_reward_crystal : 0, isBetter ? value_star : 0, delta_reward, title);
     }
 

@@ -25,16 +25,18 @@ public static class BallTemplate
         };
         var collider = new Circle2D(Radius) { Friction = 0.15f, Bounciness = 0.25f };
         var shadow = new SpriteRenderer(PieceArt.Glow) { Size = size * 1.3f, Color = Color.Hex(0x3a2470).WithAlpha(0.55f) };
-        var tint = new SpriteRenderer(PieceArt.PaintSpot) { Size = size, Alpha = 0 };
+        // The paint shows as a glowing rim round the ball and as dabs near its edge that roll with it, so that the
+        // ball's own skin stays in sight once it has touched a cell.
+        var tint = new SpriteRenderer(PieceArt.Ring) { Size = size * 1.32f, Alpha = 0 };
         var skin = new SpriteRenderer(PieceArt.BallSkins[0]) { Size = size };
-        SpriteRenderer Slot(Vector2 at, float scale) => new(PieceArt.PaintSpot) { Size = size * scale, Alpha = 0 };
-        var slots = new[] { Slot(new(-0.03f, 0.03f), 0.8f), Slot(new(0.05f, -0.03f), 0.55f), Slot(new(-0.04f, -0.05f), 0.4f) };
+        (Vector2 At, float Scale)[] dabs = [(new(0.072f, 0.058f), 0.46f), (new(-0.082f, -0.03f), 0.38f), (new(0.02f, -0.088f), 0.3f)];
+        var slots = dabs.Select(dab => new SpriteRenderer(PieceArt.PaintSpot) { Size = size * dab.Scale, Alpha = 0 }).ToArray();
         var look = new BallLook { skin = skin, slots = slots };
         var rolling = new SceneObject(
             "3D view", look, new SceneObject("skin", skin),
-            new SceneObject("slot 1", slots[0]) { LocalPosition = new Vector3(-0.03f, 0.03f, 0) },
-            new SceneObject("slot 2", slots[1]) { LocalPosition = new Vector3(0.05f, -0.03f, 0) },
-            new SceneObject("slot 3", slots[2]) { LocalPosition = new Vector3(-0.04f, -0.05f, 0) });
+            new SceneObject("slot 1", slots[0]) { LocalPosition = new Vector3(dabs[0].At, 0) },
+            new SceneObject("slot 2", slots[1]) { LocalPosition = new Vector3(dabs[1].At, 0) },
+            new SceneObject("slot 3", slots[2]) { LocalPosition = new Vector3(dabs[2].At, 0) });
         var shine = new SpriteRenderer(PieceArt.Shine) { Size = size };
         var outline = new SpriteRenderer(PieceArt.Ring) { Size = size * 1.7f, Color = Color.Hex(0xffe27a), Alpha = 0, Enabled = false, Additive = true };
         var win = new ParticleEmitter

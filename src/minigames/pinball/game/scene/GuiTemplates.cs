@@ -179,9 +179,8 @@ public static class GuiTemplates
         var balls = new Widget("ball counter", Kit.Well("well", 210, 84), ballRow).At(0, 0)
             .With(new Morvanel_CountBalls { row = ballRow, ballIcon = PieceArt.BallSkins[0] });
         var level = new Candy("level", look.Style == "neon" ? Tone.Pink : Tone.Violet, new Vector2(290, 96)).At(85, firstRow);
-        // A boss is named so, and not by its number in the hub's order.
-        level.Label.Say(BossTitle.IsBoss ? BossTitle.Bar
-            : new Phrase("common/level_number", MVL_Helper.Instance?.currentLevel ?? Core.Q.Model.GetCurrentIndexLevel()));
+        // A board is named as its menu tile names it, and not by its number in the hub's order.
+        level.Label.Say(BoardTitle.Bar);
 
         var bar = new GUI_TopBox
         {
