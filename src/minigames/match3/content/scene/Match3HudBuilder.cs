@@ -32,9 +32,10 @@ internal sealed class Match3HudBuilder
             Kit.Card("plate", 200, 190),
             Kit.Note("moves caption", new Phrase("match3/moves"), 34, 180).At(0, 56),
             moves.At(0, -16)).At(-380, 0);
-        var bar = new Widget("score", scoreBar, stars[0], stars[1], stars[2], scoreLabel.At(0, -52)).At(0, -30);
-        var goalsCard = new Widget("goals card", Kit.Card("plate", 260, 190), Kit.Note("goals caption", new Phrase("match3/goals"), 34, 220).At(0, 56), goals.At(0, -30)).At(370, 0);
-        var top = new Widget("top", Kit.Panel("top plate", 1040, 230), movesBadge, level.At(0, 62), bar, goalsCard, hud)
+        // The bar stands a little left of the middle, so that the goals' card has room for four counters.
+        var bar = new Widget("score", scoreBar, stars[0], stars[1], stars[2], scoreLabel.At(0, -52)).At(-60, -30);
+        var goalsCard = new Widget("goals card", Kit.Card("plate", Match3Hud.GoalsWidth + 30, 190), Kit.Note("goals caption", new Phrase("match3/goals"), 34, 280).At(0, 56), goals.At(0, -30)).At(335, 0);
+        var top = new Widget("top", Kit.Panel("top plate", 1040, 230), movesBadge, level.At(-60, 62), bar, goalsCard, hud)
             .At(0, Match3Hud.TopY);
         Top = top.Add(new CPanel());
         var restart = Kit.IconButton("restart", Icons.Retry, Tone.Coral, () => Match3Controller.Instance?.LoadLevel(), 112);

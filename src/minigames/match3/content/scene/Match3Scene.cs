@@ -70,8 +70,10 @@ internal static class Match3Scene
             new Online(),
             new ServiceAssistant(),
             controller);
+        var flights = GoalFlights.Layer();
+        GoalFlights.layer = flights;
         var overlay = GameHud.Build(Kit.Background(), fieldArea, hud.Top.Owner, hud.Bottom.Owner, hud.BoostersMenu.Owner,
-            hud.TargetReached.Owner, hud.Loading.Owner, hud.Compliment, hud.BoosterBand,
+            hud.TargetReached.Owner, hud.Loading.Owner, hud.Compliment, hud.BoosterBand, flights,
             store.Owner, wheel.Owner, pig.Owner, levels.Owner, leaders.Owner);
         foreach (var page in new[] { store, wheel, pig, levels, leaders })
         {

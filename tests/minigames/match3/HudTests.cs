@@ -1,0 +1,59 @@
+using SlimeToy.Match3;
+
+namespace SlimeToy.Match3.Tests;
+
+/// <summary>What the HUD over the board shows: collected sweets landing on their counters, and the score counting up.</summary>
+public sealed class HudTests : GameTest
+{
+    [Fact]
+    public void TheScoreCountsUpAtAFullBarsWorthInAboutThreeSecondsAndANewLevelStartsAtItsOwn()
+    {
+        new Fixture("MatchThreeSwapRule", "RGRBY", "GRBYG", "BYGRB", "YBYGR", "GRBYG").Play(Game, () =>
+        {
+            var label = Match3Hud.main!.scoreLabel;
+            var session = SessionInfo.current!;
+            Assert.Equal("0", label.Text);
+
+            // The fixture's third star is at 7000: a second shows about 2100 of them.
+            session.AddScorePoint(7000);
+            Game.Wait(1);
+            var shown = int.Parse(label.Text, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.InRange(shown, 1700, 2500);
+            Game.Wait(2.6f);
+            Assert.Equal("7000", label.Text);
+        });
+    }
+
+    [Fact]
+    public void AWinOnTheLastMoveWaitsForItsSweetsToLandAndIsAWin()
+    {
+        // One move: the swap lines up the three reds that the goal asks for.
+        var board = new Fixture("MatchThreeSwapRule", "RGRBY", "GRBYG", "BYGRB", "YBYGR", "GRBYG")
+        {
+            goals = "<goal type=\"ColorCollectionGoal\"><param name=\"count\" value=\"1\" color=\"0\" />"
+                + "<param name=\"count_0\" value=\"3\" color=\"0\" /></goal>",
+            moves = 1,
+        };
+        board.Play(Game, () =>
+        {
+            var goal = Assert.Single(SessionInfo.current!.goals.OfType<ColorCollectionGoal>());
+            var counter = Match3Hud.CounterOf(goal, ItemColor.Red);
+            Assert.NotNull(counter);
+
+            new Match3Bot(Game).Drag(new Move { from = new int2(1, 0), to = new int2(1, 1) });
+            Game.WaitUntil(() => ILiveContent.live.OfType<CollectionEffect>().Any(), "a sweet to fly", 2);
+
+            // In flight, the sweets are not yet counted, the field holds still, and the icons head for the counter.
+            Assert.Equal(3, goal.colorTarget[ItemColor.Red]);
+            Assert.NotEmpty(ISlotContent.gravityLockers);
+            var flight = ILiveContent.live.OfType<CollectionEffect>().First();
+            var start = Vector3.Distance(flight.Owner is Widget icon ? icon.ToWorld(Vector3.Zero) : default, counter.ToWorld(Vector3.Zero));
+            Game.WaitUntil(() => !ILiveContent.live.OfType<CollectionEffect>().Any(), "the sweets to land", 3);
+            Assert.Equal(0, goal.colorTarget[ItemColor.Red]);
+            Assert.True(start > 100, $"The flight started {start} from its counter.");
+
+            Game.WaitUntil(() => Match3Bot.Current() != Match3Bot.Outcome.Playing, "the level's end", 20);
+            Assert.Equal(Match3Bot.Outcome.Won, Match3Bot.Current());
+        });
+    }
+}
