@@ -23,6 +23,9 @@ internal static class Match3Pages
         canvas.Fill("M200 6L226 56H174z", Tone.Coral.Base);
     });
 
+    // Like the shop, the pages cover Home and lie under the hub's counters, so the balance stays in sight.
+    private const int BalanceInSight = GameHud.ShopDepth - Depths.Game;
+
     /// <summary>The wheel with the stock of spins and when the next free and video spins come.</summary>
     public static CPanel WheelPage()
     {
@@ -44,7 +47,7 @@ internal static class Match3Pages
             free,
             video,
             Kit.Button("back", new Phrase("common/back"), Tone.Violet, Back, Icons.Close));
-        return new Widget("wheel page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
+        return new Widget("wheel page", dialog, ShopBalance.WhereNoHub()).AtDepth(BalanceInSight).Add(new CPanel());
     }
 
     /// <summary>The surprise reward: a piggy bank that holds boosters.</summary>
@@ -57,7 +60,7 @@ internal static class Match3Pages
             Kit.Paragraph("text", new Phrase("match3/pig/text"), 130),
             PigPrize(),
             Kit.Button("take", new Phrase("common/get"), Tone.Mint, Back, Icons.Play));
-        return new Widget("pig page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
+        return new Widget("pig page", dialog, ShopBalance.WhereNoHub()).AtDepth(BalanceInSight).Add(new CPanel());
     }
 
     // The map runs under the page's title and its button.
@@ -77,8 +80,9 @@ internal static class Match3Pages
             "LevelList",
             Kit.Background(),
             map.At(0, 40),
-            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 830).AtDepth(MapOverlayDepth),
-            play.At(0, -800).AtDepth(MapOverlayDepth)).AtDepth(GameHud.ShopDepth);
+            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 690).AtDepth(MapOverlayDepth),
+            play.At(0, -800).AtDepth(MapOverlayDepth),
+            ShopBalance.WhereNoHub()).AtDepth(BalanceInSight);
         return page.Add(new CPanel());
     }
 

@@ -33,6 +33,7 @@ public sealed class ActionHighlightSlots : ActionInfo
         if (spotlight is not null)
         {
             FieldAssistant.main?.sceneFolder?.Add(spotlight.Owner);
+            spotlight.Prepare();
         }
     }
 
