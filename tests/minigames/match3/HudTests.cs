@@ -56,4 +56,34 @@ public sealed class HudTests : GameTest
             Assert.Equal(Match3Bot.Outcome.Won, Match3Bot.Current());
         });
     }
+
+    [Fact]
+    public void RocketsComeInNoseFirstAndEveryFlightEndsOnItsTargetInTime()
+    {
+        new Fixture("MatchThreeSwapRule", "RGRBY", "GRBYG", "BYGRB", "YBYGR", "GRBYG").Play(Game, () =>
+        {
+            // Across the board, and onto the cell it starts in.
+            var journeys = new[] { (new Vector3(0, 0, 0), new Vector3(400, 300, 0)), (new Vector3(200, 200, 0), new Vector3(200, 200, 0)) };
+            foreach (var (from, to) in journeys)
+            {
+                var arrived = false;
+                FieldEffects.Rocket(ChipArt.Rocket(ItemColor.Red), from, to, () => arrived = true, Color.White);
+                var rocket = ILiveContent.live.OfType<RocketEffect>().Single();
+                var body = (Widget)rocket.Owner;
+                Assert.Contains(rocket, ISlotContent.gravityLockers);
+                Game.Frames(4);
+                if (from != to)
+                {
+                    // Drawn nose up and to the right, it is turned so that the nose leads.
+                    var heading = MathF.Atan2(to.Y - body.LocalPosition.Y, to.X - body.LocalPosition.X) * 180 / MathF.PI;
+                    Assert.InRange(body.LocalEuler.Z + rocket.noseAngle - heading, -60, 60);
+                }
+
+                Game.WaitUntil(() => arrived, "the rocket to arrive", FieldEffects.FlySeconds + 0.2f);
+                Assert.Equal(to, body.LocalPosition);
+                Assert.DoesNotContain(rocket, ISlotContent.gravityLockers);
+                Game.Frames(1);
+            }
+        });
+    }
 }

@@ -44,7 +44,9 @@ internal sealed class Match3HudBuilder
         Bottom = bottom.Add(new CPanel());
         BoosterBand = BuildBoosterBand();
         Loading = new Widget("Loading", Kit.Panel("plate", 560, 420, Kit.Mascot(Mood.Happy, 220).At(0, 50), Kit.Text("text", new Phrase("match3/loading"), 54, 480).At(0, -130))).Add(new CPanel());
-        BoostersMenu = BuildMenu().Add(new CPanel());
+        var menu = BuildMenu();
+        MenuDialog = (Widget)menu.Children[0];
+        BoostersMenu = menu.Add(new CPanel());
         TargetReached = new Widget("TargetIsReached", Kit.Ribbon("banner", new Phrase("match3/target_reached"), Tone.Mint, 760)).At(0, 120).AtDepth(90).Add(new CPanel());
         foreach (var panel in new[] { Top, Bottom, Loading, BoostersMenu, TargetReached })
         {
@@ -61,6 +63,9 @@ internal sealed class Match3HudBuilder
     public CPanel BoostersMenu { get; }
 
     public CPanel TargetReached { get; }
+
+    /// <summary>The start menu's card, which the rate prompt covers.</summary>
+    public Widget MenuDialog { get; }
 
     /// <summary>The band that says what a booster waits for, with its cancel button.</summary>
     public Widget BoosterBand { get; }

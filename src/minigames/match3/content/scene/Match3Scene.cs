@@ -80,7 +80,7 @@ internal static class Match3Scene
             page.Owner.Active = false;
         }
 
-        return [managers, overlay, hud.Settings, Question.Build(), DebugConsole(), .. windows.Roots];
+        return [managers, overlay, hud.Settings, Question.Build(hud.MenuDialog), DebugConsole(), .. windows.Roots];
     }
 
     private static Widget DebugConsole()
