@@ -17,7 +17,6 @@ public sealed class RocketEffect : StrikeEffect
 
     public Color sparks = Color.White;
 
-    private static int flown;
     private float _speed;
     private Vector3 offset;
     private float k = -1;
@@ -27,9 +26,10 @@ public sealed class RocketEffect : StrikeEffect
     {
         base.Initialize();
 
-        // Rockets swerve to alternate sides by a rule of their own, leaving the game's chance alone.
-        var side = flown++ % 2 == 0 ? 1 : -1;
-        var spread = flown * 0.618034f % 1;
+        // One draw of chance gives the side and the size of the swerve.
+        var draw = Dice.Range(-1f, 1f);
+        var side = draw < 0 ? -1 : 1;
+        var spread = Math.Abs(draw);
         var along = Vector3.Normalize(targetPosition - startPosition + new Vector3(1e-3f, 0, 0));
         var angle = side * (offsetAngle.min + (offsetAngle.max - offsetAngle.min) * spread) * MathF.PI / 180;
         var (sin, cos) = MathF.SinCos(angle);
