@@ -57,9 +57,9 @@ internal static class Match3Pages
             "PigInAPoke",
             new Phrase("match3/pig/title"),
             Kit.Image("pig", Pictures.Piggy, 300),
-            Kit.Paragraph("text", new Phrase("match3/pig/text"), 130),
+            Kit.Paragraph("text", new Phrase("match3/pig/found"), 130),
             PigPrize(),
-            Kit.Button("take", new Phrase("common/get"), Tone.Mint, Back, Icons.Play));
+            Kit.Button("take", new Phrase("match3/pig/take"), Tone.Mint, Back, Icons.Check));
         return new Widget("pig page", dialog, ShopBalance.WhereNoHub()).AtDepth(BalanceInSight).Add(new CPanel());
     }
 
@@ -89,9 +89,11 @@ internal static class Match3Pages
     // What the piggy bank gave: the prize's picture and its name with the count.
     private static Widget PigPrize()
     {
-        var icon = Kit.Image("prize", Art.Disc, 130);
-        var text = Kit.Text("prize name", "", 48, 600);
-        var row = new Widget("pig prize", icon.At(-200, 0), text.At(80, 0)).Sized(680, 140);
+        // The prize stands on a coloured disc, so that a white picture still shows on the white card.
+        var icon = Kit.Image("prize", Art.Disc, 120);
+        var disc = Kit.Image("prize disc", Art.Disc, 150).Tinted(Tone.Violet.Light);
+        var text = Kit.Text("prize name", "", 48, 440);
+        var row = new Widget("pig prize", disc.At(-220, 0), icon.At(-220, 0), text.At(70, 0)).Sized(680, 160);
         row.Add(new PigPrizeLabels(icon, text));
         return row;
     }

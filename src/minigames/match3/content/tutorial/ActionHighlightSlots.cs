@@ -56,7 +56,7 @@ public sealed class ActionHighlightSlots : ActionInfo
         if (slots.Count > 0)
         {
             light.autohide = autohide;
-            light.Run(light.Show(slots));
+            light.Light(slots);
         }
     }
 

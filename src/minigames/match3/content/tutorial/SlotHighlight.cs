@@ -16,6 +16,15 @@ public sealed class SlotHighlight : ILiveContent
         Rebuild([]);
     }
 
+    /// <summary>Lights the slots, fading in from out of sight.</summary>
+    public void Light(List<int2> slots)
+    {
+        var veil = (Widget)Owner;
+        veil.Alpha = 0;
+        veil.Active = true;
+        Run(Show(slots));
+    }
+
     public IEnumerator<Wait> Show(List<int2> slots)
     {
         Rebuild(slots);
