@@ -86,4 +86,35 @@ public sealed class HudTests : GameTest
             }
         });
     }
+
+    [Fact]
+    public void AComplimentShowsItsPointsAndOneSaidOverAnotherOnlyAddsThem()
+    {
+        new Fixture("MatchThreeSwapRule", "RGRBY", "GRBYG", "BYGRB", "YBYGR", "GRBYG").Play(Game, () =>
+        {
+            var hud = Match3Hud.main!;
+            var session = SessionInfo.current!;
+            int Praises() => Game.PlayedSounds.Count(name => name.StartsWith("Match3Compliment", StringComparison.Ordinal));
+            var (score, sounds) = (session.score, Praises());
+
+            Feedback.Play("Mix");
+            Game.Frames(2);
+            Assert.True(hud.compliment.Active);
+            Assert.Equal("+5", hud.complimentPoints.Text);
+            Assert.Equal(sounds + 1, Praises());
+            var words = hud.compliment.Label.Text;
+
+            // Said while the first still shows: the points count, nothing else changes.
+            Feedback.Play("Megamatch");
+            Game.Frames(2);
+            Assert.Equal(score + 15, session.score);
+            Assert.Equal(("+5", words, sounds + 1), (hud.complimentPoints.Text, hud.compliment.Label.Text, Praises()));
+
+            Game.Wait(1.4f);
+            Assert.False(hud.compliment.Active);
+            Feedback.Play("Megamatch");
+            Game.Frames(2);
+            Assert.Equal(("+10", sounds + 2), (hud.complimentPoints.Text, Praises()));
+        });
+    }
 }

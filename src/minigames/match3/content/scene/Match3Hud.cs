@@ -18,6 +18,7 @@ public sealed class Match3Hud : Component
     public required Sprite[] stars;
     public required Widget goalsRow;
     public required Candy compliment;
+    public required Label complimentPoints;
 
     private readonly List<(Sprite icon, Label count, ILevelGoal goal, ItemColor color)> counters = [];
 
@@ -31,6 +32,7 @@ public sealed class Match3Hud : Component
     private float countersDue;
 
     private const float CountersEvery = 0.1f;
+    private const float ComplimentSeconds = 1.2f;
 
     public static Match3Hud? main { get => field.OrNull(); private set; }
 
@@ -66,10 +68,18 @@ public sealed class Match3Hud : Component
     public static Widget StarNotch(string name, float at) =>
         Kit.Image(name, Pictures.StarEmpty, 64).At(-BarWidth / 2 + at * BarWidth, 0);
 
-    public void Compliment(Phrase text)
+    /// <summary>Says a compliment with the points it adds; false while the last one still shows.</summary>
+    public bool Compliment(Phrase text, int points)
     {
+        if (compliment.Active && complimentTime < ComplimentSeconds)
+        {
+            return false;
+        }
+
         compliment.Label.Say(text);
+        complimentPoints.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         complimentTime = 0;
+        return true;
     }
 
     protected override void OnCreate() => main = this;
@@ -252,7 +262,7 @@ public sealed class Match3Hud : Component
     private void AnimateCompliment()
     {
         complimentTime += Clock.Delta;
-        var t = complimentTime / 1.2f;
+        var t = complimentTime / ComplimentSeconds;
         compliment.Active = t < 1;
         if (t < 1)
         {

@@ -16,6 +16,10 @@ internal sealed class Match3HudBuilder
         // The compliment shows only while one is said; the HUD that says it is off while a level loads.
         Compliment = new Candy("compliment", Tone.Pink, new Vector2(620, 130)).At(0, 120).AtDepth(80);
         Compliment.Active = false;
+
+        // The points that a compliment adds, on a smaller line under its words.
+        var points = new Label("points", "") { FontSize = 50, Color = Color.White, OutlineColor = Tone.Sun.Edge, OutlineWidth = 8, Size = new Vector2(240, 70) };
+        Compliment.Add(points.At(0, -92).AtDepth(2));
         var hud = new Match3Hud
         {
             moves = moves,
@@ -25,6 +29,7 @@ internal sealed class Match3HudBuilder
             stars = stars,
             goalsRow = goals,
             compliment = Compliment,
+            complimentPoints = points,
         };
         Feedback.show = hud.Compliment;
         var movesBadge = new Widget(
