@@ -25,9 +25,13 @@ internal static class UserSettings
 
     public static string? StoreUrl => Setting("SLIMETOY_STORE_URL");
 
-    /// <summary>NTP servers, separated by commas; none unless the player names them.</summary>
+    /// <summary>NTP servers, separated by commas; two of the public pool unless the player names others.</summary>
     public static string[] TimeServers =>
-        Setting("SLIMETOY_NTP_SERVERS")?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
+        Setting("SLIMETOY_NTP_SERVERS")?.Split(',', Separated) ?? PublicTimeServers;
+
+    private const StringSplitOptions Separated = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+
+    private static readonly string[] PublicTimeServers = ["0.pool.ntp.org", "1.pool.ntp.org"];
 
     public static int TimeServerPort => int.TryParse(Setting("SLIMETOY_NTP_PORT"), out var port) ? port : 123;
 

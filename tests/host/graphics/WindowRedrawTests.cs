@@ -15,6 +15,7 @@ public sealed class WindowRedrawTests : IDisposable
     private readonly Texture canvas = new(8, 8) { Filter = TextureFilter.Point };
     private Vector2 spot = new(-300, -500);
     private float glow = 1;
+    private int dots;
 
     public WindowRedrawTests()
     {
@@ -25,6 +26,11 @@ public sealed class WindowRedrawTests : IDisposable
             Painter.Shared.Draw(canvas, new Rect(100, 300, 300, 300), Color.White);
             Painter.Shared.Draw(Art.Disc, new Rect(spot.X, spot.Y, 160, 160), Red.WithAlpha(glow));
             Painter.Shared.Draw(Art.Disc, new Rect(-100, -100, 200, 200), Color.White.WithAlpha(0.5f));
+            for (var dot = 0; dot < dots; dot++)
+            {
+                Painter.Shared.Draw(Art.Disc, new Rect(-500 + (dot % 40 * 25), 800 - (dot / 40 * 25), 20, 20), Red);
+            }
+
             Painter.Shared.End();
         };
     }
@@ -104,6 +110,28 @@ public sealed class WindowRedrawTests : IDisposable
         FrameRenderer.Draw(Width, Height);
 
         Assert.Equal(1, FrameRenderer.LastRedrawnShare);
+        Assert.Equal(FrameRenderer.Grab(Width, Height).Pixels, FrameRenderer.ReadWindowFrame()!.Pixels);
+    }
+
+    [Fact]
+    public void AFrameThatGrowsByAPieceEachTimeMakesNoGarbage()
+    {
+        // The painter's own lists grow to the largest frame once, in a picture that is not kept.
+        dots = 600;
+        FrameRenderer.Grab(Width, Height);
+        dots = 100;
+        FrameRenderer.Draw(Width, Height);
+        FrameRenderer.Draw(Width, Height);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        while (dots < 600)
+        {
+            dots += 4;
+            FrameRenderer.Draw(Width, Height);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(FrameRenderer.LastRedrawnShare, 0.001f, 0.2f);
         Assert.Equal(FrameRenderer.Grab(Width, Height).Pixels, FrameRenderer.ReadWindowFrame()!.Pixels);
     }
 }

@@ -21,6 +21,28 @@ public sealed class DataElementTests
         level.CheckAllRead();
     }
 
+    [Fact]
+    public void ANamelessListGivesEveryChildInOrderAndCountsThemRead()
+    {
+        var level = DataElement.Parse(Design, "levels/3.xml");
+        level.Get<int>("number");
+        level.Get<float>("speed");
+        var children = level.Elements();
+        Assert.Equal(["slot", "slot", "goal"], children.Select(child => child.Name));
+        Assert.Equal([2, 3, 4], children.Select(child => child.Line));
+        foreach (var slot in children.Where(child => child.Name == "slot"))
+        {
+            Assert.Equal("1", slot.Get("y"));
+            slot.Get("x");
+        }
+
+        var unread = Assert.Throws<InvalidDataException>(level.CheckAllRead);
+        Assert.Equal("levels/3.xml:4: <goal> has an unknown attribute kind.", unread.Message);
+        Assert.Same(children[2], level.Element("goal"));
+        level.Element("goal").GetEnum<GoalKind>("kind");
+        level.CheckAllRead();
+    }
+
     [Theory]
     [InlineData("missing", "levels/3.xml:1: <level> has no attribute moves.")]
     [InlineData("malformed", "levels/3.xml:1: speed=\"1,5\" is not a Single.")]

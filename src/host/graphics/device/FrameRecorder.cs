@@ -24,11 +24,12 @@ internal sealed class FrameRecorder
     private Frame next = new();
     private long writesWhenShown = -1;
     private PixelRect shownSize;
-    private readonly List<PixelRect> dirty = [];
-    private readonly Dictionary<long, int> firstOld = [];
-    private readonly List<int> nextOld = [];
-    private readonly List<bool> matched = [];
-    private readonly List<int> culled = [];
+    // What a frame holds grows with what it draws, so it is kept where growing leaves no garbage.
+    private readonly NativeList<PixelRect> dirty = new();
+    private readonly NativeList<int> firstInBucket = new();
+    private readonly NativeList<int> nextInBucket = new();
+    private readonly NativeList<bool> matched = new();
+    private readonly NativeList<int> culled = new();
 
     /// <summary>Whether a batch is being held back now.</summary>
     public bool IsRecording { get; private set; }
@@ -105,7 +106,7 @@ internal sealed class FrameRecorder
         }
         else
         {
-            foreach (var area in dirty)
+            foreach (var area in dirty.AsSpan())
             {
                 Replay(next, area);
             }
@@ -217,30 +218,33 @@ internal sealed class FrameRecorder
     private float FindChanges()
     {
         dirty.Clear();
-        firstOld.Clear();
-        nextOld.Clear();
-        matched.Clear();
-        var old = CollectionsMarshal.AsSpan(shown.Polygons);
+        var old = shown.Polygons.AsSpan();
+        var mask = BucketsFor(old.Length) - 1;
+        firstInBucket.Fill(mask + 1, -1);
+        nextInBucket.Fill(old.Length, -1);
+        matched.Fill(old.Length, false);
+        var heads = firstInBucket.AsSpan();
+        var chain = nextInBucket.AsSpan();
         for (var index = old.Length - 1; index >= 0; index--)
         {
-            nextOld.Add(firstOld.TryGetValue(old[index].Hash, out var later) ? later : -1);
-            firstOld[old[index].Hash] = index;
-            matched.Add(false);
+            // Each bucket lists its polygons in the order in which they were drawn.
+            ref var head = ref heads[old[index].Hash & mask];
+            (chain[index], head) = (head, index);
         }
 
-        nextOld.Reverse();
+        var seen = matched.AsSpan();
         var latest = -1;
-        foreach (ref readonly var polygon in CollectionsMarshal.AsSpan(next.Polygons))
+        foreach (ref readonly var polygon in next.Polygons.AsSpan())
         {
-            var candidate = firstOld.GetValueOrDefault(polygon.Hash, -1);
-            while (candidate >= 0 && (matched[candidate] || !Same(old[candidate], polygon)))
+            var candidate = heads[polygon.Hash & mask];
+            while (candidate >= 0 && (seen[candidate] || old[candidate].Hash != polygon.Hash || !Same(old[candidate], polygon)))
             {
-                candidate = nextOld[candidate];
+                candidate = chain[candidate];
             }
 
             if (candidate >= 0)
             {
-                matched[candidate] = true;
+                seen[candidate] = true;
                 if (candidate > latest)
                 {
                     latest = candidate;
@@ -254,7 +258,7 @@ internal sealed class FrameRecorder
 
         for (var index = 0; index < old.Length; index++)
         {
-            if (!matched[index])
+            if (!seen[index])
             {
                 AddDirty(old[index].Box);
             }
@@ -263,7 +267,7 @@ internal sealed class FrameRecorder
         Gather();
         var screen = next.Surface.Area;
         var covered = 0f;
-        foreach (var area in dirty)
+        foreach (var area in dirty.AsSpan())
         {
             covered += Area(area);
         }
@@ -281,8 +285,8 @@ internal sealed class FrameRecorder
         var (a, b) = (shown.Operations[old.Operation], next.Operations[now.Operation]);
         var sameState = a.Surface == b.Surface && a.Scissor == b.Scissor && a.Batch == b.Batch && a.State == b.State
             && a.View!.ViewProjection == b.View!.ViewProjection;
-        return sameState && CollectionsMarshal.AsSpan(shown.Bytes).Slice(old.FirstByte, old.ByteLength)
-            .SequenceEqual(CollectionsMarshal.AsSpan(next.Bytes).Slice(now.FirstByte, now.ByteLength));
+        return sameState && shown.Bytes.Slice(old.FirstByte, old.ByteLength)
+            .SequenceEqual(next.Bytes.Slice(now.FirstByte, now.ByteLength));
     }
 
     private void AddDirty(PixelRect box)
@@ -334,6 +338,9 @@ internal sealed class FrameRecorder
         }
     }
 
+    // A power of two, at least twice the polygons, so that most buckets hold one or none.
+    private static int BucketsFor(int polygons) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, 2 * polygons));
+
     private static long Area(PixelRect area) => (long)area.Width * area.Height;
 
     private void Replay(Frame frame, PixelRect? only)
@@ -354,7 +361,7 @@ internal sealed class FrameRecorder
                     }
                 }
 
-                ReadOnlySpan<int> indices = CollectionsMarshal.AsSpan(frame.Indices).Slice(operation.FirstIndex, operation.IndexCount);
+                ReadOnlySpan<int> indices = frame.Indices.Slice(operation.FirstIndex, operation.IndexCount);
                 if (operation.Batch is not null && only is { } part)
                 {
                     // What lies outside the area would be cut away anyway, and is left out before it costs anything.
@@ -371,7 +378,7 @@ internal sealed class FrameRecorder
                     batch.Replay(
                         operation.State,
                         operation.View!,
-                        CollectionsMarshal.AsSpan(frame.Bytes).Slice(operation.FirstByte, operation.ByteLength),
+                        frame.Bytes.Slice(operation.FirstByte, operation.ByteLength),
                         indices);
                 }
                 else
@@ -390,8 +397,8 @@ internal sealed class FrameRecorder
     private ReadOnlySpan<int> Overlapping(Frame frame, int operation, PixelRect area, int firstIndex)
     {
         culled.Clear();
-        var polygons = CollectionsMarshal.AsSpan(frame.Polygons);
-        var all = CollectionsMarshal.AsSpan(frame.Indices);
+        var polygons = frame.Polygons.AsSpan();
+        var all = frame.Indices.AsSpan();
         var at = frame.FirstPolygonOf(operation);
         for (; at < polygons.Length && polygons[at].Operation == operation; at++)
         {
@@ -402,7 +409,7 @@ internal sealed class FrameRecorder
             }
         }
 
-        return CollectionsMarshal.AsSpan(culled);
+        return culled.AsSpan();
     }
 
     private readonly record struct Operation(
@@ -427,9 +434,9 @@ internal sealed class FrameRecorder
         private int viewsUsed;
 
         public List<Operation> Operations { get; } = [];
-        public List<byte> Bytes { get; } = [];
-        public List<int> Indices { get; } = [];
-        public List<Polygon> Polygons { get; } = [];
+        public NativeList<byte> Bytes { get; } = new();
+        public NativeList<int> Indices { get; } = new();
+        public NativeList<Polygon> Polygons { get; } = new();
         public Surface Surface { get; set; }
 
         /// <summary>Whether every pixel of the frame was drawn from what it holds.</summary>

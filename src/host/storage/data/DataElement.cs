@@ -75,6 +75,9 @@ public sealed class DataElement
     /// <summary>The child elements of a name, in order.</summary>
     public List<DataElement> Elements(string name) => [.. element.Elements(name).Select(Read)];
 
+    /// <summary>Every child element whatever its name, in order; each tells its own by <see cref="Name"/>.</summary>
+    public List<DataElement> Elements() => [.. element.Elements().Select(Read)];
+
     /// <summary>The one child element of a name, which must be there.</summary>
     public DataElement Element(string name) =>
         Optional(name) ?? throw Fault($"<{Name}> has no <{name}>.");
