@@ -117,4 +117,21 @@ public sealed class HudTests : GameTest
             Assert.Equal(("+10", sounds + 2), (hud.complimentPoints.Text, Praises()));
         });
     }
+
+    [Fact]
+    public void AHintFlashesAgainAndAgainUntilThePlayerMoves()
+    {
+        new Fixture("MatchThreeSwapRule", "RGRBY", "GRBYG", "BYGRB", "YBYGR", "GRBYG").Play(Game, () =>
+        {
+            static bool Flashing() => ILiveContent.GetAll<ColoredChip>().Any(chip => chip.animator?.IsPlaying(ChipClips.Flashing) == true);
+            Game.WaitUntil(Flashing, "the hint", 15);
+
+            // Past one flash and its rest, it flashes again.
+            Game.Wait(ChipClips.FlashingSeconds + 1);
+            Assert.True(Flashing());
+
+            new Match3Bot(Game).Drag(new Move { from = new int2(1, 0), to = new int2(1, 1) });
+            Game.WaitUntil(() => !Flashing(), "the hint to stop", 1);
+        });
+    }
 }
