@@ -145,7 +145,7 @@ def write(level):
     head = (f'<level type="{level.get("rule", "MatchThreeSwapRule")}" bonus="{level.get("bonus", "BombsBonus")}" '
             f'number="{level["number"]}" deep="{deep}" deepHeight="{height}" color="{level["colors"]}" r_colors="1" '
             f'size="({width}, {window or height})" star1="{s1}" star2="{s2}" star3="{s3}" moves="{level["moves"]}" '
-            f'path="" physic="" mask="">')
+            f'path="" physic="{level.get("physic", "")}" mask="">')
     big = "".join(f'<big position="({x}, {y})"><c name="{name}" type="{1 if name == "Shell" else 2}" /></big>'
                   for x, y, name in level.get("big", []))
     text = "\n".join([

@@ -11,6 +11,8 @@ BOARDS, its rows from the top joined by "/"; the characters are listed in match3
   big        big objects: (x, y from the bottom, template)
   window     a deep level: the rows on screen, over a board of more rows
   generate   kinds the generators may make, each at its chance: {template: chance}
+Chips fall straight, except on the boards in REALISTIC, whose blocks stand over cells that no straight fall refills:
+there chips also slide down diagonals.
 """
 
 SWAP, CLICK, CHAIN = "MatchThreeSwapRule", "MatchClickRule", "MatchChainRule"
@@ -96,10 +98,14 @@ ROWS = [
 ]
 
 
+REALISTIC = {"biscuits", "blocker_glass", "click_biscuits", "biscuit_glass", "dirt_ring", "ingredients", "click_glass",
+             "chain_biscuits", "walls_dirt", "deep_stones", "deep_flood", "chain_mix"}
+
+
 def design(row):
     number, rule, colours, moves, stars, goals, board, extras = row
     level = dict(number=number, rule=rule, colors=colours, moves=moves, stars=stars, goals=goals,
-                 board=BOARDS[board].split("/"))
+                 board=BOARDS[board].split("/"), physic="Realistic" if board in REALISTIC else "Straight")
     level.update(extras)
     return level
 
