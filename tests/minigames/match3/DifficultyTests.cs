@@ -10,7 +10,7 @@ namespace SlimeToy.Match3.Tests;
 /// </summary>
 public abstract class DifficultyTests(ITestOutputHelper output, int first, int last) : GameTest
 {
-    private const int Tries = 6;
+    private const int Tries = 12;
 
     private int movesLeft;
 
