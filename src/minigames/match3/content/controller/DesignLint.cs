@@ -12,6 +12,9 @@ public static class DesignLint
 {
     public const int MostDeepHeight = 50;
 
+    /// <summary>The fewest moves of a level that the clock ends.</summary>
+    public const int TimerLevelMoves = 90;
+
     private static readonly string[] RequiredAttributes =
         ["type", "bonus", "number", "deep", "deepHeight", "color", "size", "star1", "star2", "star3", "moves", "path"];
 
@@ -142,7 +145,7 @@ public static class DesignLint
     private static readonly (string content, string goal)[] Servants =
     [
         ("LifeBuoyChip", "FloodGoal"), ("Ingredient", "IngredientsGoal"), ("IngredientHolder", "IngredientsGoal"),
-        (GummyBearGoal.BearName, "GummyBearGoal"),
+        (GummyBearGoal.BearName, "GummyBearGoal"), ("Glass", Glass.GoalName),
     ];
 
     private static readonly string[] DeepGoals = ["StoneCollectionGoal", "LavaCollectionGoal", "DynamiteCollectionGoal", "FloodGoal"];
@@ -319,9 +322,28 @@ public static class DesignLint
             yield return "its ingredients have no exit.";
         }
 
+        if (design.goals.Exists(goal => goal.template == Glass.GoalName) && !names.Contains("Glass"))
+        {
+            yield return "its glass goal has no glass.";
+        }
+
         if (design.goals.Exists(goal => goal.template == "GummyBearGoal") && !names.Contains(GummyBearGoal.BearName))
         {
             yield return "its gummy bear goal has no bear.";
+        }
+
+        // The clock ends a timer level: its moves never run out first, and no bonus turns them into bombs.
+        if (design.goals.Exists(goal => goal.template == "TimerGoal"))
+        {
+            if (design.bonus.Length > 0)
+            {
+                yield return $"its timer goal comes with the bonus \"{design.bonus}\".";
+            }
+
+            if (design.movesCount < TimerLevelMoves)
+            {
+                yield return $"its timer goal has {design.movesCount} moves, fewer than {TimerLevelMoves}.";
+            }
         }
 
         if (names.Contains("LockBlock") && design.type != "MatchChainRule")
