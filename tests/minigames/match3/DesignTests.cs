@@ -117,6 +117,10 @@ public sealed class DesignTests
         { "position=\"(0, 0)\"", "position=\"(0, 4)\"", "cells above its height 4" },
         { "name=\"SimpleChip\"", "name=\"LifeBuoyChip\"", "has the LifeBuoyChip but not the FloodGoal" },
         { "<c name=\"Generator\"", "<c name=\"LockBlock\" type=\"1\" /><c name=\"Generator\"", "locks outside a chain level" },
+        { "<c name=\"Generator\"", "<c name=\"Glass\" type=\"2\"><p name=\"layer\" value=\"1\" color=\"0\" /></c><c name=\"Generator\"", "has the Glass but not the GlassCollectionGoal" },
+        { "<goal type=\"StarsGoal\" />", "<goal type=\"GlassCollectionGoal\" />", "its glass goal has no glass" },
+        { "<goal type=\"StarsGoal\" />", "<goal type=\"TimerGoal\"><param name=\"timer\" value=\"60\" color=\"0\" /></goal>", "its timer goal comes with the bonus \"BombsBonus\"" },
+        { "<goal type=\"StarsGoal\" />", "<goal type=\"TimerGoal\"><param name=\"timer\" value=\"60\" color=\"0\" /></goal>", "its timer goal has 9 moves, fewer than 90" },
         { "mask=\"\"", "physic=\"Sideways\" mask=\"\"", "physic \"Sideways\" is none of Straight, Realistic" },
         { "<c name=\"Generator\" type=\"2\" /></slot>", UnderABlocker, "the cell (0, 0) is never refilled by straight falls" },
     };

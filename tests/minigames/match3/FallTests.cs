@@ -49,4 +49,20 @@ public sealed class FallTests : GameTest
             Assert.Same(IChipPhysic.defaultPhysic, IChipPhysic.Get("Sideways"));
         });
     }
+
+    [Fact]
+    public void ATeleportLeadsToAnExitThatTheFieldBuildsAfterIt()
+    {
+        // The field is built from the bottom row up: the exit at (3, 2) comes after the entry at (0, 0).
+        var board = new Fixture("MatchThreeSwapRule", "RGBY", "GBYR", "BYRG", "YRGB")
+            .On(0, 0, "<c name=\"Teleport\" type=\"2\"><p name=\"target\" value=\"0\" color=\"0\" coord=\"(3, 2)\" /></c>");
+        board.Play(Game, () =>
+        {
+            Game.Wait(0.2f);
+            var teleport = At(0, 0).GetModifier<Teleport>();
+            Assert.NotNull(teleport);
+            Assert.Same(At(3, 2), teleport.target);
+        });
+    }
 }
+
