@@ -32,10 +32,14 @@ public sealed class BombsBonus : CompleteBonus, IDefault
 
         new URandom(Dice.Range(0, int.MaxValue)).Unsort(candidates);
 
-        // With no plain chip left the moves would never be spent: they burn all the same.
-        for (var i = candidates.Count; i < count; i++)
+        // With no plain chip left the moves would never be spent: this pass burns them all the same. With a few,
+        // a pass spends as many moves as it makes bombs, and the next pass goes on.
+        if (candidates.Count == 0)
         {
-            session.BurnMove();
+            for (var i = 0; i < count; i++)
+            {
+                session.BurnMove();
+            }
         }
 
         var from = MovesCounter();
