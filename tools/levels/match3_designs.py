@@ -9,6 +9,8 @@ Each board is drawn row by row from the top. A character is one cell:
   L  a lock over a sweet (chain rule; its layers are listed in "locks")
   S  a stone      V  lava      P  a pearl      O  a buoy      N  an ingredient
   X  an ingredients' exit under a sweet         _  a cell with no sweet (under a big object)
+  W  water under a sweet (what stands there after a move drowns)
+  > ^ < v  a river under a sweet, flowing right, up, left or down (a closed loop carries its sweets round)
 Every column's top cell gets a generator unless "fed" says otherwise. Run it from the repository's root.
 """
 import os
@@ -42,6 +44,11 @@ GLYPHS = {
     "T": [("Teleport", 2, {})],
     "L": [("LockBlock", 1, {})],
     "X": [("IngredientHolder", 2, {})],
+    "W": [("Water", 2, {})],
+    ">": [("River", 2, {"direction": 0})],
+    "^": [("River", 2, {"direction": 2})],
+    "<": [("River", 2, {"direction": 4})],
+    "v": [("River", 2, {"direction": 6})],
 }
 HOLDS_NO_CHIP = {"B", "1", "2", "3", "_"}
 
@@ -78,6 +85,8 @@ def goal_xml(goal):
         return f'<goal type="ColorCollectionGoal">{"".join(params)}</goal>'
     if kind == "stars":
         return '<goal type="StarsGoal" />'
+    if kind == "glass":
+        return '<goal type="GlassCollectionGoal" />'
     if kind == "gummy":
         return '<goal type="GummyBearGoal" />'
     if kind == "lava":
@@ -145,7 +154,7 @@ def write(level):
     head = (f'<level type="{level.get("rule", "MatchThreeSwapRule")}" bonus="{level.get("bonus", "BombsBonus")}" '
             f'number="{level["number"]}" deep="{deep}" deepHeight="{height}" color="{level["colors"]}" r_colors="1" '
             f'size="({width}, {window or height})" star1="{s1}" star2="{s2}" star3="{s3}" moves="{level["moves"]}" '
-            f'path="" physic="" mask="">')
+            f'path="" physic="{level.get("physic", "")}" mask="">')
     big = "".join(f'<big position="({x}, {y})"><c name="{name}" type="{1 if name == "Shell" else 2}" /></big>'
                   for x, y, name in level.get("big", []))
     text = "\n".join([

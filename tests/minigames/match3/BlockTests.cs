@@ -120,7 +120,9 @@ public sealed class BlockTests : GameTest
 
             At(1, 2).HitAndScore(new HitContext([At(1, 2), At(2, 2)], HitReason.Matching));
             Game.WaitUntil(() => !bear.IsAlive, "the bear to go", 3);
-            Assert.True(goal.IsComplete());
+
+            // It is counted once its picture lands on the counter.
+            Game.WaitUntil(goal.IsComplete, "the bear to land on its counter", 2);
 
             // A freed bear stays freed in a saved session, while the design keeps its own.
             Assert.Empty(Restore().design.bigObjects);

@@ -62,4 +62,44 @@ public sealed class BonusTests(ITestOutputHelper output) : GameTest
             LevelAssistant.Reload();
         }
     }
+
+    [Fact]
+    public void WithFewPlainSweetsAPassSpendsAMoveABombAndTheRestBurnOnlyWhenNoneIsLeft()
+    {
+        // Three plain sweets among stones, no generator and no goal: the bonus starts at once with ten moves.
+        var board = new global::SlimeToy.Match3.Tests.Fixture("MatchThreeSwapRule", "R...", ".G..", "....", "..B.") { goals = "", moves = 10, generator = "" };
+        for (var y = 0; y < 4; y++)
+        {
+            for (var x = 0; x < 4; x++)
+            {
+                if ((x, y) is not ((0, 0) or (1, 1) or (2, 3)))
+                {
+                    board.On(x, y, global::SlimeToy.Match3.Tests.Fixture.Content("StoneChip", 0));
+                }
+            }
+        }
+
+        var shipped = LevelAssistant.source;
+        var text = board.Text();
+        try
+        {
+            LevelAssistant.source = () => [text];
+            LevelAssistant.Reload();
+            Store.SetInt(Match3Controller.LevelKey, 1);
+            Game.Boot();
+            Game.Launch("match3");
+            Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
+            Game.Tap("play");
+            Game.WaitUntil(() => SessionInfo.current is { } session && session.GetMovesCount() < 10, "the bonus to spend a move", 10);
+            Game.Wait(0.4f);
+            Assert.Equal(7, SessionInfo.current!.GetMovesCount());
+            Game.WaitUntil(() => UIAssistant.main?.current == "YouWin", "the win", 60);
+            Assert.Equal(0, SessionInfo.current?.GetMovesCount() ?? 0);
+        }
+        finally
+        {
+            LevelAssistant.source = shipped;
+            LevelAssistant.Reload();
+        }
+    }
 }

@@ -117,7 +117,32 @@ public sealed class DesignTests
         { "position=\"(0, 0)\"", "position=\"(0, 4)\"", "cells above its height 4" },
         { "name=\"SimpleChip\"", "name=\"LifeBuoyChip\"", "has the LifeBuoyChip but not the FloodGoal" },
         { "<c name=\"Generator\"", "<c name=\"LockBlock\" type=\"1\" /><c name=\"Generator\"", "locks outside a chain level" },
+        { "<c name=\"Generator\"", "<c name=\"Glass\" type=\"2\"><p name=\"layer\" value=\"1\" color=\"0\" /></c><c name=\"Generator\"", "has the Glass but not the GlassCollectionGoal" },
+        { "<goal type=\"StarsGoal\" />", "<goal type=\"GlassCollectionGoal\" />", "its glass goal has no glass" },
+        { "<goal type=\"StarsGoal\" />", "<goal type=\"TimerGoal\"><param name=\"timer\" value=\"60\" color=\"0\" /></goal>", "its timer goal comes with the bonus \"BombsBonus\"" },
+        { "<goal type=\"StarsGoal\" />", "<goal type=\"TimerGoal\"><param name=\"timer\" value=\"60\" color=\"0\" /></goal>", "its timer goal has 9 moves, fewer than 90" },
+        { "mask=\"\"", "physic=\"Sideways\" mask=\"\"", "physic \"Sideways\" is none of Straight, Realistic" },
+        { "<c name=\"Generator\" type=\"2\" /></slot>", UnderABlocker, "the cell (0, 0) is never refilled by straight falls" },
     };
+
+    // The column's generator stands on a stone that never breaks: only diagonal falls reach the cell below.
+    private const string UnderABlocker =
+        "</slot><slot position=\"(0, 1)\"><c name=\"UndeadBlocker\" type=\"1\" /><c name=\"Generator\" type=\"2\" /></slot>"
+        + "<slot position=\"(1, 1)\"><c name=\"Generator\" type=\"2\" /></slot><slot position=\"(1, 0)\" />";
+
+    [Fact]
+    public void ACellUnderABlockPassesWhereChipsAlsoSlideDiagonally()
+    {
+        var text = """
+            <level type="MatchThreeSwapRule" bonus="BombsBonus" number="1" deep="0" deepHeight="4" color="4" size="(4, 4)" star1="1" star2="2" star3="3" moves="9" path="" physic="Realistic" mask="">
+              <parameters /><goals><goal type="StarsGoal" /></goals><extensions />
+              <slots><slot position="(0, 0)"><c name="SimpleChip" type="0"><p name="color" value="0" color="100" /></c></slot></slots>
+            </level>
+            """.Replace("</slot></slots>", UnderABlocker + "</slots>", StringComparison.Ordinal);
+        Assert.Empty(DesignLint.Faults([text]));
+        Assert.Contains(DesignLint.Faults([text.Replace("Realistic", "Straight", StringComparison.Ordinal)]),
+            line => line.Contains("(0, 0) is never refilled", StringComparison.Ordinal));
+    }
 
     [Theory]
     [MemberData(nameof(PlantedFaults))]

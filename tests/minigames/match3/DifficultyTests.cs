@@ -4,13 +4,17 @@ using Xunit.Abstractions;
 namespace SlimeToy.Match3.Tests;
 
 /// <summary>
-/// How hard the designs are, in four stretches measured side by side. A player who picks the move that helps the
-/// goals most wins at least half the time; a player who picks any move wins less often; and the moves to spare
-/// shrink along the list. A stretch measures every design before it names the ones that fail.
+/// How hard the designs are, in four stretches measured side by side over twelve plays each. A player who picks the
+/// move that helps the goals most wins at least half the time; a player who picks any move wins less often; and the
+/// greedy player's wins and moves to spare fall from the first designs to the last. A stretch measures every design
+/// before it names the ones that fail.
 /// </summary>
 public abstract class DifficultyTests(ITestOutputHelper output, int first, int last) : GameTest
 {
-    private const int Tries = 6;
+    private const int Tries = 12;
+
+    // How many designs at each end of the list are compared.
+    private const int Stretch = 5;
 
     private int movesLeft;
 
@@ -18,12 +22,14 @@ public abstract class DifficultyTests(ITestOutputHelper output, int first, int l
     public void AGreedyPlayerWinsAndARandomOneLessOften()
     {
         var slack = new List<double>();
+        var rates = new List<double>();
         var faults = new List<string>();
         for (var level = first; level <= Math.Min(last, LevelAssistant.Count); level++)
         {
             var random = WinRate(level, Match3Bot.Policy.Random);
             var greedy = WinRate(level, Match3Bot.Policy.Greedy);
             slack.Add(movesLeft / (double)Tries);
+            rates.Add(greedy);
             output.WriteLine($"design {level}: greedy {greedy:P0}, random {random:P0}, moves left by greedy {slack[^1]:F1}");
             if (greedy < 0.5)
             {
@@ -38,16 +44,16 @@ public abstract class DifficultyTests(ITestOutputHelper output, int first, int l
 
         Assert.Empty(faults);
 
-        // The last stretch also measures the first three designs: its last three leave fewer moves to spare.
+        // The last stretch also measures the first five designs: the last five are won greedily less often, by tens
+        // of points, and leave fewer moves to spare.
         if (last >= LevelAssistant.Count)
         {
-            var early = Enumerable.Range(1, 3).Select(level =>
-            {
-                WinRate(level, Match3Bot.Policy.Greedy);
-                return movesLeft / (double)Tries;
-            }).Average();
-            output.WriteLine($"moves to spare: first three {early:F1}, last three {slack.TakeLast(3).Average():F1}");
-            Assert.True(early > slack.TakeLast(3).Average());
+            var early = Enumerable.Range(1, Stretch).Select(level => (rate: WinRate(level, Match3Bot.Policy.Greedy), spare: movesLeft / (double)Tries)).ToArray();
+            var (earlyRate, earlySpare) = (early.Average(each => each.rate), early.Average(each => each.spare));
+            var (lateRate, lateSpare) = (rates.TakeLast(Stretch).Average(), slack.TakeLast(Stretch).Average());
+            output.WriteLine($"greedy wins: first five {earlyRate:P0}, last five {lateRate:P0}; moves to spare: first five {earlySpare:F1}, last five {lateSpare:F1}");
+            Assert.True(earlyRate - lateRate >= 0.2, $"greedy wins fall only from {earlyRate:P0} to {lateRate:P0}");
+            Assert.True(earlySpare - lateSpare >= 2, $"moves to spare fall only from {earlySpare:F1} to {lateSpare:F1}");
         }
     }
 

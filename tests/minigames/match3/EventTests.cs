@@ -63,6 +63,9 @@ public sealed class EventTests : GameTest
 
         var goal = SessionInfo.current!.goals[0];
         BoosterStore.OnBoosterBuy += listener.HearPage;
+
+        // The HUD listens too, to show a count as soon as it changes.
+        var others = goal.changed.Count;
         goal.changed.Listen(listener.Hear, listener);
         location.onDestroy.Listen(_ => listener.heard++, listener);
         BoosterStore.GiveBooster("glove", 1);
@@ -76,7 +79,7 @@ public sealed class EventTests : GameTest
         location.Owner.Destroy();
         Game.Frames(2);
         Assert.Equal(2, listener.heard);
-        Assert.Equal(0, goal.changed.Count);
+        Assert.Equal(others, goal.changed.Count);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ internal sealed class Fixture(string rule, params string[] rows)
     /// <summary>What stands on every top slot to refill the board.</summary>
     public string generator = "<c name=\"Generator\" type=\"2\" />";
 
+    /// <summary>The falling rule: none falls straight.</summary>
+    public string physic = "";
+
     /// <summary>Rows of a deep level's window; none makes a plain level.</summary>
     public int? window;
 
@@ -53,7 +56,7 @@ internal sealed class Fixture(string rule, params string[] rows)
         }
 
         var deep = window is null ? "0" : "1";
-        return $"<level type=\"{rule}\" bonus=\"BombsBonus\" number=\"1\" deep=\"{deep}\" deepHeight=\"{rows.Length}\" color=\"4\" r_colors=\"0\" size=\"({width}, {window ?? rows.Length})\" star1=\"5000\" star2=\"6000\" star3=\"7000\" moves=\"{moves}\" path=\"\" physic=\"\" mask=\"\"><parameters /><goals>{goals}</goals><extensions /><slots>{slots}</slots><bigObjects>{big}</bigObjects></level>";
+        return $"<level type=\"{rule}\" bonus=\"BombsBonus\" number=\"1\" deep=\"{deep}\" deepHeight=\"{rows.Length}\" color=\"4\" r_colors=\"0\" size=\"({width}, {window ?? rows.Length})\" star1=\"5000\" star2=\"6000\" star3=\"7000\" moves=\"{moves}\" path=\"\" physic=\"{physic}\" mask=\"\"><parameters /><goals>{goals}</goals><extensions /><slots>{slots}</slots><bigObjects>{big}</bigObjects></level>";
     }
 
     /// <summary>Starts the board as the only level and waits for the first move; the shipped levels come back after.</summary>

@@ -32,4 +32,26 @@ public sealed class TapTests : GameTest
             });
         });
     }
+
+    [Fact]
+    public void AGreyBombOfTheTapRuleBlastsOnlyItsEightNeighbours()
+    {
+        var board = new Fixture("MatchClickRule", "RGBYR", "GBYRG", "BY.BY", "YRBYR", "GBYRB").On(2, 2, Fixture.Content("GrayBomb", 0));
+        board.Play(Game, () =>
+        {
+            IChip Chip(int x, int y) => Slot.HasSlot(new int2(x, y))!.chip!;
+            var rule = (MatchClickRule)SessionInfo.current!.rule;
+            Assert.Equal(["GrayBomb", "HorizontalGrayBomb", "VerticalGrayBomb", "GreyRocket"], rule.combinations.Select(each => each.bomb));
+            Assert.IsType<GrayBomb>(Chip(2, 2));
+            var ring = Sides.allSides.Select(side => Chip(2 + side.X(), 2 + side.Y())).ToArray();
+            var further = new[] { Chip(0, 0), Chip(4, 4), Chip(2, 0), Chip(0, 2), Chip(4, 2), Chip(2, 4) };
+            Game.Wait(0.3f);
+            var at = Match3Bot.Fraction(new int2(2, 2));
+            Game.Tap(at.X, at.Y);
+            Game.Wait(1);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.All(ring, chip => Assert.False(chip.IsAlive));
+            Assert.All(further, chip => Assert.True(chip.IsAlive));
+        });
+    }
 }

@@ -16,11 +16,13 @@ public sealed class AllocationSampler : EventListener
     // Only what the game's own thread allocates counts, as in the benchmark; pictures are drawn on workers.
     private long gameThread;
 
-    [Command("match3-allocations FRAMES [stir]", "steps so many frames, stirring a finger as the benchmark does if asked, and prints the types allocated most")]
+    [Command("match3-allocations FRAMES [stir] [shown]", "steps so many frames, stirring a finger as the benchmark does if asked, and prints the types allocated most; shown draws into the display, as the benchmark does")]
     public static void Sample(GameDriver game, ScriptLine line)
     {
         var frames = line.Int(0);
         var stir = line.Count > 1 && line[1] == "stir";
+        var shown = Enumerable.Range(1, Math.Max(0, line.Count - 1)).Any(i => line[i] == "shown");
+        game.Window.IsShown = shown && DriverProcess.Display is not null;
         Print(game, frames, frame =>
         {
             if (stir)

@@ -83,6 +83,10 @@ public sealed class Match3Bot(GameDriver game)
         LevelAssistant.Reload();
     }
 
+    [Command("match3-colours N|new", "plays every level with the colour seed N, or with a new seed each time again")]
+    public static void Colours(GameDriver game, ScriptLine line) =>
+        LevelAssistant.fixedRandomSeed = line[0] == "new" ? null : line.Int(0);
+
     [Command("match3-hold", "traces the best chain of a chain level and keeps the button down; up -1 lets go")]
     public static void Hold(GameDriver game, ScriptLine line)
     {

@@ -8,6 +8,12 @@ public class LockItem : Component
     /// <summary>When false the lock is never shown.</summary>
     public bool lockOnStart;
 
+    /// <summary>Whether it is a pack bought again and again, rather than something opened once.</summary>
+    public virtual bool IsConsumable => false;
+
+    /// <summary>What a consumable's purchase dialog shows.</summary>
+    public virtual Art? OfferPicture => null;
+
     /// <summary>The stored key says that the item was opened.</summary>
     public bool available;
 

@@ -2,10 +2,16 @@ using SlimeToy.Pet;
 
 namespace SlimeToy.Core;
 
-/// <summary>Shows in an unlock dialog what is on offer, or a padlock when the registry has no picture of it.</summary>
+/// <summary>
+/// Shows in an unlock dialog what is on offer, or a padlock when the registry has no picture of it. A pack that is
+/// bought again and again is offered as a purchase, with its own picture and no padlock.
+/// </summary>
 internal sealed class OfferedItemPicture(Func<LockItem?> offered, Sprite picture, Sprite padlock) : Component
 {
     private bool isStale;
+
+    /// <summary>The dialog's title and its line under the picture, worded for what is offered.</summary>
+    public (Label title, Label about)? wording;
 
     public static Widget Build(Func<LockItem?> offered)
     {
@@ -22,14 +28,21 @@ internal sealed class OfferedItemPicture(Func<LockItem?> offered, Sprite picture
         if (isStale)
         {
             isStale = false;
-            Show(offered()?.itemIndex);
+            Show(offered());
         }
     }
 
-    private void Show(int? lockIndex)
+    private void Show(LockItem? item)
     {
-        var art = LockedItemsAssistant.Instance?.lockedItems.Find(item => item.liIndex == lockIndex)?.liSprite;
+        var consumable = item is { IsConsumable: true };
+        var art = consumable ? item!.OfferPicture
+            : LockedItemsAssistant.Instance?.lockedItems.Find(locked => locked.liIndex == item?.itemIndex)?.liSprite;
         picture.Art = art ?? Pictures.Padlock;
-        padlock.Active = art is not null;
+        padlock.Active = art is not null && !consumable;
+        if (wording is var (title, about))
+        {
+            title.Say(new Phrase(consumable ? "economy/buy_title" : "economy/unlock_title"));
+            about.Say(new Phrase(consumable ? "economy/buy_pack" : "economy/unlock_price"));
+        }
     }
 }

@@ -1,33 +1,91 @@
 namespace SlimeToy.Match3;
 
-/// <summary>A random sequence that a key fixes, so that a level's colours come out the same every time.</summary>
-public sealed class URandom(long key)
+/// <summary>
+/// A linear congruential sequence (a = 1664525, c = 1013904223, m = 2³²). A draw with a key depends only on the seed
+/// and the key, so the same key always gives the same value; draws without a key step the sequence.
+/// </summary>
+public sealed class URandom(long seed, long last)
 {
-    private ulong state = unchecked((ulong)key * 0x9E3779B97F4A7C15UL + 0x632BE59BD9B4E019UL);
+    private const long A = 1664525;
+    private const long C = 1013904223;
+    private const long M = 1L << 32;
+    private const float OverM = 1f / M;
 
-    public float Value() => (Next() >> 40) / (float)(1 << 24);
+    public long seed = seed;
 
-    /// <summary>An integer from min up to max, never max itself.</summary>
-    public int Range(int min, int max) => max <= min ? min : Math.Min(max - 1, min + (int)(Value() * (max - min)));
+    /// <summary>The state of the draws without a key.</summary>
+    public long last = last;
+
+    public URandom(long seed)
+        : this(seed, seed)
+    {
+    }
+
+    public URandom()
+        : this(Dice.Range(int.MinValue, int.MaxValue))
+    {
+    }
+
+    /// <summary>A key's own number. The remainder keeps the dividend's sign, so it may be negative.</summary>
+    public static long GetCode(string key)
+    {
+        unchecked
+        {
+            var h = C;
+            foreach (var unit in key)
+            {
+                long u = unit == 0 ? -1 : unit;
+                h = (h * u * A + C) % M;
+            }
+
+            return h;
+        }
+    }
+
+    /// <summary>The next state: keyed, from the seed alone and leaving the sequence where it was; else the next step.</summary>
+    public long Evaluate(long current, string? key)
+    {
+        unchecked
+        {
+            if (key is not null)
+            {
+                // seed × code can pass 64 bits; it wraps, as the stored colours were made.
+                return (seed * GetCode(key) * A + C) % M;
+            }
+
+            last = (current * A + C) % M;
+            return last;
+        }
+    }
+
+    public long Seed(string? key) => Evaluate(last, key);
+
+    /// <summary>From 0 to 1; single precision can round the largest states up to exactly 1.</summary>
+    public float Value(string? key = null) => Math.Abs((float)Evaluate(last, key)) * OverM;
+
+    /// <summary>An integer from the smaller to the larger bound, both included.</summary>
+    public int Range(int min, int max, string? key = null)
+    {
+        var (lo, hi) = (Math.Min(min, max), Math.Max(min, max));
+        var drawn = (int)MathF.Floor(lo + ((float)hi + 1 - lo) * Value(key));
+        return Math.Min(drawn, hi);
+    }
+
+    public float Range(float min, float max, string? key = null)
+    {
+        var (lo, hi) = (Math.Min(min, max), Math.Max(min, max));
+        return lo + (hi - lo) * Value(key);
+    }
+
+    public T ValueRange<T>(string? key, params T[] values) => values[Range(0, values.Length - 1, key)];
 
     /// <summary>A permutation that is one cycle: no element stays where it was.</summary>
     public void Unsort<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)
         {
-            var j = Range(0, i);
+            var j = Range(0, i - 1);
             (items[i], items[j]) = (items[j], items[i]);
-        }
-    }
-
-    private ulong Next()
-    {
-        unchecked
-        {
-            var z = state += 0x9E3779B97F4A7C15UL;
-            z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
-            z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
-            return z ^ (z >> 31);
         }
     }
 }

@@ -22,6 +22,9 @@ public sealed class SecondChanceWindow : GameWindow
         Dialog.Rows.With(HeartInRing(), hint, offerButton, declineButton);
     }
 
+    /// <summary>The video's button, whose caption a game may make say what the video gives.</summary>
+    public CandyButton OfferButton => offerButton;
+
     /// <summary>How long the ring takes to run out, for a game whose offer is shorter.</summary>
     public float Countdown { get => countdown.Duration; init => countdown.Duration = value; }
 

@@ -83,6 +83,15 @@ public static class BlockArt
         }
     });
 
+    /// <summary>The glass goal's counter: a pane with a sky rim and a glint, clear on the light HUD.</summary>
+    public static Art GlassIcon { get; } = Art.Drawn("match3.glass.icon", new Vector2(Size), canvas =>
+    {
+        canvas.Box(8, 10, 84, 84, 20, Palette.Shadow, blur: 4);
+        canvas.Box(8, 6, 84, 84, 20, new Shade(Color.Hex(0xdff8ff), Tone.Sky.Light));
+        canvas.Stroke("M28 6H72Q92 6 92 26V70Q92 90 72 90H28Q8 90 8 70V26Q8 6 28 6z", 6, Tone.Sky.Base);
+        canvas.Stroke("M24 52L46 28M40 72L70 40", 7, Color.White.WithAlpha(0.95f));
+    });
+
     public static Art Teleport(bool entry) => Art.Drawn(entry ? "match3.teleport.in" : "match3.teleport.out", new Vector2(Size), canvas =>
     {
         var tone = entry ? Tone.Violet : Tone.Mint;

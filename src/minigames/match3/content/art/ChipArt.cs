@@ -77,22 +77,31 @@ public static class ChipArt
         }), scale: scale);
     }
 
+    // Stripes in the sweet's own deep shade with a white gloss read on light sweets and dark ones alike, and the
+    // arrows at its ends say which way it fires.
     private static void Stripes(SKCanvas canvas, ItemColor color, bool horizontal)
     {
+        var tone = ToneOf(color);
         Sweet(canvas, color);
         var shape = Shapes.GetValueOrDefault(color, Shapes[ItemColor.Green]);
         canvas.Inside(shape, () =>
         {
             for (var i = -1; i <= 1; i++)
             {
-                var at = 60 + i * 26;
-                canvas.Moved(60, 60, () => canvas.Box(-70, at - 60 - 6, 140, 12, 6, Color.White.WithAlpha(0.85f)), degrees: horizontal ? 0 : 90);
+                var at = i * 26;
+                canvas.Moved(60, 60, () =>
+                {
+                    canvas.Box(-70, at - 7, 140, 14, 7, tone.Edge.WithAlpha(0.9f));
+                    canvas.Box(-70, at - 5, 140, 5, 2.5f, Color.White.WithAlpha(0.8f));
+                }, degrees: horizontal ? 0 : 90);
             }
         });
         canvas.Moved(60, 60, () =>
         {
-            canvas.Fill("M-50 0L-36 -10V10z", Color.White);
-            canvas.Fill("M50 0L36 -10V10z", Color.White);
+            canvas.Fill("M-58 0L-40 -14V14z", tone.Edge);
+            canvas.Fill("M58 0L40 -14V14z", tone.Edge);
+            canvas.Fill("M-52 0L-42 -7V7z", Color.White);
+            canvas.Fill("M52 0L42 -7V7z", Color.White);
         }, degrees: horizontal ? 0 : 90);
     }
 

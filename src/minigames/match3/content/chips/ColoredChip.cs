@@ -17,6 +17,8 @@ public abstract class ColoredChip : IChip, IColored
         }
     }
 
+    private const float FlashRest = 0.6f;
+
     public override void Flashing()
     {
         base.Flashing();
@@ -51,7 +53,7 @@ public abstract class ColoredChip : IChip, IColored
         Picture.Alpha = 0;
     }
 
-    // Pulses and brightens until the next swap, or for the length of its clip.
+    // Pulses and brightens, again and again with a short rest, until the player moves or the board stops waiting.
     private IEnumerator<Wait> Flash()
     {
         if (animator is not { } clips)
@@ -60,9 +62,21 @@ public abstract class ColoredChip : IChip, IColored
         }
 
         var swaps = SessionInfo.current?.swapEvent;
+        var rest = 0f;
         clips.Play(ChipClips.Flashing);
-        while (clips.IsPlaying(ChipClips.Flashing) && SessionInfo.current?.swapEvent == swaps && !destroying)
+        while (SessionInfo.current is { } session && session.swapEvent == swaps && !destroying
+            && session.rule.GetMode() == PlayingMode.Wait)
         {
+            if (!clips.IsPlaying(ChipClips.Flashing))
+            {
+                rest += Clock.Delta;
+                if (rest >= FlashRest)
+                {
+                    rest = 0;
+                    clips.Play(ChipClips.Flashing);
+                }
+            }
+
             yield return Wait.Frame;
         }
 

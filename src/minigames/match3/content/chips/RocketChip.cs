@@ -47,7 +47,7 @@ public sealed class RocketChip : ColoredChip, IBomb, IMixable
         foreach (var target in chosen)
         {
             stack.Add(target);
-            FieldEffects.Fly(ChipArt.Rocket(color), from, target.LocalPosition, () =>
+            FieldEffects.Rocket(ChipArt.Rocket(color), from, target.LocalPosition, () =>
             {
                 stack.Remove(target);
                 if (second is IBomb && Content.Get(second.name) is { } template
@@ -61,7 +61,7 @@ public sealed class RocketChip : ColoredChip, IBomb, IMixable
                     target.HitAndScore(new HitContext([target], HitReason.Matching));
                     IChip.Explode(target.LocalPosition, 2, 20);
                 }
-            });
+            }, ChipArt.ColorOf(color));
         }
 
         yield return Wait.Seconds(FieldEffects.FlySeconds + 0.1f);
@@ -87,14 +87,14 @@ public sealed class RocketChip : ColoredChip, IBomb, IMixable
         stack.Add(best);
         var done = false;
         Picture.Alpha = 0;
-        FieldEffects.Fly(ChipArt.Rocket(color), Picture.LocalPosition, best.LocalPosition, () =>
+        FieldEffects.Rocket(ChipArt.Rocket(color), Picture.LocalPosition, best.LocalPosition, () =>
         {
             stack.Remove(best);
             best.HitAndScore(new HitContext([best], HitReason.Matching));
             IChip.Explode(best.LocalPosition, 2, 20);
             FieldEffects.Burst(best.LocalPosition, ChipArt.ColorOf(color));
             done = true;
-        });
+        }, ChipArt.ColorOf(color));
         while (!done)
         {
             yield return Wait.Frame;

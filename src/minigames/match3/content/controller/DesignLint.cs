@@ -12,6 +12,9 @@ public static class DesignLint
 {
     public const int MostDeepHeight = 50;
 
+    /// <summary>The fewest moves of a level that the clock ends.</summary>
+    public const int TimerLevelMoves = 90;
+
     private static readonly string[] RequiredAttributes =
         ["type", "bonus", "number", "deep", "deepHeight", "color", "size", "star1", "star2", "star3", "moves", "path"];
 
@@ -35,11 +38,15 @@ public static class DesignLint
             try
             {
                 var root = XElement.Parse(text);
-                faults.AddRange(RequiredAttributes.Where(attribute => root.Attribute(attribute) is null)
-                    .Select(attribute => $"{name} lacks the attribute \"{attribute}\"."));
-                faults.AddRange(Containers.Where(container => root.Element(container) is null)
-                    .Select(container => $"{name} lacks the container \"{container}\"."));
-                if (faults.Count > 0)
+                var missing = RequiredAttributes.Where(attribute => root.Attribute(attribute) is null)
+                    .Select(attribute => $"{name} lacks the attribute \"{attribute}\".")
+                    .Concat(Containers.Where(container => root.Element(container) is null)
+                        .Select(container => $"{name} lacks the container \"{container}\"."))
+                    .ToList();
+
+                // A text with parts missing is not read further; the texts after it still are.
+                faults.AddRange(missing);
+                if (missing.Count > 0)
                 {
                     continue;
                 }
@@ -90,6 +97,11 @@ public static class DesignLint
             yield return $"its template \"{name}\" is not registered.";
         }
 
+        if (design.chipPhysic.Length > 0 && !IChipPhysic.physics.ContainsKey(design.chipPhysic))
+        {
+            yield return $"its physic \"{design.chipPhysic}\" is none of {string.Join(", ", IChipPhysic.physics.Keys)}.";
+        }
+
         foreach (var goal in design.goals.Where(goal => Content.Get(goal.template) is null))
         {
             yield return $"its goal \"{goal.template}\" is not registered.";
@@ -111,7 +123,7 @@ public static class DesignLint
             }
         }
 
-        foreach (var fault in BigObjects(design).Concat(Deep(design)).Concat(GoalsOfContents(design)))
+        foreach (var fault in BigObjects(design).Concat(Deep(design)).Concat(GoalsOfContents(design)).Concat(StraightFeed(design)))
         {
             yield return fault;
         }
@@ -133,7 +145,7 @@ public static class DesignLint
     private static readonly (string content, string goal)[] Servants =
     [
         ("LifeBuoyChip", "FloodGoal"), ("Ingredient", "IngredientsGoal"), ("IngredientHolder", "IngredientsGoal"),
-        (GummyBearGoal.BearName, "GummyBearGoal"),
+        (GummyBearGoal.BearName, "GummyBearGoal"), ("Glass", Glass.GoalName),
     ];
 
     private static readonly string[] DeepGoals = ["StoneCollectionGoal", "LavaCollectionGoal", "DynamiteCollectionGoal", "FloodGoal"];
@@ -169,6 +181,102 @@ public static class DesignLint
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Where chips fall only straight, every cell that can hold a chip is reached by straight falls from a working
+    /// generator or a teleport's exit; a block with no sweet of its own would leave the cells under it empty for ever.
+    /// </summary>
+    private static IEnumerable<string> StraightFeed(LevelDesign design)
+    {
+        if (IChipPhysic.Get(design.chipPhysic) is not StraightChipPhysic)
+        {
+            yield break;
+        }
+
+        var cells = design.slots.ToDictionary(slot => slot.position);
+        var blocked = design.slots.Where(slot => slot.block is not null && slot.chip is null).Select(slot => slot.position).ToHashSet();
+        foreach (var record in design.bigObjects.Where(record => Content.Get(record.content.name) is { } template && template.Is<IBlock>() && template.Is<IBigObject>()))
+        {
+            var template = Content.Get(record.content.name)!;
+            var shape = ((IBigObject)Activator.CreateInstance(template.type)!).Shape();
+            blocked.UnionWith(shape.Select(offset => record.position + offset));
+        }
+
+        var reached = new HashSet<int2>();
+        var open = new Queue<int2>();
+        foreach (var slot in design.slots.Where(slot => slot.HasContent("Generator") && !blocked.Contains(slot.position)))
+        {
+            reached.Add(slot.position);
+            open.Enqueue(slot.position);
+        }
+
+        while (open.TryDequeue(out var cell))
+        {
+            foreach (var next in StraightTargets(design, cells, cell))
+            {
+                if (!blocked.Contains(next) && reached.Add(next))
+                {
+                    open.Enqueue(next);
+                }
+            }
+        }
+
+        foreach (var slot in design.slots.Where(slot => !blocked.Contains(slot.position) && !reached.Contains(slot.position)))
+        {
+            yield return $"the cell {slot.position} is never refilled by straight falls (a block stands over it): name the Realistic physic.";
+        }
+    }
+
+    /// <summary>The cells a chip at a cell goes to: its falling directions across missing cells, and a teleport's exit.</summary>
+    private static IEnumerable<int2> StraightTargets(LevelDesign design, Dictionary<int2, SlotSettings> cells, int2 cell)
+    {
+        if (cells[cell].GetSlotContent("Teleport") is { } teleport)
+        {
+            yield return teleport["target"].Coordinate;
+        }
+
+        var gravity = design.extensions.Find(extension => extension.template == nameof(AntiGravitation))?[cell];
+        var walls = design.extensions.Find(extension => extension.template == nameof(Wall));
+        var directions = gravity is null
+            ? [Side.Bottom]
+            : new[] { ("Right", Side.Right), ("Top", Side.Top), ("Left", Side.Left), ("Bottom", Side.Bottom) }
+                .Where(pair => gravity.HasParameter(pair.Item1) && gravity[pair.Item1].Bool).Select(pair => pair.Item2).ToArray();
+        foreach (var side in directions)
+        {
+            var from = cell;
+            var next = cell + side.ToInt2();
+            while (design.area.IsItInclude(next) && !WallBetween(walls, from, side))
+            {
+                if (cells.ContainsKey(next))
+                {
+                    yield return next;
+                    break;
+                }
+
+                from = next;
+                next += side.ToInt2();
+            }
+        }
+    }
+
+    /// <summary>A wall record's "v" stands on a cell's left side and its "h" under it.</summary>
+    private static bool WallBetween(LevelExtensionInfo? walls, int2 cell, Side side)
+    {
+        if (walls is null)
+        {
+            return false;
+        }
+
+        (int2 owner, string kind) = side switch
+        {
+            Side.Bottom => (cell, "h"),
+            Side.Top => (cell + Side.Top.ToInt2(), "h"),
+            Side.Left => (cell, "v"),
+            Side.Right => (cell + Side.Right.ToInt2(), "v"),
+            _ => (cell, ""),
+        };
+        return walls[owner] is { } record && record.HasParameter(kind) && record[kind].Bool;
     }
 
     /// <summary>A deep level is taller than its window and has a goal that leads the window.</summary>
@@ -214,9 +322,28 @@ public static class DesignLint
             yield return "its ingredients have no exit.";
         }
 
+        if (design.goals.Exists(goal => goal.template == Glass.GoalName) && !names.Contains("Glass"))
+        {
+            yield return "its glass goal has no glass.";
+        }
+
         if (design.goals.Exists(goal => goal.template == "GummyBearGoal") && !names.Contains(GummyBearGoal.BearName))
         {
             yield return "its gummy bear goal has no bear.";
+        }
+
+        // The clock ends a timer level: its moves never run out first, and no bonus turns them into bombs.
+        if (design.goals.Exists(goal => goal.template == "TimerGoal"))
+        {
+            if (design.bonus.Length > 0)
+            {
+                yield return $"its timer goal comes with the bonus \"{design.bonus}\".";
+            }
+
+            if (design.movesCount < TimerLevelMoves)
+            {
+                yield return $"its timer goal has {design.movesCount} moves, fewer than {TimerLevelMoves}.";
+            }
         }
 
         if (names.Contains("LockBlock") && design.type != "MatchChainRule")

@@ -34,7 +34,15 @@ public static class LevelAssistant
         return all[index];
     }
 
-    public static void SelectDesign(int number) => LevelDesign.selected = GetDesign(number);
+    /// <summary>The colour seed of every level in place of a new one each time; tests and the driver may fix it.</summary>
+    public static int? fixedRandomSeed { get; set; }
+
+    /// <summary>Selects a design for the next session, with a new colour seed from 9 to 998, so that colours vary.</summary>
+    public static void SelectDesign(int number)
+    {
+        Project.randomSeed = fixedRandomSeed ?? Utils.RangeInclusive(9, 998);
+        LevelDesign.selected = GetDesign(number);
+    }
 
     /// <summary>The developer's switch that lets the automatic player play every level; never on in play.</summary>
     public const string AutomaticPlayerKey = "Match3_RunAI";

@@ -5,16 +5,16 @@ public static class Feedback
 {
     public static readonly List<ScoreBonus> scoreBonus =
     [
-        new("Mix", 5, "sr/compliment/mix"),
-        new("Multimatch", 5, "sr/compliment/multimatch"),
-        new("Megamatch", 10, "sr/compliment/megamatch"),
-        new("LongLine1", 2, "sr/compliment/longline1"),
-        new("LongLine2", 4, "sr/compliment/longline2"),
-        new("LongLine3", 6, "sr/compliment/longline3"),
+        new("Mix", 5, "sr/compliment/mix", "Compliment.Mix"),
+        new("Multimatch", 5, "sr/compliment/multimatch", "Compliment.Multimatch"),
+        new("Megamatch", 10, "sr/compliment/megamatch", "Compliment.Megamatch"),
+        new("LongLine1", 2, "sr/compliment/longline1", "Compliment.LongLine1"),
+        new("LongLine2", 4, "sr/compliment/longline2", "Compliment.LongLine2"),
+        new("LongLine3", 6, "sr/compliment/longline3", "Compliment.LongLine3"),
     ];
 
-    /// <summary>Shows the words; the HUD sets it.</summary>
-    public static Action<Phrase>? show;
+    /// <summary>Shows the words and the points, unless a compliment is still showing; the HUD sets it.</summary>
+    public static Func<Phrase, int, bool>? show;
 
     public static void Play(string name)
     {
@@ -23,8 +23,11 @@ public static class Feedback
             return;
         }
 
+        // Its points count whatever shows; one said over another that still shows is not said at all.
         SessionInfo.current?.AddScorePoint(bonus.score);
-        AudioAssistant.Shot("Compliment");
-        show?.Invoke(new Phrase(bonus.text));
+        if (show?.Invoke(new Phrase(bonus.text), bonus.score) != false)
+        {
+            AudioAssistant.Shot(bonus.clip);
+        }
     }
 }

@@ -107,6 +107,24 @@ public static class FieldEffects
         }, arrived, locksGravity: true);
     }
 
+    /// <summary>A rocket flies nose first from one cell to another; the field waits for it to arrive.</summary>
+    public static void Rocket(Art art, Vector3 from, Vector3 to, Action arrived, Color sparks)
+    {
+        var rocket = Add(new Sprite("rocket", art) { Size = new Vector2(104) }, from);
+        if (rocket.Parent is null)
+        {
+            return;
+        }
+
+        rocket.Add(new RocketEffect
+        {
+            targetPosition = to,
+            onReach = arrived,
+            gravityLocker = true,
+            sparks = Color.Lerp(sparks, Color.White, 0.5f),
+        });
+    }
+
     private static T Add<T>(T widget, Vector3 at) where T : Widget
     {
         widget.Depth = EffectDepth;

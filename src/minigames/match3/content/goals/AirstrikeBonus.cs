@@ -21,7 +21,7 @@ public sealed class AirstrikeBonus : CompleteBonus
         var top = new Vector3(0, (session.design.height + 1) * Project.slot_offset, 0);
         foreach (var target in targets.OrderByDescending(slot => slot.x + slot.y))
         {
-            FieldEffects.Fly(ChipArt.Rocket(ItemColor.Red), top, target.LocalPosition, () => Hit(target, session));
+            FieldEffects.Rocket(ChipArt.Rocket(ItemColor.Red), top, target.LocalPosition, () => Hit(target, session), Tone.Sun.Light);
         }
 
         yield return Wait.Seconds(FieldEffects.FlySeconds + 0.1f);

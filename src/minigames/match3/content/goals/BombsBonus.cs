@@ -6,6 +6,8 @@ public sealed class BombsBonus : CompleteBonus, IDefault
     private const float DropSeconds = 0.1f;
     private const float BlastSeconds = 0.2f;
 
+    private static readonly Dictionary<string, Func<ItemColor, Art>?> Looks = [];
+
     public int bombsCount = 8;
     public List<string> bombTypes = ["HorizontalBomb", "VerticalBomb", "SimpleBomb"];
 
@@ -30,10 +32,14 @@ public sealed class BombsBonus : CompleteBonus, IDefault
 
         new URandom(Dice.Range(0, int.MaxValue)).Unsort(candidates);
 
-        // With no plain chip left the moves would never be spent: they burn all the same.
-        for (var i = candidates.Count; i < count; i++)
+        // With no plain chip left the moves would never be spent: this pass burns them all the same. With a few,
+        // a pass spends as many moves as it makes bombs, and the next pass goes on.
+        if (candidates.Count == 0)
         {
-            session.BurnMove();
+            for (var i = 0; i < count; i++)
+            {
+                session.BurnMove();
+            }
         }
 
         var from = MovesCounter();
@@ -42,8 +48,9 @@ public sealed class BombsBonus : CompleteBonus, IDefault
             session.BurnMove();
             if (Content.Get(bombTypes[Dice.Range(0, bombTypes.Count)]) is { } template)
             {
-                var color = target.color.IsColored() ? ChipArt.ColorOf(target.color) : Color.White;
-                FieldEffects.Fly(null, from, target.LocalPosition, () => FieldAssistant.Add(template, target, ItemColor.Unknown), color);
+                // The flight shows the bomb that the sweet becomes, in the sweet's colour, which the bomb keeps.
+                var color = target.color.IsColored() ? target.color : ItemColor.Red;
+                FieldEffects.Fly(LookOf(template, color), from, target.LocalPosition, () => FieldAssistant.Add(template, target, ItemColor.Unknown));
             }
 
             yield return Wait.Seconds(DropSeconds);
@@ -82,4 +89,16 @@ public sealed class BombsBonus : CompleteBonus, IDefault
         .Where(chip => chip is IBomb && chip.isActiveContent)
         .Cast<IBomb>()
         .Where(bomb => !setOff.Contains(bomb));
+
+    // The look of each kind of bomb, taken once from a copy of its template that is never placed.
+    private static Art? LookOf(ContentTemplate template, ItemColor color)
+    {
+        if (!Looks.TryGetValue(template.name, out var look))
+        {
+            look = template.Emit() is IChip chip ? chip.look : null;
+            Looks[template.name] = look;
+        }
+
+        return look?.Invoke(color);
+    }
 }

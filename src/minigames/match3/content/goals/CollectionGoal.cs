@@ -64,8 +64,13 @@ public sealed class CollectionGoal : ILevelGoal, IDeepLevelGoal
     {
         if ((toDestroyAllTargets || count >= 1) && content.name == target)
         {
-            count--;
-            Refresh();
+            GoalFlights.Send(this, ItemColor.Uncolored, content, Collected);
         }
+    }
+
+    private void Collected()
+    {
+        count--;
+        Refresh();
     }
 }

@@ -55,8 +55,12 @@ public sealed class ColorCollectionGoal : ILevelGoal
     {
         if (content is IChip and IColored paint && colorTarget.TryGetValue(paint.color, out var remaining) && remaining > 0)
         {
-            colorTarget[paint.color] = remaining - 1;
-            Refresh();
+            var color = paint.color;
+            GoalFlights.Send(this, color, content, () =>
+            {
+                colorTarget[color]--;
+                Refresh();
+            });
         }
     }
 }

@@ -127,9 +127,14 @@ public sealed class FloodGoal : ILevelGoal, IDeepLevelGoal
     {
         if (content.name == sodaChip)
         {
-            count++;
-            SetGravity(count);
-            Refresh();
+            GoalFlights.Send(this, ItemColor.Uncolored, content, Collected);
         }
+    }
+
+    private void Collected()
+    {
+        count++;
+        SetGravity(count);
+        Refresh();
     }
 }

@@ -5,30 +5,32 @@ public sealed class GummyBearGoal : ILevelGoal
 {
     public const string BearName = "GummyBear";
 
+    // Bears freed whose pictures are still on their way to the counter.
+    private int flying;
+
     public override void SetInfo(LevelGoalInfo info, SessionInfo session) =>
         Project.onSlotContentDestroyed += OnDestroyed;
 
     public override Art? Icon => BlockArt.GummyBear;
 
-    public override bool IsComplete() => LiveBears() < 1;
+    public override bool IsComplete() => LiveBears() + flying < 1;
 
-    /// <summary>A freed bear's picture flies up off the field towards the goal's counter.</summary>
+    /// <summary>A freed bear's picture flies to the goal's counter, which counts it down when it lands.</summary>
     public void Collect(GummyBear bear)
     {
-        if (FieldAssistant.main?.sceneFolder is not { } folder)
+        flying++;
+        GoalFlights.Send(this, ItemColor.Uncolored, BlockArt.GummyBear, bear.Picture, () =>
         {
-            return;
-        }
-
-        var top = new Vector3(bear.Picture.LocalPosition.X, folder.Size.Y + Project.slot_offset, 0);
-        FieldEffects.Fly(BlockArt.GummyBear, bear.Picture.LocalPosition, top, Refresh);
+            flying--;
+            Refresh();
+        });
     }
 
     public override int GetAssess(Slot slot) => slot.modifiers.Exists(modifier => modifier.name == "Dirt") ? 100 : 0;
 
     public override IEnumerable<(ItemColor color, int remaining)> GetCurrentCounters()
     {
-        yield return (ItemColor.Uncolored, LiveBears());
+        yield return (ItemColor.Uncolored, LiveBears() + flying);
     }
 
     protected override void OnKill() => Project.onSlotContentDestroyed -= OnDestroyed;

@@ -62,8 +62,13 @@ public sealed class IngredientsGoal : ILevelGoal
     {
         if (content is IngredientChip)
         {
-            targetCount--;
-            Refresh();
+            GoalFlights.Send(this, ItemColor.Uncolored, content, Collected);
         }
+    }
+
+    private void Collected()
+    {
+        targetCount--;
+        Refresh();
     }
 }

@@ -13,9 +13,13 @@ public sealed class StarsGoal : ILevelGoal, IDefault
 
     public override bool IsComplete() => session is not null && session.score >= session.design.thirdStarScore;
 
+    // A trophy, so that the goal is not taken for the yellow sweet's star.
+    public override Art? Icon => Pictures.Trophy;
+
+    /// <summary>The stars still to earn: 3 before the first, none once the third star's score is reached.</summary>
     public override IEnumerable<(ItemColor color, int remaining)> GetCurrentCounters()
     {
-        var left = session is null ? 0 : Math.Max(0, session.design.thirdStarScore - session.score);
+        var left = session is { isPlaying: true } playing ? (IsComplete() ? 0 : 3 - playing.GetStarCount()) : 3;
         yield return (ItemColor.Uncolored, left);
     }
 

@@ -3,14 +3,19 @@ using System.Xml.Linq;
 
 namespace SlimeToy.Match3;
 
-/// <summary>Glass under a chip, up to three layers: every hit of its slot takes one.</summary>
-public sealed class Glass : ISlotContent, IDestroyable
+/// <summary>Glass under a chip, up to three layers: every hit of its slot takes one. It serves the glass goal only.</summary>
+public sealed class Glass : ISlotContent, IDestroyable, IGoalExclusive
 {
     public const int MaxLayers = 3;
+
+    /// <summary>The registered name of the goal that collects glass.</summary>
+    public const string GoalName = "GlassCollectionGoal";
 
     public int layer = 1;
 
     public int destroyReward => 3;
+
+    public bool IsCompatibleWithGoal(ILevelGoal goal) => goal is CollectionGoal { target: "Glass" };
 
     public override void OnSetupByContentInfo(Slot target, SlotContent record)
     {

@@ -18,17 +18,12 @@ public sealed class Teleport : ISlotContent, ISettling
     public override void OnSetupByContentInfo(Slot target, SlotContent record)
     {
         target_postion = record["target"].Coordinate;
-        this.target = Slot.HasSlot(target_postion);
-        if (this.target is null || this.target == target)
-        {
-            target.DetachContent(this);
-            Kill();
-            return;
-        }
 
-        exit = new Sprite("exit", BlockArt.Teleport(entry: false)) { Size = new Vector2(Project.slot_offset), Depth = 9 };
-        exit.LocalPosition = this.target.LocalPosition + new Vector3(0, Project.slot_offset * 0.5f, 0);
-        Picture.Parent?.Add(exit);
+        // The exit may be a slot that the field has not built yet: then it is found on the first frame.
+        if (Slot.HasSlot(target_postion) is { } exitSlot)
+        {
+            Link(target, exitSlot);
+        }
     }
 
     public override void Serialize(XElement element) => element.SetAttributeValue("target", target_postion.ToString());
@@ -40,6 +35,18 @@ public sealed class Teleport : ISlotContent, ISettling
 
     protected override void OnFrame()
     {
+        if (target is null && slot is { } own && SessionInfo.current is { isPlaying: true })
+        {
+            if (Slot.HasSlot(target_postion) is not { } exitSlot)
+            {
+                own.DetachContent(this);
+                Kill();
+                return;
+            }
+
+            Link(own, exitSlot);
+        }
+
         var session = SessionInfo.current;
         if (session is not { isPlaying: true } || session.rule.GetMode() != PlayingMode.Gravity || !Ready())
         {
@@ -57,6 +64,21 @@ public sealed class Teleport : ISlotContent, ISettling
         chip.Picture.LocalPosition = target.LocalPosition + new Vector3(0, Project.slot_offset * 0.5f, 0);
         chip.toLand = true;
         sound?.Play("Press");
+    }
+
+    private void Link(Slot own, Slot exitSlot)
+    {
+        if (exitSlot == own)
+        {
+            own.DetachContent(this);
+            Kill();
+            return;
+        }
+
+        target = exitSlot;
+        exit = new Sprite("exit", BlockArt.Teleport(entry: false)) { Size = new Vector2(Project.slot_offset), Depth = 9 };
+        exit.LocalPosition = exitSlot.LocalPosition + new Vector3(0, Project.slot_offset * 0.5f, 0);
+        Picture.Parent?.Add(exit);
     }
 
     protected override void OnKill()

@@ -21,6 +21,7 @@ internal static class ContentTemplates
 
         Content.Register("StoneCollectionGoal", () => Holder(new CollectionGoal { target = "StoneChip", icon = SpecialArt.Stone }));
         Content.Register("LavaCollectionGoal", () => Holder(new CollectionGoal { target = "LavaChip", icon = SpecialArt.Lava, toDestroyAllTargets = true }));
+        Content.Register(Glass.GoalName, () => Holder(new CollectionGoal { target = "Glass", icon = BlockArt.GlassIcon, toDestroyAllTargets = true }));
         Content.Register("DynamiteCollectionGoal", () => Holder(new CollectionGoal { target = "Dynamite", icon = SpecialArt.Dynamite(ItemColor.Red) }));
         Content.Register("TimerGoal", () => Holder(new TimerGoal()));
         Content.Register("IngredientsGoal", () => Holder(new IngredientsGoal()));

@@ -6,7 +6,10 @@ namespace SlimeToy.Match3;
 public sealed class Match3Hud : Component
 {
     public const float TopY = 660;
-    public const float BarWidth = 380;
+    public const float BarWidth = 360;
+
+    /// <summary>The room of the goal counters' row.</summary>
+    public const float GoalsWidth = 300;
 
     public required Label moves;
     public required Label level;
@@ -15,8 +18,9 @@ public sealed class Match3Hud : Component
     public required Sprite[] stars;
     public required Widget goalsRow;
     public required Candy compliment;
+    public required Label complimentPoints;
 
-    private readonly List<(Sprite icon, Label count, ItemColor color)> counters = [];
+    private readonly List<(Sprite icon, Label count, ILevelGoal goal, ItemColor color)> counters = [];
 
     // What each counter shows, so that its text is made again only when the number changes.
     private readonly List<int> shownRemaining = [];
@@ -24,18 +28,61 @@ public sealed class Match3Hud : Component
     private float complimentTime = 10;
     private int shownMoves = -1;
     private int shownScore = -1;
+    private float countedScore;
     private float countersDue;
 
     private const float CountersEvery = 0.1f;
+    private const float ComplimentSeconds = 1.2f;
+
+    public static Match3Hud? main { get => field.OrNull(); private set; }
+
+    /// <summary>The counter that shows a goal's count for a colour (any colour for a goal of one counter), if it is in view.</summary>
+    public static Sprite? CounterOf(ILevelGoal goal, ItemColor color)
+    {
+        if (main is not { } hud || !hud.Owner.ActiveInTree)
+        {
+            return null;
+        }
+
+        Sprite? only = null;
+        var ofGoal = 0;
+        foreach (var counter in hud.counters)
+        {
+            if (counter.goal != goal)
+            {
+                continue;
+            }
+
+            if (counter.color == color)
+            {
+                return counter.icon;
+            }
+
+            only = counter.icon;
+            ofGoal++;
+        }
+
+        return ofGoal == 1 ? only : null;
+    }
 
     public static Widget StarNotch(string name, float at) =>
         Kit.Image(name, Pictures.StarEmpty, 64).At(-BarWidth / 2 + at * BarWidth, 0);
 
-    public void Compliment(Phrase text)
+    /// <summary>Says a compliment with the points it adds; false while the last one still shows.</summary>
+    public bool Compliment(Phrase text, int points)
     {
+        if (compliment.Active && complimentTime < ComplimentSeconds)
+        {
+            return false;
+        }
+
         compliment.Label.Say(text);
+        complimentPoints.Text = "+" + points.ToString(CultureInfo.InvariantCulture);
         complimentTime = 0;
+        return true;
     }
+
+    protected override void OnCreate() => main = this;
 
     protected override void OnFrame()
     {
@@ -49,6 +96,9 @@ public sealed class Match3Hud : Component
         {
             shown = session;
             (shownMoves, shownScore, countersDue) = (-1, -1, 0);
+
+            // A new level's score is shown as it stands, not counted up from the last level's.
+            countedScore = session.score;
             BuildCounters(session);
         }
 
@@ -63,11 +113,7 @@ public sealed class Match3Hud : Component
 
         var third = Math.Max(1, session.design.thirdStarScore);
         scoreBar.Fill = Math.Min(1, session.score / (float)third);
-        if (session.score != shownScore)
-        {
-            shownScore = session.score;
-            scoreLabel.Text = session.score.ToString(CultureInfo.InvariantCulture);
-        }
+        CountScore(session, third);
 
         PlaceStars(session, third);
         if (Clock.RealTotal >= countersDue)
@@ -77,6 +123,22 @@ public sealed class Match3Hud : Component
         }
 
         AnimateCompliment();
+    }
+
+    // The shown score runs towards the session's at up to 0.3 of the third star's score a second, so a full bar's
+    // worth of points takes about 3.3 s.
+    private void CountScore(SessionInfo session, int third)
+    {
+        var step = Clock.RealDelta * third * 0.3f;
+        countedScore = countedScore < session.score
+            ? Math.Min(session.score, countedScore + step)
+            : Math.Max(session.score, countedScore - step);
+        var shownValue = (int)MathF.Round(countedScore, MidpointRounding.ToEven);
+        if (shownValue != shownScore)
+        {
+            shownScore = shownValue;
+            scoreLabel.Text = shownValue.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     private void PlaceStars(SessionInfo session, int third)
@@ -116,29 +178,39 @@ public sealed class Match3Hud : Component
         counters.Clear();
         shownRemaining.Clear();
         var entries = Entries(session);
-        var spacing = Math.Min(110, 240f / Math.Max(1, entries.Length));
+        foreach (var goal in session.goals)
+        {
+            // A count that changes shows at once, as the icon lands, not at the next reading.
+            goal.changed.Listen(ReadCountersNow, this);
+        }
+
+        // Up to four counters share the card, each with room for its number under it.
+        var spacing = Math.Min(110, GoalsWidth / Math.Max(1, entries.Length));
         for (var i = 0; i < entries.Length; i++)
         {
             var (goal, color, _) = entries[i];
             var art = goal.Icon ?? (color.IsColored() ? ChipArt.Plain(color) : Pictures.Star);
             var crowded = entries.Length > 3;
-            var icon = Kit.Image($"goal.{i}", art, crowded ? 54 : entries.Length > 2 ? 70 : 86);
+            var icon = Kit.Image($"goal.{i}", art, crowded ? 62 : entries.Length > 2 ? 76 : 86);
             var count = new Label("count", "0")
             {
                 // A clock's minutes and seconds take more room than a count.
-                FontSize = crowded || goal.CounterText(600).Length > 3 ? 32 : 46,
+                FontSize = goal.CounterText(600).Length > 3 ? 32 : crowded ? 38 : 46,
                 Color = Color.White,
                 OutlineColor = Palette.Ink,
                 OutlineWidth = 7,
                 Size = new Vector2(120, 60),
             };
+            count.Size = new Vector2(spacing + 10, 60);
             icon.Add(count.At(0, crowded ? -40 : -48));
             icon.Add(Kit.Image("done", Pictures.Tick, 56).At(26, -34).Hidden());
             goalsRow.Add(icon.At((i - (entries.Length - 1) / 2f) * spacing, 14));
-            counters.Add((icon, count, color));
+            counters.Add((icon, count, goal, color));
             shownRemaining.Add(int.MinValue);
         }
     }
+
+    private void ReadCountersNow() => countersDue = 0;
 
     private static (ILevelGoal goal, ItemColor color, int remaining)[] Entries(SessionInfo session) =>
     [
@@ -161,7 +233,7 @@ public sealed class Match3Hud : Component
                 if (shownRemaining[i] != remaining)
                 {
                     shownRemaining[i] = remaining;
-                    var (icon, count, _) = counters[i];
+                    var (icon, count, _, _) = counters[i];
                     var text = goal.CounterText(remaining);
                     if (count.Text != text)
                     {
@@ -190,7 +262,7 @@ public sealed class Match3Hud : Component
     private void AnimateCompliment()
     {
         complimentTime += Clock.Delta;
-        var t = complimentTime / 1.2f;
+        var t = complimentTime / ComplimentSeconds;
         compliment.Active = t < 1;
         if (t < 1)
         {

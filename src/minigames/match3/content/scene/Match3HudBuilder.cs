@@ -16,6 +16,10 @@ internal sealed class Match3HudBuilder
         // The compliment shows only while one is said; the HUD that says it is off while a level loads.
         Compliment = new Candy("compliment", Tone.Pink, new Vector2(620, 130)).At(0, 120).AtDepth(80);
         Compliment.Active = false;
+
+        // The points that a compliment adds, on a smaller line under its words.
+        var points = new Label("points", "") { FontSize = 50, Color = Color.White, OutlineColor = Tone.Sun.Edge, OutlineWidth = 8, Size = new Vector2(240, 70) };
+        Compliment.Add(points.At(0, -92).AtDepth(2));
         var hud = new Match3Hud
         {
             moves = moves,
@@ -25,6 +29,7 @@ internal sealed class Match3HudBuilder
             stars = stars,
             goalsRow = goals,
             compliment = Compliment,
+            complimentPoints = points,
         };
         Feedback.show = hud.Compliment;
         var movesBadge = new Widget(
@@ -32,9 +37,10 @@ internal sealed class Match3HudBuilder
             Kit.Card("plate", 200, 190),
             Kit.Note("moves caption", new Phrase("match3/moves"), 34, 180).At(0, 56),
             moves.At(0, -16)).At(-380, 0);
-        var bar = Score = new Widget("score", scoreBar, stars[0], stars[1], stars[2], scoreLabel.At(0, -52)).At(0, -30);
-        var goalsCard = new Widget("goals card", Kit.Card("plate", 260, 190), Kit.Note("goals caption", new Phrase("match3/goals"), 34, 220).At(0, 56), goals.At(0, -30)).At(370, 0);
-        var top = new Widget("top", Kit.Panel("top plate", 1040, 230), movesBadge, level.At(0, 62), bar, goalsCard, hud)
+        // The bar stands a little left of the middle, so that the goals' card has room for four counters.
+        var bar = Score = new Widget("score", scoreBar, stars[0], stars[1], stars[2], scoreLabel.At(0, -52)).At(-60, -30);
+        var goalsCard = new Widget("goals card", Kit.Card("plate", Match3Hud.GoalsWidth + 30, 190), Kit.Note("goals caption", new Phrase("match3/goals"), 34, 280).At(0, 56), goals.At(0, -30)).At(335, 0);
+        var top = new Widget("top", Kit.Panel("top plate", 1040, 230), movesBadge, level.At(-60, 62), bar, goalsCard, hud)
             .At(0, Match3Hud.TopY);
         Top = top.Add(new CPanel());
         var restart = Kit.IconButton("restart", Icons.Retry, Tone.Coral, () => Match3Controller.Instance?.RestartLevel(), 112);
@@ -43,7 +49,9 @@ internal sealed class Match3HudBuilder
         Bottom = bottom.Add(new CPanel());
         BoosterBand = BuildBoosterBand();
         Loading = new Widget("Loading", Kit.Panel("plate", 560, 420, Kit.Mascot(Mood.Happy, 220).At(0, 50), Kit.Text("text", new Phrase("match3/loading"), 54, 480).At(0, -130))).Add(new CPanel());
-        BoostersMenu = BuildMenu().Add(new CPanel());
+        var menu = BuildMenu();
+        MenuDialog = (Widget)menu.Children[0];
+        BoostersMenu = menu.Add(new CPanel());
         TargetReached = new Widget("TargetIsReached", Kit.Ribbon("banner", new Phrase("match3/target_reached"), Tone.Mint, 760)).At(0, 120).AtDepth(90).Add(new CPanel());
         foreach (var panel in new[] { Top, Bottom, Loading, BoostersMenu, TargetReached })
         {
@@ -63,6 +71,9 @@ internal sealed class Match3HudBuilder
     public CPanel BoostersMenu { get; }
 
     public CPanel TargetReached { get; }
+
+    /// <summary>The start menu's card, which the rate prompt covers.</summary>
+    public Widget MenuDialog { get; }
 
     /// <summary>The band that says what a booster waits for, with its cancel button.</summary>
     public Widget BoosterBand { get; }

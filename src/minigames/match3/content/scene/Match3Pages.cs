@@ -23,6 +23,9 @@ internal static class Match3Pages
         canvas.Fill("M200 6L226 56H174z", Tone.Coral.Base);
     });
 
+    // Like the shop, the pages cover Home and lie under the hub's counters, so the balance stays in sight.
+    private const int BalanceInSight = GameHud.ShopDepth - Depths.Game;
+
     /// <summary>The wheel with the stock of spins and when the next free and video spins come.</summary>
     public static CPanel WheelPage()
     {
@@ -44,7 +47,7 @@ internal static class Match3Pages
             spins,
             new Widget("timers", free.At(0, 38), video.At(0, -38), offline, new TimersOrOffline(free, video, offline)).Sized(760, 150),
             Kit.Button("back", new Phrase("common/back"), Tone.Violet, Back, Icons.Close));
-        return new Widget("wheel page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
+        return new Widget("wheel page", dialog, ShopBalance.WhereNoHub()).AtDepth(BalanceInSight).Add(new CPanel());
     }
 
     /// <summary>The surprise reward: a piggy bank that holds boosters.</summary>
@@ -54,10 +57,10 @@ internal static class Match3Pages
             "PigInAPoke",
             new Phrase("match3/pig/title"),
             Kit.Image("pig", Pictures.Piggy, 300),
-            Kit.Paragraph("text", new Phrase("match3/pig/text"), 130),
+            Kit.Paragraph("text", new Phrase("match3/pig/found"), 130),
             PigPrize(),
-            Kit.Button("take", new Phrase("common/get"), Tone.Mint, Back, Icons.Play));
-        return new Widget("pig page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
+            Kit.Button("take", new Phrase("match3/pig/take"), Tone.Mint, Back, Icons.Check));
+        return new Widget("pig page", dialog, ShopBalance.WhereNoHub()).AtDepth(BalanceInSight).Add(new CPanel());
     }
 
     // The map runs under the page's title and its button.
@@ -77,17 +80,20 @@ internal static class Match3Pages
             "LevelList",
             Kit.Background(),
             map.At(0, 40),
-            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 830).AtDepth(MapOverlayDepth),
-            play.At(0, -800).AtDepth(MapOverlayDepth)).AtDepth(GameHud.ShopDepth);
+            Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 690).AtDepth(MapOverlayDepth),
+            play.At(0, -800).AtDepth(MapOverlayDepth),
+            ShopBalance.WhereNoHub()).AtDepth(BalanceInSight);
         return page.Add(new CPanel());
     }
 
     // What the piggy bank gave: the prize's picture and its name with the count.
     private static Widget PigPrize()
     {
-        var icon = Kit.Image("prize", Art.Disc, 130);
-        var text = Kit.Text("prize name", "", 48, 600);
-        var row = new Widget("pig prize", icon.At(-200, 0), text.At(80, 0)).Sized(680, 140);
+        // The prize stands on a coloured disc, so that a white picture still shows on the white card.
+        var icon = Kit.Image("prize", Art.Disc, 120);
+        var disc = Kit.Image("prize disc", Art.Disc, 150).Tinted(Tone.Violet.Light);
+        var text = Kit.Text("prize name", "", 48, 440);
+        var row = new Widget("pig prize", disc.At(-220, 0), icon.At(-220, 0), text.At(70, 0)).Sized(680, 160);
         row.Add(new PigPrizeLabels(icon, text));
         return row;
     }

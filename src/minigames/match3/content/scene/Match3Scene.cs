@@ -76,15 +76,17 @@ internal static class Match3Scene
             new Online(),
             new ServiceAssistant(),
             controller);
+        var flights = GoalFlights.Layer();
+        GoalFlights.layer = flights;
         var overlay = GameHud.Build(Kit.Background(), fieldArea, hud.Top.Owner, hud.Bottom.Owner, hud.BoostersMenu.Owner,
-            hud.TargetReached.Owner, hud.Loading.Owner, hud.Compliment, hud.BoosterBand,
+            hud.TargetReached.Owner, hud.Loading.Owner, hud.Compliment, hud.BoosterBand, flights,
             store.Owner, wheel.Owner, pig.Owner, levels.Owner, leaders.Owner);
         foreach (var page in new[] { store, wheel, pig, levels, leaders })
         {
             page.Owner.Active = false;
         }
 
-        return [managers, overlay, hud.Settings, Question.Build(), DebugConsole(), .. windows.Roots];
+        return [managers, overlay, hud.Settings, Question.Build(hud.MenuDialog), DebugConsole(), .. windows.Roots];
     }
 
     private static Widget DebugConsole()

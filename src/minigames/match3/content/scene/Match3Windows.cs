@@ -14,6 +14,7 @@ internal sealed class Match3Windows
         Win.OfferButton?.Caption.Say(new Phrase("match3/double"));
         Loss = new LossWindow(() => Match3Controller.Instance?.LoadLevel());
         Moves = new SecondChanceWindow(MovesOffer, () => Match3Controller.Instance?.SkipMoreMovesWindow()) { Covered = Loss };
+        Moves.OfferButton.Caption.Say(new Phrase("match3/id/extramoves"));
         Roots = [Win, Loss, Moves];
     }
 

@@ -1,15 +1,12 @@
 namespace SlimeToy.Match3;
 
-/// <summary>The tap and chain rules, with the grey specials that taps make and the ribbon that chains draw.</summary>
+/// <summary>The tap and chain rules, with the grey rocket that taps make and the ribbon that chains draw.</summary>
 internal static class RuleTemplates
 {
     private const float ChipSize = 92;
 
     public static void Register()
     {
-        Content.Register("GreyBomb", () => Grey(new SimpleBomb { look = ChipArt.Wrapped, sound = Match3Sounds.Bomb }));
-        Content.Register("GreyHorizontalBomb", () => Grey(new CrossBomb { horizontal = true, look = color => ChipArt.Striped(color, horizontal: true), sound = Match3Sounds.Line }));
-        Content.Register("GreyVerticalBomb", () => Grey(new CrossBomb { vertical = true, look = color => ChipArt.Striped(color, horizontal: false), sound = Match3Sounds.Line }));
         Content.Register("GreyRocket", () => Grey(new RocketChip { look = ChipArt.Rocket, sound = Match3Sounds.Bomb }));
         Content.Register("MatchClickRule", () => Holder(ClickRule()));
         Content.Register("MatchChainRule", () => Holder(ChainRule()));
@@ -21,23 +18,23 @@ internal static class RuleTemplates
         slotRenderer = FieldBackground.Build,
         combinations =
         [
-            new("GreyBomb", 8, 2, 2) { helper = ChipArt.Wrapped(ItemColor.Uncolored) },
-            new("GreyHorizontalBomb", 6, 0, 2, vert: false) { helper = ChipArt.Striped(ItemColor.Uncolored, horizontal: true) },
-            new("GreyVerticalBomb", 6, 2, 0, vert: true) { helper = ChipArt.Striped(ItemColor.Uncolored, horizontal: false) },
+            new("GrayBomb", 8, 2, 2) { helper = SpecialArt.GrayBomb },
+            new("HorizontalGrayBomb", 6, 0, 2, vert: false) { helper = SpecialArt.GrayLine(true) },
+            new("VerticalGrayBomb", 6, 2, 0, vert: true) { helper = SpecialArt.GrayLine(false) },
             new("GreyRocket", 4, 1, 1) { helper = ChipArt.Rocket(ItemColor.Uncolored) },
         ],
         bombMixes =
         [
-            new("GreyBomb", "GreyBomb", "BigExplosionMix"),
-            new("GreyBomb", "GreyHorizontalBomb", "ThickCrossExplosionMix"),
-            new("GreyBomb", "GreyVerticalBomb", "ThickCrossExplosionMix"),
-            new("GreyHorizontalBomb", "GreyHorizontalBomb", "CrossExplosionMix"),
-            new("GreyHorizontalBomb", "GreyVerticalBomb", "CrossExplosionMix"),
-            new("GreyVerticalBomb", "GreyVerticalBomb", "CrossExplosionMix"),
+            new("GrayBomb", "GrayBomb", "BigExplosionMix"),
+            new("GrayBomb", "HorizontalGrayBomb", "ThickCrossExplosionMix"),
+            new("GrayBomb", "VerticalGrayBomb", "ThickCrossExplosionMix"),
+            new("HorizontalGrayBomb", "HorizontalGrayBomb", "CrossExplosionMix"),
+            new("HorizontalGrayBomb", "VerticalGrayBomb", "CrossExplosionMix"),
+            new("VerticalGrayBomb", "VerticalGrayBomb", "CrossExplosionMix"),
             new("GreyRocket", "GreyRocket", "IMixableChipMix"),
-            new("GreyRocket", "GreyBomb", "IMixableChipMix"),
-            new("GreyRocket", "GreyHorizontalBomb", "IMixableChipMix"),
-            new("GreyRocket", "GreyVerticalBomb", "IMixableChipMix"),
+            new("GreyRocket", "GrayBomb", "IMixableChipMix"),
+            new("GreyRocket", "HorizontalGrayBomb", "IMixableChipMix"),
+            new("GreyRocket", "VerticalGrayBomb", "IMixableChipMix"),
         ],
     };
 

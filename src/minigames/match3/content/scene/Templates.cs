@@ -29,7 +29,8 @@ public static class Templates
             sound = Match3Sounds.Line,
         }));
         Content.Register("RocketChip", () => Chip(new RocketChip { look = ChipArt.Rocket, sound = Match3Sounds.Bomb }));
-        Content.Register("ColorBomb", () => Chip(new NodeBomb { look = _ => ChipArt.Rainbow, sound = Match3Sounds.ColorBomb }));
+        // It takes no colour, so it shows its own picture from the start.
+        Content.Register("ColorBomb", () => Chip(new NodeBomb { look = _ => ChipArt.Rainbow, sound = Match3Sounds.ColorBomb }, ChipArt.Rainbow));
         Content.Register("Generator", () => Holder(new SlotGenerator { chipTemplate = () => Content.Get("SimpleChip")! }, "Generator"));
         Content.Register("GeneratorExtended", () => Holder(new SlotGeneratorExtended(), "GeneratorExtended"));
         Content.Register("BigExplosionMix", () => Holder(new BigExplosionMix(), "mix"));
@@ -106,9 +107,9 @@ public static class Templates
         return wall;
     }
 
-    private static T Chip<T>(T chip) where T : IChip
+    private static T Chip<T>(T chip, Art? art = null) where T : IChip
     {
-        _ = new Sprite("chip", Art.Disc, chip, new ClipPlayer(ChipClips.All), new ContentAnimator(ChipClips.All)) { Size = new Vector2(ChipSize), Depth = 10 };
+        _ = new Sprite("chip", art ?? Art.Disc, chip, new ClipPlayer(ChipClips.All), new ContentAnimator(ChipClips.All)) { Size = new Vector2(ChipSize), Depth = 10 };
         return chip;
     }
 

@@ -4,6 +4,7 @@ namespace SlimeToy.Match3;
 internal static class TutorialTemplates
 {
     private const float CharacterSize = 300;
+    private const float BubbleHeight = 250;
 
     public static void Register()
     {
@@ -39,13 +40,16 @@ internal static class TutorialTemplates
     private static SpeechBubble Bubble()
     {
         SpeechBubble? speech = null;
-        var label = Kit.Paragraph("words", "", 190, 700, 44);
-        var arrow = Kit.Image("arrow", BlockArt.BubbleArrow, 60).At(0, -150);
-        var more = Kit.Note("more", new Phrase("match3/tutorial/tap"), 32, 600).At(0, -104);
+        var label = Kit.Paragraph("words", "", 170, 700, 44);
+        var arrow = Kit.Image("arrow", BlockArt.BubbleArrow, 60).At(0, -BubbleHeight / 2 + 8);
+        arrow.Pivot = new Vector2(0.5f, 1);
+        var more = Kit.Note("more", new Phrase("match3/tutorial/tap"), 32, 600).At(0, -92);
         var tap = new Widget("bubble.next") { TakesPointer = true }.Sized(Screen.Size).OnClick(() => speech?.OnClick());
-        var plate = Kit.Panel("plate", 780, 290, label.At(0, 14), more);
+        var plate = Kit.Panel("plate", 780, BubbleHeight, label.At(0, 22), more);
         speech = new SpeechBubble { arrow = arrow, label = label, clickHandler = tap };
-        _ = new Widget("SpeechBubble", tap, arrow, plate, speech).At(0, -360);
+
+        // Over the board's lower rows, high enough that the speaker's head stands below it.
+        _ = new Widget("SpeechBubble", tap, arrow, plate, speech).At(0, -289);
         return speech;
     }
 

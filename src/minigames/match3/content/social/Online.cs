@@ -51,7 +51,7 @@ public sealed class Online : Component
                 fake = true,
                 userID = i.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 name = fakeUsers[i],
-                level = random.Range(low, high + 1),
+                level = random.Range(low, high, "Level"),
             };
             for (var l = 1; l < user.level; l++)
             {
@@ -62,7 +62,7 @@ public sealed class Online : Component
                 }
 
                 var top = design.thirdStarScore + (design.thirdStarScore - design.firstStarScore) / 2;
-                user.bestScores[l] = new URandom((i + SeedBase) * 1000L + l).Range(design.firstStarScore, top + 1);
+                user.bestScores[l] = random.Range(design.firstStarScore, top, l.ToString(System.Globalization.CultureInfo.InvariantCulture));
             }
 
             cast.Add(user);

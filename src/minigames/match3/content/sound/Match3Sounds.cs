@@ -51,6 +51,10 @@ internal static class Match3Sounds
     public static SoundClip Compliment { get; } = new("Match3Compliment", 0.8f, peak: 0.3f, recipe: synth => synth
         .Melody(Instrument.Marimba, 0.09f, "E5 G5 A5 C6 -", 0.7f));
 
+    // Each compliment has a phrase of its own on the pentatonic scale; the longer lines climb higher.
+    private static SoundClip Praise(string name, Instrument instrument, string notes, float seconds) =>
+        new("Match3Compliment" + name, seconds, peak: 0.3f, recipe: synth => synth.Melody(instrument, 0.09f, notes, 0.7f));
+
     public static SoundClip Star { get; } = new("Match3Star", 0.7f, peak: 0.3f, recipe: synth => synth
         .Bell(0, Notes.Hertz("A5"), 0.5f)
         .Bell(0.08f, Notes.Hertz("E6"), 0.4f, 0.5f));
@@ -177,6 +181,12 @@ internal static class Match3Sounds
         ["ButtonFailed"] = Sounds.Deny,
         ["Star"] = Star,
         ["Compliment"] = Compliment,
+        ["Compliment.Mix"] = Praise("Mix", Instrument.Bell, "G5 C6 E6 G6 -", 0.9f),
+        ["Compliment.Multimatch"] = Compliment,
+        ["Compliment.Megamatch"] = Praise("Megamatch", Instrument.Bell, "C5 E5 G5 C6 E6 G6 -", 1.1f),
+        ["Compliment.LongLine1"] = Praise("LongLine1", Instrument.Marimba, "C5 E5 G5 -", 0.7f),
+        ["Compliment.LongLine2"] = Praise("LongLine2", Instrument.Marimba, "D5 G5 A5 D6 -", 0.8f),
+        ["Compliment.LongLine3"] = Praise("LongLine3", Instrument.Marimba, "E5 A5 C6 E6 A6 -", 0.9f),
         ["TickTock"] = ContentSounds.TickTock,
         ["FloodLevel"] = ContentSounds.FloodLevel,
         ["Splash"] = ContentSounds.Splash,

@@ -12,11 +12,21 @@ public sealed class Match3StoreItem : CustomCurrencyLI
     public int rewardAmount = 1;
     public Label? rewardAmountLabel;
 
+    /// <summary>The boosters' picture in the purchase dialog.</summary>
+    public Art? picture;
+
+    public override bool IsConsumable => true;
+
+    public override Art? OfferPicture => picture;
+
     public override void InitLockItem()
     {
         base.InitLockItem();
         rewardAmountLabel?.Text = "+" + rewardAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         UpdateLockUI(false);
+
+        // Always on sale, it shows its price but no padlock.
+        localLockUI?.Child("padlock")?.Active = false;
     }
 
     public override void Unlock()

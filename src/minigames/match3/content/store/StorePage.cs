@@ -79,6 +79,7 @@ internal static class StorePage
     {
         var amount = Kit.Text("amount", "", 44, 120);
         item.rewardAmountLabel = amount;
+        item.picture = Icon(kind);
         var face = new Widget(
             "face",
             Kit.Image("picture", Icon(kind), 120).At(-30, 30),

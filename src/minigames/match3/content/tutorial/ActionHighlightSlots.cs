@@ -33,6 +33,7 @@ public sealed class ActionHighlightSlots : ActionInfo
         if (spotlight is not null)
         {
             FieldAssistant.main?.sceneFolder?.Add(spotlight.Owner);
+            spotlight.Prepare();
         }
     }
 
@@ -55,7 +56,7 @@ public sealed class ActionHighlightSlots : ActionInfo
         if (slots.Count > 0)
         {
             light.autohide = autohide;
-            light.Run(light.Show(slots));
+            light.Light(slots);
         }
     }
 

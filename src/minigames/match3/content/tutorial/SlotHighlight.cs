@@ -5,8 +5,25 @@ public sealed class SlotHighlight : ILiveContent
 {
     public bool autohide = true;
     public bool hidden = true;
+    private readonly List<Sprite> veils = [];
 
     public bool IsShown() => !hidden;
+
+    /// <summary>Lays out its veils while it is out of sight, so that lighting slots later makes nothing new.</summary>
+    public void Prepare()
+    {
+        Owner.Active = false;
+        Rebuild([]);
+    }
+
+    /// <summary>Lights the slots, fading in from out of sight.</summary>
+    public void Light(List<int2> slots)
+    {
+        var veil = (Widget)Owner;
+        veil.Alpha = 0;
+        veil.Active = true;
+        Run(Show(slots));
+    }
 
     public IEnumerator<Wait> Show(List<int2> slots)
     {
@@ -58,26 +75,31 @@ public sealed class SlotHighlight : ILiveContent
         Run(Hide(kill: false));
     }
 
-    // Every active slot outside the light gets a dim veil; the lit ones get a glowing frame.
+    // Every active slot outside the light gets a dim veil; the lit ones get a glowing frame. The veils are kept
+    // and dressed again for each light, so that a tutorial's next step makes no new pictures.
     private void Rebuild(List<int2> slots)
     {
-        Owner.DestroyChildren();
+        var i = 0;
         foreach (var slot in Slot.allActive.Values)
         {
-            var lit = slots.Contains(slot.position);
-            var veil = new Sprite(lit ? "lit" : "veil", lit ? BlockArt.Spot : Art.Disc)
+            if (i == veils.Count)
             {
-                Size = new Vector2(Project.slot_offset),
-                Depth = lit ? 46 : 45,
-                Color = lit ? Color.White : Palette.Ink.WithAlpha(0.55f),
-            };
-            if (!lit)
-            {
-                veil.Art = BlockArt.Veil;
+                veils.Add(new Sprite("veil", BlockArt.Veil) { Size = new Vector2(Project.slot_offset) });
+                Owner.Add(veils[i]);
             }
 
+            var lit = slots.Contains(slot.position);
+            var veil = veils[i++];
+            veil.Art = lit ? BlockArt.Spot : BlockArt.Veil;
+            veil.Depth = lit ? 46 : 45;
+            veil.Color = lit ? Color.White : Palette.Ink.WithAlpha(0.55f);
             veil.LocalPosition = slot.LocalPosition;
-            Owner.Add(veil);
+            veil.Active = true;
+        }
+
+        for (; i < veils.Count; i++)
+        {
+            veils[i].Active = false;
         }
     }
 }

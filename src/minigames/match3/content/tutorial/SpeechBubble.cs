@@ -9,6 +9,8 @@ public sealed class SpeechBubble : ILiveContent
     public bool clicked;
     public Widget? arrowConnector;
 
+    private const float TailSide = 250;
+
     public void Say(string text, Character? character)
     {
         label.Text = text;
@@ -16,8 +18,10 @@ public sealed class SpeechBubble : ILiveContent
         {
             arrow.Active = true;
             arrowConnector = pose.bubbleConnector;
-            var right = arrow.ToWorld(Vector3.Zero).X > arrowConnector.ToWorld(Vector3.Zero).X;
-            arrow.LocalScale = new Vector3(right ? 1 : -1, arrow.LocalScale.Y, 1);
+
+            // The tail leaves the bubble's edge on the speaker's side.
+            var left = ((Widget)Owner).ToLocal(arrowConnector.ToWorld(Vector3.Zero)).X < 0;
+            arrow.LocalPosition = arrow.LocalPosition with { X = left ? -TailSide : TailSide };
         }
         else
         {
@@ -41,7 +45,7 @@ public sealed class SpeechBubble : ILiveContent
 
     protected override void Initialize() => clickHandler.Active = false;
 
-    // The arrow leans towards the speaker's connector, wherever the character stands.
+    // The tail leans towards the speaker's connector, wherever the character stands, and reaches most of the way.
     protected override void OnFrame()
     {
         if (arrowConnector is null || !arrow.Active || arrow.Parent is not { } parent)
@@ -52,5 +56,7 @@ public sealed class SpeechBubble : ILiveContent
         var to = parent.ToLocal(arrowConnector.ToWorld(Vector3.Zero)) - arrow.LocalPosition;
         var angle = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI + 90;
         arrow.LocalEuler = new Vector3(0, 0, angle);
+        var reach = Math.Clamp(to.Length() * 0.85f / arrow.Height, 1, 3);
+        arrow.LocalScale = new Vector3(1, reach, 1);
     }
 }

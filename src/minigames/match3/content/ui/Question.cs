@@ -10,11 +10,14 @@ public sealed class Question : Component
 
     public bool wainting;
 
+    /// <summary>Dialogs that the question stands in front of: hidden while it asks, so that none peeks out.</summary>
+    public Widget[] covered = [];
+
     public static Question? main { get => field.OrNull(); private set; }
 
     public int Result { get; private set; } = -1;
 
-    public static Widget Build()
+    public static Widget Build(params Widget[] covered)
     {
         var title = Kit.Text("title", "", 56, 760);
         var text = Kit.Paragraph("text", "", 160);
@@ -25,7 +28,7 @@ public sealed class Question : Component
             Kit.Button("answer.2", "", Tone.Coral, () => main?.SetResult(2)),
         ];
         var dialog = Kit.Dialog("Question", new Phrase("rateit/title"), Kit.Mascot(Mood.Happy, 170), text, buttons[0], buttons[1], buttons[2]).Hidden();
-        var question = new Question { title = title, descritpion = text, answerButtons = buttons, dialog = dialog };
+        var question = new Question { title = title, descritpion = text, answerButtons = buttons, dialog = dialog, covered = covered };
         // The dialog's own ribbon carries the title; the label keeps what was asked.
         return new Widget("Question", dialog, title.Hidden(), question).AtDepth(GameHud.ShopDepth + 10);
     }
@@ -52,6 +55,7 @@ public sealed class Question : Component
         }
 
         dialog.Active = true;
+        Cover(0);
     }
 
     public void SetResult(int i)
@@ -59,6 +63,15 @@ public sealed class Question : Component
         wainting = false;
         Result = i;
         dialog.Active = false;
+        Cover(1);
+    }
+
+    private void Cover(float alpha)
+    {
+        foreach (var widget in covered)
+        {
+            widget.Alpha = alpha;
+        }
     }
 
     public bool Wait() => wainting;

@@ -110,5 +110,11 @@ public sealed class GameCamera : Component
         var t = slide / SlideSeconds;
         var eased = 1 - MathF.Pow(1 - t, 3) + MathF.Sin(t * MathF.PI) * 0.06f;
         folder.LocalPosition = Vector3.Lerp(from, Fit().place, eased);
+        if (!IsMoving)
+        {
+            // One look under the field once it stands takes the slots' touch boxes into the physics world now,
+            // rather than at the player's first touch.
+            _ = Slot.Cast(Vector2.Zero, Vector2.Zero);
+        }
     }
 }
