@@ -22,12 +22,20 @@ internal sealed class OfferedItemPicture(Func<LockItem?> offered, Sprite picture
         if (isStale)
         {
             isStale = false;
-            Show(offered()?.itemIndex);
+            Show(offered());
         }
     }
 
-    private void Show(int? lockIndex)
+    private void Show(LockItem? item)
     {
+        if (item?.PackOffer is { } pack)
+        {
+            picture.Art = pack.Picture;
+            padlock.Active = false;
+            return;
+        }
+
+        var lockIndex = item?.itemIndex;
         var art = LockedItemsAssistant.Instance?.lockedItems.Find(item => item.liIndex == lockIndex)?.liSprite;
         picture.Art = art ?? Pictures.Padlock;
         padlock.Active = art is not null;
