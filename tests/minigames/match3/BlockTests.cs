@@ -94,6 +94,25 @@ public sealed class BlockTests : GameTest
     }
 
     [Fact]
+    public void ABiscuitLosesALayerForEachMatchedSweetBesideIt()
+    {
+        // One swap makes an L round the corner below-left of the biscuit: two of its sweets touch it. No refill, so
+        // nothing else falls in beside it.
+        var board = new Fixture("MatchThreeSwapRule", "GBYGB", "RGRRY", "BR.YG", "YRBGY", "GYGBY") { generator = "" }
+            .On(2, 2, Fixture.Content("Sandwich", 1, ("layer", 3, 0)));
+        board.Play(Game, () =>
+        {
+            var biscuit = Assert.IsType<Sandwich>(At(2, 2).block);
+            Assert.Equal(3, biscuit.layer);
+            new Match3Bot(Game).Drag(new Move { from = new int2(0, 1), to = new int2(1, 1) });
+            Game.Wait(1.5f);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.Equal(1, biscuit.layer);
+            Assert.True(biscuit.IsAlive);
+        });
+    }
+
+    [Fact]
     public void AGummyBearIsFreedOnlyOnceNoDirtIsLeftOverIt()
     {
         var dirt = Fixture.Content("Dirt", 2, ("layer", 1, 0));
