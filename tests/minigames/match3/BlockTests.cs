@@ -55,15 +55,23 @@ public sealed class BlockTests : GameTest
     [Fact]
     public void AChainLongEnoughHidesTheLockCounterAndOpensItAtOnce()
     {
+        // The red lock counts for the red goal beside the three red sweets.
         var board = new Fixture("MatchChainRule", "RRRBG", "GBRYB", "BYGRY", "YGBGR", "GBYBG")
-            .On(2, 1, Fixture.Content("LockBlock", 1, ("layer", 3, 0), ("color", 0, 0)));
+        {
+            goals = "<goal type=\"ColorCollectionGoal\"><param name=\"count\" value=\"1\" color=\"0\" />"
+                + "<param name=\"count_0\" value=\"20\" color=\"0\" /></goal>",
+        }.On(2, 1, Fixture.Content("LockBlock", 1, ("layer", 3, 0), ("color", 0, 0)));
         board.Play(Game, () =>
         {
             var block = (LockBlock)At(2, 1).block!;
+            var goal = Assert.Single(SessionInfo.current!.goals.OfType<ColorCollectionGoal>());
+            Assert.Equal(block.destroyReward, goal.GetAssess(At(2, 1)));
             new Match3Bot(Game).Trace([new(0, 0), new(1, 0), new(2, 0), new(2, 1)], release: false);
             Assert.False(block.counter!.Active);
             Game.Up(Finger.MouseId);
             Game.WaitUntil(() => !block.IsAlive, "the lock to open", 3);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.Equal(16, goal.colorTarget[ItemColor.Red]);
         });
     }
 
