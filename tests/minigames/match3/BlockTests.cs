@@ -8,6 +8,8 @@ public sealed class BlockTests : GameTest
 {
     private static Slot At(int x, int y) => Slot.HasSlot(new int2(x, y))!;
 
+    private static int2[] Sorted(string sheet) => [.. BlockSheet.CellsOf(sheet).OrderBy(cell => cell.x).ThenBy(cell => cell.y)];
+
     [Fact]
     public void ALockCountsTheChainsPlainSweetsAndHoldsItsChipUntilItGoes()
     {
@@ -98,6 +100,31 @@ public sealed class BlockTests : GameTest
             shell.reference = "SimpleChip";
             Assert.Equal(Shell.PearlName, shell.EditPearl()!.name);
             Assert.Equal(Shell.PearlName, shell.reference);
+        });
+    }
+
+    [Fact]
+    public void IceAndDirtAreSheetsOverTheirLiveCellsAndABrokenPieceLeavesThem()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "GBYGB", "RGRRY", "BRBYG", "YRBGY", "GYGBY") { generator = "" }
+            .On(0, 0, Fixture.Content("Ice", 1))
+            .On(1, 0, Fixture.Content("Ice", 1))
+            .On(4, 4, Fixture.Content("Dirt", 2, ("layer", 2, 0)))
+            .On(3, 4, Fixture.Content("Dirt", 2, ("layer", 1, 0)));
+        board.Play(Game, () =>
+        {
+            Assert.Equal([new int2(0, 0), new int2(1, 0)], Sorted(BlockSkins.Ice));
+            Assert.Equal([new int2(3, 4), new int2(4, 4)], Sorted(BlockSkins.Dirt(1)));
+            Assert.Equal([new int2(4, 4)], BlockSheet.CellsOf(BlockSkins.Dirt(2)));
+            Assert.Empty(BlockSheet.CellsOf(BlockSkins.Dirt(3)));
+
+            // The sheet draws the ice, so its own picture is hidden until it breaks.
+            var ice = Assert.IsType<Ice>(At(0, 0).block);
+            Assert.Equal(0, ice.Picture.Alpha);
+            At(0, 0).HitAndScore();
+            Game.Wait(0.1f);
+            Assert.Equal([new int2(1, 0)], BlockSheet.CellsOf(BlockSkins.Ice));
+            Game.WaitUntil(() => !ice.IsAlive, "the ice to go", 3);
         });
     }
 
