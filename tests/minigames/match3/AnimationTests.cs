@@ -29,23 +29,6 @@ public sealed class AnimationTests : GameTest
     }
 
     [Fact]
-    public void AHintedSweetPulsesUntilThePlayerMoves()
-    {
-        Match3Start.Launch(Game, 1);
-        Game.WaitUntil(Match3Bot.IsWaiting);
-        var chip = Slot.allActive.Values.Select(slot => slot.chip).OfType<SimpleChip>().First();
-        chip.Flashing();
-        Game.Wait(ChipClips.FlashingSeconds * 2.5f);
-        Assert.True(chip.animator!.IsPlaying(ChipClips.Flashing));
-
-        var moves = SessionInfo.current!.GetMovesCount();
-        new Match3Bot(Game).PlayMoves(Match3Bot.Policy.Greedy, 1);
-        Game.WaitUntil(() => SessionInfo.current!.GetMovesCount() == moves - 1, "the move to count");
-        Game.Frames(2);
-        Assert.False(chip.IsAlive && chip.animator.IsPlaying(ChipClips.Flashing));
-    }
-
-    [Fact]
     public void ASweetSquashesAsItLandsAndItsPlayerRestsOnceTheClipEnds()
     {
         Match3Start.Launch(Game, 1);

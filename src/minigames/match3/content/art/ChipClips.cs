@@ -30,8 +30,7 @@ public static class ChipClips
         new Clip(Landing, LandingSeconds).Track("", ClipChannel.Scale, LandingScale),
         new Clip(Press, PressSeconds).Track("", ClipChannel.Scale, PressScale),
         new Clip(Unpress, PressSeconds).Track("", ClipChannel.Scale, UnpressScale),
-        // A hint pulses until the player moves, so that one who looked away still finds it.
-        new Clip(Flashing, FlashingSeconds) { Loops = true }.Track("", ClipChannel.Scale, FlashingScale).Track("", ClipChannel.Color, FlashingTint),
+        new Clip(Flashing, FlashingSeconds).Track("", ClipChannel.Scale, FlashingScale).Track("", ClipChannel.Color, FlashingTint),
     ];
 
     private static float Glow(float time) => 0.5f + 0.5f * MathF.Sin(time * 9);

@@ -51,7 +51,7 @@ public abstract class ColoredChip : IChip, IColored
         Picture.Alpha = 0;
     }
 
-    // Pulses and brightens until the next swap, or until another clip takes over.
+    // Pulses and brightens until the next swap, or for the length of its clip.
     private IEnumerator<Wait> Flash()
     {
         if (animator is not { } clips)
