@@ -3,8 +3,7 @@ namespace SlimeToy.Match3;
 /// <summary>The tutorial's templates: the dialogue, two characters of three poses, the bubble, the hand, the spotlight.</summary>
 internal static class TutorialTemplates
 {
-    // Small enough to stand between the field and the buttons under it.
-    private const float CharacterSize = 220;
+    private const float CharacterSize = 300;
 
     public static void Register()
     {
@@ -27,7 +26,7 @@ internal static class TutorialTemplates
         var root = new Widget(name, character).Sized(CharacterSize, CharacterSize);
         foreach (var mood in new[] { Mood.Happy, Mood.Excited, Mood.Surprised })
         {
-            var connector = new Widget("connector").At(0, CharacterSize * 0.3f);
+            var connector = new Widget("connector").At(0, CharacterSize * 0.42f);
             var pose = new Widget(mood.ToString(), Kit.Mascot(mood, CharacterSize, tone), connector);
             pose.Add(new CharacterPose { bubbleConnector = connector });
             root.Add(pose);
@@ -41,9 +40,7 @@ internal static class TutorialTemplates
     {
         SpeechBubble? speech = null;
         var label = Kit.Paragraph("words", "", 190, 700, 44);
-        // Its base at the top, so that it stretches from the bubble to the speaker.
-        var arrow = Kit.Image("arrow", BlockArt.BubbleArrow, 60).At(0, SpeechBubble.TailY);
-        arrow.Pivot = new Vector2(0.5f, 1);
+        var arrow = Kit.Image("arrow", BlockArt.BubbleArrow, 60).At(0, -150);
         var more = Kit.Note("more", new Phrase("match3/tutorial/tap"), 32, 600).At(0, -104);
         var tap = new Widget("bubble.next") { TakesPointer = true }.Sized(Screen.Size).OnClick(() => speech?.OnClick());
         var plate = Kit.Panel("plate", 780, 290, label.At(0, 14), more);

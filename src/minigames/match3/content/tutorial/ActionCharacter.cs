@@ -58,8 +58,7 @@ public sealed class ActionCharacter : ActionInfo
         {
             canvas.Add(character.Owner);
             var picture = (Widget)character.Owner;
-            // Over the buttons' row, beside the bubble.
-            picture.LocalPosition = new Vector3(corner == Corner.Left ? -360 : 360, -600, 0);
+            picture.LocalPosition = new Vector3(corner == Corner.Left ? -330 : 330, -640, 0);
             picture.LocalScale = new Vector3(corner == Corner.Right ? -1 : 1, 1, 1);
             picture.Active = false;
             emitted[(corner, prefab)] = character;

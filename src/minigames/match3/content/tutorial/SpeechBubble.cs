@@ -3,13 +3,6 @@ namespace SlimeToy.Match3;
 /// <summary>The bubble of a speaking character, with an arrow towards it; a tap anywhere closes it.</summary>
 public sealed class SpeechBubble : ILiveContent
 {
-    /// <summary>How far from the bubble's middle the tail leaves it, and the height of its base, under the edge.</summary>
-    public const float TailSide = 200;
-    public const float TailY = -130;
-
-    /// <summary>The tail's length at its own scale, base to tip.</summary>
-    public const float TailLength = 56;
-
     public required Widget arrow;
     public required Label label;
     public required Widget clickHandler;
@@ -23,11 +16,8 @@ public sealed class SpeechBubble : ILiveContent
         {
             arrow.Active = true;
             arrowConnector = pose.bubbleConnector;
-
-            // The tail leaves the bubble's lower edge on the speaker's side.
-            var left = ((Widget)Owner).ToWorld(Vector3.Zero).X > arrowConnector.ToWorld(Vector3.Zero).X;
-            arrow.LocalPosition = new Vector3(left ? -TailSide : TailSide, TailY, 0);
-            arrow.LocalScale = Vector3.One;
+            var right = arrow.ToWorld(Vector3.Zero).X > arrowConnector.ToWorld(Vector3.Zero).X;
+            arrow.LocalScale = new Vector3(right ? 1 : -1, arrow.LocalScale.Y, 1);
         }
         else
         {
@@ -51,7 +41,7 @@ public sealed class SpeechBubble : ILiveContent
 
     protected override void Initialize() => clickHandler.Active = false;
 
-    // The tail leans towards the speaker's connector, wherever the character stands, and reaches it.
+    // The arrow leans towards the speaker's connector, wherever the character stands.
     protected override void OnFrame()
     {
         if (arrowConnector is null || !arrow.Active || arrow.Parent is not { } parent)
@@ -62,7 +52,5 @@ public sealed class SpeechBubble : ILiveContent
         var to = parent.ToLocal(arrowConnector.ToWorld(Vector3.Zero)) - arrow.LocalPosition;
         var angle = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI + 90;
         arrow.LocalEuler = new Vector3(0, 0, angle);
-        var length = new Vector2(to.X, to.Y).Length();
-        arrow.LocalScale = new Vector3(1, Math.Max(1, length / TailLength), 1);
     }
 }
