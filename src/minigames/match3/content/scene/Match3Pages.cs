@@ -53,10 +53,10 @@ internal static class Match3Pages
         var dialog = Kit.Dialog(
             "PigInAPoke",
             new Phrase("match3/pig/title"),
-            Kit.Image("pig", Pictures.Piggy, 200),
-            Kit.Note("text", new Phrase("match3/pig/text"), 46, 680),
+            Kit.Image("pig", Pictures.Piggy, 300),
+            Kit.Paragraph("text", new Phrase("match3/pig/text"), 130),
             PigPrize(),
-            Kit.Button("take", new Phrase("match3/pig/collect"), Tone.Mint, Back));
+            Kit.Button("take", new Phrase("common/get"), Tone.Mint, Back, Icons.Play));
         return new Widget("pig page", dialog).AtDepth(GameHud.ShopDepth).Add(new CPanel());
     }
 
@@ -82,15 +82,12 @@ internal static class Match3Pages
         return page.Add(new CPanel());
     }
 
-    // What the piggy bank gave: the prize's picture on a coloured disc, as the wheel's sectors show it (some prizes,
-    // such as the spin, are white), and its name with the count under it. The prize is in the stock already.
+    // What the piggy bank gave: the prize's picture and its name with the count.
     private static Widget PigPrize()
     {
-        var disc = Kit.Image("prize disc", Art.Disc, 250).Tinted(Tone.Violet.Base);
-        var icon = Kit.Image("prize", Art.Disc, 170);
-        var text = Kit.Title("prize name", "", 60, Tone.Violet);
-        var row = new Widget("pig prize", Kit.Image("prize shadow", Art.Disc, 262).Tinted(Tone.Violet.Edge).At(0, 64), disc.At(0, 70), icon.At(0, 70), text.At(0, -110))
-            .Sized(680, 400);
+        var icon = Kit.Image("prize", Art.Disc, 130);
+        var text = Kit.Text("prize name", "", 48, 600);
+        var row = new Widget("pig prize", icon.At(-200, 0), text.At(80, 0)).Sized(680, 140);
         row.Add(new PigPrizeLabels(icon, text));
         return row;
     }
