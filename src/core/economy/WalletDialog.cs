@@ -16,21 +16,15 @@ internal static class WalletDialog
     }
 
     /// <summary>Asks whether to buy the item at the price.</summary>
-    /// <remarks>A pack (<see cref="LockItem.PackOffer"/>) is offered with its own title, line and picture.</remarks>
     public static Dialog ForPrice(
-        string name, Func<LockItem?> item, Art currency, out Label price, Action yes, Action no)
-    {
-        var about = Kit.Note("about", new Phrase("economy/unlock_price"), 44, Dialog.RowWidth);
-        return Kit.Dialog(
-            name,
-            new Phrase("economy/unlock_title"),
-            OfferedItemPicture.Build(item),
-            about,
-            Amount(currency, out price),
-            Kit.Button("yes", new Phrase("common/buy"), Tone.Mint, yes),
-            Decline(no),
-            new OfferedItemWording(item, about)).Dismissable(no).Hidden();
-    }
+        string name, Func<LockItem?> item, Art currency, out Label price, Action yes, Action no) => Kit.Dialog(
+        name,
+        new Phrase("economy/unlock_title"),
+        OfferedItemPicture.Build(item),
+        Kit.Note("about", new Phrase("economy/unlock_price"), 44, Dialog.RowWidth),
+        Amount(currency, out price),
+        Kit.Button("yes", new Phrase("common/buy"), Tone.Mint, yes),
+        Decline(no)).Dismissable(no).Hidden();
 
     public static Dialog NotEnough(string name, Phrase title, Phrase advice, Art currency, Action close) => Kit.Dialog(
         name,

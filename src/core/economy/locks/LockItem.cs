@@ -28,12 +28,6 @@ public class LockItem : Component
     public Art? iconType_Simple;
     public Art? iconType_Lock;
 
-    /// <summary>
-    /// Set for an item that is sold again and again, such as a pack of boosters: the buy dialog then shows what the
-    /// pack holds instead of promising an item kept for ever.
-    /// </summary>
-    public virtual PackWording? PackOffer => null;
-
     /// <summary>Runs whenever this item unlocks.</summary>
     public Action? onUnlockLocal;
 
@@ -249,6 +243,3 @@ public class LockItem : Component
         return currentCountAds;
     }
 }
-
-/// <summary>How the buy dialog words a pack: its title, the line under the picture, and the picture itself.</summary>
-public sealed record PackWording(Phrase Title, Phrase About, Art Picture);

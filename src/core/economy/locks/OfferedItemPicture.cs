@@ -22,20 +22,12 @@ internal sealed class OfferedItemPicture(Func<LockItem?> offered, Sprite picture
         if (isStale)
         {
             isStale = false;
-            Show(offered());
+            Show(offered()?.itemIndex);
         }
     }
 
-    private void Show(LockItem? item)
+    private void Show(int? lockIndex)
     {
-        if (item?.PackOffer is { } pack)
-        {
-            picture.Art = pack.Picture;
-            padlock.Active = false;
-            return;
-        }
-
-        var lockIndex = item?.itemIndex;
         var art = LockedItemsAssistant.Instance?.lockedItems.Find(item => item.liIndex == lockIndex)?.liSprite;
         picture.Art = art ?? Pictures.Padlock;
         padlock.Active = art is not null;

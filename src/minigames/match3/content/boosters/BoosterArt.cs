@@ -5,18 +5,6 @@ public static class BoosterArt
 {
     private static readonly Vector2 Size = new(120);
 
-    /// <summary>The picture of a booster kind as the store names it.</summary>
-    public static Art Of(string kind) => kind switch
-    {
-        "glove" => Glove,
-        "firework" => Firework,
-        "tornado" => Tornado,
-        "extramoves" => ExtraMoves,
-        "paint" => Paint,
-        "pearl" => Pearl,
-        _ => Surprise,
-    };
-
     public static Art Glove { get; } = Art.Drawn("match3.booster.glove", Size, canvas =>
     {
         canvas.Moved(60, 60, () =>

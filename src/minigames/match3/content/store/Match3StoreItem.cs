@@ -12,16 +12,9 @@ public sealed class Match3StoreItem : CustomCurrencyLI
     public int rewardAmount = 1;
     public Label? rewardAmountLabel;
 
-    public override PackWording PackOffer => new(
-        new Phrase("economy/pack_title"),
-        new Phrase("economy/pack_about", new Phrase($"booster/item/{match3RewardType}/title"), rewardAmount),
-        BoosterArt.Of(match3RewardType));
-
     public override void InitLockItem()
     {
         base.InitLockItem();
-        // Its price tag stays, but no padlock: nothing here ever opens.
-        localLockUI?.Child("padlock")?.Active = false;
         rewardAmountLabel?.Text = "+" + rewardAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         UpdateLockUI(false);
     }

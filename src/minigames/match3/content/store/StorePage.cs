@@ -44,6 +44,17 @@ internal static class StorePage
         }
     }
 
+    private static Art Icon(string kind) => kind switch
+    {
+        "glove" => BoosterArt.Glove,
+        "firework" => BoosterArt.Firework,
+        "tornado" => BoosterArt.Tornado,
+        "extramoves" => BoosterArt.ExtraMoves,
+        "paint" => BoosterArt.Paint,
+        "pearl" => BoosterArt.Pearl,
+        _ => BoosterArt.Surprise,
+    };
+
     private static Widget Row(string kind, int group)
     {
         var stock = Kit.Text("title", "", 44, 700);
@@ -70,7 +81,7 @@ internal static class StorePage
         item.rewardAmountLabel = amount;
         var face = new Widget(
             "face",
-            Kit.Image("picture", BoosterArt.Of(kind), 120).At(-30, 30),
+            Kit.Image("picture", Icon(kind), 120).At(-30, 30),
             amount.At(70, 0));
         var overlay = Locks.Overlay(item, CardWidth, CardHeight);
         return Kit.PlainButton(name, CardWidth, CardHeight, item.ShowLockDialog, Kit.Card("card", CardWidth, CardHeight), face, overlay);
@@ -78,7 +89,7 @@ internal static class StorePage
 
     private static Widget VideoCard(string name, string kind, Match3ShopOffer offer)
     {
-        var face = new Widget("face", Kit.Image("picture", BoosterArt.Of(kind), 130).At(0, 34));
+        var face = new Widget("face", Kit.Image("picture", Icon(kind), 130).At(0, 34));
         var button = Offers.VideoButton("video", "+1", offer, CardWidth - 40, 90).At(0, 30 - CardHeight / 2 + 20);
         return new Widget(name, Kit.Card("card", CardWidth, CardHeight), face, button).Sized(CardWidth, CardHeight);
     }
