@@ -202,6 +202,19 @@ public static class DesignLint
         var names = design.slots.SelectMany(slot => slot.content).Select(content => content.name)
             .Concat(design.bigObjects.Select(record => record.content.name))
             .ToHashSet();
+
+        // Lava grows into the chip beside it and water kills the chips on it, so either would kill an ingredient,
+        // which then never reaches its exit.
+        var hasIngredients = names.Contains("Ingredient") || names.Contains("IngredientHolder")
+            || design.goals.Exists(goal => goal.template == "IngredientsGoal");
+        foreach (var killer in new[] { "LavaChip", Water.Name }.Where(names.Contains))
+        {
+            if (hasIngredients)
+            {
+                yield return $"it has ingredients and {killer}, which kills them.";
+            }
+        }
+
         foreach (var (content, goal) in Servants.Where(pair => names.Contains(pair.content)))
         {
             if (!design.goals.Exists(each => each.template == goal))
@@ -218,18 +231,6 @@ public static class DesignLint
         if (design.goals.Exists(goal => goal.template == "GummyBearGoal") && !names.Contains(GummyBearGoal.BearName))
         {
             yield return "its gummy bear goal has no bear.";
-        }
-
-        // Lava grows into the chip beside it and water kills the chips on it, so either would kill an ingredient,
-        // which then never reaches its exit.
-        var hasIngredients = names.Contains("Ingredient") || names.Contains("IngredientHolder")
-            || design.goals.Exists(goal => goal.template == "IngredientsGoal");
-        foreach (var killer in new[] { "LavaChip", Water.Name }.Where(names.Contains))
-        {
-            if (hasIngredients)
-            {
-                yield return $"it has ingredients and {killer}, which kills them.";
-            }
         }
 
         if (names.Contains("LockBlock") && design.type != "MatchChainRule")
