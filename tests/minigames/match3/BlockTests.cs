@@ -129,6 +129,27 @@ public sealed class BlockTests : GameTest
     }
 
     [Fact]
+    public void APlainThreeGathersToTheSweetThatWasSwappedIn()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RRGRB", "GBYGY", "BYBYG", "YGYBR") { generator = "" };
+        board.Play(Game, () =>
+        {
+            var outer = At(0, 0).chip!;
+            var home = outer.Picture.LocalPosition.X;
+            new Match3Bot(Game).Drag(new Move { from = new int2(3, 0), to = new int2(2, 0) });
+            var furthest = home;
+            for (var frame = 0; frame < 120 && outer.IsAlive; frame++)
+            {
+                furthest = Math.Max(furthest, outer.Picture.LocalPosition.X);
+                Game.Frames(1);
+            }
+
+            Assert.False(outer.IsAlive);
+            Assert.True(furthest - home > Project.slot_offset, $"moved {furthest - home} towards the middle");
+        });
+    }
+
+    [Fact]
     public void ABiscuitLosesALayerForEachMatchedSweetBesideIt()
     {
         // One swap makes an L round the corner below-left of the biscuit: two of its sweets touch it. No refill, so
