@@ -18,7 +18,9 @@ public sealed class FramePacer
         due = Math.Max(due + 1.0 / rate, now);
         if (due > now)
         {
-            SDL_DelayPrecise((ulong)((due - now) * 1e9));
+            // A plain sleep wakes a little late at worst; a precise one spins through its last millisecond, which at
+            // sixty frames a second keeps a core busy for a few percent of the time while nothing moves.
+            SDL_DelayNS((ulong)((due - now) * 1e9));
             now = watch.Elapsed.TotalSeconds;
         }
 

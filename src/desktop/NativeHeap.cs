@@ -6,15 +6,20 @@ namespace SlimeToy.Desktop;
 /// Keeps the C library's heap from holding on to memory that the game has let go. By default it raises the size above
 /// which blocks get pages of their own each time a large block is freed, so that pictures, sounds and meshes of a few
 /// hundred kilobytes end up in the shared heap, whose freed gaps are seldom handed back. A fixed, small threshold
-/// keeps such blocks in pages of their own, returned as soon as they are freed.
+/// keeps such blocks in pages of their own, returned as soon as they are freed. The free top of a heap is returned
+/// only past a few megabytes: the graphics driver frees and takes tens of kilobytes at each draw, and a heap that
+/// gave its top back at each of them would take it again, page by page, hundreds of times a second.
 /// </summary>
 public static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
-    // Blocks from this size up get pages of their own, and the heap's free top is returned from this size up.
+    // Blocks from this size up get pages of their own.
     private const int Threshold = 128 * 1024;
+
+    // A heap's free top is returned from this size up.
+    private const int TopThreshold = 4 << 20;
 
     /// <summary>Whether the heap's thresholds were set; false where the C library is not the GNU one.</summary>
     public static bool IsKeptCompact { get; private set; }
@@ -29,7 +34,7 @@ public static partial class NativeHeap
 
         try
         {
-            IsKeptCompact = SetOption(MmapThreshold, Threshold) == 1 && SetOption(TrimThreshold, Threshold) == 1;
+            IsKeptCompact = SetOption(MmapThreshold, Threshold) == 1 && SetOption(TrimThreshold, TopThreshold) == 1;
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace SlimeToy.Host;
 
@@ -8,7 +8,11 @@ namespace SlimeToy.Host;
 /// </summary>
 public sealed class ParticleEmitter : FlatRenderer, ITinted
 {
-    private readonly List<Particle> particles = [];
+    // Lent from a pool shared by all emitters while this one is enabled, so that an effect built and let go in play,
+    // as bursts and broken platforms are, leaves no arrays behind; room for as many as can be alive is taken when
+    // it starts.
+    private Particle[] particles = [];
+    private int count;
     private float playTime;
     private float owed;
     private bool isBurstDue;
@@ -99,11 +103,11 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
     public bool IsEmitting { get; private set; }
 
     /// <summary>Whether it still emits or has particles.</summary>
-    public bool IsPlaying => IsEmitting || particles.Count > 0;
+    public bool IsPlaying => IsEmitting || count > 0;
 
-    public int Count => particles.Count;
+    public int Count => count;
 
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
     /// <summary>Starts from the beginning. Particles that are under way fly on.</summary>
     public void Play() => VisitLayers(0, static (layer, _) => layer.Start());
@@ -112,7 +116,7 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
     public void Stop() => VisitLayers(0, static (layer, _) => layer.IsEmitting = false);
 
     /// <summary>Removes the particles, and goes on emitting if it was.</summary>
-    public void Clear() => VisitLayers(0, static (layer, _) => layer.particles.Clear());
+    public void Clear() => VisitLayers(0, static (layer, _) => layer.count = 0);
 
     /// <summary>Moves the effect on by hand, besides what each frame does.</summary>
     public void Simulate(float seconds) => VisitLayers(seconds, static (layer, time) => layer.Advance(time));
@@ -121,9 +125,16 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
     public void Emit(int count)
     {
         hasEmitted = true;
-        for (var left = Math.Min(count, MostParticles - particles.Count); left > 0; left--)
+        var adding = Math.Min(count, MostParticles - this.count);
+        if (adding <= 0)
         {
-            particles.Add(ParticleBirth.Of(this));
+            return;
+        }
+
+        MakeRoom(this.count + adding);
+        for (var left = adding; left > 0; left--)
+        {
+            particles[this.count++] = ParticleBirth.Of(this);
         }
     }
 
@@ -140,7 +151,12 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
     {
         base.OnDisable();
         IsEmitting = false;
-        particles.Clear();
+        count = 0;
+        if (particles.Length > 0)
+        {
+            ArrayPool<Particle>.Shared.Return(particles);
+            particles = [];
+        }
     }
 
     protected override void OnLateFrame()
@@ -178,10 +194,27 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
         playTime = -Delay;
         owed = 0;
         IsEmitting = isBurstDue = true;
-        particles.EnsureCapacity(MostAlive());
+        MakeRoom(MostAlive());
     }
 
-    // Room for as many particles as can be alive at once, taken when it starts, so the list never grows in play.
+    private void MakeRoom(int room)
+    {
+        if (room <= particles.Length)
+        {
+            return;
+        }
+
+        var larger = ArrayPool<Particle>.Shared.Rent(Math.Max(room, 2 * particles.Length));
+        Particles.CopyTo(larger);
+        if (particles.Length > 0)
+        {
+            ArrayPool<Particle>.Shared.Return(particles);
+        }
+
+        particles = larger;
+    }
+
+    // Room for as many particles as can be alive at once, taken when it starts, so it never grows in play.
     private int MostAlive()
     {
         var life = Math.Max(Lifetime.Least, Lifetime.Most);
@@ -227,7 +260,7 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
     private void Move(float seconds)
     {
         var slowing = MathF.Exp(-Drag * seconds);
-        var all = CollectionsMarshal.AsSpan(particles);
+        var all = particles.AsSpan(0, count);
         var kept = 0;
         foreach (ref var particle in all)
         {
@@ -241,7 +274,7 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
             }
         }
 
-        CollectionsMarshal.SetCount(particles, kept);
+        count = kept;
     }
 
     /// <summary>Acts on this emitter and those below its owner, and tells whether any of them is playing.</summary>

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SlimeToy.Host;
 
@@ -9,14 +10,9 @@ public static class Assets
 {
     private static readonly Lazy<SortedDictionary<string, (Assembly Assembly, string Name)>> Index = new(BuildIndex);
 
-    private static readonly Lazy<JsonSerializerOptions> JsonOptions = new(() => new(JsonSerializerDefaults.Web)
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(), new ColorJsonConverter() },
-    });
+    // One set of options for each context, made on first use, since options may not change once used.
+    private static readonly Dictionary<JsonSerializerContext, JsonSerializerOptions> JsonOptions =
+        new(ReferenceEqualityComparer.Instance);
 
     public static bool Exists(string path) => Index.Value.ContainsKey(path);
 
@@ -43,13 +39,18 @@ public static class Assets
         return bytes;
     }
 
-    /// <summary>Reads a data file strictly: enums by name, colours as "rrggbb", and no unknown members.</summary>
-    public static T Json<T>(string path)
+    /// <summary>
+    /// Reads a data file strictly: enums by name, colours as "rrggbb", and no unknown members. The reader for
+    /// <typeparamref name="T"/> comes from <paramref name="types"/>, a context generated at build time in the
+    /// assembly that declares the data types, so that nothing is built by reflection as the game runs.
+    /// </summary>
+    public static T Json<T>(string path, JsonSerializerContext types)
     {
+        var info = (JsonTypeInfo<T>)OptionsFor(types).GetTypeInfo(typeof(T));
         using var stream = Open(path);
         try
         {
-            return JsonSerializer.Deserialize<T>(stream, JsonOptions.Value) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize(stream, info) ?? throw new JsonException("It is empty.");
         }
         catch (Exception exception) when (exception is JsonException or FormatException)
         {
@@ -63,12 +64,40 @@ public static class Assets
     /// </summary>
     public static DataElement Xml(string path) => DataElement.Parse(Text(path), path);
 
+    private static JsonSerializerOptions OptionsFor(JsonSerializerContext types)
+    {
+        lock (JsonOptions)
+        {
+            if (!JsonOptions.TryGetValue(types, out var options))
+            {
+                options = new(JsonSerializerDefaults.Web)
+                {
+                    IncludeFields = true,
+                    ReadCommentHandling = JsonCommentHandling.Skip,
+                    RespectNullableAnnotations = true,
+                    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+                    Converters = { new JsonStringEnumConverter(), new ColorJsonConverter() },
+                    TypeInfoResolver = types,
+                };
+                options.MakeReadOnly();
+                JsonOptions[types] = options;
+            }
+
+            return options;
+        }
+    }
+
     private static SortedDictionary<string, (Assembly, string)> BuildIndex()
     {
         var index = new SortedDictionary<string, (Assembly, string)>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "SlimeToy.*.dll"))
         {
-            var assembly = Assembly.Load(Path.GetFileNameWithoutExtension(file));
+            if (AssemblyNameOf(file) is not { } assemblyName)
+            {
+                continue;
+            }
+
+            var assembly = Assembly.Load(assemblyName);
             foreach (var name in assembly.GetManifestResourceNames())
             {
                 index[name.Replace('\\', '/')] = (assembly, name);
@@ -76,5 +105,22 @@ public static class Assets
         }
 
         return index;
+    }
+
+    /// <summary>
+    /// The assembly's name, or null for a file that is not the assembly it is named after, such as the shared native
+    /// image of a composite ahead-of-time build, whose metadata names no assembly of ours.
+    /// </summary>
+    internal static AssemblyName? AssemblyNameOf(string file)
+    {
+        try
+        {
+            var name = AssemblyName.GetAssemblyName(file);
+            return name.Name == Path.GetFileNameWithoutExtension(file) ? name : null;
+        }
+        catch (BadImageFormatException)
+        {
+            return null;
+        }
     }
 }

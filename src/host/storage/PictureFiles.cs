@@ -100,6 +100,9 @@ public static class PictureFiles
         return pictures;
     }
 
+    /// <summary>Whether a file is there: false for an empty path, a folder or one that cannot be looked at.</summary>
+    public static bool Exists(string path) => path != "" && File.Exists(path);
+
     /// <summary>A desktop's share sheet: the path goes to the clipboard. Returns whether it did.</summary>
     public static bool Share(string path, string subject, string title, string text)
     {

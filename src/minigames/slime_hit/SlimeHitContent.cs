@@ -24,7 +24,7 @@ public static class SlimeHitContent
     private static T[] Load<T>(string table, int atLeast, Predicate<T> isSound)
     {
         var path = $"minigames/slime_hit/data/{table}.json";
-        var rows = Assets.Json<T[]>(path);
+        var rows = Assets.Json<T[]>(path, SlimeHitData.Default);
         if (rows.Length < atLeast)
         {
             throw new InvalidDataException($"\"{path}\" needs at least {atLeast} rows.");

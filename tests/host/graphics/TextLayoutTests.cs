@@ -17,6 +17,26 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void AGlyphKeepsAShapeForEachOutlineAndMakesLittleGarbageForANewOne()
+    {
+        var glyph = Typeface.GlyphOf('Ж');
+        var plain = glyph.Shape(0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var outlined = glyph.Shape(0.1f);
+        var madeForNew = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var again = (glyph.Shape(0), glyph.Shape(0.1f));
+        var madeForKnown = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.NotSame(plain.Drawing, outlined.Drawing);
+        Assert.True(outlined.Place.Width > plain.Place.Width);
+        Assert.Same(plain.Drawing, again.Item1.Drawing);
+        Assert.Same(outlined.Drawing, again.Item2.Drawing);
+        Assert.Equal(0, madeForKnown);
+        Assert.InRange(madeForNew, 1, 320);
+    }
+
+    [Fact]
     public void ShrinksNoMoreThanItMustAndGrowsBack()
     {
         var layout = new TextLayout { Text = "Уровень пройден", FontSize = 80, Box = new Vector2(400, 90) };

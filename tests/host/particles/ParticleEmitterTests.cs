@@ -82,6 +82,28 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
+    public void AnEffectMadeAfterAnotherIsGoneTakesTheRoomThatOneLeft()
+    {
+        ParticleEmitter Make() => new() { Burst = 300, Duration = 0, Lifetime = 0.2f, PlayOnEnable = true };
+        var world = new SceneObject("world");
+        game.Open(() => [world]);
+        var first = world.Add(new SceneObject("burst", Make()));
+        game.Wait(0.1f);
+        Assert.Equal(300, first.Get<ParticleEmitter>()!.Count);
+        first.Destroy();
+        game.Wait(0.1f);
+
+        var second = Make();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Add(new SceneObject("burst", second));
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Wait(0.1f);
+
+        Assert.Equal(300, second.Count);
+        Assert.InRange(made, 0, 300 * 16);
+    }
+
+    [Fact]
     public void AOneShotEffectIsRemovedOnlyAfterItsLastLayer()
     {
         var top = new ParticleEmitter { Burst = 1, Duration = 0, Lifetime = 0.1f, DestroyWhenDone = true };

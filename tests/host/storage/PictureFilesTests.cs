@@ -22,6 +22,10 @@ public sealed class PictureFilesTests : IDisposable
 
         Assert.Equal(["new.JPG", "middle.jpeg", "old.png"], PictureFiles.List(folder.FullName, 10).Select(Path.GetFileName));
         Assert.Equal(["new.JPG"], PictureFiles.List(folder.FullName, 1).Select(Path.GetFileName));
+        Assert.Equal(
+            [true, true, false, false, false],
+            new[] { "old.png", "notes.txt", "inner.png", "gone.png", "" }
+                .Select(name => PictureFiles.Exists(name == "" ? "" : Path.Combine(folder.FullName, name))));
     }
 
     [Fact]

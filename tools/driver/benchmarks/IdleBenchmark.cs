@@ -15,7 +15,16 @@ internal sealed class IdleBenchmark : IBenchmark
     // The hub's jars wobble for a second every several, so a stretch much longer than that is measured untouched.
     private const int UntouchedSeconds = 20;
     private const int StirredSeconds = 5;
+
+    // Drawing the hub for a while first leaves the methods that it runs compiled for speed, as in a window.
+    private const int WarmUpSeconds = 5;
     private const int CheckEvery = 20;
+
+    // The start leaves work to other threads, such as the shelves' slime portraits and the compiler's second pass,
+    // which an idle hub does not do again; it is measured once they take less than this share of a core, or after
+    // the longest wait.
+    private const double QuietShare = 0.05;
+    private const int MostSettlingSeconds = 30;
 
     public string Subject => "idle";
 
@@ -23,17 +32,41 @@ internal sealed class IdleBenchmark : IBenchmark
     {
         game.Boot();
         game.Wait(3);
+        Run(game, stir: false, WarmUpSeconds);
+        var settling = LetStartUpWorkEnd();
         var (busy, drawn, missed, share, wrong) = Run(game, stir: false, UntouchedSeconds);
         var (_, stirredDrawn, _, _, stirredWrong) = Run(game, stir: true, StirredSeconds);
         return
         [
             ("cpu_percent", 100 * busy / UntouchedSeconds),
+            ("settling_seconds", settling),
             ("drawn_per_second", (double)drawn / UntouchedSeconds),
             ("redrawn_percent", 100 * share),
             ("stirred_drawn_per_second", (double)stirredDrawn / StirredSeconds),
             ("missed_changes", missed),
             ("wrong_redraws", wrong + stirredWrong),
         ];
+    }
+
+    /// <summary>Waits, not stepping the game, until its other threads are all but still, and returns how long.</summary>
+    private static double LetStartUpWorkEnd()
+    {
+        using var process = Process.GetCurrentProcess();
+        var watch = Stopwatch.StartNew();
+        var step = TimeSpan.FromMilliseconds(250);
+        while (watch.Elapsed.TotalSeconds < MostSettlingSeconds)
+        {
+            process.Refresh();
+            var before = process.TotalProcessorTime;
+            Thread.Sleep(step);
+            process.Refresh();
+            if (process.TotalProcessorTime - before < step * QuietShare)
+            {
+                break;
+            }
+        }
+
+        return watch.Elapsed.TotalSeconds;
     }
 
     /// <summary>Plays a few seconds at the window's rate, and returns the seconds of a core that they took.</summary>

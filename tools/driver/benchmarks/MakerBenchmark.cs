@@ -5,6 +5,11 @@ namespace SlimeToy.Driver;
 /// <summary>The maker's heaviest stage: a finger spreading the colour through the slime in the jar.</summary>
 internal sealed class MakerBenchmark : SceneBenchmark
 {
+    private const int WarmUpStrokes = 10;
+
+    // The stirring finger lifts once in so many frames.
+    private const int StrokeFrames = 120;
+
     public override string Subject => "maker";
 
     protected override void Enter(GameDriver game)
@@ -13,10 +18,12 @@ internal sealed class MakerBenchmark : SceneBenchmark
         var maker = SlimeMaker.Instance!;
         maker.speedProgressFill_Base = maker.speedProgressFill_Touch = 0.001f;
 
-        // The canvas makes its undo buffers during the first strokes.
-        for (int stroke = 0; stroke < 10; stroke++)
+        // The canvas keeps what each of its last strokes changed, in buffers made during the first strokes that later
+        // ones take over; the measured strokes are stirred as these are.
+        for (int frame = 0; frame < WarmUpStrokes * StrokeFrames; frame++)
         {
-            game.Run("tap 0.5 0.43");
+            Stir(game, frame);
+            game.Frames(1);
         }
     }
 

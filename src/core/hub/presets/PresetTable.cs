@@ -11,7 +11,7 @@ public static class PresetTable
     private const int Seed = 7;
 
     private static readonly Lazy<Dictionary<int, SlimeSetting>> tuned =
-        new(() => Assets.Json<Dictionary<int, SlimeSetting>>("core/hub/presets/presets.json"));
+        new(() => Assets.Json<Dictionary<int, SlimeSetting>>("core/hub/presets/presets.json", CoreData.Default));
 
     public static void Register() => Templates.Register(SlimeSettings.ResourcePath, () => Build(appliesFirst: false));
 

@@ -9,7 +9,7 @@ public static class SlimeShelves
     private const int PartyTab = 8;
 
     private static readonly Lazy<Dictionary<string, List<OptimItemInfo_Select>>> offers =
-        new(() => Assets.Json<Dictionary<string, List<OptimItemInfo_Select>>>("core/hub/shelves/shelves.json"));
+        new(() => Assets.Json<Dictionary<string, List<OptimItemInfo_Select>>>("core/hub/shelves/shelves.json", CoreData.Default));
 
     private static readonly Lazy<Shelf[]> categories =
         new(() => [.. Enum.GetValues<SlimeCategory>().Select(CategoryShelf), PartyShelf()]);

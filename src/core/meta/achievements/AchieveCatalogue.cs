@@ -14,7 +14,7 @@ public static class AchieveCatalogue
 
     private static AchieveInfo[] Read(string name, int thresholds)
     {
-        var records = Assets.Json<AchieveInfo[]>($"core/meta/achievements/data/{name}.json");
+        var records = Assets.Json<AchieveInfo[]>($"core/meta/achievements/data/{name}.json", CoreData.Default);
         foreach (var record in records)
         {
             bool isComplete = record.levels.Length == thresholds && record.rewards.Length == thresholds;

@@ -21,18 +21,18 @@ public sealed class SlimeLook
     /// <summary>The number of the physics preset that feels the way this slime looks.</summary>
     public required int Preset { get; init; }
 
-    public Wash Wash { get; init; } = Wash.Clouds;
+    public Wash Wash { get; set; } = Wash.Clouds;
 
     /// <summary>
     /// The colours that the wash runs through. A white slime has none, and a clear one has only its tint.
     /// </summary>
-    public IReadOnlyList<Color> Colors { get; init; } = [];
+    public IReadOnlyList<Color> Colors { get; set; } = [];
 
     /// <summary>The name of the small picture that is stirred into the body, if any.</summary>
     public string? MixIn { get; init; }
 
     /// <summary>With these the mix-in is one of the white mini items, tinted; without them it is a sticker.</summary>
-    public IReadOnlyList<Color> MixInColors { get; init; } = [];
+    public IReadOnlyList<Color> MixInColors { get; set; } = [];
 
     /// <summary>The mix-in stands for the slime's swimming items, so only its pictures show it.</summary>
     public bool MixInSwims { get; init; }

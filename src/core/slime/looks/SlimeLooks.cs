@@ -70,5 +70,5 @@ public static class SlimeLooks
     }
 
     private static Lazy<SlimeLook[]> Set(string name) =>
-        new(() => Assets.Json<SlimeLook[]>($"core/slime/looks/data/{name}.json"));
+        new(() => Assets.Json<SlimeLook[]>($"core/slime/looks/data/{name}.json", CoreData.Default));
 }

@@ -289,35 +289,44 @@ internal sealed class FrameRecorder
             .SequenceEqual(next.Bytes.Slice(now.FirstByte, now.ByteLength));
     }
 
+    /// <summary>Adds an area where the frames differ, joined at once with any that it touches or lies close to.</summary>
     private void AddDirty(PixelRect box)
     {
-        if (!box.IsEmpty)
+        if (box.IsEmpty)
         {
-            dirty.Add(box);
+            return;
         }
-    }
 
-    /// <summary>Joins areas that touch or lie close, and then the closest, until a few are left.</summary>
-    private void Gather()
-    {
-        for (var joined = true; joined;)
+        for (var i = 0; i < dirty.Count;)
         {
-            joined = false;
-            for (var i = 0; i < dirty.Count && !joined; i++)
+            var area = dirty[i];
+            if (area.Union(box) == area)
             {
-                for (var j = i + 1; j < dirty.Count && !joined; j++)
-                {
-                    var near = dirty[i] with { X = dirty[i].X - Gap, Y = dirty[i].Y - Gap, Width = dirty[i].Width + 2 * Gap, Height = dirty[i].Height + 2 * Gap };
-                    if (!near.Intersect(dirty[j]).IsEmpty)
-                    {
-                        dirty[i] = dirty[i].Union(dirty[j]);
-                        dirty.RemoveAt(j);
-                        joined = true;
-                    }
-                }
+                return;
+            }
+
+            if (AreClose(area, box))
+            {
+                // The joined area may now reach one that was passed over.
+                box = box.Union(area);
+                dirty.RemoveAt(i);
+                i = 0;
+            }
+            else
+            {
+                i++;
             }
         }
 
+        dirty.Add(box);
+    }
+
+    private static bool AreClose(PixelRect a, PixelRect b) =>
+        a.X - Gap < b.Right && b.X < a.Right + Gap && a.Y - Gap < b.Top && b.Y < a.Top + Gap;
+
+    /// <summary>Joins the closest areas until a few are left; those that lay close were joined as they came.</summary>
+    private void Gather()
+    {
         while (dirty.Count > MostAreas)
         {
             var (bestI, bestJ, bestGrowth) = (0, 1, long.MaxValue);

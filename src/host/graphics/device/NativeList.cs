@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace SlimeToy.Host;
@@ -27,7 +28,7 @@ internal sealed unsafe class NativeList<T> : IDisposable
         {
             if ((uint)index >= (uint)Count)
             {
-                throw new ArgumentOutOfRangeException(nameof(index), index, $"the list holds {Count}");
+                OutOfRange(index);
             }
 
             return ref items[index];
@@ -89,6 +90,10 @@ internal sealed unsafe class NativeList<T> : IDisposable
         Free();
         GC.SuppressFinalize(this);
     }
+
+    [DoesNotReturn]
+    private void OutOfRange(int index) =>
+        throw new ArgumentOutOfRangeException(nameof(index), index, $"the list holds {Count}");
 
     private void Free()
     {

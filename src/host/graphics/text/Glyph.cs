@@ -17,7 +17,9 @@ internal sealed class Glyph(SKPath? path, float advance)
     [ThreadStatic]
     private static SKPaint? paint;
 
-    private readonly Dictionary<int, (Drawing, Rect)> shapes = [];
+    // A character meets few widths of outline, so its shapes are kept in a short array: a dictionary's tables more
+    // than doubled the garbage of a character's first shape, made in the middle of a draw.
+    private (int Growth, Drawing Drawing, Rect Place)[] shapes = [];
 
     public float Advance => advance;
 
@@ -27,15 +29,20 @@ internal sealed class Glyph(SKPath? path, float advance)
     public (Drawing Drawing, Rect Place) Shape(float outline)
     {
         var growth = Weight + 2 * (int)MathF.Ceiling(outline * Em / 2);
-        if (!shapes.TryGetValue(growth, out var shape))
+        foreach (var (grown, drawing, place) in shapes)
         {
-            shapes[growth] = shape = Grow(growth);
+            if (grown == growth)
+            {
+                return (drawing, place);
+            }
         }
 
+        var shape = Grow(growth);
+        shapes = [.. shapes, (growth, shape.Drawing, shape.Place)];
         return shape;
     }
 
-    private (Drawing, Rect) Grow(int growth)
+    private (Drawing Drawing, Rect Place) Grow(int growth)
     {
         var box = SKRect.Inflate(path!.TightBounds, growth + Margin, growth + Margin);
         var drawing = new Drawing(new Vector2(box.Width, box.Height), canvas =>

@@ -5,7 +5,7 @@ internal sealed record ColorScheme(
     Color Ball, Color Pole, Color Platform, Color Death, Color DeathStripe, Color SkyTop, Color SkyBottom)
 {
     public static ColorSetting[] LoadAll() =>
-        [.. Assets.Json<ColorScheme[]>("minigames/helix/colors/schemes.json").Select(scheme => scheme.ToSetting())];
+        [.. Assets.Json<ColorScheme[]>("minigames/helix/colors/schemes.json", HelixData.Default).Select(scheme => scheme.ToSetting())];
 
     private ColorSetting ToSetting() => new()
     {

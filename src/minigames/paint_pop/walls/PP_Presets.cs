@@ -8,7 +8,7 @@ public sealed record PP_Presets(PaintPop_LevelController_RotSet[] program)
     /// <summary>The shipped programs, from calm to tricky.</summary>
     public static PP_Presets[] LoadAll()
     {
-        var presets = Assets.Json<PP_Presets[]>(Path);
+        var presets = Assets.Json<PP_Presets[]>(Path, PaintPopData.Default);
         var faulty = Array.FindIndex(presets, preset => !preset.GoesRound());
         return faulty < 0 ? presets : throw new InvalidDataException($"Program {faulty} of {Path} does not go round.");
     }

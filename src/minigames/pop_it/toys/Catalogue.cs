@@ -5,7 +5,7 @@ public static class Catalogue
 {
     public const string ToysFile = "minigames/pop_it/toys/toys.json";
 
-    private static readonly Lazy<ToyDesign[]> AllToys = new(() => Assets.Json<ToyDesign[]>(ToysFile));
+    private static readonly Lazy<ToyDesign[]> AllToys = new(() => Assets.Json<ToyDesign[]>(ToysFile, PopItData.Default));
 
     public static IReadOnlyList<ToyDesign> Toys => AllToys.Value;
 

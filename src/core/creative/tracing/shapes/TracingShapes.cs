@@ -18,7 +18,7 @@ public static class TracingShapes
 
     private static ShapeOutline[] Read()
     {
-        var designs = Assets.Json<ShapeDesign[]>("core/creative/tracing/shapes/shapes.json");
+        var designs = Assets.Json<ShapeDesign[]>("core/creative/tracing/shapes/shapes.json", CoreData.Default);
         if (designs.DistinctBy(design => design.Name).Count() != YekoController.TemplateCount)
         {
             throw new InvalidDataException($"Tracing needs {YekoController.TemplateCount} shapes of different names.");

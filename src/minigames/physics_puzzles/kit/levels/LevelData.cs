@@ -4,14 +4,14 @@ namespace SlimeToy.PhysicsPuzzles;
 public record LevelData
 {
     /// <summary>Half the height of the view, which is centred on the origin.</summary>
-    public float LevelSize { get; init; } = 5.5f;
+    public float LevelSize { get; set; } = 5.5f;
 
     /// <summary>Where the middle of a glass's base stands.</summary>
     public required Marker Glass { get; init; }
 
     public Marker? Glass2 { get; init; }
 
-    public PieceData[] Pieces { get; init; } = [];
+    public PieceData[] Pieces { get; set; } = [];
 
     /// <summary>The level with its pieces and glass markers. Its root is not placed, so a game can add to it.</summary>
     public HG_Level BuildLevel(string name)

@@ -17,13 +17,13 @@ public sealed record PinLevelData
     public required float[][][] Pipes { get; init; }
 
     /// <summary>Round obstacles. Half sunk in a wall, one steers falling drops past a side pipe.</summary>
-    public PegData[] Pegs { get; init; } = [];
+    public PegData[] Pegs { get; set; } = [];
 
     public required PinData[] Pins { get; init; }
 
     public required GroupData[] Groups { get; init; }
 
-    public Marker[] Bombs { get; init; } = [];
+    public Marker[] Bombs { get; set; } = [];
 
     /// <summary>The names of the pins that win, each pulled when all is at rest. The hint shows this order.</summary>
     public required string[] Solution { get; init; }
@@ -31,7 +31,7 @@ public sealed record PinLevelData
     public static PinLevelData Read(int number)
     {
         var path = $"minigames/physics_puzzles/pins/levels/{number:00}.json";
-        var level = Assets.Json<PinLevelData>(path);
+        var level = Assets.Json<PinLevelData>(path, PuzzleData.Default);
         return level.FindFault() is { } fault ? throw new InvalidDataException($"\"{path}\" {fault}.") : level;
     }
 

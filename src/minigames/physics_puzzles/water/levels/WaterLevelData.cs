@@ -8,7 +8,7 @@ public sealed record WaterLevelData : LevelData
     /// <summary>Water leaves 0.8 from here: down at an angle of 180, to the right at -90.</summary>
     public required Marker Spout { get; init; }
 
-    public int CountDrops { get; init; } = 60;
+    public int CountDrops { get; set; } = 60;
 
     /// <summary>The corners, as x and y, of a stroke that wins. The hint shows it.</summary>
     public required float[][] Stroke { get; init; }
@@ -17,7 +17,7 @@ public sealed record WaterLevelData : LevelData
 
     public static WaterLevelData Read(int number)
     {
-        var data = Assets.Json<WaterLevelData>($"minigames/physics_puzzles/water/levels/{number:00}.json");
+        var data = Assets.Json<WaterLevelData>($"minigames/physics_puzzles/water/levels/{number:00}.json", PuzzleData.Default);
         var isSound = data.Stroke.Length >= 2
             && data.Stroke.All(point => point is [_, <= HG_Draw.Ceiling])
             && data.CountDrops is >= 0 and <= WaterScene.PoolSize
