@@ -8,6 +8,8 @@ public sealed class BlockTests : GameTest
 {
     private static Slot At(int x, int y) => Slot.HasSlot(new int2(x, y))!;
 
+    private static int2[] Sorted(string sheet) => [.. BlockSheet.CellsOf(sheet).OrderBy(cell => cell.x).ThenBy(cell => cell.y)];
+
     [Fact]
     public void ALockCountsTheChainsPlainSweetsAndHoldsItsChipUntilItGoes()
     {
@@ -55,15 +57,23 @@ public sealed class BlockTests : GameTest
     [Fact]
     public void AChainLongEnoughHidesTheLockCounterAndOpensItAtOnce()
     {
+        // The red lock counts for the red goal beside the three red sweets.
         var board = new Fixture("MatchChainRule", "RRRBG", "GBRYB", "BYGRY", "YGBGR", "GBYBG")
-            .On(2, 1, Fixture.Content("LockBlock", 1, ("layer", 3, 0), ("color", 0, 0)));
+        {
+            goals = "<goal type=\"ColorCollectionGoal\"><param name=\"count\" value=\"1\" color=\"0\" />"
+                + "<param name=\"count_0\" value=\"20\" color=\"0\" /></goal>",
+        }.On(2, 1, Fixture.Content("LockBlock", 1, ("layer", 3, 0), ("color", 0, 0)));
         board.Play(Game, () =>
         {
             var block = (LockBlock)At(2, 1).block!;
+            var goal = Assert.Single(SessionInfo.current!.goals.OfType<ColorCollectionGoal>());
+            Assert.Equal(block.destroyReward, goal.GetAssess(At(2, 1)));
             new Match3Bot(Game).Trace([new(0, 0), new(1, 0), new(2, 0), new(2, 1)], release: false);
             Assert.False(block.counter!.Active);
             Game.Up(Finger.MouseId);
             Game.WaitUntil(() => !block.IsAlive, "the lock to open", 3);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.Equal(16, goal.colorTarget[ItemColor.Red]);
         });
     }
 
@@ -90,6 +100,71 @@ public sealed class BlockTests : GameTest
             shell.reference = "SimpleChip";
             Assert.Equal(Shell.PearlName, shell.EditPearl()!.name);
             Assert.Equal(Shell.PearlName, shell.reference);
+        });
+    }
+
+    [Fact]
+    public void IceAndDirtAreSheetsOverTheirLiveCellsAndABrokenPieceLeavesThem()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "GBYGB", "RGRRY", "BRBYG", "YRBGY", "GYGBY") { generator = "" }
+            .On(0, 0, Fixture.Content("Ice", 1))
+            .On(1, 0, Fixture.Content("Ice", 1))
+            .On(4, 4, Fixture.Content("Dirt", 2, ("layer", 2, 0)))
+            .On(3, 4, Fixture.Content("Dirt", 2, ("layer", 1, 0)));
+        board.Play(Game, () =>
+        {
+            Assert.Equal([new int2(0, 0), new int2(1, 0)], Sorted(BlockSkins.Ice));
+            Assert.Equal([new int2(3, 4), new int2(4, 4)], Sorted(BlockSkins.Dirt(1)));
+            Assert.Equal([new int2(4, 4)], BlockSheet.CellsOf(BlockSkins.Dirt(2)));
+            Assert.Empty(BlockSheet.CellsOf(BlockSkins.Dirt(3)));
+
+            // The sheet draws the ice, so its own picture is hidden until it breaks.
+            var ice = Assert.IsType<Ice>(At(0, 0).block);
+            Assert.Equal(0, ice.Picture.Alpha);
+            At(0, 0).HitAndScore();
+            Game.Wait(0.1f);
+            Assert.Equal([new int2(1, 0)], BlockSheet.CellsOf(BlockSkins.Ice));
+            Game.WaitUntil(() => !ice.IsAlive, "the ice to go", 3);
+        });
+    }
+
+    [Fact]
+    public void APlainThreeGathersToTheSweetThatWasSwappedIn()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RRGRB", "GBYGY", "BYBYG", "YGYBR") { generator = "" };
+        board.Play(Game, () =>
+        {
+            var outer = At(0, 0).chip!;
+            var home = outer.Picture.LocalPosition.X;
+            new Match3Bot(Game).Drag(new Move { from = new int2(3, 0), to = new int2(2, 0) });
+            var furthest = home;
+            for (var frame = 0; frame < 120 && outer.IsAlive; frame++)
+            {
+                furthest = Math.Max(furthest, outer.Picture.LocalPosition.X);
+                Game.Frames(1);
+            }
+
+            Assert.False(outer.IsAlive);
+            Assert.True(furthest - home > Project.slot_offset, $"moved {furthest - home} towards the middle");
+        });
+    }
+
+    [Fact]
+    public void ABiscuitLosesALayerForEachMatchedSweetBesideIt()
+    {
+        // One swap makes an L round the corner below-left of the biscuit: two of its sweets touch it. No refill, so
+        // nothing else falls in beside it.
+        var board = new Fixture("MatchThreeSwapRule", "GBYGB", "RGRRY", "BR.YG", "YRBGY", "GYGBY") { generator = "" }
+            .On(2, 2, Fixture.Content("Sandwich", 1, ("layer", 3, 0)));
+        board.Play(Game, () =>
+        {
+            var biscuit = Assert.IsType<Sandwich>(At(2, 2).block);
+            Assert.Equal(3, biscuit.layer);
+            new Match3Bot(Game).Drag(new Move { from = new int2(0, 1), to = new int2(1, 1) });
+            Game.Wait(1.5f);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.Equal(1, biscuit.layer);
+            Assert.True(biscuit.IsAlive);
         });
     }
 

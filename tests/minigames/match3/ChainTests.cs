@@ -7,6 +7,17 @@ namespace SlimeToy.Match3.Tests;
 public sealed class ChainTests : GameTest
 {
     [Fact]
+    public void TheSpecialAChainMakesFliesInWithItsTemplatesPictureReadOnce()
+    {
+        Templates.Register();
+        var bomb = Content.Get("SimpleBomb")!;
+        var look = bomb.Look!;
+        Assert.Same(look, bomb.Look);
+        Assert.Same(ChipArt.Wrapped(ItemColor.Green), look(ItemColor.Green));
+        Assert.Null(Content.Get("Ice")!.Look);
+    }
+
+    [Fact]
     public void SevenInAChainClearTheWholeColourAndEarnTheLongLineWord()
     {
         var shipped = LevelAssistant.source;

@@ -99,6 +99,8 @@ public sealed class DesignTests
 
     public static TheoryData<string, string, string> PlantedFaults => new()
     {
+        { "<c name=\"Generator\"", "<c name=\"Ingredient\" type=\"0\" /><c name=\"Water\" type=\"4\" /><c name=\"Generator\"", "has ingredients and Water" },
+        { "<c name=\"Generator\"", "<c name=\"LavaChip\" type=\"0\" /><c name=\"IngredientHolder\" type=\"4\" /><c name=\"Generator\"", "has ingredients and LavaChip" },
         { "\uFEFF<level", "", "does not start with <level" },
         { "path=\"\" ", "", "lacks the attribute \"path\"" },
         { "<extensions />", "", "lacks the container \"extensions\"" },

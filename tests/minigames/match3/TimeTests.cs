@@ -80,6 +80,25 @@ public sealed class TimeTests : GameTest
             // The stored form gives the same due time back.
             var again = UserProfile.FromXml(profile.ToXml());
             Assert.Equal(daily.nextFreeSpin, again.dailySpin.nextFreeSpin);
+
+            // The time stays known for the rest of the run: back in the game after the hub, it has run on while
+            // away, and nobody is asked again.
+            var before = TrueTime.Now;
+            var asked = false;
+            TrueTime.ask = () =>
+            {
+                asked = true;
+                return NtpQuery.Start(["127.0.0.1"], port, 10);
+            };
+            Game.Tap("home");
+            Game.WaitForHub();
+            Game.Wait(3);
+            Game.Launch("match3");
+            Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
+            Assert.True(TrueTime.IsKnown);
+            Assert.False(asked);
+            Assert.InRange(TrueTime.Now - before, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(60));
+            Assert.Matches(@"^\d\d:\d\d:\d\d$", UserProfile.current.dailySpin.GetTimer());
         }
         finally
         {

@@ -41,7 +41,7 @@ public static class FieldBackground
         return board;
     }
 
-    private static SlotRenderer Renderer(MeshSkin skin, float rim, int depth, float inset = 0)
+    public static SlotRenderer Renderer(MeshSkin skin, float rim, int depth, float inset = 0)
     {
         var renderer = new SlotRenderer
         {

@@ -42,12 +42,17 @@ public static class SpecialArt
     {
         canvas.Disc(60, 64, 44, Palette.Shadow, blur: 5);
         using var paint = new SKPaint { IsAntialias = true };
+        // The sweet that matches every colour wears all of them at full strength, with a golden rim and a sparkle,
+        // so that it stands out among the others rather than reading as an empty cell.
         paint.Shader = SKShader.CreateSweepGradient(
             new SKPoint(60, 60),
-            [.. ItemColors.real.Select(color => Sketch.ToSkia(ChipArt.ToneOf(color).Light)), Sketch.ToSkia(ChipArt.ToneOf(ItemColors.real[0]).Light)]);
+            [.. ItemColors.real.Select(color => Sketch.ToSkia(ChipArt.ToneOf(color).Base)), Sketch.ToSkia(ChipArt.ToneOf(ItemColors.real[0]).Base)]);
         canvas.DrawCircle(60, 60, 44, paint);
-        canvas.Disc(60, 60, 44, new Shade(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)));
+        canvas.Disc(60, 60, 44, new Shade(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0)));
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Sketch.ToSkia(Tone.Sun.Base) };
+        canvas.DrawCircle(60, 60, 42, rim);
         canvas.Oval(46, 40, 16, 9, Color.White.WithAlpha(0.85f), blur: 2);
+        canvas.Twinkle(84, 30, 12, Color.White);
     });
 
     public static Art GrayBomb { get; } = Art.Drawn("match3.graybomb", new Vector2(Size), canvas =>

@@ -12,11 +12,14 @@ public sealed class Ice : IBlock, IDestroyable
 
     public override void OnSetup(Slot target) => Run(Creating());
 
+    public override void OnSetupByContentInfo(Slot target, SlotContent record) => BlockSheet.Join(this, BlockSkins.Ice);
+
     protected override void Initialize() => Project.onSlotContentPrepareToDestroy += OnChipDestroyed;
 
     protected override void OnKill()
     {
         Project.onSlotContentPrepareToDestroy -= OnChipDestroyed;
+        BlockSheet.Leave(this, BlockSkins.Ice);
         base.OnKill();
     }
 
@@ -31,11 +34,12 @@ public sealed class Ice : IBlock, IDestroyable
     protected override IEnumerator<Wait> Destroying()
     {
         crushed = true;
+        BlockSheet.Leave(this, BlockSkins.Ice);
         sound?.Play("Destroying");
         return BlockSequences.Shatter(this, Tone.Sky.Light);
     }
 
-    // Ice grown in play frosts over its chip.
+    // Ice grown in play frosts over its chip, then joins the field's sheet of ice.
     private IEnumerator<Wait> Creating()
     {
         for (var t = 0f; t < 0.3f; t += Clock.Delta)
@@ -45,5 +49,6 @@ public sealed class Ice : IBlock, IDestroyable
         }
 
         Picture.Alpha = 1;
+        BlockSheet.Join(this, BlockSkins.Ice);
     }
 }

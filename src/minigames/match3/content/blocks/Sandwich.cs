@@ -3,14 +3,12 @@ using System.Xml.Linq;
 
 namespace SlimeToy.Match3;
 
-/// <summary>A biscuit of layers that holds no chip; each match beside it, or a hit, takes one layer.</summary>
+/// <summary>A biscuit of layers that holds no chip; each matched chip beside it, or a hit, takes one layer.</summary>
 public sealed class Sandwich : IBlock, IDestroyable
 {
     public const int MaxLayers = 3;
 
     public int layer = MaxLayers;
-
-    private int lastMatch = -1;
 
     public int destroyReward => 3;
 
@@ -62,13 +60,11 @@ public sealed class Sandwich : IBlock, IDestroyable
         return BlockSequences.Shatter(this, Color.Hex(0xf3c27b));
     }
 
-    // One match takes one layer, however many of its chips stand beside the biscuit.
+    // Every matched chip beside the biscuit takes a layer: two matches touching it at once take two.
     private void OnContentDestroyed(ISlotContent content)
     {
-        var date = SessionInfo.current?.rule.matchDate ?? 0;
-        if (slot is { } own && date != lastMatch && BlockSequences.IsAdjacentMatch(content, own))
+        if (slot is { } own && BlockSequences.IsAdjacentMatch(content, own))
         {
-            lastMatch = date;
             own.HitAndScore(content.context);
         }
     }

@@ -7,6 +7,16 @@ public sealed class UndeadBlocker : IBlock
 
     public override int Hit(HitContext hitContext) => 0;
 
+    public override void OnSetup(Slot target) => BlockSheet.Join(this, BlockSkins.Blocker);
+
+    public override void OnSetupByContentInfo(Slot target, SlotContent record) => BlockSheet.Join(this, BlockSkins.Blocker);
+
+    protected override void OnKill()
+    {
+        BlockSheet.Leave(this, BlockSkins.Blocker);
+        base.OnKill();
+    }
+
     protected override IEnumerator<Wait> Destroying()
     {
         yield break;

@@ -3,7 +3,7 @@ namespace SlimeToy.Match3;
 /// <summary>The colour bomb: it strikes every chip of one colour, or turns them into the bomb it was mixed with.</summary>
 public class NodeBomb : IChip, IBomb, IMixable
 {
-    public int destroyReward => 5;
+    public int destroyReward => 3;
 
     public int GetMixingLogicPriority() => 10;
 

@@ -6,7 +6,8 @@ namespace SlimeToy.Match3;
 /// <summary>
 /// The rules that shipped designs keep, so that play can rely on them: numbered from 1 with no gap, every required
 /// attribute and container present, sides and depth in range, fixed colours within the level's colours, a mask long
-/// enough, every column fed, every template registered, and star scores that rise.
+/// enough, every column fed, every template registered, star scores that rise, and no lava or water beside
+/// ingredients.
 /// </summary>
 public static class DesignLint
 {
@@ -309,6 +310,19 @@ public static class DesignLint
         var names = design.slots.SelectMany(slot => slot.content).Select(content => content.name)
             .Concat(design.bigObjects.Select(record => record.content.name))
             .ToHashSet();
+
+        // Lava grows into the chip beside it and water kills the chips on it, so either would kill an ingredient,
+        // which then never reaches its exit.
+        var hasIngredients = names.Contains("Ingredient") || names.Contains("IngredientHolder")
+            || design.goals.Exists(goal => goal.template == "IngredientsGoal");
+        foreach (var killer in new[] { "LavaChip", Water.Name }.Where(names.Contains))
+        {
+            if (hasIngredients)
+            {
+                yield return $"it has ingredients and {killer}, which kills them.";
+            }
+        }
+
         foreach (var (content, goal) in Servants.Where(pair => names.Contains(pair.content)))
         {
             if (!design.goals.Exists(each => each.template == goal))

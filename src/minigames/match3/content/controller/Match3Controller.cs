@@ -303,6 +303,7 @@ public sealed partial class Match3Controller : Component
         RocketChip.stack.Clear();
         Ice.crushed = false;
         LavaChip.crushed = false;
+        BlockSheet.Forget();
         IngredientChip.lastDestroyDate = 0;
         IngredientsGoal.targetCount = 0;
         IngredientsGoal.activeCount = 0;

@@ -24,7 +24,9 @@ public sealed class ColorCollectionGoal : ILevelGoal
     public override bool IsComplete() => colorTarget.Values.All(remaining => remaining <= 0);
 
     public override int GetAssess(Slot slot) =>
-        slot.GetCurrentContent() is IColored paint && colorTarget.GetValueOrDefault(paint.color) > 0 ? 1 : 0;
+        slot.GetCurrentContent() is IColored paint and IDestroyable worth && colorTarget.GetValueOrDefault(paint.color) > 0
+            ? worth.destroyReward
+            : 0;
 
     public override IEnumerable<(ItemColor color, int remaining)> GetCurrentCounters() =>
         colorTarget.Select(pair => (pair.Key, Math.Max(0, pair.Value)));
@@ -53,7 +55,8 @@ public sealed class ColorCollectionGoal : ILevelGoal
 
     private void OnDestroying(ISlotContent content)
     {
-        if (content is IChip and IColored paint && colorTarget.TryGetValue(paint.color, out var remaining) && remaining > 0)
+        // Whatever coloured goes counts for its colour: a sweet, a special, a lock.
+        if (content is IColored paint && colorTarget.TryGetValue(paint.color, out var remaining) && remaining > 0)
         {
             var color = paint.color;
             GoalFlights.Send(this, color, content, () =>

@@ -48,11 +48,17 @@ public sealed class Dirt : ISlotContent, IDestroyable
     protected override void OnKill()
     {
         Project.onHitSolution -= OnHitSolution;
+        for (var sheet = 1; sheet <= MaxLayers; sheet++)
+        {
+            BlockSheet.Leave(this, BlockSkins.Dirt(sheet));
+        }
+
         base.OnKill();
     }
 
     protected override IEnumerator<Wait> Destroying()
     {
+        Redraw();
         sound?.Play("Destroying");
         return BlockSequences.Shatter(this, Color.Hex(0xc49a6c));
     }
@@ -92,5 +98,20 @@ public sealed class Dirt : ISlotContent, IDestroyable
         }
     }
 
-    private void Redraw() => ((Sprite)Owner).Art = BlockArt.Dirt(layer);
+    // Drawn by the sheets of the layers it has; its own picture shows only while it breaks.
+    private void Redraw()
+    {
+        ((Sprite)Owner).Art = BlockArt.Dirt(layer);
+        for (var sheet = 1; sheet <= MaxLayers; sheet++)
+        {
+            if (sheet <= layer && !destroying)
+            {
+                BlockSheet.Join(this, BlockSkins.Dirt(sheet));
+            }
+            else
+            {
+                BlockSheet.Leave(this, BlockSkins.Dirt(sheet));
+            }
+        }
+    }
 }

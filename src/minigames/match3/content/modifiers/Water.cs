@@ -12,6 +12,16 @@ public sealed class Water : ISlotContent
     public Widget? EmitWave() =>
         waveEffect && slot is { } own ? FieldEffects.Wave(own.LocalPosition, Tone.Sky.Base) : null;
 
+    public override void OnSetup(Slot target) => BlockSheet.Join(this, BlockSkins.Water);
+
+    public override void OnSetupByContentInfo(Slot target, SlotContent record) => BlockSheet.Join(this, BlockSkins.Water);
+
+    protected override void OnKill()
+    {
+        BlockSheet.Leave(this, BlockSkins.Water);
+        base.OnKill();
+    }
+
     protected override IEnumerator<Wait> Destroying()
     {
         yield break;

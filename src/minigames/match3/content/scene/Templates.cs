@@ -14,6 +14,7 @@ public static class Templates
 
         Content.Register("Slot", SlotWithGlow);
         FieldBackground.Register();
+        BlockSkins.Register();
         Content.Register("SimpleChip", () => Chip(new SimpleChip { look = ChipArt.Plain, sound = Match3Sounds.Chip }));
         Content.Register("SimpleBomb", () => Chip(new SimpleBomb { look = ChipArt.Wrapped, sound = Match3Sounds.Bomb }));
         Content.Register("HorizontalBomb", () => Chip(new CrossBomb

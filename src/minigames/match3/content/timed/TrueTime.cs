@@ -1,8 +1,9 @@
 namespace SlimeToy.Match3;
 
 /// <summary>
-/// Network time: asked once over NTP, then carried forward by the real frame time, so that changing the device's
-/// clock does not bring the spins sooner. Until an answer comes the time is unknown and no task runs.
+/// Network time: asked once over NTP, then carried forward by the real time since, so that changing the device's
+/// clock does not bring the spins sooner. Until an answer comes the time is unknown and no task runs; once known, it
+/// stays known for the rest of the run, across visits to the game.
 /// </summary>
 public sealed class TrueTime : Component
 {
@@ -13,6 +14,9 @@ public sealed class TrueTime : Component
     private static readonly List<ScheduledTask> unscheduledTasks = [];
     private static readonly Signal<DateTime> TimeListeners = new();
     private static DateTime? now;
+
+    // The real time at which now was last carried forward.
+    private static double nowAt;
 
     // The tasks of this frame, so that a task may schedule or drop others while they run.
     private readonly List<ScheduledTask> running = [];
@@ -61,10 +65,9 @@ public sealed class TrueTime : Component
 
     public static void Unschedule(ScheduledTask task) => unscheduledTasks.Add(task);
 
-    /// <summary>Forgets the time, the tasks and the listeners, as the game is left.</summary>
+    /// <summary>Forgets the tasks and the listeners, as the game is left; the time itself stays known.</summary>
     public static void Forget()
     {
-        now = null;
         TimeListeners.Clear();
         tasks.Clear();
         unscheduledTasks.Clear();
@@ -75,8 +78,12 @@ public sealed class TrueTime : Component
         main = this;
         Forget();
         timeZone = Clock.Now - Clock.UtcNow;
+        CarryForward();
         UserProfile.current.ScheduleTasks();
-        Run(GetTime());
+        if (!IsKnown)
+        {
+            Run(GetTime());
+        }
     }
 
     protected override void OnDestroy() => Forget();
@@ -92,12 +99,11 @@ public sealed class TrueTime : Component
             DebugPanel.Log("Time Zone", timeZone);
         }
 
-        if (now is not { } time)
+        if (!CarryForward())
         {
             return;
         }
 
-        now = time.AddSeconds(Clock.RealDelta);
         if (unscheduledTasks.Count > 0)
         {
             tasks.RemoveAll(unscheduledTasks.Contains);
@@ -108,8 +114,21 @@ public sealed class TrueTime : Component
         running.AddRange(tasks);
         foreach (var task in running)
         {
-            task.Update(now.Value);
+            task.Update(now!.Value);
         }
+    }
+
+    // Moves the known time on by the real time since it was last moved, here or on an earlier visit.
+    private static bool CarryForward()
+    {
+        if (now is not { } time)
+        {
+            return false;
+        }
+
+        now = time.AddSeconds(Clock.RealTotal - nowAt);
+        nowAt = Clock.RealTotal;
+        return true;
     }
 
     private IEnumerator<Wait> GetTime()
@@ -124,7 +143,7 @@ public sealed class TrueTime : Component
 
             if (query.Time is { } answer)
             {
-                now = answer;
+                (now, nowAt) = (answer, Clock.RealTotal);
                 TimeListeners.Raise(answer);
                 TimeListeners.Clear();
                 ItemCounter.RefreshAll();

@@ -7,7 +7,15 @@ public sealed class ContentTemplate(string name, Type type, TemplateRegistry<ILi
 
     public Type type { get; } = type;
 
+    private Func<ItemColor, Art>? look;
+
     public bool Is<T>() => typeof(T).IsAssignableFrom(type);
+
+    /// <summary>
+    /// How a chip of this template looks in a colour, or null for a template that is no chip. It is read once from a
+    /// copy that never enters a scene, so showing the picture again builds nothing.
+    /// </summary>
+    public Func<ItemColor, Art>? Look => Is<IChip>() ? look ??= ((IChip)Emit()).look : null;
 
     public ILiveContent Emit()
     {

@@ -283,7 +283,7 @@ public sealed class MatchChainRule : LevelRule
         var target = Dice.Pick(targets).slot!;
         var arrived = false;
         var from = BoosterAssistant.BottomDeep() ?? target.LocalPosition - new Vector3(0, Project.slot_offset * 4, 0);
-        var picture = (Content.Get(bomb.name)?.Emit() as IChip)?.look(color);
+        var picture = Content.Get(bomb.name)?.Look?.Invoke(color);
         FieldEffects.Fly(picture, from, target.LocalPosition, () =>
         {
             // The special lands with a thump that pushes the sweets around it away.

@@ -127,7 +127,8 @@ public sealed partial class MatchThreeSwapRule
         }
 
         var gathered = new List<(IChip chip, Vector3 from, Vector3 to)>();
-        foreach (var solution in accepted.Where(solution => solution.bomb is not null && solution.bombSlot is not null))
+        // Every match's plain chips gather to its centre, where a special is made if the shape earns one.
+        foreach (var solution in accepted.Where(solution => solution.bombSlot is not null))
         {
             var target = solution.bombSlot!.LocalPosition;
             foreach (var chip in solution.contents.OfType<IChip>().Where(chip => chip is not IBomb && chip.slot is not null))
@@ -135,7 +136,7 @@ public sealed partial class MatchThreeSwapRule
                 gathered.Add((chip, chip.slot!.LocalPosition, target));
             }
 
-            if (Content.Get(solution.bomb!) is { } template
+            if (solution.bomb is not null && Content.Get(solution.bomb) is { } template
                 && FieldAssistant.Add(template, solution.bombSlot, solution.color) is { } made)
             {
                 made.birthDate = matchDate;

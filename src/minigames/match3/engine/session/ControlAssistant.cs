@@ -83,8 +83,9 @@ public sealed class ControlAssistant : Component
     {
         switch (currentMode)
         {
-            case ControlMode.Click when began:
-                onClick(MatchThreeSwapRule.SlotAt(getPoint()));
+            // A tap on no slot hits nothing and tells no one.
+            case ControlMode.Click when began && MatchThreeSwapRule.SlotAt(getPoint()) is { } hit:
+                onClick(hit);
                 break;
             case ControlMode.Regular:
                 rule.Control(began, pressed, false, pressed ? getPoint() : Vector2.Zero);
