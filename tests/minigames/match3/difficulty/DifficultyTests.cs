@@ -4,7 +4,8 @@ using Xunit.Abstractions;
 namespace SlimeToy.Match3.Tests;
 
 /// <summary>
-/// How hard the designs are, in four stretches measured side by side over twelve plays each. A player who picks the
+/// How hard the designs are, in four stretches measured side by side over twelve plays each (a test project
+/// each, since a process runs one game at a time). A player who picks the
 /// move that helps the goals most wins at least half the time; a player who picks any move wins less often; and the
 /// greedy player's wins and moves to spare fall from the first designs to the last. A stretch measures every design
 /// before it names the ones that fail.
@@ -81,11 +82,3 @@ public abstract class DifficultyTests(ITestOutputHelper output, int first, int l
         return wins / (double)Tries;
     }
 }
-
-public sealed class DifficultyOfDesigns1To10(ITestOutputHelper output) : DifficultyTests(output, 1, 10);
-
-public sealed class DifficultyOfDesigns11To20(ITestOutputHelper output) : DifficultyTests(output, 11, 20);
-
-public sealed class DifficultyOfDesigns21To30(ITestOutputHelper output) : DifficultyTests(output, 21, 30);
-
-public sealed class DifficultyOfDesigns31To40(ITestOutputHelper output) : DifficultyTests(output, 31, 40);
