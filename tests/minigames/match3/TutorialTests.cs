@@ -51,4 +51,110 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(0, started);
         Assert.True(SessionInfo.current!.settings.sBoostersEnable);
     }
+
+    [Fact]
+    public void APoseNotFoundHidesEveryPoseAndTheArrowAndAOneSlotPathKeepsTheHandOnItsSlot()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RRGR", "GBYB", "BYBY", "YGYG");
+        board.Play(Game, () =>
+        {
+            var folder = FieldAssistant.main!.sceneFolder!;
+            var character = Content.Emit<Character>("Character.Mint")!;
+            var bubble = Content.Emit<SpeechBubble>("SpeechBubble")!;
+            folder.Add(character.Owner);
+            folder.Add(bubble.Owner);
+            character.SetPose("Happy");
+            Assert.Equal(["Happy"], character.poses.Where(pose => pose.Owner.Active).Select(pose => pose.Owner.Name));
+            bubble.Say("Hello", character);
+            Assert.True(bubble.arrow.Active);
+            character.SetPose("Sleepy");
+            Assert.Null(character.currentPose);
+            Assert.All(character.poses, pose => Assert.False(pose.Owner.Active));
+            bubble.Say("Still there?", character);
+            Assert.False(bubble.arrow.Active);
+            Assert.Null(bubble.arrowConnector);
+
+            var hand = Content.Emit<DialogueHelper>("DialogueHelper")!;
+            folder.Add(hand.Owner);
+            var slot = Slot.all[new int2(1, 1)];
+            foreach (var mode in Enum.GetValues<DialogueHelper.LoopingMode>())
+            {
+                (hand.loopingMode, hand.autohide) = (mode, false);
+                hand.Show([slot.position]);
+                Game.Wait(0.3f);
+                var rest = hand.Hand.LocalPosition;
+                Assert.InRange(Vector3.Distance(rest, slot.LocalPosition), 0, Project.slot_offset);
+                for (var i = 0; i < 10; i++)
+                {
+                    Game.Frames(4);
+                    Assert.Equal(rest, hand.Hand.LocalPosition);
+                }
+            }
+        });
+    }
+
+    [Fact]
+    public void TheHandAndTheSpotlightStayThroughATapGoWithAMoveAndFadeOnceHoweverOftenTheyAreHidden()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RRGR", "GBYB", "BYBY", "YGYG");
+        board.Play(Game, () =>
+        {
+            var folder = FieldAssistant.main!.sceneFolder!;
+            var hand = Content.Emit<DialogueHelper>("DialogueHelper")!;
+            var light = Content.Emit<SlotHighlight>("SlotHighlight")!;
+            folder.Add(hand.Owner);
+            folder.Add(light.Owner);
+            light.Prepare();
+            List<int2> taught = [new(3, 0), new(2, 0)];
+            hand.Show(taught);
+            light.Light(taught);
+            Game.Wait(0.6f);
+
+            // A tap on a sweet is not a move: both stay.
+            var tapped = Match3Bot.Fraction(new int2(0, 3));
+            Game.Down(Finger.MouseId, tapped.X, tapped.Y);
+            Game.Up(Finger.MouseId);
+            Game.Wait(0.6f);
+            Assert.True(light.IsShown());
+            Assert.Equal(1, hand.Hand.Alpha);
+
+            var moves = SessionInfo.current!.GetMovesCount();
+            new Match3Bot(Game).Drag(new Move { from = new int2(3, 0), to = new int2(2, 0) });
+            Game.WaitUntil(() => SessionInfo.current.GetMovesCount() < moves, "the move", 3);
+            Game.Wait(0.6f);
+            Assert.False(light.IsShown());
+            Assert.False(((Widget)light.Owner).Active);
+            Assert.Empty(hand.slots);
+            Assert.Equal(0, hand.Hand.Alpha);
+
+            // Hidden a second time while it fades, it goes on fading from where it was, never brighter.
+            var veil = (Widget)light.Owner;
+            light.autohide = false;
+            light.Light([new(1, 1)]);
+            Game.Wait(0.6f);
+            light.Run(light.Hide(kill: false));
+            Game.Wait(0.1f);
+            var last = veil.Alpha;
+            light.Run(light.Hide(kill: false));
+            for (var frame = 0; frame < 60 && veil.Active; frame++)
+            {
+                Assert.True(veil.Alpha <= last + 1e-4f, $"The fade rose from {last} to {veil.Alpha}.");
+                last = veil.Alpha;
+                Game.Frames(1);
+            }
+
+            Assert.False(light.IsShown());
+
+            // Lit again before a fade has ended, it stays lit.
+            light.Light([new(1, 1)]);
+            Game.Wait(0.6f);
+            light.Run(light.Hide(kill: false));
+            Game.Wait(0.1f);
+            light.Light([new(2, 2)]);
+            Game.Wait(0.6f);
+            Assert.True(light.IsShown());
+            Assert.True(veil.Active);
+            Assert.Equal(1, veil.Alpha);
+        });
+    }
 }

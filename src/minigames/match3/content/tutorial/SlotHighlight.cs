@@ -7,6 +7,10 @@ public sealed class SlotHighlight : ILiveContent
     public bool hidden = true;
     private readonly List<Sprite> veils = [];
 
+    // A fade under way, and how many times the spotlight has been lit: a fade that a new light overtakes stops.
+    private bool fading;
+    private int lights;
+
     public bool IsShown() => !hidden;
 
     /// <summary>Lays out its veils while it is out of sight, so that lighting slots later makes nothing new.</summary>
@@ -27,6 +31,8 @@ public sealed class SlotHighlight : ILiveContent
 
     public IEnumerator<Wait> Show(List<int2> slots)
     {
+        lights++;
+        fading = false;
         Rebuild(slots);
         hidden = false;
         var show = Appear.Show((Widget)Owner);
@@ -41,18 +47,32 @@ public sealed class SlotHighlight : ILiveContent
         }
     }
 
+    /// <summary>Fades out and dims nothing more; asked again while it fades, it waits for that fade.</summary>
     public IEnumerator<Wait> Hide(bool kill)
     {
-        if (!hidden)
+        if (!hidden && fading)
         {
+            while (fading && !hidden)
+            {
+                yield return Wait.Frame;
+            }
+        }
+        else if (!hidden)
+        {
+            fading = true;
+            var light = lights;
             var hide = Appear.Hide((Widget)Owner);
-            while (hide.MoveNext())
+            while (light == lights && hide.MoveNext())
             {
                 yield return hide.Current;
             }
 
-            Rebuild([]);
-            hidden = true;
+            if (light == lights)
+            {
+                Rebuild([]);
+                hidden = true;
+                fading = false;
+            }
         }
 
         if (kill)
