@@ -92,7 +92,23 @@ public sealed class TimeTests : GameTest
         Launch();
         WaitForTheAnswer();
         var rewarded = UserProfile.current.rewardedSpin;
-        rewarded.Rewarded();
+
+        // With a video ready the button's call shows it, and the video pays a spin.
+        var ads = new Ads(true);
+        Advertising.integrations.Add(ads);
+        try
+        {
+            var spins = UserProfile.current[ItemID.spin];
+            Assert.True(rewarded.IsAvailable());
+            rewarded.Get();
+            Assert.Equal((1, spins + 1), (ads.shown, UserProfile.current[ItemID.spin]));
+            Assert.False(rewarded.IsAvailable());
+        }
+        finally
+        {
+            Advertising.integrations.Clear();
+        }
+
         Game.Wait(1.1f);
         Assert.StartsWith("03:59:5", rewarded.GetTimer());
         Assert.Contains(TrueTime.scheduled, task => task == rewarded);
