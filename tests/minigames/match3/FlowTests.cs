@@ -110,4 +110,50 @@ public sealed class FlowTests : GameTest
         Assert.Equal([PlayingMode.Matching, PlayingMode.Booster], modes.Take(2));
         Assert.Equal(moves + 5, session.GetMovesCount());
     }
+
+    public static TheoryData<string?, string> BadDraws => new()
+    {
+        { null, "" },
+        { "0", "" },
+        { "999", "" },
+        { "3", "7_x_9" },
+        { "999", "2_1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadDraws))]
+    public void PastTheLastDesignAMissingOrBadDrawOrPoolIsMadeAgainAndPlayed(string? drawn, string pool)
+    {
+        var last = LevelAssistant.Count;
+        if (drawn is not null)
+        {
+            Store.SetInt(Match3Controller.NextRandomKey, int.Parse(drawn, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Store.SetString(Match3Controller.PoolKey, pool);
+        Match3Start.Launch(Game, last + 3);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var played = SessionInfo.current!.level;
+        Assert.InRange(played, Match3Controller.FirstRandomDesign, last);
+        Assert.Equal(played, Store.GetInt(Match3Controller.NextRandomKey));
+        Assert.All(Pool(), number => Assert.InRange(number, Match3Controller.FirstRandomDesign, last));
+        Assert.DoesNotContain(played, Pool());
+    }
+
+    [Fact]
+    public void AGiftOpenedOverALevelSilencesTheMusicWithoutTouchingTheStoredVolume()
+    {
+        Match3Start.Launch(Game, 6);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        AudioAssistant.main!.ChangeMusicVolume(0.3f);
+        var music = AudioAssistant.main.music;
+        Assert.False(music.Muted);
+
+        Game.Run("link slimetoy://gift?4_7_4_6_1_31_1_32_8\nwait 0.5");
+        Assert.True(music.Muted);
+        Assert.Equal(0.3f, AudioAssistant.musicVolume, 4);
+        Game.Run("tap gift.open\nwait 1\ntap gift.continue\nwait 0.5");
+        Assert.False(music.Muted);
+        Assert.Equal(0.3f, AudioAssistant.musicVolume, 4);
+    }
 }
