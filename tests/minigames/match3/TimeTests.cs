@@ -93,6 +93,13 @@ public sealed class TimeTests : GameTest
         WaitForTheAnswer();
         var rewarded = UserProfile.current.rewardedSpin;
 
+        // Before any video has given a spin, the wheel counts down only to the free one.
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+        UIAssistant.main!.ShowPage("Wheel");
+        Game.Wait(0.5f);
+        Assert.True(Game.Shows("free timer"));
+        Assert.False(Game.Shows("video timer"));
+
         // With a video ready the button's call shows it, and the video pays a spin.
         var ads = new Ads(true);
         Advertising.integrations.Add(ads);
@@ -103,6 +110,8 @@ public sealed class TimeTests : GameTest
             rewarded.Get();
             Assert.Equal((1, spins + 1), (ads.shown, UserProfile.current[ItemID.spin]));
             Assert.False(rewarded.IsAvailable());
+            Game.Frames(2);
+            Assert.True(Game.Shows("video timer"));
         }
         finally
         {
