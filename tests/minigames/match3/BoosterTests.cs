@@ -17,6 +17,9 @@ public sealed class BoosterTests : GameTest
         Game.WaitUntil(IsWaiting, "the board to wait");
         Assert.Equal(0, UserProfile.current[ItemID.extramoves]);
 
+        // Moves given are not moves spent: the hazards' count of moves is taken up to them.
+        Assert.Equal(design.movesCount + 5, SessionInfo.current!.rule.eachMoveReaction);
+
         // The mallet smashes the tapped sweet.
         var target = Slot.allActive[new int2(3, 3)];
         var smashed = target.chip;

@@ -156,4 +156,43 @@ public sealed class FlowTests : GameTest
         Assert.False(music.Muted);
         Assert.Equal(0.3f, AudioAssistant.musicVolume, 4);
     }
+
+    [Fact]
+    public void OutOfMovesFiveMoreByVideoOnceThenTheLossAndARetryThatCountsItOnce()
+    {
+        var board = new Fixture("MatchThreeSwapRule", [.. Enumerable.Repeat("??????", 6)]) { moves = 1 };
+        board.Play(Game, () =>
+        {
+            var bot = new Match3Bot(Game);
+            bot.PlayMoves(Match3Bot.Policy.Greedy, 1);
+            Game.WaitUntil(() => Game.Shows("continue"), "the offer of moves", 30);
+            Game.TapAndWatch("continue");
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+
+            // The moves given do not count as spent for the hazards.
+            var session = SessionInfo.current!;
+            Assert.Equal((5, 5), (session.GetMovesCount(), session.rule.eachMoveReaction));
+            Assert.Equal(1, Game.CountEvents("AD_5Moves_Mach3"));
+
+            // Out of moves again: no second offer in this attempt, and the level is lost.
+            bot.PlayMoves(Match3Bot.Policy.Greedy, 5);
+            // Four colours on a small board cascade a while.
+            Game.WaitUntil(() => Game.Shows("retry"), "the loss window", 30);
+            Assert.False(Game.Shows("continue"));
+            var record = UserProfile.current[1];
+            Assert.Equal(1, record.failedCount);
+
+            // A retry plays the level again from its start and counts no second loss.
+            Game.Tap("retry");
+            Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu", "the level again", 5);
+            Game.Tap("play");
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.Equal(1, SessionInfo.current!.GetMovesCount());
+            Assert.Equal(1, UserProfile.current[1].failedCount);
+
+            // The new attempt has its offer again.
+            bot.PlayMoves(Match3Bot.Policy.Greedy, 1);
+            Game.WaitUntil(() => Game.Shows("continue"), "the offer of moves again", 30);
+        });
+    }
 }
