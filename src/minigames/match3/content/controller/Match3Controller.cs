@@ -248,6 +248,7 @@ public sealed partial class Match3Controller : Component
         SubscribeToTutorials();
         UIAssistant.onShowPage += FreezeUnderStore;
         UIAssistant.onShowPage += OpenLossWindow;
+        ProfileCommands.Register();
         LoadLevel();
     }
 
