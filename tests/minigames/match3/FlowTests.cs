@@ -195,4 +195,26 @@ public sealed class FlowTests : GameTest
             Game.WaitUntil(() => Game.Shows("continue"), "the offer of moves again", 30);
         });
     }
+
+    [Fact]
+    public void ASessionStartedOverALiveLevelTakesTheOldRuleFieldAndListenersDown()
+    {
+        Match3Start.Launch(Game, 5);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var old = SessionInfo.current!;
+        var oldSlots = Slot.all.Values.ToList();
+        var created = 0;
+        Project.onLevelCreate += () => created++;
+
+        SessionAssistant.main!.StartSession(LevelAssistant.GetDesign(7)!);
+        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu", "the new level's menu", 5);
+        Game.Tap("play");
+        Game.WaitUntil(Match3Bot.IsWaiting, "the new board to wait");
+        Assert.False(old.isPlaying);
+        Assert.False(old.rule.IsAlive);
+        Assert.All(oldSlots, slot => Assert.False(slot.IsAlive));
+        Assert.Equal(0, created);
+        Assert.Single(ILiveContent.GetAll<LevelRule>(), rule => rule.IsAlive);
+        Assert.Equal(7, SessionInfo.current!.level);
+    }
 }
