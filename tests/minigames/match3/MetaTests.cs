@@ -21,6 +21,12 @@ public sealed class MetaTests : GameTest
         ItemCounter.RefreshAll();
         Game.Tap("wheel");
         Game.WaitUntil(() => Game.Shows("spin"), "the wheel");
+
+        // The board under the wheel, seen beside its card, hears no drag; back on the field it does again.
+        var moves = SessionInfo.current!.GetMovesCount();
+        new Match3Bot(Game).Drag(Match3Bot.BestMove()!);
+        Game.Wait(1);
+        Assert.Equal(moves, SessionInfo.current.GetMovesCount());
         var wheel = Game.Find<Widget>("spin wheel").Get<SpinWheel>()!;
         for (var spin = 0; spin < 3; spin++)
         {
