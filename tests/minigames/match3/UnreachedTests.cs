@@ -181,6 +181,15 @@ public sealed class UnreachedTests : GameTest
             Advertising.integrations.Clear();
         }
 
+        // The developer's try of one design plays it at once and clears its request.
+        Store.SetInt(LevelAssistant.TestLevelKey, 9);
+        LevelAssistant.TestLevel(9);
+        Game.WaitUntil(() => SessionInfo.current is { level: 9 } && UIAssistant.main?.current == "BoostersMenu", "design 9");
+        Assert.False(Store.Has(LevelAssistant.TestLevelKey));
+        Assert.Equal(5, Store.GetInt(Match3Controller.LevelKey));
+        Game.Tap("play");
+        Game.WaitUntil(Match3Bot.IsWaiting, "design 9 to wait");
+
         // The manager's buttons: the selected design again, and back to the field from another page.
         Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 3);
         LevelDesign.selected = LevelAssistant.GetDesign(7);
