@@ -22,7 +22,7 @@ public sealed class MetaTests : GameTest
         Game.Tap("wheel");
         Game.WaitUntil(() => Game.Shows("spin"), "the wheel");
 
-        // The board under the wheel, seen beside its card, hears no drag; back on the field it does again.
+        // The board hidden under the wheel hears no drag beside the wheel's card.
         var moves = SessionInfo.current!.GetMovesCount();
         new Match3Bot(Game).Drag(Match3Bot.BestMove()!);
         Game.Wait(1);

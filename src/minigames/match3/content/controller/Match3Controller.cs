@@ -281,8 +281,9 @@ public sealed partial class Match3Controller : Component
         }
     }
 
-    // The pages over the level (the shop, the wheel, the piggy bank, the win and the loss) leave the board in view
-    // beside their cards: it hears the pointer only while its own page is up.
+    // The pages over the level (the shop, the wheel, the piggy bank, the win and the loss) hide the board, but only
+    // their cards take the pointer, so a press beside a card would still reach it: it hears the pointer only while
+    // its own page is up.
     private static void HearTheBoardOnlyOnTheField(string page) =>
         ControlAssistant.main?.touchArea.InputEnabled = page == "Field";
 
