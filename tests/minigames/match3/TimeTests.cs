@@ -31,6 +31,38 @@ public sealed class TimeTests : GameTest
     }
 
     [Fact]
+    public void ATimeThatComesOnALaterVisitSchedulesOnlyThatVisitsProfile()
+    {
+        // The first visit waits in vain for the time, and is left.
+        using (TimeServer.Silent())
+        {
+            Launch();
+            Game.Wait(1);
+            Assert.False(TrueTime.IsKnown);
+        }
+
+        var first = UserProfile.current;
+        Game.Tap("home");
+        Game.WaitForHub();
+
+        // On the next visit the time comes: only the profile of this visit gets its spins scheduled.
+        using var server = TimeServer.Serving(new DateTime(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc));
+        Game.Launch("match3");
+        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
+        WaitForTheAnswer();
+        Game.Frames(3);
+        var profile = UserProfile.current;
+        Assert.NotSame(first, profile);
+        Assert.Contains(profile.dailySpin, TrueTime.scheduled);
+        Assert.DoesNotContain(first.dailySpin, TrueTime.scheduled);
+        Assert.DoesNotContain(first.rewardedSpin, TrueTime.scheduled);
+
+        // The earlier visit's task never started, so it never wrote its profile over this one.
+        Assert.Null(first.dailySpin.zone);
+        Assert.NotNull(profile.dailySpin.zone);
+    }
+
+    [Fact]
     public void TheServersTimeRunsOnAndASpinDueAtEightIsPaidWithTheNextOneADayLater()
     {
         // 08:00:00 UTC on a day; the tests' machine keeps UTC, so that is eight o'clock local too.
