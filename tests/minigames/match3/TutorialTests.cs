@@ -52,17 +52,16 @@ public sealed class TutorialTests : GameTest
         Assert.True(SessionInfo.current!.settings.sBoostersEnable);
     }
 
+    // A board whose one taught swap, (3, 0) onto (2, 0), lines up three reds along the bottom.
+    private static readonly Fixture Taught = new("MatchThreeSwapRule", "RRGR", "GBYB", "BYBY", "YGYG");
+
     [Fact]
     public void APoseNotFoundHidesEveryPoseAndTheArrowAndAOneSlotPathKeepsTheHandOnItsSlot()
     {
-        var board = new Fixture("MatchThreeSwapRule", "RRGR", "GBYB", "BYBY", "YGYG");
-        board.Play(Game, () =>
+        Taught.Play(Game, () =>
         {
-            var folder = FieldAssistant.main!.sceneFolder!;
-            var character = Content.Emit<Character>("Character.Mint")!;
-            var bubble = Content.Emit<SpeechBubble>("SpeechBubble")!;
-            folder.Add(character.Owner);
-            folder.Add(bubble.Owner);
+            var character = OnField<Character>("Character.Mint");
+            var bubble = OnField<SpeechBubble>("SpeechBubble");
             character.SetPose("Happy");
             Assert.Equal(["Happy"], character.poses.Where(pose => pose.Owner.Active).Select(pose => pose.Owner.Name));
             bubble.Say("Hello", character);
@@ -74,8 +73,7 @@ public sealed class TutorialTests : GameTest
             Assert.False(bubble.arrow.Active);
             Assert.Null(bubble.arrowConnector);
 
-            var hand = Content.Emit<DialogueHelper>("DialogueHelper")!;
-            folder.Add(hand.Owner);
+            var hand = OnField<DialogueHelper>("DialogueHelper");
             var slot = Slot.all[new int2(1, 1)];
             foreach (var mode in Enum.GetValues<DialogueHelper.LoopingMode>())
             {
@@ -96,14 +94,10 @@ public sealed class TutorialTests : GameTest
     [Fact]
     public void TheHandAndTheSpotlightStayThroughATapGoWithAMoveAndFadeOnceHoweverOftenTheyAreHidden()
     {
-        var board = new Fixture("MatchThreeSwapRule", "RRGR", "GBYB", "BYBY", "YGYG");
-        board.Play(Game, () =>
+        Taught.Play(Game, () =>
         {
-            var folder = FieldAssistant.main!.sceneFolder!;
-            var hand = Content.Emit<DialogueHelper>("DialogueHelper")!;
-            var light = Content.Emit<SlotHighlight>("SlotHighlight")!;
-            folder.Add(hand.Owner);
-            folder.Add(light.Owner);
+            var hand = OnField<DialogueHelper>("DialogueHelper");
+            var light = OnField<SlotHighlight>("SlotHighlight");
             light.Prepare();
             List<int2> taught = [new(3, 0), new(2, 0)];
             hand.Show(taught);
@@ -156,5 +150,13 @@ public sealed class TutorialTests : GameTest
             Assert.True(veil.Active);
             Assert.Equal(1, veil.Alpha);
         });
+    }
+
+    // A tutorial's piece made from its template and put on the field, as the tutorial's actions put it.
+    private static T OnField<T>(string template) where T : ILiveContent
+    {
+        var piece = Content.Emit<T>(template)!;
+        FieldAssistant.main!.sceneFolder!.Add(piece.Owner);
+        return piece;
     }
 }
