@@ -17,6 +17,24 @@ public sealed class TimeTests : GameTest
     public void TheFirstFreeSpinComesAtTheNextEightOClock(string now, string due) =>
         Assert.Equal(DateTime.Parse(due, System.Globalization.CultureInfo.InvariantCulture), DailySpinTask.GetNextFreeSpin(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture)));
 
+    private sealed class Failing : ScheduledTask
+    {
+        public override NextCall? OnStart() => null;
+    }
+
+    [Fact]
+    public void ATaskWhoseActionFailsIsLoggedAndStaysScheduled()
+    {
+        var task = new Failing { uniqueID = "Failing" };
+        var calls = 0;
+        task.SetNextCall(() => throw new NullReferenceException($"call {++calls}"), DateTime.MinValue);
+        var call = task.nextCall;
+        task.Update(DateTime.UtcNow);
+        task.Update(DateTime.UtcNow);
+        Assert.Equal(2, calls);
+        Assert.Same(call, task.nextCall);
+    }
+
     [Fact]
     public void OfflineTheTimersWaitAndTheTimeIsUnknown()
     {
