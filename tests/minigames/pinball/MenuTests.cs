@@ -239,6 +239,16 @@ public sealed class MenuTests : PinballTest
         Assert.NotNull(MenuLevels.TryLoadingSaveProgress("wood", "3"));
     }
 
+    [Fact]
+    public void ABoardWithoutItsPictureGoesWithoutOneAndSaysSo()
+    {
+        Game.Boot();
+        var path = MenuLevels.PreviewPath("wood", "99");
+        Templates.Register(path, () => MenuScene.Preview("wood", "99"));
+        Assert.Null(MenuLevels.LoadingBaseProgress("wood", "99"));
+        Assert.Contains(Game.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("wood 99"));
+    }
+
     // A tile that the view scrolls to takes the press once the list stands still.
     [Fact]
     public void TheLevelAreaLeavesATopInsetByTheScreensShapeAndATenUnitBottomMargin()
