@@ -188,7 +188,7 @@ public sealed class CustomCurrencyController : Component
             return false;
         }
 
-        buyPriceLabel.Text = $"{price}";
+        buyPriceLabel.Text = WalletDialog.PriceText(price);
         ClearLockItem();
         OpenBuyDialog();
         return true;
