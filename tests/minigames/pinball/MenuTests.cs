@@ -126,10 +126,10 @@ public sealed class MenuTests : PinballTest
         WaitForRound();
         Assert.Equal(Model.BossLevel, Model.current_level);
 
-        // Off the hub's order the boss has no number of its own: it is passed as the boss.
+        // Off the hub's order the boss has no number of its own: it is passed as its style's boss.
         Round.ActionOnEventGameOver(true);
         Game.Wait(3);
-        Game.Run("expect-shown win\nexpect-text \"Boss Passed\"");
+        Game.Run("expect-shown win\nexpect-text \"Wood Boss Passed\"");
     }
 
     [Fact]
