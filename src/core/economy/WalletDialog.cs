@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlimeToy.Core;
 
 /// <summary>The shapes that the coin and crystal dialogs share.</summary>
@@ -34,11 +32,6 @@ internal static class WalletDialog
         picture.Get<OfferedItemPicture>()!.wording = (dialog.Title, about);
         return dialog;
     }
-
-    /// <summary>
-    /// A price as every dialog, banner and tag writes it, in coins or crystals alike: the bare number, with no sign.
-    /// </summary>
-    public static string PriceText(int price) => price.ToString(CultureInfo.InvariantCulture);
 
     public static Dialog NotEnough(string name, Phrase title, Phrase advice, Art currency, Action close) => Kit.Dialog(
         name,

@@ -445,8 +445,8 @@ public sealed class RewardedVideoController : Component
 
     private void ShowPrice(int price)
     {
-        currentLockItemPriceLabel.Text = WalletDialog.PriceText(price);
-        buyPriceLabel.Text = WalletDialog.PriceText(price);
+        currentLockItemPriceLabel.Text = $"{price}";
+        buyPriceLabel.Text = $"-{price}";
     }
 
     private void ShowMultiplier(int position)

@@ -188,7 +188,7 @@ public sealed class CustomCurrencyController : Component
             return false;
         }
 
-        buyPriceLabel.Text = WalletDialog.PriceText(price);
+        buyPriceLabel.Text = $"{price}";
         ClearLockItem();
         OpenBuyDialog();
         return true;
