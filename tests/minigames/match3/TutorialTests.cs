@@ -51,4 +51,34 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(0, started);
         Assert.True(SessionInfo.current!.settings.sBoostersEnable);
     }
+
+    /// <summary>The tutorials whose bubble speaks while cells are lit, and how many bubbles come before.</summary>
+    public static TheoryData<int, int> LitWords => new() { { 1, 1 }, { 3, 1 }, { 18, 1 }, { 20, 1 } };
+
+    [Theory]
+    [MemberData(nameof(LitWords))]
+    public void TheBubbleCoversNoLitCell(int level, int before)
+    {
+        Store.SetInt(Match3Controller.LevelKey, level);
+        Game.Boot();
+        Game.Launch("match3");
+        for (var i = 0; i < before; i++)
+        {
+            Game.WaitUntil(() => Game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false }, "words", 8);
+            Game.Tap("bubble.next");
+        }
+
+        Game.WaitUntil(() => Game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false }, "the lit words", 8);
+        Game.Wait(0.5f);
+        var lit = ActionHighlightSlots.LitCells().ToList();
+        Assert.NotEmpty(lit);
+        var shown = Widgets.InView();
+        var plate = shown.Single(item => item.Widget.Name == "plate" && item.Widget.IsUnder(ActionSay.Bubble!.Owner)).Box;
+        foreach (var cell in lit)
+        {
+            var chip = Slot.allActive.Values.Single(slot => slot.Owner == cell).GetCurrentContent()!.Picture;
+            var box = shown.Single(item => item.Widget == chip).Box;
+            Assert.False(plate.Overlaps(box), $"the bubble {plate} covers the lit cell {box}");
+        }
+    }
 }

@@ -1,15 +1,23 @@
 namespace SlimeToy.Match3;
 
-/// <summary>The spotlight: the field dims around the lit slots, until the player moves.</summary>
+/// <summary>
+/// The spotlight: the lit slots drawn as one glowing sheet, and the rest of the field under a dim veil, until the
+/// player moves. Both are slot renderers, rebuilt over the cells of each light.
+/// </summary>
 public sealed class SlotHighlight : ILiveContent
 {
+    public required SlotRenderer renderer;
+    public required SlotRenderer veil;
     public bool autohide = true;
     public bool hidden = true;
-    private readonly List<Sprite> veils = [];
+    private readonly List<int2> lit = [];
+
+    /// <summary>The slots lit now.</summary>
+    public IReadOnlyList<int2> Lit => lit;
 
     public bool IsShown() => !hidden;
 
-    /// <summary>Lays out its veils while it is out of sight, so that lighting slots later makes nothing new.</summary>
+    /// <summary>Sets the spotlight up out of sight, with nothing lit.</summary>
     public void Prepare()
     {
         Owner.Active = false;
@@ -19,9 +27,9 @@ public sealed class SlotHighlight : ILiveContent
     /// <summary>Lights the slots, fading in from out of sight.</summary>
     public void Light(List<int2> slots)
     {
-        var veil = (Widget)Owner;
-        veil.Alpha = 0;
-        veil.Active = true;
+        var shown = (Widget)Owner;
+        shown.Alpha = 0;
+        shown.Active = true;
         Run(Show(slots));
     }
 
@@ -75,31 +83,12 @@ public sealed class SlotHighlight : ILiveContent
         Run(Hide(kill: false));
     }
 
-    // Every active slot outside the light gets a dim veil; the lit ones get a glowing frame. The veils are kept
-    // and dressed again for each light, so that a tutorial's next step makes no new pictures.
+    // The light over the listed slots of the field; the veil over every other active slot.
     private void Rebuild(List<int2> slots)
     {
-        var i = 0;
-        foreach (var slot in Slot.allActive.Values)
-        {
-            if (i == veils.Count)
-            {
-                veils.Add(new Sprite("veil", BlockArt.Veil) { Size = new Vector2(Project.slot_offset) });
-                Owner.Add(veils[i]);
-            }
-
-            var lit = slots.Contains(slot.position);
-            var veil = veils[i++];
-            veil.Art = lit ? BlockArt.Spot : BlockArt.Veil;
-            veil.Depth = lit ? 46 : 45;
-            veil.Color = lit ? Color.White : Palette.Ink.WithAlpha(0.55f);
-            veil.LocalPosition = slot.LocalPosition;
-            veil.Active = true;
-        }
-
-        for (; i < veils.Count; i++)
-        {
-            veils[i].Active = false;
-        }
+        lit.Clear();
+        lit.AddRange(slots.Where(Slot.allActive.ContainsKey).Distinct());
+        renderer.Rebuild(lit);
+        veil.Rebuild(lit.Count == 0 ? [] : Slot.allActive.Keys.Where(cell => !lit.Contains(cell)));
     }
 }
