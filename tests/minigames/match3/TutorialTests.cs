@@ -73,7 +73,8 @@ public sealed class TutorialTests : GameTest
         var lit = ActionHighlightSlots.LitCells().ToList();
         Assert.NotEmpty(lit);
         var shown = Widgets.InView();
-        var plate = shown.Single(item => item.Widget.Name == "plate" && item.Widget.IsUnder(ActionSay.Bubble!.Owner)).Box;
+        var bubble = ActionSay.Bubble!.Owner;
+        var plate = shown.Single(item => item.Widget.Name == "plate" && item.Widget.IsUnder(bubble)).Box;
         foreach (var cell in lit)
         {
             var chip = Slot.allActive.Values.Single(slot => slot.Owner == cell).GetCurrentContent()!.Picture;

@@ -56,8 +56,8 @@ internal static class TutorialTemplates
     // The light and the veil lie in the holder's space, which is the field's, so that cells fall on their slots.
     private static SlotHighlight Spotlight()
     {
-        var light = Content.Emit<SlotRenderer>(BlockSkins.Spotlight) ?? throw new InvalidOperationException("No light");
-        var veil = Content.Emit<SlotRenderer>(BlockSkins.SpotlightVeil) ?? throw new InvalidOperationException("No veil");
+        var light = Content.Emit<SlotRenderer>(BlockSkins.Spotlight) ?? throw new InvalidOperationException("light");
+        var veil = Content.Emit<SlotRenderer>(BlockSkins.SpotlightVeil) ?? throw new InvalidOperationException("veil");
         var spotlight = new SlotHighlight { renderer = light, veil = veil };
         _ = new Widget("SlotHighlight", veil.Owner, light.Owner, spotlight);
         return spotlight;
