@@ -66,9 +66,14 @@ internal static class ContentTemplates
         return chip;
     }
 
+    // They swell in, squash as they land, swell while pressed and pulse when hinted as the sweets do.
     private static T Chip<T>(T chip, Art art) where T : IChip
     {
-        _ = new Sprite("chip", art, chip) { Size = new Vector2(ChipSize), Depth = 10 };
+        _ = new Sprite("chip", art, chip, new ClipPlayer(ChipClips.All), new ContentAnimator(ChipClips.All))
+        {
+            Size = new Vector2(ChipSize),
+            Depth = 10,
+        };
         return chip;
     }
 
