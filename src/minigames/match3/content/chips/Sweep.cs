@@ -22,10 +22,7 @@ public static class Sweep
         var hit = new HashSet<int2> { origin };
         var open = sides.ToList();
         var context = new HitContext([.. Slot.HasSlot(origin) is { } own ? new[] { own } : []], HitReason.BombExplosion);
-        foreach (var side in sides)
-        {
-            FieldEffects.Ray(FieldAssistant.PositionOf(origin), side, offset, color);
-        }
+        FieldEffects.Lines(FieldAssistant.PositionOf(origin), sides, offset, color);
 
         for (var distance = 1; open.Count > 0; distance++)
         {

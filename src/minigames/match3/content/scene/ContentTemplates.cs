@@ -7,6 +7,7 @@ internal static class ContentTemplates
 
     public static void Register()
     {
+        Content.Register(ScoreEffect.TemplateName, ScoreEffect.Template);
         Content.Register("StoneChip", () => Chip(new StoneChip { look = _ => SpecialArt.Stone, sound = ContentSounds.Stone }, SpecialArt.Stone));
         Content.Register("LavaChip", () => Chip(new LavaChip { look = _ => SpecialArt.Lava, sound = ContentSounds.Stone }, SpecialArt.Lava));
         Content.Register("Dynamite", DynamiteChip);
