@@ -86,7 +86,7 @@ public static class FieldEffects
         const float seconds = 0.45f;
         var width = 40 + thickness * 2 * Project.slot_offset;
         var length = Project.slot_offset * 12;
-        var beam = new Sprite("beam", Beam) { Color = Color.Lerp(color, Color.White, 0.4f), Pivot = new Vector2(0, 0.5f) };
+        var beam = new Sprite("beam", Beam) { Color = Color.Lerp(color, Color.White, 0.4f), Pivot = new(0, 0.5f) };
         var sparks = new ParticleEmitter
         {
             Art = Spark,
@@ -100,7 +100,8 @@ public static class FieldEffects
             SizeOverLife = OverLife.Pulse,
             AlphaOverLife = OverLife.Fall,
         };
-        var ray = new Widget("ray", beam, new Widget("sparks", sparks).At(length * 0.4f, 0), new RayGrowth(beam, length, width, seconds));
+        var spread = new Widget("sparks", sparks).At(length * 0.4f, 0);
+        var ray = new Widget("ray", beam, spread, new RayGrowth(beam, length, width, seconds));
         var lines = new LineExplosionEffect { effector = ray };
         var holder = Add(new Widget("lines", ray, lines), at);
         lines.SetSides(sides);

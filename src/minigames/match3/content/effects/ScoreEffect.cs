@@ -13,7 +13,11 @@ public sealed class ScoreEffect : AnimationEffect
 
     /// <summary>The number's clip: it pops in, rises and fades in its last part.</summary>
     public static Clip Rise { get; } = new Clip(Clip, Seconds)
-        .Track("number", ClipChannel.Position, time => new Vector3(0, 70 * (1 - (1 - time / Seconds) * (1 - time / Seconds)), 0))
+        .Track("number", ClipChannel.Position, time =>
+        {
+            var left = 1 - time / Seconds;
+            return new Vector3(0, 70 * (1 - left * left), 0);
+        })
         .Track("number", ClipChannel.Scale, time =>
         {
             var t = time / Seconds;
@@ -26,7 +30,8 @@ public sealed class ScoreEffect : AnimationEffect
             return new Vector3(t < 0.6f ? 1 : (1 - t) / 0.4f, 0, 0);
         });
 
-    public static void ShowScore(int points, Vector3 at, ItemColor color, float scale, ContentTemplate? reference = null)
+    public static void ShowScore(
+        int points, Vector3 at, ItemColor color, float scale, ContentTemplate? reference = null)
     {
         if (points <= 0 || FieldAssistant.main?.sceneFolder is not { } folder)
         {
@@ -54,7 +59,7 @@ public sealed class ScoreEffect : AnimationEffect
         effect.Play();
     }
 
-    /// <summary>The template: a white number outlined in its sweet's deep shade, over the chips and their effects.</summary>
+    /// <summary>The template: a white number outlined in its sweet's deep shade, over the chips and effects.</summary>
     public static ScoreEffect Template()
     {
         var label = new Label("number", "")

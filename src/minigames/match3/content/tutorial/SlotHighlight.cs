@@ -11,6 +11,8 @@ public sealed class SlotHighlight : ILiveContent
     public bool autohide = true;
     public bool hidden = true;
     private readonly List<int2> lit = [];
+    private bool hiding;
+    private int lights;
 
     /// <summary>The slots lit now.</summary>
     public IReadOnlyList<int2> Lit => lit;
@@ -35,6 +37,7 @@ public sealed class SlotHighlight : ILiveContent
 
     public IEnumerator<Wait> Show(List<int2> slots)
     {
+        lights++;
         Rebuild(slots);
         hidden = false;
         var show = Appear.Show((Widget)Owner);
@@ -49,18 +52,36 @@ public sealed class SlotHighlight : ILiveContent
         }
     }
 
+    /// <summary>
+    /// Fades out and empties; hidden again while it fades, it waits for that fade, and a light that comes while it
+    /// fades stops the fade, so that the new light stays.
+    /// </summary>
     public IEnumerator<Wait> Hide(bool kill)
     {
-        if (!hidden)
+        if (hiding)
         {
+            while (hiding)
+            {
+                yield return Wait.Frame;
+            }
+        }
+        else if (!hidden)
+        {
+            hiding = true;
+            var light = lights;
             var hide = Appear.Hide((Widget)Owner);
-            while (hide.MoveNext())
+            while (lights == light && hide.MoveNext())
             {
                 yield return hide.Current;
             }
 
-            Rebuild([]);
-            hidden = true;
+            if (lights == light)
+            {
+                Rebuild([]);
+                hidden = true;
+            }
+
+            hiding = false;
         }
 
         if (kill)
