@@ -10,7 +10,6 @@ public static class BlockSkins
     public const string Blocker = "UndeadBlockerRenderer";
     public const string Water = "WaterRenderer";
     public const string Spotlight = "SpotlightRenderer";
-    public const string SpotlightVeil = "SpotlightVeilRenderer";
 
     private const float Edge = 0.1f;
 
@@ -26,9 +25,8 @@ public static class BlockSkins
         Content.Register(Blocker, () => Sheet(BlockerSkin, depth: 11));
         Content.Register(Water, () => Sheet(WaterSkin, depth: 4));
 
-        // The tutorial's light over its cells, and the dim veil over the rest of the field.
+        // The tutorial's light over its cells.
         Content.Register(Spotlight, () => FieldBackground.Renderer(SpotlightSkin, SpotRim, depth: 46, inset: SpotRim));
-        Content.Register(SpotlightVeil, () => FieldBackground.Renderer(VeilSkin, 0, depth: 45));
         for (var layer = 1; layer <= global::SlimeToy.Match3.Dirt.MaxLayers; layer++)
         {
             var skin = DirtSkin(layer);
@@ -105,13 +103,6 @@ public static class BlockSkins
         new FrameAtlas("match3.sheet.spotlight.rim", depth => depth < 0.55f
             ? Color.Lerp(Color.White, Tone.Sun.Light, depth / 0.55f)
             : Color.Lerp(Tone.Sun.Base, Tone.Sun.Edge.WithAlpha(0.2f), (depth - 0.55f) / 0.45f)).Art);
-
-    // Ink over the cells outside the light, with no frame.
-    private static MeshSkin VeilSkin { get; } = new(
-        "veil",
-        Art.Drawn("match3.sheet.veil", new Vector2(100), canvas =>
-            canvas.Box(0, 0, 100, 100, 0, new Shade(Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0.55f)))),
-        Art.White);
 
     // The sheet lies on its own cells: the fill is pulled in from the cells' edge by the frame's width.
     private static SlotRenderer Sheet(MeshSkin skin, int depth) => FieldBackground.Renderer(skin, Edge, depth, inset: Edge);

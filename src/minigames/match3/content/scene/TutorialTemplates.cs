@@ -53,13 +53,12 @@ internal static class TutorialTemplates
         return speech;
     }
 
-    // The light and the veil lie in the holder's space, which is the field's, so that cells fall on their slots.
+    // The light lies in the holder's space, which is the field's, so that cells fall on their slots.
     private static SlotHighlight Spotlight()
     {
         var light = Content.Emit<SlotRenderer>(BlockSkins.Spotlight) ?? throw new InvalidOperationException("light");
-        var veil = Content.Emit<SlotRenderer>(BlockSkins.SpotlightVeil) ?? throw new InvalidOperationException("veil");
-        var spotlight = new SlotHighlight { renderer = light, veil = veil };
-        _ = new Widget("SlotHighlight", veil.Owner, light.Owner, spotlight);
+        var spotlight = new SlotHighlight { renderer = light };
+        _ = new Widget("SlotHighlight", light.Owner, spotlight);
         return spotlight;
     }
 

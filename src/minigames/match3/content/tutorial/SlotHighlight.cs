@@ -1,16 +1,16 @@
 namespace SlimeToy.Match3;
 
 /// <summary>
-/// The spotlight: the lit slots drawn as one glowing sheet, and the rest of the field under a dim veil, until the
-/// player moves. Both are slot renderers, rebuilt over the cells of each light.
+/// The spotlight: the lit slots drawn as one glowing sheet by a slot renderer, and the rest of the field under a dim
+/// veil, until the player moves.
 /// </summary>
 public sealed class SlotHighlight : ILiveContent
 {
     public required SlotRenderer renderer;
-    public required SlotRenderer veil;
     public bool autohide = true;
     public bool hidden = true;
     private readonly List<int2> lit = [];
+    private readonly List<Sprite> veils = [];
     private bool hiding;
     private int lights;
 
@@ -19,7 +19,7 @@ public sealed class SlotHighlight : ILiveContent
 
     public bool IsShown() => !hidden;
 
-    /// <summary>Sets the spotlight up out of sight, with nothing lit.</summary>
+    /// <summary>Sets the spotlight up out of sight, with its veils laid out, so that a light later makes little new.</summary>
     public void Prepare()
     {
         Owner.Active = false;
@@ -104,12 +104,38 @@ public sealed class SlotHighlight : ILiveContent
         Run(Hide(kill: false));
     }
 
-    // The light over the listed slots of the field; the veil over every other active slot.
+    // The light over the listed slots of the field. Every other active slot gets a dim veil; the veils are kept and
+    // dressed again for each light, and the light's few cells make a small mesh.
     private void Rebuild(List<int2> slots)
     {
         lit.Clear();
-        lit.AddRange(slots.Where(Slot.allActive.ContainsKey).Distinct());
+        foreach (var cell in slots)
+        {
+            if (Slot.allActive.ContainsKey(cell) && !lit.Contains(cell))
+            {
+                lit.Add(cell);
+            }
+        }
+
         renderer.Rebuild(lit);
-        veil.Rebuild(lit.Count == 0 ? [] : Slot.allActive.Keys.Where(cell => !lit.Contains(cell)));
+        var i = 0;
+        foreach (var slot in Slot.allActive.Values)
+        {
+            if (i == veils.Count)
+            {
+                veils.Add(new Sprite("veil", Art.White) { Size = new Vector2(Project.slot_offset), Depth = 45 });
+                Owner.Add(veils[i]);
+            }
+
+            var veil = veils[i++];
+            veil.Color = Palette.Ink.WithAlpha(0.55f);
+            veil.LocalPosition = slot.LocalPosition;
+            veil.Active = lit.Count > 0 && !lit.Contains(slot.position);
+        }
+
+        for (; i < veils.Count; i++)
+        {
+            veils[i].Active = false;
+        }
     }
 }
