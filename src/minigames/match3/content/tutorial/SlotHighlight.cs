@@ -19,7 +19,7 @@ public sealed class SlotHighlight : ILiveContent
 
     public bool IsShown() => !hidden;
 
-    /// <summary>Sets the spotlight up out of sight, with its veils laid out, so that a light later makes little new.</summary>
+    /// <summary>Sets the spotlight up out of sight, its veils laid out, so that a light makes little new.</summary>
     public void Prepare()
     {
         Owner.Active = false;
