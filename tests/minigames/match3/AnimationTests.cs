@@ -61,6 +61,24 @@ public sealed class AnimationTests : GameTest
         Assert.Equal(1, chip.Picture.LocalScale.X, 3);
     }
 
+    [Theory]
+    [InlineData("Pearl")]
+    [InlineData("Dynamite")]
+    [InlineData("LifeBuoyChip")]
+    public void AHintedChipBuiltInCodePulsesUntilThePlayerMoves(string template)
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var slot = Slot.allActive.Values.First(slot => slot.chip is SimpleChip);
+        var chip = Assert.IsAssignableFrom<IChip>(FieldAssistant.Add(Content.Get(template)!, slot, ItemColor.Red));
+        Game.Wait(ChipClips.AwakeSeconds + 0.1f);
+        chip.Flashing();
+        Game.Frames(2);
+        Assert.True(chip.animator!.IsPlaying(ChipClips.Flashing));
+        Game.Wait(ChipClips.FlashingSeconds + 0.7f);
+        Assert.True(chip.animator.IsPlaying(ChipClips.Flashing));
+    }
+
     [Fact]
     public void ASweetSquashesAsItLandsAndItsPlayerRestsOnceTheClipEnds()
     {
