@@ -60,4 +60,26 @@ public sealed class EffectTests : GameTest
         Assert.Equal(Tone.Mint.Base with { A = 0.5f }, beam.Color);
         Assert.All(lines.ps, emitter => Assert.Equal(Tone.Mint.Base.R, emitter.Color.R));
     }
+
+    [Theory]
+    [InlineData("HorizontalBomb", new[] { 0, 180 })]
+    [InlineData("VerticalBomb", new[] { 90, 270 })]
+    public void AStripedSweetGoesInItsOwnLinesAlongTheSidesItSweeps(string template, int[] angles)
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var slot = Slot.allActive.Values.First(slot => slot.chip is SimpleChip);
+        var bomb = (CrossBomb)FieldAssistant.Add(Content.Get(template)!, slot, ItemColor.Blue)!;
+        Game.Wait(0.3f);
+        bomb.Explode();
+        Game.WaitUntil(() => ILiveContent.live.OfType<LineExplosionEffect>().Any(), "the lines", 1);
+        var lines = ILiveContent.live.OfType<LineExplosionEffect>().Single();
+        Assert.Equal(slot.LocalPosition, lines.Owner.LocalPosition);
+        var rays = lines.Owner.Children.Where(child => child.Name == "ray").ToList();
+        Assert.Equal(angles, rays.Select(ray => (int)MathF.Round((ray.LocalEuler.Z + 360) % 360)));
+        var beam = rays[0].FindAll<Sprite>().First();
+        Assert.Equal(IEffect.tints!(ItemColor.Blue).R, beam.Color.R, 3);
+        Game.Wait(0.6f);
+        Assert.False(lines.IsAlive);
+    }
 }

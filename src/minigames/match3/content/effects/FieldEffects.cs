@@ -80,20 +80,31 @@ public static class FieldEffects
         return Animation("blast", at, clip, ring, flash);
     }
 
+    public const string LinesTemplate = "LineExplosionEffect";
+
     /// <summary>The rays of a striped sweet along its sides, as wide as the lines it sweeps.</summary>
     public static LineExplosionEffect Lines(Vector3 at, IReadOnlyList<Side> sides, int thickness, Color color)
     {
-        const float seconds = 0.45f;
-        var width = 40 + thickness * 2 * Project.slot_offset;
+        var lines = LineExplosion();
+        lines.Repaint(Color.Lerp(color, Color.White, 0.4f));
+        Widen(lines, thickness);
+        var holder = Add((Widget)lines.Owner, at);
+        lines.SetSides(sides);
+        Start(holder, lines);
+        return lines;
+    }
+
+    /// <summary>A striped sweet's lines, not yet played: one white ray to the right, with its sparks.</summary>
+    public static LineExplosionEffect LineExplosion()
+    {
         var length = Project.slot_offset * 12;
-        var beam = new Sprite("beam", Beam) { Color = Color.Lerp(color, Color.White, 0.4f), Pivot = new(0, 0.5f) };
+        var beam = new Sprite("beam", Beam) { Pivot = new(0, 0.5f) };
         var sparks = new ParticleEmitter
         {
             Art = Spark,
-            Color = Color.Lerp(color, Color.White, 0.6f),
             Burst = 6,
             Duration = 0,
-            Lifetime = (0.2f, seconds),
+            Lifetime = (0.2f, RaySeconds),
             Shape = EmitterShape.Box(length * 0.8f, 20),
             Speed = (20, 60),
             Size = (26, 44),
@@ -101,13 +112,25 @@ public static class FieldEffects
             AlphaOverLife = OverLife.Fall,
         };
         var spread = new Widget("sparks", sparks).At(length * 0.4f, 0);
-        var ray = new Widget("ray", beam, spread, new RayGrowth(beam, length, width, seconds));
+        var ray = new Widget("ray", beam, spread, new RayGrowth(beam, length, RayWidth(0), RaySeconds));
         var lines = new LineExplosionEffect { effector = ray };
-        var holder = Add(new Widget("lines", ray, lines), at);
-        lines.SetSides(sides);
-        Start(holder, lines);
+        _ = new Widget("lines", ray, lines) { Depth = EffectDepth };
         return lines;
     }
+
+    /// <summary>Makes the rays as wide as lines that reach <paramref name="thickness"/> cells to each side.</summary>
+    public static void Widen(LineExplosionEffect lines, int thickness)
+    {
+        foreach (var growth in lines.Owner.FindAll<RayGrowth>(includeHidden: true))
+        {
+            growth.width = RayWidth(thickness);
+        }
+    }
+
+    private const float RaySeconds = 0.45f;
+
+    private static float RayWidth(int thickness) => 40 + thickness * 2 * Project.slot_offset;
+
     /// <summary>A ring of water that spreads from a cell; it is gone after <paramref name="seconds"/>.</summary>
     public static Widget? Wave(Vector3 at, Color color, float seconds = 0.6f)
     {
@@ -205,6 +228,7 @@ public static class FieldEffects
     /// <summary>A ray shoots out to its length as it narrows, and fades in its last part.</summary>
     private sealed class RayGrowth(Sprite beam, float length, float width, float seconds) : Component
     {
+        public float width = width;
         private float time;
 
         protected override void OnEnable() => Pose();

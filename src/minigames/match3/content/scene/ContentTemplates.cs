@@ -7,7 +7,10 @@ internal static class ContentTemplates
 
     public static void Register()
     {
+        // Effects show a sweet's colour in a lighter shade, so that they glow over the board.
+        IEffect.tints = color => Color.Lerp(ChipArt.ColorOf(color), Color.White, 0.4f);
         Content.Register(ScoreEffect.TemplateName, ScoreEffect.Template);
+        Content.Register(FieldEffects.LinesTemplate, FieldEffects.LineExplosion);
         Content.Register("StoneChip", () => Chip(new StoneChip { look = _ => SpecialArt.Stone, sound = ContentSounds.Stone }, SpecialArt.Stone));
         Content.Register("LavaChip", () => Chip(new LavaChip { look = _ => SpecialArt.Lava, sound = ContentSounds.Stone }, SpecialArt.Lava));
         Content.Register("Dynamite", DynamiteChip);

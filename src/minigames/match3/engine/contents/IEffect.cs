@@ -11,6 +11,9 @@ public abstract class IEffect : ILiveContent
     public ContentAnimator? animator;
     public bool isStarted;
 
+    /// <summary>How an item colour is shown; the game's art sets it.</summary>
+    public static Func<ItemColor, Color>? tints;
+
     private readonly List<ITinted> tinted = [];
 
     public abstract bool IsComplete();
@@ -46,6 +49,15 @@ public abstract class IEffect : ILiveContent
         foreach (var part in tinted)
         {
             part.Color = color with { A = part.Color.A };
+        }
+    }
+
+    /// <summary>Tints every part in the shade that the game shows the item colour in.</summary>
+    public void Repaint(ItemColor color)
+    {
+        if (tints is { } shade)
+        {
+            Repaint(shade(color));
         }
     }
 
