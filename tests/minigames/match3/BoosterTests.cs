@@ -73,6 +73,7 @@ public sealed class BoosterTests : GameTest
         {
             var surprise = (SurpriseBooster)Content.Get("SurpriseBooster")!.Emit();
             FieldAssistant.main!.sceneFolder!.Add(surprise.Owner);
+            FieldAssistant.main!.sceneFolder!.Add(surprise.Owner);
             Game.Frames(1);
             Assert.IsType<ExtraMovesBooster>(surprise.logic);
             surprise.Kill();
@@ -115,6 +116,38 @@ public sealed class BoosterTests : GameTest
             ILiveContent.GetAll<Pearl>().Any(),
         };
         Assert.Single(inside, played => played);
+    }
+
+    [Fact]
+    public void EveryBoostersTextsAreInBothLanguagesAndTheSurpriseSpeaksForWhatItHolds()
+    {
+        StartAt(5);
+        var tables = new[] { "en", "ru" }
+            .Select(code => (code, phrases: PhraseFile.Parse(PhraseFile.Merge(code)))).ToList();
+        var boosters = Content.GetPrefabList<IBooster>().Select(BoosterPanel.Prototype).OfType<IBooster>().ToList();
+        Assert.Equal(7, boosters.Count);
+        foreach (var booster in boosters)
+        {
+            var keys = booster.RequriedLocalizationKeys().ToList();
+            var kind = $"booster/item/{booster.itemID}";
+            Assert.Equal([$"{kind}/1message", $"{kind}/title", $"{kind}/description"], keys.Take(3));
+            foreach (var (code, phrases) in tables)
+            {
+                Assert.All(keys, key => Assert.True(phrases.ContainsKey(key), $"No {code} text for {key}."));
+            }
+        }
+
+        // Only the whirlwind names a text of its own, the line it shows while it mixes.
+        var named = Assert.Single(BoosterAssistant.RequriedLocalizationKeys());
+        Assert.Equal("booster/item/tornado/mixing", named.Last());
+
+        // In a swap level the present can only hold extra moves, and its first message is theirs.
+        var surprise = (SurpriseBooster)Content.Get("SurpriseBooster")!.Emit();
+        FieldAssistant.main!.sceneFolder!.Add(surprise.Owner);
+        Assert.IsType<ExtraMovesBooster>(surprise.logic);
+        Assert.Equal(new Phrase("booster/item/extramoves/1message").Text, surprise.FirstMessage());
+        Assert.NotEqual(new Phrase("booster/item/surprise/1message").Text, surprise.FirstMessage());
+        surprise.Kill();
     }
 
     [Fact]
