@@ -151,6 +151,38 @@ public sealed class BoosterTests : GameTest
     }
 
     [Fact]
+    public void TheMalletWaitsThroughTapsOnWhatHasNoColourAndSpendsNothingOnThem()
+    {
+        // A stone in the middle of the board: a chip, but of no colour.
+        var board = new Fixture("MatchThreeSwapRule", "RGBYR", "GB.RG", "BYRGB", "YRGBY")
+            .On(2, 1, Fixture.Content("StoneChip", 0));
+        board.Play(Game, () =>
+        {
+            var stone = Slot.allActive[new int2(2, 1)].chip;
+            Assert.IsType<StoneChip>(stone);
+            UserProfile.current[ItemID.glove] = 1;
+            SessionInfo.current!.mBooster = Content.Get("GloveBooster");
+            Game.WaitUntil(() => BoosterUI.main?.Owner.ActiveInTree == true, "the booster band");
+            Assert.False(Slot.allActive[new int2(2, 1)].highlight?.Active);
+            Assert.True(Slot.allActive[new int2(3, 1)].highlight?.Active);
+
+            var at = Match3Bot.Fraction(new int2(2, 1));
+            Game.Tap(at.X, at.Y);
+            Game.Wait(0.5f);
+            Assert.True(stone!.IsAlive);
+            Assert.True(BoosterUI.main!.Owner.ActiveInTree);
+            Assert.Equal(1, UserProfile.current[ItemID.glove]);
+
+            // A sweet ends the wait, and takes the mallet.
+            var sweet = Slot.allActive[new int2(3, 1)].chip;
+            at = Match3Bot.Fraction(new int2(3, 1));
+            Game.Tap(at.X, at.Y);
+            Game.WaitUntil(() => sweet is not { IsAlive: true }, "the sweet to go", 3);
+            Assert.Equal(0, UserProfile.current[ItemID.glove]);
+        });
+    }
+
+    [Fact]
     public void PaintLeavesPearlsWildAndPaintsOnlyTheColouredSweetsThereAre()
     {
         var board = new Fixture("MatchChainRule", "RRGBY", "GBYRG", "BYRGB", "YGBYR", "GBYBG");
