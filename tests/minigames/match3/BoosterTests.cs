@@ -61,8 +61,14 @@ public sealed class BoosterTests : GameTest
         var board = Board();
         Game.Tap("boosters.open");
         Game.Wait(0.4f);
+
+        // Run out, the button trades its count for a plus, and a tap on it opens the shop.
+        var glove = Game.Find<Widget>("booster.glove");
+        Assert.Equal((false, true), (glove.Child("badge")!.Active, glove.Child("plus")!.Active));
+        Assert.True(Game.Find<Widget>("booster.firework").Child("badge")!.Active);
         Game.Tap("booster.glove");
         Game.Wait(1);
+        Assert.Equal("Store", UIAssistant.main!.current);
         Assert.Equal(board, Board());
         Assert.Equal(PlayingMode.Wait, SessionInfo.current!.rule.GetMode());
         Assert.False(BoosterPanel.Validate(Content.Get("PaintBooster")!));
