@@ -64,6 +64,9 @@ internal sealed class Stage
         All.Add(scene);
         SceneObject[] roots = [.. build()];
         Array.ForEach(roots, root => root.Link(null, scene));
+
+        // A scene's first frame is drawn whole, so its art from files is rasterised on another thread meanwhile.
+        Sprite.PrepareFileArt(roots);
         Activation.Admit(roots);
         SceneLoaded?.Invoke(scene);
     }

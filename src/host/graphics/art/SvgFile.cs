@@ -25,13 +25,16 @@ internal static class SvgFile
         """;
 
     private static readonly Lock reader = new();
-    private static readonly Lazy<Task> warmUp = new(() => Task.Run(() => Parse("sample", Sample).Dispose()));
+    private static readonly Lazy<Task> warmUp = new(() => Task.Run(WarmUpOnSample));
 
     // Each file's shapes are read in turn, after the sample.
     private static readonly Lock queueing = new();
     private static Task? queue;
 
-    /// <summary>The reader is slow the first time it runs, so it first runs on a sample, off the main thread.</summary>
+    /// <summary>
+    /// The reader and the rasteriser are slow the first time they run, so both first run on a sample, off the main
+    /// thread.
+    /// </summary>
     public static Task WarmUp() => warmUp.Value;
 
     public static Drawing Open(string path) => Open(path, Assets.Text(path));
@@ -51,7 +54,16 @@ internal static class SvgFile
             var picture = shapes.GetAwaiter().GetResult();
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        });
+        })
+        { IsFile = true };
+    }
+
+    private static void WarmUpOnSample()
+    {
+        const int side = 32;
+        using var picture = Shapes("sample", Sample);
+        var drawing = new Drawing(new Vector2(side), canvas => canvas.DrawPicture(picture));
+        drawing.Rasterise(new Color32[side * side], side, side, side);
     }
 
     // The picture alone is kept: the reader's model of the document is needed no more.
