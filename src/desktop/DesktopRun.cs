@@ -66,6 +66,7 @@ public sealed unsafe class DesktopRun : IDisposable
             // The graphics driver readies itself on the first frame it draws, which is the empty screen that the first
             // frame would show, and can be done while the games still register.
             window.ShowFrame();
+            FrameRenderer.PrepareDevice();
             StartupTimes.Mark("first frame shown");
         }
         catch
