@@ -52,13 +52,18 @@ internal sealed class Stage
             throw new ArgumentException($"There is no scene \"{name}\".");
         }
 
-        if (mode == LoadMode.Single && All.Count > 1)
+        if (mode == LoadMode.Single)
         {
+            var replaces = All.Count > 1;
             Unload(_ => true);
+
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it
             // here keeps the process from growing a little on every trip to a game and home. The first scene
             // replaces none, and the start is not held up for it.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            if (replaces)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            }
         }
 
         var scene = new Scene(name, index);
