@@ -7,7 +7,8 @@ namespace SlimeToy.Host;
 
 /// <summary>
 /// Reads SVG files. The size is read at once, and the shapes on another thread from then on, so that the first draw
-/// finds them read, or waits for them, and does not read them on the thread that runs the game.
+/// usually finds them read. Files are read in turn, and a start may open a hundred at once: a drawing wanted before
+/// its turn is read by the thread that wants it, rather than wait for all the files ahead of it.
 /// </summary>
 internal static class SvgFile
 {
@@ -42,16 +43,17 @@ internal static class SvgFile
     public static Drawing Open(string path, string markup)
     {
         var size = ReadSize(path, markup);
-        Task<SKPicture> shapes;
+
+        // Read once, by the queue or by the first drawing that cannot wait for it.
+        var shapes = new Lazy<SKPicture>(() => Shapes(path, markup));
         lock (queueing)
         {
-            shapes = (queue ?? WarmUp()).ContinueWith(_ => Shapes(path, markup), TaskScheduler.Default);
-            queue = shapes;
+            queue = (queue ?? WarmUp()).ContinueWith(_ => shapes.Value, TaskScheduler.Default);
         }
 
         return new Drawing(size, canvas =>
         {
-            var picture = shapes.GetAwaiter().GetResult();
+            var picture = shapes.Value;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         })
