@@ -52,14 +52,13 @@ internal sealed class Stage
             throw new ArgumentException($"There is no scene \"{name}\".");
         }
 
+        // The first scene replaces none, and the start is not held up for a collection.
+        var replaces = All.Count > 1;
         if (mode == LoadMode.Single)
         {
-            var replaces = All.Count > 1;
             Unload(_ => true);
-
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it
-            // here keeps the process from growing a little on every trip to a game and home. The first scene
-            // replaces none, and the start is not held up for it.
+            // here keeps the process from growing a little on every trip to a game and home.
             if (replaces)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
