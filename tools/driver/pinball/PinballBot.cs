@@ -121,7 +121,9 @@ public sealed class PinballBot(GameDriver game)
         var start = ball.Owner.Position.XY();
         var targets = level.colorCellGroup?.listColorCell.Select(cell => cell.Owner.Position.XY()).ToList() ?? [];
         var aim = Loses ? (Vector2?)new Vector2(0, -1) : ChooseShot(level, start, targets);
-        var (direction, strength) = aim is { } velocity ? (velocity.Unit(), Math.Min(1, velocity.Length() / FullSpeed)) : (new Vector2(0, 1), 0.9f);
+        var (direction, strength) = aim is { } velocity
+            ? (velocity.Unit(), Math.Min(1, velocity.Length() / FullSpeed))
+            : SideShot();
         if (Loses)
         {
             (direction, strength) = (new Vector2(0.02f, 1), 0.15f);
@@ -143,6 +145,14 @@ public sealed class PinballBot(GameDriver game)
         input.MouseButtonChanged(MouseButton.Left, false, pull);
         game.Frames(2);
         Launches++;
+    }
+
+    // With no cell in a launch's reach, the ball goes up one side, to come down by a wall onto a flipper.
+    private (Vector2 Direction, float Strength) SideShot()
+    {
+        var angle = (chance.Next(2) == 0 ? 65 : 115) + 10 * ((float)chance.NextDouble() - 0.5f);
+        var radians = angle * MathF.PI / 180;
+        return (new Vector2(MathF.Cos(radians), MathF.Sin(radians)), 0.65f + 0.3f * (float)chance.NextDouble());
     }
 
     // The launch velocity of a ballistic shot through one of the targets, first that no piece is in the way of.
