@@ -120,6 +120,13 @@ public sealed partial class SR_Controller() : RoadController(levelToShowReviewDi
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        RingBursts.Step(Owner);
+        LossBursts.Step(Owner);
+    }
+
     protected override void OnStart()
     {
         roadGenerator = SR_RoadGenerator.Instance!;

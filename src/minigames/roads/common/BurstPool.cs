@@ -1,0 +1,46 @@
+namespace SlimeToy.Roads;
+
+/// <summary>
+/// Bursts that are played where something happened and taken back once they are over. A run takes rings several
+/// times a second, and each burst is a tree of emitters that would otherwise be built and thrown away.
+/// </summary>
+public sealed class BurstPool(Func<SR_ParticleRingTake> make)
+{
+    private readonly SceneObject spares = new SceneObject("spare bursts").Hidden();
+    private readonly List<(SR_ParticleRingTake Burst, float Due)> playing = [];
+
+    /// <summary>A burst that has played before, or a new one, for the caller to colour and place.</summary>
+    public SR_ParticleRingTake Take() =>
+        spares.Children is [.., var spare] && spare.Get<SR_ParticleRingTake>() is { } burst ? burst : make();
+
+    /// <summary>Plays a burst in the world where something happened, and takes it back after a while.</summary>
+    public void Place(SR_ParticleRingTake burst, SceneObject world, Vector3 position, Quaternion rotation, float seconds)
+    {
+        world.Add(burst.Owner);
+        burst.Owner.Position = position;
+        burst.Owner.Rotation = rotation;
+        playing.Add((burst, Clock.Total + seconds));
+    }
+
+    /// <summary>Takes back the bursts whose time is up; their emitters stop as they are hidden.</summary>
+    public void Step(SceneObject holder)
+    {
+        if (spares.Parent is null)
+        {
+            holder.Add(spares);
+        }
+
+        for (var i = playing.Count - 1; i >= 0; i--)
+        {
+            if (playing[i].Burst.IsDestroyed)
+            {
+                playing.RemoveAt(i);
+            }
+            else if (Clock.Total >= playing[i].Due)
+            {
+                spares.Add(playing[i].Burst.Owner);
+                playing.RemoveAt(i);
+            }
+        }
+    }
+}
