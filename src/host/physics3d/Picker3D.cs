@@ -5,12 +5,6 @@ internal sealed class Picker3D : IPointerPicker
 {
     public Clickable? Pick(Vector2 screenPoint)
     {
-        // A ray builds the search tree of each new mesh that it meets, which a road's fresh parts would make garbage.
-        if (Engine.Current.Pointers.LiveClickables == 0)
-        {
-            return null;
-        }
-
         var cameras = RenderStage.Current.Cameras;
         for (var i = cameras.Count - 1; i >= 0; i--)
         {

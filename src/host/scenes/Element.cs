@@ -166,11 +166,6 @@ public abstract class Element
         }
 
         IsLive = live;
-        if (this is Clickable)
-        {
-            Engine.Current.Pointers.LiveClickables += live ? 1 : -1;
-        }
-
         if (live && !IsStarted)
         {
             Engine.Current.Lifecycle.StartSoon(this);

@@ -25,29 +25,6 @@ public class Picker3DTests
     }
 
     [Fact]
-    public void A_clickable_hidden_shown_or_outliving_another_takes_taps_as_long_as_it_is_enabled()
-    {
-        using var game = new GameDriver();
-        var clicked = new List<string>();
-        var ball = new SceneObject("ball", new Sphere3D(1), new Clickable(() => clicked.Add("ball"))).At(0, 0, 5);
-        var box = new SceneObject("box", new Box3D(new Vector3(50, 50, 1)), new Clickable(() => clicked.Add("box")));
-        game.Open(() => [new SceneObject("camera", new Camera()), ball.Hidden(), box.At(0, 0, 9)]);
-
-        game.Tap(0.5f, 0.5f);
-        box.Destroy();
-        game.Frames(1);
-        game.Tap(0.5f, 0.5f);
-        ball.Active = true;
-        game.Tap(0.5f, 0.5f);
-        ball.Get<Clickable>()!.Enabled = false;
-        game.Tap(0.5f, 0.5f);
-        ball.Get<Clickable>()!.Enabled = true;
-        game.Tap(0.5f, 0.5f);
-
-        Assert.Equal(["box", "ball", "ball"], clicked);
-    }
-
-    [Fact]
     public void A_finger_sliding_over_a_row_of_colliders_reaches_each_one_it_was_not_pressed_on()
     {
         using var game = new GameDriver();

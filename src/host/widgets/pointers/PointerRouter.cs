@@ -8,9 +8,6 @@ internal sealed class PointerRouter(WidgetStack widgets)
 
     public List<IPointerPicker> Pickers { get; } = [];
 
-    /// <summary>How many clickables are enabled: with none, a ray into the world can find nothing to press.</summary>
-    public int LiveClickables { get; set; }
-
     public void Route()
     {
         foreach (var finger in Input.Fingers)
