@@ -9,11 +9,24 @@ public sealed class BurstPool(Func<SR_ParticleRingTake> make)
     private readonly SceneObject spares = new SceneObject("spare bursts").Hidden();
     private readonly List<(SR_ParticleRingTake Burst, float Due)> playing = [];
 
+    /// <summary>Builds bursts ahead of play, so that the first ones taken are ready.</summary>
+    public void Prepare(SceneObject holder, int count)
+    {
+        Hold(holder);
+        for (var i = spares.Children.Count; i < count; i++)
+        {
+            spares.Add(make().Owner);
+        }
+    }
+
     /// <summary>A burst that has played before, or a new one, for the caller to colour and place.</summary>
     public SR_ParticleRingTake Take() =>
         spares.Children is [.., var spare] && spare.Get<SR_ParticleRingTake>() is { } burst ? burst : make();
 
-    /// <summary>Plays a burst in the world where something happened, and takes it back after a while.</summary>
+    /// <summary>
+    /// Plays a burst in the world where something happened, and takes it back once its particles are gone, or after
+    /// so many seconds at the latest.
+    /// </summary>
     public void Place(SR_ParticleRingTake burst, SceneObject world, Vector3 position, Quaternion rotation, float seconds)
     {
         world.Add(burst.Owner);
@@ -22,13 +35,10 @@ public sealed class BurstPool(Func<SR_ParticleRingTake> make)
         playing.Add((burst, Clock.Total + seconds));
     }
 
-    /// <summary>Takes back the bursts whose time is up; their emitters stop as they are hidden.</summary>
+    /// <summary>Takes back the bursts that are over; their emitters stop as they are hidden.</summary>
     public void Step(SceneObject holder)
     {
-        if (spares.Parent is null)
-        {
-            holder.Add(spares);
-        }
+        Hold(holder);
 
         for (var i = playing.Count - 1; i >= 0; i--)
         {
@@ -36,11 +46,33 @@ public sealed class BurstPool(Func<SR_ParticleRingTake> make)
             {
                 playing.RemoveAt(i);
             }
-            else if (Clock.Total >= playing[i].Due)
+            else if (Clock.Total >= playing[i].Due || IsOver(playing[i].Burst))
             {
                 spares.Add(playing[i].Burst.Owner);
                 playing.RemoveAt(i);
             }
+        }
+    }
+
+    // Each emitter plays from the frame that shows it, so one that has neither particles nor emits is done.
+    private static bool IsOver(SR_ParticleRingTake burst)
+    {
+        foreach (var emitter in burst.particleSystems)
+        {
+            if (emitter.IsPlaying)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Hold(SceneObject holder)
+    {
+        if (spares.Parent is null)
+        {
+            holder.Add(spares);
         }
     }
 }

@@ -134,6 +134,8 @@ public sealed partial class SR_Controller() : RoadController(levelToShowReviewDi
         ball = SR_Ball.Instance!;
         RoadWorld.Settings.Apply();
         HubHandOver.Begin(TimeCounterType.InSlimeRoadRoll);
+        RingBursts.Prepare(Owner, 2);
+        LossBursts.Prepare(Owner, 1);
         PreInit();
         Init();
     }
