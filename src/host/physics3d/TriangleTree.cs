@@ -25,9 +25,9 @@ internal sealed class TriangleTree
         var count = triangles.Length / 3;
         order = new int[count];
 
-        // A tree of leaves of one or more triangles has fewer than twice as many nodes as triangles. The boxes and
-        // centres are needed only while it is built, and a road builds a tree for each new piece as it meets it.
-        nodes = new List<Node>(Math.Max(1, 2 * count));
+        // The list is made as long as the tree will be, and the boxes and centres are needed only while it is built:
+        // a road builds a tree for each new piece as it meets it.
+        nodes = new List<Node>(NodesFor(count));
         var centres = ArrayPool<Vector3>.Shared.Rent(count);
         var boxes = ArrayPool<Bounds>.Shared.Rent(count);
         for (var i = 0; i < count; i++)
@@ -148,6 +148,10 @@ internal sealed class TriangleTree
         Build(start, middle, first, boxes, byCentre);
         Build(middle, end, first + 1, boxes, byCentre);
     }
+
+    // Every split halves a run of triangles until a leaf holds few enough, as the build does.
+    private static int NodesFor(int count) =>
+        count <= LeafSize ? 1 : 1 + NodesFor(count / 2) + NodesFor(count - count / 2);
 
     private int ByCentre(int a, int b) => sortCentres[a][sortAxis].CompareTo(sortCentres[b][sortAxis]);
 

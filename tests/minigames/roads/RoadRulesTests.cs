@@ -161,6 +161,29 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
     }
 
     [Fact]
+    public void ARingsLabelIsHiddenAfterItsFlightAndFliesAgainFromTheStartForTheNextRing()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        var parent = ColorRoad.rewardsParent;
+        List<SR_Reward> Kept() => [.. parent.Children.Select(child => child.Get<SR_Reward>()).OfType<SR_Reward>()
+            .Where(reward => reward.IsKept)];
+
+        RoadRewards.PayRing(ColorRoad.rewardPrefab, parent, 1, 1, "nice", Color.White);
+        var first = Assert.Single(Kept(), reward => reward.Owner.Active);
+        Game.Wait(1.3f);
+        Assert.False(first.Owner.Active);
+
+        RoadRewards.PayRing(ColorRoad.rewardPrefab, parent, 1, 1, "cool", Color.White);
+        Game.Frames(1);
+        var again = Assert.Single(Kept(), reward => reward.Owner.Active);
+        Assert.Same(first, again);
+        Assert.Single(Kept());
+        Assert.InRange(again.Owner.Get<PositionTween>()!.Progress, 0, 0.1f);
+        Assert.InRange(again.Owner.Get<AlphaTween>()!.Progress, 0, 0.1f);
+        Assert.Equal(parent.Children[^1], again.Owner);
+    }
+
+    [Fact]
     public void EveryComplimentOfBothGamesHasItsOwnWordsInEnglishAndRussian()
     {
         Launch("colorroad", SR_Controller.LevelKey, 1);

@@ -9,13 +9,16 @@ public sealed class BurstPool(Func<SR_ParticleRingTake> make)
     private readonly SceneObject spares = new SceneObject("spare bursts").Hidden();
     private readonly List<(SR_ParticleRingTake Burst, float Due)> playing = [];
 
-    /// <summary>Builds bursts ahead of play, so that the first ones taken are ready.</summary>
+    /// <summary>Builds bursts ahead of play, under a shown holder, so that the first ones taken are ready.</summary>
     public void Prepare(SceneObject holder, int count)
     {
         Hold(holder);
         for (var i = spares.Children.Count; i < count; i++)
         {
-            spares.Add(make().Owner);
+            // Shown and hidden at once, before any particle is born, so that its emitters have come to life.
+            var burst = make();
+            holder.Add(burst.Owner);
+            spares.Add(burst.Owner);
         }
     }
 

@@ -136,6 +136,7 @@ public sealed partial class SR_Controller() : RoadController(levelToShowReviewDi
         HubHandOver.Begin(TimeCounterType.InSlimeRoadRoll);
         RingBursts.Prepare(Owner, 2);
         LossBursts.Prepare(Owner, 1);
+        RoadRewards.Prepare(rewardPrefab, rewardsParent);
         PreInit();
         Init();
     }
