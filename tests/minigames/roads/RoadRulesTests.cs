@@ -168,6 +168,7 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
         List<SR_Reward> Kept() => [.. parent.Children.Select(child => child.Get<SR_Reward>()).OfType<SR_Reward>()
             .Where(reward => reward.IsKept)];
 
+        var count = Kept().Count;
         RoadRewards.PayRing(ColorRoad.rewardPrefab, parent, 1, 1, "nice", Color.White);
         var first = Assert.Single(Kept(), reward => reward.Owner.Active);
         Game.Wait(1.3f);
@@ -177,7 +178,7 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
         Game.Frames(1);
         var again = Assert.Single(Kept(), reward => reward.Owner.Active);
         Assert.Same(first, again);
-        Assert.Single(Kept());
+        Assert.Equal(count, Kept().Count);
         Assert.InRange(again.Owner.Get<PositionTween>()!.Progress, 0, 0.1f);
         Assert.InRange(again.Owner.Get<AlphaTween>()!.Progress, 0, 0.1f);
         Assert.Equal(parent.Children[^1], again.Owner);

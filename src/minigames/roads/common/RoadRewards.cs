@@ -49,11 +49,20 @@ public static class RoadRewards
         return coins;
     }
 
-    /// <summary>Builds a ring's label ahead of the run, hidden, so that the first ring paid finds it ready.</summary>
-    public static void Prepare<T>(Func<T> label, SceneObject parent)
+    /// <summary>
+    /// Builds rings' labels ahead of the run, hidden, so that the first rings paid find them ready: so many fly at
+    /// once when rings come close together.
+    /// </summary>
+    public static void Prepare<T>(Func<T> label, SceneObject parent, int count)
         where T : RoadRewardLabel
     {
-        if (Spare<T>(parent) is null)
+        var kept = 0;
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            kept += parent.Children[i].Get<T>() is { IsKept: true } ? 1 : 0;
+        }
+
+        for (; kept < count; kept++)
         {
             // Shown and hidden at once, so that what a label does when it first comes to life is done already.
             var reward = label();

@@ -134,9 +134,9 @@ public sealed partial class SR_Controller() : RoadController(levelToShowReviewDi
         ball = SR_Ball.Instance!;
         RoadWorld.Settings.Apply();
         HubHandOver.Begin(TimeCounterType.InSlimeRoadRoll);
-        RingBursts.Prepare(Owner, 2);
+        RingBursts.Prepare(Owner, 3);
         LossBursts.Prepare(Owner, 1);
-        RoadRewards.Prepare(rewardPrefab, rewardsParent);
+        RoadRewards.Prepare(rewardPrefab, rewardsParent, 3);
         PreInit();
         Init();
     }
