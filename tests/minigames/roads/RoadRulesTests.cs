@@ -174,14 +174,18 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
         Game.Wait(1.3f);
         Assert.False(first.Owner.Active);
 
-        RoadRewards.PayRing(ColorRoad.rewardPrefab, parent, 1, 1, "cool", Color.White);
+        // As many rings at once as there are labels kept: the one that has flown flies again, and none is built.
+        for (var i = 0; i < count; i++)
+        {
+            RoadRewards.PayRing(ColorRoad.rewardPrefab, parent, 1, 1, "cool", Color.White);
+        }
+
         Game.Frames(1);
-        var again = Assert.Single(Kept(), reward => reward.Owner.Active);
-        Assert.Same(first, again);
         Assert.Equal(count, Kept().Count);
-        Assert.InRange(again.Owner.Get<PositionTween>()!.Progress, 0, 0.1f);
-        Assert.InRange(again.Owner.Get<AlphaTween>()!.Progress, 0, 0.1f);
-        Assert.Equal(parent.Children[^1], again.Owner);
+        Assert.All(Kept(), reward => Assert.True(reward.Owner.Active));
+        Assert.InRange(first.Owner.Get<PositionTween>()!.Progress, 0, 0.1f);
+        Assert.InRange(first.Owner.Get<AlphaTween>()!.Progress, 0, 0.1f);
+        Assert.Equal(parent.Children[^1], first.Owner);
     }
 
     [Fact]
