@@ -3,7 +3,9 @@ using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
 
-/// <summary>A saved session read back: a damaged text gives no session, a whole one selects its design.</summary>
+/// <summary>
+/// How a session is made and read back: its colours and goals at the start, and a saved text, damaged or whole.
+/// </summary>
 public sealed class SavedSessionTests : GameTest
 {
     [Theory]
@@ -36,5 +38,31 @@ public sealed class SavedSessionTests : GameTest
 
         Assert.NotNull(session);
         Assert.Equal(2, LevelDesign.selected?.number);
+    }
+
+    [Fact]
+    public void ASweetOfNoColourUnderABlockIsGivenOneOfTheLevelsColours()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "?RGBY", "GBYRG", "BYRGB").On(0, 0, Fixture.Content("Ice", 1));
+        board.Play(Game, () =>
+        {
+            var hidden = Assert.IsAssignableFrom<IColored>(Slot.HasSlot(new int2(0, 0))!.chip);
+            Assert.Contains(hidden.color, SessionInfo.current!.colorMask.Values);
+        });
+    }
+
+    [Fact]
+    public void TheGoalsOfALevelStartedAgainLiveUnderItsOwnRule()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var first = SessionInfo.current!;
+        Game.Tap("restart");
+        Game.WaitUntil(() => SessionInfo.current != first && SessionInfo.current?.rule.GetMode() != PlayingMode.NA, "a new try");
+        Game.Wait(0.5f);
+
+        var goals = SessionInfo.current!.goals;
+        Assert.NotEmpty(goals);
+        Assert.All(goals, goal => Assert.True(goal.IsAlive && goal.Owner.Parent == SessionInfo.current.rule.Owner));
     }
 }
