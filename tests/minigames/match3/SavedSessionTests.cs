@@ -65,4 +65,20 @@ public sealed class SavedSessionTests : GameTest
         Assert.NotEmpty(goals);
         Assert.All(goals, goal => Assert.True(goal.IsAlive && goal.Owner.Parent == SessionInfo.current.rule.Owner));
     }
+
+    [Fact]
+    public void ALevelAskedForWhileAPanelMovesIsDroppedNotKeptForLater()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+        var session = SessionInfo.current;
+
+        UIAssistant.main!.ShowPage("Wheel");
+        Assert.True(CPanel.uiAnimation > 0);
+        SessionAssistant.main!.PlayLevel(3);
+        Game.Wait(CPanel.ShowSeconds + 0.5f);
+
+        Assert.Same(session, SessionInfo.current);
+    }
 }
