@@ -3,7 +3,7 @@ using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
 
-/// <summary>What each goal writes into a saved session, and how it reads that back into its record.</summary>
+/// <summary>What each goal writes into a saved session and reads back into its record, and how its counter shows.</summary>
 public sealed class GoalSavingTests : GameTest
 {
     public static TheoryData<string, string> Saved => new()
@@ -68,6 +68,42 @@ public sealed class GoalSavingTests : GameTest
         Assert.Equal([3, 0, 5], goal.GetCurrentCounters().Select(counter => counter.remaining));
         Assert.Equal(["3", "", "5"], goal.GetCurrentCounters().Select(counter => goal.CounterText(counter.remaining)));
         Assert.False(goal.IsComplete());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClockShowsItsTickOnlyWhenTheOtherGoalsAreMetInTimeNeverWhenItRunsOut(bool othersMet)
+    {
+        // The timed design: two colours to collect against the clock.
+        Match3Start.Launch(Game, 12);
+        var session = SessionInfo.current!;
+        var timer = session.goals.OfType<TimerGoal>().Single();
+        var index = session.goals.TakeWhile(goal => goal != timer).Sum(goal => goal.GetCurrentCounters().Count());
+        bool Ticked() => Game.Find<Sprite>($"goal.{index}").Children.First(child => child.Name == "done").Active;
+        Game.Wait(1.5f);
+        Assert.False(Ticked());
+
+        if (othersMet)
+        {
+            var colours = session.goals.OfType<ColorCollectionGoal>().Single().colorTarget;
+            foreach (var color in colours.Keys.ToList())
+            {
+                colours[color] = 0;
+            }
+
+            Game.Wait(1.5f);
+            Assert.True(timer.complete);
+            Assert.True(timer.time > 0);
+            Assert.True(Ticked());
+            return;
+        }
+
+        timer.time = 2;
+        Game.WaitUntil(() => timer.time == 0, "the clock to run out");
+        Game.Wait(0.5f);
+        Assert.Equal("0:00", Game.Find<Sprite>($"goal.{index}").Children.OfType<Label>().First().Text);
+        Assert.False(Ticked());
     }
 
     private static ColorCollectionGoal Colours()
