@@ -5,14 +5,14 @@ public sealed class Gradient
 {
     /// <summary>Spreads the colours evenly.</summary>
     public Gradient(params Color[] colors)
-        : this([.. colors.Select((color, i) => ((float)i / Math.Max(1, colors.Length - 1), color))])
+        : this(Spread(colors))
     {
     }
 
     public Gradient(params (float At, Color Color)[] stops)
     {
         ArgumentOutOfRangeException.ThrowIfZero(stops.Length);
-        Stops = [.. stops.OrderBy(stop => stop.At)];
+        Stops = Sorted(stops);
     }
 
     public (float At, Color Color)[] Stops { get; }
@@ -36,5 +36,35 @@ public sealed class Gradient
         }
 
         return Stops[^1].Color;
+    }
+
+    private static (float, Color)[] Spread(Color[] colors)
+    {
+        var stops = new (float, Color)[colors.Length];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            stops[i] = ((float)i / Math.Max(1, colors.Length - 1), colors[i]);
+        }
+
+        return stops;
+    }
+
+    // A gradient has a handful of stops: an insertion sort, which keeps stops at one place in their order.
+    private static (float At, Color Color)[] Sorted((float At, Color Color)[] stops)
+    {
+        var sorted = ((float At, Color Color)[])stops.Clone();
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var stop = sorted[i];
+            var j = i - 1;
+            for (; j >= 0 && sorted[j].At > stop.At; j--)
+            {
+                sorted[j + 1] = sorted[j];
+            }
+
+            sorted[j + 1] = stop;
+        }
+
+        return sorted;
     }
 }

@@ -8,20 +8,32 @@ namespace SlimeToy.Host;
 /// <summary>The files that ship inside the game, by their path from src/, such as "core/kit/art/coin.svg".</summary>
 public static class Assets
 {
-    private static readonly Lazy<SortedDictionary<string, (Assembly Assembly, string Name)>> Index = new(BuildIndex);
+    private static readonly Lazy<AssetIndex> Index = new(BuildIndex);
 
     // One set of options for each context, made on first use, since options may not change once used.
     private static readonly Dictionary<JsonSerializerContext, JsonSerializerOptions> JsonOptions =
         new(ReferenceEqualityComparer.Instance);
 
-    public static bool Exists(string path) => Index.Value.ContainsKey(path);
+    public static bool Exists(string path) => Index.Value.Files.ContainsKey(path);
 
     /// <summary>The paths that begin with the prefix, in order.</summary>
-    public static List<string> List(string prefix = "") =>
-        [.. Index.Value.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))];
+    public static List<string> List(string prefix = "")
+    {
+        var paths = Index.Value.Paths;
+        var found = new List<string>();
+        foreach (var path in paths)
+        {
+            if (path.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                found.Add(path);
+            }
+        }
+
+        return found;
+    }
 
     public static Stream Open(string path) =>
-        Index.Value.TryGetValue(path, out var asset)
+        Index.Value.Files.TryGetValue(path, out var asset)
             ? asset.Assembly.GetManifestResourceStream(asset.Name)!
             : throw new FileNotFoundException($"There is no asset \"{path}\".", path);
 
@@ -87,9 +99,11 @@ public static class Assets
         }
     }
 
-    private static SortedDictionary<string, (Assembly, string)> BuildIndex()
+    private static AssetIndex BuildIndex()
     {
-        var index = new SortedDictionary<string, (Assembly, string)>(StringComparer.Ordinal);
+        // Classes rather than tuples as values, and no sorted tree: the shared code for them is compiled ahead of
+        // time, where a tree of value tuples would be compiled afresh at every start.
+        var index = new Dictionary<string, Asset>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "SlimeToy.*.dll"))
         {
             if (AssemblyNameOf(file) is not { } assemblyName)
@@ -100,12 +114,20 @@ public static class Assets
             var assembly = Assembly.Load(assemblyName);
             foreach (var name in assembly.GetManifestResourceNames())
             {
-                index[name.Replace('\\', '/')] = (assembly, name);
+                index[name.Replace('\\', '/')] = new(assembly, name);
             }
         }
 
-        return index;
+        var paths = new string[index.Count];
+        index.Keys.CopyTo(paths, 0);
+        Array.Sort(paths, StringComparer.Ordinal);
+        return new(index, paths);
     }
+
+    private sealed record Asset(Assembly Assembly, string Name);
+
+    /// <summary>Every file by its path, and the paths in order.</summary>
+    private sealed record AssetIndex(Dictionary<string, Asset> Files, string[] Paths);
 
     /// <summary>
     /// The assembly's name, or null for a file that is not the assembly it is named after, such as the shared native

@@ -229,6 +229,8 @@ public class LockItem : Component
     /// <summary>Stores the item as open and takes the overlay away.</summary>
     protected void Open()
     {
+        // The registry reads its prizes lazily: it must see the item still locked to announce it as won.
+        Pet.LockedItemsAssistant.Instance?.Scan();
         available = true;
         Store.SetInt(prefKey, 1);
         UpdateLockUI(true);

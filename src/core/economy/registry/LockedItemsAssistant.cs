@@ -19,8 +19,9 @@ public sealed class LockedItemsAssistant : Component
     public bool useVideoItems = true;
     public bool useVIPItems = true;
 
-    public readonly List<LIA_ItemData> lockedItems = [];
-    public readonly List<LIA_ItemData> lockedVIPItems = [];
+    private readonly List<LIA_ItemData> locked = [];
+    private readonly List<LIA_ItemData> lockedVIP = [];
+    private bool scanned;
 
     private readonly List<LIA_ItemData> tmpItems = [];
 
@@ -32,19 +33,26 @@ public sealed class LockedItemsAssistant : Component
 
     public static LockedItemsAssistant? Instance { get => field.OrNull(); private set; }
 
-    public int coinsItems { get; private set; }
+    /// <summary>The prizes still locked, but for the VIP ones. The shops are read at the first question.</summary>
+    public List<LIA_ItemData> lockedItems => Scanned(locked);
 
-    public int crystalsItems { get; private set; }
+    /// <summary>The VIP prizes still locked.</summary>
+    public List<LIA_ItemData> lockedVIPItems => Scanned(lockedVIP);
 
-    public int videoItems { get; private set; }
+    public int coinsItems { get => Scanned(field); private set; }
 
-    public int vipItems { get; private set; }
+    public int crystalsItems { get => Scanned(field); private set; }
+
+    public int videoItems { get => Scanned(field); private set; }
+
+    public int vipItems { get => Scanned(field); private set; }
 
     public int totalAddedItems => coinsItems + crystalsItems + videoItems + vipItems;
 
     /// <summary>Opens a won item.</summary>
     public void UnlockItemByIndex(int unlockIndex)
     {
+        Scan();
         if (LockItem.IsOpened(unlockIndex))
         {
             Forget(unlockIndex);
@@ -91,6 +99,21 @@ public sealed class LockedItemsAssistant : Component
         }
 
         Instance = this;
+    }
+
+    /// <summary>
+    /// Reads every catalogue and shop folder for its prizes, once. Building a shop's item templates takes a while,
+    /// so it waits for the first question rather than holding up the start. Call it before an item is opened, so
+    /// that an item locked until then is still found and announced as won.
+    /// </summary>
+    public void Scan()
+    {
+        if (scanned)
+        {
+            return;
+        }
+
+        scanned = true;
         if (useSlimeItems)
         {
             ScanCatalogues(slimeSettings, LIA_ItemType.Slime);
@@ -106,10 +129,19 @@ public sealed class LockedItemsAssistant : Component
             ScanCatalogues(mode3Settings, LIA_ItemType.Mode3);
         }
 
-        foreach (var folder in minigamesSettings.Where(folder => folder.use))
+        foreach (var folder in minigamesSettings)
         {
-            ScanFolder(folder);
+            if (folder.use)
+            {
+                ScanFolder(folder);
+            }
         }
+    }
+
+    private T Scanned<T>(T value)
+    {
+        Scan();
+        return value;
     }
 
     private static LIA_ItemData? Announce(List<LIA_ItemData> items, int index)
@@ -229,6 +261,6 @@ public sealed class LockedItemsAssistant : Component
                 return;
         }
 
-        (item.lockType == TypeOfLock.VIP ? lockedVIPItems : lockedItems).Add(item);
+        (item.lockType == TypeOfLock.VIP ? lockedVIP : locked).Add(item);
     }
 }

@@ -86,11 +86,22 @@ public static class SlotCabinet
     // Clockwise from the top left. The second half of the ring is the first, turned about the centre.
     private static Vector2[] LampPlaces()
     {
-        Vector2[] half =
-        [
-            .. Enumerable.Range(-2, 5).Select(step => new Vector2(step * 180, 322)),
-            .. Enumerable.Range(-1, 3).Select(step => new Vector2(437, step * -185)),
-        ];
-        return [.. half, .. half.Select(place => -place)];
+        var places = new List<Vector2>(16);
+        for (var step = -2; step <= 2; step++)
+        {
+            places.Add(new Vector2(step * 180, 322));
+        }
+
+        for (var step = -1; step <= 1; step++)
+        {
+            places.Add(new Vector2(437, step * -185));
+        }
+
+        for (int i = 0, half = places.Count; i < half; i++)
+        {
+            places.Add(-places[i]);
+        }
+
+        return [.. places];
     }
 }

@@ -17,9 +17,16 @@ internal sealed class CubeGrid(Vector3 cells)
             mesh.SetTriangles(axis, [.. Face(axis, isFar: false), .. Face(axis, isFar: true)]);
         }
 
-        var vertices = indexes.OrderBy(point => point.Value).Select(point => place(point.Key)).ToArray();
-        mesh.Vertices = [.. vertices.Select(vertex => vertex.Position)];
-        mesh.Normals = [.. vertices.Select(vertex => vertex.Normal)];
+        // Each point's index is the count of points before it, so the indexes run from 0 without a gap.
+        var positions = new Vector3[indexes.Count];
+        var normals = new Vector3[indexes.Count];
+        foreach (var (point, index) in indexes)
+        {
+            (positions[index], normals[index]) = place(point);
+        }
+
+        mesh.Vertices = positions;
+        mesh.Normals = normals;
         return mesh;
     }
 

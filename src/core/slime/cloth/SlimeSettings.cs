@@ -35,12 +35,15 @@ public sealed class SlimeSettings : Component
         bool isMakingBall = SlimeMaker.Instance?.currentMakeMode == MakeMode.M1_HelixBall;
         SlimeSetting preset = slimeSettings[isMakingBall ? HelixBallPreset : num];
         MeshSettings shape = meshSettings[preset.meshNumber];
-        shape.csc =
-        [
-            .. shape.cloth_maxDistance.Zip(
-                shape.cloth_collisionSphereDistance,
-                (freedom, sphere) => new ClothCoefficient(freedom != 0 ? preset.cloth_Distance : 0, sphere)),
-        ];
+        var count = Math.Min(shape.cloth_maxDistance.Length, shape.cloth_collisionSphereDistance.Length);
+        var coefficients = new ClothCoefficient[count];
+        for (var i = 0; i < count; i++)
+        {
+            var freedom = shape.cloth_maxDistance[i];
+            coefficients[i] = new(freedom != 0 ? preset.cloth_Distance : 0, shape.cloth_collisionSphereDistance[i]);
+        }
+
+        shape.csc = coefficients;
         MeshDeformerInput.Instance?.forceOffset = preset.forceOffset;
         MeshDeformer.Instance?.grid?.Generate(shape);
         currentSettings = preset;

@@ -46,13 +46,19 @@ public static class Stickers
     ];
 
     /// <summary>The name of every entry. A name that is a number sets the sticker's size and tint.</summary>
-    public static IReadOnlyList<string> Names { get; } = [.. Enumerable.Range(0, BigPlanet + 1).Select(NameOf)];
+    public static IReadOnlyList<string> Names { get; } = NamesOf(BigPlanet + 1);
 
     public static void Register()
     {
-        foreach (int number in Enumerable.Range(0, Names.Count).DistinctBy(NameOf))
+        var named = new HashSet<string>(StringComparer.Ordinal);
+        for (var number = 0; number < Names.Count; number++)
         {
-            Templates.Register(Path + Names[number], () => Entry(number).Named(Names[number]));
+            // A name met again is an entry that two numbers share; the first number keeps it.
+            if (named.Add(Names[number]))
+            {
+                var entry = number;
+                Templates.Register(Path + Names[entry], () => Entry(entry).Named(Names[entry]));
+            }
         }
 
         foreach (int number in Enumerable.Range(FirstVip, Count - FirstVip))
@@ -66,6 +72,17 @@ public static class Stickers
 
     /// <summary>The white shape of a mini item, without the margin that makes it small.</summary>
     public static Art MiniShape(string name) => Art.Svg($"core/slime/items/art/minis/{name}.svg");
+
+    private static string[] NamesOf(int count)
+    {
+        var names = new string[count];
+        for (var number = 0; number < count; number++)
+        {
+            names[number] = NameOf(number);
+        }
+
+        return names;
+    }
 
     private static string NameOf(int number) => number switch
     {

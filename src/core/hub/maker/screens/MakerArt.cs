@@ -70,7 +70,12 @@ internal static class MakerArt
 
     private static void DrawGradient(SKCanvas canvas, SlimeGradient gradient)
     {
-        SKColor[] stops = [.. Enumerable.Range(0, 13).Select(i => Sketch.ToSkia(gradient.Ramp[i / 12f]))];
+        var stops = new SKColor[13];
+        for (var i = 0; i < stops.Length; i++)
+        {
+            stops[i] = Sketch.ToSkia(gradient.Ramp[i / 12f]);
+        }
+
         using var shader = SKShader.CreateLinearGradient(new(0, 40), new(0, 175), stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -31,7 +30,6 @@ internal static class BodyMaps
         return new Texture(size, size, pixels.ToArray()) { Name = look.Name, Wrap = TextureWrap.Repeat };
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Fill(Span<Color32> pixels, int size, Field wash, ColorRamp ramp)
     {
         var row = new float[size];

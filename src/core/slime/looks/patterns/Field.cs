@@ -41,7 +41,6 @@ internal sealed class Field
         new Vector2(this[x - 1, y] - this[x + 1, y], this[x, y - 1] - this[x, y + 1]) / (2 * Spacing);
 
     /// <summary>Fills a row of a finer grid, whose size is the length of <paramref name="row"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void EnlargeRow(int y, Span<float> row)
     {
         int factor = row.Length / Size;

@@ -10,7 +10,6 @@ internal static class Noise
     /// <summary>Smooth hills from about -1 to 1, with <paramref name="cells"/> of them across the square.</summary>
     public static float Hills(Vector2 point, int cells, int seed) => Hills(point, cells, cells, seed);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hills(Vector2 point, int columns, int rows, int seed)
     {
         Vector2 scaled = Fraction(point) * new Vector2(columns, rows);
@@ -40,7 +39,6 @@ internal static class Noise
         point + distance * new Vector2(Hills(point, cells, seed + 11), Hills(point, cells, seed + 23));
 
     /// <summary>Scatters one point in each cell of a grid and finds the two that lie nearest.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static NearestCell Cells(Vector2 point, int cells, int seed)
     {
         Vector2 scaled = Fraction(point) * cells;

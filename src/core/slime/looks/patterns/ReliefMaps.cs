@@ -39,7 +39,6 @@ public static class ReliefMaps
         return new Texture(Size, Size, pixels) { Name = relief.ToString(), Wrap = TextureWrap.Repeat };
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color32[] Emboss(ReliefRecipe recipe)
     {
         var heights = new Field(Size, recipe.Height);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -35,7 +34,6 @@ internal static class SlimePortrait
     }
 
     /// <summary>The slow part of a portrait: its lit colours. Any thread may paint it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color32[] PaintBody(SlimeLook look)
     {
         ReliefRecipe relief = Reliefs.Recipe(look.Relief);
