@@ -6,6 +6,7 @@ internal sealed class Lifecycle
     private readonly List<Element> elements = [];
     private readonly List<Element> unstarted = [];
     private readonly List<(Element Element, double Due)> doomed = [];
+    private readonly List<SceneObject> fallen = [];
     private bool outOfOrder;
     private long built;
 
@@ -21,6 +22,9 @@ internal sealed class Lifecycle
     }
 
     public void StartSoon(Element element) => unstarted.Add(element);
+
+    /// <summary>Has a destroyed tree taken apart once this frame's destruction is over.</summary>
+    public void CutUpLater(SceneObject tree) => fallen.Add(tree);
 
     public void DestroyLater(Element element, float seconds) =>
         doomed.Add((element, Engine.Current.Clock.Total + seconds));
@@ -74,5 +78,13 @@ internal sealed class Lifecycle
 
         doomed.RemoveAll(static entry => entry.Element.IsDestroyed);
         elements.RemoveAll(static element => element.IsDestroyed);
+
+        // Last callbacks may still have looked through what went down with them, anywhere in the frame.
+        foreach (var tree in fallen)
+        {
+            tree.CutUp();
+        }
+
+        fallen.Clear();
     }
 }
