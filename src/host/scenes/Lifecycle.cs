@@ -26,6 +26,19 @@ internal sealed class Lifecycle
     /// <summary>Has a destroyed tree taken apart once this frame's destruction is over.</summary>
     public void CutUpLater(SceneObject tree) => fallen.Add(tree);
 
+    /// <summary>
+    /// Takes apart the trees destroyed so far, once no last callback of theirs can look through them any more.
+    /// </summary>
+    public void CutUpFallen()
+    {
+        foreach (var tree in fallen)
+        {
+            tree.CutUp();
+        }
+
+        fallen.Clear();
+    }
+
     public void DestroyLater(Element element, float seconds) =>
         doomed.Add((element, Engine.Current.Clock.Total + seconds));
 
@@ -79,12 +92,6 @@ internal sealed class Lifecycle
         doomed.RemoveAll(static entry => entry.Element.IsDestroyed);
         elements.RemoveAll(static element => element.IsDestroyed);
 
-        // Last callbacks may still have looked through what went down with them, anywhere in the frame.
-        foreach (var tree in fallen)
-        {
-            tree.CutUp();
-        }
-
-        fallen.Clear();
+        CutUpFallen();
     }
 }

@@ -55,6 +55,9 @@ internal sealed class Stage
         if (mode == LoadMode.Single)
         {
             Unload(_ => true);
+            Engine.Current.Lifecycle.CutUpFallen();
+            StaleInstances.Forget();
+
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it
             // here keeps the process from growing a little on every trip to a game and home.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);

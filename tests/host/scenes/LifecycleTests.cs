@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace SlimeToy.Host.Tests;
@@ -137,6 +138,32 @@ public sealed class LifecycleTests : BareEngineTest
     }
 
     [Fact]
+    public void AnInstanceWhoseSceneWentLetsGoOfIt()
+    {
+        Scenes.Register("one", () => [new("top", new Lone(), new SceneObject("child"))]);
+        Scenes.Register("two", () => [new("other")]);
+        Scenes.Load("one");
+        Frames(2);
+        var top = TopOfActive();
+
+        // The first load starts the search for such properties, which the next one uses.
+        Scenes.Load("two");
+        Frames(2);
+        StaleInstances.FinishSearch();
+        Scenes.Load("one");
+        Frames(2);
+        top = TopOfActive();
+        Scenes.Load("two");
+        Frames(2);
+        GC.Collect();
+
+        Assert.Null(Lone.Instance);
+        Assert.Null(typeof(Lone).GetField("<Instance>k__BackingField", BindingFlags.Static | BindingFlags.NonPublic)!
+            .GetValue(null));
+        Assert.False(top.TryGetTarget(out _));
+    }
+
+    [Fact]
     public void ALastCallbackStillFindsItsNeighbours()
     {
         var box = Scenes.Place(new SceneObject("box", new SceneObject("a"), new SceneObject("b")));
@@ -150,6 +177,9 @@ public sealed class LifecycleTests : BareEngineTest
         Assert.Equal(2, seen);
         Assert.Empty(box.Children);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> TopOfActive() => new(Scenes.Active.Roots[0]);
 
     // In a method of its own, so that no local of the test holds the rest of the tree.
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -177,6 +207,13 @@ public sealed class LifecycleTests : BareEngineTest
         var text = string.Join(' ', calls);
         calls.Clear();
         return text;
+    }
+
+    private sealed class Lone : Component
+    {
+        public static Lone? Instance { get => field.OrNull(); private set; }
+
+        protected override void OnCreate() => Instance = this;
     }
 
     private sealed class Probe(string name, List<string> calls, int priority = 0) : Component
