@@ -6,6 +6,7 @@ internal sealed class Lifecycle
     private readonly List<Element> elements = [];
     private readonly List<Element> unstarted = [];
     private readonly List<(Element Element, double Due)> doomed = [];
+    private readonly List<SceneObject> fallen = [];
     private bool outOfOrder;
     private long built;
 
@@ -21,6 +22,22 @@ internal sealed class Lifecycle
     }
 
     public void StartSoon(Element element) => unstarted.Add(element);
+
+    /// <summary>Has a destroyed tree taken apart once this frame's destruction is over.</summary>
+    public void CutUpLater(SceneObject tree) => fallen.Add(tree);
+
+    /// <summary>
+    /// Takes apart the trees destroyed so far, once no last callback of theirs can look through them any more.
+    /// </summary>
+    public void CutUpFallen()
+    {
+        foreach (var tree in fallen)
+        {
+            tree.CutUp();
+        }
+
+        fallen.Clear();
+    }
 
     public void DestroyLater(Element element, float seconds) =>
         doomed.Add((element, Engine.Current.Clock.Total + seconds));
@@ -74,5 +91,7 @@ internal sealed class Lifecycle
 
         doomed.RemoveAll(static entry => entry.Element.IsDestroyed);
         elements.RemoveAll(static element => element.IsDestroyed);
+
+        CutUpFallen();
     }
 }

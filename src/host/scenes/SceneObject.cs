@@ -140,6 +140,10 @@ public partial class SceneObject : Element
         if (!IsDestroyed)
         {
             Activation.End(this);
+            if (Engine.IsRunning)
+            {
+                Engine.Current.Lifecycle.CutUpLater(this);
+            }
         }
 
         // One that went down with its parent is still listed there, and loops over such lists must come to an end.
@@ -183,6 +187,29 @@ public partial class SceneObject : Element
         (Parent, RootOf) = (parent, rootOf);
         Siblings?.Add(this);
         MarkMoved();
+    }
+
+    /// <summary>
+    /// Takes a destroyed tree apart, so that a reference left to any one of its objects, by a static field or a
+    /// handler, holds that object alone and not the whole scene that it was in.
+    /// </summary>
+    internal void CutUp()
+    {
+        var stack = new Stack<SceneObject>();
+        stack.Push(this);
+        while (stack.TryPop(out var node))
+        {
+            foreach (var child in node.children)
+            {
+                if (child.IsDestroyed)
+                {
+                    child.Parent = null;
+                    stack.Push(child);
+                }
+            }
+
+            node.children.RemoveAll(static child => child.IsDestroyed);
+        }
     }
 
     /// <summary>Cuts a fresh copy loose from the links that it took over from its original.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace SlimeToy.Host;
 
 /// <summary>The scenes that can be loaded, those that are, and the loads in between.</summary>
@@ -57,10 +59,15 @@ internal sealed class Stage
         if (mode == LoadMode.Single)
         {
             Unload(_ => true);
+            Engine.Current.Lifecycle.CutUpFallen();
+            StaleInstances.Forget();
+
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it
             // here keeps the process from growing a little on every trip to a game and home.
             if (replaces)
             {
+                // Pictures and sounds are large blocks, whose heap is compacted only when asked.
+                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             }
         }

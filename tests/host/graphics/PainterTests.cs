@@ -202,6 +202,48 @@ public sealed class PainterTests : IDisposable
         Assert.All(textures, texture => Assert.False(texture.HoldsPixels));
     }
 
+    [Fact]
+    public void APictureLeftAloneIsKeptOnTheDeviceAloneAndComesBackWhenAskedFor()
+    {
+        Color32[] made = [.. Enumerable.Range(0, 128 * 128).Select(i => new Color32((byte)i, (byte)(i / 128), 7, 255))];
+        Color32[] sharedPixels = [.. made];
+        var (alone, shared, touched) = (Texture(made), new Texture(128, 128, sharedPixels), Texture(made));
+        RenderStage.Current.Overlay += view =>
+        {
+            Painter.Shared.Begin(view);
+            foreach (var texture in new[] { alone, shared, touched })
+            {
+                Painter.Shared.Draw(texture, new Rect(-100, -100, 200, 200), Color.White);
+            }
+
+            Painter.Shared.End();
+        };
+
+        for (var frame = 0; frame < 70; frame++)
+        {
+            touched.SetPixel(0, 0, new Color32(1, 2, 3, 255));
+            FrameRenderer.Grab(32, 32);
+        }
+
+        GC.Collect();
+        Assert.Equal([true, true, false], new[] { alone, shared, touched }.Select(texture => texture.IsOnDeviceAlone));
+        Assert.False(alone.HoldsPixels);
+
+        // Read back from the device, the pixels are as they were.
+        Assert.Equal(made, alone.GetPixels(0, 0, 128, 128));
+        alone.SetPixel(5, 5, new Color32(255, 0, 0, 255));
+        FrameRenderer.Grab(32, 32);
+        Assert.Equal(new Color32(255, 0, 0, 255), alone.GetPixels(5, 5, 1, 1)[0]);
+
+        // Whoever still holds the array that the texture was made from may change it and mark it changed.
+        sharedPixels[3] = new Color32(0, 255, 0, 255);
+        shared.MarkChanged();
+        Assert.Equal(new Color32(0, 255, 0, 255), shared.GetPixels(3, 0, 1, 1)[0]);
+    }
+
+    // The test holds no array of these, so the collector is free to take the ones let go.
+    private static Texture Texture(Color32[] made) => new(128, 128, [.. made]);
+
     private static Texture Paint(Action<Painter> paint)
     {
         RenderStage.Current.Overlay += view =>

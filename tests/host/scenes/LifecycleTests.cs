@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace SlimeToy.Host.Tests;
 
 public sealed class LifecycleTests : BareEngineTest
@@ -115,6 +118,79 @@ public sealed class LifecycleTests : BareEngineTest
     }
 
     [Fact]
+    public void AnObjectLeftFromAGoneSceneHoldsNoneOfTheRest()
+    {
+        Scenes.Register(
+            "one", () => [new("top", new SceneObject("mid", new SceneObject("kept"), new SceneObject("leaf")))]);
+        Scenes.Register("two", () => [new("other")]);
+        Scenes.Load("one");
+        Frames(2);
+        var (kept, others) = KeepOne();
+
+        Scenes.Load("two");
+        Frames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(kept.IsDestroyed);
+        Assert.Null(kept.Parent);
+        Assert.All(others, other => Assert.False(other.TryGetTarget(out _)));
+    }
+
+    [Fact]
+    public void AnInstanceWhoseSceneWentLetsGoOfIt()
+    {
+        Scenes.Register("one", () => [new("top", new Lone(), new SceneObject("child"))]);
+        Scenes.Register("two", () => [new("other")]);
+        Scenes.Load("one");
+        Frames(2);
+        var top = TopOfActive();
+
+        // The first load starts the search for such properties, which the next one uses.
+        Scenes.Load("two");
+        Frames(2);
+        StaleInstances.FinishSearch();
+        Scenes.Load("one");
+        Frames(2);
+        top = TopOfActive();
+        Scenes.Load("two");
+        Frames(2);
+        GC.Collect();
+
+        Assert.Null(Lone.Instance);
+        Assert.Null(typeof(Lone).GetField("<Instance>k__BackingField", BindingFlags.Static | BindingFlags.NonPublic)!
+            .GetValue(null));
+        Assert.False(top.TryGetTarget(out _));
+    }
+
+    [Fact]
+    public void ALastCallbackStillFindsItsNeighbours()
+    {
+        var box = Scenes.Place(new SceneObject("box", new SceneObject("a"), new SceneObject("b")));
+        var seen = -1;
+        box.Child("b")!.Add(new Probe("b", calls) { Gone = () => seen = box.Children.Count });
+        Frames(1);
+
+        box.Destroy();
+        Frames(1);
+
+        Assert.Equal(2, seen);
+        Assert.Empty(box.Children);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> TopOfActive() => new(Scenes.Active.Roots[0]);
+
+    // In a method of its own, so that no local of the test holds the rest of the tree.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (SceneObject Kept, List<WeakReference<SceneObject>> Others) KeepOne()
+    {
+        var top = Scenes.Active.Roots[0];
+        var mid = top.Children[0];
+        return (mid.Children[0], [new(top), new(mid.Children[1])]);
+    }
+
+    [Fact]
     public void ACopyDoesNotTakeOverWhatItsOriginalIsPlaying()
     {
         var source = new SoundSource(new SoundClip("hum", 1, synth => synth.Hiss(200))) { Loop = true };
@@ -133,11 +209,20 @@ public sealed class LifecycleTests : BareEngineTest
         return text;
     }
 
+    private sealed class Lone : Component
+    {
+        public static Lone? Instance { get => field.OrNull(); private set; }
+
+        protected override void OnCreate() => Instance = this;
+    }
+
     private sealed class Probe(string name, List<string> calls, int priority = 0) : Component
     {
         public List<SceneObject> Links { get; set; } = [];
 
         public Action? Action { get; set; }
+
+        public Action? Gone { get; set; }
 
         protected internal override int Priority => priority;
 
@@ -151,6 +236,10 @@ public sealed class LifecycleTests : BareEngineTest
 
         protected override void OnDisable() => calls.Add($"{name}.disable");
 
-        protected override void OnDestroy() => calls.Add($"{name}.destroy");
+        protected override void OnDestroy()
+        {
+            calls.Add($"{name}.destroy");
+            Gone?.Invoke();
+        }
     }
 }

@@ -92,7 +92,14 @@ public static class Gpu
         return true;
     }
 
-    internal static void EndFrame() => (DrawCalls, drawCallsSoFar) = (drawCallsSoFar, 0);
+    /// <summary>How many frames have been drawn.</summary>
+    internal static long Frame { get; private set; }
+
+    internal static void EndFrame()
+    {
+        (DrawCalls, drawCallsSoFar) = (drawCallsSoFar, 0);
+        Frame++;
+    }
 
     /// <summary>A framebuffer whose picture no material samples, so that drawing to it changes no texture.</summary>
     internal static void LeaveUnsampled(uint framebufferId) => UnsampledFramebuffers.Add(framebufferId);

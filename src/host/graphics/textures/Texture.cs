@@ -6,8 +6,18 @@ namespace SlimeToy.Host;
 /// </summary>
 public sealed class Texture : IDisposable
 {
+    // A picture that is drawn and left alone this many frames lets the device hold it alone, until it is asked for.
+    private const int FramesBeforeForgetting = 60;
+
+    // Smaller pictures are not worth a copy back.
+    private const int FewestForgottenPixels = 16384;
+
     private readonly TextureStorage storage;
     private Color32[]? pixels;
+
+    // The pixels that were let go, while anything else still holds them; otherwise they are read back from the device.
+    private WeakReference<Color32[]>? letGo;
+    private long lastTouched = Gpu.Frame;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -43,7 +53,15 @@ public sealed class Texture : IDisposable
     public bool Mipmaps { get; set; }
 
     /// <summary>All pixels, row by row. Call <see cref="MarkChanged()"/> after writing to them.</summary>
-    public Span<Color32> Pixels => pixels ??= new Color32[Width * Height];
+    public Span<Color32> Pixels
+    {
+        get
+        {
+            lastTouched = Gpu.Frame;
+            Recall();
+            return pixels ??= new Color32[Width * Height];
+        }
+    }
 
     /// <summary>Only what was marked as changed is ever drawn from, so the rest need not reach the device.</summary>
     internal bool IsSparse { get; init; }
@@ -56,6 +74,9 @@ public sealed class Texture : IDisposable
 
     /// <summary>Whether the pixels are in memory, rather than only on the device or not made yet.</summary>
     internal bool HoldsPixels => pixels is not null;
+
+    /// <summary>Whether the pixels were let go to the device, and come back when they are next asked for.</summary>
+    internal bool IsOnDeviceAlone => letGo is not null;
 
     private PixelRect Area => new(0, 0, Width, Height);
 
@@ -126,10 +147,17 @@ public sealed class Texture : IDisposable
         storage.MarkChanged(inside);
     }
 
-    public void MarkChanged() => storage.MarkChanged(Area);
+    public void MarkChanged()
+    {
+        Recall();
+        storage.MarkChanged(Area);
+    }
 
-    public void MarkChanged(int x, int y, int width, int height) =>
+    public void MarkChanged(int x, int y, int width, int height)
+    {
+        Recall();
         storage.MarkChanged(Area.Intersect(new PixelRect(x, y, width, height)));
+    }
 
     /// <summary>Gives the texture a new size and makes it transparent.</summary>
     public void Resize(int width, int height) => Replace(width, height, new Color32[width * height]);
@@ -138,7 +166,8 @@ public sealed class Texture : IDisposable
     public void Replace(int width, int height, Color32[] newPixels)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(newPixels.Length, width * height);
-        (Width, Height, pixels) = (width, height, newPixels);
+        (Width, Height, pixels, letGo) = (width, height, newPixels, null);
+        lastTouched = Gpu.Frame;
         MarkChanged();
     }
 
@@ -160,8 +189,24 @@ public sealed class Texture : IDisposable
         {
             pixels = null;
         }
+        else if (pixels is not null && !IsSparse && storage.CanReadBack && pixels.Length >= FewestForgottenPixels &&
+            Gpu.Frame - lastTouched >= FramesBeforeForgetting)
+        {
+            // The device's copy is now the same, so the one in memory need not stay.
+            (letGo, pixels) = (new WeakReference<Color32[]>(pixels), null);
+        }
 
         return id;
+    }
+
+    // Brings back the pixels that were let go: the very array if it is still about, otherwise the device's copy.
+    private void Recall()
+    {
+        if (letGo is { } weak)
+        {
+            letGo = null;
+            pixels = weak.TryGetTarget(out var kept) ? kept : storage.ReadBack(Width, Height);
+        }
     }
 
     /// <summary>

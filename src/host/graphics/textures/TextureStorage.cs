@@ -87,6 +87,29 @@ internal sealed class TextureStorage(TextureFormat format) : IDisposable
         return handle.Id;
     }
 
+    /// <summary>Whether the device's copy is up to date and can be read back as it is.</summary>
+    public bool CanReadBack => handle is not null && changed.IsEmpty && format == TextureFormat.Rgba8;
+
+    /// <summary>Reads the device's copy into memory, rows from the bottom.</summary>
+    public unsafe Color32[] ReadBack(int width, int height)
+    {
+        if (!Gpu.Begin() || handle is null || size != (width, height))
+        {
+            throw new InvalidOperationException("The pixels are on the device, which is gone.");
+        }
+
+        var pixels = GC.AllocateUninitializedArray<Color32>(width * height);
+        Gpu.Gl.ActiveTexture(TextureUnit.Texture0);
+        Gpu.Gl.BindTexture(Target, handle.Id);
+        Gpu.Gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        fixed (Color32* first = pixels)
+        {
+            Gpu.Gl.GetTexImage(Target, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+
+        return pixels;
+    }
+
     /// <summary>Writes a block to the bound texture's copy on the device.</summary>
     public unsafe void Write(PixelRect area, ReadOnlySpan<Color32> block, int stride)
     {
