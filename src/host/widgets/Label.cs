@@ -9,7 +9,22 @@ public class Label(string name, string text = "", params Element?[] parts) : Wid
     // Every setting is handed to it before use, which costs nothing when unchanged.
     private TextLayout layout = new();
 
-    public string Text { get; set { if (field != value) { Redraws.Note(); } field = value; } } = text;
+    // Null while the layout holds characters written to it.
+    private string? text = text;
+
+    public string Text
+    {
+        get => text ??= layout.Text;
+        set
+        {
+            if (Text != value)
+            {
+                Redraws.Note();
+            }
+
+            text = value;
+        }
+    }
 
     public float FontSize { get; set; } = 48;
 
@@ -55,9 +70,26 @@ public class Label(string name, string text = "", params Element?[] parts) : Wid
         }
     }
 
+    /// <summary>
+    /// Sets the text from characters, such as a number's digits, without a new string: one is made only if
+    /// <see cref="Text"/> is read.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (text is null ? layout.Holds(characters) : characters.SequenceEqual(text))
+        {
+            return;
+        }
+
+        Redraws.Note();
+        text = null;
+        layout.Write(characters);
+    }
+
     protected override void OnCopied()
     {
         base.OnCopied();
+        text ??= layout.Text;
         layout = new TextLayout();
     }
 
@@ -69,7 +101,11 @@ public class Label(string name, string text = "", params Element?[] parts) : Wid
 
     private TextLayout Fitted()
     {
-        layout.Text = Text;
+        if (text is not null)
+        {
+            layout.Text = text;
+        }
+
         layout.FontSize = FontSize;
         layout.Box = Size;
         layout.Wrap = Wraps;

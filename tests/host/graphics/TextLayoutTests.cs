@@ -51,6 +51,42 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void WrittenCharactersLayOutAsTheirStringAndMakeNoGarbage()
+    {
+        var written = new TextLayout { FontSize = 60 };
+        var label = new Label("amount", "") { FontSize = 60 };
+        var digits = new char[8];
+        "123".CopyTo(digits);
+        written.Write(digits.AsSpan(0, 3));
+        label.Write(digits.AsSpan(0, 3));
+        Assert.Equal(new TextLayout { Text = "123", FontSize = 60 }.Size, written.Size);
+        Assert.Equal(written.Size, label.TextSize);
+
+        // Once the buffers are as long as the text, writing another number makes nothing.
+        "9990".CopyTo(digits);
+        written.Write(digits.AsSpan(0, 4));
+        label.Write(digits.AsSpan(0, 4));
+        _ = (written.Size, label.TextSize);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        "1000".CopyTo(digits);
+        written.Write(digits.AsSpan(0, 4));
+        label.Write(digits.AsSpan(0, 4));
+        var wider = (written.Size, label.TextSize);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.True(wider.Item1.X > new TextLayout { Text = "123", FontSize = 60 }.Size.X);
+        Assert.Equal(wider.Item1, wider.Item2);
+        Assert.Equal(("1000", "1000"), (written.Text, label.Text));
+
+        // A string set after the characters replaces them, and the same characters again change nothing.
+        label.Text = "7";
+        Assert.Equal("7", label.Text);
+        Assert.True(label.TextSize.X < wider.Item2.X);
+        written.Text = "1000";
+        Assert.True(written.Holds("1000"));
+    }
+
+    [Fact]
     public void OverflowsRatherThanBecomeUnreadable()
     {
         var layout = new TextLayout { Text = "far too long for this", Box = new Vector2(40, 40), ShrinkToFit = true };

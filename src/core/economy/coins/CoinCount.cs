@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SlimeToy.Core;
 
 /// <summary>Runs the number on a label towards a balance, in real time.</summary>
@@ -9,10 +11,13 @@ internal sealed class CoinCount(Label label)
     private double showedCurrencyValue;
     private float currencyUpdateSpeed = SlowestSpeed;
 
+    // The label takes the digits from a kept buffer, and redraws only when they change.
+    private readonly char[] digits = new char[11];
+
     public void Show(int balance)
     {
         showedCurrencyValue = balance;
-        label.Text = $"{balance}";
+        Write(balance);
     }
 
     /// <summary>Sets the speed at which a change of this size takes a second; large gaps override it.</summary>
@@ -35,6 +40,12 @@ internal sealed class CoinCount(Label label)
         };
         var step = currencyUpdateSpeed * Clock.RealDelta;
         showedCurrencyValue = Math.Abs(gap) <= step ? balance : showedCurrencyValue + Math.Sign(gap) * step;
-        label.Text = $"{(int)showedCurrencyValue}";
+        Write((int)showedCurrencyValue);
+    }
+
+    private void Write(int number)
+    {
+        number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        label.Write(digits.AsSpan(0, length));
     }
 }

@@ -9,6 +9,7 @@ public sealed class CountingLabel(string prefix = "") : Component
 {
     private const float Seconds = 0.45f;
 
+    private readonly char[] digits = new char[prefix.Length + 20];
     private long from;
     private long? shown;
     private float progress = 1;
@@ -40,7 +41,10 @@ public sealed class CountingLabel(string prefix = "") : Component
         if (number != shown)
         {
             shown = number;
-            ((Label)Owner).Text = prefix + number.ToString(CultureInfo.InvariantCulture);
+            // Written from a kept buffer, as the number changes every frame while it counts.
+            prefix.CopyTo(digits);
+            number.TryFormat(digits.AsSpan(prefix.Length), out var length, provider: CultureInfo.InvariantCulture);
+            ((Label)Owner).Write(digits.AsSpan(0, prefix.Length + length));
         }
     }
 }

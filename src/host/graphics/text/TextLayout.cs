@@ -17,7 +17,20 @@ public sealed class TextLayout
     private bool isStale = true;
     private float fittedFontSize;
 
-    public string Text { get; set => Change(ref field, value); } = "";
+    // The text is a string, or characters written without one (null) until the text is read as a string.
+    private string? text = "";
+    private char[] written = [];
+    private int writtenLength;
+
+    public string Text
+    {
+        get => text ??= new string(Written);
+        set
+        {
+            isStale |= text is null ? !value.AsSpan().SequenceEqual(Written) : text != value;
+            text = value;
+        }
+    }
 
     public float FontSize { get; set => Change(ref field, value); } = 48;
 
@@ -58,6 +71,32 @@ public sealed class TextLayout
     // The space above the first line and below the last holds no ink, so it may stick out.
     private bool FitsHeight => Extent.Y - (LineHeight - 1) * fittedFontSize <= Box.Y + Tolerance;
 
+    private ReadOnlySpan<char> Written => written.AsSpan(0, writtenLength);
+
+    private ReadOnlySpan<char> Content => text is null ? Written : text.AsSpan();
+
+    /// <summary>Whether the text is these characters.</summary>
+    public bool Holds(ReadOnlySpan<char> characters) => characters.SequenceEqual(Content);
+
+    /// <summary>Sets the text from characters, such as a number's digits, and makes no string of them.</summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (Holds(characters))
+        {
+            return;
+        }
+
+        if (written.Length < characters.Length)
+        {
+            written = new char[Math.Max(characters.Length, 2 * written.Length)];
+        }
+
+        characters.CopyTo(written);
+        writtenLength = characters.Length;
+        text = null;
+        isStale = true;
+    }
+
     /// <summary>Where a line's baseline starts when the text is aligned in an area.</summary>
     internal Vector2 PenOf(int line, Rect area)
     {
@@ -73,7 +112,7 @@ public sealed class TextLayout
         if (isStale)
         {
             isStale = false;
-            lines.Read(Text);
+            lines.Read(Content);
             BreakAt(FontSize);
             while (ShrinkToFit && !Fits && fittedFontSize > SmallestFontSize)
             {

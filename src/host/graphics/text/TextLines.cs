@@ -21,7 +21,7 @@ internal sealed class TextLines
     public ReadOnlySpan<(int CodePoint, Glyph Glyph)> CharactersOf(int line) =>
         CollectionsMarshal.AsSpan(characters)[lines[line].Start..lines[line].End];
 
-    public void Read(string text)
+    public void Read(ReadOnlySpan<char> text)
     {
         characters.Clear();
 
