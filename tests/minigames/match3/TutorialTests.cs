@@ -124,6 +124,30 @@ public sealed class TutorialTests : GameTest
     }
 
     // A tutorial's piece made from its template and put on the field, as the tutorial's actions put it.
+    [Fact]
+    public void TheTailCurlsTowardsTheSpeakerOnEitherSideAndStaysATailHoweverFarTheSpeakerStands()
+    {
+        Taught.Play(Game, () =>
+        {
+            var character = OnField<Character>("Character.Mint");
+            var bubble = OnField<SpeechBubble>("SpeechBubble");
+            character.SetPose("Happy");
+            var speaker = (Widget)character.Owner;
+            var centre = ((Widget)bubble.Owner).ToWorld(Vector3.Zero);
+            foreach (var (across, down, mirror) in new[] { (-1200f, -400f, 1f), (1200f, -400f, -1f), (-1200f, -6000f, 1f) })
+            {
+                speaker.LocalPosition = speaker.Parent!.ToLocal(centre + new Vector3(across, down, 0));
+                bubble.Say("Here", character);
+                Game.Frames(1);
+                var arrow = bubble.arrow;
+                Assert.Equal(mirror, arrow.LocalScale.X);
+                Assert.Equal(mirror > 0, arrow.ToWorld(Vector3.Zero).X > bubble.arrowConnector!.ToWorld(Vector3.Zero).X);
+                Assert.InRange(arrow.LocalScale.Y, 1, 1.5f);
+                Assert.InRange((arrow.LocalEuler.Z + 540) % 360 - 180, -40.01f, 40.01f);
+            }
+        });
+    }
+
     private static T OnField<T>(string template) where T : ILiveContent
     {
         var piece = Content.Emit<T>(template)!;
