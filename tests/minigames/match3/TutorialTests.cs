@@ -13,6 +13,9 @@ public sealed class TutorialTests : GameTest
         Game.Launch("match3");
         Game.WaitUntil(() => Game.Shows("bubble.next"), "the tutorial's first words", 8);
         var started = 0;
+        var dialogue = ILiveContent.live.OfType<Dialogue>().Single();
+        Assert.Equal("Show", dialogue.animator!.current_clip);
+        Assert.Equal(1, dialogue.canvas!.Alpha, 2);
         Assert.False(SessionInfo.current!.settings.sBoostersEnable);
         Assert.False(Game.Shows("play"));
         Assert.False(Game.Shows("shop"));
@@ -36,6 +39,7 @@ public sealed class TutorialTests : GameTest
         Game.WaitUntil(() => SessionInfo.current.GetMovesCount() == moves - 1, "the taught swap", 3);
         Game.WaitUntil(() => Game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false }, "the words about goals", 8);
         Game.Tap("bubble.next");
+        Game.WaitUntil(() => dialogue.animator.IsPlaying("Hide"), "the words to fade", 8);
         Game.WaitUntil(() => Store.Has(Dialogue.Mark(1)), "the tutorial to end", 8);
         Assert.Null(Slot.interactive);
         Assert.True(SessionInfo.current.settings.sBoostersEnable);
