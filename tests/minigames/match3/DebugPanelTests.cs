@@ -1,3 +1,4 @@
+using System.Globalization;
 using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
@@ -29,6 +30,12 @@ public sealed class DebugPanelTests : GameTest
 
         DebugPanel.Clear();
         Assert.Empty(DebugPanel.messages);
+
+        // Every half second the panel writes the frame rate and the device's identifier again.
+        Game.Wait(0.6f);
+        var fps = int.Parse(DebugPanel.messages["FPS_System"].text, CultureInfo.InvariantCulture);
+        Assert.InRange(fps, 1, 1000);
+        Assert.Equal(Application.InstallId, DebugPanel.messages["DeviceID_System"].text);
     }
 
     [Fact]

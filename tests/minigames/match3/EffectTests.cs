@@ -82,4 +82,42 @@ public sealed class EffectTests : GameTest
         Game.Wait(0.6f);
         Assert.False(lines.IsAlive);
     }
+
+    [Theory]
+    [InlineData("HorizontalBomb", "VerticalBomb")]
+    [InlineData("SimpleBomb", "SimpleBomb")]
+    public void AMixPlaysItsOwnEffectWhereItGoesOff(string first, string second)
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var from = Slot.allActive.Values.First(slot => slot.chip is SimpleChip
+            && Slot.allActive.GetValueOrDefault(new int2(slot.x + 1, slot.y))?.chip is SimpleChip);
+        var to = Slot.allActive[new int2(from.x + 1, from.y)];
+        FieldAssistant.Add(Content.Get(first)!, from, ItemColor.Blue);
+        FieldAssistant.Add(Content.Get(second)!, to, ItemColor.Blue);
+        Game.Wait(0.3f);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+
+        new Match3Bot(Game).Drag(new Move { from = from.position, to = to.position });
+        Game.WaitUntil(() => ILiveContent.live.OfType<IChipMix>().Any(), "the mix", 1);
+        var effects = ILiveContent.live.OfType<IEffect>().Where(effect => effect is LineExplosionEffect or BlastEffect);
+        var effect = Assert.Single(effects);
+        Assert.Equal(to.LocalPosition, effect.Owner.LocalPosition);
+        Assert.True(effect.isStarted);
+        if (effect is LineExplosionEffect lines)
+        {
+            // One cross, not a striped sweet's own pair of rays.
+            var rays = lines.Owner.Children.Where(child => child.Name == "ray").ToList();
+            Assert.Equal([0, 90, 180, 270], rays.Select(ray => (int)MathF.Round((ray.LocalEuler.Z + 360) % 360)).Order());
+            Assert.Equal(IEffect.tints!(ItemColor.Blue).R, rays[0].FindAll<Sprite>().First().Color.R, 3);
+        }
+        else
+        {
+            var blast = Assert.IsType<BlastEffect>(effect);
+            Assert.Equal(2.6f, blast.slots);
+            Assert.True(blast.animator!.IsPlaying(AnimationEffect.Clip));
+        }
+
+        Game.WaitUntil(() => !effect.IsAlive, "the effect to go", 2);
+    }
 }

@@ -13,6 +13,9 @@ public sealed class TutorialTests : GameTest
         Game.Launch("match3");
         Game.WaitUntil(() => Game.Shows("bubble.next"), "the tutorial's first words", 8);
         var started = 0;
+        var dialogue = ILiveContent.live.OfType<Dialogue>().Single();
+        Assert.Equal("Show", dialogue.animator!.current_clip);
+        Assert.Equal(1, dialogue.canvas!.Alpha, 2);
         Assert.False(SessionInfo.current!.settings.sBoostersEnable);
         Assert.False(Game.Shows("play"));
         Assert.False(Game.Shows("shop"));
@@ -36,6 +39,7 @@ public sealed class TutorialTests : GameTest
         Game.WaitUntil(() => SessionInfo.current.GetMovesCount() == moves - 1, "the taught swap", 3);
         Game.WaitUntil(() => Game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false }, "the words about goals", 8);
         Game.Tap("bubble.next");
+        Game.WaitUntil(() => dialogue.animator.IsPlaying("Hide"), "the words to fade", 8);
         Game.WaitUntil(() => Store.Has(Dialogue.Mark(1)), "the tutorial to end", 8);
         Assert.Null(Slot.interactive);
         Assert.True(SessionInfo.current.settings.sBoostersEnable);
@@ -124,6 +128,30 @@ public sealed class TutorialTests : GameTest
     }
 
     // A tutorial's piece made from its template and put on the field, as the tutorial's actions put it.
+    [Fact]
+    public void TheTailCurlsTowardsTheSpeakerOnEitherSideAndStaysATailHoweverFarTheSpeakerStands()
+    {
+        Taught.Play(Game, () =>
+        {
+            var character = OnField<Character>("Character.Mint");
+            var bubble = OnField<SpeechBubble>("SpeechBubble");
+            character.SetPose("Happy");
+            var speaker = (Widget)character.Owner;
+            var centre = ((Widget)bubble.Owner).ToWorld(Vector3.Zero);
+            foreach (var (across, down, mirror) in new[] { (-1200f, -400f, 1f), (1200f, -400f, -1f), (-1200f, -6000f, 1f) })
+            {
+                speaker.LocalPosition = speaker.Parent!.ToLocal(centre + new Vector3(across, down, 0));
+                bubble.Say("Here", character);
+                Game.Frames(1);
+                var arrow = bubble.arrow;
+                Assert.Equal(mirror, arrow.LocalScale.X);
+                Assert.Equal(mirror > 0, arrow.ToWorld(Vector3.Zero).X > bubble.arrowConnector!.ToWorld(Vector3.Zero).X);
+                Assert.InRange(arrow.LocalScale.Y, 1, 1.5f);
+                Assert.InRange((arrow.LocalEuler.Z + 540) % 360 - 180, -40.01f, 40.01f);
+            }
+        });
+    }
+
     private static T OnField<T>(string template) where T : ILiveContent
     {
         var piece = Content.Emit<T>(template)!;

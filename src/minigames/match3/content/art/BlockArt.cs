@@ -154,8 +154,16 @@ public static class BlockArt
         canvas.Stroke(hand, 4, Tone.Violet.Edge);
     });
 
-    public static Art BubbleArrow { get; } = Art.Drawn("match3.bubble.arrow", new Vector2(60, 60), canvas =>
-        canvas.Fill("M6 0H54L30 56z", Palette.Panel));
+    /// <summary>
+    /// A speech bubble's tail: wide where it leaves the plate, curling to a point on its left. Raised as the bubble's plate is, on a lip and a soft shadow, so that it shows on pale cells too.
+    /// </summary>
+    public static Art BubbleArrow { get; } = Art.Drawn("match3.bubble.arrow", new Vector2(64, 96), canvas =>
+    {
+        const string tail = "M2 0H62C60 34 44 64 8 84C22 60 24 30 2 0z";
+        canvas.Moved(0, 10, () => canvas.Fill(tail, Palette.Shadow.WithAlpha(0.3f), blur: 4));
+        canvas.Moved(0, 6, () => canvas.Fill(tail, Palette.PanelLip));
+        canvas.Fill(tail, Palette.Panel);
+    });
 
     public static Art Spot { get; } = Art.Drawn("match3.spotlight", new Vector2(Size), canvas =>
     {

@@ -79,7 +79,27 @@ public static class BoosterArt
         canvas.Box(28, 18, 8, 28, 4, Tone.Mint.Edge);
     });
 
-    public static Art Drop(ItemColor color) => ChipArt.Plain(color);
+    private static readonly Dictionary<ItemColor, Art> Drops = [];
+
+    /// <summary>A drop of paint in a sweet's colour, which flies to a sweet and paints it; no sweet itself.</summary>
+    public static Art Drop(ItemColor color)
+    {
+        if (!Drops.TryGetValue(color, out var art))
+        {
+            var tone = ChipArt.ToneOf(color);
+            const string shape = "M60 10C60 10 26 52 26 76A34 34 0 0 0 94 76C94 52 60 10 60 10z";
+            art = Art.Drawn($"match3.booster.drop.{(int)color}", Size, canvas =>
+            {
+                canvas.Moved(0, 4, () => canvas.Fill(shape, Palette.Shadow, blur: 4));
+                canvas.Fill(shape, new Shade(tone.Light, tone.Edge));
+                canvas.Oval(46, 70, 8, 16, Color.White.WithAlpha(0.75f), blur: 1);
+                canvas.Disc(74, 92, 5, Color.White.WithAlpha(0.4f));
+            });
+            Drops[color] = art;
+        }
+
+        return art;
+    }
 
     public static Art Panel { get; } = Art.Drawn("match3.booster.wand", Size, canvas =>
     {

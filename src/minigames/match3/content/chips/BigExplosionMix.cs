@@ -14,11 +14,20 @@ public sealed class BigExplosionMix : IChipMix
         color = first is IColored paint ? paint.color : ItemColor.Unknown;
     }
 
+    // The blast reaches the mix's two rings and a little past, in the first sweet's colour.
+    protected override void OnCreateDestroyingEffect(IEffect effect)
+    {
+        if (effect is BlastEffect blast)
+        {
+            blast.slots = 2.6f;
+            blast.Tint(ChipArt.ColorOf(color));
+        }
+    }
+
     protected override IEnumerator<Wait> Destroying()
     {
         IChip.Explode(FieldAssistant.PositionOf(position), 8, 60);
         AudioAssistant.Shot(Match3Sounds.Blast);
-        FieldEffects.Blast(FieldAssistant.PositionOf(position), 2.6f, ChipArt.ColorOf(color));
         var rings = new[] { Ring(1), Ring(2) };
         var context = new HitContext(rings.SelectMany(ring => ring), HitReason.BombExplosion);
         foreach (var ring in rings)

@@ -15,6 +15,21 @@ public sealed class CrossExplosionMix : IChipMix
             : second is IColored { color: var b } ? b : ItemColor.Unknown;
     }
 
+    // Its lines along all four sides, as wide as the cross it sweeps, in the mix's colour.
+    protected override void OnCreateDestroyingEffect(IEffect effect)
+    {
+        if (effect is LineExplosionEffect lines)
+        {
+            if (color.IsColored())
+            {
+                lines.Repaint(color);
+            }
+
+            FieldEffects.Widen(lines, offset);
+            lines.SetSides(Sweep.Sides(true, true));
+        }
+    }
+
     protected override IEnumerator<Wait> Destroying()
     {
         AudioAssistant.Shot(Match3Sounds.Sweep);
@@ -23,6 +38,7 @@ public sealed class CrossExplosionMix : IChipMix
             centre.HitAndScore(new HitContext([centre], HitReason.BombExplosion));
         }
 
-        return Sweep.Lines(position, Sweep.Sides(true, true), offset, ChipArt.ColorOf(color), 4, 20);
+        return Sweep.Lines(
+            position, Sweep.Sides(true, true), offset, ChipArt.ColorOf(color), 4, 20, drawn: mixEffect.Length > 0);
     }
 }

@@ -66,18 +66,34 @@ public static class FieldEffects
         return burst;
     }
 
+    public const string BlastTemplate = "BlastEffect";
+
     /// <summary>A flash and a ring that reaches <paramref name="slots"/> slots out.</summary>
-    public static AnimationEffect Blast(Vector3 at, float slots, Color color)
+    public static BlastEffect Blast(Vector3 at, float slots, Color color)
     {
-        var ring = new Sprite("ring", Ring) { Color = Color.Lerp(color, Color.White, 0.3f), Size = new Vector2(80) };
+        var blast = BlastEffect();
+        blast.slots = slots;
+        blast.Tint(color);
+        Start(Add((Widget)blast.Owner, at), blast);
+        return blast;
+    }
+
+    /// <summary>A blast not yet played: a white flash and a ring, a slot and a half out unless told otherwise.</summary>
+    public static BlastEffect BlastEffect()
+    {
+        var ring = new Sprite("ring", Ring) { Color = Color.White, Size = new Vector2(80) };
         var flash = new Sprite("flash", Spark) { Size = new Vector2(160) };
-        var reach = slots * Project.slot_offset * 2 / 80;
+        var blast = new BlastEffect { ring = ring };
         var clip = new Clip(AnimationEffect.Clip, 0.4f)
-            .Track("ring", ClipChannel.Scale, time => Uniform(0.5f + reach * EaseOut(time / 0.4f)))
+            .Track("ring", ClipChannel.Scale, time => Uniform(0.5f + blast.Reach * EaseOut(time / 0.4f)))
             .Track("ring", ClipChannel.Alpha, time => new Vector3(1 - time / 0.4f, 0, 0))
-            .Track("flash", ClipChannel.Scale, time => Uniform(1 + time / 0.4f * slots))
+            .Track("flash", ClipChannel.Scale, time => Uniform(1 + time / 0.4f * blast.slots))
             .Track("flash", ClipChannel.Alpha, time => new Vector3(1 - time / 0.4f, 0, 0));
-        return Animation("blast", at, clip, ring, flash);
+        _ = new Widget("blast", ring, flash, new ClipPlayer(clip), new ContentAnimator(clip), blast)
+        {
+            Depth = EffectDepth,
+        };
+        return blast;
     }
 
     public const string LinesTemplate = "LineExplosionEffect";
@@ -186,14 +202,6 @@ public static class FieldEffects
     private static Vector3 Uniform(float scale) => new(scale, scale, 1);
 
     private static float EaseOut(float k) => 1 - (1 - k) * (1 - k);
-
-    private static AnimationEffect Animation(string name, Vector3 at, Clip clip, params Element[] parts)
-    {
-        var effect = new AnimationEffect();
-        var holder = new Widget(name, [.. parts, new ClipPlayer(clip), new ContentAnimator(clip), effect]);
-        Start(Add(holder, at), effect);
-        return effect;
-    }
 
     // An effect that found no field to lie in is gone at once.
     private static void Start(Widget holder, IEffect effect)

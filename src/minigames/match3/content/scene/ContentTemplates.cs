@@ -11,6 +11,7 @@ internal static class ContentTemplates
         IEffect.tints = color => Color.Lerp(ChipArt.ColorOf(color), Color.White, 0.4f);
         Content.Register(ScoreEffect.TemplateName, ScoreEffect.Template);
         Content.Register(FieldEffects.LinesTemplate, FieldEffects.LineExplosion);
+        Content.Register(FieldEffects.BlastTemplate, FieldEffects.BlastEffect);
         Content.Register("StoneChip", () => Chip(new StoneChip { look = _ => SpecialArt.Stone, sound = ContentSounds.Stone }, SpecialArt.Stone));
         Content.Register("LavaChip", () => Chip(new LavaChip { look = _ => SpecialArt.Lava, sound = ContentSounds.Stone }, SpecialArt.Lava));
         Content.Register("Dynamite", DynamiteChip);

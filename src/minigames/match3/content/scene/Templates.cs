@@ -36,9 +36,13 @@ public static class Templates
         Content.Register("ColorBomb", () => Chip(new NodeBomb { look = _ => ChipArt.Rainbow, sound = Match3Sounds.ColorBomb }, ChipArt.Rainbow));
         Content.Register("Generator", () => Holder(new SlotGenerator { chipTemplate = () => Content.Get("SimpleChip")! }, "Generator"));
         Content.Register("GeneratorExtended", () => Holder(new SlotGeneratorExtended(), "GeneratorExtended"));
-        Content.Register("BigExplosionMix", () => Holder(new BigExplosionMix(), "mix"));
-        Content.Register("CrossExplosionMix", () => Holder(new CrossExplosionMix(), "mix"));
-        Content.Register("ThickCrossExplosionMix", () => Holder(new CrossExplosionMix { offset = 1 }, "mix"));
+        Content.Register("BigExplosionMix", () => Holder(new BigExplosionMix { mixEffect = FieldEffects.BlastTemplate }, "mix"));
+        Content.Register("CrossExplosionMix", () => Holder(new CrossExplosionMix { mixEffect = FieldEffects.LinesTemplate }, "mix"));
+        Content.Register("ThickCrossExplosionMix", () => Holder(new CrossExplosionMix
+        {
+            offset = 1,
+            mixEffect = FieldEffects.LinesTemplate,
+        }, "mix"));
         Content.Register("IMixableChipMix", () => Holder(new IMixableChipMix(), "mix"));
         Content.Register("ColorCollectionGoal", () => Holder(new ColorCollectionGoal(), "goal"));
         Content.Register("StarsGoal", () => Holder(new StarsGoal(), "goal"));

@@ -41,7 +41,8 @@ internal static class TutorialTemplates
     {
         SpeechBubble? speech = null;
         var label = Kit.Paragraph("words", "", 170, 700, 44);
-        var arrow = Kit.Image("arrow", BlockArt.BubbleArrow, 60).At(0, -BubbleHeight / 2 + 8);
+        var arrow = new Sprite("arrow", BlockArt.BubbleArrow) { Size = SpeechBubble.TailSize }
+            .At(0, -BubbleHeight / 2 + 14);
         arrow.Pivot = new Vector2(0.5f, 1);
         var more = Kit.Note("more", new Phrase("match3/tutorial/tap"), 32, 600).At(0, -92);
         var tap = new Widget("bubble.next") { TakesPointer = true }.Sized(Screen.Size).OnClick(() => speech?.OnClick());

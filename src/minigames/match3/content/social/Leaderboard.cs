@@ -56,9 +56,11 @@ public sealed class Leaderboard : Component
                 place < 3 ? Kit.Image("crown", Pictures.Crown, 54).At(-48, 92).Turned(0, 0, 18) : Kit.Text("place", (place + 1).ToString(CultureInfo.InvariantCulture), 40, 60).At(-48, 92),
                 Kit.Note("name", name, 32, spacing - 20).At(0, -34),
                 Kit.Text("score", score.ToString(CultureInfo.InvariantCulture), 38, spacing - 20).At(0, -76));
-            row.Add(item.At(first + (i + 1) * spacing, 0));
+            row.Add(item.At(first + (i + 1) * spacing, 0).With(new Arrival(RowSeconds * i)));
         }
     }
+
+    private const float RowSeconds = 0.1f;
 
     /// <summary>
     /// The rows that fit, with their places counted from 0: the best ones, and the player's own in the last row when
@@ -81,4 +83,35 @@ public sealed class Leaderboard : Component
         "invite",
         Kit.IconButton("invite", Icons.Plus, Tone.Mint, () => ZarpleAnalytics.Event(InviteEvent), 110).At(0, 40),
         Kit.Note("invite.title", new Phrase("invite/title"), 32, 190).At(0, -34));
+
+    /// <summary>A leader's row comes a moment after the one before it: it pops in once its wait is over.</summary>
+    private sealed class Arrival(float wait) : Component
+    {
+        private const float PopSeconds = 0.2f;
+        private float time;
+
+        protected override void OnEnable()
+        {
+            time = 0;
+            Pose();
+        }
+
+        protected override void OnFrame()
+        {
+            if (time < wait + PopSeconds)
+            {
+                time += Clock.RealDelta;
+                Pose();
+            }
+        }
+
+        private void Pose()
+        {
+            var k = Math.Clamp((time - wait) / PopSeconds, 0, 1);
+            var row = (Widget)Owner;
+            row.Alpha = k;
+            var scale = 0.7f + 0.3f * k;
+            row.LocalScale = new Vector3(scale, scale, 1);
+        }
+    }
 }

@@ -16,6 +16,13 @@ public sealed class Dialogue : ILevelExtension
     /// <summary>The screen layer that holds the characters and the bubble, over the field and its HUD.</summary>
     public Widget? canvas;
 
+    /// <summary>
+    /// Plays the canvas's clips "Show" and "Hide": it fades in before the first words, and out after the last.
+    /// </summary>
+    public ContentAnimator? animator;
+
+    private const float FadeSeconds = 0.25f;
+
     private static readonly Signal StartListeners = new();
     private static readonly Signal EndListeners = new();
 
@@ -82,7 +89,12 @@ public sealed class Dialogue : ILevelExtension
     public override void Setup(LevelExtensionInfo record)
     {
         actions = GetActionList(record);
-        canvas = new Widget("dialogue canvas") { Depth = Depths.Game + 500 };
+        var show = new Clip("Show", FadeSeconds)
+            .Track("", ClipChannel.Alpha, time => new Vector3(time / FadeSeconds, 0, 0));
+        var hide = new Clip("Hide", FadeSeconds)
+            .Track("", ClipChannel.Alpha, time => new Vector3(1 - time / FadeSeconds, 0, 0));
+        animator = new ContentAnimator(show, hide);
+        canvas = new Widget("dialogue canvas", new ClipPlayer(show, hide), animator) { Depth = Depths.Game + 500 };
         Scenes.Place(canvas, SessionAssistant.main?.Owner.Scene);
         canvas.Active = false;
         actions.ForEach(action => action.dialogue = this);
@@ -132,6 +144,11 @@ public sealed class Dialogue : ILevelExtension
         StartListeners.Raise();
         session.settings.allowsToSave = false;
         canvas!.Active = true;
+        if (animator is not null)
+        {
+            yield return animator.PlayAndWait("Show");
+        }
+
         script.ForEach(action => action.OnDialogueStart());
         foreach (var action in script)
         {
@@ -147,6 +164,11 @@ public sealed class Dialogue : ILevelExtension
 
         script.ForEach(action => action.OnDialogueComplete());
         actions = null;
+        if (animator is not null)
+        {
+            yield return animator.PlayAndWait("Hide");
+        }
+
         session.settings.allowsToSave = true;
         EndListeners.Raise();
         Kill();

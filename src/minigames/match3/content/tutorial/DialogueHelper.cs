@@ -68,7 +68,7 @@ public sealed class DialogueHelper : ILiveContent
                 }
             }
 
-            yield return Wait.Seconds(0.3f);
+            yield return Wait.Frame;
         }
     }
 

@@ -10,6 +10,10 @@ public sealed class SpeechBubble : ILiveContent
     public Widget? arrowConnector;
 
     private const float TailSide = 250;
+    private const float MaxLean = 40;
+
+    /// <summary>The tail's size before it is stretched towards the speaker.</summary>
+    public static readonly Vector2 TailSize = new(64, 96);
 
     /// <summary>Half the plate's height, and the room kept between it and a lit cell or the speaker's head.</summary>
     public const float PlateHalfHeight = 125;
@@ -25,9 +29,12 @@ public sealed class SpeechBubble : ILiveContent
             arrow.Active = true;
             arrowConnector = pose.bubbleConnector;
 
-            // The tail leaves the bubble's edge on the speaker's side.
+            // The tail leaves the bubble's edge on the speaker's side, and curls towards the speaker: mirrored when
+            // the speaker stands to its right.
             var left = ((Widget)Owner).ToLocal(arrowConnector.ToWorld(Vector3.Zero)).X < 0;
             arrow.LocalPosition = arrow.LocalPosition with { X = left ? -TailSide : TailSide };
+            var right = arrow.ToWorld(Vector3.Zero).X > arrowConnector.ToWorld(Vector3.Zero).X;
+            arrow.LocalScale = new Vector3(right ? 1 : -1, arrow.LocalScale.Y, 1);
         }
         else
         {
@@ -93,7 +100,8 @@ public sealed class SpeechBubble : ILiveContent
 
     protected override void Initialize() => clickHandler.Active = false;
 
-    // The tail leans towards the speaker's connector, wherever the character stands, and reaches most of the way.
+    // The tail leans towards the speaker's connector, wherever the character stands, but no further than a tail
+    // leans, and grows no longer than a tail: a speaker far below is pointed at, not reached.
     protected override void OnFrame()
     {
         if (arrowConnector is null || !arrow.Active || arrow.Parent is not { } parent)
@@ -103,8 +111,9 @@ public sealed class SpeechBubble : ILiveContent
 
         var to = parent.ToLocal(arrowConnector.ToWorld(Vector3.Zero)) - arrow.LocalPosition;
         var angle = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI + 90;
-        arrow.LocalEuler = new Vector3(0, 0, angle);
-        var reach = Math.Clamp(to.Length() * 0.85f / arrow.Height, 1, 12);
-        arrow.LocalScale = new Vector3(1, reach, 1);
+        angle = ((angle + 540) % 360) - 180;
+        arrow.LocalEuler = new Vector3(0, 0, Math.Clamp(angle, -MaxLean, MaxLean));
+        var reach = Math.Clamp(to.Length() * 0.8f / TailSize.Y, 1, 1.5f);
+        arrow.LocalScale = new Vector3(arrow.LocalScale.X, reach, 1);
     }
 }

@@ -20,6 +20,11 @@ public sealed class DebugPanel : Component
     public bool locked;
     public required Widget lines;
 
+    /// <summary>How often the frame rate is written, in seconds.</summary>
+    public float fpsUpdateDelay = 0.5f;
+    public float fpsTime;
+    public int FPSCounter;
+
     public static DebugPanel? main { get => field.OrNull(); private set; }
 
     public static IReadOnlyDictionary<string, Message> messages => Messages;
@@ -111,6 +116,27 @@ public sealed class DebugPanel : Component
 
         main = this;
         Lock(lockOnStart);
+    }
+
+    // The frame rate over the last half second, and which device this is, as the panel's first lines.
+    protected override void OnFrame()
+    {
+        FPSCounter++;
+        var now = Clock.RealTotal;
+        if (fpsTime + fpsUpdateDelay >= now)
+        {
+            return;
+        }
+
+        Log("FPS", "System", (int)MathF.Round(FPSCounter / (now - fpsTime)));
+        fpsTime = now;
+        FPSCounter = 0;
+
+        // The identifier never changes, so its line is written once.
+        if (!Messages.ContainsKey("DeviceID_System"))
+        {
+            Log("DeviceID", "System", Application.InstallId);
+        }
     }
 
     protected override void OnDestroy()

@@ -175,7 +175,7 @@ public sealed class MatchChainRule : LevelRule
             var context = new HitContext(slot_stack, HitReason.Matching);
             for (var i = slot_stack.Count - 1; i >= 0; i--)
             {
-                SetBackground(i);
+                SetBackground(slot_stack.Count);
                 slot_stack[i].HitAndScore(context);
                 slot_stack.RemoveAt(i);
                 UpdateStackLine();
