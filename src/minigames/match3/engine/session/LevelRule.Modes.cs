@@ -9,7 +9,9 @@ public abstract partial class LevelRule
         switch (current)
         {
             case PlayingMode.Wait:
-                if (AnyChipCanFall())
+                // The player is asked for a move only on a full board: a hole that a reaction made without falls
+                // (a generator's own slot, which nothing above refills) is filled first.
+                if (AnyChipCanFall() || ILiveContent.Any<ISettling>(settler => settler.IsWaiting))
                 {
                     yield return PlayingMode.Gravity;
                 }
