@@ -11,6 +11,8 @@ BOARDS, its rows from the top joined by "/"; the characters are listed in match3
   big        big objects: (x, y from the bottom, template)
   window     a deep level: the rows on screen, over a board of more rows
   generate   kinds the generators may make, each at its chance: {template: chance}
+  weighted   columns whose generator draws from its own cases by weight: {x: [(template, weight, colour)]},
+             colour 100 for any of the level's colours
 Chips fall straight, except on the boards in REALISTIC, whose blocks stand over cells that no straight fall refills:
 there chips also slide down diagonals.
 """
@@ -35,7 +37,7 @@ BOARDS = {
     "blocker_glass": "B......B/......../......../...BB.../......../......../gggggggg/gGGggGGg",
     "teleports": ".....   /.....   /.....   /.....   /TTT...../   ...../   ...../   ...../   .....",
     "left8": "......../......../......../......../BBBBB.../......../......../........",
-    "lava": "......../......../..V..V../......../...II.../......../.V....V./........",
+    "lava": "......../......../..V..V../......../...II.../......../......../V......V",
     "click_biscuits": "......../......../......../..2..2../......../......../......../........",
     "biscuit_glass": "......../......../...22.../.2....2./......../..gggg../.gGGGGg./gGGGGGGg",
     "chain_locks": "......../......../..L..L../......../...LL.../......../I......I/IIIIIIII",
@@ -60,6 +62,9 @@ BOARDS = {
     "chain_mix": "........./........./..2...2../........./...ddd.../..dDDDd../..dDEDd../III...III/IIII.IIII",
 }
 
+# Two columns over the pearls' pond now and then drop a pearl of their own.
+PEARL_FEED = {x: [("SimpleChip", 12, 100), ("Pearl", 1, 100)] for x in (2, 5)}
+
 TELEPORTS = {(0, 4): (5, 4), (1, 4): (6, 4), (2, 4): (7, 4)}
 TELEPORTS_FED = [(0, 8), (1, 8), (2, 8), (3, 8), (4, 8)]
 
@@ -81,7 +86,7 @@ ROWS = [
     (25, SWAP, 5, 15, (140, 230, 320), colors((0, 30), (2, 30)), "dirt_pond", {}),
     (26, CLICK, 5, 28, (70, 120, 170), colors((0, 20), (2, 20)), "click_dirt", {}),
     (27, SWAP, 5, 29, (150, 240, 330), [("ingredients", 4, 2)], "ingredients", {}),
-    (28, CHAIN, 5, 30, (70, 120, 170), colors((0, 24), (4, 24)), "chain_pearls", {}),
+    (28, CHAIN, 5, 30, (70, 120, 170), colors((0, 24), (4, 24)), "chain_pearls", dict(weighted=PEARL_FEED)),
     (29, SWAP, 5, 19, (150, 240, 330), colors((0, 24), (1, 24)), "shell", dict(big=[(2, 0, "Shell"), (4, 0, "Shell")])),
     (30, CLICK, 5, 30, (80, 140, 200), GLASS + colors((1, 14), (4, 14)), "click_glass", {}),
     (31, SWAP, 6, 28, (150, 240, 330), colors((2, 20), (3, 20), (5, 12)), "right9",
