@@ -107,6 +107,15 @@ public sealed class GeneratorTests : GameTest
             var saved = new XElement("GeneratorExtended");
             generator.Serialize(saved);
             Assert.Equal(["1", "3"], saved.Elements("case").Select(item => item.Elements("p").Single(p => p.Attribute("name")!.Value == "_weight").Attribute("value")!.Value));
+
+            // A case that names no colour comes in one of the level's colours, never blank.
+            var any = SlotContent.Deserialize(DataElement.Parse(System.Net.WebUtility.HtmlDecode(Case("SimpleChip", 1, 100)), "case"));
+            generator.cases.Clear();
+            generator.cases.Add((any, 1));
+            top.chip!.Hide();
+            top.chip = null;
+            Game.WaitUntil(() => top.chip is { IsAlive: true }, "the generator to fill its slot", 2);
+            Assert.Contains(((IColored)top.chip!).color, SessionInfo.current!.colorMask.Values);
         });
     }
 }

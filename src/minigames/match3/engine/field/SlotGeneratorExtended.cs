@@ -79,6 +79,9 @@ public sealed class SlotGeneratorExtended : ChipGenerator
         {
             var wanted = chosen.HasParameter("color") ? chosen["color"].ItemColor : ItemColor.Unknown;
             colour = wanted.IsColored() ? session.MapColor(wanted) : Dice.Pick(session.colorMask.Values.ToArray());
+
+            // Its own setup reads the colour from the record: the drawn or mapped one, not the design's.
+            chosen["color"].ItemColor = colour;
         }
 
         var made = FieldAssistant.CreateNewContent(template, target, offset, colour);
