@@ -63,7 +63,7 @@ BOARDS = {
 }
 
 # Two columns over the pearls' pond now and then drop a pearl of their own.
-PEARL_FEED = {x: [("SimpleChip", 12, 100), ("Pearl", 1, 100)] for x in (2, 5)}
+PEARL_FEED = {x: [("SimpleChip", 5, 100), ("Pearl", 1, 100)] for x in (2, 5)}
 
 TELEPORTS = {(0, 4): (5, 4), (1, 4): (6, 4), (2, 4): (7, 4)}
 TELEPORTS_FED = [(0, 8), (1, 8), (2, 8), (3, 8), (4, 8)]
