@@ -79,7 +79,7 @@ ROWS = [
      "left8", dict(gravity={(x, y): ["Left"] for x in range(1, 8) for y in range(0, 3)},
                    fed=[(x, 7) for x in range(8)] + [(7, y) for y in range(0, 3)])),
     (20, CHAIN, 4, 22, (50, 90, 130), colors((0, 20), (2, 20)), "open7x8", {}),
-    (21, SWAP, 5, 17, (130, 220, 300), [("lava",)] + colors((0, 22)), "lava", {}),
+    (21, SWAP, 5, 19, (130, 220, 300), [("lava",)] + colors((0, 22)), "lava", {}),
     (22, CLICK, 5, 25, (60, 110, 160), colors((1, 18), (3, 18)), "click_biscuits", {}),
     (23, SWAP, 6, 29, (140, 230, 320), GLASS + colors((1, 24), (4, 20)), "biscuit_glass", dict(bonus=AUTOPLAY)),
     (24, CHAIN, 5, 28, (60, 110, 160), colors((1, 18), (3, 18)), "chain_locks", dict(locks=2)),
@@ -102,7 +102,7 @@ ROWS = [
     (38, CLICK, 6, 29, (80, 140, 200), colors((0, 14), (2, 14), (5, 10)), "click_ice", {}),
     (39, SWAP, 6, 30, (180, 280, 380), [("flood", 2)], "deep_flood",
      dict(window=8, bonus=AUTOPLAY, generate={"LifeBuoyChip": 0.05})),
-    (40, CHAIN, 6, 28, (80, 140, 200), colors((0, 16), (2, 16), (4, 12)), "chain_mix", {}),
+    (40, CHAIN, 6, 29, (80, 140, 200), colors((0, 16), (2, 16), (4, 12)), "chain_mix", {}),
 ]
 
 
