@@ -100,7 +100,7 @@ ROWS = [
     (36, CHAIN, 5, 24, (80, 140, 200), colors((0, 20), (1, 20)), "chain_walls", dict(walls=([(4, y) for y in range(0, 8)], []))),
     (37, SWAP, 6, 23, (170, 270, 370), [("stones", 8)], "deep_stones", dict(window=8, bonus=AIRSTRIKE)),
     (38, CLICK, 6, 29, (80, 140, 200), colors((0, 14), (2, 14), (5, 10)), "click_ice", {}),
-    (39, SWAP, 6, 30, (180, 280, 380), [("flood", 2)], "deep_flood",
+    (39, SWAP, 6, 31, (180, 280, 380), [("flood", 2)], "deep_flood",
      dict(window=8, bonus=AUTOPLAY, generate={"LifeBuoyChip": 0.05})),
     (40, CHAIN, 6, 29, (80, 140, 200), colors((0, 16), (2, 16), (4, 12)), "chain_mix", {}),
 ]
