@@ -86,7 +86,7 @@ ROWS = [
     (25, SWAP, 5, 15, (140, 230, 320), colors((0, 30), (2, 30)), "dirt_pond", {}),
     (26, CLICK, 5, 28, (70, 120, 170), colors((0, 20), (2, 20)), "click_dirt", {}),
     (27, SWAP, 5, 29, (150, 240, 330), [("ingredients", 4, 2)], "ingredients", {}),
-    (28, CHAIN, 5, 30, (70, 120, 170), colors((0, 24), (4, 24)), "chain_pearls", dict(weighted=PEARL_FEED)),
+    (28, CHAIN, 5, 27, (70, 120, 170), colors((0, 24), (4, 24)), "chain_pearls", dict(weighted=PEARL_FEED)),
     (29, SWAP, 5, 19, (150, 240, 330), colors((0, 24), (1, 24)), "shell", dict(big=[(2, 0, "Shell"), (4, 0, "Shell")])),
     (30, CLICK, 5, 30, (80, 140, 200), GLASS + colors((1, 14), (4, 14)), "click_glass", {}),
     (31, SWAP, 6, 28, (150, 240, 330), colors((2, 20), (3, 20), (5, 12)), "right9",
