@@ -28,6 +28,57 @@ public sealed class AnimationTests : GameTest
         Assert.DoesNotContain(chip, ISlotContent.gravityLockers);
     }
 
+    public static TheoryData<string> BuiltInCode =>
+    [
+        "StoneChip", "LavaChip", "Dynamite", "LifeBuoyChip", "Ingredient", "Pearl", "GrayBomb", "GrayColorBomb",
+        "HorizontalGrayBomb", "VerticalGrayBomb",
+    ];
+
+    [Theory]
+    [MemberData(nameof(BuiltInCode))]
+    public void ChipsBuiltInCodeSwellInSquashAsTheyLandAndSwellWhilePressed(string template)
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var slot = Slot.allActive.Values.First(slot => slot.chip is SimpleChip);
+        var chip = Assert.IsAssignableFrom<IChip>(FieldAssistant.Add(Content.Get(template)!, slot, ItemColor.Red));
+        var clips = chip.animator!;
+        Assert.Equal(ChipClips.All.Select(clip => clip.Name).Order(), clips.GetClipNames().Order());
+        Game.Frames(2);
+        Assert.True(clips.IsPlaying(ChipClips.Awake));
+        Game.Wait(ChipClips.AwakeSeconds + 0.1f);
+
+        chip.OnLand();
+        Game.Frames(2);
+        Assert.True(chip.Picture.LocalScale.X > 1 && chip.Picture.LocalScale.Y < 1);
+        Game.Wait(ChipClips.LandingSeconds + 0.1f);
+
+        chip.OnPress();
+        Game.Wait(0.2f);
+        Assert.True(chip.Picture.LocalScale.X > 1.1f);
+        chip.OnUnpress();
+        Game.Wait(0.2f);
+        Assert.Equal(1, chip.Picture.LocalScale.X, 3);
+    }
+
+    [Theory]
+    [InlineData("Pearl")]
+    [InlineData("Dynamite")]
+    [InlineData("LifeBuoyChip")]
+    public void AHintedChipBuiltInCodePulsesUntilThePlayerMoves(string template)
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var slot = Slot.allActive.Values.First(slot => slot.chip is SimpleChip);
+        var chip = Assert.IsAssignableFrom<IChip>(FieldAssistant.Add(Content.Get(template)!, slot, ItemColor.Red));
+        Game.Wait(ChipClips.AwakeSeconds + 0.1f);
+        chip.Flashing();
+        Game.Frames(2);
+        Assert.True(chip.animator!.IsPlaying(ChipClips.Flashing));
+        Game.Wait(ChipClips.FlashingSeconds + 0.7f);
+        Assert.True(chip.animator.IsPlaying(ChipClips.Flashing));
+    }
+
     [Fact]
     public void ASweetSquashesAsItLandsAndItsPlayerRestsOnceTheClipEnds()
     {

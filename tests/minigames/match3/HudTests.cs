@@ -54,6 +54,11 @@ public sealed class HudTests : GameTest
 
             Game.WaitUntil(() => Match3Bot.Current() != Match3Bot.Outcome.Playing, "the level's end", 20);
             Assert.Equal(Match3Bot.Outcome.Won, Match3Bot.Current());
+
+            // Its score is far below the first star's, so the win card shows no row of empty stars.
+            Game.WaitUntil(() => Game.Shows("win/next"), "the win card", 10);
+            Assert.Equal(0, SessionInfo.current.GetStarCount());
+            Assert.False(Game.Shows("win/stars"));
         });
     }
 

@@ -51,4 +51,73 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(0, started);
         Assert.True(SessionInfo.current!.settings.sBoostersEnable);
     }
+
+    /// <summary>The tutorials whose bubble speaks while cells are lit, and how many bubbles come before.</summary>
+    public static TheoryData<int, int> LitWords => new() { { 1, 1 }, { 3, 1 }, { 18, 1 }, { 20, 1 } };
+
+    [Theory]
+    [MemberData(nameof(LitWords))]
+    public void TheBubbleCoversNoLitCell(int level, int before)
+    {
+        Store.SetInt(Match3Controller.LevelKey, level);
+        Game.Boot();
+        Game.Launch("match3");
+        for (var i = 0; i < before; i++)
+        {
+            Game.WaitUntil(() => Game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false }, "words", 8);
+            Game.Tap("bubble.next");
+        }
+
+        Game.WaitUntil(() => Game.Shows("bubble.next") && ActionSay.Bubble is { clicked: false }, "the lit words", 8);
+        Game.Wait(0.5f);
+        var lit = ActionHighlightSlots.LitCells().ToList();
+        Assert.NotEmpty(lit);
+        var shown = Widgets.InView();
+        var bubble = ActionSay.Bubble!.Owner;
+        var plate = shown.Single(item => item.Widget.Name == "plate" && item.Widget.IsUnder(bubble)).Box;
+        foreach (var cell in lit)
+        {
+            var chip = Slot.allActive.Values.Single(slot => slot.Owner == cell).GetCurrentContent()!.Picture;
+            var box = shown.Single(item => item.Widget == chip).Box;
+            Assert.False(plate.Overlaps(box), $"the bubble {plate} covers the lit cell {box}");
+        }
+    }
+
+    // The spotlight's fades last a quarter of a second.
+    private const float Fade = 0.25f;
+
+    [Fact]
+    public void ASpotlightHiddenTwiceFadesOnceAndALightDuringTheFadeStays()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        var light = Content.Emit<SlotHighlight>("SlotHighlight")!;
+        FieldAssistant.main!.sceneFolder!.Add(light.Owner);
+        light.Prepare();
+        light.autohide = false;
+        var cells = Slot.allActive.Keys.Take(2).ToList();
+        light.Light(cells);
+        Game.Wait(Fade + 0.1f);
+        Assert.Equal(cells, light.renderer.slots);
+
+        // Two hides: the second waits for the first fade, and both are done after one.
+        var first = light.Run(light.Hide(kill: false));
+        Game.Wait(Fade / 2);
+        var second = light.Run(light.Hide(kill: false));
+        Game.Wait(Fade / 2 + 0.1f);
+        Assert.True(first.IsDone && second.IsDone);
+        Assert.False(light.IsShown());
+        Assert.Empty(light.renderer.slots);
+
+        // A new light while the old one fades is not put out by the fade's end.
+        light.Light(cells);
+        Game.Wait(Fade + 0.1f);
+        light.Run(light.Hide(kill: false));
+        Game.Wait(Fade / 2);
+        light.Light([cells[0]]);
+        Game.Wait(Fade + 0.1f);
+        Assert.True(light.IsShown() && light.Owner.ActiveInTree);
+        Assert.Equal(1, ((Widget)light.Owner).Alpha);
+        Assert.Equal([cells[0]], light.renderer.slots);
+    }
 }

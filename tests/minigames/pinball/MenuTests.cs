@@ -126,10 +126,10 @@ public sealed class MenuTests : PinballTest
         WaitForRound();
         Assert.Equal(Model.BossLevel, Model.current_level);
 
-        // Off the hub's order the boss has no number of its own: it is passed as the boss.
+        // Off the hub's order the boss has no number of its own: it is passed as its style's boss.
         Round.ActionOnEventGameOver(true);
         Game.Wait(3);
-        Game.Run("expect-shown win\nexpect-text \"Boss Passed\"");
+        Game.Run("expect-shown win\nexpect-text \"Wood Boss Passed\"");
     }
 
     [Fact]
@@ -237,6 +237,16 @@ public sealed class MenuTests : PinballTest
         }
 
         Assert.NotNull(MenuLevels.TryLoadingSaveProgress("wood", "3"));
+    }
+
+    [Fact]
+    public void ABoardWithoutItsPictureGoesWithoutOneAndSaysSo()
+    {
+        Game.Boot();
+        var path = MenuLevels.PreviewPath("wood", "99");
+        Templates.Register(path, () => MenuScene.Preview("wood", "99"));
+        Assert.Null(MenuLevels.LoadingBaseProgress("wood", "99"));
+        Assert.Contains(Game.Logs, entry => entry.Level == LogLevel.Error && entry.Message.Contains("wood 99"));
     }
 
     // A tile that the view scrolls to takes the press once the list stands still.

@@ -17,6 +17,10 @@ public sealed class ScreenshotTests : PinballTest
         var picture = Texture.Decode(bytes)!;
         Assert.Equal((float)Screen.Height / Screen.Width, (float)picture.Height / picture.Width, 0.01f);
         Assert.False(Round.managerGUI.gui_manager_main.IsShown);
+
+        // The menu reads it by its content, whatever its name says.
+        var tile = MenuLevels.TryLoadingSaveProgress("wood", "1")!;
+        Assert.Equal((float)picture.Height / picture.Width, tile.Size.Y / tile.Size.X, 0.01f);
     }
 
     [Fact]

@@ -65,25 +65,37 @@ public sealed class ShopTests : PinballTest
         Assert.Equal(0, CurrentBall.GetValue(0, 0));
     }
 
-    [Fact]
-    public void TheSimpleShopWearsItsStoredBallAtStartAndMakesItsItemsOnce()
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(40, 0)]
+    public void TheSimpleShopWearsItsStoredBallAtStartAndMakesItsItemsOnce(int stored, int worn)
     {
         Launch();
-        Store.SetInt("MVL_Shop_balls_CurrentItemNum", 2);
+        Store.SetInt("MVL_Shop_balls_CurrentItemNum", stored);
         var page = new Widget("page");
-        var tab = new MVL_Shop_Info { name = "balls", objectShop = page, shopItemsNames = [.. Enumerable.Range(0, 12).Select(i => "Balls." + i)] };
+        var names = Enumerable.Range(0, PinballBalls.Count).Select(i => PinballBalls.SimpleItemName + i);
+        var tab = new MVL_Shop_Info { name = "balls", objectShop = page, shopItemsNames = [.. names] };
         var shop = new MVL_Shop { shopContainer = new Widget("container", page), shopsInfos = [tab] };
         Scenes.Place(new SceneObject("simple shop", shop, shop.shopContainer));
         Game.Frames(2);
-        Assert.Equal(2, CurrentBall.GetValue(0, 0));
+
+        // A stored ball that the table does not hold is taken as the first, by the tab as by the model.
+        Assert.Equal((worn, worn, worn), (CurrentBall.GetValue(0, 0), tab.currentItemNum, Store.GetInt(tab.Key)));
         Assert.False(shop.shopContainer.Active);
 
         shop.BtnOpenShop();
         Assert.Equal(0, Clock.Scale);
         shop.OpenShop(0);
-        shop.SelectItem(MVL_SelectItem_Type.balls, 3, false);
+        Assert.Equal(Enumerable.Range(0, PinballBalls.Count), tab.items.Select(item => item.itemIndex));
+        Assert.Equal(PinballBalls.Count, page.Children.Count);
+        Assert.Equal([worn], tab.items.Where(item => item.selectedObj!.Active).Select(item => item.itemIndex));
+
+        // A press on an item wears its ball and moves the mark.
+        ((Widget)tab.items[3].Owner).Click();
+        Assert.Equal([3], tab.items.Where(item => item.selectedObj!.Active).Select(item => item.itemIndex));
         shop.CloseShop();
         Assert.Equal((3, 3, 1f), (CurrentBall.GetValue(0, 0), Store.GetInt(tab.Key), Clock.Scale));
+        Assert.Same(PieceArt.BallSkins[3], Model.GetMaterialBallCurrent());
     }
 
     [Fact]

@@ -30,8 +30,20 @@ public sealed class ToolTests : PinballTest
         tool.Test();
         Assert.NotNull(level.Child("level1_cells")?.Child("cell_green_0"));
 
-        var (broken, _) = Drawing("steam", ("Red1", 0, 0), ("Red2", 0, 1), ("Red2_boom", 0, 2));
+        // A refused drawing builds nothing, so the mended one builds the only layout.
+        var (broken, brokenLevel) = Drawing("steam", ("Red1", 0, 0), ("Red2", 0, 1), ("Red2_boom", 0, 2));
         Assert.Throws<FormatException>(broken.Test);
+        Assert.Null(brokenLevel.Child("level1_cells"));
+
+        // Nodes too are all checked first: one without its burst picture moves none into the cells.
+        var (tool2, level2) = Drawing(
+            "steam", ("Green1", 0, 0), ("Green1_boom", 0, 1), ("Green2", 0, 2), ("Green2_boom", 0, 3));
+        tool2.Test();
+        level2.Child("back")!.Children[1].Child("node/node_Detection/spriteRenderer_Boom")!.DestroyNow();
+        Assert.Throws<FormatException>(tool2.SetNodes);
+        var cells = level2.Child("level1_cells")!;
+        Assert.All(cells.Children, cell => Assert.Null(cell.Child("node_Detection")));
+        Assert.Empty(cells.Get<ColorCellGroup>()?.listColorCell ?? []);
         Assert.Equal((2, 3, 4, 0), (ParseLevelCells.GetColorParseString("green"), ParseLevelCells.GetColorParseString("Yellow"),
             ParseLevelCells.GetColorParseString("Red"), ParseLevelCells.GetColorParseString("blue")));
     }

@@ -36,6 +36,31 @@ public sealed class UnreachedRoundTests : PinballTest
         Assert.Equal(0, CurrentBall());
     }
 
+    // The authored balls: one sold for crystals is a crystal ball at its price here, not a coin ball for nothing.
+    [Fact]
+    public void ACrystalBallIsSoldForItsCrystalsThroughTheUnlockWindow()
+    {
+        Launch();
+        var crystalBall = PinballBalls.Prices.ToList().FindIndex(price => price.Kind == PriceKind.Crystals);
+        var price = PinballBalls.Prices[crystalBall].Amount;
+        var balls = Value(Data.typesIndication.INDICATION_BALLS);
+        Assert.Equal(("crystal", price), (balls.GetValue("", crystalBall), balls.GetValue(0, crystalBall)));
+
+        var coins = Value(Data.typesIndication.INDICATION_COIN);
+        coins.SetValue(5000, 0);
+        Model.Crystal = price - 1;
+        var name = (crystalBall + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Press(Data.typesButtons.BUTTON_SHOP_BALL, name);
+        Assert.Equal(Data.typesScreens.SCREEN_NO_CRYSTAL, Model.typeScreenCurrent);
+
+        Model.Crystal = price + 2;
+        Press(Data.typesButtons.BUTTON_SHOP_BALL, name);
+        Press(Data.typesButtons.BUTTON_UNLOCK);
+        Assert.Equal(
+            (2, 5000, "", crystalBall),
+            (Model.Crystal, coins.GetValue(0, 0), balls.GetValue("", crystalBall), CurrentBall()));
+    }
+
     [Fact]
     public void TheExchangeNeedsAThousandCoinsAndMovesTheMirroredValues()
     {

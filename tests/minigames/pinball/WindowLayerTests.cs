@@ -128,8 +128,9 @@ public sealed class WindowLayerTests : PinballTest
     }
 
     [Theory]
-    [InlineData("en", "steam", Model.BossLevel, "Boss", "Boss Passed")]
-    [InlineData("ru", "steam", Model.BossLevel, "Босс", "Босс пройден")]
+    [InlineData("en", "steam", Model.BossLevel, "Steam Boss", "Steam Boss Passed")]
+    [InlineData("ru", "steam", Model.BossLevel, "Паровой босс", "Паровой босс пройден")]
+    [InlineData("ru", "neon", Model.BossLevel, "Неоновый босс", "Неоновый босс пройден")]
     [InlineData("en", "neon", "12", "Neon 12", "Neon 12 Passed")]
     [InlineData("ru", "wood", "3", "Дерево 3", "Дерево 3: пройдено")]
     public void ABoardFromTheHubIsTitledAsItsMenuTileNamesIt(string language, string style, string levelName, string bar, string passed)

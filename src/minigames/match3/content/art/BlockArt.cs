@@ -145,10 +145,6 @@ public static class BlockArt
     public static Art Glow { get; } = Art.Drawn("match3.glow", new Vector2(Size), canvas =>
         canvas.Box(10, 10, 80, 80, 30, Color.White, blur: 8));
 
-    /// <summary>The veil that dims a slot outside the tutorial's spotlight.</summary>
-    public static Art Veil { get; } = Art.Drawn("match3.veil", new Vector2(Size), canvas =>
-        canvas.Box(-1, -1, 102, 102, 0, Color.White));
-
     /// <summary>The tutorial's pointing hand, its fingertip at the top left.</summary>
     public static Art Hand { get; } = Art.Drawn("match3.hand", new Vector2(Size), canvas =>
     {

@@ -9,6 +9,7 @@ public static class BlockSkins
     public const string Ice = "IceRenderer";
     public const string Blocker = "UndeadBlockerRenderer";
     public const string Water = "WaterRenderer";
+    public const string Spotlight = "SpotlightRenderer";
 
     private const float Edge = 0.1f;
 
@@ -23,6 +24,9 @@ public static class BlockSkins
         Content.Register(Ice, () => Sheet(IceSkin, depth: 12));
         Content.Register(Blocker, () => Sheet(BlockerSkin, depth: 11));
         Content.Register(Water, () => Sheet(WaterSkin, depth: 4));
+
+        // The tutorial's light over its cells.
+        Content.Register(Spotlight, () => FieldBackground.Renderer(SpotlightSkin, SpotRim, depth: 46, inset: SpotRim));
         for (var layer = 1; layer <= global::SlimeToy.Match3.Dirt.MaxLayers; layer++)
         {
             var skin = DirtSkin(layer);
@@ -87,6 +91,18 @@ public static class BlockSkins
         new FrameAtlas("match3.sheet.water.rim", depth => depth < 0.7f
             ? Color.Lerp(Color.Hex(0x4fb8f0), Color.Hex(0x1f6fc4), depth / 0.7f)
             : Color.Lerp(Color.Hex(0x1f6fc4), Color.Hex(0xd8f2ff), (depth - 0.7f) / 0.3f)).Art);
+
+    private const float SpotRim = 0.1f;
+
+    // A warm glow over the lit cells, in one sun-gold frame round each patch.
+
+    private static MeshSkin SpotlightSkin { get; } = new(
+        "spotlight",
+        Art.Drawn("match3.sheet.spotlight", new Vector2(100), canvas =>
+            canvas.Box(0, 0, 100, 100, 0, new Shade(Color.White.WithAlpha(0.3f), Tone.Sun.Light.WithAlpha(0.16f)))),
+        new FrameAtlas("match3.sheet.spotlight.rim", depth => depth < 0.55f
+            ? Color.Lerp(Color.White, Tone.Sun.Light, depth / 0.55f)
+            : Color.Lerp(Tone.Sun.Base, Tone.Sun.Edge.WithAlpha(0.2f), (depth - 0.55f) / 0.45f)).Art);
 
     // The sheet lies on its own cells: the fill is pulled in from the cells' edge by the frame's width.
     private static SlotRenderer Sheet(MeshSkin skin, int depth) => FieldBackground.Renderer(skin, Edge, depth, inset: Edge);

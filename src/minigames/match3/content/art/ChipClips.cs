@@ -18,6 +18,7 @@ public static class ChipClips
     public const float LandingSeconds = 0.22f;
     public const float FlashingSeconds = 2.4f;
 
+    private const float FlashRest = 0.6f;
     private const float PressSeconds = 0.08f;
     private const float Pressed = 1.15f;
     private const float Squash = 0.16f;
@@ -32,6 +33,44 @@ public static class ChipClips
         new Clip(Unpress, PressSeconds).Track("", ClipChannel.Scale, UnpressScale),
         new Clip(Flashing, FlashingSeconds).Track("", ClipChannel.Scale, FlashingScale).Track("", ClipChannel.Color, FlashingTint),
     ];
+
+    /// <summary>
+    /// Pulses and brightens the chip, again and again with a short rest, until the player moves or the board stops
+    /// waiting.
+    /// </summary>
+    public static IEnumerator<Wait> FlashWhileHinted(IChip chip)
+    {
+        if (chip.animator is not { } clips)
+        {
+            yield break;
+        }
+
+        var swaps = SessionInfo.current?.swapEvent;
+        var rest = 0f;
+        clips.Play(Flashing);
+        while (SessionInfo.current is { } session && session.swapEvent == swaps && !chip.destroying
+            && session.rule.GetMode() == PlayingMode.Wait)
+        {
+            if (!clips.IsPlaying(Flashing))
+            {
+                rest += Clock.Delta;
+                if (rest >= FlashRest)
+                {
+                    rest = 0;
+                    clips.Play(Flashing);
+                }
+            }
+
+            yield return Wait.Frame;
+        }
+
+        if (clips.IsPlaying(Flashing))
+        {
+            clips.Stop(Flashing);
+            chip.Picture.LocalScale = Vector3.One;
+            chip.Picture.Color = Color.White;
+        }
+    }
 
     private static float Glow(float time) => 0.5f + 0.5f * MathF.Sin(time * 9);
 

@@ -17,12 +17,10 @@ public abstract class ColoredChip : IChip, IColored
         }
     }
 
-    private const float FlashRest = 0.6f;
-
     public override void Flashing()
     {
         base.Flashing();
-        Run(Flash());
+        Run(ChipClips.FlashWhileHinted(this));
     }
 
     /// <summary>A chip in a chain swells and brightens while it is held.</summary>
@@ -51,40 +49,5 @@ public abstract class ColoredChip : IChip, IColored
 
         yield return clips.PlayAndWait(ChipClips.Destroying);
         Picture.Alpha = 0;
-    }
-
-    // Pulses and brightens, again and again with a short rest, until the player moves or the board stops waiting.
-    private IEnumerator<Wait> Flash()
-    {
-        if (animator is not { } clips)
-        {
-            yield break;
-        }
-
-        var swaps = SessionInfo.current?.swapEvent;
-        var rest = 0f;
-        clips.Play(ChipClips.Flashing);
-        while (SessionInfo.current is { } session && session.swapEvent == swaps && !destroying
-            && session.rule.GetMode() == PlayingMode.Wait)
-        {
-            if (!clips.IsPlaying(ChipClips.Flashing))
-            {
-                rest += Clock.Delta;
-                if (rest >= FlashRest)
-                {
-                    rest = 0;
-                    clips.Play(ChipClips.Flashing);
-                }
-            }
-
-            yield return Wait.Frame;
-        }
-
-        if (clips.IsPlaying(ChipClips.Flashing))
-        {
-            clips.Stop(ChipClips.Flashing);
-            Picture.LocalScale = Vector3.One;
-            Picture.Color = Color.White;
-        }
     }
 }

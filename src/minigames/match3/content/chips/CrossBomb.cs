@@ -11,13 +11,27 @@ public sealed class CrossBomb : ColoredChip, IBomb
 
     public void Explode() => slot?.HitAndScore(new HitContext([slot], HitReason.BombExplosion));
 
+    // Its destroying effect draws its lines, when it has one.
+    private bool HasLines => destroyingEffect == FieldEffects.LinesTemplate;
+
+    /// <summary>Its lines go along the sides it sweeps, as wide as the sweep.</summary>
+    protected override void OnCreateDestroyingEffect(IEffect effect)
+    {
+        if (effect is LineExplosionEffect lines)
+        {
+            FieldEffects.Widen(lines, offset);
+            lines.SetSides(Sweep.Sides(horizontal, vertical));
+        }
+    }
+
     protected override IEnumerator<Wait> Destroying()
     {
         sound?.Play("Destroying");
         Picture.Alpha = 0.5f;
         if (slot is { } origin)
         {
-            var sweep = Sweep.Lines(origin.position, Sweep.Sides(horizontal, vertical), offset, ChipArt.ColorOf(color), 3, 13);
+            var sides = Sweep.Sides(horizontal, vertical);
+            var sweep = Sweep.Lines(origin.position, sides, offset, ChipArt.ColorOf(color), 3, 13, drawn: HasLines);
             while (sweep.MoveNext())
             {
                 yield return sweep.Current;

@@ -11,6 +11,13 @@ public sealed class Pearl : IChip, IColored, IDestroyable, IGeneratedWithProbabi
     {
     }
 
+    /// <summary>Hinted, it pulses as the sweets of the move do.</summary>
+    public override void Flashing()
+    {
+        base.Flashing();
+        Run(ChipClips.FlashWhileHinted(this));
+    }
+
     protected override IEnumerator<Wait> Destroying()
     {
         OnUnpress();

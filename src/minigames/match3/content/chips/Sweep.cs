@@ -11,7 +11,9 @@ public static class Sweep
     public static Side[] Sides(bool horizontal, bool vertical) =>
         [.. (vertical ? new[] { Side.Top, Side.Bottom } : []).Concat(horizontal ? new[] { Side.Right, Side.Left } : [])];
 
-    public static IEnumerator<Wait> Lines(int2 origin, Side[] sides, int offset, Color color, float radius, float force)
+    /// <summary>Sweeps the lines, drawing their rays unless they are <paramref name="drawn"/> already.</summary>
+    public static IEnumerator<Wait> Lines(
+        int2 origin, Side[] sides, int offset, Color color, float radius, float force, bool drawn = false)
     {
         var session = SessionInfo.current;
         if (session is null)
@@ -22,9 +24,9 @@ public static class Sweep
         var hit = new HashSet<int2> { origin };
         var open = sides.ToList();
         var context = new HitContext([.. Slot.HasSlot(origin) is { } own ? new[] { own } : []], HitReason.BombExplosion);
-        foreach (var side in sides)
+        if (!drawn)
         {
-            FieldEffects.Ray(FieldAssistant.PositionOf(origin), side, offset, color);
+            FieldEffects.Lines(FieldAssistant.PositionOf(origin), sides, offset, color);
         }
 
         for (var distance = 1; open.Count > 0; distance++)

@@ -1,7 +1,10 @@
 namespace SlimeToy.Match3;
 
-/// <summary>Something that flies from where it starts to a target; while it flies it may hold the field still.</summary>
-public abstract class StrikeEffect : ILiveContent
+/// <summary>
+/// Something that flies from where it starts to a target; while it flies it may hold the field still. It takes off
+/// as soon as it is placed.
+/// </summary>
+public abstract class StrikeEffect : IEffect
 {
     public bool isComplete;
     public Action? onReach;
@@ -12,11 +15,17 @@ public abstract class StrikeEffect : ILiveContent
     public Vector3 targetPosition;
     public Vector3 startPosition;
 
-    public bool IsComplete() => isComplete;
+    public override bool IsComplete() => isComplete;
 
     protected Widget Body => (Widget)Owner;
 
     protected override void Initialize()
+    {
+        base.Initialize();
+        Play();
+    }
+
+    public override void Launch()
     {
         startPosition = Body.LocalPosition;
         targetPosition = target?.Invoke() ?? targetPosition;
@@ -31,7 +40,7 @@ public abstract class StrikeEffect : ILiveContent
 
     protected override void OnFrame()
     {
-        if (isComplete)
+        if (!isStarted || isComplete)
         {
             return;
         }

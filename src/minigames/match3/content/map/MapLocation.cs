@@ -22,7 +22,14 @@ public sealed class MapLocation : Component
         var folder = new Widget("Buttons");
         var location = new MapLocation { order = order, buttonsFolder = folder };
         var land = new Sprite("land", MapArt.Background(order % 3)).Sized(MapArt.Width, MapArt.LocationHeight + 4);
-        _ = new Widget($"Location{order}", land, folder, location).At(0, order * MapArt.LocationHeight);
+        var root = new Widget($"Location{order}", land, folder, location).At(0, order * MapArt.LocationHeight);
+        if (order == 0)
+        {
+            // Under the first land its picture goes on, mirrored, so that the map meets the foot of the screen.
+            var foot = new Sprite("foot", MapArt.Background(0)).Sized(MapArt.Width, MapArt.LocationHeight + 4);
+            foot.LocalScale = new Vector3(1, -1, 1);
+            root.Add(foot.At(0, -MapArt.LocationHeight));
+        }
         for (var i = 0; i < Slots; i++)
         {
             // The slots wind from side to side as the map climbs.

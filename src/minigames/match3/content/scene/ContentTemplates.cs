@@ -7,6 +7,10 @@ internal static class ContentTemplates
 
     public static void Register()
     {
+        // Effects show a sweet's colour in a lighter shade, so that they glow over the board.
+        IEffect.tints = color => Color.Lerp(ChipArt.ColorOf(color), Color.White, 0.4f);
+        Content.Register(ScoreEffect.TemplateName, ScoreEffect.Template);
+        Content.Register(FieldEffects.LinesTemplate, FieldEffects.LineExplosion);
         Content.Register("StoneChip", () => Chip(new StoneChip { look = _ => SpecialArt.Stone, sound = ContentSounds.Stone }, SpecialArt.Stone));
         Content.Register("LavaChip", () => Chip(new LavaChip { look = _ => SpecialArt.Lava, sound = ContentSounds.Stone }, SpecialArt.Lava));
         Content.Register("Dynamite", DynamiteChip);
@@ -66,9 +70,14 @@ internal static class ContentTemplates
         return chip;
     }
 
+    // They swell in, squash as they land, swell while pressed and pulse when hinted as the sweets do.
     private static T Chip<T>(T chip, Art art) where T : IChip
     {
-        _ = new Sprite("chip", art, chip) { Size = new Vector2(ChipSize), Depth = 10 };
+        _ = new Sprite("chip", art, chip, new ClipPlayer(ChipClips.All), new ContentAnimator(ChipClips.All))
+        {
+            Size = new Vector2(ChipSize),
+            Depth = 10,
+        };
         return chip;
     }
 

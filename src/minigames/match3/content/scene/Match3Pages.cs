@@ -66,6 +66,9 @@ internal static class Match3Pages
     // The map runs under the page's title and its button.
     private const int MapOverlayDepth = 100;
 
+    // The map is left from the level it quit, so its way back is Play or the hub: it lies under the game's Home.
+    private const int UnderHome = GameHud.HomeDepth - Depths.Game - 200;
+
     /// <summary>The levels reached, with their stars, and the way back into the current one.</summary>
     public static CPanel LevelListPage()
     {
@@ -82,7 +85,7 @@ internal static class Match3Pages
             map.At(0, 40),
             Kit.Ribbon("title", new Phrase("match3/levels")).At(0, 690).AtDepth(MapOverlayDepth),
             play.At(0, -800).AtDepth(MapOverlayDepth),
-            ShopBalance.WhereNoHub()).AtDepth(BalanceInSight);
+            ShopBalance.WhereNoHub()).AtDepth(UnderHome);
         return page.Add(new CPanel());
     }
 
@@ -127,37 +130,6 @@ internal static class Match3Pages
         if (UIAssistant.main is { } pages)
         {
             pages.ShowPage(pages.previous is { Length: > 0 } back ? back : "Field");
-        }
-    }
-
-    /// <summary>Fills the grid with a cell for each level reached, each with the stars of its best score.</summary>
-    private sealed class LevelCells(Grid grid) : Component
-    {
-        protected override void OnEnable()
-        {
-            grid.DestroyChildren();
-            var reached = Math.Max(1, Store.GetInt(Match3Controller.LevelKey, 1));
-            for (var level = 1; level <= reached; level++)
-            {
-                var stars = StarsOf(level);
-                var cell = new Widget(
-                    $"level.{level}",
-                    Kit.Card("plate", 150, 170),
-                    Kit.Text("number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), 56, 140).At(0, 18),
-                    Star(0, stars).At(-42, -50),
-                    Star(1, stars).At(0, -56),
-                    Star(2, stars).At(42, -50));
-                grid.Add(cell);
-            }
-        }
-
-        private static Sprite Star(int index, int stars) => Kit.Image($"star.{index}", index < stars ? Pictures.Star : Pictures.StarEmpty, 44);
-
-        private static int StarsOf(int level)
-        {
-            var best = UserProfile.current.statistics.GetValueOrDefault(level)?.bestScore ?? 0;
-            var design = LevelAssistant.GetDesign(level);
-            return design is null ? 0 : new[] { design.firstStarScore, design.secondStarScore, design.thirdStarScore }.Count(score => best >= score);
         }
     }
 }

@@ -21,12 +21,14 @@ public static class Templates
         {
             horizontal = true,
             look = color => ChipArt.Striped(color, horizontal: true),
+            destroyingEffect = FieldEffects.LinesTemplate,
             sound = Match3Sounds.Line,
         }));
         Content.Register("VerticalBomb", () => Chip(new CrossBomb
         {
             vertical = true,
             look = color => ChipArt.Striped(color, horizontal: false),
+            destroyingEffect = FieldEffects.LinesTemplate,
             sound = Match3Sounds.Line,
         }));
         Content.Register("RocketChip", () => Chip(new RocketChip { look = ChipArt.Rocket, sound = Match3Sounds.Bomb }));

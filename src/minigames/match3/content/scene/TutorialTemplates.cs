@@ -18,7 +18,7 @@ internal static class TutorialTemplates
             _ = new Sprite("hand", BlockArt.Hand, hand) { Size = new Vector2(Project.slot_offset * 0.9f), Depth = 60 };
             return hand;
         });
-        Content.Register("SlotHighlight", () => Holder(new SlotHighlight()));
+        Content.Register("SlotHighlight", Spotlight);
     }
 
     private static Character Character(string name, Tone tone)
@@ -51,6 +51,15 @@ internal static class TutorialTemplates
         // Over the board's lower rows, high enough that the speaker's head stands below it.
         _ = new Widget("SpeechBubble", tap, arrow, plate, speech).At(0, -289);
         return speech;
+    }
+
+    // The light lies in the holder's space, which is the field's, so that cells fall on their slots.
+    private static SlotHighlight Spotlight()
+    {
+        var light = Content.Emit<SlotRenderer>(BlockSkins.Spotlight) ?? throw new InvalidOperationException("light");
+        var spotlight = new SlotHighlight { renderer = light };
+        _ = new Widget("SlotHighlight", light.Owner, spotlight);
+        return spotlight;
     }
 
     private static T Holder<T>(T content) where T : ILiveContent

@@ -10,6 +10,23 @@ public sealed class ActionHighlightSlots : ActionInfo
     public List<int2> slots = [];
     public bool autohide = true;
 
+    /// <summary>The cells that the spotlight lights now; none while it is hidden.</summary>
+    public static IEnumerable<Widget> LitCells()
+    {
+        if (spotlight is not { IsAlive: true } light || !light.IsShown())
+        {
+            yield break;
+        }
+
+        foreach (var cell in light.Lit)
+        {
+            if (Slot.allActive.TryGetValue(cell, out var slot) && slot.Owner is Widget picture)
+            {
+                yield return picture;
+            }
+        }
+    }
+
     public override void Deserialize(XElement element)
     {
         slots = Slots(element);

@@ -57,7 +57,9 @@ public sealed class ActionSay : ActionInfo
         var words = localized
             ? new Phrase(string.Format(CultureInfo.InvariantCulture, KeyPattern, ActionSettings.KeyPath, key)).Text
             : text;
-        speech.Say(words, ActionCharacter.Standing(corner));
+        var speaker = ActionCharacter.Standing(corner);
+        speech.Say(words, speaker);
+        speech.StandClearOf(ActionHighlightSlots.LitCells(), speaker);
         if (!speech.Owner.Active)
         {
             var show = speech.Show();

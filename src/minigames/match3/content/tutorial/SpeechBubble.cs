@@ -11,6 +11,12 @@ public sealed class SpeechBubble : ILiveContent
 
     private const float TailSide = 250;
 
+    /// <summary>Half the plate's height, and the room kept between it and a lit cell or the speaker's head.</summary>
+    public const float PlateHalfHeight = 125;
+    private const float Gap = 24;
+
+    private float homeY = float.NaN;
+
     public void Say(string text, Character? character)
     {
         label.Text = text;
@@ -31,6 +37,48 @@ public sealed class SpeechBubble : ILiveContent
 
         clicked = false;
         clickHandler.Active = true;
+    }
+
+    /// <summary>
+    /// Stands the bubble where it was made to stand, unless it would cover a lit cell: then just under the lit cells
+    /// where that leaves the speaker's head clear, or else just over them.
+    /// </summary>
+    public void StandClearOf(IEnumerable<Widget> cells, Character? speaker)
+    {
+        var bubble = (Widget)Owner;
+        if (float.IsNaN(homeY))
+        {
+            homeY = bubble.LocalPosition.Y;
+        }
+
+        bubble.LocalPosition = bubble.LocalPosition with { Y = homeY };
+        if (bubble.Parent is not { } parent)
+        {
+            return;
+        }
+
+        var (low, high) = (float.MaxValue, float.MinValue);
+        foreach (var cell in cells)
+        {
+            var bottom = parent.ToLocal(cell.ToWorld(new Vector3(0, -Project.slot_offset / 2, 0))).Y;
+            var top = parent.ToLocal(cell.ToWorld(new Vector3(0, Project.slot_offset / 2, 0))).Y;
+            (low, high) = (Math.Min(low, Math.Min(bottom, top)), Math.Max(high, Math.Max(bottom, top)));
+        }
+
+        if (low > high || homeY - PlateHalfHeight - Gap > high || homeY + PlateHalfHeight + Gap < low)
+        {
+            return;
+        }
+
+        var floor = float.MinValue;
+        if (speaker?.Owner is Widget picture)
+        {
+            floor = parent.ToLocal(picture.ToWorld(new Vector3(0, picture.Height / 2, 0))).Y + Gap;
+        }
+
+        var under = low - Gap - PlateHalfHeight;
+        var y = under - PlateHalfHeight >= floor ? under : high + Gap + PlateHalfHeight;
+        bubble.LocalPosition = bubble.LocalPosition with { Y = y };
     }
 
     public void OnClick()
@@ -56,7 +104,7 @@ public sealed class SpeechBubble : ILiveContent
         var to = parent.ToLocal(arrowConnector.ToWorld(Vector3.Zero)) - arrow.LocalPosition;
         var angle = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI + 90;
         arrow.LocalEuler = new Vector3(0, 0, angle);
-        var reach = Math.Clamp(to.Length() * 0.85f / arrow.Height, 1, 3);
+        var reach = Math.Clamp(to.Length() * 0.85f / arrow.Height, 1, 12);
         arrow.LocalScale = new Vector3(1, reach, 1);
     }
 }

@@ -39,8 +39,10 @@ public sealed class SpinWhellItem : Component
             _ => index % 2 == 1 ? oddColor : evenColor,
         };
         background.Color = color;
-        counter.Color = Color.White;
-        counter.OutlineColor = Color.Lerp(color, Palette.Ink, 0.6f);
+        // A light and a deep shade of the sector's own colour, the hue turned a little each way.
+        var shade = HSBColor.FromColor(color);
+        counter.Color = new HSBColor(shade.h + 0.05f, shade.s - 0.4f, shade.b + 0.4f, 1).ToColor();
+        counter.OutlineColor = new HSBColor(shade.h - 0.05f, shade.s + 0.2f, shade.b - 0.3f, 1).ToColor();
         Owner.LocalEuler = new Vector3(0, 0, index * 360f / SpinWheelAssistant.itemCount);
     }
 

@@ -11,6 +11,9 @@ public abstract class ISlotContent : ILiveContent
     public Slot? slot;
     public HitContext context = HitContext.None;
     public ContentSound? sound;
+
+    /// <summary>The template of the effect played where it goes, or "" for none.</summary>
+    public string destroyingEffect = "";
     protected bool _destroying;
     private ContentAnimator? animatorFound;
     private bool animatorLooked;
@@ -131,12 +134,38 @@ public abstract class ISlotContent : ILiveContent
         slot?.DetachContent(this);
     }
 
+    /// <summary>Dresses the destroying effect before it plays, such as a line bomb's lines along its sides.</summary>
+    protected virtual void OnCreateDestroyingEffect(IEffect effect)
+    {
+    }
+
+    // The effect stands where the content does, in its colour, and plays.
+    private void EmitDestroyingEffect()
+    {
+        if (destroyingEffect.Length == 0 || Picture.Parent is not { } folder
+            || Content.Emit<IEffect>(destroyingEffect) is not { } effect)
+        {
+            return;
+        }
+
+        folder.Add(effect.Owner);
+        effect.Owner.LocalPosition = Picture.LocalPosition;
+        if (this is IColored paint && paint.color.IsColored())
+        {
+            effect.Repaint(paint.color);
+        }
+
+        OnCreateDestroyingEffect(effect);
+        effect.Play();
+    }
+
     private IEnumerator<Wait> DestroyingSequence()
     {
         _destroying = true;
         yield return Wait.Frame;
         Project.PrepareToDestroy(this);
         gravityLockers.Add(this);
+        EmitDestroyingEffect();
         yield return Wait.Seconds(0.05f);
 
         // A clip still running, such as a landing, would pose it against its destroying.

@@ -49,7 +49,7 @@ public sealed class GUIWindow_Shop : WindowGUI
     public void UpdateItems(ValuesIndication balls)
     {
         var model = Core.Q.Model;
-        var current = model.GetValuesIndication(Core.Q.Data.typesIndication.INDICATION_BALL_CURRENT)?.GetValue(0, 0) ?? 0;
+        var current = model.CurrentBall;
         var states = balls.listSrtring ?? [];
         for (var i = 0; i < states.Count && i < listButtonShopVirt.Count; i++)
         {

@@ -96,7 +96,20 @@ public sealed class MenuLevels : Component
 
     public static Art ConvertTextureToSprite(Texture texture) => Art.From(texture);
 
-    public static Art? LoadingBaseProgress(string style, string level) => Templates.Load<Art>(PreviewPath(style, level));
+    /// <summary>The board's stock preview; a board whose picture is missing or broken goes without one.</summary>
+    public static Art? LoadingBaseProgress(string style, string level)
+    {
+        try
+        {
+            return Templates.Load<Art>(PreviewPath(style, level));
+        }
+        catch (InvalidDataException fault)
+        {
+            // A fault of the build, which the content checks name; the other tiles still come.
+            Log.Error(fault.Message);
+            return null;
+        }
+    }
 
     /// <summary>
     /// Locks and prices for closed levels, stars for open ones. Stars are read at the tile's own level, so a hidden

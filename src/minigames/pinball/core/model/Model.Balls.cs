@@ -11,16 +11,12 @@ public sealed partial class Model
 
     public Art? GetMaterialBallCurrent() => Templates.Load<Art>("balls_materials/Ball_" + Number(CurrentBall));
 
-    // A stored ball that the table no longer holds wears the first skin.
-    private int CurrentBall
-    {
-        get
-        {
-            var index = Find(Kinds.INDICATION_BALL_CURRENT).GetValue(0, 0);
-            var count = Find(Kinds.INDICATION_BALLS).listSrtring?.Count ?? 1;
-            return index >= 0 && index < count ? index : 0;
-        }
-    }
+    /// <summary>The worn ball. A stored ball that the table no longer holds wears the first skin.</summary>
+    public int CurrentBall => BallOrFirst(Find(Kinds.INDICATION_BALL_CURRENT).GetValue(0, 0));
+
+    /// <summary>The ball of that number, or the first when the table holds no such ball.</summary>
+    public int BallOrFirst(int index) =>
+        index >= 0 && index < (Find(Kinds.INDICATION_BALLS).listSrtring?.Count ?? 1) ? index : 0;
 
     private static string Number(int index) => (index + 1).ToString(CultureInfo.InvariantCulture);
 }

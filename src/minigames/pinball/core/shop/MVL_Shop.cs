@@ -30,9 +30,8 @@ public sealed class MVL_Shop : Component
     public static void WearBall(int index)
     {
         var model = Core.Q.Model;
-        var balls = model.GetValuesIndication(Core.Q.Data.typesIndication.INDICATION_BALLS)!;
-        index = index >= 0 && index < (balls.listSrtring?.Count ?? 0) ? index : 0;
-        balls.SetValue("", index);
+        index = model.BallOrFirst(index);
+        model.GetValuesIndication(Core.Q.Data.typesIndication.INDICATION_BALLS)!.SetValue("", index);
         model.SelectBall(index);
     }
 
@@ -79,8 +78,10 @@ public sealed class MVL_Shop : Component
 
     public void OpenShop_Balls() => OpenShop(0);
 
+    /// <summary>Marks and stores the choice; a ball that the table does not hold is taken as the first.</summary>
     public void SelectItem(MVL_SelectItem_Type kind, int index, bool isStart)
     {
+        index = kind == MVL_SelectItem_Type.balls ? Core.Q.Model.BallOrFirst(index) : index;
         var tab = shopsInfos.Find(each => each.type == kind);
         tab?.currentItemNum = index;
         if (kind == MVL_SelectItem_Type.balls)
@@ -148,13 +149,14 @@ public sealed class MVL_Shop_Info
             return;
         }
 
+        // One item a name, in the same order; a name with no such item is a fault of the scene.
         foreach (var itemName in shopItemsNames)
         {
-            if (ResourcesLoader.LoadSceneObject(PinballBalls.ShopFolder + itemName) is { } made && made.Get<MVL_SelectItem>() is { } item)
-            {
-                objectShop.Add(made);
-                items.Add(item);
-            }
+            var item = ResourcesLoader.LoadSceneObject(PinballBalls.ShopFolder + itemName)?.Get<MVL_SelectItem>()
+                ?? throw new InvalidOperationException(
+                    $"There is no item \"{PinballBalls.ShopFolder}{itemName}\" of the simple shop.");
+            objectShop.Add(item.Owner);
+            items.Add(item);
         }
 
         UpdateSelectedItem();

@@ -22,6 +22,11 @@ public static class PinballBalls
 
     public static int Count => Prices.Count;
 
+    /// <summary>Begins the names of the simple shop's items, which carry no lock and so are no prizes.</summary>
+    public const string SimpleItemName = "MVL_Ball.";
+
+    private const float SimpleItemSize = 240;
+
     public static SkinShop Shop => new(ShopPrefix, Pet.LIA_ItemType.Pinball, LockIndexes.Pinball, Tab);
 
     private static ShopTab Tab => new(
@@ -36,8 +41,23 @@ public static class PinballBalls
             var number = (i + 1).ToString(CultureInfo.InvariantCulture);
             Templates.Register("balls_textures/Ball_" + number, () => skin);
             Templates.Register("balls_materials/Ball_" + number, () => skin);
+            var index = i;
+            var item = ShopFolder + SimpleItemName + index.ToString(CultureInfo.InvariantCulture);
+            Templates.Register(item, () => SimpleItem(index));
         }
 
         Shop.Register();
+    }
+
+    // An item of the simple shop: the ball's picture on a card, marked while it is the tab's choice.
+    private static ClickyButton SimpleItem(int index)
+    {
+        var item = new MVL_SelectItem { itemType = MVL_SelectItem_Type.balls, itemIndex = index };
+        item.spriteBall = Kit.Image("ball", PieceArt.BallSkins[index], SimpleItemSize - 50);
+        item.selectedObj = Kit.Selection("chosen", SimpleItemSize, SimpleItemSize).Hidden();
+        var name = SimpleItemName + index.ToString(CultureInfo.InvariantCulture);
+        var card = Kit.Card("card", SimpleItemSize, SimpleItemSize);
+        return Kit.PlainButton(
+            name, SimpleItemSize, SimpleItemSize, item.SelectThis, item, card, item.spriteBall, item.selectedObj);
     }
 }

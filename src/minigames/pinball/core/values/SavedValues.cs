@@ -59,8 +59,15 @@ public static class SavedValues
             listSrtring = texts?.ToList(),
         };
 
-    // Each ball's price in the pinball's own shop window, and its lock: "" is open, "coin" still for sale.
-    private static IEnumerable<int> BallPrices => PinballBalls.Prices.Select(price => price.Kind == PriceKind.Coins ? price.Amount : 0);
+    // Each ball's price in the pinball's own shop window, in the currency its lock names: "" is open, "coin" and
+    // "crystal" still for sale. That window has no videos, so a ball sold for videos is a coin ball there, at no price.
+    private static IEnumerable<int> BallPrices =>
+        PinballBalls.Prices.Select(price => price.Kind is PriceKind.Coins or PriceKind.Crystals ? price.Amount : 0);
 
-    private static IEnumerable<string> BallLocks => PinballBalls.Prices.Select(price => price.Kind == PriceKind.Free ? "" : "coin");
+    private static IEnumerable<string> BallLocks => PinballBalls.Prices.Select(price => price.Kind switch
+    {
+        PriceKind.Free => "",
+        PriceKind.Crystals => "crystal",
+        _ => "coin",
+    });
 }

@@ -295,7 +295,7 @@ public sealed partial class GameManager
         CURSOR_SHOP_ITEM_BALL_INT = int.Parse(button.Name, CultureInfo.InvariantCulture) - 1;
         var balls = Find(Data.typesIndication.INDICATION_BALLS);
         var (lockText, price) = (balls.GetValue("", CURSOR_SHOP_ITEM_BALL_INT), balls.GetValue(0, CURSOR_SHOP_ITEM_BALL_INT));
-        var current = Find(Data.typesIndication.INDICATION_BALL_CURRENT).GetValue(0, 0);
+        var current = Model.CurrentBall;
         switch (lockText)
         {
             case "coin":

@@ -178,7 +178,8 @@ public static class GuiTemplates
         var ballRow = new Widget("balls");
         var balls = new Widget("ball counter", Kit.Well("well", 210, 84), ballRow).At(0, 0)
             .With(new Morvanel_CountBalls { row = ballRow, ballIcon = PieceArt.BallSkins[0] });
-        var level = new Candy("level", look.Style == "neon" ? Tone.Pink : Tone.Violet, new Vector2(290, 96)).At(85, firstRow);
+        var plate = look.Style == "neon" ? Tone.Pink : Tone.Violet;
+        var level = new Candy("level", plate, new Vector2(350, 96)).At(55, firstRow);
         // A board is named as its menu tile names it, and not by its number in the hub's order.
         level.Label.Say(BoardTitle.Bar);
 

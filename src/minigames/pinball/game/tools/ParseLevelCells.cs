@@ -53,7 +53,11 @@ public sealed class ParseLevelCells : Component
         }
     }
 
-    /// <exception cref="FormatException">A cell picture's name does not follow the scheme.</exception>
+    /// <summary>
+    /// Builds the layout's cells, green first, then yellow, then red, each colour by number. The whole drawing is read
+    /// first, so one that breaks the scheme builds nothing.
+    /// </summary>
+    /// <exception cref="FormatException">A picture's name breaks the scheme, or a cell is missing.</exception>
     public void ParseGroup(SceneObject group)
     {
         var isWood = typeStyle == typeStyleWood;
@@ -63,10 +67,8 @@ public sealed class ParseLevelCells : Component
         }
 
         var children = group.Children.ToList();
-        NAME_NODE_CELLS = isWood ? "level_cells" : "level" + Digits(children.FirstOrDefault()?.Name.Split('_')[0] ?? "") + "_cells";
-        transCells = new SceneObject(NAME_NODE_CELLS);
-        Library.SetParentPrototype(transCells, transformTest);
         var sprites = children.Select(child => isWood ? Wood(child) : Steam(child)).ToList();
+        List<SpriteColorCell> cells = [];
         foreach (var colour in new[] { 2, 3, 4 })
         {
             var ofColour = sprites.Where(sprite => sprite.color == colour).ToList();
@@ -77,37 +79,48 @@ public sealed class ParseLevelCells : Component
                     ?? throw new FormatException($"There is no {GetColorSpriteCell(colour)} cell {j + 1}.");
                 var action = ofColour.FirstOrDefault(sprite => sprite.number == j && sprite.typeState == 2)
                     ?? throw new FormatException($"The {GetColorSpriteCell(colour)} cell {j + 1} has no burst picture.");
-                CreateItemPalette(new SpriteColorCell(normal, action), transCells);
+                cells.Add(new SpriteColorCell(normal, action));
             }
+        }
+
+        var firstField = children.FirstOrDefault()?.Name.Split('_')[0] ?? "";
+        NAME_NODE_CELLS = isWood ? "level_cells" : "level" + Digits(firstField) + "_cells";
+        transCells = new SceneObject(NAME_NODE_CELLS);
+        Library.SetParentPrototype(transCells, transformTest);
+        foreach (var cell in cells)
+        {
+            CreateItemPalette(cell, transCells);
         }
     }
 
     public void ParseNodes(SceneObject back) => listNodes = [.. back.Children];
 
-    /// <summary>Gives each cell, in the order made, the detection node of its place in "back".</summary>
+    /// <summary>
+    /// Gives each cell, in the order made, the detection node of its place in "back". Every node is checked before
+    /// any is copied, so a faulty one changes nothing.
+    /// </summary>
     /// <exception cref="FormatException">"back" has too few nodes, or a node lacks its parts.</exception>
     public void SetNodes()
     {
         var root = transformTest.Child(NAME_NODE_CELLS) ?? throw new FormatException("There is no layout " + NAME_NODE_CELLS);
-        var group = root.Get<ColorCellGroup>() ?? root.Add(new ColorCellGroup());
         var cells = root.Children.Where(child => child.Get<ColorCell>() is not null).ToList();
         if (listNodes.Count < cells.Count)
         {
             throw new FormatException($"{cells.Count} cells want as many nodes, and \"back\" has {listNodes.Count}.");
         }
 
+        var originals = cells.Select((_, i) => Detection(listNodes[i], i)).ToList();
+        var group = root.Get<ColorCellGroup>() ?? root.Add(new ColorCellGroup());
         for (var i = 0; i < cells.Count; i++)
         {
-            var original = listNodes[i].Child("node/node_Detection") ?? throw new FormatException($"Node {i} has no node/node_Detection.");
+            var original = originals[i];
             var copy = original.Copy(original.Parent);
             copy.Name = "node_Detection";
             (copy.Position, copy.Rotation, copy.LocalScale) = (original.Position, original.Rotation, original.LocalScale);
             copy.SetParent(cells[i], keepWorldPose: true);
             var cell = cells[i].Get<ColorCell>()!;
-            cell.detectionCollision = copy.Child("detectionCollider")?.Get<ColliderDetectionColorCell>()
-                ?? throw new FormatException($"Node {i} has no detectionCollider.");
-            cell.spriteRendererBoom = copy.Child("spriteRenderer_Boom")?.Get<SpriteRenderer>()
-                ?? throw new FormatException($"Node {i} has no spriteRenderer_Boom.");
+            cell.detectionCollision = copy.Child("detectionCollider")!.Get<ColliderDetectionColorCell>()!;
+            cell.spriteRendererBoom = copy.Child("spriteRenderer_Boom")!.Get<SpriteRenderer>()!;
             cell.viewNormal = cells[i].Child("view_normal")!;
             cell.viewAction = cells[i].Child("view_action")!;
             group.listColorCell.Add(cell);
@@ -161,6 +174,18 @@ public sealed class ParseLevelCells : Component
             var digits = Digits(child.Name);
             Log.Info(digits.Length > 0 ? digits : "BOSS");
         }
+    }
+
+    // The detection node of a place in "back", with the parts that a cell takes from it.
+    private static SceneObject Detection(SceneObject place, int i)
+    {
+        var node = place.Child("node/node_Detection")
+            ?? throw new FormatException($"Node {i} has no node/node_Detection.");
+        _ = node.Child("detectionCollider")?.Get<ColliderDetectionColorCell>()
+            ?? throw new FormatException($"Node {i} has no detectionCollider.");
+        _ = node.Child("spriteRenderer_Boom")?.Get<SpriteRenderer>()
+            ?? throw new FormatException($"Node {i} has no spriteRenderer_Boom.");
+        return node;
     }
 
     private static string Digits(string text) => new([.. text.Where(char.IsAsciiDigit)]);
