@@ -5,6 +5,8 @@ public static class CoreGame
 {
     public static void Install()
     {
+        // The first screen shows the loading picture, which is read on another thread from when it is opened.
+        _ = LoadingOverlay.Sky;
         Scenes.Register(BootScene.Name, BootScene.Build);
         Scenes.Register(HubScene.Name, HubScene.Build);
         FoundationResources.Register();

@@ -33,25 +33,46 @@ public sealed unsafe class DesktopRun : IDisposable
         NativeHeap.KeepCompact();
         SDL_SetAppMetadata("Slime Toy", "1.0", "slimetoy");
 
-        // The store opens first, so that a second copy is turned away before it shows a window.
-        engine = new Engine(DescribePlatform());
-        StartupTimes.Mark("engine and store");
-        var installing = Task.Run(install);
+        // The store opens and the games register on other threads while the window opens, which takes as long. The
+        // window shows only once the store is open, so that a second copy is turned away before it shows one.
+        var platform = DescribePlatform();
+        var opening = Task.Run(() => new Engine(platform));
+        var installing = opening.ContinueWith(_ => install(), CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
         try
         {
-            window = GlWindow.Open();
+            window = GlWindow.Open(hidden: true);
             StartupTimes.Mark("window");
+        }
+        catch
+        {
+            // A window that failed to open is reported once the registration, which may still use the engine, ends.
+            Task.WaitAny(installing);
+            throw;
+        }
+
+        try
+        {
+            engine = opening.GetAwaiter().GetResult();
+            StartupTimes.Mark("engine and store");
+            window.Show();
 
             // The window library keeps the screen awake unless told otherwise; the system's settings hold by default.
             display.Apply();
             input = new WindowInput(window, engine);
             speakers = new Speakers(engine.Mixer);
             SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+            // The graphics driver readies itself on the first frame it draws, which is the empty screen that the first
+            // frame would show, and can be done while the games still register.
+            window.ShowFrame();
+            FrameRenderer.PrepareDevice();
+            StartupTimes.Mark("first frame shown");
         }
         catch
         {
-            // A window that failed to open is reported once the registration, which may still use the engine, ends.
-            installing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            Task.WaitAny(installing);
+            window.Dispose();
             throw;
         }
 

@@ -36,8 +36,10 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    /// <summary>Opens a resizable portrait window that fits the display.</summary>
-    public static GlWindow Open()
+    /// <summary>
+    /// Opens a resizable portrait window that fits the display. A hidden one appears on <see cref="Show"/>.
+    /// </summary>
+    public static GlWindow Open(bool hidden = false)
     {
         // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -49,7 +51,8 @@ public sealed unsafe class GlWindow : IDisposable
         FrameRenderer.DrawsIntoWindow =
             Environment.GetEnvironmentVariable("SLIMETOY_COPY_FRAMES") is not { Length: > 0 };
         var height = FittingHeight();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         var window = new GlWindow(WidthFor(height), height, flags);
         SDL_SetWindowMinimumSize(window.handle, WidthFor(SmallestHeight), SmallestHeight);
 
@@ -75,6 +78,8 @@ public sealed unsafe class GlWindow : IDisposable
             ? new GlWindow(WidthFor(SmallestHeight), SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new StartupException($"Slime Toy could not start drawing ({SDL_GetError()}).");
     }
+
+    public void Show() => SDL_ShowWindow(handle);
 
     public void SetIcon(Art picture)
     {

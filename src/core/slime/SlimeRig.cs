@@ -13,10 +13,14 @@ public sealed class SlimeRig
 
     private const float CameraHeight = 8.66f;
 
+    // The first slime's material takes a tenth of a second to paint, so it is made on another thread while the game
+    // starts, and the first rig takes it.
+    private static Task<Material>? firstMaterial;
+
     public SlimeRig()
     {
         Camera = new Camera { IsMain = true, FieldOfView = FieldOfView, Background = Color.White };
-        Renderer = new MeshRenderer(new Mesh(), SlimeLooks.Default.Material);
+        Renderer = new MeshRenderer(new Mesh(), TakeFirstMaterial());
         Sound = new SoundSource { Clip = SlimeSounds.Loops[0], Loop = true };
         Deformer = new SlimeMeshDeformer { audioSlimeMove = new SceneObject("sound", Sound) };
         Slime = new SceneObject("slime", Renderer, Deformer);
@@ -54,7 +58,11 @@ public sealed class SlimeRig
         Stickers.Register();
         Charms.Register();
         SoundPlayer.Register(SlimeSounds.Loops);
+        firstMaterial = Task.Run(() => SlimeLooks.Default.Material);
     }
+
+    private static Material TakeFirstMaterial() =>
+        Interlocked.Exchange(ref firstMaterial, null)?.GetAwaiter().GetResult() ?? SlimeLooks.Default.Material;
 
     private static ParticleEmitter SparkleEmitter() => new()
     {

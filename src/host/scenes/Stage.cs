@@ -52,18 +52,26 @@ internal sealed class Stage
             throw new ArgumentException($"There is no scene \"{name}\".");
         }
 
+        // The first scene replaces none, and the start is not held up for a collection.
+        var replaces = All.Count > 1;
         if (mode == LoadMode.Single)
         {
             Unload(_ => true);
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it
             // here keeps the process from growing a little on every trip to a game and home.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            if (replaces)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            }
         }
 
         var scene = new Scene(name, index);
         All.Add(scene);
         SceneObject[] roots = [.. build()];
         Array.ForEach(roots, root => root.Link(null, scene));
+
+        // A scene's first frame is drawn whole, so its art from files is rasterised on another thread meanwhile.
+        Sprite.PrepareFileArt(roots);
         Activation.Admit(roots);
         SceneLoaded?.Invoke(scene);
     }

@@ -47,6 +47,29 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
         }
     }
 
+    /// <summary>Prepares the art from files of every sprite in the trees that is not hidden.</summary>
+    internal static void PrepareFileArt(IEnumerable<SceneObject> roots)
+    {
+        var pending = new Stack<SceneObject>(roots);
+        while (pending.TryPop(out var next))
+        {
+            if (!next.Active)
+            {
+                continue;
+            }
+
+            if (next is Sprite { Art: { Drawing.IsFile: true } art } sprite)
+            {
+                sprite.Prepare(art);
+            }
+
+            foreach (var child in next.Children)
+            {
+                pending.Push(child);
+            }
+        }
+    }
+
     protected override void Paint(Painter painter)
     {
         var shown = Art ?? Art.White;

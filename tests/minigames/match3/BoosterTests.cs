@@ -17,6 +17,9 @@ public sealed class BoosterTests : GameTest
         Game.WaitUntil(IsWaiting, "the board to wait");
         Assert.Equal(0, UserProfile.current[ItemID.extramoves]);
 
+        // Moves given are not moves spent: the hazards' count of moves is taken up to them.
+        Assert.Equal(design.movesCount + 5, SessionInfo.current!.rule.eachMoveReaction);
+
         // The mallet smashes the tapped sweet.
         var target = Slot.allActive[new int2(3, 3)];
         var smashed = target.chip;
@@ -61,8 +64,14 @@ public sealed class BoosterTests : GameTest
         var board = Board();
         Game.Tap("boosters.open");
         Game.Wait(0.4f);
+
+        // Run out, the button trades its count for a plus, and a tap on it opens the shop.
+        var glove = Game.Find<Widget>("booster.glove");
+        Assert.Equal((false, true), (glove.Child("badge")!.Active, glove.Child("plus")!.Active));
+        Assert.True(Game.Find<Widget>("booster.firework").Child("badge")!.Active);
         Game.Tap("booster.glove");
         Game.Wait(1);
+        Assert.Equal("Store", UIAssistant.main!.current);
         Assert.Equal(board, Board());
         Assert.Equal(PlayingMode.Wait, SessionInfo.current!.rule.GetMode());
         Assert.False(BoosterPanel.Validate(Content.Get("PaintBooster")!));
@@ -72,6 +81,7 @@ public sealed class BoosterTests : GameTest
         for (var i = 0; i < 5; i++)
         {
             var surprise = (SurpriseBooster)Content.Get("SurpriseBooster")!.Emit();
+            FieldAssistant.main!.sceneFolder!.Add(surprise.Owner);
             FieldAssistant.main!.sceneFolder!.Add(surprise.Owner);
             Game.Frames(1);
             Assert.IsType<ExtraMovesBooster>(surprise.logic);
@@ -115,6 +125,70 @@ public sealed class BoosterTests : GameTest
             ILiveContent.GetAll<Pearl>().Any(),
         };
         Assert.Single(inside, played => played);
+    }
+
+    [Fact]
+    public void EveryBoostersTextsAreInBothLanguagesAndTheSurpriseSpeaksForWhatItHolds()
+    {
+        StartAt(5);
+        var tables = new[] { "en", "ru" }
+            .Select(code => (code, phrases: PhraseFile.Parse(PhraseFile.Merge(code)))).ToList();
+        var boosters = Content.GetPrefabList<IBooster>().Select(BoosterPanel.Prototype).OfType<IBooster>().ToList();
+        Assert.Equal(7, boosters.Count);
+        foreach (var booster in boosters)
+        {
+            var keys = booster.RequriedLocalizationKeys().ToList();
+            var kind = $"booster/item/{booster.itemID}";
+            Assert.Equal([$"{kind}/1message", $"{kind}/title", $"{kind}/description"], keys.Take(3));
+            foreach (var (code, phrases) in tables)
+            {
+                Assert.All(keys, key => Assert.True(phrases.ContainsKey(key), $"No {code} text for {key}."));
+            }
+        }
+
+        // Only the whirlwind names a text of its own, the line it shows while it mixes.
+        var named = Assert.Single(BoosterAssistant.RequriedLocalizationKeys());
+        Assert.Equal("booster/item/tornado/mixing", named.Last());
+
+        // In a swap level the present can only hold extra moves, and its first message is theirs.
+        var surprise = (SurpriseBooster)Content.Get("SurpriseBooster")!.Emit();
+        FieldAssistant.main!.sceneFolder!.Add(surprise.Owner);
+        Assert.IsType<ExtraMovesBooster>(surprise.logic);
+        Assert.Equal(new Phrase("booster/item/extramoves/1message").Text, surprise.FirstMessage());
+        Assert.NotEqual(new Phrase("booster/item/surprise/1message").Text, surprise.FirstMessage());
+        surprise.Kill();
+    }
+
+    [Fact]
+    public void TheMalletWaitsThroughTapsOnWhatHasNoColourAndSpendsNothingOnThem()
+    {
+        // A stone in the middle of the board: a chip, but of no colour.
+        var board = new Fixture("MatchThreeSwapRule", "RGBYR", "GB.RG", "BYRGB", "YRGBY")
+            .On(2, 1, Fixture.Content("StoneChip", 0));
+        board.Play(Game, () =>
+        {
+            var stone = Slot.allActive[new int2(2, 1)].chip;
+            Assert.IsType<StoneChip>(stone);
+            UserProfile.current[ItemID.glove] = 1;
+            SessionInfo.current!.mBooster = Content.Get("GloveBooster");
+            Game.WaitUntil(() => BoosterUI.main?.Owner.ActiveInTree == true, "the booster band");
+            Assert.False(Slot.allActive[new int2(2, 1)].highlight?.Active);
+            Assert.True(Slot.allActive[new int2(3, 1)].highlight?.Active);
+
+            var at = Match3Bot.Fraction(new int2(2, 1));
+            Game.Tap(at.X, at.Y);
+            Game.Wait(0.5f);
+            Assert.True(stone!.IsAlive);
+            Assert.True(BoosterUI.main!.Owner.ActiveInTree);
+            Assert.Equal(1, UserProfile.current[ItemID.glove]);
+
+            // A sweet ends the wait, and takes the mallet.
+            var sweet = Slot.allActive[new int2(3, 1)].chip;
+            at = Match3Bot.Fraction(new int2(3, 1));
+            Game.Tap(at.X, at.Y);
+            Game.WaitUntil(() => sweet is not { IsAlive: true }, "the sweet to go", 3);
+            Assert.Equal(0, UserProfile.current[ItemID.glove]);
+        });
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Text;
 using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
@@ -20,17 +19,11 @@ public sealed class ChainTests : GameTest
     [Fact]
     public void SevenInAChainClearTheWholeColourAndEarnTheLongLineWord()
     {
-        var shipped = LevelAssistant.source;
-        try
+        // A row of seven reds under rows of the three other colours in turn.
+        static string Row(int y) => y == 0 ? "RRRRRRR" : string.Concat(Enumerable.Range(0, 7).Select(x => "GBY"[(x + y) % 3]));
+        string[] rows = [.. Enumerable.Range(0, 5).Select(Row)];
+        new Fixture("MatchChainRule", rows).Play(Game, () =>
         {
-            LevelAssistant.source = () => [Fixture()];
-            LevelAssistant.Reload();
-            Store.SetInt(Match3Controller.LevelKey, 1);
-            Game.Boot();
-            Game.Launch("match3");
-            Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
-            Game.Tap("play");
-            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
             var rule = (MatchChainRule)SessionInfo.current!.rule;
             var reds = Slot.allActive.Values.Where(slot => slot.color == ItemColor.Red).Select(slot => slot.chip!).ToList();
             var super = 0;
@@ -54,27 +47,6 @@ public sealed class ChainTests : GameTest
             Assert.All(reds, chip => Assert.False(chip.IsAlive));
             Assert.Equal(1, rule.longLineTrick);
             Assert.Equal(SessionInfo.current.design.movesCount, LevelAssistant.GetDesign(1)!.movesCount - 1);
-        }
-        finally
-        {
-            LevelAssistant.source = shipped;
-            LevelAssistant.Reload();
-        }
-    }
-
-    private static string Fixture()
-    {
-        var slots = new StringBuilder();
-        for (var y = 0; y < 5; y++)
-        {
-            for (var x = 0; x < 7; x++)
-            {
-                var color = y == 0 ? 0 : 1 + (x + y) % 3;
-                var generator = y == 4 ? "<c name=\"Generator\" type=\"2\" />" : "";
-                slots.Append($"<slot position=\"({x}, {y})\"><c name=\"SimpleChip\" type=\"0\"><p name=\"color\" value=\"0\" color=\"{color}\" /></c>{generator}</slot>");
-            }
-        }
-
-        return $"<level type=\"MatchChainRule\" bonus=\"BombsBonus\" number=\"1\" deep=\"0\" deepHeight=\"5\" color=\"4\" r_colors=\"0\" size=\"(7, 5)\" star1=\"500\" star2=\"600\" star3=\"700\" moves=\"20\" path=\"\" physic=\"\" mask=\"\"><parameters /><goals><goal type=\"StarsGoal\" /></goals><extensions /><slots>{slots}</slots><bigObjects /></level>";
+        });
     }
 }

@@ -100,4 +100,49 @@ public sealed class EventTests : GameTest
         Game.WaitUntil(Match3Bot.IsWaiting);
         Assert.NotEmpty(Slot.allActive);
     }
+
+    [Fact]
+    public void LeavingForTheHubMidLevelLeavesNothingOfTheLevelToTheNextVisit()
+    {
+        Match3Start.Launch(Game, 6);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var heard = 0;
+        Project.onLevelCreate += () => heard++;
+        Project.onLevelComplete += () => heard++;
+        UIAssistant.onShowPage += _ => heard++;
+        (Ice.crushed, LavaChip.crushed) = (true, true);
+        Game.Tap("wheel");
+        Game.Wait(0.6f);
+        var lights = Assert.IsType<SpinWheelDot>(SpinWheelDot.controller);
+        Game.Tap("back");
+        Game.Wait(0.6f);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        heard = 0;
+        var bot = new Match3Bot(Game);
+        Assert.NotNull(Match3Bot.BestMove());
+        bot.Drag(Match3Bot.BestMove()!);
+        Game.Frames(12);
+
+        // Home while the move still plays out.
+        Game.Tap("home");
+        Game.WaitForHub();
+        Assert.Null(SessionInfo.current);
+        Assert.Empty(ISlotContent.gravityLockers);
+        Assert.Empty(RocketChip.stack);
+        Assert.False(Ice.crushed || LavaChip.crushed);
+
+        Match3Start.Launch(Game, 6, boot: false);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board again");
+        Assert.Equal(0, heard);
+        var moves = SessionInfo.current!.GetMovesCount();
+        bot.Drag(Match3Bot.BestMove()!);
+        Game.WaitUntil(() => SessionInfo.current.GetMovesCount() == moves - 1 && Match3Bot.IsWaiting(), "a move on the new visit", 10);
+
+        // The wheel's lights are the new visit's own.
+        Game.Tap("wheel");
+        Game.Wait(0.6f);
+        Assert.NotSame(lights, SpinWheelDot.controller);
+        Assert.True(SpinWheelDot.controller is { HasOwner: true } && !SpinWheelDot.controller.Owner.IsDestroyed);
+        Assert.Equal(SpinWheelDot.controller.count, SpinWheelDot.all.Count);
+    }
 }

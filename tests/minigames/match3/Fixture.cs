@@ -4,17 +4,20 @@ using SlimeToy.Match3;
 namespace SlimeToy.Match3.Tests;
 
 /// <summary>
-/// A small board written as rows from the bottom: R, G, B, Y are plain sweets of the first four colours and "."
-/// an empty slot; contents past the sweets go on cells, big objects by their anchor. The top row generates.
+/// A small board written as rows from the bottom: R, G, B, Y are plain sweets of the first four colours, ? a sweet
+/// of a colour drawn at the start and "." an empty slot; contents past the sweets go on cells, big objects by their anchor. The top row generates.
 /// </summary>
 internal sealed class Fixture(string rule, params string[] rows)
 {
-    private static readonly Dictionary<char, int> Colours = new() { ['R'] = 0, ['G'] = 1, ['B'] = 2, ['Y'] = 3 };
+    private static readonly Dictionary<char, int> Colours = new() { ['R'] = 0, ['G'] = 1, ['B'] = 2, ['Y'] = 3, ['?'] = 100 };
     private readonly Dictionary<int2, string> extra = [];
     private readonly StringBuilder big = new();
 
     public string goals = "<goal type=\"StarsGoal\" />";
     public int moves = 20;
+
+    /// <summary>The scores of the three stars: out of reach unless a test needs them.</summary>
+    public int[] stars = [5000, 6000, 7000];
 
     /// <summary>What stands on every top slot to refill the board.</summary>
     public string generator = "<c name=\"Generator\" type=\"2\" />";
@@ -56,11 +59,14 @@ internal sealed class Fixture(string rule, params string[] rows)
         }
 
         var deep = window is null ? "0" : "1";
-        return $"<level type=\"{rule}\" bonus=\"BombsBonus\" number=\"1\" deep=\"{deep}\" deepHeight=\"{rows.Length}\" color=\"4\" r_colors=\"0\" size=\"({width}, {window ?? rows.Length})\" star1=\"5000\" star2=\"6000\" star3=\"7000\" moves=\"{moves}\" path=\"\" physic=\"{physic}\" mask=\"\"><parameters /><goals>{goals}</goals><extensions /><slots>{slots}</slots><bigObjects>{big}</bigObjects></level>";
+        return $"<level type=\"{rule}\" bonus=\"BombsBonus\" number=\"1\" deep=\"{deep}\" deepHeight=\"{rows.Length}\" color=\"4\" r_colors=\"0\" size=\"({width}, {window ?? rows.Length})\" star1=\"{stars[0]}\" star2=\"{stars[1]}\" star3=\"{stars[2]}\" moves=\"{moves}\" path=\"\" physic=\"{physic}\" mask=\"\"><parameters /><goals>{goals}</goals><extensions /><slots>{slots}</slots><bigObjects>{big}</bigObjects></level>";
     }
 
-    /// <summary>Starts the board as the only level and waits for the first move; the shipped levels come back after.</summary>
-    public void Play(GameDriver game, Action body, string start = "play")
+    /// <summary>
+    /// Starts the board as the only level and, unless told not to, waits for the first move; the shipped levels come
+    /// back after.
+    /// </summary>
+    public void Play(GameDriver game, Action body, string start = "play", bool settle = true)
     {
         var shipped = LevelAssistant.source;
         var text = Text();
@@ -73,7 +79,11 @@ internal sealed class Fixture(string rule, params string[] rows)
             game.Launch("match3");
             game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
             game.Tap(start);
-            game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            if (settle)
+            {
+                game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            }
+
             body();
         }
         finally

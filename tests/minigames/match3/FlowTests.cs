@@ -110,4 +110,111 @@ public sealed class FlowTests : GameTest
         Assert.Equal([PlayingMode.Matching, PlayingMode.Booster], modes.Take(2));
         Assert.Equal(moves + 5, session.GetMovesCount());
     }
+
+    public static TheoryData<string?, string> BadDraws => new()
+    {
+        { null, "" },
+        { "0", "" },
+        { "999", "" },
+        { "3", "7_x_9" },
+        { "999", "2_1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadDraws))]
+    public void PastTheLastDesignAMissingOrBadDrawOrPoolIsMadeAgainAndPlayed(string? drawn, string pool)
+    {
+        var last = LevelAssistant.Count;
+        if (drawn is not null)
+        {
+            Store.SetInt(Match3Controller.NextRandomKey, int.Parse(drawn, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Store.SetString(Match3Controller.PoolKey, pool);
+        Match3Start.Launch(Game, last + 3);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var played = SessionInfo.current!.level;
+        Assert.InRange(played, Match3Controller.FirstRandomDesign, last);
+        Assert.Equal(played, Store.GetInt(Match3Controller.NextRandomKey));
+        Assert.All(Pool(), number => Assert.InRange(number, Match3Controller.FirstRandomDesign, last));
+        Assert.DoesNotContain(played, Pool());
+    }
+
+    [Fact]
+    public void AGiftOpenedOverALevelSilencesTheMusicWithoutTouchingTheStoredVolume()
+    {
+        Match3Start.Launch(Game, 6);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        AudioAssistant.main!.ChangeMusicVolume(0.3f);
+        var music = AudioAssistant.main.music;
+        Assert.False(music.Muted);
+
+        Game.Run("link slimetoy://gift?4_7_4_6_1_31_1_32_8\nwait 0.5");
+        Assert.True(music.Muted);
+        Assert.Equal(0.3f, AudioAssistant.musicVolume, 4);
+        Game.Run("tap gift.open\nwait 1\ntap gift.continue\nwait 0.5");
+        Assert.False(music.Muted);
+        Assert.Equal(0.3f, AudioAssistant.musicVolume, 4);
+    }
+
+    [Fact]
+    public void OutOfMovesFiveMoreByVideoOnceThenTheLossAndARetryThatCountsItOnce()
+    {
+        var board = new Fixture("MatchThreeSwapRule", [.. Enumerable.Repeat("??????", 6)]) { moves = 1 };
+        board.Play(Game, () =>
+        {
+            var bot = new Match3Bot(Game);
+            bot.PlayMoves(Match3Bot.Policy.Greedy, 1);
+            Game.WaitUntil(() => Game.Shows("continue"), "the offer of moves", 30);
+            Game.TapAndWatch("continue");
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+
+            // The moves given do not count as spent for the hazards.
+            var session = SessionInfo.current!;
+            Assert.Equal((5, 5), (session.GetMovesCount(), session.rule.eachMoveReaction));
+            Assert.Equal(1, Game.CountEvents("AD_5Moves_Mach3"));
+
+            // Out of moves again: no second offer in this attempt, and the level is lost.
+            bot.PlayMoves(Match3Bot.Policy.Greedy, 5);
+            // Four colours on a small board cascade a while.
+            Game.WaitUntil(() => Game.Shows("retry"), "the loss window", 30);
+            Assert.False(Game.Shows("continue"));
+            var record = UserProfile.current[1];
+            Assert.Equal(1, record.failedCount);
+
+            // A retry plays the level again from its start and counts no second loss.
+            Game.Tap("retry");
+            Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu", "the level again", 5);
+            Game.Tap("play");
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+            Assert.Equal(1, SessionInfo.current!.GetMovesCount());
+            Assert.Equal(1, UserProfile.current[1].failedCount);
+
+            // The new attempt has its offer again.
+            bot.PlayMoves(Match3Bot.Policy.Greedy, 1);
+            Game.WaitUntil(() => Game.Shows("continue"), "the offer of moves again", 30);
+        });
+    }
+
+    [Fact]
+    public void ASessionStartedOverALiveLevelTakesTheOldRuleFieldAndListenersDown()
+    {
+        Match3Start.Launch(Game, 5);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var old = SessionInfo.current!;
+        var oldSlots = Slot.all.Values.ToList();
+        var created = 0;
+        Project.onLevelCreate += () => created++;
+
+        SessionAssistant.main!.StartSession(LevelAssistant.GetDesign(7)!);
+        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu", "the new level's menu", 5);
+        Game.Tap("play");
+        Game.WaitUntil(Match3Bot.IsWaiting, "the new board to wait");
+        Assert.False(old.isPlaying);
+        Assert.False(old.rule.IsAlive);
+        Assert.All(oldSlots, slot => Assert.False(slot.IsAlive));
+        Assert.Equal(0, created);
+        Assert.Single(ILiveContent.GetAll<LevelRule>(), rule => rule.IsAlive);
+        Assert.Equal(7, SessionInfo.current!.level);
+    }
 }

@@ -21,6 +21,12 @@ public sealed class MetaTests : GameTest
         ItemCounter.RefreshAll();
         Game.Tap("wheel");
         Game.WaitUntil(() => Game.Shows("spin"), "the wheel");
+
+        // The board hidden under the wheel hears no drag beside the wheel's card.
+        var moves = SessionInfo.current!.GetMovesCount();
+        new Match3Bot(Game).Drag(Match3Bot.BestMove()!);
+        Game.Wait(1);
+        Assert.Equal(moves, SessionInfo.current.GetMovesCount());
         var wheel = Game.Find<Widget>("spin wheel").Get<SpinWheel>()!;
         for (var spin = 0; spin < 3; spin++)
         {
@@ -37,11 +43,29 @@ public sealed class MetaTests : GameTest
             Assert.InRange(Math.Min((rest + 360) % 360, 360 - ((rest + 360) % 360)), 0, 15.5f);
         }
 
+        // With none left the note takes the row where the last prize was named; it goes with the next spin.
         Assert.Equal(0, UserProfile.current[ItemID.spin]);
+        Assert.NotEqual("", Game.Find<Label>("won").Text);
         Game.Tap("spin");
         Game.Wait(1);
         Assert.True(Game.Shows("no spins"));
+        Assert.Equal("", Game.Find<Label>("won").Text);
+        UserProfile.current[ItemID.spin] = 1;
+        Game.Tap("spin");
+        Game.WaitUntil(() => wheel.spinnig, "the spin to start", 2);
+        Assert.False(Game.Shows("no spins"));
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    [InlineData(5, 5)]
+    [InlineData(6, 5)]
+    [InlineData(100, 5)]
+    [InlineData(101, 10)]
+    [InlineData(250, 10)]
+    public void AWonSectorFliesAllOfAFewPicturesFiveOfAHandfulAndTenOfAHeap(int count, int fliers) =>
+        Assert.Equal(fliers, SpinWhellItem.Fliers(count));
 
     [Fact]
     public void ThePiggyGivesItsOnlyPrizeAndSavesAtOnce()

@@ -52,6 +52,85 @@ public sealed class TutorialTests : GameTest
         Assert.True(SessionInfo.current!.settings.sBoostersEnable);
     }
 
+    // A board whose one taught swap, (3, 0) onto (2, 0), lines up three reds along the bottom.
+    private static readonly Fixture Taught = new("MatchThreeSwapRule", "RRGR", "GBYB", "BYBY", "YGYG");
+
+    [Fact]
+    public void APoseNotFoundHidesEveryPoseAndTheArrowAndAOneSlotPathKeepsTheHandOnItsSlot()
+    {
+        Taught.Play(Game, () =>
+        {
+            var character = OnField<Character>("Character.Mint");
+            var bubble = OnField<SpeechBubble>("SpeechBubble");
+            character.SetPose("Happy");
+            Assert.Equal(["Happy"], character.poses.Where(pose => pose.Owner.Active).Select(pose => pose.Owner.Name));
+            bubble.Say("Hello", character);
+            Assert.True(bubble.arrow.Active);
+            character.SetPose("Sleepy");
+            Assert.Null(character.currentPose);
+            Assert.All(character.poses, pose => Assert.False(pose.Owner.Active));
+            bubble.Say("Still there?", character);
+            Assert.False(bubble.arrow.Active);
+            Assert.Null(bubble.arrowConnector);
+
+            var hand = OnField<DialogueHelper>("DialogueHelper");
+            var slot = Slot.all[new int2(1, 1)];
+            foreach (var mode in Enum.GetValues<DialogueHelper.LoopingMode>())
+            {
+                (hand.loopingMode, hand.autohide) = (mode, false);
+                hand.Show([slot.position]);
+                Game.Wait(0.3f);
+                var rest = hand.Hand.LocalPosition;
+                Assert.InRange(Vector3.Distance(rest, slot.LocalPosition), 0, Project.slot_offset);
+                for (var i = 0; i < 10; i++)
+                {
+                    Game.Frames(4);
+                    Assert.Equal(rest, hand.Hand.LocalPosition);
+                }
+            }
+        });
+    }
+
+    [Fact]
+    public void TheHandAndTheSpotlightStayThroughATapAndGoWithAMove()
+    {
+        Taught.Play(Game, () =>
+        {
+            var hand = OnField<DialogueHelper>("DialogueHelper");
+            var light = OnField<SlotHighlight>("SlotHighlight");
+            light.Prepare();
+            List<int2> taught = [new(3, 0), new(2, 0)];
+            hand.Show(taught);
+            light.Light(taught);
+            Game.Wait(0.6f);
+
+            // A tap on a sweet is not a move: both stay.
+            var tapped = Match3Bot.Fraction(new int2(0, 3));
+            Game.Down(Finger.MouseId, tapped.X, tapped.Y);
+            Game.Up(Finger.MouseId);
+            Game.Wait(0.6f);
+            Assert.True(light.IsShown());
+            Assert.Equal(1, hand.Hand.Alpha);
+
+            var moves = SessionInfo.current!.GetMovesCount();
+            new Match3Bot(Game).Drag(new Move { from = new int2(3, 0), to = new int2(2, 0) });
+            Game.WaitUntil(() => SessionInfo.current.GetMovesCount() < moves, "the move", 3);
+            Game.Wait(0.6f);
+            Assert.False(light.IsShown());
+            Assert.False(((Widget)light.Owner).Active);
+            Assert.Empty(hand.slots);
+            Assert.Equal(0, hand.Hand.Alpha);
+        });
+    }
+
+    // A tutorial's piece made from its template and put on the field, as the tutorial's actions put it.
+    private static T OnField<T>(string template) where T : ILiveContent
+    {
+        var piece = Content.Emit<T>(template)!;
+        FieldAssistant.main!.sceneFolder!.Add(piece.Owner);
+        return piece;
+    }
+
     /// <summary>The tutorials whose bubble speaks while cells are lit, and how many bubbles come before.</summary>
     public static TheoryData<int, int> LitWords => new() { { 1, 1 }, { 3, 1 }, { 18, 1 }, { 20, 1 } };
 

@@ -2,7 +2,10 @@ using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
 
-/// <summary>Pieces that play does not reach: the profile's conflict and sign-in questions, the build mask, the timer, int3.</summary>
+/// <summary>
+/// Pieces that play does not reach: the profile's conflict and sign-in questions, the build mask, the timer, int3, the
+/// rule's own offer of moves, the session manager's buttons and the ad dispatcher.
+/// </summary>
 public sealed class UnreachedTests : GameTest
 {
     [Fact]
@@ -113,5 +116,90 @@ public sealed class UnreachedTests : GameTest
         Assert.Equal(int3.zero, int3.right + int3.left + int3.up + int3.down + int3.forward + int3.back);
         var fault = Assert.Throws<FormatException>(() => int3.Parse("(1, 2)"));
         Assert.Contains("int3", fault.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheRulesOwnOfferTradesTheStocksCoinsForMovesOnlyWhenThePlayerAgreesAndHasThem()
+    {
+        Match3Start.Launch(Game, 5);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var rule = SessionInfo.current!.rule;
+        var profile = UserProfile.current;
+        var question = Game.Find<Dialog>("Question");
+
+        // Enough coins and yes: ten coins go, five moves come, and the hazards do not count them as spent.
+        profile[ItemID.coin] = 12;
+        var moves = SessionInfo.current.GetMovesCount();
+        rule.Run(rule.NoMoreMoves());
+        Game.Frames(2);
+        Assert.Equal(new Phrase("no-more-moves/title").Text, question.Title.Text);
+        Assert.True(Game.Shows("answer.1"));
+        Game.Tap("answer.0");
+        Game.Frames(2);
+        Assert.Equal((2, moves + 5, moves + 5), (profile[ItemID.coin], SessionInfo.current.GetMovesCount(), rule.eachMoveReaction));
+        Assert.Equal(2, UserProfile.FromXml(Store.GetString(UserProfile.Key))[ItemID.coin]);
+
+        // Too few coins: the only answer is to give up, and nothing is traded.
+        rule.Run(rule.NoMoreMoves());
+        Game.Frames(2);
+        Assert.False(Game.Shows("answer.1"));
+        Assert.Equal(new Phrase("no-more-moves/break").Text, Game.Find<CandyButton>("answer.0").Caption.Text);
+        Game.Tap("answer.0");
+        Game.Frames(2);
+        Assert.Equal((2, moves + 5), (profile[ItemID.coin], SessionInfo.current.GetMovesCount()));
+        Assert.Equal(
+            ["no-more-moves/title", "no-more-moves/description", "no-more-moves/continue", "no-more-moves/break"],
+            rule.RequriedLocalizationKeys());
+    }
+
+    [Fact]
+    public void TheAdDispatcherShowsNothingWithoutAReadySourceAndTheManagersButtonsPlayAndGoBackToTheField()
+    {
+        Match3Start.Launch(Game, 5);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+
+        // No source in the build: nothing is ready and nothing pays.
+        var paid = 0;
+        Assert.Empty(Advertising.integrations);
+        Assert.Equal(0, Advertising.CountOfReadyAds(AdType.Rewarded));
+        Advertising.ShowAds(() => paid++, force: false);
+        Assert.Equal(0, paid);
+
+        // A source that is not ready, or is switched off, is passed over; a ready one is shown and pays.
+        var (idle, off, ready) = (new Ads(false), new Ads(true) { active = false }, new Ads(true) { typeMask = AdType.Rewarded });
+        Advertising.integrations.AddRange([idle, off, ready]);
+        try
+        {
+            Assert.Equal(1, Advertising.CountOfReadyAds(AdType.Rewarded));
+            Assert.Equal(0, Advertising.CountOfReadyAds(AdType.Regular));
+            Advertising.ShowAds(() => paid++, force: false);
+            Advertising.ShowAds(null, force: false);
+            Assert.Equal((0, 0, 1, 1), (idle.shown, off.shown, ready.shown, paid));
+        }
+        finally
+        {
+            Advertising.integrations.Clear();
+        }
+
+        // The developer's try of one design plays it at once and clears its request.
+        Store.SetInt(LevelAssistant.TestLevelKey, 9);
+        LevelAssistant.TestLevel(9);
+        Game.WaitUntil(() => SessionInfo.current is { level: 9 } && UIAssistant.main?.current == "BoostersMenu", "design 9");
+        Assert.False(Store.Has(LevelAssistant.TestLevelKey));
+        Assert.Equal(5, Store.GetInt(Match3Controller.LevelKey));
+        Game.Tap("play");
+        Game.WaitUntil(Match3Bot.IsWaiting, "design 9 to wait");
+
+        // The manager's buttons: the selected design again, and back to the field from another page.
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 3);
+        LevelDesign.selected = LevelAssistant.GetDesign(7);
+        SessionAssistant.main!.PlayNextLevel();
+        Game.WaitUntil(() => SessionInfo.current is { level: 7 } && UIAssistant.main?.current == "BoostersMenu", "design 7");
+        Game.Tap("play");
+        Game.WaitUntil(Match3Bot.IsWaiting, "design 7 to wait");
+        UIAssistant.main!.ShowPage("Wheel");
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 3);
+        SessionAssistant.main.Continue();
+        Assert.Equal("Field", UIAssistant.main.current);
     }
 }

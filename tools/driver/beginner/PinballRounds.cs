@@ -11,6 +11,7 @@ public sealed class PinballRounds(GameDriver game) : BeginnerRounds(game)
 {
     private const float PullPixels = 140;
     private const float HandHeight = 0.7f;
+    private const float CradleSeconds = 1.2f;
 
     private int restingFrames;
 
@@ -91,7 +92,9 @@ public sealed class PinballRounds(GameDriver game) : BeginnerRounds(game)
         var along = (at.X - pivot.X) * (flipper.sideType == SideFlipper.Left ? 1 : -1);
         var height = at.Y - pivot.Y + MathF.Tan(15 * MathF.PI / 180) * along;
         var isOver = along > -0.1f && along < PieceArt.FlipperLength + 0.1f && height > -0.05f && height < 0.9f;
-        return isOver && (velocity.Y < 0.3f || restingFrames > 15);
+        // A ball cradled on a raised flipper is let go after a moment, to roll down and be flipped again.
+        var isCradled = restingFrames > GameDriver.FramesIn(CradleSeconds);
+        return isOver && !isCradled && (velocity.Y < 0.3f || restingFrames > 15);
     }
 
     protected override void WaitForPlay() =>

@@ -10,6 +10,7 @@ public sealed class PinballBot(GameDriver game)
 {
     private const float Gravity = 0.3f * BallTemplate.GravityScale;
     private const float FullSpeed = 250 * 0.02f / BallTemplate.Mass;
+    private const float OneTouchSwingHeight = 0.27f;
 
     private readonly Random chance = new(game.Seed);
     private int leftHeldFrames;
@@ -121,7 +122,9 @@ public sealed class PinballBot(GameDriver game)
         var start = ball.Owner.Position.XY();
         var targets = level.colorCellGroup?.listColorCell.Select(cell => cell.Owner.Position.XY()).ToList() ?? [];
         var aim = Loses ? (Vector2?)new Vector2(0, -1) : ChooseShot(level, start, targets);
-        var (direction, strength) = aim is { } velocity ? (velocity.Unit(), Math.Min(1, velocity.Length() / FullSpeed)) : (new Vector2(0, 1), 0.9f);
+        var (direction, strength) = aim is { } velocity
+            ? (velocity.Unit(), Math.Min(1, velocity.Length() / FullSpeed))
+            : SideShot();
         if (Loses)
         {
             (direction, strength) = (new Vector2(0.02f, 1), 0.15f);
@@ -145,10 +148,19 @@ public sealed class PinballBot(GameDriver game)
         Launches++;
     }
 
+    // With no cell in a launch's reach, the ball goes up one side, to come down by a wall onto a flipper.
+    private (Vector2 Direction, float Strength) SideShot()
+    {
+        var angle = (chance.Next(2) == 0 ? 65 : 115) + 10 * ((float)chance.NextDouble() - 0.5f);
+        var radians = angle * MathF.PI / 180;
+        return (new Vector2(MathF.Cos(radians), MathF.Sin(radians)), 0.65f + 0.3f * (float)chance.NextDouble());
+    }
+
     // The launch velocity of a ballistic shot through one of the targets, first that no piece is in the way of.
     private Vector2? ChooseShot(Level level, Vector2 start, List<Vector2> targets)
     {
         var obstacles = Obstacles(level);
+        var rails = Rails();
         var order = targets.OrderBy(_ => chance.Next()).ToList();
         foreach (var target in order)
         {
@@ -156,7 +168,8 @@ public sealed class PinballBot(GameDriver game)
             {
                 foreach (var isHigh in new[] { false, true })
                 {
-                    if (Ballistic(start, target, speed * FullSpeed, isHigh) is { } velocity && IsClear(start, velocity, target, obstacles))
+                    if (Ballistic(start, target, speed * FullSpeed, isHigh) is { } velocity &&
+                        IsClear(start, velocity, target, obstacles, rails))
                     {
                         return velocity;
                     }
@@ -187,7 +200,12 @@ public sealed class PinballBot(GameDriver game)
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
     }
 
-    private static bool IsClear(Vector2 start, Vector2 velocity, Vector2 target, List<(Vector2 At, float Radius)> obstacles)
+    private static bool IsClear(
+        Vector2 start,
+        Vector2 velocity,
+        Vector2 target,
+        List<(Vector2 At, float Radius)> obstacles,
+        List<(Vector2 From, Vector2 To)> rails)
     {
         for (var time = 0.02f; time < 3; time += 0.01f)
         {
@@ -206,9 +224,38 @@ public sealed class PinballBot(GameDriver game)
             {
                 return false;
             }
+
+            if (rails.Exists(rail => DistanceToSegment(at, rail.From, rail.To) < BallTemplate.Radius + 0.04f))
+            {
+                return false;
+            }
         }
 
         return false;
+    }
+
+    // The board's rails where they stand now, a rocking one included, as the segments of their lines.
+    private static List<(Vector2 From, Vector2 To)> Rails()
+    {
+        List<(Vector2, Vector2)> found = [];
+        var lines = Scenes.FindAll<LineRenderer>().Where(line => line.Owner.Name == "rail" && line.Owner.Active);
+        foreach (var line in lines)
+        {
+            var points = line.Points.Select(point => line.Owner.ToWorld(point).XY()).ToList();
+            for (var i = 1; i < points.Count; i++)
+            {
+                found.Add((points[i - 1], points[i]));
+            }
+        }
+
+        return found;
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = Math.Clamp(Vector2.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-6f), 0, 1);
+        return Vector2.Distance(point, from + along * share);
     }
 
     private static List<(Vector2 At, float Radius)> Obstacles(Level level)
@@ -269,7 +316,9 @@ public sealed class PinballBot(GameDriver game)
         var reach = PieceArt.FlipperLength + 0.1f;
         var restLine = MathF.Tan(15 * MathF.PI / 180) * along;
         var height = offset.Y + restLine;
-        var isAbove = along > -0.1f && along < reach && height > -0.05f && height < swingHeight;
+        // With one flip to play, it waits for the ball to come down low onto the flipper.
+        var most = Pinball.Core.Q.Model.isOneTouchMode ? OneTouchSwingHeight : swingHeight;
+        var isAbove = along > -0.1f && along < reach && height > -0.05f && height < most;
         var isComing = velocity.Y < 0.3f || restingFrames > 15;
         return isAbove && isComing && chance.Next(1 + ReactionFrames) == 0;
     }

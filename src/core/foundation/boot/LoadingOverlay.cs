@@ -5,9 +5,12 @@ public static class LoadingOverlay
 {
     private const float FillerHeight = 200;
 
+    /// <summary>The picture behind the overlay. Opening it early starts reading it on another thread.</summary>
+    public static Art Sky => Art.Svg("core/foundation/art/loading.svg");
+
     public static Widget Build(out LoadingScreen overlay)
     {
-        var sky = Art.Svg("core/foundation/art/loading.svg");
+        var sky = Sky;
         var cover = new Sprite("cover", sky,
             EdgeFiller("top filler", sky, 1).Keep(out var top),
             EdgeFiller("bottom filler", sky, -1).Keep(out var bottom),

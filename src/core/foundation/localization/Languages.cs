@@ -24,6 +24,14 @@ public static class Languages
     {
         var merged = new Lazy<string>(() => PhraseFile.Merge(code));
         Templates.Register(PhraseFile.ResourcePath(language), () => merged.Value);
+
+        // The first screen waits for the phrases of its language, gathered from every feature's file, so those of
+        // the system's language are gathered on another thread while the game starts.
+        if (language == (OfSystem == SystemLanguage.Unknown ? SystemLanguage.English : OfSystem))
+        {
+            Task.Run(() => merged.Value);
+        }
+
         Templates.Register(
             $"Language/{code.ToUpperInvariant()}", () => Assets.Text($"core/foundation/texts/plain_{code}.txt"));
     }

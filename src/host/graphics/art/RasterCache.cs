@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace SlimeToy.Host;
 
@@ -92,10 +93,27 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         return raster;
     }
 
-    private Patch DrawInAtlas(Drawing drawing, int width, int height)
+    /// <summary>
+    /// Makes the atlas, with its storage on the device where there is one. A software rasteriser takes a while to
+    /// give it storage, which can be done before the first frame that needs it.
+    /// </summary>
+    [MemberNotNull(nameof(atlas), nameof(surface))]
+    public void MakeAtlas()
     {
         atlas ??= new Texture(atlasWidth, atlasHeight) { Wrap = TextureWrap.Clamp, IsSparse = true };
         surface ??= new RasterSurface(atlasWidth / 2, atlasHeight / 2);
+        if (keepsOnDevice && Gpu.Begin())
+        {
+            atlas.Bind(0);
+        }
+    }
+
+    private Patch DrawInAtlas(Drawing drawing, int width, int height)
+    {
+        if (atlas is null || surface is null)
+        {
+            MakeAtlas();
+        }
 
         int x, y;
         while (!packer.TryPlace(width + 2, height + 2, out x, out y))

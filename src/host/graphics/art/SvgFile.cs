@@ -7,7 +7,8 @@ namespace SlimeToy.Host;
 
 /// <summary>
 /// Reads SVG files. The size is read at once, and the shapes on another thread from then on, so that the first draw
-/// finds them read, or waits for them, and does not read them on the thread that runs the game.
+/// usually finds them read. Files are read in turn, and a start may open a hundred at once: a drawing wanted before
+/// its turn is read by the thread that wants it, rather than wait for all the files ahead of it.
 /// </summary>
 internal static class SvgFile
 {
@@ -25,13 +26,16 @@ internal static class SvgFile
         """;
 
     private static readonly Lock reader = new();
-    private static readonly Lazy<Task> warmUp = new(() => Task.Run(() => Parse("sample", Sample).Dispose()));
+    private static readonly Lazy<Task> warmUp = new(() => Task.Run(WarmUpOnSample));
 
     // Each file's shapes are read in turn, after the sample.
     private static readonly Lock queueing = new();
     private static Task? queue;
 
-    /// <summary>The reader is slow the first time it runs, so it first runs on a sample, off the main thread.</summary>
+    /// <summary>
+    /// The reader and the rasteriser are slow the first time they run, so both first run on a sample, off the main
+    /// thread.
+    /// </summary>
     public static Task WarmUp() => warmUp.Value;
 
     public static Drawing Open(string path) => Open(path, Assets.Text(path));
@@ -39,19 +43,29 @@ internal static class SvgFile
     public static Drawing Open(string path, string markup)
     {
         var size = ReadSize(path, markup);
-        Task<SKPicture> shapes;
+
+        // Read once, by the queue or by the first drawing that cannot wait for it.
+        var shapes = new Lazy<SKPicture>(() => Shapes(path, markup));
         lock (queueing)
         {
-            shapes = (queue ?? WarmUp()).ContinueWith(_ => Shapes(path, markup), TaskScheduler.Default);
-            queue = shapes;
+            queue = (queue ?? WarmUp()).ContinueWith(_ => shapes.Value, TaskScheduler.Default);
         }
 
         return new Drawing(size, canvas =>
         {
-            var picture = shapes.GetAwaiter().GetResult();
+            var picture = shapes.Value;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        });
+        })
+        { IsFile = true };
+    }
+
+    private static void WarmUpOnSample()
+    {
+        const int side = 32;
+        using var picture = Shapes("sample", Sample);
+        var drawing = new Drawing(new Vector2(side), canvas => canvas.DrawPicture(picture));
+        drawing.Rasterise(new Color32[side * side], side, side, side);
     }
 
     // The picture alone is kept: the reader's model of the document is needed no more.

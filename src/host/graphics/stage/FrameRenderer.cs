@@ -45,6 +45,18 @@ public static class FrameRenderer
         return new PixelRect((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
+    /// <summary>
+    /// Readies on the device what the first frames with art need, which takes a while on a software rasteriser, so
+    /// that it can be done while the game still starts.
+    /// </summary>
+    public static void PrepareDevice()
+    {
+        if (Gpu.Begin())
+        {
+            Painter.Shared.Rasters.MakeAtlas();
+        }
+    }
+
     /// <summary>Draws a frame into the window, whose size is given in pixels.</summary>
     public static void Draw(int windowWidth, int windowHeight)
     {

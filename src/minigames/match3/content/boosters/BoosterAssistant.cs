@@ -78,6 +78,11 @@ public sealed class BoosterAssistant : Component
         currentLogic = null;
     }
 
+    /// <summary>The texts of every booster that names texts of its own, one list a booster.</summary>
+    public static IEnumerable<IEnumerable<string>> RequriedLocalizationKeys() =>
+        Content.GetPrefabList<IBooster>().Select(BoosterPanel.Prototype).OfType<ILocalized>()
+            .Select(booster => booster.RequriedLocalizationKeys());
+
     private static IBooster? Booster(ContentTemplate template) => BoosterPanel.Prototype(template);
 
     protected override void OnCreate() => main = this;

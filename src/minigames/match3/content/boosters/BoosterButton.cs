@@ -72,6 +72,7 @@ public sealed class BoosterButton : Component
             return;
         }
 
+        ZarpleAnalytics.Event("Booster Button Pressed", "ItemID:" + booster.itemID);
         if (UserProfile.current[booster.itemID] > 0)
         {
             session.mBooster = template;

@@ -63,3 +63,9 @@ public interface IGoalExclusive
 {
     bool IsCompatibleWithGoal(ILevelGoal goal);
 }
+
+/// <summary>Names the texts it needs beyond its title, description and first message, for the text tools.</summary>
+public interface ILocalized
+{
+    IEnumerable<string> RequriedLocalizationKeys();
+}

@@ -1,7 +1,7 @@
 namespace SlimeToy.Match3;
 
 /// <summary>Whirls every sweet of the field into a new place.</summary>
-public sealed class TornadoBooster : IMultipleUseBooster
+public sealed class TornadoBooster : IMultipleUseBooster, ILocalized
 {
     public const string MixingKey = "booster/item/{0}/mixing";
 

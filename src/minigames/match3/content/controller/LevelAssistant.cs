@@ -44,6 +44,19 @@ public static class LevelAssistant
         LevelDesign.selected = GetDesign(number);
     }
 
+    /// <summary>The developer's request to try one design, cleared as it is taken up.</summary>
+    public const string TestLevelKey = "TestLevel";
+
+    /// <summary>A developer's tool: plays a design at once, past the controller and its level number.</summary>
+    public static void TestLevel(int number)
+    {
+        Store.Delete(TestLevelKey);
+        if (GetDesign(number) is { } design)
+        {
+            SessionAssistant.main?.StartSession(design);
+        }
+    }
+
     /// <summary>The developer's switch that lets the automatic player play every level; never on in play.</summary>
     public const string AutomaticPlayerKey = "Match3_RunAI";
 

@@ -247,7 +247,9 @@ public sealed partial class Match3Controller : Component
         SlimeGiftController.OnGetGiftClose += Unsilence;
         SubscribeToTutorials();
         UIAssistant.onShowPage += FreezeUnderStore;
+        UIAssistant.onShowPage += HearTheBoardOnlyOnTheField;
         UIAssistant.onShowPage += OpenLossWindow;
+        ProfileCommands.Register();
         LoadLevel();
     }
 
@@ -264,23 +266,26 @@ public sealed partial class Match3Controller : Component
         Reference.Reset();
     }
 
-    /// <summary>The level stands still under the shop: its time stops and the board hears no pointer.</summary>
+    /// <summary>The level stands still under the shop: its time stops until the shop is left.</summary>
     private void FreezeUnderStore(string page)
     {
-        var board = ControlAssistant.main?.touchArea;
         if (page == "Store" && scaleUnderStore is null)
         {
             scaleUnderStore = Clock.Scale;
             Clock.Scale = 0;
-            board?.InputEnabled = false;
         }
         else if (page != "Store" && scaleUnderStore is { } scale)
         {
             scaleUnderStore = null;
             Clock.Scale = scale;
-            board?.InputEnabled = true;
         }
     }
+
+    // The pages over the level (the shop, the wheel, the piggy bank, the win and the loss) hide the board, but only
+    // their cards take the pointer, so a press beside a card would still reach it: it hears the pointer only while
+    // its own page is up.
+    private static void HearTheBoardOnlyOnTheField(string page) =>
+        ControlAssistant.main?.touchArea.InputEnabled = page == "Field";
 
     // The loss window comes with the rule's page of a loss; a restart counts as a loss but shows none.
     private void OpenLossWindow(string page)

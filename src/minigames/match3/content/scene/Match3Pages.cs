@@ -106,9 +106,12 @@ internal static class Match3Pages
     {
         protected override void OnFrame()
         {
+            // The video's line shows only while the wait after a video's spin runs: with no video ready it would
+            // promise a spin for ever. The free spin's line stands alone in the middle then.
             var known = TrueTime.IsKnown;
             free.Active = known;
-            video.Active = known;
+            video.Active = known && UserProfile.current.rewardedSpin.nextReward is not null;
+            free.LocalPosition = free.LocalPosition with { Y = video.Active ? 38 : 0 };
             offline.Active = !known;
         }
     }

@@ -8,7 +8,7 @@ namespace SlimeToy.Match3;
 /// </summary>
 public sealed class Leaderboard : Component
 {
-    private const int Shown = 4;
+    private const int ShownRows = 4;
     private const float Spacing = 245;
     private const float Width = 1000;
 
@@ -36,28 +36,45 @@ public sealed class Leaderboard : Component
             return;
         }
 
-        var leaders = online.Leaders(session.level).Take(Shown).ToArray();
-        ((Widget)Owner).Alpha = leaders.Length == 0 ? 0 : 1;
-        if (leaders.Length == 0)
+        var shown = Shown(online.Leaders(session.level));
+        ((Widget)Owner).Alpha = shown.Count == 0 ? 0 : 1;
+        if (shown.Count == 0)
         {
             return;
         }
 
         // The invitation comes first, then the leaders, best first.
-        var spacing = Math.Min(Spacing, Width / (leaders.Length + 1));
-        var first = -leaders.Length / 2f * spacing;
+        var spacing = Math.Min(Spacing, Width / (shown.Count + 1));
+        var first = -shown.Count / 2f * spacing;
         row.Add(Invitation().At(first, 0));
-        for (var place = 0; place < leaders.Length; place++)
+        for (var i = 0; i < shown.Count; i++)
         {
-            var (id, name, score) = leaders[place];
+            var (place, (id, name, score)) = shown[i];
             var item = new Widget(
                 $"leader.{place}",
                 Kit.Image("avatar", UserAvatar.For(id), 110).At(0, 40),
                 place < 3 ? Kit.Image("crown", Pictures.Crown, 54).At(-48, 92).Turned(0, 0, 18) : Kit.Text("place", (place + 1).ToString(CultureInfo.InvariantCulture), 40, 60).At(-48, 92),
                 Kit.Note("name", name, 32, spacing - 20).At(0, -34),
                 Kit.Text("score", score.ToString(CultureInfo.InvariantCulture), 38, spacing - 20).At(0, -76));
-            row.Add(item.At(first + (place + 1) * spacing, 0));
+            row.Add(item.At(first + (i + 1) * spacing, 0));
         }
+    }
+
+    /// <summary>
+    /// The rows that fit, with their places counted from 0: the best ones, and the player's own in the last row when
+    /// the player stands lower than that.
+    /// </summary>
+    public static List<(int place, (string id, string name, int score) leader)> Shown(
+        List<(string id, string name, int score)> leaders)
+    {
+        var shown = leaders.Take(ShownRows).Select((leader, place) => (place, leader)).ToList();
+        var mine = leaders.FindIndex(leader => leader.id == Online.MeID);
+        if (mine >= ShownRows)
+        {
+            shown[^1] = (mine, leaders[mine]);
+        }
+
+        return shown;
     }
 
     private static Widget Invitation() => new(

@@ -39,6 +39,7 @@ public sealed class RewardedSpinTask : ScheduledTask
             return;
         }
 
+        ZarpleAnalytics.Event("Rewarded Ads Spin");
         Advertising.ShowAds(Rewarded, force: false);
     }
 

@@ -46,8 +46,9 @@ public abstract class ScheduledTask
             {
                 call.action();
             }
-            catch (Exception exception) when (exception is InvalidOperationException or ArgumentException or FormatException)
+            catch (Exception exception)
             {
+                // Whatever the action's fault, the task stays scheduled and the other tasks of the frame still run.
                 Log.Error($"The scheduled task \"{uniqueID}\" failed: {exception.Message}");
             }
         }

@@ -6,7 +6,7 @@ public sealed class Question : Component
     public required Label title;
     public required Label descritpion;
     public required CandyButton[] answerButtons;
-    public required Widget dialog;
+    public required Dialog dialog;
 
     public bool wainting;
 
@@ -27,9 +27,9 @@ public sealed class Question : Component
             Kit.Button("answer.1", "", Tone.Violet, () => main?.SetResult(1)),
             Kit.Button("answer.2", "", Tone.Coral, () => main?.SetResult(2)),
         ];
-        var dialog = Kit.Dialog("Question", new Phrase("rateit/title"), Kit.Mascot(Mood.Happy, 170), text, buttons[0], buttons[1], buttons[2]).Hidden();
+        var dialog = Kit.Dialog("Question", "", Kit.Mascot(Mood.Happy, 170), text, buttons[0], buttons[1], buttons[2]).Hidden();
         var question = new Question { title = title, descritpion = text, answerButtons = buttons, dialog = dialog, covered = covered };
-        // The dialog's own ribbon carries the title; the label keeps what was asked.
+        // The dialog's own ribbon carries each question's title; the label keeps what was asked.
         return new Widget("Question", dialog, title.Hidden(), question).AtDepth(GameHud.ShopDepth + 10);
     }
 
@@ -45,6 +45,7 @@ public sealed class Question : Component
         Result = -1;
         descritpion.Text = question;
         title.Text = heading;
+        dialog.Title.Text = heading;
         for (var i = 0; i < answerButtons.Length; i++)
         {
             answerButtons[i].Active = i < answers.Length;

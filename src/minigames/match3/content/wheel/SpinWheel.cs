@@ -76,7 +76,9 @@ public sealed class SpinWheel : Component
         spinnig = true;
         var profile = UserProfile.current;
         var has = profile[ItemID.spin] > 0;
+        ZarpleAnalytics.Event("Spin Wheel Pressed", "Success:" + has);
         AudioAssistant.Shot(has ? "ButtonSuccess" : "ButtonFailed");
+        notEnoughSpins.Active &= !has;
         var press = PressButton(new Vector3(has ? 0.8f : 0.95f), 1);
         while (press.MoveNext())
         {
@@ -86,6 +88,8 @@ public sealed class SpinWheel : Component
         Run(PressButton(Vector3.One, has ? 0.2f : 1), "press");
         if (!has)
         {
+            // The note takes the row where the last prize was named.
+            prizeName?.Text = "";
             notEnoughSpins.Active = true;
             var shake = Shake();
             while (shake.MoveNext())

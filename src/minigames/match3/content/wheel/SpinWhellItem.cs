@@ -46,6 +46,9 @@ public sealed class SpinWhellItem : Component
         Owner.LocalEuler = new Vector3(0, 0, index * 360f / SpinWheelAssistant.itemCount);
     }
 
+    /// <summary>How many pictures fly off for a prize of a count: all of a few, 5 of a handful, 10 of a heap.</summary>
+    public static int Fliers(int count) => count > 100 ? 10 : count > 5 ? 5 : count;
+
     /// <summary>The won sector swells, and its prize flies off to the stock.</summary>
     public void Rewarded(Vector3 target)
     {
@@ -56,7 +59,7 @@ public sealed class SpinWhellItem : Component
             picture.LocalScale = new Vector3(pop, pop, 1);
         })
         { KeepsOwner = true });
-        var count = reward is null ? 0 : reward.count > 100 ? 10 : reward.count > 5 ? 5 : reward.count;
+        var count = reward is null ? 0 : Fliers(reward.count);
         for (var i = 0; i < count; i++)
         {
             var flier = Kit.Image("prize", icon.Art, 80);

@@ -17,6 +17,10 @@ public abstract partial class LevelRule : ILiveContent
 
     private const float QuietSeconds = 0.1f;
 
+    /// <summary>The engine's own offer when moves run out: so many of the stock's coins for so many moves.</summary>
+    public int movesOfferPrice = 10;
+    public int movesOfferCount = 5;
+
     public int matchDate;
     public int startMatchingDate;
     public int matchDateMemory = -1;
@@ -69,6 +73,44 @@ public abstract partial class LevelRule : ILiveContent
 
     /// <summary>Moves granted now do not count as spent.</summary>
     public void UpdateLevelMoves() => eachMoveReaction = Session.GetMovesCount();
+
+    public virtual IEnumerable<string> RequriedLocalizationKeys() =>
+        ["no-more-moves/title", "no-more-moves/description", "no-more-moves/continue", "no-more-moves/break"];
+
+    /// <summary>
+    /// The engine's own offer of more moves: asks whether to trade the stock's coins for moves, and trades them when
+    /// the player agrees and has enough. The game's controller makes its own offer in its place.
+    /// </summary>
+    public IEnumerator<Wait> NoMoreMoves()
+    {
+        if (Question.main is not { } question)
+        {
+            yield break;
+        }
+
+        var profile = UserProfile.current;
+        var affordable = profile[ItemID.coin] >= movesOfferPrice;
+        string[] answers = affordable
+            ? [new Phrase("no-more-moves/continue").Text, new Phrase("no-more-moves/break").Text]
+            : [new Phrase("no-more-moves/break").Text];
+        question.Ask(
+            new Phrase("no-more-moves/title").Text,
+            new Phrase("no-more-moves/description", movesOfferCount, movesOfferPrice).Text,
+            answers);
+        while (question.Wait())
+        {
+            yield return Wait.Frame;
+        }
+
+        if (affordable && question.GetResult() == 0 && SessionInfo.current is { } session)
+        {
+            profile[ItemID.coin] -= movesOfferPrice;
+            session.AddMoves(movesOfferCount);
+            UpdateLevelMoves();
+            profile.Write();
+            ItemCounter.RefreshAll();
+        }
+    }
 
     public void Run()
     {

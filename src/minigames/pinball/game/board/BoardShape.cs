@@ -24,7 +24,7 @@ public static class BoardShape
     /// <summary>
     /// The lower tables: the first as most boards began, long inlanes under tall slings, wide-set flippers round a
     /// centre post, kicking bumpers in place of slings, rails that make lanes down to the flippers, and narrow
-    /// slings set in from the walls.
+    /// slings set in from the walls under a rail off each wall.
     /// </summary>
     public static IReadOnlyList<LowerTable> Lowers { get; } =
     [
@@ -33,7 +33,11 @@ public static class BoardShape
         new(1.7f, -3.1f, [new(-2.42f, -2.25f), new(-2.42f, -2.88f), new(-1.98f, -3.28f)], ["post 0 -4.32 0.08"]),
         new(1.5f, -2.7f, [], ["bumper -2.3 -2.05 0.22", "bumper 2.3 -2.05 0.22"]),
         new(1.5f, -2.45f, [], ["wall -2.45 -2.25 -1.45 -3.25", "wall 2.45 -2.25 1.45 -3.25", "post -2.45 -2.2 0.1", "post 2.45 -2.2 0.1"]),
-        new(1.45f, -2.6f, [new(-2.2f, -1.85f), new(-2.2f, -2.55f), new(-1.85f, -3.0f)], []),
+        new(
+            1.45f,
+            -2.6f,
+            [new(-2.2f, -1.85f), new(-2.2f, -2.55f), new(-1.85f, -3.0f)],
+            ["wall -2.9 -1.05 -2.4 -1.5", "wall 2.9 -1.05 2.4 -1.5"]),
     ];
 
     /// <summary>The inside of the walls, anticlockwise from the pit's bottom left, under one of the style's roofs. It is closed.</summary>
