@@ -7,6 +7,7 @@ internal static class Program
     private const string Usage = """
         usage: ./drive SCRIPT...       runs each script on a new game; - is standard input
                ./drive bench [PREFIX]  prints benchmark figures
+               ./drive allocations SUBJECT [FRAMES]  plays a scene benchmark's scene and names what its frames allocate
                ./drive soak [PREFIX]   sets the monkey on each tab.* and game.* for ten minutes; seeds may follow
                ./drive memory-soak [MINUTES]  plays every tab and game in turn, and prints the memory after each round
                ./drive kills [COUNT]   kills a game that buys and earns, and audits its save each time
@@ -41,6 +42,12 @@ internal static class Program
                 return arguments.Length == 0 ? 2 : 0;
             case ["bench", .. var prefix]:
                 return Bench.Run(prefix.FirstOrDefault(""), Console.Out) ? 0 : 1;
+            case ["allocations", var subject, .. var frames]:
+                Bench.Sample(subject, Number(frames.FirstOrDefault("300")), Console.Out);
+                return 0;
+            case [Bench.SampleArgument, var subject, var frames]:
+                Bench.SampleOne(subject, Number(frames));
+                return 0;
             case ["soak", .. var rest]:
                 return LongRuns.Soak(rest.FirstOrDefault(""), Seeds(rest.Skip(1))) ? 0 : 1;
             case ["memory-soak", .. var minutes]:

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace SlimeToy.Host;
 
 /// <summary>
@@ -10,26 +12,41 @@ internal sealed class TriangleTree
     private Vector3[] vertices;
     private readonly int[] triangles;
     private readonly int[] order;
-    private readonly List<Node> nodes = [];
+    private readonly List<Node> nodes;
+
+    // What the sort of a node's triangles compares while the tree is built: their centres along one axis.
+    private Vector3[] sortCentres = [];
+    private int sortAxis;
 
     public TriangleTree(Vector3[] vertices, int[] triangles)
     {
         this.vertices = vertices;
         this.triangles = triangles;
-        order = [.. Enumerable.Range(0, triangles.Length / 3)];
-        var centres = new Vector3[order.Length];
-        var boxes = new Bounds[order.Length];
-        for (var i = 0; i < order.Length; i++)
+        var count = triangles.Length / 3;
+        order = new int[count];
+
+        // The list is made as long as the tree will be, and the boxes and centres are needed only while it is built:
+        // a road builds a tree for each new piece as it meets it.
+        nodes = new List<Node>(NodesFor(count));
+        var centres = ArrayPool<Vector3>.Shared.Rent(count);
+        var boxes = ArrayPool<Bounds>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
         {
+            order[i] = i;
             boxes[i] = Box(i);
             centres[i] = boxes[i].Centre;
         }
 
-        if (order.Length > 0)
+        if (count > 0)
         {
+            sortCentres = centres;
             nodes.Add(default);
-            Build(0, order.Length, 0, boxes, centres);
+            Build(0, count, 0, boxes, ByCentre);
+            sortCentres = [];
         }
+
+        ArrayPool<Vector3>.Shared.Return(centres);
+        ArrayPool<Bounds>.Shared.Return(boxes);
     }
 
     /// <summary>
@@ -106,7 +123,7 @@ internal sealed class TriangleTree
     private Vector3 Corner(int triangle, int corner) => vertices[triangles[triangle * 3 + corner]];
 
     // Nodes are split at the middle of their longest side; children sit next to each other in the list.
-    private void Build(int start, int end, int slot, Bounds[] boxes, Vector3[] centres)
+    private void Build(int start, int end, int slot, Bounds[] boxes, Comparison<int> byCentre)
     {
         var box = boxes[order[start]];
         for (var i = start + 1; i < end; i++)
@@ -122,14 +139,21 @@ internal sealed class TriangleTree
 
         var size = box.Size;
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        Array.Sort(order, start, end - start, Comparer<int>.Create((a, b) => centres[a][axis].CompareTo(centres[b][axis])));
+        sortAxis = axis;
+        order.AsSpan(start, end - start).Sort(byCentre);
         var (middle, first) = ((start + end) / 2, nodes.Count);
         nodes.Add(default);
         nodes.Add(default);
         nodes[slot] = new Node(box, first, 0);
-        Build(start, middle, first, boxes, centres);
-        Build(middle, end, first + 1, boxes, centres);
+        Build(start, middle, first, boxes, byCentre);
+        Build(middle, end, first + 1, boxes, byCentre);
     }
+
+    // Every split halves a run of triangles until a leaf holds few enough, as the build does.
+    private static int NodesFor(int count) =>
+        count <= LeafSize ? 1 : 1 + NodesFor(count / 2) + NodesFor(count - count / 2);
+
+    private int ByCentre(int a, int b) => sortCentres[a][sortAxis].CompareTo(sortCentres[b][sortAxis]);
 
     /// <summary>A leaf lists its triangles from <see cref="First"/>; an inner node has its two children there.</summary>
     private readonly record struct Node(Bounds Box, int First, int Count);

@@ -74,7 +74,13 @@ internal static class Activation
 
         node.ActiveInTree = active;
         changed.Add(node);
-        changed.AddRange(node.Components);
+
+        // A list of components is no collection of elements to AddRange, which would box an enumerator each time.
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            changed.Add(node.Components[i]);
+        }
+
         for (var i = 0; i < node.Children.Count; i++)
         {
             CollectChanged(node.Children[i], changed);

@@ -89,6 +89,32 @@ public sealed class ProfileTests : GameTest
         UserProfile.Forget();
     }
 
+    [Theory]
+    [InlineData("lastSave=\"", "-1")]
+    [InlineData("lastSave=\"", "9223372036854775807")]
+    [InlineData("<dailyspin time=\"", "3155378976000000000")]
+    public void AStoredDateNoCalendarHoldsGivesAFreshProfileAndNoDictionaryForm(string before, string ticks)
+    {
+        Game.Boot();
+        var profile = Sample();
+        var text = profile.ToXml();
+        var start = text.IndexOf(before, StringComparison.Ordinal) + before.Length;
+        var end = text.IndexOf('"', start);
+        var bad = text[..start] + ticks + text[end..];
+        Assert.Throws<InvalidDataException>(() => UserProfile.FromXml(bad));
+
+        // Its checksum fits, so only the date itself can turn it down.
+        Store.SetString(UserProfile.Key, bad);
+        Store.SetString(UserProfile.CheckSumKey, Utils.CheckSumText(bad));
+        UserProfile.Forget();
+        Assert.Equal((3, 0), (UserProfile.current[ItemID.glove], UserProfile.current.sessionCount));
+        UserProfile.Forget();
+
+        var json = System.Text.Json.Nodes.JsonNode.Parse(profile.SerializeJSON())!.AsObject();
+        json["dailyspin"]!["time"] = long.Parse(ticks, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Null(UserProfile.DeserializeJSON(json.ToJsonString()));
+    }
+
     [Fact]
     public void EveryKindTakesItsFirstStockWhenFirstReadAndOnlyThatLeavesTheProfileEmpty()
     {

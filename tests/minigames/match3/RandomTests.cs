@@ -98,4 +98,24 @@ public sealed class RandomTests
         Assert.Matches("^-?[0-9]+$", Utils.CheckSumText(text));
         Assert.NotEqual(Utils.CheckSumText("<user a=\"1\"/>"), Utils.CheckSumText("<user a=\"2\"/>"));
     }
+
+    [Theory]
+    [InlineData("(3,-2)", true)]
+    [InlineData("(3, -2)", true)]
+    [InlineData("(3,   -2)", true)]
+    [InlineData("at (3, -2) here", true)]
+    [InlineData("( 3,-2)", false)]
+    [InlineData("(3 ,-2)", false)]
+    [InlineData("3, -2", false)]
+    public void ACellIsReadFromItsTextFormAndAnyOtherIsRefusedByName(string text, bool read)
+    {
+        if (read)
+        {
+            Assert.Equal(new int2(3, -2), int2.Parse(text));
+            return;
+        }
+
+        var fault = Assert.Throws<FormatException>(() => int2.Parse(text));
+        Assert.Equal($"Can't to parse \"{text}\" to int2 format. It must have next format: (int,int)", fault.Message);
+    }
 }

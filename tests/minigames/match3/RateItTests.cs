@@ -10,9 +10,18 @@ public sealed class RateItTests : GameTest
     [InlineData(10, true)]
     public void OnlyAPlayerPastLevelNineIsAskedAndLaterPutsItOffADay(int level, bool asked)
     {
-        Store.SetInt(Match3Controller.LevelKey, level);
+        // The level that counts is the profile's, one past its highest won level, whatever level is played next.
+        Store.SetInt(Match3Controller.LevelKey, 10);
         Store.SetInt("IsUserClickButtonRate", 1);
         Game.Boot();
+        var profile = new UserProfile();
+        for (var won = 1; won < level; won++)
+        {
+            profile[won].bestScore = 100;
+        }
+
+        profile.Write();
+        UserProfile.Forget();
         Game.Wait(15);
         Game.Launch("match3");
         Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");

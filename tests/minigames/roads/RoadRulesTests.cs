@@ -161,6 +161,34 @@ public sealed class RoadRulesTests(ITestOutputHelper output) : RoadsTest
     }
 
     [Fact]
+    public void ARingsLabelIsHiddenAfterItsFlightAndFliesAgainFromTheStartForTheNextRing()
+    {
+        Launch("colorroad", SR_Controller.LevelKey, 1);
+        var parent = ColorRoad.rewardsParent;
+        List<SR_Reward> Kept() => [.. parent.Children.Select(child => child.Get<SR_Reward>()).OfType<SR_Reward>()
+            .Where(reward => reward.IsKept)];
+
+        var count = Kept().Count;
+        RoadRewards.PayRing(ColorRoad.rewardPrefab, parent, 1, 1, "nice", Color.White);
+        var first = Assert.Single(Kept(), reward => reward.Owner.Active);
+        Game.Wait(1.3f);
+        Assert.False(first.Owner.Active);
+
+        // As many rings at once as there are labels kept: the one that has flown flies again, and none is built.
+        for (var i = 0; i < count; i++)
+        {
+            RoadRewards.PayRing(ColorRoad.rewardPrefab, parent, 1, 1, "cool", Color.White);
+        }
+
+        Game.Frames(1);
+        Assert.Equal(count, Kept().Count);
+        Assert.All(Kept(), reward => Assert.True(reward.Owner.Active));
+        Assert.InRange(first.Owner.Get<PositionTween>()!.Progress, 0, 0.1f);
+        Assert.InRange(first.Owner.Get<AlphaTween>()!.Progress, 0, 0.1f);
+        Assert.Equal(parent.Children[^1], first.Owner);
+    }
+
+    [Fact]
     public void EveryComplimentOfBothGamesHasItsOwnWordsInEnglishAndRussian()
     {
         Launch("colorroad", SR_Controller.LevelKey, 1);

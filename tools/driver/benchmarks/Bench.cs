@@ -8,6 +8,9 @@ internal static class Bench
     /// <summary>The argument that starts such a process, followed by the benchmark's place in the list.</summary>
     public const string OneArgument = "--benchmark";
 
+    /// <summary>The argument that starts a process that samples a scene's garbage; subject and frames follow.</summary>
+    public const string SampleArgument = "--allocations";
+
     private const string OverBudget = ", over";
 
     // The game fits a 540 x 960 window to a display of this size.
@@ -47,6 +50,30 @@ internal static class Bench
         return over == 0;
     }
 
+    /// <summary>
+    /// Plays a scene benchmark's scene as it does, in a process of its own, and prints what its frames allocate.
+    /// </summary>
+    public static void Sample(string subject, int frames, TextWriter output)
+    {
+        using var display = VirtualDisplay.IsInstalled ? new VirtualDisplay(DisplayWidth, DisplayHeight) : null;
+        foreach (var line in DriverProcess.Read(display?.Name, SampleArgument, subject, $"{frames}"))
+        {
+            output.WriteLine(line);
+        }
+    }
+
+    /// <summary>Samples a scene in this process, which must not have run the game before.</summary>
+    public static void SampleOne(string subject, int frames)
+    {
+        Art.WarmUp();
+        GameStatics.LeaveAlone();
+        using var game = new GameDriver();
+        game.Window.IsShown = DriverProcess.Display is not null;
+        var scene = Scene(subject);
+        scene.ReachScene(game);
+        AllocationSampler.Print(game, frames, frame => scene.Steer(game, SceneBenchmark.WarmUpFrames + frame));
+    }
+
     /// <summary>Runs one benchmark in this process, which must not have run the game before.</summary>
     public static void RunOne(int index, TextWriter output)
     {
@@ -62,6 +89,11 @@ internal static class Bench
             output.WriteLine($"{figure} {value:0.##}{budget}");
         }
     }
+
+    /// <summary>The scene benchmark of a subject, for tools that play its scene as it does.</summary>
+    public static SceneBenchmark Scene(string subject) =>
+        ListAll().OfType<SceneBenchmark>().FirstOrDefault(benchmark => benchmark.Subject == subject)
+        ?? throw new DriverException($"no scene benchmark is called '{subject}'");
 
     private static List<string> ListSubjects()
     {

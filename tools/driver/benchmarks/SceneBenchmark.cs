@@ -3,18 +3,17 @@ namespace SlimeToy.Driver;
 /// <summary>The cost of a frame in steady play. A scene says how it is reached and how it is played.</summary>
 public abstract class SceneBenchmark : IBenchmark
 {
-    private const int WarmUpFrames = 180;
+    /// <summary>Frames played before the measured ones, which are numbered on from here.</summary>
+    public const int WarmUpFrames = 180;
+
     private const int MeasuredFrames = 300;
 
     public abstract string Subject { get; }
 
     public virtual IEnumerable<(string Name, double Value)> Measure(GameDriver game)
     {
-        game.Boot();
-        Enter(game);
-        var costs = Enumerable.Range(0, WarmUpFrames + MeasuredFrames)
-            .Select(frame => MeasureFrame(game, frame))
-            .ToList()[WarmUpFrames..];
+        ReachScene(game);
+        var costs = Enumerable.Range(WarmUpFrames, MeasuredFrames).Select(frame => MeasureFrame(game, frame)).ToList();
         return
         [
             ("update_ms_p99", Timing.Percentile(costs.Select(cost => cost.Update), 99)),
@@ -26,6 +25,22 @@ public abstract class SceneBenchmark : IBenchmark
         ];
     }
 
+    /// <summary>Boots, goes to the scene and plays it until the measured frames begin.</summary>
+    public void ReachScene(GameDriver game)
+    {
+        game.Boot();
+        Enter(game);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            Play(game, frame);
+            game.Frames(1);
+            game.Window.Draw();
+        }
+    }
+
+    /// <summary>Gives a frame its input as the benchmark does, without running it.</summary>
+    public void Steer(GameDriver game, int frame) => Play(game, frame);
+
     /// <summary>Goes from the hub to where the scene is in play.</summary>
     protected abstract void Enter(GameDriver game);
 
@@ -35,7 +50,7 @@ public abstract class SceneBenchmark : IBenchmark
     }
 
     /// <summary>A way to play: a finger that circles the middle of the screen and lifts every two seconds.</summary>
-    protected static void Stir(GameDriver game, int frame)
+    internal static void Stir(GameDriver game, int frame)
     {
         var (sin, cos) = MathF.SinCos(frame / 12f);
         var point = Screen.Centre + new Vector2(cos, sin) * Screen.Width / 4;

@@ -24,6 +24,9 @@ internal sealed class TextLines
     public void Read(string text)
     {
         characters.Clear();
+
+        // A new text is read whole, so its list is sized once rather than grown by doubling.
+        characters.EnsureCapacity(text.Length);
         foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value != '\r')

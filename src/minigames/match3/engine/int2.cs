@@ -7,7 +7,8 @@ namespace SlimeToy.Match3;
 /// <summary>A cell of the grid: x to the right, y upwards. Its text form is "(x, y)".</summary>
 public readonly record struct int2(int x, int y)
 {
-    private static readonly Regex Form = new(@"^\s*\(\s*(-?\d+)\s*,\s*(-?\d+)\s*\)\s*$", RegexOptions.CultureInvariant);
+    // Found anywhere in the text; blanks only after the comma.
+    private static readonly Regex Form = new(@"\((?<x>-?\d+)\,\s*(?<y>-?\d+)\)", RegexOptions.CultureInvariant);
 
     public static int2 zero => default;
 
@@ -20,10 +21,10 @@ public readonly record struct int2(int x, int y)
         var match = Form.Match(text);
         if (!match.Success)
         {
-            throw new FormatException($"\"{text}\" is not a cell such as (5, 5).");
+            throw new FormatException($"Can't to parse \"{text}\" to int2 format. It must have next format: (int,int)");
         }
 
-        return new int2(Number(match.Groups[1].Value), Number(match.Groups[2].Value));
+        return new int2(Number(match.Groups["x"].Value), Number(match.Groups["y"].Value));
     }
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({x}, {y})");

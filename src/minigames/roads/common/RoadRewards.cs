@@ -45,8 +45,31 @@ public static class RoadRewards
         where T : RoadRewardLabel
     {
         var coins = ForRing(level, multiplier);
-        Pay(label, parent, coins, Compliment(name), color);
+        Pay(label, parent, coins, Compliment(name), color, kept: true);
         return coins;
+    }
+
+    /// <summary>
+    /// Builds rings' labels ahead of the run, hidden, so that the first rings paid find them ready: so many fly at
+    /// once when rings come close together.
+    /// </summary>
+    public static void Prepare<T>(Func<T> label, SceneObject parent, int count)
+        where T : RoadRewardLabel
+    {
+        var kept = 0;
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            kept += parent.Children[i].Get<T>() is { IsKept: true } ? 1 : 0;
+        }
+
+        for (; kept < count; kept++)
+        {
+            // Shown and hidden at once, so that what a label does when it first comes to life is done already.
+            var reward = label();
+            (reward.IsKept, reward.WaitsToFly) = (true, true);
+            parent.Add(reward.Owner);
+            reward.Owner.Active = false;
+        }
     }
 
     /// <summary>Pays twice the target band's coins and shows them with its compliment, its burst in its colour.</summary>
@@ -54,18 +77,43 @@ public static class RoadRewards
         where T : RoadRewardLabel
     {
         var coins = 2 * money;
-        Pay(label, parent, coins, text, color).Owner.Get<SR_ParticleRingTake>()?.SetColor(color);
+        Pay(label, parent, coins, text, color, kept: false).Owner.Get<SR_ParticleRingTake>()?.SetColor(color);
         return coins;
     }
 
-    private static T Pay<T>(Func<T> label, SceneObject parent, int coins, string text, Color color)
+    // A ring's label is kept to fly again; the target's, with its burst, flies once a round.
+    private static T Pay<T>(Func<T> label, SceneObject parent, int coins, string text, Color color, bool kept)
         where T : RoadRewardLabel
     {
-        var reward = label();
-        parent.Add(reward.Owner);
+        var reward = kept ? Spare<T>(parent) : null;
+        if (reward is not null)
+        {
+            reward.FlyAgain();
+        }
+        else
+        {
+            reward = label();
+            reward.IsKept = kept;
+            parent.Add(reward.Owner);
+        }
+
         RewardedVideoController.Instance?.AddCurrency(coins, useSound: true, isAddAchievement: true);
         reward.ChangeText(text, "+" + coins);
         reward.ChangeColor(color);
         return reward;
+    }
+
+    private static T? Spare<T>(SceneObject parent)
+        where T : RoadRewardLabel
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            if (!parent.Children[i].Active && parent.Children[i].Get<T>() is { IsKept: true } spare)
+            {
+                return spare;
+            }
+        }
+
+        return null;
     }
 }

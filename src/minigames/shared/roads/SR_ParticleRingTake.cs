@@ -14,9 +14,9 @@ public sealed class SR_ParticleRingTake : Component
     }
 
     /// <summary>Emitter i takes colour i; what either list has beyond the other is left alone.</summary>
-    public void SetColor(IReadOnlyList<Color> colors)
+    public void SetColor(params ReadOnlySpan<Color> colors)
     {
-        for (var i = 0; i < Math.Min(colors.Count, particleSystems.Length); i++)
+        for (var i = 0; i < Math.Min(colors.Length, particleSystems.Length); i++)
         {
             particleSystems[i].Color = colors[i];
         }

@@ -36,6 +36,9 @@ public sealed class TimerGoal : ILevelGoal
 
     public override string CounterText(int remaining) => Format(remaining);
 
+    /// <summary>The clock is done when the other goals are met in time; run out, it has failed, not finished.</summary>
+    public override bool CounterDone(int remaining) => complete;
+
     public static string Format(int seconds) =>
         string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}", seconds / 60, seconds % 60);
 

@@ -186,10 +186,7 @@ public sealed class UserProfile
         }
 
         var profile = new UserProfile();
-        if (root.Has("lastSave"))
-        {
-            profile.lastSave = new DateTime(root.Get<long>("lastSave"));
-        }
+        profile.lastSave = ScheduledTask.ReadTicks(root, "lastSave");
 
         profile.name = root.Get("name", profile.name);
         profile.userID = root.Get("id", profile.userID);

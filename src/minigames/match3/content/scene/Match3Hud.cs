@@ -23,7 +23,7 @@ public sealed class Match3Hud : Component
     private readonly List<(Sprite icon, Label count, ILevelGoal goal, ItemColor color)> counters = [];
 
     // What each counter shows, so that its text is made again only when the number changes.
-    private readonly List<int> shownRemaining = [];
+    private readonly List<(int remaining, bool done)> shownRemaining = [];
     private SessionInfo? shown;
     private float complimentTime = 10;
     private int shownMoves = -1;
@@ -206,7 +206,7 @@ public sealed class Match3Hud : Component
             icon.Add(Kit.Image("done", Pictures.Tick, 56).At(26, -34).Hidden());
             goalsRow.Add(icon.At((i - (entries.Length - 1) / 2f) * spacing, 14));
             counters.Add((icon, count, goal, color));
-            shownRemaining.Add(int.MinValue);
+            shownRemaining.Add((int.MinValue, false));
         }
     }
 
@@ -230,15 +230,17 @@ public sealed class Match3Hud : Component
                     return;
                 }
 
-                if (shownRemaining[i] != remaining)
+                var done = goal.CounterDone(remaining);
+                if (shownRemaining[i] != (remaining, done))
                 {
-                    shownRemaining[i] = remaining;
+                    var wasDone = shownRemaining[i].done;
+                    shownRemaining[i] = (remaining, done);
                     var (icon, count, _, _) = counters[i];
                     var text = goal.CounterText(remaining);
-                    if (count.Text != text)
+                    if (count.Text != text || wasDone != done)
                     {
                         count.Text = text;
-                        Pop(icon, remaining <= 0);
+                        Pop(icon, done);
                     }
                 }
 

@@ -56,7 +56,7 @@ public sealed class ServiceAssistant : Component
 
         yield return Wait.Frame;
         if (rate_it_showen || Store.GetInt(RatedKey) == 1 || ShownTooRecently()
-            || Store.GetInt(Match3Controller.LevelKey, 1) < LeastLevel || Clock.RealTotal < LeastSeconds)
+            || UserProfile.current.level < LeastLevel || Clock.RealTotal < LeastSeconds)
         {
             yield break;
         }

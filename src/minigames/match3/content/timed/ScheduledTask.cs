@@ -86,8 +86,19 @@ public abstract class ScheduledTask
             left.Seconds);
     }
 
-    protected static DateTime? ReadTicks(DataElement element, string name) =>
-        element.Has(name) ? new DateTime(element.Get<long>(name)) : null;
+    /// <summary>A stored moment as its tick count; a count no date can hold is a fault of the text, not a crash.</summary>
+    internal static DateTime? ReadTicks(DataElement element, string name)
+    {
+        if (!element.Has(name))
+        {
+            return null;
+        }
+
+        var ticks = element.Get<long>(name);
+        return ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks)
+            : throw element.Fault($"{ticks} ticks is no date.");
+    }
 
     protected static void WriteTicks(XElement element, string name, long? ticks) =>
         element.SetAttributeValue(name, ticks?.ToString(System.Globalization.CultureInfo.InvariantCulture));

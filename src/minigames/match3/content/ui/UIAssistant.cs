@@ -83,6 +83,7 @@ public sealed class UIAssistant : Component
 
         SaveProfile(page);
         ShowPageListeners.Raise(page.name);
+        ZarpleAnalytics.Event("Show Page", "Page Name:" + page.name);
         if (page.soundtrack != "-")
         {
             AudioAssistant.main?.PlayMusic(page.soundtrack);

@@ -105,15 +105,21 @@ public sealed class FieldAssistant : Component
     }
 
     /// <summary>
-    /// Puts a content into a slot, or into a random plain one, in place of its chip. Given no colour it keeps the
-    /// replaced chip's; a wild template keeps its own.
+    /// Puts a content into a slot, or into a random fitting one: a chip in place of the slot's chip, a block in place
+    /// of its block (over the chip), a modifier beside what is there. Given no colour, a chip keeps the replaced
+    /// chip's; a wild template keeps its own.
     /// </summary>
     public static ISlotContent? Add(ContentTemplate template, Slot? slot, ItemColor color)
     {
+        var isChip = template.Is<IChip>();
+        var isBlock = template.Is<IBlock>();
         if (slot is null)
         {
+            // A modifier never joins one of its own kind; a chip or a block goes only where a plain chip stands.
             var candidates = Slot.allActive.Values
-                .Where(each => each.block is null && each.chip is IDefaultSlotContent)
+                .Where(each => isChip || isBlock
+                    ? each.block is null && each.chip is IDefaultSlotContent
+                    : !each.modifiers.Exists(modifier => modifier.GetType() == template.type))
                 .ToArray();
             if (candidates.Length == 0)
             {
@@ -123,21 +129,27 @@ public sealed class FieldAssistant : Component
             slot = Dice.Pick(candidates);
         }
 
-        if (slot.chip is { } old)
+        var old = isChip ? slot.chip : isBlock ? slot.block : null;
+        if (old is null)
         {
-            if (color == ItemColor.Unknown && old is IColored paint)
-            {
-                color = paint.color;
-            }
-
-            Project.PrepareToDestroy(old);
-            var place = old.Picture.LocalPosition;
-            old.Hide();
-            slot.chip = null;
-            var made = CreateNewContent(template, slot, place - slot.LocalPosition, color);
-            return made;
+            return CreateNewContent(template, slot, Vector3.Zero, color);
         }
 
+        if (color == ItemColor.Unknown && old is IColored paint)
+        {
+            color = paint.color;
+        }
+
+        Project.PrepareToDestroy(old);
+        var place = old.Picture.LocalPosition;
+        old.Hide();
+        if (isChip)
+        {
+            slot.chip = null;
+            return CreateNewContent(template, slot, place - slot.LocalPosition, color);
+        }
+
+        slot.DetachContent(old);
         return CreateNewContent(template, slot, Vector3.Zero, color);
     }
 

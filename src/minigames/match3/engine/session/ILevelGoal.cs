@@ -29,6 +29,9 @@ public abstract class ILevelGoal : ILiveContent
     public virtual string CounterText(int remaining) =>
         remaining > 0 ? remaining.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
 
+    /// <summary>Whether a counter showing so much left shows the goal's part done.</summary>
+    public virtual bool CounterDone(int remaining) => remaining <= 0;
+
     public virtual void Serialize(XElement element)
     {
     }

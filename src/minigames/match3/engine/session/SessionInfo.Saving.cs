@@ -103,7 +103,14 @@ public sealed partial class SessionInfo
             return null;
         }
 
-        return FromXml(text, designs);
+        // The level read back is the one chosen, as if the player had picked it.
+        var session = FromXml(text, designs);
+        if (session is not null)
+        {
+            LevelDesign.selected = designs(session.level);
+        }
+
+        return session;
     }
 
     /// <summary>A session rebuilt from its saved text, baked without new colours; none when the text is faulty.</summary>
@@ -301,6 +308,11 @@ public sealed partial class SessionInfo
         foreach (var pair in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             var parts = pair.Split(':');
+            if (parts.Length != 2)
+            {
+                throw new FormatException($"\"{pair}\" is not a pair of colours such as 0:3.");
+            }
+
             map[(ItemColor)int.Parse(parts[0], CultureInfo.InvariantCulture)] =
                 (ItemColor)int.Parse(parts[1], CultureInfo.InvariantCulture);
         }

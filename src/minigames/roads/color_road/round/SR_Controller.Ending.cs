@@ -14,6 +14,10 @@ public sealed partial class SR_Controller
     public required SoundSource soundWin;
     public required SoundSource soundLose;
 
+    private BurstPool? lossBursts;
+
+    private BurstPool LossBursts => lossBursts ??= new BurstPool(loseParticlePrefab);
+
     public void GameOver(bool isWin)
     {
         if (isWin)
@@ -82,10 +86,10 @@ public sealed partial class SR_Controller
             OpenSecondChanceWindow();
         }
 
-        var burst = loseParticlePrefab();
+        var burst = LossBursts.Take();
         burst.SetColor(ball.BallColor);
         var facing = Angles.Facing(ball.ballCamera.Owner.Position - ball.Owner.Position);
-        RoadEffects.Place(burst, ball.world, ball.Owner.Position, facing, LossBurstSeconds);
+        LossBursts.Place(burst, ball.world, ball.Owner.Position, facing, LossBurstSeconds);
         RoadHud.Splash(loseSpr, loseSprites, () => ball.BallColor * Dice.Range(0.8f, 1.2f));
         soundLose.Play();
     }

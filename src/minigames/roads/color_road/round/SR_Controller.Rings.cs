@@ -19,6 +19,11 @@ public sealed partial class SR_Controller
     /// <summary>Coins paid in this round, for the win window.</summary>
     public int roundCoins;
 
+    // Bursts come back to be played again.
+    private BurstPool? ringBursts;
+
+    private BurstPool RingBursts => ringBursts ??= new BurstPool(particleRingTakePrefab);
+
     public void RingTake(SR_Ring _ring, bool _isGenerateReward)
     {
         switch (_ring.ringType)
@@ -67,11 +72,11 @@ public sealed partial class SR_Controller
     // Bursts in the ball's colour; false when the ring has another and the run is lost.
     private bool TakeBallRing(SR_Ring ring)
     {
-        var burst = particleRingTakePrefab();
+        var burst = RingBursts.Take();
         soundTakeRingBall.Play();
         var color = ball.BallColor;
-        burst.SetColor([color, color * 0.8f, color * 1.2f, color]);
-        RoadEffects.Place(burst, ball.world, ring.ringCenter.Position, ring.ringCenter.Rotation, RingBurstSeconds);
+        burst.SetColor(color, color * 0.8f, color * 1.2f, color);
+        RingBursts.Place(burst, ball.world, ring.ringCenter.Position, ring.ringCenter.Rotation, RingBurstSeconds);
         if (ball.color != ring.color)
         {
             GameOver(isWin: false);

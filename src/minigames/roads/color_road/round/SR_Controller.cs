@@ -120,6 +120,13 @@ public sealed partial class SR_Controller() : RoadController(levelToShowReviewDi
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        RingBursts.Step(Owner);
+        LossBursts.Step(Owner);
+    }
+
     protected override void OnStart()
     {
         roadGenerator = SR_RoadGenerator.Instance!;
@@ -127,6 +134,9 @@ public sealed partial class SR_Controller() : RoadController(levelToShowReviewDi
         ball = SR_Ball.Instance!;
         RoadWorld.Settings.Apply();
         HubHandOver.Begin(TimeCounterType.InSlimeRoadRoll);
+        RingBursts.Prepare(Owner, 3);
+        LossBursts.Prepare(Owner, 1);
+        RoadRewards.Prepare(rewardPrefab, rewardsParent, 3);
         PreInit();
         Init();
     }

@@ -16,7 +16,7 @@ public sealed class AllocationSampler : EventListener
     // Only what the game's own thread allocates counts, as in the benchmark; pictures are drawn on workers.
     private long gameThread;
 
-    [Command("match3-allocations FRAMES [stir] [shown]", "steps so many frames, stirring a finger as the benchmark does if asked, and prints the types allocated most; shown draws into the display, as the benchmark does")]
+    [Command("allocations FRAMES [stir] [shown]", "steps so many frames, stirring a finger as the benchmark does if asked, and prints the types allocated most; shown draws into the display, as the benchmark does")]
     public static void Sample(GameDriver game, ScriptLine line)
     {
         var frames = line.Int(0);
@@ -27,28 +27,38 @@ public sealed class AllocationSampler : EventListener
         {
             if (stir)
             {
-                Stir(game, frame);
+                SceneBenchmark.Stir(game, frame);
             }
         });
     }
 
-    /// <summary>Steps so many frames, each after its own step of play, and prints the types allocated most.</summary>
+    /// <summary>
+    /// Steps so many frames, each after its own step of play, and prints the types allocated most and the frames
+    /// that allocated most, which show whether the garbage is steady or comes with events.
+    /// </summary>
     public static void Print(GameDriver game, int frames, Action<int> play)
     {
         using var sampler = new AllocationSampler();
+        var byFrame = new long[frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
         sampler.gameThread = GameThreadId();
         sampler.listening = true;
         for (var frame = 0; frame < frames; frame++)
         {
             play(frame);
+            var start = GC.GetAllocatedBytesForCurrentThread();
             game.Frames(1);
             game.Window.Draw();
+            byFrame[frame] = GC.GetAllocatedBytesForCurrentThread() - start;
         }
 
         sampler.listening = false;
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
-        Console.WriteLine($"{perFrame:F0} bytes a frame over {frames} frames");
+        var perFrame = byFrame.Sum() / (double)frames;
+        var playing = (GC.GetAllocatedBytesForCurrentThread() - before - byFrame.Sum()) / (double)frames;
+        Console.WriteLine($"{perFrame:F0} bytes a frame over {frames} frames, and {playing:F0} by the player");
+        var busiest = byFrame.Index().Where(entry => entry.Item > 0).OrderByDescending(entry => entry.Item).Take(12);
+        var listed = busiest.Select(entry => $"{entry.Item} at {entry.Index}");
+        Console.WriteLine($"most in a frame: {string.Join(", ", listed)}");
         lock (sampler.bytesByType)
         {
             var total = Math.Max(1, sampler.bytesByType.Values.Sum());
@@ -66,7 +76,7 @@ public sealed class AllocationSampler : EventListener
 
     private static long GameThreadId() => OperatingSystem.IsLinux() ? GameThreadIdOnLinux() : Environment.CurrentManagedThreadId;
 
-    [Command("match3-allocations-by-kind FRAMES [stir]", "measures the bytes a frame with each kind of component in the scenes switched off in turn, and prints the kinds whose frames make the most")]
+    [Command("allocations-by-kind FRAMES [stir]", "measures the bytes a frame with each kind of component in the scenes switched off in turn, and prints the kinds whose frames make the most")]
     public static void ByKind(GameDriver game, ScriptLine line)
     {
         var frames = line.Int(0);
@@ -90,14 +100,6 @@ public sealed class AllocationSampler : EventListener
         }
     }
 
-    // The benchmark's finger: it circles the middle of the screen and lifts every two seconds.
-    private static void Stir(GameDriver game, int frame)
-    {
-        var (sin, cos) = MathF.SinCos(frame / 12f);
-        var point = Screen.Centre + new Vector2(cos, sin) * Screen.Width / 4;
-        game.Engine.Input.MouseButtonChanged(MouseButton.Left, held: frame % 120 < 110, point);
-    }
-
     private static double Measure(GameDriver game, int frames, bool stir)
     {
         game.Frames(2);
@@ -107,7 +109,7 @@ public sealed class AllocationSampler : EventListener
         {
             if (stir)
             {
-                Stir(game, frame);
+                SceneBenchmark.Stir(game, frame);
             }
 
             game.Frames(1);
