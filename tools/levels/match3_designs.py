@@ -75,6 +75,16 @@ def generated(level):
     return allowed
 
 
+def weighted(cases):
+    """A weighted generator: each case a content record, kept as text in a parameter, with its "_weight"."""
+    from xml.sax.saxutils import escape
+    params = []
+    for i, (name, weight, colour) in enumerate(cases):
+        record = content(name, 0, [param("_weight", weight), param("color", 0, colour)])
+        params.append(f'<p name="case{i}" value="0" color="0">{escape(record)}</p>')
+    return content("GeneratorExtended", 2, params)
+
+
 def goal_xml(goal):
     kind = goal[0]
     if kind == "colors":
@@ -136,7 +146,9 @@ def write(level):
                     ps.append(param("color", 0, 100))
                 parts.append(content(name, kind, ps))
             is_fed = (x, y) in fed if fed is not None else tops[x] == y
-            if is_fed:
+            if is_fed and x in level.get("weighted", {}):
+                parts.append(weighted(level["weighted"][x]))
+            elif is_fed:
                 parts.append(content("Generator", 2, generated(level)))
             slots.append(f'    <slot position="({x}, {y})">{"".join(parts)}</slot>')
     extensions = []

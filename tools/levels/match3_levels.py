@@ -11,6 +11,8 @@ BOARDS, its rows from the top joined by "/"; the characters are listed in match3
   big        big objects: (x, y from the bottom, template)
   window     a deep level: the rows on screen, over a board of more rows
   generate   kinds the generators may make, each at its chance: {template: chance}
+  weighted   columns whose generator draws from its own cases by weight: {x: [(template, weight, colour)]},
+             colour 100 for any of the level's colours
 Chips fall straight, except on the boards in REALISTIC, whose blocks stand over cells that no straight fall refills:
 there chips also slide down diagonals.
 """
@@ -35,7 +37,7 @@ BOARDS = {
     "blocker_glass": "B......B/......../......../...BB.../......../......../gggggggg/gGGggGGg",
     "teleports": ".....   /.....   /.....   /.....   /TTT...../   ...../   ...../   ...../   .....",
     "left8": "......../......../......../......../BBBBB.../......../......../........",
-    "lava": "......../......../..V..V../......../...II.../......../.V....V./........",
+    "lava": "......../......../..V..V../......../...II.../......../......../V......V",
     "click_biscuits": "......../......../......../..2..2../......../......../......../........",
     "biscuit_glass": "......../......../...22.../.2....2./......../..gggg../.gGGGGg./gGGGGGGg",
     "chain_locks": "......../......../..L..L../......../...LL.../......../I......I/IIIIIIII",
@@ -60,6 +62,9 @@ BOARDS = {
     "chain_mix": "........./........./..2...2../........./...ddd.../..dDDDd../..dDEDd../III...III/IIII.IIII",
 }
 
+# Two columns over the pearls' pond now and then drop a pearl of their own.
+PEARL_FEED = {x: [("SimpleChip", 5, 100), ("Pearl", 1, 100)] for x in (2, 5)}
+
 TELEPORTS = {(0, 4): (5, 4), (1, 4): (6, 4), (2, 4): (7, 4)}
 TELEPORTS_FED = [(0, 8), (1, 8), (2, 8), (3, 8), (4, 8)]
 
@@ -74,14 +79,14 @@ ROWS = [
      "left8", dict(gravity={(x, y): ["Left"] for x in range(1, 8) for y in range(0, 3)},
                    fed=[(x, 7) for x in range(8)] + [(7, y) for y in range(0, 3)])),
     (20, CHAIN, 4, 22, (50, 90, 130), colors((0, 20), (2, 20)), "open7x8", {}),
-    (21, SWAP, 5, 17, (130, 220, 300), [("lava",)] + colors((0, 22)), "lava", {}),
+    (21, SWAP, 5, 19, (130, 220, 300), [("lava",)] + colors((0, 22)), "lava", {}),
     (22, CLICK, 5, 25, (60, 110, 160), colors((1, 18), (3, 18)), "click_biscuits", {}),
     (23, SWAP, 6, 29, (140, 230, 320), GLASS + colors((1, 24), (4, 20)), "biscuit_glass", dict(bonus=AUTOPLAY)),
     (24, CHAIN, 5, 28, (60, 110, 160), colors((1, 18), (3, 18)), "chain_locks", dict(locks=2)),
     (25, SWAP, 5, 15, (140, 230, 320), colors((0, 30), (2, 30)), "dirt_pond", {}),
     (26, CLICK, 5, 28, (70, 120, 170), colors((0, 20), (2, 20)), "click_dirt", {}),
     (27, SWAP, 5, 29, (150, 240, 330), [("ingredients", 4, 2)], "ingredients", {}),
-    (28, CHAIN, 5, 30, (70, 120, 170), colors((0, 24), (4, 24)), "chain_pearls", {}),
+    (28, CHAIN, 5, 27, (70, 120, 170), colors((0, 24), (4, 24)), "chain_pearls", dict(weighted=PEARL_FEED)),
     (29, SWAP, 5, 19, (150, 240, 330), colors((0, 24), (1, 24)), "shell", dict(big=[(2, 0, "Shell"), (4, 0, "Shell")])),
     (30, CLICK, 5, 30, (80, 140, 200), GLASS + colors((1, 14), (4, 14)), "click_glass", {}),
     (31, SWAP, 6, 28, (150, 240, 330), colors((2, 20), (3, 20), (5, 12)), "right9",
@@ -95,9 +100,9 @@ ROWS = [
     (36, CHAIN, 5, 24, (80, 140, 200), colors((0, 20), (1, 20)), "chain_walls", dict(walls=([(4, y) for y in range(0, 8)], []))),
     (37, SWAP, 6, 23, (170, 270, 370), [("stones", 8)], "deep_stones", dict(window=8, bonus=AIRSTRIKE)),
     (38, CLICK, 6, 29, (80, 140, 200), colors((0, 14), (2, 14), (5, 10)), "click_ice", {}),
-    (39, SWAP, 6, 30, (180, 280, 380), [("flood", 2)], "deep_flood",
+    (39, SWAP, 6, 31, (180, 280, 380), [("flood", 2)], "deep_flood",
      dict(window=8, bonus=AUTOPLAY, generate={"LifeBuoyChip": 0.05})),
-    (40, CHAIN, 6, 28, (80, 140, 200), colors((0, 16), (2, 16), (4, 12)), "chain_mix", {}),
+    (40, CHAIN, 6, 29, (80, 140, 200), colors((0, 16), (2, 16), (4, 12)), "chain_mix", {}),
 ]
 
 

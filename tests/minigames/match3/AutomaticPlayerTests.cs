@@ -43,4 +43,20 @@ public sealed class AutomaticPlayerTests : GameTest
         var moves = new List<Move> { Make(3), Make(5), Make(5), Make(4) };
         Assert.Same(moves[1], MatchThreeSwapAIPlayer.BestMove(moves, session));
     }
+
+    [Fact]
+    public void AMixOfTwoSpecialsIsWorthOnlyWhatItsChipsGiveTheGoals()
+    {
+        // Two bombs side by side at the bottom left, and no other move that helps a goal more.
+        var board = new Fixture("MatchThreeSwapRule", "..BYR", "GBYRG", "BYRGB", "YRGBY")
+            .On(0, 0, Fixture.Content("HorizontalBomb", 0, ("color", 0, 0)))
+            .On(1, 0, Fixture.Content("VerticalBomb", 0, ("color", 0, 1)));
+        board.Play(Game, () =>
+        {
+            var rule = (MatchThreeSwapRule)SessionInfo.current!.rule;
+            var mixes = rule.FindMoves().FindAll(move => move.potencial == 1000);
+            Assert.NotEmpty(mixes);
+            Assert.All(mixes, mix => Assert.Equal(0, mix.solution!.potential));
+        });
+    }
 }

@@ -91,7 +91,8 @@ public sealed class DesignTests
                 .Select(content => content["target"].Coordinate).ToHashSet();
             var columns = design.slots.GroupBy(slot => slot.position.x);
             Assert.All(columns, column => Assert.True(
-                column.MaxBy(slot => slot.position.y) is { } top && (top.HasContent("Generator") || exits.Contains(top.position)),
+                column.MaxBy(slot => slot.position.y) is { } top
+                    && (top.HasContent("Generator") || top.HasContent("GeneratorExtended") || exits.Contains(top.position)),
                 $"Design {design.number}: column {column.Key} is not fed."));
             Assert.True(design.firstStarScore < design.secondStarScore && design.secondStarScore < design.thirdStarScore);
         }
@@ -125,7 +126,25 @@ public sealed class DesignTests
         { "<goal type=\"StarsGoal\" />", "<goal type=\"TimerGoal\"><param name=\"timer\" value=\"60\" color=\"0\" /></goal>", "its timer goal has 9 moves, fewer than 90" },
         { "mask=\"\"", "physic=\"Sideways\" mask=\"\"", "physic \"Sideways\" is none of Straight, Realistic" },
         { "<c name=\"Generator\" type=\"2\" /></slot>", UnderABlocker, "the cell (0, 0) is never refilled by straight falls" },
+        { Plain, Weighted(), "the generator at (0, 0) has no case to make" },
+        { Plain, Weighted(Case("NoSuchChip", 1, 100)), "makes \"NoSuchChip\", which is no registered chip" },
+        { Plain, Weighted(Case("Ice", 1, 100)), "makes \"Ice\", which is no registered chip" },
+        { Plain, Weighted(Case("SimpleChip", 0, 100)), "makes SimpleChip at a weight of 0, not above nothing" },
+        { Plain, Weighted(Case("SimpleChip", 1, 4)), "makes SimpleChip of colour 4, outside its 4 colours" },
+        { Plain, Weighted(Case("LifeBuoyChip", 1, 100)), "has the LifeBuoyChip but not the FloodGoal" },
+        { Plain, Weighted("<c name=\"SimpleChip\""), "a case of the generator at (0, 0) cannot be read" },
     };
+
+    private const string Plain = "<c name=\"Generator\" type=\"2\" />";
+
+    // A weighted generator: each case is a content record held as text in a parameter of its own.
+    private static string Weighted(params string[] cases) =>
+        "<c name=\"GeneratorExtended\" type=\"2\">"
+        + string.Concat(cases.Select((text, i) => $"<p name=\"case{i}\" value=\"0\" color=\"0\">{System.Security.SecurityElement.Escape(text)}</p>"))
+        + "</c>";
+
+    private static string Case(string name, int weight, int colour) =>
+        $"<c name=\"{name}\" type=\"0\"><p name=\"_weight\" value=\"{weight}\" color=\"0\" /><p name=\"color\" value=\"0\" color=\"{colour}\" /></c>";
 
     // The column's generator stands on a stone that never breaks: only diagonal falls reach the cell below.
     private const string UnderABlocker =
@@ -159,6 +178,18 @@ public sealed class DesignTests
         Assert.Empty(DesignLint.Faults([Good]));
         var broken = part.StartsWith('\uFEFF') ? part[0] + Good : Good.Replace(part, replacement, StringComparison.Ordinal);
         Assert.Contains(DesignLint.Faults([broken]), line => line.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AWeightedGeneratorFeedsItsColumn()
+    {
+        const string Good = """
+            <level type="MatchThreeSwapRule" bonus="BombsBonus" number="1" deep="0" deepHeight="4" color="4" size="(4, 4)" star1="1" star2="2" star3="3" moves="9" path="" mask="">
+              <parameters /><goals><goal type="StarsGoal" /></goals><extensions />
+              <slots><slot position="(0, 0)"><c name="SimpleChip" type="0"><p name="color" value="0" color="100" /></c><c name="Generator" type="2" /></slot></slots>
+            </level>
+            """;
+        Assert.Empty(DesignLint.Faults([Good.Replace(Plain, Weighted(Case("SimpleChip", 5, 100), Case("Pearl", 1, 100)), StringComparison.Ordinal)]));
     }
 
     [Fact]

@@ -7,6 +7,24 @@ public sealed class FallTests : GameTest
 {
     private static Slot At(int x, int y) => Slot.HasSlot(new int2(x, y))!;
 
+    [Fact]
+    public void AHoleLeftWhileTheRuleWaitsIsFilledFromAboveBeforeTheNextMove()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RGBY", "GBYR", "BYRG", "YRGB");
+        board.Play(Game, () =>
+        {
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to settle");
+            var above = At(1, 2).chip!;
+
+            // A chip that breaks late, as a long clip does, empties its cell with no match counted.
+            At(1, 1).chip!.Hide();
+            At(1, 1).chip = null;
+            Game.WaitUntil(() => At(1, 1).chip == above, "the chip above to fall into the hole", 2);
+            Game.WaitUntil(Match3Bot.IsWaiting, "the board to settle again");
+            Assert.All(Slot.allActive.Values, slot => Assert.NotNull(slot.chip));
+        });
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("Straight", false)]

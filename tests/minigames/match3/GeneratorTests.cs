@@ -47,6 +47,30 @@ public sealed class GeneratorTests : GameTest
     }
 
     [Fact]
+    public void AGeneratorTriesOnceEveryFifthOfASecondAndThePlayerWaitsForIt()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RGBY", "GBYR", "BYRG", "YRGB");
+        board.Play(Game, () =>
+        {
+            var top = Slot.HasSlot(new int2(0, 3))!;
+            var made = new List<float>();
+            for (var i = 0; i < 3; i++)
+            {
+                top.chip!.Hide();
+                top.chip = null;
+                Game.WaitUntil(() => top.chip is { IsAlive: true }, "the generator to fill its slot", 2);
+                made.Add(Clock.Total);
+
+                // An empty slot at the top is filled before the player is asked for a move.
+                Assert.False(Match3Bot.IsWaiting());
+            }
+
+            // Emptied the moment it is filled, the slot waits out the generator's delay again.
+            Assert.All(made.Zip(made.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 0.19f, 0.25f));
+        });
+    }
+
+    [Fact]
     public void AWeightedGeneratorDrawsByWeightAndBuildsItsCaseColouredAsItSays()
     {
         static string Case(string name, int weight, int colour) => System.Security.SecurityElement.Escape(
@@ -83,6 +107,15 @@ public sealed class GeneratorTests : GameTest
             var saved = new XElement("GeneratorExtended");
             generator.Serialize(saved);
             Assert.Equal(["1", "3"], saved.Elements("case").Select(item => item.Elements("p").Single(p => p.Attribute("name")!.Value == "_weight").Attribute("value")!.Value));
+
+            // A case that names no colour comes in one of the level's colours, never blank.
+            var any = SlotContent.Deserialize(DataElement.Parse(System.Net.WebUtility.HtmlDecode(Case("SimpleChip", 1, 100)), "case"));
+            generator.cases.Clear();
+            generator.cases.Add((any, 1));
+            top.chip!.Hide();
+            top.chip = null;
+            Game.WaitUntil(() => top.chip is { IsAlive: true }, "the generator to fill its slot", 2);
+            Assert.Contains(((IColored)top.chip!).color, SessionInfo.current!.colorMask.Values);
         });
     }
 }

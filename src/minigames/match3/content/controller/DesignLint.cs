@@ -124,6 +124,11 @@ public static class DesignLint
             }
         }
 
+        foreach (var fault in design.slots.SelectMany(slot => Cases(design, slot)))
+        {
+            yield return fault;
+        }
+
         foreach (var fault in BigObjects(design).Concat(Deep(design)).Concat(GoalsOfContents(design)).Concat(StraightFeed(design)))
         {
             yield return fault;
@@ -135,7 +140,7 @@ public static class DesignLint
         foreach (var column in design.slots.GroupBy(slot => slot.position.x))
         {
             var top = column.MaxBy(slot => slot.position.y)!;
-            if (!top.HasContent("Generator") && !exits.Contains(top.position))
+            if (!IsGenerator(top) && !exits.Contains(top.position))
             {
                 yield return $"column {column.Key} is not fed.";
             }
@@ -206,7 +211,7 @@ public static class DesignLint
 
         var reached = new HashSet<int2>();
         var open = new Queue<int2>();
-        foreach (var slot in design.slots.Where(slot => slot.HasContent("Generator") && !blocked.Contains(slot.position)))
+        foreach (var slot in design.slots.Where(slot => IsGenerator(slot) && !blocked.Contains(slot.position)))
         {
             reached.Add(slot.position);
             open.Enqueue(slot.position);
@@ -280,6 +285,57 @@ public static class DesignLint
         return walls[owner] is { } record && record.HasParameter(kind) && record[kind].Bool;
     }
 
+    private static bool IsGenerator(SlotSettings slot) => slot.HasContent("Generator") || slot.HasContent(ExtendedGenerator);
+
+    private const string ExtendedGenerator = "GeneratorExtended";
+
+    private static IEnumerable<SlotContent> GeneratedCases(SlotSettings slot) =>
+        slot.GetSlotContent(ExtendedGenerator) is { } generator
+            ? SlotGeneratorExtended.ReadCases(generator, _ => { }).Select(each => each.content)
+            : [];
+
+    /// <summary>
+    /// A weighted generator holds at least one case, and each is readable, registered, of a weight above nothing, and
+    /// of a colour within the level's colours when it names one.
+    /// </summary>
+    private static IEnumerable<string> Cases(LevelDesign design, SlotSettings slot)
+    {
+        if (slot.GetSlotContent(ExtendedGenerator) is not { } generator)
+        {
+            yield break;
+        }
+
+        var faults = new List<string>();
+        var cases = SlotGeneratorExtended.ReadCases(generator, fault => faults.Add($"a case of the generator at {slot.position} {fault}")).ToList();
+        foreach (var fault in faults)
+        {
+            yield return fault;
+        }
+
+        if (cases.Count == 0)
+        {
+            yield return $"the generator at {slot.position} has no case to make.";
+        }
+
+        foreach (var (content, weight) in cases)
+        {
+            if (Content.Get(content.name) is not { } template || !template.Is<IChip>())
+            {
+                yield return $"the generator at {slot.position} makes \"{content.name}\", which is no registered chip.";
+            }
+
+            if (!(weight > 0))
+            {
+                yield return $"the generator at {slot.position} makes {content.name} at a weight of {weight}, not above nothing.";
+            }
+
+            if (content.HasParameter("color") && content["color"].ItemColor is var color && color.IsColored() && (int)color >= design.colorCount)
+            {
+                yield return $"the generator at {slot.position} makes {content.name} of colour {(int)color}, outside its {design.colorCount} colours.";
+            }
+        }
+    }
+
     /// <summary>A deep level is taller than its window and has a goal that leads the window.</summary>
     private static IEnumerable<string> Deep(LevelDesign design)
     {
@@ -307,7 +363,9 @@ public static class DesignLint
     /// <summary>A content that serves a goal comes with that goal, and locks stand in chain levels only.</summary>
     private static IEnumerable<string> GoalsOfContents(LevelDesign design)
     {
+        // What a weighted generator makes stands on the field as well.
         var names = design.slots.SelectMany(slot => slot.content).Select(content => content.name)
+            .Concat(design.slots.SelectMany(GeneratedCases).Select(content => content.name))
             .Concat(design.bigObjects.Select(record => record.content.name))
             .ToHashSet();
 

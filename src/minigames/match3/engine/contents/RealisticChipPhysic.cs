@@ -36,7 +36,7 @@ public sealed class RealisticChipPhysic : IChipPhysic
         reached.Clear();
         foreach (var slot in Slot.all.Values)
         {
-            if (slot.modifiers.Any(modifier => modifier.GetType().Name.Contains("SlotGenerator", StringComparison.Ordinal)))
+            if (slot.modifiers.Any(modifier => modifier is ChipGenerator))
             {
                 opened.Add(slot);
                 straightSlots.Add(slot);

@@ -7,31 +7,36 @@ namespace SlimeToy.Match3;
 /// A generator with a weighted list of its own: each refill draws one of its content records by weight and builds
 /// it in the slot, coloured as the record says or at random among the level's colours.
 /// </summary>
-public sealed class SlotGeneratorExtended : ISlotContent, ISettling
+public sealed class SlotGeneratorExtended : ChipGenerator
 {
     public const string WeightParameter = "_weight";
 
-    private IChip? lastMade;
-
     public readonly List<(SlotContent content, float weight)> cases = [];
-
-    public bool IsWaiting => slot is { chip: null, block: null };
 
     /// <summary>Each parameter of its record holds one content record as XML text, weighted by its own "_weight".</summary>
     public override void OnSetupByContentInfo(Slot target, SlotContent record)
     {
         cases.Clear();
+        cases.AddRange(ReadCases(record, fault => Log.Error($"A case of the generator at {target.position} {fault}")));
+    }
+
+    /// <summary>The cases that a generator's record holds; a case that cannot be read is told and left out.</summary>
+    public static IEnumerable<(SlotContent content, float weight)> ReadCases(SlotContent record, Action<string> fault)
+    {
         foreach (var parameter in record.parameters.Where(parameter => parameter.Text.Length > 0))
         {
+            SlotContent content;
             try
             {
-                var content = SlotContent.Deserialize(DataElement.Parse(parameter.Text, $"{name} {parameter.name}"));
-                cases.Add((content, content[WeightParameter].Float));
+                content = SlotContent.Deserialize(DataElement.Parse(parameter.Text, $"{record.name} {parameter.name}"));
             }
             catch (InvalidDataException exception)
             {
-                Log.Error($"A case of the generator at {target.position} cannot be read: {exception.Message}");
+                fault($"cannot be read: {exception.Message}");
+                continue;
             }
+
+            yield return (content, content[WeightParameter].Float);
         }
     }
 
@@ -60,39 +65,12 @@ public sealed class SlotGeneratorExtended : ISlotContent, ISettling
         }
     }
 
-    protected override IEnumerator<Wait> Destroying()
+    protected override ISlotContent? Make(SessionInfo session, Slot target, Vector3 offset)
     {
-        yield break;
-    }
-
-    protected override void OnFrame()
-    {
-        var session = SessionInfo.current;
-        if (slot is null || !IsWaiting || session is not { isPlaying: true } || cases.Count == 0)
-        {
-            return;
-        }
-
-        if (session.rule.GetMode() == PlayingMode.Wait && gravityLockers.Count == 0)
-        {
-            session.rule.SetMode(PlayingMode.Gravity);
-        }
-
-        if (session.rule.GetMode() != PlayingMode.Gravity)
-        {
-            return;
-        }
-
         var total = cases.Sum(each => each.weight);
-        if (Draw(Dice.Range(0f, total)) is not { } record || Content.Get(record.name) is not { } template)
+        if (cases.Count == 0 || Draw(Dice.Range(0f, total)) is not { } record || Content.Get(record.name) is not { } template)
         {
-            return;
-        }
-
-        var top = slot.LocalPosition.Y + Project.slot_offset;
-        if (lastMade is { IsAlive: true } previous)
-        {
-            top = Math.Max(top, previous.Picture.LocalPosition.Y + Project.slot_offset);
+            return null;
         }
 
         var chosen = record.Clone();
@@ -101,14 +79,13 @@ public sealed class SlotGeneratorExtended : ISlotContent, ISettling
         {
             var wanted = chosen.HasParameter("color") ? chosen["color"].ItemColor : ItemColor.Unknown;
             colour = wanted.IsColored() ? session.MapColor(wanted) : Dice.Pick(session.colorMask.Values.ToArray());
+
+            // Its own setup reads the colour from the record: the drawn or mapped one, not the design's.
+            chosen["color"].ItemColor = colour;
         }
 
-        var made = FieldAssistant.CreateNewContent(template, slot, new Vector3(0, top - slot.LocalPosition.Y, 0), colour);
-        made?.OnSetupByContentInfo(slot, chosen);
-        lastMade = made as IChip;
-        if (lastMade is not null)
-        {
-            lastMade.velocity = Project.chip_start_velosity * 2;
-        }
+        var made = FieldAssistant.CreateNewContent(template, target, offset, colour);
+        made?.OnSetupByContentInfo(target, chosen);
+        return made;
     }
 }

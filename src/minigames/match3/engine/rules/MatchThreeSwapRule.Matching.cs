@@ -176,7 +176,8 @@ public sealed partial class MatchThreeSwapRule
                     if (bombMixes.Exists(mix => mix.Fits(a.name, b.name)))
                     {
                         move.potencial = 1000;
-                        move.solution = new Solution { contents = [a, b], count = 2, potential = 2 };
+                        // Worth to the automatic player only what the two specials give the goals.
+                        move.solution = new Solution { contents = [a, b], count = 2, potential = 0 };
                         moves.Add(move);
                         continue;
                     }

@@ -9,7 +9,9 @@ public abstract partial class LevelRule
         switch (current)
         {
             case PlayingMode.Wait:
-                if (AnyChipCanFall())
+                // The player is asked for a move only on a full board: a hole that a reaction made without falls
+                // (a generator's own slot, which nothing above refills) is filled first.
+                if (AnyChipCanFall() || ILiveContent.Any<ISettling>(settler => settler.IsWaiting))
                 {
                     yield return PlayingMode.Gravity;
                 }
@@ -116,7 +118,9 @@ public abstract partial class LevelRule
                         yield return GetMode();
                     }
 
-                    if (matchDateMemory != matchDate)
+                    // A chip that broke after the field settled (its clip outlasted the rule's checks) leaves a
+                    // hole that the chips above must fill before the player moves again.
+                    if (matchDateMemory != matchDate || IsAnyHoleUnderAChip())
                     {
                         yield return PlayingMode.Gravity;
                     }
@@ -182,6 +186,28 @@ public abstract partial class LevelRule
 
     private static bool AnyChipCanFall() => ILiveContent.Any<IChip>(chip =>
         chip.slot is { block: null } slot && Session.chipPhysic.GetFallingSlot(slot) is { } target && target != slot);
+
+    /// <summary>An empty cell straight under a resting chip; unlike the physic's own search, it draws no dice.</summary>
+    private static bool IsAnyHoleUnderAChip()
+    {
+        foreach (var slot in Slot.allActive.Values)
+        {
+            if (slot is not { block: null, chip: { falling: false, destroying: false } })
+            {
+                continue;
+            }
+
+            foreach (var target in slot.falling.Values)
+            {
+                if (target is { isActiveSlot: true, chip: null, block: null })
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     private static bool IsSettled() =>
         !ILiveContent.Any<IChip>(chip => chip.falling || (chip.slot is not null && chip.Offset != Vector3.Zero))
