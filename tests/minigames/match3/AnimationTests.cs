@@ -167,4 +167,46 @@ public sealed class AnimationTests : GameTest
             Clock.Scale = 1;
         }
     }
+
+    [Fact]
+    public void APanelShownByNameStaysWhileFrozenAndHidingAllTakesEvenTheFrozen()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting);
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+        var pages = UIAssistant.main!;
+        var wheel = pages.Find("Wheel")!.panels[0];
+        var pig = pages.Find("PigInAPoke")!.panels[0];
+        var page = pages.current;
+
+        // Shown by its name, past the pages: the page stays, and an unknown name does nothing.
+        pages.SetPanelVisible(wheel.Owner.Name, true, immediate: false);
+        Assert.True(wheel.Owner.Active && wheel.isPlaying);
+        Game.Wait(CPanel.ShowSeconds + 0.1f);
+        pages.SetPanelVisible("no such panel", false, immediate: true);
+        pages.FreezPanel("no such panel", true);
+        Assert.Equal((page, true, false), (pages.current, wheel.Owner.Active, wheel.freez));
+
+        // Frozen, the pages that do not list it leave it up; thawed, the next page takes it away.
+        pages.FreezPanel(wheel.Owner.Name, true);
+        pages.ShowPage("PigInAPoke", immediate: true);
+        Assert.True(wheel.Owner.Active && pig.Owner.Active);
+        pages.FreezPanel(wheel.Owner.Name, false);
+        pages.ShowPage("Field", immediate: true);
+        Assert.False(wheel.Owner.Active || pig.Owner.Active);
+
+        // Hidden by name while frozen, it thaws as it comes up again.
+        pages.FreezPanel(wheel.Owner.Name, true);
+        pages.SetPanelVisible(wheel.Owner.Name, false, immediate: true);
+        Assert.False(wheel.Owner.Active);
+        pages.SetPanelVisible(wheel.Owner.Name, true, immediate: true);
+        Assert.False(wheel.freez);
+
+        // Hiding all takes every panel of every page, a frozen one too, and leaves the history as it is.
+        pages.FreezPanel(wheel.Owner.Name, true);
+        pages.HideAll(immediate: true);
+        Assert.Contains(wheel, pages.panels);
+        Assert.All(pages.pages.SelectMany(each => each.panels), panel => Assert.False(panel.Owner.Active));
+        Assert.Equal(("Field", 0), (pages.current, CPanel.uiAnimation));
+    }
 }

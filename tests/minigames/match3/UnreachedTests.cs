@@ -202,4 +202,47 @@ public sealed class UnreachedTests : GameTest
         SessionAssistant.main.Continue();
         Assert.Equal("Field", UIAssistant.main.current);
     }
+
+    [Fact]
+    public void TheDevelopersSwitchHandsOneVisitsLevelsToTheAutomaticPlayerAndIsClearedAsItIsTakenUp()
+    {
+        void StartAndSeeWhetherItAsks(bool asks)
+        {
+            bool Started() =>
+                UIAssistant.main?.current == "BoostersMenu" || Game.Shows("answer.0") || Match3Bot.IsWaiting();
+            Game.WaitUntil(Started, "the level to start", 10);
+            if (UIAssistant.main?.current == "BoostersMenu")
+            {
+                Game.Tap("play");
+            }
+
+            Game.WaitUntil(() => Game.Shows("answer.0") || Match3Bot.IsWaiting(), "the board or the question", 10);
+            Game.Wait(0.5f);
+            Assert.Equal(asks, Game.Shows("answer.0"));
+        }
+
+        // A name the game never reads switches nothing on.
+        Store.SetInt("Match3_RunAI", 1);
+        Match3Start.Launch(Game, 1);
+        StartAndSeeWhetherItAsks(false);
+        Game.Tap("home");
+        Game.WaitForHub();
+
+        // The switch is cleared as the visit takes it up; the player asks how to choose, on each level of the visit.
+        Store.SetInt(LevelAssistant.AutomaticPlayerKey, 1);
+        Store.SetInt(Match3Controller.LevelKey, 1);
+        Game.Launch("match3");
+        StartAndSeeWhetherItAsks(true);
+        Assert.False(Store.Has(LevelAssistant.AutomaticPlayerKey));
+        Game.Tap("answer.1");
+        Match3Controller.Instance!.RestartLevel();
+        StartAndSeeWhetherItAsks(true);
+        Game.Tap("answer.0");
+        Game.Tap("home");
+        Game.WaitForHub();
+
+        // The next visit plays by hand.
+        Game.Launch("match3");
+        StartAndSeeWhetherItAsks(false);
+    }
 }

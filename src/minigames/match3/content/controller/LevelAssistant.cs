@@ -57,19 +57,47 @@ public static class LevelAssistant
         }
     }
 
-    /// <summary>The developer's switch that lets the automatic player play every level; never on in play.</summary>
-    public const string AutomaticPlayerKey = "Match3_RunAI";
+    /// <summary>
+    /// The developer's switch for the automatic player: set, the next visit plays its levels by itself. It is taken
+    /// up (and cleared) as the visit starts; nothing in play sets it.
+    /// </summary>
+    public const string AutomaticPlayerKey = "TestLevelAI";
 
-    public static void ListenForAutomaticPlayer()
+    /// <summary>Whether the automatic player plays this visit's levels.</summary>
+    public static bool automaticPlayer { get; private set; }
+
+    /// <summary>Takes up the developer's switch, where it is set.</summary>
+    public static void TakeAutomaticPlayerSwitch()
     {
         if (Store.GetInt(AutomaticPlayerKey) == 1)
         {
-            Project.onLevelStart += RunAI;
+            RunAI();
         }
     }
 
-    /// <summary>Starts the automatic player on the level's rule, so that it goes with the level.</summary>
+    /// <summary>A developer's tool: the automatic player plays every level that starts in this visit.</summary>
     public static void RunAI()
+    {
+        Store.Delete(AutomaticPlayerKey);
+        automaticPlayer = true;
+        ListenForAutomaticPlayer();
+    }
+
+    /// <summary>A level's listeners go with it, so each level that starts listens again.</summary>
+    public static void ListenForAutomaticPlayer()
+    {
+        if (automaticPlayer)
+        {
+            Project.onLevelStart -= PlayLevel;
+            Project.onLevelStart += PlayLevel;
+        }
+    }
+
+    /// <summary>The visit is over: the next plays by hand unless the switch is set again.</summary>
+    public static void ForgetAutomaticPlayer() => automaticPlayer = false;
+
+    /// <summary>Starts the automatic player on the level's rule, so that it goes with the level.</summary>
+    private static void PlayLevel()
     {
         if (SessionInfo.current is not { } session)
         {

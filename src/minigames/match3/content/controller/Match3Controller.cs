@@ -250,6 +250,7 @@ public sealed partial class Match3Controller : Component
         UIAssistant.onShowPage += HearTheBoardOnlyOnTheField;
         UIAssistant.onShowPage += OpenLossWindow;
         ProfileCommands.Register();
+        LevelAssistant.TakeAutomaticPlayerSwitch();
         LoadLevel();
     }
 
@@ -259,6 +260,7 @@ public sealed partial class Match3Controller : Component
         SlimeGiftController.OnGetGiftOpen -= Silence;
         SlimeGiftController.OnGetGiftClose -= Unsilence;
         ForgetLevelStatics();
+        LevelAssistant.ForgetAutomaticPlayer();
         Dialogue.ClearListeners();
         SessionInfo.current = null;
         UIAssistant.ClearListeners();

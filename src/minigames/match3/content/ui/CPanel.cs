@@ -22,7 +22,7 @@ public sealed class CPanel : Component
 
     public static int uiAnimation { get; private set; }
 
-    /// <summary>While set, pages that do not list the panel leave it shown.</summary>
+    /// <summary>While set, pages that do not list the panel leave it shown; it thaws as the panel comes up.</summary>
     public bool freez;
 
     /// <summary>The clips played on showing and hiding; "" plays none.</summary>
@@ -100,6 +100,8 @@ public sealed class CPanel : Component
             Finish(currentClip != hide);
         }
     }
+
+    protected override void OnEnable() => freez = false;
 
     protected override void OnDisable()
     {

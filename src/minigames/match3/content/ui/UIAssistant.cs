@@ -14,6 +14,12 @@ public sealed class UIAssistant : Component
 
     public required Page[] pages;
 
+    /// <summary>Further trees whose panels belong to these pages' screens.</summary>
+    public SceneObject[] UImodules = [];
+
+    /// <summary>Every panel of the pages and the modules, hidden ones included, gathered at the start.</summary>
+    public readonly List<CPanel> panels = [];
+
     /// <summary>The pages shown, the latest last.</summary>
     public readonly List<Page> history = [];
 
@@ -70,15 +76,17 @@ public sealed class UIAssistant : Component
             history.RemoveAt(0);
         }
 
-        var panels = pages.SelectMany(each => each.panels).Distinct().ToList();
-        foreach (var panel in panels.Where(panel => !page.panels.Contains(panel) && !page.ignoring_panels.Contains(panel)))
+        // A panel of the page comes up; any other goes, unless the page leaves it be or it is frozen.
+        foreach (var panel in Panels())
         {
-            panel.Hide(immediate);
-        }
-
-        foreach (var panel in page.panels)
-        {
-            panel.SetVisible(true, immediate);
+            if (page.panels.Contains(panel))
+            {
+                panel.SetVisible(true, immediate);
+            }
+            else if (!page.ignoring_panels.Contains(panel))
+            {
+                panel.Hide(immediate);
+            }
         }
 
         SaveProfile(page);
@@ -94,6 +102,30 @@ public sealed class UIAssistant : Component
             Clock.Scale = page.timeScale;
         }
     }
+
+    /// <summary>Hides every panel, frozen ones too.</summary>
+    public void HideAll(bool immediate)
+    {
+        foreach (var panel in Panels())
+        {
+            panel.SetVisible(false, immediate);
+        }
+    }
+
+    /// <summary>Shows or hides the first panel of that name, outside any page; an unknown name does nothing.</summary>
+    public void SetPanelVisible(string panel_name, bool visible, bool immediate) =>
+        FindPanel(panel_name)?.SetVisible(visible, immediate);
+
+    /// <summary>Freezes the first panel of that name, so that pages leave it as it is, or thaws it.</summary>
+    public void FreezPanel(string panel_name, bool value)
+    {
+        if (FindPanel(panel_name) is { } panel)
+        {
+            panel.freez = value;
+        }
+    }
+
+    public CPanel? FindPanel(string panel_name) => Panels().FirstOrDefault(panel => panel.Owner.Name == panel_name);
 
     /// <summary>Goes back one page; the history then ends with the page gone back to.</summary>
     public void ShowPreviousPage()
@@ -121,8 +153,24 @@ public sealed class UIAssistant : Component
         }
     }
 
+    // The pages' panels in their order, then those of the modules; the list is made once, at the start.
+    private List<CPanel> Panels()
+    {
+        if (panels.Count == 0)
+        {
+            panels.AddRange(pages.SelectMany(page => page.panels).Distinct());
+            foreach (var module in UImodules)
+            {
+                panels.AddRange(module.FindAll<CPanel>(includeHidden: true).Where(panel => !panels.Contains(panel)));
+            }
+        }
+
+        return panels;
+    }
+
     protected override void OnStart()
     {
+        Panels();
         if (GetDefaultPage() is { } page)
         {
             ShowPage(page, immediate: true);
