@@ -39,6 +39,35 @@ public sealed class DebugPanelTests : GameTest
     }
 
     [Fact]
+    public void TheEnginesLogIsTakenInALineAMessageUnlessIgnored()
+    {
+        Store.SetInt(Match3Controller.LevelKey, 5);
+        Game.Boot();
+        Game.Launch("match3");
+        Game.WaitUntil(() => UIAssistant.main?.current == "BoostersMenu");
+        DebugPanel.Clear();
+
+        // Written from another thread, as a worker's message may be; the panel takes it on its next frame.
+        var worker = new Thread(() => Log.Warn("The sweets are sticky"));
+        worker.Start();
+        worker.Join();
+        Log.Warn("The sweets are sticky");
+        Log.Info("A quiet line");
+        Game.Frames(2);
+        var warnings = DebugPanel.messages.Values.Where(line => line.category == "Warning").ToList();
+        var warning = Assert.Single(warnings);
+        Assert.StartsWith("The sweets are sticky", warning.text);
+        Assert.Equal(DebugPanel.warningColor, warning.display.Color);
+        Assert.Contains(DebugPanel.messages.Values, line => line is { category: "Log", text: "A quiet line" });
+
+        DebugPanel.Clear();
+        DebugPanel.main!.ignoreDefLog = true;
+        Log.Error("Not for the panel");
+        Game.Frames(2);
+        Assert.DoesNotContain(DebugPanel.messages.Values, line => line.category is "Error" or "Log");
+    }
+
+    [Fact]
     public void TheProfilesCommandsUnlockEveryLevelAddStocksAndClearToAFreshProfile()
     {
         Match3Start.Launch(Game, 3);

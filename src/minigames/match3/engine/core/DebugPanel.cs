@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
 namespace SlimeToy.Match3;
 
 /// <summary>
@@ -15,9 +18,15 @@ public sealed class DebugPanel : Component
     private static readonly Dictionary<string, Message> Messages = [];
     private static readonly Dictionary<string, Action> Buttons = [];
 
+    // The engine's log may be written from any thread; its lines wait here for the panel's next frame.
+    private readonly ConcurrentQueue<LogEntry> logged = new();
+
     public bool lockOnStart = true;
     public bool onlyInDebugMode = true;
     public bool locked;
+
+    /// <summary>Whether the engine's own log is left out of the panel.</summary>
+    public bool ignoreDefLog;
     public required Widget lines;
 
     /// <summary>How often the frame rate is written, in seconds.</summary>
@@ -116,11 +125,45 @@ public sealed class DebugPanel : Component
 
         main = this;
         Lock(lockOnStart);
+        SlimeToy.Host.Log.Written += Capture;
     }
+
+    /// <summary>
+    /// Takes one message of the engine's log: errors and warnings with their stack trace, the rest without. A message
+    /// repeated from the same place updates its one line.
+    /// </summary>
+    public void HandleLog(string text, string stackTrace, LogLevel type)
+    {
+        if (ignoreDefLog)
+        {
+            return;
+        }
+
+        var name = (stackTrace + text).GetHashCode().ToString(CultureInfo.InvariantCulture);
+        switch (type)
+        {
+            case LogLevel.Error:
+                Log(name, "Error", stackTrace, text);
+                break;
+            case LogLevel.Warning:
+                Log(name, "Warning", stackTrace, text);
+                break;
+            default:
+                Log(name, "Log", text);
+                break;
+        }
+    }
+
+    private void Capture(LogEntry entry) => logged.Enqueue(entry);
 
     // The frame rate over the last half second, and which device this is, as the panel's first lines.
     protected override void OnFrame()
     {
+        while (logged.TryDequeue(out var entry))
+        {
+            HandleLog(entry.Message, entry.Exception?.StackTrace ?? "", entry.Level);
+        }
+
         FPSCounter++;
         var now = Clock.RealTotal;
         if (fpsTime + fpsUpdateDelay >= now)
@@ -141,6 +184,7 @@ public sealed class DebugPanel : Component
 
     protected override void OnDestroy()
     {
+        SlimeToy.Host.Log.Written -= Capture;
         Messages.Clear();
         Buttons.Clear();
     }
