@@ -175,6 +175,24 @@ public sealed class LineBatchTests : IDisposable
     }
 
     [Fact]
+    public void ATrailGivenRoomAheadTakesNoNewBlockAsItGrows()
+    {
+        // More than any other trail here leaves behind, so the room can only come from the reserve.
+        const int Pieces = 6000;
+        LineBatch.Reserve(Pieces, orders: 3);
+        var trail = new LineBatch();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Pieces; i++)
+        {
+            var x = -1.5f + i * 0.0005f;
+            trail.Add(new Vector3(x, 0, 5), new Vector3(x + 0.01f, 0, 5), 0.05f, Color.White, Color.White, i % 3);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        Assert.Equal(Pieces, trail.Count);
+    }
+
+    [Fact]
     public void ALevelsLongTrailAfterAnotherFillsTheBlocksThatTheLastLeftAndDrawsAllOfThem()
     {
         var first = LongTrail(out var holder);

@@ -33,6 +33,17 @@ public sealed class LineBatch : FlatRenderer
         Redraws.Note();
     }
 
+    /// <summary>
+    /// Makes room ahead for so many pieces over so many sorting orders, so that a batch that grows by them later,
+    /// while it is drawn frame after frame, takes its blocks from those made here. The room is shared by all batches
+    /// and topped up to this much, not added to.
+    /// </summary>
+    public static void Reserve(int pieces, int orders)
+    {
+        TopUp(SpareBlocks, (pieces + BlockSize - 1) / BlockSize, BlockSize);
+        TopUp(SpareFirstBlocks, orders, FirstBlockSize);
+    }
+
     /// <summary>Takes every piece away. The lists are kept for the next ones, so a trail made anew each frame is cheap.</summary>
     public void Clear()
     {
@@ -132,6 +143,17 @@ public sealed class LineBatch : FlatRenderer
         }
 
         return orders[at];
+    }
+
+    private static void TopUp(Stack<Piece[]> spares, int count, int size)
+    {
+        lock (spares)
+        {
+            while (spares.Count < count)
+            {
+                spares.Push(new Piece[size]);
+            }
+        }
     }
 
     private readonly record struct Piece(Vector3 From, Vector3 To, RibbonStyle Style);

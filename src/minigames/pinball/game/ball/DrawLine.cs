@@ -14,6 +14,9 @@ public sealed class DrawLine : Component
     public const int MostPointsInPiece = 200;
     private const float Epsilon = 0.00001f;
 
+    // Bridges and splashes each give the trail a sorting order of its own; a board has a handful.
+    private const int ReservedOrders = 16;
+
     // Pieces last the whole level, about one a frame while the tail fades: room for a long level from the start, so
     // that the list does not grow (and leave its old arrays behind) as the ball paints.
     public List<TrailPiece> lines = new(4096);
@@ -71,6 +74,7 @@ public sealed class DrawLine : Component
     {
         Owner.LocalScale = new Vector3(MAGIC_SCALE);
         Owner.Add(batch);
+        LineBatch.Reserve(lines.Capacity, ReservedOrders);
     }
 
     /// <summary>Called each frame while the ball carries paint.</summary>
