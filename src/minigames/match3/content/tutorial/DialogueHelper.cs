@@ -14,6 +14,9 @@ public sealed class DialogueHelper : ILiveContent
     public bool autohide = true;
     public LoopingMode loopingMode;
 
+    private readonly List<Slot> cells = [];
+    private readonly List<Slot> route = [];
+
     public Widget Hand => (Widget)Owner;
 
     public void Show(List<int2> path)
@@ -41,7 +44,16 @@ public sealed class DialogueHelper : ILiveContent
         Hand.Alpha = 1;
         while (true)
         {
-            var cells = slots.Select(cell => Slot.all.GetValueOrDefault(cell)).OfType<Slot>().ToList();
+            // The lists are kept from round to round, so that the hand's loop makes no garbage.
+            cells.Clear();
+            foreach (var cell in slots)
+            {
+                if (Slot.all.GetValueOrDefault(cell) is { } slot)
+                {
+                    cells.Add(slot);
+                }
+            }
+
             if (cells.Count == 0)
             {
                 Hide();
@@ -49,22 +61,31 @@ public sealed class DialogueHelper : ILiveContent
             }
 
             Hand.LocalPosition = Tip(cells[0]);
-            var route = cells.Skip(1).ToList();
+            route.Clear();
+            for (var i = 1; i < cells.Count; i++)
+            {
+                route.Add(cells[i]);
+            }
+
             if (loopingMode == LoopingMode.PingPong)
             {
-                route.AddRange(cells.AsEnumerable().Reverse().Skip(1));
+                for (var i = cells.Count - 2; i >= 0; i--)
+                {
+                    route.Add(cells[i]);
+                }
             }
             else if (loopingMode == LoopingMode.Circle)
             {
                 route.Add(cells[0]);
             }
 
-            foreach (var target in route)
+            for (var i = 0; i < route.Count; i++)
             {
-                var glide = Glide(Tip(target));
-                while (glide.MoveNext())
+                var to = Tip(route[i]);
+                while (Hand.LocalPosition != to)
                 {
-                    yield return glide.Current;
+                    Step(to);
+                    yield return Wait.Frame;
                 }
             }
 
@@ -87,14 +108,10 @@ public sealed class DialogueHelper : ILiveContent
     // The fingertip rests on the slot's centre; the picture hangs below it.
     private static Vector3 Tip(Slot slot) => slot.LocalPosition + new Vector3(22, -40, 0);
 
-    private IEnumerator<Wait> Glide(Vector3 to)
+    private void Step(Vector3 to)
     {
-        while (Hand.LocalPosition != to)
-        {
-            var step = 2 * Project.slot_offset * Clock.Delta;
-            var left = to - Hand.LocalPosition;
-            Hand.LocalPosition = left.Length() <= step ? to : Hand.LocalPosition + Vector3.Normalize(left) * step;
-            yield return Wait.Frame;
-        }
+        var step = 2 * Project.slot_offset * Clock.Delta;
+        var left = to - Hand.LocalPosition;
+        Hand.LocalPosition = left.Length() <= step ? to : Hand.LocalPosition + Vector3.Normalize(left) * step;
     }
 }

@@ -31,6 +31,9 @@ public sealed class Slot : ILiveContent
     /// <summary>The live part of the field, in the order of the design's slot records.</summary>
     public static IReadOnlyDictionary<int2, Slot> allActive => AllActive;
 
+    /// <summary>The live slots, walked without the boxed enumerator that the read-only view would hand out.</summary>
+    public static Dictionary<int2, Slot>.ValueCollection activeSlots => AllActive.Values;
+
     /// <summary>The slots the player may use: none means all, an empty list means none.</summary>
     public static List<int2>? interactive { get; set; } = [];
 

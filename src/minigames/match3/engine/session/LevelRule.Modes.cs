@@ -190,7 +190,7 @@ public abstract partial class LevelRule
     /// <summary>An empty cell straight under a resting chip; unlike the physic's own search, it draws no dice.</summary>
     private static bool IsAnyHoleUnderAChip()
     {
-        foreach (var slot in Slot.allActive.Values)
+        foreach (var slot in Slot.activeSlots)
         {
             if (slot is not { block: null, chip: { falling: false, destroying: false } })
             {
