@@ -59,4 +59,49 @@ public sealed class AutomaticPlayerTests : GameTest
             Assert.All(mixes, mix => Assert.Equal(0, mix.solution!.potential));
         });
     }
+
+    [Fact]
+    public void ACompletedGoalNoLongerAddsWeight()
+    {
+        var board = new Fixture("MatchThreeSwapRule", "RGBYR", "GBYRG", "BYRGB", "YRGBY");
+        board.Play(Game, () =>
+        {
+            var session = SessionInfo.current!;
+            var rule = (MatchThreeSwapRule)session.rule;
+            var plain = MatchThreeSwapAIPlayer.BestMove(rule.FindMoves(), session);
+            var taken = plain.solution!.contents.Select(content => content.slot).ToHashSet();
+            var favoured = rule.FindMoves().Where(move => move.solution is not null)
+                .Select(move => move.solution!.contents.Select(content => content.slot)
+                    .Where(slot => !taken.Contains(slot)))
+                .First(slots => slots.Any()).ToHashSet();
+            var goal = rule.Owner.Add(new WeighingGoal(favoured));
+            session.goals.Add(goal);
+            try
+            {
+                var open = MatchThreeSwapAIPlayer.BestMove(rule.FindMoves(), session);
+                Assert.Contains(open.solution!.contents, content => favoured.Contains(content.slot));
+
+                goal.complete = true;
+                var done = MatchThreeSwapAIPlayer.BestMove(rule.FindMoves(), session);
+                Assert.Equal((plain.from, plain.to), (done.from, done.to));
+            }
+            finally
+            {
+                session.goals.Remove(goal);
+                goal.DestroyNow();
+            }
+        });
+    }
+
+    /// <summary>A goal that values only the given slots, open until told it is met.</summary>
+    private sealed class WeighingGoal(HashSet<Slot?> favoured) : ILevelGoal
+    {
+        public bool complete;
+
+        public override bool IsComplete() => complete;
+
+        public override int GetAssess(Slot slot) => favoured.Contains(slot) ? 1000 : 0;
+
+        public override IEnumerable<(ItemColor color, int remaining)> GetCurrentCounters() => [];
+    }
 }

@@ -55,14 +55,19 @@ public sealed class FlowTests : GameTest
         Match3Start.Launch(Game, last - 1);
         Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
 
+        // With no pool left, the level's creation made and stored a new one: designs 5 on, not starting with the one
+        // played; the win draws its first.
+        var from = Match3Controller.FirstRandomDesign;
+        var random = Enumerable.Range(from, last - from + 1);
+        Assert.Equal(random, Pool().Order());
+        var first = Pool()[0];
         Project.LevelCompleted();
 
-        // With no pool left, a new one was made: designs 5 on, not starting with the one played, less the one drawn.
         Assert.Equal(last, Store.GetInt(Match3Controller.LevelKey));
         var drawn = Store.GetInt(Match3Controller.NextRandomKey);
+        Assert.Equal(first, drawn);
         Assert.NotEqual(last - 1, drawn);
-        var pool = Pool().Append(drawn).Order();
-        Assert.Equal(Enumerable.Range(Match3Controller.FirstRandomDesign, last - Match3Controller.FirstRandomDesign + 1), pool);
+        Assert.Equal(random, Pool().Append(drawn).Order());
 
         // Design 1 played again from the map while the player is on a later level: it moves nothing on, and logs
         // no milestone and nothing else.

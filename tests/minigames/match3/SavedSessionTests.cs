@@ -81,4 +81,23 @@ public sealed class SavedSessionTests : GameTest
 
         Assert.Same(session, SessionInfo.current);
     }
+
+    [Fact]
+    public void NoDesignIsSelectedWhileAPanelMoves()
+    {
+        Match3Start.Launch(Game, 1);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+        var (design, seed) = (LevelDesign.selected, Project.randomSeed);
+
+        UIAssistant.main!.ShowPage("Wheel");
+        Assert.True(CPanel.uiAnimation > 0);
+        Assert.False(LevelAssistant.SelectDesign(3));
+        Assert.Same(design, LevelDesign.selected);
+        Assert.Equal(seed, Project.randomSeed);
+
+        Game.WaitUntil(() => CPanel.uiAnimation == 0, "the panels to settle", 2);
+        Assert.True(LevelAssistant.SelectDesign(3));
+        Assert.Equal(3, LevelDesign.selected?.number);
+    }
 }

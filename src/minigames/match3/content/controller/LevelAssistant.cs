@@ -37,11 +37,20 @@ public static class LevelAssistant
     /// <summary>The colour seed of every level in place of a new one each time; tests and the driver may fix it.</summary>
     public static int? fixedRandomSeed { get; set; }
 
-    /// <summary>Selects a design for the next session, with a new colour seed from 9 to 998, so that colours vary.</summary>
-    public static void SelectDesign(int number)
+    /// <summary>
+    /// Selects a design for the next session, with a new colour seed from 9 to 998, so that colours vary. Nothing is
+    /// selected while a panel's clip runs; the answer says whether the selection was made.
+    /// </summary>
+    public static bool SelectDesign(int number)
     {
+        if (CPanel.uiAnimation > 0)
+        {
+            return false;
+        }
+
         Project.randomSeed = fixedRandomSeed ?? Utils.RangeInclusive(9, 998);
         LevelDesign.selected = GetDesign(number);
+        return true;
     }
 
     /// <summary>The developer's request to try one design, cleared as it is taken up.</summary>

@@ -334,6 +334,18 @@ public sealed partial class Match3Controller : Component
         {
             widget.Active = true;
         }
+
+        LoadFutureLevelsIndexes();
+    }
+
+    /// <summary>Makes a new pool of random designs, and stores it, when the stored one is empty or unreadable.</summary>
+    private static void LoadFutureLevelsIndexes()
+    {
+        var count = DesignCount;
+        if (ReadPool(count).Count == 0)
+        {
+            SavePool(GenerateFutureLevelPool(count, SessionInfo.current?.level ?? 0));
+        }
     }
 
     private static void SavePool(List<int> pool) =>
@@ -420,9 +432,8 @@ public sealed partial class Match3Controller : Component
     }
 
     /// <summary>
-    /// Draws the next random design from the pool, making a new pool when it is empty or unreadable. The pool is made
-    /// when it is first drawn from rather than at every level's creation: shuffling it then would move every later
-    /// draw of the game's chance, and with it every board that the designs were proved and measured on.
+    /// Draws the next random design from the pool. Each level's creation keeps a pool stored; one found empty or
+    /// unreadable here all the same is made anew, so that a damaged store never stops the game.
     /// </summary>
     private static int DrawRandomDesign()
     {

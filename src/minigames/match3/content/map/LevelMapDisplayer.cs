@@ -98,7 +98,11 @@ public sealed class LevelMapDisplayer : Component
 
     public void Select(int level)
     {
-        LevelAssistant.SelectDesign(level);
+        if (!LevelAssistant.SelectDesign(level))
+        {
+            return;
+        }
+
         selection.Active = LevelDesign.selected is not null;
         pageButton?.Active = !selection.Active;
         selectionTitle.Say(new Phrase("common/level_number", level));

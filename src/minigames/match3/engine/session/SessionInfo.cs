@@ -286,10 +286,16 @@ public sealed partial class SessionInfo
             .Where(record => record.current is { } content && ColorOf(content) == ItemColor.Unknown)
             .ToList();
         var byCell = _design.slots.ToDictionary(record => record.position);
+        // The first two passes choose from lists made before any colour is written; only the final choice of each
+        // slot, and the last pass's list, see the colours written so far.
+        var candidates = unknown
+            .Select(record => rule.ColorGeneration(colors, Nears(record, byCell), LevelRule.GenerationType.AllUnkonwn))
+            .ToList();
         for (var pass = 0; pass < 3; pass++)
         {
-            foreach (var record in unknown)
+            for (var i = 0; i < unknown.Count; i++)
             {
+                var record = unknown[i];
                 var odd = Math.Abs(record.position.x + record.position.y) % 2 == 1;
                 if (odd != (pass != 1))
                 {
@@ -297,8 +303,9 @@ public sealed partial class SessionInfo
                 }
 
                 var nears = Nears(record, byCell);
-                var type = pass == 2 ? LevelRule.GenerationType.EvenFinal : LevelRule.GenerationType.AllUnkonwn;
-                var list = rule.ColorGeneration(colors, nears, type);
+                var list = pass == 2
+                    ? rule.ColorGeneration(colors, nears, LevelRule.GenerationType.EvenFinal)
+                    : candidates[i];
                 if (list is null)
                 {
                     continue;
