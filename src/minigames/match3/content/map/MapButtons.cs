@@ -22,7 +22,7 @@ public static class MapButtons
         Element? extra = kind switch
         {
             "LevelButtonLocked" => Kit.Image("lock", Icons.Lock, 60).At(0, -6),
-            "LevelButtonWIP" => Kit.Note("soon", new Phrase("match3/map/soon"), 30, 150).At(0, -6),
+            "LevelButtonWIP" => Kit.Title("soon", new Phrase("match3/map/soon"), 34, width: 150).At(0, -6),
             _ => null,
         };
         var widget = Kit.PlainButton(
