@@ -124,6 +124,14 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
     /// <summary>Gives off particles now, whether it plays or not.</summary>
     public void Emit(int count)
     {
+        GiveOff(count);
+
+        // A still screen may have drawn no frame since the last one painted, and the new particles ask for one.
+        wasPainted = true;
+    }
+
+    private void GiveOff(int count)
+    {
         hasEmitted = true;
         var adding = Math.Min(count, MostParticles - this.count);
         if (adding <= 0)
@@ -195,6 +203,9 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
         owed = 0;
         IsEmitting = isBurstDue = true;
         MakeRoom(MostAlive());
+
+        // It asks for the frame that shows its start, as what it gives off later asks for the frames after.
+        wasPainted = true;
     }
 
     private void MakeRoom(int room)
@@ -247,7 +258,7 @@ public sealed class ParticleEmitter : FlatRenderer, ITinted
         }
 
         owed += Rate * ((Loops ? playTime : MathF.Min(playTime, Duration)) - before);
-        Emit((int)owed + (isBurstDue ? Burst : 0));
+        GiveOff((int)owed + (isBurstDue ? Burst : 0));
         owed %= 1;
         isBurstDue = playTime >= Duration;
         if (isBurstDue)

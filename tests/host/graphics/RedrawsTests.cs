@@ -75,6 +75,42 @@ public sealed class RedrawsTests : IDisposable
         Assert.InRange(drawn, drawnInASecond - 1, drawnInASecond + 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ParticlesStartedOnAStillScreenAskForTheFrameThatShowsThem(bool byHand)
+    {
+        var sparks = new ParticleEmitter { Burst = 12, Duration = 0, Lifetime = 0.1f, Speed = 300 };
+        game.Open(() => [new SceneObject("camera", new Camera()), new SceneObject("sparks", sparks).At(0, 0, 5)]);
+        Settle();
+
+        // A still screen goes undrawn for several frames, as a window leaves it.
+        game.Frames(3);
+        Assert.False(Redraws.AnythingChanged());
+
+        if (byHand)
+        {
+            sparks.Emit(12);
+        }
+        else
+        {
+            sparks.Play();
+        }
+
+        game.Frames(1);
+        Assert.True(Redraws.AnythingChanged());
+        FrameRenderer.DrawOffscreen(108, 192);
+        Redraws.Drawn();
+
+        // While they fly, every frame is asked for; once they are gone, none is.
+        game.Frames(1);
+        Assert.True(Redraws.AnythingChanged());
+        Settle();
+        game.Wait(0.2f);
+        Settle();
+        Assert.False(Redraws.AnythingChanged());
+    }
+
     // Draws until a frame leaves nothing changed, as a window does.
     private void Settle()
     {
