@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SlimeToy.Core;
 
 namespace SlimeToy.Host.Tests;
@@ -204,6 +205,23 @@ public sealed class DrawingTests : IDisposable
         AssertNear(Green, small.GetPixel(400, 280));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bitmap_far_larger_than_wanted_is_shrunk_band_by_band_from_either_end(bool storedFromTheTop)
+    {
+        // As the picture is seen: red on the left, blue at the bottom right and green at the top right.
+        var file = Bitmap(3000, 2000, storedFromTheTop, (x, y) => (byte)(x < 1500 ? 0 : y < 1000 ? 1 : 2));
+
+        var small = Texture.Decode(file, longestSide: 500)!;
+
+        Assert.Equal((500, 333), (small.Width, small.Height));
+        AssertNear(Red, small.GetPixel(100, 160));
+        AssertNear(Blue, small.GetPixel(400, 60));
+        AssertNear(Green, small.GetPixel(400, 280));
+        AssertNear(Green, small.GetPixel(499, 332));
+    }
+
     [Fact]
     public void A_camera_with_a_target_draws_there_and_not_on_the_screen()
     {
@@ -286,6 +304,37 @@ public sealed class DrawingTests : IDisposable
         var material = new Material(Shader.Unlit) { Color = color };
         adjust?.Invoke(material);
         return Toy.Shape("card", Meshes.Quad(), material).At(0, 0, 5);
+    }
+
+    // An 8-bit BMP of red (0), green (1) and blue (2); rows are counted from the top as the picture is seen.
+    private static byte[] Bitmap(int width, int height, bool storedFromTheTop, Func<int, int, byte> colourAt)
+    {
+        const int headers = 14 + 40 + 3 * 4;
+        var stride = (width + 3) / 4 * 4;
+        var file = new byte[headers + stride * height];
+        file[0] = (byte)'B';
+        file[1] = (byte)'M';
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(2), file.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(10), headers);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(14), 40);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(18), width);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(22), storedFromTheTop ? -height : height);
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(26), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(28), 8);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(46), 3);
+
+        // Blue, green, red: each entry is blue, green, red and a spare byte.
+        (file[54], file[58 + 1], file[62 + 2]) = (255, 255, 255);
+        for (var y = 0; y < height; y++)
+        {
+            var row = headers + (storedFromTheTop ? y : height - 1 - y) * stride;
+            for (var x = 0; x < width; x++)
+            {
+                file[row + x] = (byte)(2 - colourAt(x, y));
+            }
+        }
+
+        return file;
     }
 
     private static Color Centre() => FrameRenderer.Grab(108, 192).GetPixel(54, 96);

@@ -15,6 +15,7 @@ internal static class Budgets
         ["memory.rss_growth_percent"] = 10,
         ["memory.rss_peak_mb"] = 400,
         ["picture.png_peak_mb"] = 400,
+        ["picture.bmp_peak_mb"] = 400,
         [".physics_alloc_bytes"] = 2048,
         [".alloc_bytes"] = 200,
     };

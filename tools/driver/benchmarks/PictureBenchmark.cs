@@ -5,21 +5,25 @@ using System.IO.Compression;
 namespace SlimeToy.Driver;
 
 /// <summary>
-/// The memory that a 10,000 × 10,000 PNG photo takes as it is read for the photo slime, shrunk to its size. The file is
-/// written row by row first, so that making it takes little memory of its own.
+/// The memory that a 10,000 × 10,000 photo takes as it is read for the photo slime, shrunk to its size. The file is
+/// written row by row first, so that making it takes little memory of its own. Each kind of file is read in a process
+/// of its own, so that one's peak does not hide another's.
 /// </summary>
-internal sealed class PictureBenchmark : IBenchmark
+internal abstract class PictureBenchmark : IBenchmark
 {
-    private const int Side = 10_000;
+    protected const int Side = 10_000;
     private const int PhotoSide = 1280;
     private const double Megabyte = 1 << 20;
 
     public string Subject => "picture";
 
+    /// <summary>The file's ending, which starts the names of its figures.</summary>
+    protected abstract string Kind { get; }
+
     public IEnumerable<(string Name, double Value)> Measure(GameDriver game)
     {
-        var path = Path.Combine(game.DataFolder, "huge.png");
-        WritePng(path);
+        var path = Path.Combine(game.DataFolder, $"huge.{Kind}");
+        Write(path);
         using var process = Process.GetCurrentProcess();
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -33,16 +37,24 @@ internal sealed class PictureBenchmark : IBenchmark
         process.Refresh();
         return
         [
-            ("png_file_mb", fileBytes / Megabyte),
-            ("png_peak_mb", process.PeakWorkingSet64 / Megabyte),
-            ("png_added_mb", (process.PeakWorkingSet64 - before) / Megabyte),
-            ("png_read_s", seconds),
-            ("png_width", picture.Width),
+            ($"{Kind}_file_mb", fileBytes / Megabyte),
+            ($"{Kind}_peak_mb", process.PeakWorkingSet64 / Megabyte),
+            ($"{Kind}_added_mb", (process.PeakWorkingSet64 - before) / Megabyte),
+            ($"{Kind}_read_s", seconds),
+            ($"{Kind}_width", picture.Width),
         ];
     }
 
+    protected abstract void Write(string path);
+}
+
+/// <summary>A photo as a PNG, read by our own reader a band of rows at a time.</summary>
+internal sealed class PngPictureBenchmark : PictureBenchmark
+{
+    protected override string Kind => "png";
+
     // A photo-like picture: smooth colours with a little grain, as RGB, which deflate packs only a few times.
-    private static void WritePng(string path)
+    protected override void Write(string path)
     {
         using var file = File.Create(path);
         file.Write([137, 80, 78, 71, 13, 10, 26, 10]);
@@ -153,5 +165,49 @@ internal sealed class PictureBenchmark : IBenchmark
         public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
 
         public override void SetLength(long value) => throw new NotSupportedException();
+    }
+}
+
+/// <summary>
+/// A picture as an 8-bit BMP stored from the bottom row up, as most are, which the image library reads by rows.
+/// </summary>
+internal sealed class BitmapPictureBenchmark : PictureBenchmark
+{
+    private const int Headers = 14 + 40 + 256 * 4;
+
+    protected override string Kind => "bmp";
+
+    protected override void Write(string path)
+    {
+        using var file = File.Create(path);
+        var header = new byte[Headers];
+        header[0] = (byte)'B';
+        header[1] = (byte)'M';
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(2), Headers + Side * Side);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(10), Headers);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(14), 40);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(18), Side);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(22), Side);
+        BinaryPrimitives.WriteInt16LittleEndian(header.AsSpan(26), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(header.AsSpan(28), 8);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(46), 256);
+
+        // A palette of warm to cool greys and the rows as bands of it, the width a multiple of four as rows must be.
+        for (var i = 0; i < 256; i++)
+        {
+            (header[54 + i * 4], header[55 + i * 4], header[56 + i * 4]) = ((byte)i, (byte)(i / 2 + 64), (byte)(255 - i));
+        }
+
+        file.Write(header);
+        var row = new byte[Side];
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                row[x] = (byte)((x / 40 + y / 40) % 256);
+            }
+
+            file.Write(row);
+        }
     }
 }

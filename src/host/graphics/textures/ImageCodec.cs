@@ -9,8 +9,9 @@ internal static class ImageCodec
     // A few bytes of header can ask for gigabytes; no camera's picture is larger than this.
     private const long MostPixels = 128_000_000;
 
-    // An interlaced PNG cannot be read by rows, and is read whole only up to this size.
-    private const long MostInterlacedPixels = 4096 * 4096;
+    // A picture far larger than wanted that cannot be read a part at a time, such as an interlaced PNG or a GIF, is
+    // read whole only up to this size.
+    private const long MostWholePixels = 4096 * 4096;
 
     public static unsafe Texture? Decode(byte[] file, int longestSide)
     {
@@ -50,7 +51,8 @@ internal static class ImageCodec
     /// <summary>
     /// The file's pixels, shrunk as they are read where the picture is much larger than is wanted, so that a huge
     /// picture is never held whole: a codec that can decode at a smaller size does, a PNG is read by our own reader a
-    /// band of rows at a time, and so is another format whose codec reads from the top, each band averaged down.
+    /// band of rows at a time, and so is another format whose codec reads by rows from the top or, as a BMP mostly
+    /// stores them, from the bottom, each band averaged down.
     /// </summary>
     private static SKBitmap? Read(SKCodec codec, byte[] file, int longestSide)
     {
@@ -73,9 +75,23 @@ internal static class ImageCodec
             }
 
             var info = Layout(width, height, SKAlphaType.Unpremul);
-            if (codec.ScanlineOrder == SKCodecScanlineOrder.TopDown && codec.StartScanlineDecode(info) == SKCodecResult.Success)
+            var fromBottom = codec.ScanlineOrder == SKCodecScanlineOrder.BottomUp;
+            if ((fromBottom || codec.ScanlineOrder == SKCodecScanlineOrder.TopDown)
+                && codec.StartScanlineDecode(info) == SKCodecResult.Success)
             {
-                return InBands(width, height, shrink, line => ReadScanline(codec, line));
+                // Rows that make no whole band are left out at the bottom, whichever end comes first.
+                if (fromBottom && !codec.SkipScanlines(height % shrink))
+                {
+                    throw new InvalidDataException("The picture ends before its last row.");
+                }
+
+                return InBands(width, height, shrink, line => ReadScanline(codec, line), fromBottom);
+            }
+
+            if ((long)width * height > MostWholePixels)
+            {
+                throw new InvalidDataException(
+                    $"The picture is {width} × {height}, too large to be read whole, and cannot be read by parts.");
             }
         }
 
@@ -83,7 +99,7 @@ internal static class ImageCodec
     }
 
     private static SKBitmap? Interlaced(SKCodec codec, int width, int height) =>
-        (long)width * height <= MostInterlacedPixels
+        (long)width * height <= MostWholePixels
             ? Whole(codec, width, height)
             : throw new InvalidDataException(
                 $"The PNG picture is interlaced and {width} × {height}, too large to be read whole; saved without interlacing, it can be read.");
@@ -112,8 +128,8 @@ internal static class ImageCodec
     }
 
     // Each square of the factor's side becomes one pixel, the average of its colours weighted by their alpha. The rows
-    // come with straight alpha.
-    private static SKBitmap InBands(int fullWidth, int fullHeight, int factor, ReadRow readRow)
+    // come with straight alpha, from the top or from the bottom.
+    private static SKBitmap InBands(int fullWidth, int fullHeight, int factor, ReadRow readRow, bool fromBottom = false)
     {
         var (width, height) = (fullWidth / factor, fullHeight / factor);
         var bitmap = new SKBitmap(Layout(width, height, SKAlphaType.Premul));
@@ -139,10 +155,11 @@ internal static class ImageCodec
                 }
 
                 var count = (long)factor * factor * 255;
+                var start = (fromBottom ? height - 1 - y : y) * width;
                 for (var x = 0; x < width; x++)
                 {
                     var at = x * 4;
-                    output[y * width + x] = new Color32(
+                    output[start + x] = new Color32(
                         (byte)((sums[at] + count / 2) / count), (byte)((sums[at + 1] + count / 2) / count),
                         (byte)((sums[at + 2] + count / 2) / count), (byte)((sums[at + 3] * 255 + count / 2) / count));
                 }
