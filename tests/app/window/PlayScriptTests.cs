@@ -13,9 +13,12 @@ public sealed class PlayScriptTests : IDisposable
 
     // Records each publish by its output folder, and writes a program that prints that folder's name. A file named
     // in TOUCH_WHILE_BUILDING is changed while the whole copy is built, and a publish of the quick copy takes a while.
+    // As the real tool's build servers do, it leaves a helper running, with every file that it was handed still open.
     private const string StandIn = """
         #!/usr/bin/env bash
         set -eu
+        sleep 300 </dev/null >/dev/null 2>&1 &
+        echo $! >>"$HELPERS"
         output=; previous=
         for argument in "$@"; do [[ $previous == --output ]] && output=$argument; previous=$argument; done
         name=$(basename "$output")
@@ -42,7 +45,23 @@ public sealed class PlayScriptTests : IDisposable
         File.SetUnixFileMode(Place("tool/dotnet"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
     }
 
-    public void Dispose() => root.Delete(recursive: true);
+    public void Dispose()
+    {
+        foreach (var helper in File.Exists(Place("helpers")) ? File.ReadAllLines(Place("helpers")) : [])
+        {
+            try
+            {
+                using var process = Process.GetProcessById(int.Parse(helper));
+                process.Kill();
+            }
+            catch (ArgumentException)
+            {
+                // It has ended already.
+            }
+        }
+
+        root.Delete(recursive: true);
+    }
 
     [Fact]
     public void ItBuildsOnlyWhatIsStaleAndStartsTheWholeCopyOnceItIsBuilt()
@@ -67,7 +86,7 @@ public sealed class PlayScriptTests : IDisposable
         foreach (var (step, change, touchedWhileBuilding, started, built) in steps)
         {
             change();
-            var (ran, published) = Play(touchedWhileBuilding);
+            var (ran, published) = Play(touchedWhileBuilding, built.Length);
             Assert.Equal(
                 $"{step}: started {started}, built {string.Join(", ", built)}",
                 $"{step}: started {ran}, built {string.Join(", ", published)}");
@@ -77,22 +96,23 @@ public sealed class PlayScriptTests : IDisposable
     [Fact]
     public void TwoStartsSideBySideAfterAChangeWaitForOneBuild()
     {
-        Play();
+        Play(null, 2);
         Touch("src/app/Program.cs");
+        var before = Published().Length;
 
         var starts = new[] { Start(null), Start(null) };
         var ran = starts.Select(start => Finish(start)).ToList();
-        WaitForTheWholeCopy();
+        WaitForTheWholeCopy(before + 2);
 
         Assert.Equal([Framework, Framework], ran);
         Assert.Equal(1, Published().Count(name => name == Framework) - 1);
     }
 
-    private (string Ran, string[] Published) Play(string? touchWhileBuilding = null)
+    private (string Ran, string[] Published) Play(string? touchWhileBuilding, int builds)
     {
         var before = Published().Length;
         var ran = Finish(Start(touchWhileBuilding));
-        WaitForTheWholeCopy();
+        WaitForTheWholeCopy(before + builds);
         return (ran, Published()[before..]);
     }
 
@@ -101,6 +121,7 @@ public sealed class PlayScriptTests : IDisposable
         var start = new ProcessStartInfo(Place("play")) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["PATH"] = $"{Place("tool")}:{Environment.GetEnvironmentVariable("PATH")}";
         start.Environment["PUBLISHED"] = Place("published.log");
+        start.Environment["HELPERS"] = Place("helpers");
         start.Environment["TOUCH_WHILE_BUILDING"] = touchWhileBuilding;
         return Process.Start(start)!;
     }
@@ -117,10 +138,16 @@ public sealed class PlayScriptTests : IDisposable
         }
     }
 
-    // The whole copy is built in the background after the script has started a copy; it is done once no stamp of
-    // a build under way is left and its lock is free.
-    private void WaitForTheWholeCopy()
+    // The whole copy is built in the background, and may begin after the copy that the script started has ended:
+    // so many publishes are waited for, as are expected, and a late one shows in the next start's. It is done once
+    // no stamp of a build under way is left and its lock is free.
+    private void WaitForTheWholeCopy(int published)
     {
+        for (var watch = Stopwatch.StartNew(); Published().Length < published && watch.Elapsed.TotalSeconds < 10;)
+        {
+            Thread.Sleep(50);
+        }
+
         var folder = Place("artifacts/play-whole");
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(30); Thread.Sleep(50))
         {
