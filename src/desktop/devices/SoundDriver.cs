@@ -3,6 +3,9 @@ namespace SlimeToy.Desktop;
 /// <summary>Which of the system's sound drivers to insist on, from the user's environment.</summary>
 public static class SoundDriver
 {
+    /// <summary>The one line that a game without sound prints, on standard output.</summary>
+    public const string SilentNotice = "No sound device opened, so the game plays silently.";
+
     /// <summary>
     /// ALSA where no sound server can be reached: the servers' clients live in the user's runtime folder, and without
     /// one they only complain on the terminal. A server named outright is left to be found. Null lets SDL choose.

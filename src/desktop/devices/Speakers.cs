@@ -26,7 +26,7 @@ internal sealed unsafe class Speakers : IDisposable
         {
             // A notice, not a fault: standard error is kept for trouble.
             Log.Info($"No sound device: {SDL_GetError()}");
-            Console.WriteLine("No sound device opened, so the game plays silently.");
+            Console.WriteLine(SoundDriver.SilentNotice);
         }
 
         Resume();

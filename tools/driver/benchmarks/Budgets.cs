@@ -8,6 +8,7 @@ internal static class Budgets
     {
         ["start.hub_ms"] = 700,
         ["start.play_ms"] = 1500,
+        ["start.foreign_lines"] = 0,
         ["idle.cpu_percent"] = 20,
         ["idle.stirred_drawn_per_second"] = 60,
         ["idle.missed_changes"] = 0,

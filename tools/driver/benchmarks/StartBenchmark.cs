@@ -7,7 +7,9 @@ namespace SlimeToy.Driver;
 /// <summary>
 /// The start as a player meets it: <c>./play</c> with nothing to build, on an empty data folder, until the hub takes
 /// input. It reports the time from the game's process starting to that moment, as the game itself tells it, and the
-/// time from typing the command, by the clock on the wall. A first run builds what is stale and is not counted.
+/// time from typing the command, by the clock on the wall. A first run builds what is stale and is not counted. Any
+/// line that a start prints besides its start-up times and the notice of a game without sound is a foreign one,
+/// such as a system library's complaint: the most that a start printed is a figure too.
 /// </summary>
 internal sealed partial class StartBenchmark : IBenchmark
 {
@@ -28,6 +30,7 @@ internal sealed partial class StartBenchmark : IBenchmark
         var runs = Enumerable.Range(0, Runs).Select(_ => TimeStart(play, display)).ToList();
         yield return ("hub_ms", Timing.Percentile(runs.Select(run => run.InGame), 50));
         yield return ("play_ms", Timing.Percentile(runs.Select(run => run.WallClock), 50));
+        yield return ("foreign_lines", runs.Max(run => run.ForeignLines));
     }
 
     /// <summary>The folder that holds the play script, above the one that this driver was built into.</summary>
@@ -45,7 +48,7 @@ internal sealed partial class StartBenchmark : IBenchmark
         throw new DriverException("the play script was not found above the driver");
     }
 
-    private static (double InGame, double WallClock) TimeStart(string play, string display)
+    private static (double InGame, double WallClock, int ForeignLines) TimeStart(string play, string display)
     {
         var data = Directory.CreateTempSubdirectory("slimetoy-");
         try
@@ -64,7 +67,9 @@ internal sealed partial class StartBenchmark : IBenchmark
             };
             var watch = Stopwatch.StartNew();
             using var process = Process.Start(start)!;
-            process.OutputDataReceived += (_, _) => { };
+            var foreign = 0;
+            process.OutputDataReceived += (_, line) =>
+                foreign += line.Data is null or SoundDriver.SilentNotice ? 0 : 1;
             process.BeginOutputReadLine();
             double? inGame = null, wallClock = null;
             var errors = new List<string>();
@@ -84,7 +89,7 @@ internal sealed partial class StartBenchmark : IBenchmark
 
             process.WaitForExit();
             return process.ExitCode == 0 && inGame is { } game && wallClock is { } wall
-                ? (game, wall)
+                ? (game, wall, foreign + errors.Count)
                 : throw new DriverException(
                     $"./play ended with code {process.ExitCode} before the hub: {string.Join(' ', errors)}");
         }
