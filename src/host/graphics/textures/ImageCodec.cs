@@ -9,9 +9,8 @@ internal static class ImageCodec
     // A few bytes of header can ask for gigabytes; no camera's picture is larger than this.
     private const long MostPixels = 128_000_000;
 
-    // A picture far larger than wanted that cannot be read a part at a time, such as an interlaced PNG or a GIF, is
-    // read whole only up to this size.
-    private const long MostWholePixels = 4096 * 4096;
+    // An interlaced PNG cannot be read by rows, and is read whole only up to this size.
+    private const long MostInterlacedPixels = 4096 * 4096;
 
     public static unsafe Texture? Decode(byte[] file, int longestSide)
     {
@@ -87,19 +86,13 @@ internal static class ImageCodec
 
                 return InBands(width, height, shrink, line => ReadScanline(codec, line), fromBottom);
             }
-
-            if ((long)width * height > MostWholePixels)
-            {
-                throw new InvalidDataException(
-                    $"The picture is {width} × {height}, too large to be read whole, and cannot be read by parts.");
-            }
         }
 
         return Whole(codec, width, height);
     }
 
     private static SKBitmap? Interlaced(SKCodec codec, int width, int height) =>
-        (long)width * height <= MostWholePixels
+        (long)width * height <= MostInterlacedPixels
             ? Whole(codec, width, height)
             : throw new InvalidDataException(
                 $"The PNG picture is interlaced and {width} × {height}, too large to be read whole; saved without interlacing, it can be read.");
