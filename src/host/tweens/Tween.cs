@@ -120,8 +120,13 @@ public abstract class Tween : Component
         }
 
         var progress = Reversed ? 1 - travelled : travelled;
-        if (!Decorative || Repeat == Repeat.Once || Redraws.LoopMoves)
+        if (!Decorative || Repeat == Repeat.Once)
         {
+            Seek(progress);
+        }
+        else if (Redraws.LoopMoves)
+        {
+            using var moving = Redraws.MoveLoop();
             Seek(progress);
         }
         else

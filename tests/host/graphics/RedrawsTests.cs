@@ -76,6 +76,42 @@ public sealed class RedrawsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, Redraws.CalmRate)]
+    [InlineData(true, 60)]
+    public void ADecorativeLoopStepsInEveryFrameThatSomethingElseKeepsDrawn(bool somethingElseMoves, int stepsInASecond)
+    {
+        var chest = new SceneObject("chest", new Sprite("chest", Art.White).Sized(100));
+        var ball = new SceneObject("ball", new Sprite("ball", Art.White).Sized(50));
+        game.Open(() => [chest, ball]);
+        var shake = new RotationTween { To = new Vector3(0, 0, 8), Duration = 30, Repeat = Repeat.Loop };
+        shake.Decorative = true;
+        chest.Add(shake).Play();
+        game.Wait(3);
+        if (somethingElseMoves)
+        {
+            ball.Add(new PositionTween { To = new Vector3(300, 0, 0), Duration = 30 }).Play();
+            game.Frames(1);
+        }
+
+        var (drawn, steps) = (0, 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var turn = chest.LocalEuler;
+            game.Frames(1);
+            steps += chest.LocalEuler == turn ? 0 : 1;
+            if (Redraws.AnythingChanged())
+            {
+                drawn++;
+                FrameRenderer.DrawOffscreen(108, 192);
+                Redraws.Drawn();
+            }
+        }
+
+        Assert.InRange(steps, stepsInASecond - 1, stepsInASecond + 1);
+        Assert.InRange(drawn, stepsInASecond - 1, stepsInASecond + 1);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ParticlesStartedOnAStillScreenAskForTheFrameThatShowsThem(bool byHand)

@@ -26,6 +26,7 @@ internal sealed class JarWobble : Component
         float progress = Maths.Clamp01((age % SecondsBetweenWaves - PlaceOnShelves() * SecondsPerJar) / WobbleSeconds);
 
         // It turns rather than squashes, because a jar is slow to paint again at another size.
+        using var moving = Redraws.MoveLoop();
         Owner.LocalEuler = new Vector3(0, 0, Degrees * MathF.Sin(progress * 2 * MathF.Tau) * (1 - progress));
     }
 

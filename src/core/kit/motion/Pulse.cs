@@ -22,6 +22,7 @@ public sealed class Pulse(float amount = 0.05f, float seconds = 1.2f, bool asJel
         }
 
         float swell = amount * MathF.Sin(phase * MathF.Tau);
+        using var moving = Redraws.MoveLoop();
         Owner.LocalScale = restScale * new Vector3(1 + swell, asJelly ? 1 - swell : 1 + swell, 1);
     }
 }

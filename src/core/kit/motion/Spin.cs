@@ -13,6 +13,7 @@ public sealed class Spin(float degreesPerSecond = -20) : Component
             return;
         }
 
+        using var moving = Redraws.MoveLoop();
         Owner.LocalEuler = new Vector3(0, 0, angle);
     }
 }

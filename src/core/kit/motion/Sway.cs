@@ -19,6 +19,7 @@ public sealed class Sway(float x, float y, float seconds = 2) : Component
         var next = new Vector3(x, y, 0) * MathF.Sin(phase * MathF.Tau);
 
         // Moving by the difference leaves others free to place the object.
+        using var moving = Redraws.MoveLoop();
         Owner.LocalPosition += next - offset;
         offset = next;
     }

@@ -6,7 +6,8 @@ namespace SlimeToy.Host;
 /// renderers, tweens, routines, particles, input, new art, shaders that follow the clock and loads all count as
 /// changes. A window still draws a few times a second while nothing changes, for what changes in ways not told here.
 /// What loops on by itself, such as glints and drifting bubbles, is shown at a calmer rate once nobody has touched the
-/// screen for a while; anything else that moves, and any touch, brings back every frame.
+/// screen for a while; anything else that moves, and any touch, brings back every frame, and the loops move in every
+/// frame with it.
 /// </summary>
 public static class Redraws
 {
@@ -21,6 +22,14 @@ public static class Redraws
 
     private static long changes;
     private static long drawnChanges = -1;
+
+    // Changes that loops make as they move themselves, which alone ask only for the calm rate, and the other changes
+    // as counted when a loop last asked whether to move.
+    private static long loopsOwnChanges;
+    private static int loopsMoving;
+    private static long othersCounted;
+    private static long othersCountedInFrame = -1;
+    private static bool othersChanged;
     private static long loopChanges;
     private static long drawnLoopChanges = -1;
     private static float lastTouch = float.NegativeInfinity;
@@ -38,6 +47,7 @@ public static class Redraws
         if (!drawing)
         {
             changes++;
+            loopsOwnChanges += loopsMoving > 0 ? 1 : 0;
         }
     }
 
@@ -46,9 +56,38 @@ public static class Redraws
 
     /// <summary>
     /// Whether a loop that moves things itself should move them in this frame: in every frame, or while it is calm,
-    /// in those that are drawn for loops. Its own clock runs on in between.
+    /// in those that are drawn for loops and in those that something else keeps drawn. Its own clock runs on in
+    /// between. A loop that moves does so inside <see cref="MoveLoop"/>.
     /// </summary>
-    public static bool LoopMoves => !IsCalm || IsCalmFrame;
+    public static bool LoopMoves => !IsCalm || IsCalmFrame || OthersChange();
+
+    /// <summary>
+    /// Counts the changes made until the scope ends as a loop's own, which keep no frame drawn after the calm one.
+    /// </summary>
+    public static LoopMove MoveLoop()
+    {
+        loopsMoving++;
+        return default;
+    }
+
+    /// <summary>The changes of a loop moving; it ends when disposed.</summary>
+    public readonly ref struct LoopMove
+    {
+        public void Dispose() => loopsMoving--;
+    }
+
+    // Whether anything but a loop has changed in the frame before, which, moving on, keeps the frames drawn: counted
+    // once a frame, when the first loop asks.
+    private static bool OthersChange()
+    {
+        if (othersCountedInFrame != Clock.Frame)
+        {
+            var others = changes - loopsOwnChanges;
+            (othersChanged, othersCounted, othersCountedInFrame) = (others != othersCounted, others, Clock.Frame);
+        }
+
+        return othersChanged;
+    }
 
     // Loops of every kind are shown in the same frames, so that a calm screen is drawn no more than the calm rate.
     private static bool IsCalmFrame => Clock.Frame % (Clock.Rate / CalmRate) == 0;
