@@ -25,6 +25,7 @@ public sealed class Engine : IDisposable
         Pointers.Pickers.Add(new Picker3D());
         Services = new Services(this);
         current = this;
+        Rehearsals.Forget();
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
@@ -82,6 +83,7 @@ public sealed class Engine : IDisposable
     {
         Clock.BeginFrame(seconds, isFrozen: Foreground is not null);
         Input.BeginFrame();
+        Rehearsals.EndShown();
         RunPosted();
         Services.Step();
         Stage.AdvanceLoads();
@@ -129,6 +131,7 @@ public sealed class Engine : IDisposable
         Stage.Clear();
         Store.Dispose();
         current = null;
+        Rehearsals.Forget();
     }
 
     private void RunFrame()

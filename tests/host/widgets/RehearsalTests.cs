@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace SlimeToy.Host.Tests;
+
+/// <summary>
+/// A hidden widget that rehearses its showing lives for one frame unseen and out of reach, and is painted into
+/// nothing, so that showing it later makes no new art.
+/// </summary>
+public sealed class RehearsalTests : IDisposable
+{
+    private static int drawings;
+
+    private readonly GameDriver game = new();
+    private readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ItLivesOneFrameUnseenAndUnpressableAndIsHiddenAgain()
+    {
+        var behind = new Button("behind").Sized(400);
+        var window = Window(new Rehearsal());
+        game.Open(() => [behind, window]);
+
+        Assert.False(window.Active);
+        Assert.Equal(["create", "enable", "start"], heard.Take(3));
+        Assert.Same(behind, Widgets.At(Screen.Centre));
+        Assert.DoesNotContain(Widgets.InView(), shown => shown.Widget == window);
+        Assert.DoesNotContain(window, Scenes.FindAll<Widget>());
+
+        game.Frames(2);
+
+        Assert.Equal("disable", heard[^1]);
+        Assert.False(window.Active);
+        Assert.Same(behind, Widgets.At(Screen.Centre));
+    }
+
+    [Fact]
+    public void ShownDuringItsRehearsalItIsShownAfresh()
+    {
+        var window = Window(new Rehearsal());
+        game.Open(() => [window]);
+        heard.Clear();
+
+        window.Active = true;
+        window.Active = true;
+        game.Frames(2);
+
+        Assert.Equal(["disable", "enable"], heard.Where(call => call is "disable" or "enable"));
+        Assert.True(window.Active);
+        Assert.Same(window, Widgets.At(Screen.Centre));
+    }
+
+    [Fact]
+    public void HiddenDuringItsRehearsalItStaysHidden()
+    {
+        var window = Window(new Rehearsal());
+        game.Open(() => [window]);
+
+        window.Active = false;
+        game.Frames(2);
+
+        Assert.False(window.Active);
+        Assert.Equal("disable", heard[^1]);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ARehearsedWidgetIsShownWithoutNewArtAtEverySizeItGrowsThrough(bool rehearses, bool makesArt)
+    {
+        var art = FreshArt();
+        var picture = new Sprite("picture", art).Sized(300);
+        var window = new Widget("window", picture) { Active = false, Rehearsal = rehearses ? new(0.5f, 1) : null };
+        game.Open(() => [window]);
+        game.Frames(1);
+        using (FrameRenderer.Grab())
+        {
+        }
+
+        var made = Painter.Shared.Rasters.Made;
+        window.Active = true;
+        foreach (var scale in new[] { 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1f })
+        {
+            picture.LocalScale = new Vector3(scale);
+            using var shown = FrameRenderer.Grab();
+        }
+
+        Assert.Equal(makesArt, Painter.Shared.Rasters.Made > made);
+    }
+
+    // Each test's art is new to the shared raster cache.
+    private static Art FreshArt() => Art.Drawn(
+        $"rehearsed {Interlocked.Increment(ref drawings)}",
+        new Vector2(64),
+        canvas => canvas.DrawCircle(32, 32, 30, new SKPaint { Color = SKColors.Coral }));
+
+    private Widget Window(Rehearsal rehearsal) =>
+        new Widget("window", new Heard(heard)) { Active = false, Rehearsal = rehearsal, TakesPointer = true }
+            .Sized(600);
+
+    private sealed class Heard(List<string> heard) : Component
+    {
+        protected override void OnCreate() => heard.Add("create");
+
+        protected override void OnEnable() => heard.Add("enable");
+
+        protected override void OnStart() => heard.Add("start");
+
+        protected override void OnDisable() => heard.Add("disable");
+    }
+}
