@@ -106,6 +106,9 @@ public sealed class Engine : IDisposable
         }
         Pointers.Route();
         RunFrame();
+
+        // What rehearsed in this frame is hidden again before it is drawn, laid out and at rest.
+        Rehearsals.EndShown();
         Lifecycle.DestroyDue();
         Store.Commit();
     }

@@ -1,10 +1,11 @@
 namespace SlimeToy.Host;
 
 /// <summary>
-/// How a hidden widget rehearses its showing once it is placed, so that showing it later makes nothing new: for one
-/// frame it is shown where nothing draws or presses it, which creates, starts and lays out all below it, and the next
-/// frame drawn paints it into nothing at scales from <see cref="Smallest"/> to <see cref="Largest"/> of its own, which
-/// rasterises its art and glyphs at every size that growing in between would ask for.
+/// How a hidden widget rehearses its showing once it is placed, so that showing it later makes nothing new: for the
+/// rest of the frame it is shown where nothing draws or presses it, which creates, starts and lays out all below it;
+/// then it is hidden again, and the next frame drawn paints it into nothing at scales from <see cref="Smallest"/> to
+/// <see cref="Largest"/> of its own, which rasterises its art and glyphs at every size that growing in between asks
+/// for. A scene's first frame, in which most of this happens, is drawn whole anyway.
 /// </summary>
 public readonly record struct Rehearsal(float Smallest = 1, float Largest = 1);
 
@@ -49,7 +50,7 @@ internal static class Rehearsals
         Placed.Clear();
     }
 
-    /// <summary>Hides again, as the next frame begins, what was shown for a rehearsal.</summary>
+    /// <summary>Hides again, once a frame's callbacks are over, what was shown for a rehearsal.</summary>
     public static void EndShown()
     {
         for (var i = 0; i < Shown.Count; i++)

@@ -16,52 +16,42 @@ public sealed class RehearsalTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ItLivesOneFrameUnseenAndUnpressableAndIsHiddenAgain()
+    public void ItLivesOutItsFirstFrameUnseenAndUnpressableAndIsHiddenAgain()
     {
         var behind = new Button("behind").Sized(400);
         var window = Window(new Rehearsal());
-        game.Open(() => [behind, window]);
+        var seen = new List<object?>();
+        game.Open(() =>
+        [
+            behind,
+            window,
+            new SceneObject("game", new AtStart(() => seen.AddRange(
+            [
+                window.Active, window.ActiveInTree, Widgets.At(Screen.Centre),
+                Widgets.InView().Any(shown => shown.Widget == window), Scenes.FindAll<Widget>().Contains(window),
+            ]))),
+        ]);
 
-        Assert.False(window.Active);
-        Assert.Equal(["create", "enable", "start"], heard.Take(3));
-        Assert.Same(behind, Widgets.At(Screen.Centre));
-        Assert.DoesNotContain(Widgets.InView(), shown => shown.Widget == window);
-        Assert.DoesNotContain(window, Scenes.FindAll<Widget>());
-
+        Assert.Equal([false, true, behind, false, false], seen);
+        Assert.Equal(["create", "enable", "start", "disable"], heard);
+        Assert.False(window.ActiveInTree);
         game.Frames(2);
-
-        Assert.Equal("disable", heard[^1]);
-        Assert.False(window.Active);
-        Assert.Same(behind, Widgets.At(Screen.Centre));
+        Assert.Equal(4, heard.Count);
     }
 
-    [Fact]
-    public void ShownDuringItsRehearsalItIsShownAfresh()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ShownOrHiddenInTheFrameOfItsRehearsalItEndsAsTold(bool shown)
     {
         var window = Window(new Rehearsal());
-        game.Open(() => [window]);
-        heard.Clear();
-
-        window.Active = true;
-        window.Active = true;
+        game.Open(() => [window, new SceneObject("game", new AtStart(() => window.Active = shown))]);
         game.Frames(2);
 
-        Assert.Equal(["disable", "enable"], heard.Where(call => call is "disable" or "enable"));
-        Assert.True(window.Active);
-        Assert.Same(window, Widgets.At(Screen.Centre));
-    }
-
-    [Fact]
-    public void HiddenDuringItsRehearsalItStaysHidden()
-    {
-        var window = Window(new Rehearsal());
-        game.Open(() => [window]);
-
-        window.Active = false;
-        game.Frames(2);
-
-        Assert.False(window.Active);
-        Assert.Equal("disable", heard[^1]);
+        string[] expected = shown ? ["create", "enable", "disable", "enable"] : ["create", "enable", "disable"];
+        Assert.Equal(expected, heard.Where(call => call != "start"));
+        Assert.Equal(shown, window.Active);
+        Assert.Equal(shown, Widgets.At(Screen.Centre) == window);
     }
 
     [Theory]
@@ -98,6 +88,11 @@ public sealed class RehearsalTests : IDisposable
     private Widget Window(Rehearsal rehearsal) =>
         new Widget("window", new Heard(heard)) { Active = false, Rehearsal = rehearsal, TakesPointer = true }
             .Sized(600);
+
+    private sealed class AtStart(Action action) : Component
+    {
+        protected override void OnStart() => action();
+    }
 
     private sealed class Heard(List<string> heard) : Component
     {
