@@ -3,9 +3,9 @@ namespace SlimeToy.Host;
 /// <summary>
 /// How a hidden widget rehearses its showing once it is placed, so that showing it later makes nothing new: for the
 /// rest of the frame it is shown where nothing draws or presses it, which creates, starts and lays out all below it;
-/// then it is hidden again, and the next frame drawn paints it into nothing at scales from <see cref="Smallest"/> to
-/// <see cref="Largest"/> of its own, which rasterises its art and glyphs at every size that growing in between asks
-/// for. A scene's first frame, in which most of this happens, is drawn whole anyway.
+/// then it is hidden again, and the frames drawn after the scene's first paint it into nothing at scales from
+/// <see cref="Smallest"/> to <see cref="Largest"/> of its own, which rasterises its art and glyphs at every size that
+/// growing in between asks for, in the time that those frames leave for new art.
 /// </summary>
 public readonly record struct Rehearsal(float Smallest = 1, float Largest = 1);
 
@@ -78,29 +78,29 @@ internal static class Rehearsals
     }
 
     /// <summary>
-    /// Paints what has rehearsed since the last frame drawn, at each of its scales, with nothing drawn. What still
-    /// rehearses waits for its rehearsal to end, when all that its showing moved has come to rest again.
+    /// Paints what has rehearsed, at each of its scales, with nothing drawn, until a painting of it leaves no art for
+    /// later. What still rehearses waits for its rehearsal to end, when all that its showing moved is at rest again.
     /// </summary>
-    public static void PaintUnpainted(Action<Widget, float> paint)
+    public static void PaintUnpainted(Func<Widget, float, bool> paint)
     {
         var kept = 0;
         for (var i = 0; i < Unpainted.Count; i++)
         {
             var widget = Unpainted[i];
-            if (widget.Rehearses)
-            {
-                Unpainted[kept++] = widget;
-                continue;
-            }
-
             if (widget.IsDestroyed || widget.Rehearsal is not { } rehearsal)
             {
                 continue;
             }
 
-            for (var scale = rehearsal.Smallest; scale < rehearsal.Largest * ScaleStep; scale *= ScaleStep)
+            var isPainted = !widget.Rehearses;
+            for (var scale = rehearsal.Smallest; isPainted && scale < rehearsal.Largest * ScaleStep; scale *= ScaleStep)
             {
-                paint(widget, Math.Min(scale, rehearsal.Largest));
+                isPainted = paint(widget, Math.Min(scale, rehearsal.Largest));
+            }
+
+            if (!isPainted)
+            {
+                Unpainted[kept++] = widget;
             }
         }
 

@@ -83,24 +83,26 @@ internal sealed class WidgetStack
         }
 
         painter.End();
-        if (Rehearsals.HaveUnpainted)
+
+        // A scene's first frames have art enough of their own to rasterise.
+        if (Rehearsals.HaveUnpainted && Engine.Current.Stage.FramesSinceLoading > 1)
         {
             PaintRehearsals(painter, view);
         }
     }
 
     // Every widget of the tree is painted in full, as though nothing covered, faded or clipped it, since each of
-    // them may be shown so; and with no budget of time, since all it makes would otherwise be made in play.
+    // them may be shown so, within what is left of the frame's time for new art; what is left over is painted in the
+    // frames that follow.
     private void PaintRehearsals(Painter painter, RenderView view)
     {
-        var timeLeft = painter.Rasters.TimeLeft;
-        painter.Rasters.TimeLeft = null;
         painter.Begin(view);
         painter.Dry = true;
         try
         {
             Rehearsals.PaintUnpainted((tree, scale) =>
             {
+                var leftOver = painter.Rasters.LeftOver;
                 rehearsed = tree;
                 Gather(forDrawing: true, Matrix4x4.CreateScale(scale));
                 for (var i = 0; i < Count; i++)
@@ -109,11 +111,13 @@ internal sealed class WidgetStack
                     (painter.Alpha, painter.Clip) = (1, null);
                     this[i].Widget.PaintWith(painter);
                 }
+
+                return painter.Rasters.LeftOver == leftOver;
             });
         }
         finally
         {
-            (rehearsed, painter.Dry, painter.Rasters.TimeLeft) = (null, false, timeLeft);
+            (rehearsed, painter.Dry) = (null, false);
             shown.Clear();
             order.Clear();
         }

@@ -63,7 +63,9 @@ public sealed class RehearsalTests : IDisposable
         var picture = new Sprite("picture", art).Sized(300);
         var window = new Widget("window", picture) { Active = false, Rehearsal = rehearses ? new(0.5f, 1) : null };
         game.Open(() => [window]);
-        game.Frames(1);
+
+        // Past the scene's first frames, which leave it for later.
+        game.Frames(2);
         using (FrameRenderer.Grab())
         {
         }
