@@ -25,6 +25,7 @@ public sealed class Engine : IDisposable
         Pointers.Pickers.Add(new Picker3D());
         Services = new Services(this);
         current = this;
+        Rehearsals.Forget();
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
@@ -82,6 +83,7 @@ public sealed class Engine : IDisposable
     {
         Clock.BeginFrame(seconds, isFrozen: Foreground is not null);
         Input.BeginFrame();
+        Rehearsals.EndShown();
         RunPosted();
         Services.Step();
         Stage.AdvanceLoads();
@@ -104,6 +106,9 @@ public sealed class Engine : IDisposable
         }
         Pointers.Route();
         RunFrame();
+
+        // What rehearsed in this frame is hidden again before it is drawn, laid out and at rest.
+        Rehearsals.EndShown();
         Lifecycle.DestroyDue();
         Store.Commit();
     }
@@ -129,6 +134,7 @@ public sealed class Engine : IDisposable
         Stage.Clear();
         Store.Dispose();
         current = null;
+        Rehearsals.Forget();
     }
 
     private void RunFrame()

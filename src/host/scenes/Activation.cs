@@ -17,6 +17,7 @@ internal static class Activation
         }
 
         Settle(changed);
+        Rehearsals.BeginPlaced();
     }
 
     public static void Admit(Component component)
@@ -53,7 +54,7 @@ internal static class Activation
     private static List<Element> RentList() => SpareLists.TryPop(out var list) ? list : [];
 
     private static bool ShouldBeActive(SceneObject node) =>
-        node.Active && !node.IsDestroyed && (node.Parent?.ActiveInTree ?? node.RootOf is not null);
+        node.ActiveFlag && !node.IsDestroyed && (node.Parent?.ActiveInTree ?? node.RootOf is not null);
 
     private static void Number(SceneObject tree)
     {
@@ -61,6 +62,10 @@ internal static class Activation
         foreach (var element in tree.FindAll<Element>(includeHidden: true))
         {
             element.BuildOrder = lifecycle.NextBuildOrder();
+            if (element is Widget { Rehearsal: not null } widget)
+            {
+                Rehearsals.Note(widget);
+            }
         }
     }
 

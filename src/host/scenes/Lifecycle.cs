@@ -62,6 +62,21 @@ internal sealed class Lifecycle
         }
     }
 
+    /// <summary>Starts now whatever new is in one tree, in order, and leaves the rest for the next round.</summary>
+    public void StartPendingIn(SceneObject tree)
+    {
+        unstarted.Sort(InOrder);
+        for (var i = 0; i < unstarted.Count; i++)
+        {
+            if (unstarted[i].Holder.IsUnder(tree))
+            {
+                unstarted[i].StartIfLive();
+            }
+        }
+
+        unstarted.RemoveAll(static element => element.IsStarted || !element.IsLive);
+    }
+
     public void StartPending()
     {
         // A start may show further objects, which start in the next round.

@@ -5,6 +5,7 @@ public partial class SceneObject : Element
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+    private bool active = true;
 
     /// <summary>Takes components and children in any mix, and skips nulls.</summary>
     public SceneObject(string name, params Element?[] parts)
@@ -48,20 +49,43 @@ public partial class SceneObject : Element
     /// <summary>Its own flag; it is shown only while its parents are active too.</summary>
     public bool Active
     {
-        get;
+        // Shown only to rehearse, it is hidden to everything else, and hidden again at the rehearsal's end; shown
+        // meanwhile, it is hidden first, so that this is a showing of its own.
+        get => active && !IsRehearsing;
         set
         {
-            if (field != value)
+            if (IsRehearsing)
             {
-                field = value;
-                Redraws.Note();
-                Activation.Update(this);
+                if (!value)
+                {
+                    return;
+                }
+
+                Rehearsals.Stop((Widget)this);
             }
+
+            SetActive(value);
         }
-    } = true;
+    }
+
+    /// <summary>Its own flag as the tree's life follows it, which a rehearsal sets.</summary>
+    internal bool ActiveFlag => active;
+
+    private protected virtual bool IsRehearsing => false;
 
     /// <summary>Whether it is placed in a scene, and it and all its parents are active.</summary>
     public bool ActiveInTree { get; internal set; }
+
+    /// <summary>Sets its own flag, without ending a rehearsal.</summary>
+    internal void SetActive(bool value)
+    {
+        if (active != value)
+        {
+            active = value;
+            Redraws.Note();
+            Activation.Update(this);
+        }
+    }
 
     /// <summary>Its place among its parent's children.</summary>
     public int SiblingIndex

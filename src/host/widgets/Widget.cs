@@ -59,6 +59,17 @@ public class Widget(string name, params Element?[] parts) : SceneObject(name, pa
     /// <summary>Whether this widget and all below it stop presses; when cleared, presses go to what lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>
+    /// Set on a widget that is placed hidden and shown later, such as a dialog, it rehearses its showing as it is
+    /// placed, so that its first showing makes no new art, text or objects in the middle of play.
+    /// </summary>
+    public Rehearsal? Rehearsal { get; init; }
+
+    /// <summary>Whether it is shown only to rehearse, out of sight and out of reach.</summary>
+    internal bool Rehearses { get; set; }
+
+    private protected override bool IsRehearsing => Rehearses;
+
     /// <summary>Whether a drag that starts here is kept from the scroll view around it.</summary>
     public bool KeepsDrags { get; set; }
 

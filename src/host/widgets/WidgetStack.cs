@@ -17,6 +17,9 @@ internal sealed class WidgetStack
 
     private bool isForDrawing;
 
+    // The tree that a rehearsal paints, which alone is gathered meanwhile.
+    private Widget? rehearsed;
+
     /// <summary>Objects that are left out of drawing, with everything below them.</summary>
     public List<SceneObject> Concealed { get; } = [];
 
@@ -24,11 +27,20 @@ internal sealed class WidgetStack
 
     public ref readonly ShownWidget this[int index] => ref CollectionsMarshal.AsSpan(shown)[(int)order[index]];
 
-    public void Gather(bool forDrawing = false)
+    public void Gather(bool forDrawing = false) => Gather(forDrawing, Matrix4x4.Identity);
+
+    private void Gather(bool forDrawing, Matrix4x4 view)
     {
         isForDrawing = forDrawing;
         shown.Clear();
         order.Clear();
+        if (rehearsed is not null)
+        {
+            Visit(rehearsed, new Inherited(0, 1, Matrix3x2.Identity, view, null, true));
+            order.Sort();
+            return;
+        }
+
         for (var scene = 0; scene < Scenes.All.Count; scene++)
         {
             var roots = Scenes.All[scene].Roots;
@@ -71,6 +83,44 @@ internal sealed class WidgetStack
         }
 
         painter.End();
+
+        // A scene's first frames have art enough of their own to rasterise.
+        if (Rehearsals.HaveUnpainted && Engine.Current.Stage.FramesSinceLoading > 1)
+        {
+            PaintRehearsals(painter, view);
+        }
+    }
+
+    // Every widget of the tree is painted in full, as though nothing covered, faded or clipped it, since each of
+    // them may be shown so, within what is left of the frame's time for new art; what is left over is painted in the
+    // frames that follow.
+    private void PaintRehearsals(Painter painter, RenderView view)
+    {
+        painter.Begin(view);
+        painter.Dry = true;
+        try
+        {
+            Rehearsals.PaintUnpainted((tree, scale) =>
+            {
+                var leftOver = painter.Rasters.LeftOver;
+                rehearsed = tree;
+                Gather(forDrawing: true, Matrix4x4.CreateScale(scale));
+                for (var i = 0; i < Count; i++)
+                {
+                    painter.Transform = this[i].Matrix;
+                    (painter.Alpha, painter.Clip) = (1, null);
+                    this[i].Widget.PaintWith(painter);
+                }
+
+                return painter.Rasters.LeftOver == leftOver;
+            });
+        }
+        finally
+        {
+            (rehearsed, painter.Dry) = (null, false);
+            shown.Clear();
+            order.Clear();
+        }
     }
 
     private static bool IsInView(Rect extent, in Matrix4x4 matrix, Rect? clip)
@@ -86,14 +136,17 @@ internal sealed class WidgetStack
 
     private void Visit(SceneObject item, Inherited inherited)
     {
-        if (!item.Active || (isForDrawing && Concealed.Contains(item)))
+        if (item == rehearsed)
+        {
+            Add(rehearsed, ref inherited);
+        }
+        else if (!item.Active || (isForDrawing && Concealed.Contains(item)))
         {
             return;
         }
-
-        if (item is Widget widget)
+        else if (item is Widget widget)
         {
-            inherited.Alpha *= Math.Clamp(widget.Alpha, 0, 1);
+            inherited.Alpha *= rehearsed is null ? Math.Clamp(widget.Alpha, 0, 1) : 1;
             if (inherited.Alpha < Invisible)
             {
                 return;

@@ -5,6 +5,7 @@ public sealed class PhraseLabel : Component
 {
     private Phrase phrase;
     private string shown = "";
+    private Pet.LanguageChangerWidget.LanguageChangeEvent? refresh;
 
     private Label Label => (Label)Owner;
 
@@ -25,11 +26,11 @@ public sealed class PhraseLabel : Component
 
     protected override void OnEnable()
     {
-        Pet.LanguageChangerWidget.OnLanguageChange += Refresh;
+        Pet.LanguageChangerWidget.OnLanguageChange += refresh ??= Refresh;
         Refresh();
     }
 
     protected override void OnStart() => Refresh();
 
-    protected override void OnDisable() => Pet.LanguageChangerWidget.OnLanguageChange -= Refresh;
+    protected override void OnDisable() => Pet.LanguageChangerWidget.OnLanguageChange -= refresh;
 }

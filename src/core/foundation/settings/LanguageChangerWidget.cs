@@ -23,7 +23,28 @@ public sealed class LanguageChangerWidget : Component
 
     public delegate void LanguageChangeEvent();
 
-    public static event LanguageChangeEvent? OnLanguageChange;
+    // Every label in the player's language listens while it is shown; a list takes one in and out without the new
+    // array that a combined delegate would make each time.
+    private static readonly List<LanguageChangeEvent> LanguageListeners = [];
+
+    public static event LanguageChangeEvent? OnLanguageChange
+    {
+        add
+        {
+            if (value is not null)
+            {
+                LanguageListeners.Add(value);
+            }
+        }
+
+        remove
+        {
+            if (value is not null && LanguageListeners.LastIndexOf(value) is >= 0 and var index)
+            {
+                LanguageListeners.RemoveAt(index);
+            }
+        }
+    }
 
     public static LanguageChangerWidget? Instance { get => field.OrNull(); private set; }
 
@@ -35,7 +56,12 @@ public sealed class LanguageChangerWidget : Component
         UpdateLanguagesList(language);
         UpdateButtons();
         CloseLanguages();
-        OnLanguageChange?.Invoke();
+
+        // Those that listen as it is told, however the listeners change meanwhile.
+        foreach (var listener in LanguageListeners.ToArray())
+        {
+            listener();
+        }
     }
 
     public void ToggleLanguagesList() => SetListOpened(!listOpened);

@@ -23,6 +23,7 @@ public sealed class Dialog : Widget
     // Over everything while the dialog appears, so that a finger still playing below cannot press what it has not
     // read. A press that began before the dialog keeps going to what it pressed.
     private readonly Widget shield = new Widget("appearing") { TakesPointer = true }.Sized(Screen.Size);
+    private readonly PopIn popIn = new(seconds: AppearSeconds);
     private float appearing;
 
     /// <param name="parts">Objects become rows; components go on the dialog itself.</param>
@@ -34,7 +35,7 @@ public sealed class Dialog : Widget
         dim = Add(new Sprite("dim").Sized(Screen.Size).Tinted(Palette.Dim));
         ribbon = top.Add(Kit.Ribbon("title", title));
         Rows = Kit.Column("rows", 30).With(parts.OfType<SceneObject>());
-        Panel = Add(Kit.Panel("panel", 0, 0, Rows, top, new PopIn(seconds: AppearSeconds)));
+        Panel = Add(Kit.Panel("panel", 0, 0, Rows, top, popIn));
         Add(shield);
         this.With(parts.OfType<Component>());
     }
@@ -42,6 +43,9 @@ public sealed class Dialog : Widget
     public Widget Panel { get; }
 
     public Table Rows { get; }
+
+    /// <summary>How a hidden dialog rehearses its showing: at each size that its panel passes as it pops.</summary>
+    public Rehearsal PopRehearsal => new(popIn.Range.Smallest, popIn.Range.Largest);
 
     /// <summary>The ribbon is left out while this has no text.</summary>
     public Label Title => ribbon.Label;

@@ -6,6 +6,22 @@ public sealed class PopIn(float from = 0.6f, float seconds = 0.28f) : Component
     private Vector3? fullScale;
     private float progress;
 
+    /// <summary>The smallest and the largest share of its full size that it passes through as it pops.</summary>
+    public (float Smallest, float Largest) Range
+    {
+        get
+        {
+            var (smallest, largest) = (float.MaxValue, float.MinValue);
+            for (var step = 0; step <= 64; step++)
+            {
+                var share = float.Lerp(from, 1, Ease.OutBack.Apply(step / 64f));
+                (smallest, largest) = (Math.Min(smallest, share), Math.Max(largest, share));
+            }
+
+            return (smallest, largest);
+        }
+    }
+
     /// <summary>Pops again, to draw the eye to a change.</summary>
     public void Play()
     {
@@ -14,6 +30,15 @@ public sealed class PopIn(float from = 0.6f, float seconds = 0.28f) : Component
     }
 
     protected override void OnEnable() => Play();
+
+    // Hidden half grown, it rests at its full size, as it is measured and prepared meanwhile.
+    protected override void OnDisable()
+    {
+        if (fullScale is { } full)
+        {
+            Owner.LocalScale = full;
+        }
+    }
 
     protected override void OnFrame()
     {

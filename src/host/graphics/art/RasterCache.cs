@@ -31,6 +31,9 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     /// <summary>How many rasters have been made so far.</summary>
     public int Made { get; private set; }
 
+    /// <summary>How many times art was left blank for a later frame, for want of time.</summary>
+    internal int LeftOver { get; private set; }
+
     /// <summary>How long this frame may still spend on rasterising; null for as long as it takes.</summary>
     public TimeSpan? TimeLeft { get; set; }
 
@@ -59,6 +62,7 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     // The frame after this one must be drawn, to fill in what was left blank.
     private Patch LeftForLater()
     {
+        LeftOver++;
         Redraws.LeftForLater();
         return Get(Drawing.Blank, RasterSize.For(Drawing.Blank.Size, Vector2.Zero));
     }

@@ -49,6 +49,9 @@ public sealed class Painter
 
     internal RasterCache Rasters { get; }
 
+    /// <summary>While set, art and text are rasterised and laid out as for drawing, but nothing is drawn.</summary>
+    internal bool Dry { get; set; }
+
     /// <summary>Starts drawing into a view, with no transform, fade or clip.</summary>
     public void Begin(RenderView target, bool depthTest = false, Stencil stencil = default)
     {
@@ -289,6 +292,11 @@ public sealed class Painter
 
     private void Submit(in Patch patch, int count)
     {
+        if (Dry)
+        {
+            return;
+        }
+
         foreach (ref var corner in polygon.AsSpan(0, count))
         {
             corner = corner with { Position = Vector3.Transform(corner.Position, Transform) };

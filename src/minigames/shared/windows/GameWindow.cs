@@ -9,6 +9,9 @@ public abstract class GameWindow : Widget
         Depth = Depths.GameWindows;
         Active = false;
         Dialog = Add(Kit.Dialog("dialog", title).Toned(tone));
+
+        // Made ready as the game is built, so that the round's end shows it at once without making anything.
+        Rehearsal = Dialog.PopRehearsal;
     }
 
     protected Dialog Dialog { get; }

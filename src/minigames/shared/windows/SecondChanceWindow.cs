@@ -9,7 +9,8 @@ public sealed class SecondChanceWindow : GameWindow
     // In game time, so that it waits while the video plays.
     private readonly FillTween countdown = new() { From = 1, To = 0, Duration = CountdownSeconds, RealTime = false };
     private readonly CandyButton offerButton;
-    private readonly Label hint = Kit.Paragraph("hint", "", 110);
+    // It says what it says most often from the start, so that its rehearsal lays out and paints the same.
+    private readonly Label hint = Kit.Paragraph("hint", new Phrase("minigames/second_chance_hint"), 110);
     private readonly Label declineCaption = Kit.Note("caption", new Phrase("common/no_thanks"), 44, 520);
 
     public SecondChanceWindow(GameOffer offer, Action decline)
