@@ -86,7 +86,8 @@ public sealed unsafe class DesktopRun : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        pacer.SkipToNow();
+        // The first frame is not held back: everything before it was the start, which the player waited for already.
+        pacer.StartNow(Clock.Rate);
         while (!engine.WantsToQuit)
         {
             if (engine.IsPaused)

@@ -31,4 +31,7 @@ public sealed class FramePacer
 
     /// <summary>Leaves the time since the last frame out of the next one's length.</summary>
     public void SkipToNow() => previous = due = watch.Elapsed.TotalSeconds;
+
+    /// <summary>Makes the next frame due at once, as if one of the usual length had just passed.</summary>
+    public void StartNow(int rate) => previous = due = watch.Elapsed.TotalSeconds - 1.0 / rate;
 }

@@ -105,6 +105,7 @@ public sealed class Engine : IDisposable
         Pointers.Route();
         RunFrame();
         Lifecycle.DestroyDue();
+        Stage.PrepareBuiltArt();
         Store.Commit();
     }
 

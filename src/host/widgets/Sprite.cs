@@ -47,8 +47,10 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
         }
     }
 
-    /// <summary>Prepares the art from files of every sprite in the trees that is not hidden.</summary>
-    internal static void PrepareFileArt(IEnumerable<SceneObject> roots)
+    /// <summary>
+    /// Prepares the standalone art (see <see cref="Art.Drawn"/>) of every sprite in the trees that is shown.
+    /// </summary>
+    internal static void PrepareStandaloneArt(IEnumerable<SceneObject> roots)
     {
         var pending = new Stack<SceneObject>(roots);
         while (pending.TryPop(out var next))
@@ -58,7 +60,7 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
                 continue;
             }
 
-            if (next is Sprite { Art: { Drawing.IsFile: true } art } sprite)
+            if (next is Sprite { Art: { Drawing.IsStandalone: true } art } sprite)
             {
                 sprite.Prepare(art);
             }
