@@ -22,4 +22,20 @@ public sealed class FramePacerTests
         Assert.True(watch.Elapsed.TotalSeconds >= 0.9 / Rate, "the second frame came early");
         Assert.InRange(second, 0.9f / Rate, 3f / Rate);
     }
+
+    [Fact]
+    public void AFrameThatIsNotHeldBackComesAtOnceAndTheNextIsSpacedFromIt()
+    {
+        const int Rate = 60;
+        var pacer = new FramePacer();
+        pacer.SkipToNow();
+
+        var watch = Stopwatch.StartNew();
+        pacer.WaitForFrame(Rate, holdBack: false);
+        var waited = watch.Elapsed.TotalSeconds;
+        pacer.WaitForFrame(Rate);
+
+        Assert.True(waited < 0.5 / Rate, $"the frame waited {waited * 1000:0.0} ms");
+        Assert.True(watch.Elapsed.TotalSeconds >= 0.9 / Rate, "the frame after it came early");
+    }
 }
