@@ -7,6 +7,9 @@ public static class CoreGame
     {
         // The first screen shows the loading picture, which is read on another thread from when it is opened.
         _ = LoadingOverlay.Sky;
+
+        // The hub's build would read these on the main thread; another reads them while the window opens.
+        _ = Task.Run(ReadAheadForHub);
         Scenes.Register(BootScene.Name, BootScene.Build);
         Scenes.Register(HubScene.Name, HubScene.Build);
         FoundationResources.Register();
@@ -20,5 +23,15 @@ public static class CoreGame
         MakerStock.Register();
         GiftScene.Register();
         Scenes.Register(FluidScene.Name, FluidScene.Build);
+    }
+
+    // Each is read once, whichever thread asks first, and one that fails fails again where the hub asks for it.
+    private static void ReadAheadForHub()
+    {
+        _ = Icons.Arrow;
+        _ = Pictures.Alert;
+        PresetTable.ReadAhead();
+        _ = AchieveCatalogue.Common;
+        _ = AchieveCatalogue.Daily;
     }
 }

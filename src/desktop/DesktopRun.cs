@@ -23,6 +23,11 @@ public sealed unsafe class DesktopRun : IDisposable
     // The window was shown, uncovered, resized or given input.
     private bool mustDraw = true;
 
+    // The first scenes load behind the loading overlay, where nothing moves by the frame yet, so frames in which
+    // they load follow each other at once. The start is over after two frames in a row in which nothing loads.
+    private bool isStarting = true;
+    private int framesWithoutLoad;
+
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     /// <exception cref="StoreUnavailableException">The data folder is in use or cannot be written.</exception>
     /// <param name="install">
@@ -86,7 +91,8 @@ public sealed unsafe class DesktopRun : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        pacer.SkipToNow();
+        // The first frame is not held back: everything before it was the start, which the player waited for already.
+        pacer.StartNow(Clock.Rate);
         while (!engine.WantsToQuit)
         {
             if (engine.IsPaused)
@@ -139,7 +145,9 @@ public sealed unsafe class DesktopRun : IDisposable
 
     private void RunFrame()
     {
-        var seconds = pacer.WaitForFrame(Clock.Rate);
+        framesWithoutLoad = Scenes.IsLoading ? 0 : framesWithoutLoad + 1;
+        isStarting &= framesWithoutLoad < 2;
+        var seconds = pacer.WaitForFrame(Clock.Rate, holdBack: !isStarting || !Scenes.IsLoading);
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {

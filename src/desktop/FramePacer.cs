@@ -9,13 +9,16 @@ public sealed class FramePacer
     private double due;
     private double previous;
 
-    /// <summary>Sleeps until the next frame is due, and returns the seconds since the one before.</summary>
-    public float WaitForFrame(int rate)
+    /// <summary>
+    /// Sleeps until the next frame is due, unless it is not to be held back, and returns the seconds since the one
+    /// before.
+    /// </summary>
+    public float WaitForFrame(int rate, bool holdBack = true)
     {
         var now = watch.Elapsed.TotalSeconds;
 
         // Late frames are not made up for, which would speed the game up after every hitch.
-        due = Math.Max(due + 1.0 / rate, now);
+        due = holdBack ? Math.Max(due + 1.0 / rate, now) : now;
         if (due > now)
         {
             // A plain sleep wakes a little late at worst; a precise one spins through its last millisecond, which at
@@ -31,4 +34,7 @@ public sealed class FramePacer
 
     /// <summary>Leaves the time since the last frame out of the next one's length.</summary>
     public void SkipToNow() => previous = due = watch.Elapsed.TotalSeconds;
+
+    /// <summary>Makes the next frame due at once, as if one of the usual length had just passed.</summary>
+    public void StartNow(int rate) => previous = due = watch.Elapsed.TotalSeconds - 1.0 / rate;
 }

@@ -29,7 +29,8 @@ public static class StartupTimes
         var now = (DateTime.Now - Began).TotalMilliseconds;
         var compiling = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
         var compiled = $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {compiling:0} ms";
-        Console.Error.WriteLine($"start-up: {step} at {now:0} ms (+{now - last:0}), {compiled}");
+        var collected = $"{GC.CollectionCount(0)} collections in {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms";
+        Console.Error.WriteLine($"start-up: {step} at {now:0} ms (+{now - last:0}), {compiled}, {collected}");
         last = now;
     }
 }

@@ -7,6 +7,9 @@ internal sealed class Stage
 {
     private readonly Queue<SceneLoad> loads = new();
 
+    // The trees built in this frame, whose art is prepared again once their elements have started.
+    private readonly List<SceneObject[]> built = [];
+
     public Stage() => All = [Persistent];
 
     public event Action<Scene>? SceneLoaded;
@@ -77,10 +80,25 @@ internal sealed class Stage
         SceneObject[] roots = [.. build()];
         Array.ForEach(roots, root => root.Link(null, scene));
 
-        // A scene's first frame is drawn whole, so its art from files is rasterised on another thread meanwhile.
-        Sprite.PrepareFileArt(roots);
+        // A scene's first frame is drawn whole, so its art that any thread may draw is rasterised on others meanwhile.
+        Sprite.PrepareStandaloneArt(roots);
+        built.Add(roots);
         Activation.Admit(roots);
         SceneLoaded?.Invoke(scene);
+    }
+
+    /// <summary>
+    /// Prepares the art that the scenes built in this frame show now that their elements have started, which is
+    /// where most of a screen's pictures are put in place, so that other threads draw them while this one draws too.
+    /// </summary>
+    public void PrepareBuiltArt()
+    {
+        foreach (var roots in built)
+        {
+            Sprite.PrepareStandaloneArt(roots);
+        }
+
+        built.Clear();
     }
 
     public void Unload(Predicate<Scene> which)

@@ -47,10 +47,14 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
         }
     }
 
-    /// <summary>Prepares the art from files of every sprite in the trees that is not hidden.</summary>
-    internal static void PrepareFileArt(IEnumerable<SceneObject> roots)
+    /// <summary>
+    /// Prepares the standalone art (see <see cref="Art.Drawn"/>) of every sprite in the trees that is shown.
+    /// </summary>
+    internal static void PrepareStandaloneArt(IReadOnlyList<SceneObject> roots)
     {
-        var pending = new Stack<SceneObject>(roots);
+        // In the order in which they are drawn, so that the other threads begin with what is needed first.
+        var pending = new Stack<SceneObject>();
+        PushReversed(pending, roots);
         while (pending.TryPop(out var next))
         {
             if (!next.Active)
@@ -58,15 +62,20 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
                 continue;
             }
 
-            if (next is Sprite { Art: { Drawing.IsFile: true } art } sprite)
+            if (next is Sprite { Art: { Drawing.IsStandalone: true } art } sprite)
             {
                 sprite.Prepare(art);
             }
 
-            foreach (var child in next.Children)
-            {
-                pending.Push(child);
-            }
+            PushReversed(pending, next.Children);
+        }
+    }
+
+    private static void PushReversed(Stack<SceneObject> pending, IReadOnlyList<SceneObject> nodes)
+    {
+        for (var i = nodes.Count - 1; i >= 0; i--)
+        {
+            pending.Push(nodes[i]);
         }
     }
 

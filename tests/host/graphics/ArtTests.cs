@@ -94,6 +94,33 @@ public class ArtTests
     }
 
     [Fact]
+    public void ManyPreparedDrawingsTakenAsTheyComeAreEachDrawnOnceAndWhole()
+    {
+        var cache = new RasterCache(512, 512, 1_000_000, () => { });
+        var draws = new int[60];
+        var drawings = Enumerable.Range(0, draws.Length).Select(index => new Drawing(new Vector2(100), canvas =>
+        {
+            Interlocked.Increment(ref draws[index]);
+            canvas.DrawColor(new SKColor((byte)(index * 4), 0, 255));
+        })).ToArray();
+
+        foreach (var drawing in drawings)
+        {
+            cache.Prepare(drawing, new Vector2(40));
+        }
+
+        for (var index = 0; index < drawings.Length; index++)
+        {
+            var patch = cache.Get(drawings[index], new Vector2(40));
+            var place = patch.UvAt(new Vector2(0.5f)) * patch.Texture.Size;
+            Color32 pixel = patch.Texture.GetPixel((int)place.X, (int)place.Y);
+            Assert.Equal(new Color32((byte)(index * 4), 0, 255), pixel);
+        }
+
+        Assert.All(draws, count => Assert.Equal(1, count));
+    }
+
+    [Fact]
     public void TheKeptSurfaceDrawsWhatASurfaceOfItsOwnWouldAfterLargerAndSmallerDrawings()
     {
         using var surface = new RasterSurface(300, 310);

@@ -15,6 +15,9 @@ public static class PresetTable
 
     public static void Register() => Templates.Register(SlimeSettings.ResourcePath, () => Build(appliesFirst: false));
 
+    /// <summary>Reads the hand-tuned presets now, on whichever thread calls it, ahead of the first table.</summary>
+    internal static void ReadAhead() => _ = tuned.Value;
+
     /// <param name="appliesFirst">Whether the table gives the slime preset 0 when it starts.</param>
     public static SceneObject Build(bool appliesFirst = true)
     {

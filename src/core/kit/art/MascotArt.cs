@@ -23,12 +23,12 @@ public static class MascotArt
         {
             DrawBody(canvas, skin);
             DrawFace(canvas, mood);
-        });
+        }, standalone: true);
     }
 
     /// <summary>The same square without the body, to lay on another slime.</summary>
     public static Art Face(Mood mood) =>
-        Art.Drawn($"mascot/face/{mood}", new Vector2(200), canvas => DrawFace(canvas, mood));
+        Art.Drawn($"mascot/face/{mood}", new Vector2(200), canvas => DrawFace(canvas, mood), standalone: true);
 
     private static void DrawFace(SKCanvas canvas, Mood mood)
     {

@@ -12,11 +12,11 @@ public static class Surfaces
     private const float Middle = 8;
 
     /// <summary>A soft white spot, to be tinted.</summary>
-    public static Art Glow { get; } =
-        Art.Drawn("kit/glow", new Vector2(128), canvas => canvas.Disc(64, 64, 34, Color.White, blur: 11));
+    public static Art Glow { get; } = Art.Drawn(
+        "kit/glow", new Vector2(128), canvas => canvas.Disc(64, 64, 34, Color.White, blur: 11), standalone: true);
 
     /// <summary>White beams from the centre, to turn behind a prize.</summary>
-    public static Art Rays { get; } = Art.Drawn("kit/rays", new Vector2(256), DrawRays);
+    public static Art Rays { get; } = Art.Drawn("kit/rays", new Vector2(256), DrawRays, standalone: true);
 
     /// <summary>A white board with a shadow. It stretches sideways only.</summary>
     public static Art Board { get; } = Shadowed("kit/board", 72, 56, canvas =>
@@ -65,7 +65,11 @@ public static class Surfaces
     {
         float side = 2 * radius + 2;
         return Art
-            .Drawn($"kit/rounded/{radius}", new Vector2(side), c => c.Box(0, 0, side, side, radius, Color.White))
+            .Drawn(
+                $"kit/rounded/{radius}",
+                new Vector2(side),
+                canvas => canvas.Box(0, 0, side, side, radius, Color.White),
+                standalone: true)
             .Sliced(new Borders(radius));
     }
 
@@ -79,7 +83,7 @@ public static class Surfaces
             paint.StrokeWidth = thickness;
             float half = thickness / 2f;
             canvas.DrawRoundRect(half, half, side - thickness, side - thickness, radius - half, radius - half, paint);
-        }).Sliced(new Borders(radius));
+        }, standalone: true).Sliced(new Borders(radius));
     }
 
     /// <summary>The hollow that a bar or a switch runs in.</summary>
@@ -106,14 +110,18 @@ public static class Surfaces
         canvas.Disc(50, 52, 40, Palette.PanelLip);
         canvas.Disc(50, 47, 40, new Shade(Color.White, Palette.Well));
         canvas.Disc(50, 47, 17, new Shade(tone.Base, tone.Light));
-    });
+    }, standalone: true);
 
     private static Art Shadowed(string key, float width, float height, Action<SKCanvas> draw) =>
         Art.Drawn(key, new Vector2(width, height) + new Vector2(2 * Margin), canvas =>
-            canvas.Moved(Margin, Margin, () => draw(canvas)));
+            canvas.Moved(Margin, Margin, () => draw(canvas)), standalone: true);
 
     private static Art Capsule(string key, int height, Action<SKCanvas, float> draw) => Art
-        .Drawn($"{key}/{height}", new Vector2(height + Middle, height), canvas => draw(canvas, height + Middle))
+        .Drawn(
+            $"{key}/{height}",
+            new Vector2(height + Middle, height),
+            canvas => draw(canvas, height + Middle),
+            standalone: true)
         .Sliced(new Borders(height / 2f, 0));
 
     private static void DrawRays(SKCanvas canvas)

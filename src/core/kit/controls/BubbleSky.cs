@@ -13,7 +13,7 @@ public sealed class BubbleSky : Widget
     {
         canvas.Disc(50, 50, 49, new Shade(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.14f)));
         canvas.Stroke("M17 42a34 34 0 0 1 22-24", 6, Color.White.WithAlpha(0.35f));
-    });
+    }, standalone: true);
 
     private readonly Shade upper;
     private readonly Shade lower;

@@ -18,7 +18,7 @@ public static class PresentArt
             canvas.Box(214, 50, 18, 290, 9, Color.White.WithAlpha(0.45f));
             canvas.Box(20, 0, 460, 28, 0, Tone.Pink.Edge.WithAlpha(0.45f));
         });
-    });
+    }, standalone: true);
 
     public static Art Lid { get; } = Art.Drawn("present/lid", new Vector2(560, 320), canvas =>
     {
@@ -43,7 +43,7 @@ public static class PresentArt
             canvas.Box(-40, -48, 80, 64, 26, Tone.Sun.Shade);
             canvas.Oval(-10, -32, 20, 8, Color.White.WithAlpha(0.6f));
         });
-    });
+    }, standalone: true);
 
     /// <summary>Snowy hills with firs, as wide as the screen.</summary>
     public static Art Hills { get; } = Art.Drawn("present/hills", new Vector2(1080, 960), canvas =>
@@ -54,11 +54,11 @@ public static class PresentArt
         canvas.Fill("M0 400Q540 250 1080 400V960H0z", new Shade(Color.White, Palette.BackgroundBottom));
         canvas.Moved(85, 420, () => DrawFir(canvas));
         canvas.Moved(1000, 430, () => DrawFir(canvas), scale: 1.1f);
-    });
+    }, standalone: true);
 
     /// <summary>The wire of the lights; <see cref="WireSag"/> says how far it hangs.</summary>
     public static Art Wire { get; } = Art.Drawn("present/wire", new Vector2(1080, 120), canvas =>
-        canvas.Stroke("M0 10Q270 190 540 10Q810 190 1080 10", 8, Tone.Mint.Edge));
+        canvas.Stroke("M0 10Q270 190 540 10Q810 190 1080 10", 8, Tone.Mint.Edge), standalone: true);
 
     /// <summary>A white light that hangs from the middle of its picture, dim and then bright.</summary>
     public static Art[] Light { get; } = [DrawLight(0.25f), DrawLight(0.8f)];
@@ -76,7 +76,7 @@ public static class PresentArt
             canvas.Disc(70, 168, 38, Color.White.WithAlpha(glow), blur: 11);
             canvas.Box(59, 114, 22, 26, 6, new Color(0.45f, 0.45f, 0.55f));
             canvas.Fill("M70 134C104 138 98 184 70 204C42 184 36 138 70 134z", Color.White.Darker(0.2f - glow / 4));
-        });
+        }, standalone: true);
 
     private static void DrawDots(SKCanvas canvas)
     {

@@ -54,8 +54,14 @@ public sealed class Art
     /// Art made by code, on a canvas of the given size whose origin is top left. The first drawing given for a key
     /// is the one that is kept, so the key must hold every parameter of the picture.
     /// </summary>
-    public static Art Drawn(string key, Vector2 size, Action<SKCanvas> draw) =>
-        drawn.TryGetValue(key, out var kept) && kept.TryGetTarget(out var art) ? art : Keep(key, new Drawing(size, draw));
+    /// <param name="standalone">
+    /// Whether the drawing touches nothing of the running game, so that a scene that shows it may start rasterising it
+    /// on other threads as the scene is built, as it does art from files.
+    /// </param>
+    public static Art Drawn(string key, Vector2 size, Action<SKCanvas> draw, bool standalone = false) =>
+        drawn.TryGetValue(key, out var kept) && kept.TryGetTarget(out var art)
+            ? art
+            : Keep(key, new Drawing(size, draw) { IsStandalone = standalone });
 
     private static Art Keep(string key, Drawing drawing)
     {

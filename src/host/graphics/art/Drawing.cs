@@ -17,9 +17,10 @@ internal sealed class Drawing(Vector2 size, Action<SKCanvas> draw)
     public Vector2 Size => size;
 
     /// <summary>
-    /// Whether it plays back the shapes of a file, which nothing changes, so that any thread may rasterise it.
+    /// Whether its drawing touches nothing of the running game (a file's shapes, which nothing changes, or code that
+    /// draws from its own parameters alone), so that any thread may rasterise it.
     /// </summary>
-    public bool IsFile { get; init; }
+    public bool IsStandalone { get; init; }
 
     /// <summary>Whether it has ever been on the GPU.</summary>
     public bool WasShown { get; set; }

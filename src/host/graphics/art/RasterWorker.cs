@@ -1,13 +1,22 @@
+using System.Collections.Concurrent;
+
 namespace SlimeToy.Host;
 
-/// <summary>Rasterises drawings on another thread, one after another, ahead of their first use.</summary>
+/// <summary>
+/// Rasterises drawings on other threads ahead of their first use, a few at a time, in the order they were asked for.
+/// </summary>
 internal sealed class RasterWorker
 {
     // Some of what is asked for is never shown, so the oldest is given up.
     private const int MostJobs = 128;
 
+    // A new scene's first frame asks for a hundred pictures or more, and the main thread draws any that no lane has
+    // begun yet.
+    private static readonly int Lanes = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+
     private readonly List<Job> jobs = [];
-    private Task queue = Task.CompletedTask;
+    private readonly ConcurrentQueue<Job> waiting = new();
+    private int running;
     private volatile bool isStopping;
 
     public void Start(Drawing drawing, int width, int height)
@@ -24,7 +33,11 @@ internal sealed class RasterWorker
 
         var job = new Job(drawing, width, height);
         jobs.Add(job);
-        queue = queue.ContinueWith(_ => isStopping ? null : job.Pixels, TaskScheduler.Default);
+        waiting.Enqueue(job);
+        if (TryTakeLane())
+        {
+            Task.Run(Work);
+        }
     }
 
     /// <summary>As <see cref="Drawing.Rasterise"/>, but with the pixels made ahead, if they were asked for.</summary>
@@ -53,11 +66,44 @@ internal sealed class RasterWorker
         return true;
     }
 
-    /// <summary>Waits for the drawing in hand, and skips the rest.</summary>
+    /// <summary>Waits for the drawings in hand, and skips the rest.</summary>
     public void Stop()
     {
         isStopping = true;
-        Task.WaitAny(queue);
+        SpinWait.SpinUntil(() => Volatile.Read(ref running) == 0);
+    }
+
+    private bool TryTakeLane()
+    {
+        if (Interlocked.Increment(ref running) <= Lanes)
+        {
+            return true;
+        }
+
+        Interlocked.Decrement(ref running);
+        return false;
+    }
+
+    // A job that the main thread has begun is waited for here, and one that failed fails again where it is taken.
+    private void Work()
+    {
+        do
+        {
+            while (!isStopping && waiting.TryDequeue(out var job))
+            {
+                try
+                {
+                    _ = job.Pixels;
+                }
+                catch (Exception)
+                {
+                    // The main thread meets the same failure when it takes the job, and reports it there.
+                }
+            }
+
+            Interlocked.Decrement(ref running);
+        }
+        while (!waiting.IsEmpty && !isStopping && TryTakeLane());
     }
 
     private Job? Find(Drawing drawing, int width, int height)

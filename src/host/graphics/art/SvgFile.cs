@@ -57,7 +57,7 @@ internal static class SvgFile
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         })
-        { IsFile = true };
+        { IsStandalone = true };
     }
 
     private static void WarmUpOnSample()

@@ -17,17 +17,18 @@ public static class SlimeJar
     public static Vector2 Size => new(260, 272);
 
     /// <summary>An empty jar with its lid, to be shown over a filling.</summary>
-    public static Art Glass(Tone lid) => Art.Drawn($"jar glass {lid.Base}", Size, canvas => DrawGlass(canvas, lid));
+    public static Art Glass(Tone lid) =>
+        Art.Drawn($"jar glass {lid.Base}", Size, canvas => DrawGlass(canvas, lid), standalone: true);
 
     internal static Art Holding(SlimeLook look) => Art.Drawn($"jar {look.Name}", Size, canvas =>
     {
         Tone[] lids = [Tone.Violet, Tone.Sky, Tone.Pink, Tone.Coral, Tone.Mint, Tone.Sun];
         DrawFilling(canvas, look);
         DrawGlass(canvas, lids[look.Seed % lids.Length]);
-    });
+    }, standalone: true);
 
     internal static Art Filling(SlimeLook look) =>
-        Art.Drawn($"filling {look.Name}", Size, canvas => DrawFilling(canvas, look));
+        Art.Drawn($"filling {look.Name}", Size, canvas => DrawFilling(canvas, look), standalone: true);
 
     internal static Art Filling(SlimeGradient gradient) =>
         Art.Drawn($"gradient filling {gradient.Name}", Size, canvas => DrawFilling(canvas, gradient));
