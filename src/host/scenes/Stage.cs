@@ -66,9 +66,11 @@ internal sealed class Stage
             // here keeps the process from growing a little on every trip to a game and home.
             if (replaces)
             {
-                // Pictures and sounds are large blocks, whose heap is compacted only when asked.
+                // Pictures and sounds are large blocks, whose heap is compacted only when asked. The collector would
+                // otherwise keep the pages that it freed for the next allocations, and the native heaps theirs.
                 GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.ReturnFreePages();
             }
         }
 

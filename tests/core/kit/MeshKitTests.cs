@@ -34,4 +34,18 @@ public class MeshKitTests
         Assert.Equal(expected, volume, expected * 0.02f);
         Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.001f));
     }
+
+    [Fact]
+    public void A_mesh_keeps_vertex_colours_only_once_one_is_not_white()
+    {
+        var box = Meshes.Box(Vector3.One);
+        var white = new MeshBuilder().Add(box).Add(box, color: Color.White).Build();
+        Assert.Empty(white.Colors);
+
+        var red = new Color(1, 0, 0);
+        var tinted = new MeshBuilder().Add(box).Add(box, Vector3.UnitX, red).Build();
+        Assert.Equal(2 * box.VertexCount, tinted.Colors.Length);
+        Assert.All(tinted.Colors.Take(box.VertexCount), colour => Assert.Equal(Color.White, colour));
+        Assert.All(tinted.Colors.Skip(box.VertexCount), colour => Assert.Equal(red, colour));
+    }
 }

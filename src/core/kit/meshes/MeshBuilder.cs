@@ -6,14 +6,22 @@ namespace SlimeToy.Core;
 public sealed class MeshBuilder
 {
     private readonly List<MeshVertex> vertices = [];
-    private readonly List<Color> colors = [];
     private readonly List<int> indices = [];
+
+    // Most meshes are white throughout, and keep no colours: the list is made at the first vertex of another colour.
+    private List<Color>? colors;
 
     /// <summary>Adds a vertex and returns its index.</summary>
     public int AddVertex(MeshVertex vertex, Color? color = null)
     {
+        if (color is { } tint && tint != Color.White && colors is null)
+        {
+            colors = new List<Color>(vertices.Capacity);
+            colors.AddRange(Enumerable.Repeat(Color.White, vertices.Count));
+        }
+
         vertices.Add(vertex);
-        colors.Add(color ?? Color.White);
+        colors?.Add(color ?? Color.White);
         return vertices.Count - 1;
     }
 
@@ -24,7 +32,9 @@ public sealed class MeshBuilder
         if (face.LengthSquared() > 1e-18f)
         {
             var facesOut = Vector3.Dot(face, first.Normal + second.Normal + third.Normal) >= 0;
-            indices.AddRange(facesOut ? [a, b, c] : [a, c, b]);
+            indices.Add(a);
+            indices.Add(facesOut ? b : c);
+            indices.Add(facesOut ? c : b);
         }
     }
 
@@ -52,6 +62,8 @@ public sealed class MeshBuilder
         Mesh mesh, Vector3 at = default, Color? color = null, Vector3 turn = default, Vector3? scale = null)
     {
         var (first, rotation, stretch) = (vertices.Count, Angles.FromEuler(turn), scale ?? Vector3.One);
+        vertices.EnsureCapacity(first + mesh.VertexCount);
+        indices.EnsureCapacity(indices.Count + mesh.Triangles.Length);
         for (var i = 0; i < mesh.VertexCount; i++)
         {
             var vertex = new MeshVertex(
@@ -76,7 +88,7 @@ public sealed class MeshBuilder
         Vertices = [.. vertices.Select(vertex => vertex.Position)],
         Normals = [.. vertices.Select(vertex => vertex.Normal)],
         Uv = [.. vertices.Select(vertex => vertex.Uv)],
-        Colors = colors.TrueForAll(color => color == Color.White) ? [] : [.. colors],
+        Colors = colors is null || colors.TrueForAll(color => color == Color.White) ? [] : [.. colors],
         Triangles = [.. indices],
     };
 }
