@@ -5,19 +5,19 @@ namespace SlimeToy.Core;
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<MeshVertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly Blocks<MeshVertex> vertices = new();
+    private readonly Blocks<int> indices = new();
 
     // Most meshes are white throughout, and keep no colours: the list is made at the first vertex of another colour.
-    private List<Color>? colors;
+    private Blocks<Color>? colors;
 
     /// <summary>Adds a vertex and returns its index.</summary>
     public int AddVertex(MeshVertex vertex, Color? color = null)
     {
         if (color is { } tint && tint != Color.White && colors is null)
         {
-            colors = new List<Color>(vertices.Capacity);
-            colors.AddRange(Enumerable.Repeat(Color.White, vertices.Count));
+            colors = new Blocks<Color>();
+            colors.AddRepeated(Color.White, vertices.Count);
         }
 
         vertices.Add(vertex);
@@ -62,8 +62,6 @@ public sealed class MeshBuilder
         Mesh mesh, Vector3 at = default, Color? color = null, Vector3 turn = default, Vector3? scale = null)
     {
         var (first, rotation, stretch) = (vertices.Count, Angles.FromEuler(turn), scale ?? Vector3.One);
-        vertices.EnsureCapacity(first + mesh.VertexCount);
-        indices.EnsureCapacity(indices.Count + mesh.Triangles.Length);
         for (var i = 0; i < mesh.VertexCount; i++)
         {
             var vertex = new MeshVertex(
@@ -85,10 +83,10 @@ public sealed class MeshBuilder
     public Mesh Build(string name = "") => new()
     {
         Name = name,
-        Vertices = [.. vertices.Select(vertex => vertex.Position)],
-        Normals = [.. vertices.Select(vertex => vertex.Normal)],
-        Uv = [.. vertices.Select(vertex => vertex.Uv)],
-        Colors = colors is null || colors.TrueForAll(color => color == Color.White) ? [] : [.. colors],
-        Triangles = [.. indices],
+        Vertices = vertices.ToArray(vertex => vertex.Position),
+        Normals = vertices.ToArray(vertex => vertex.Normal),
+        Uv = vertices.ToArray(vertex => vertex.Uv),
+        Colors = colors is null || colors.All(color => color == Color.White) ? [] : colors.ToArray(color => color),
+        Triangles = indices.ToArray(index => index),
     };
 }
