@@ -24,6 +24,7 @@ public static partial class NativeHeap
 
     // 1 while a return of free pages runs or waits to.
     private static int returning;
+    private static Task pending = Task.CompletedTask;
 
     /// <summary>Whether the heap's thresholds were set; false where the C library is not the GNU one.</summary>
     public static bool IsKeptCompact { get; private set; }
@@ -33,7 +34,7 @@ public static partial class NativeHeap
     /// collection found dead have been finalised and their native memory freed. Where the thresholds could not be
     /// set, nothing is done.
     /// </summary>
-    /// <returns>The return started, or one already under way, which then also returns what is freed by now.</returns>
+    /// <returns>The return started, or the one already under way.</returns>
     public static Task ReturnFreePages()
     {
         if (!IsKeptCompact || Interlocked.Exchange(ref returning, 1) == 1)
@@ -54,8 +55,6 @@ public static partial class NativeHeap
             }
         });
     }
-
-    private static Task pending = Task.CompletedTask;
 
     /// <summary>Sets the thresholds once, before the large blocks of a start are made.</summary>
     public static void KeepCompact()
