@@ -5,7 +5,11 @@ namespace SlimeToy.Host;
 /// <summary>The scenes that can be loaded, those that are, and the loads in between.</summary>
 internal sealed class Stage
 {
+    // The collector hands its free pages back to the system at one load in so many that replace a scene.
+    private const int LoadsBetweenDecommits = 4;
+
     private readonly Queue<SceneLoad> loads = new();
+    private int replacingLoads;
 
     // The trees built in this frame, whose art is prepared again once their elements have started.
     private readonly List<SceneObject[]> built = [];
@@ -69,9 +73,16 @@ internal sealed class Stage
             // here keeps the process from growing a little on every trip to a game and home.
             if (replaces)
             {
-                // Pictures and sounds are large blocks, whose heap is compacted only when asked.
+                // Pictures and sounds are large blocks, whose heap is compacted only when asked. The collector keeps
+                // the pages that it freed for the next allocations, and the native heaps theirs. Handing the
+                // collector's back costs the next load about ten milliseconds to take them again, so it is done only
+                // at every few loads: often enough that the free pages do not pile up over a long session.
                 GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                var collection = ++replacingLoads % LoadsBetweenDecommits == 0
+                    ? GCCollectionMode.Aggressive
+                    : GCCollectionMode.Forced;
+                GC.Collect(GC.MaxGeneration, collection, blocking: true, compacting: true);
+                NativeHeap.ReturnFreePages();
             }
         }
 

@@ -34,4 +34,35 @@ public class MeshKitTests
         Assert.Equal(expected, volume, expected * 0.02f);
         Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.001f));
     }
+
+    [Fact]
+    public void A_mesh_keeps_vertex_colours_only_once_one_is_not_white()
+    {
+        var box = Meshes.Box(Vector3.One);
+        var white = new MeshBuilder().Add(box).Add(box, color: Color.White).Build();
+        Assert.Empty(white.Colors);
+
+        var red = new Color(1, 0, 0);
+        var tinted = new MeshBuilder().Add(box).Add(box, Vector3.UnitX, red).Build();
+        Assert.Equal(2 * box.VertexCount, tinted.Colors.Length);
+        Assert.All(tinted.Colors.Take(box.VertexCount), colour => Assert.Equal(Color.White, colour));
+        Assert.All(tinted.Colors.Skip(box.VertexCount), colour => Assert.Equal(red, colour));
+    }
+
+    [Fact]
+    public void A_large_mesh_keeps_every_vertex_and_triangle_in_order()
+    {
+        const int Side = 50;
+        var sheet = new MeshBuilder()
+            .AddSheet(Side, Side, (x, y) => new MeshVertex(new(x, y, 0), -Vector3.UnitZ, new(x, y)))
+            .Build();
+        var copy = new MeshBuilder().Add(sheet).Build();
+
+        Assert.Equal(Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side, i / Side, 0)), sheet.Vertices);
+        Assert.Equal(sheet.Vertices, copy.Vertices);
+        Assert.Equal(sheet.Uv, copy.Uv);
+        Assert.Equal((Side - 1) * (Side - 1) * 6, sheet.Triangles.Length);
+        Assert.Equal(sheet.Triangles, copy.Triangles);
+        Assert.Equal(Side * Side - 1, sheet.Triangles.Max());
+    }
 }

@@ -5,15 +5,23 @@ namespace SlimeToy.Core;
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<MeshVertex> vertices = [];
-    private readonly List<Color> colors = [];
-    private readonly List<int> indices = [];
+    private readonly Blocks<MeshVertex> vertices = new();
+    private readonly Blocks<int> indices = new();
+
+    // Most meshes are white throughout, and keep no colours: the list is made at the first vertex of another colour.
+    private Blocks<Color>? colors;
 
     /// <summary>Adds a vertex and returns its index.</summary>
     public int AddVertex(MeshVertex vertex, Color? color = null)
     {
+        if (color is { } tint && tint != Color.White && colors is null)
+        {
+            colors = new Blocks<Color>();
+            colors.AddRepeated(Color.White, vertices.Count);
+        }
+
         vertices.Add(vertex);
-        colors.Add(color ?? Color.White);
+        colors?.Add(color ?? Color.White);
         return vertices.Count - 1;
     }
 
@@ -24,7 +32,9 @@ public sealed class MeshBuilder
         if (face.LengthSquared() > 1e-18f)
         {
             var facesOut = Vector3.Dot(face, first.Normal + second.Normal + third.Normal) >= 0;
-            indices.AddRange(facesOut ? [a, b, c] : [a, c, b]);
+            indices.Add(a);
+            indices.Add(facesOut ? b : c);
+            indices.Add(facesOut ? c : b);
         }
     }
 
@@ -73,10 +83,10 @@ public sealed class MeshBuilder
     public Mesh Build(string name = "") => new()
     {
         Name = name,
-        Vertices = [.. vertices.Select(vertex => vertex.Position)],
-        Normals = [.. vertices.Select(vertex => vertex.Normal)],
-        Uv = [.. vertices.Select(vertex => vertex.Uv)],
-        Colors = colors.TrueForAll(color => color == Color.White) ? [] : [.. colors],
-        Triangles = [.. indices],
+        Vertices = vertices.ToArray(vertex => vertex.Position),
+        Normals = vertices.ToArray(vertex => vertex.Normal),
+        Uv = vertices.ToArray(vertex => vertex.Uv),
+        Colors = colors is null || colors.All(color => color == Color.White) ? [] : colors.ToArray(color => color),
+        Triangles = indices.ToArray(index => index),
     };
 }

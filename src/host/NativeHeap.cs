@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace SlimeToy.Desktop;
+namespace SlimeToy.Host;
 
 /// <summary>
 /// Keeps the C library's heap from holding on to memory that the game has let go. By default it raises the size above
@@ -8,7 +8,8 @@ namespace SlimeToy.Desktop;
 /// hundred kilobytes end up in the shared heap, whose freed gaps are seldom handed back. A fixed, small threshold
 /// keeps such blocks in pages of their own, returned as soon as they are freed. The free top of a heap is returned
 /// only past a few megabytes: the graphics driver frees and takes tens of kilobytes at each draw, and a heap that
-/// gave its top back at each of them would take it again, page by page, hundreds of times a second.
+/// gave its top back at each of them would take it again, page by page, hundreds of times a second. Free pages amid
+/// a heap, which no threshold returns, are handed back after each scene's load has let its old scenes go.
 /// </summary>
 public static partial class NativeHeap
 {
@@ -21,8 +22,39 @@ public static partial class NativeHeap
     // A heap's free top is returned from this size up.
     private const int TopThreshold = 4 << 20;
 
+    // 1 while a return of free pages runs or waits to.
+    private static int returning;
+    private static Task pending = Task.CompletedTask;
+
     /// <summary>Whether the heap's thresholds were set; false where the C library is not the GNU one.</summary>
     public static bool IsKeptCompact { get; private set; }
+
+    /// <summary>
+    /// Hands the free pages of every heap back to the system on another thread, once the objects that the last
+    /// collection found dead have been finalised and their native memory freed. Where the thresholds could not be
+    /// set, nothing is done.
+    /// </summary>
+    /// <returns>The return started, or the one already under way.</returns>
+    public static Task ReturnFreePages()
+    {
+        if (!IsKeptCompact || Interlocked.Exchange(ref returning, 1) == 1)
+        {
+            return pending;
+        }
+
+        return pending = Task.Run(() =>
+        {
+            try
+            {
+                GC.WaitForPendingFinalizers();
+                Trim(0);
+            }
+            finally
+            {
+                Volatile.Write(ref returning, 0);
+            }
+        });
+    }
 
     /// <summary>Sets the thresholds once, before the large blocks of a start are made.</summary>
     public static void KeepCompact()
@@ -44,4 +76,8 @@ public static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    // Keeps the given bytes of free top in each heap; returns 1 if any memory went back.
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 }
