@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SlimeToy.Match3;
@@ -68,6 +69,10 @@ public sealed class FrameAtlas
     private void Paint(SKCanvas canvas)
     {
         using var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+        // Written straight into the bitmap's memory: setting a quarter of a million pixels one call at a time held
+        // the first frame of a level for over a second.
+        var pixels = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
         var cellPixels = Pixels * Cell;
         for (var y = 0; y < Pixels; y++)
         {
@@ -82,7 +87,7 @@ public sealed class FrameAtlas
 
                 // A pixel's worth of fade at the outer edge.
                 var edge = Math.Clamp((1 - depth) * cellPixels, 0, 1);
-                bitmap.SetPixel(x, y, Sketch.ToSkia(colour.WithAlpha(colour.A * edge)));
+                pixels[x + y * Pixels] = colour.WithAlpha(colour.A * edge);
             }
         }
 
