@@ -73,6 +73,8 @@ internal sealed class Stage
             // here keeps the process from growing a little on every trip to a game and home.
             if (replaces)
             {
+                Painter.Shared.Rasters.ForgetScenesLeftBehind();
+
                 // Pictures and sounds are large blocks, whose heap is compacted only when asked. The collector keeps
                 // the pages that it freed for the next allocations, and the native heaps theirs. Handing the
                 // collector's back costs the next load about ten milliseconds to take them again, so it is done only

@@ -70,6 +70,28 @@ public class ArtTests
         Assert.NotEqual(0, flushes);
     }
 
+    [Fact]
+    public void ALargeRasterThatTheSceneLeftBehindDidNotDrawIsGivenUpWhenTheNextComes()
+    {
+        var cache = new RasterCache(256, 256, 1_000_000, () => { });
+        var (left, kept, coming) = (Filled(SKColors.Red), Filled(SKColors.Green), Filled(SKColors.Blue));
+        var large = new Vector2(300);
+        var leftTexture = cache.Get(left, large).Texture;
+        var keptTexture = cache.Get(kept, large).Texture;
+
+        cache.ForgetScenesLeftBehind();
+        cache.Get(kept, large);
+        cache.Get(coming, large);
+        cache.ForgetScenesLeftBehind();
+
+        var side = keptTexture.Width;
+        Assert.Equal((1, 2 * side * side), (leftTexture.Width, cache.LargePixels));
+        Assert.Same(keptTexture, cache.Get(kept, large).Texture);
+        var again = cache.Get(left, large);
+        Assert.Equal((4, side), (cache.Made, again.Texture.Width));
+        Assert.Equal(new Color32(255, 0, 0), (Color32)again.Texture.GetPixel(side / 2, side / 2));
+    }
+
     [Theory]
     [InlineData(24)]
     [InlineData(300)]

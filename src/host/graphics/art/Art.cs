@@ -19,6 +19,11 @@ public sealed class Art
         Name = name;
         Drawing = drawing;
         Texture = texture;
+        if (drawing is not null)
+        {
+            drawing.KeptBy ??= this;
+        }
+
         Borders = borders;
         statedSize = size;
     }

@@ -23,6 +23,9 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
     private Color32[] cellPixels = [];
     private long uses;
 
+    // How far the uses had come when the scene before this one was put in place.
+    private long usesAtLastScene;
+
     public long LargePixels { get; private set; }
 
     // A raster of more pixels than this has a texture of its own.
@@ -189,11 +192,34 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
             Discard(large.MinBy(raster => raster.LastUse)!);
         }
 
-        var texture = new Texture(width, height) { Wrap = TextureWrap.Clamp, ForgetsPixels = keepsOnDevice };
+        var texture = new Texture(width, height)
+        {
+            Name = (drawing.KeptBy as Art)?.Name ?? "",
+            Wrap = TextureWrap.Clamp,
+            ForgetsPixels = keepsOnDevice,
+        };
         Worker.Rasterise(drawing, texture.Pixels, width, height, width);
         texture.MarkChanged();
         LargePixels += width * height;
         return new Patch(texture, Patch.Whole, IsOpaque(texture.Pixels) ? PatchAlpha.Opaque : PatchAlpha.Premultiplied);
+    }
+
+    /// <summary>
+    /// Gives up the large rasters that nothing has drawn since the last call, which comes as each scene replaces the
+    /// others: those of screens left behind, which the budget alone would keep for many more. What the screen just left
+    /// and the one coming have in common is kept, and the small rasters share the atlas, which costs as much when full.
+    /// </summary>
+    public void ForgetScenesLeftBehind()
+    {
+        for (var i = large.Count - 1; i >= 0; i--)
+        {
+            if (large[i].LastUse <= usesAtLastScene)
+            {
+                Discard(large[i]);
+            }
+        }
+
+        usesAtLastScene = uses;
     }
 
     private void Discard(Raster raster)
