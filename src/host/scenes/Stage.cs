@@ -73,6 +73,8 @@ internal sealed class Stage
             // here keeps the process from growing a little on every trip to a game and home.
             if (replaces)
             {
+                // The pictures of screens left behind go, but not those of what outlasts every scene.
+                Sprite.KeepRastersOf(Persistent.Roots);
                 Painter.Shared.Rasters.ForgetScenesLeftBehind();
 
                 // Pictures and sounds are large blocks, whose heap is compacted only when asked. The collector keeps

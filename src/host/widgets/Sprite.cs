@@ -71,6 +71,25 @@ public class Sprite(string name, Art? art = null, params Element?[] parts) : Wid
         }
     }
 
+    /// <summary>
+    /// Counts the art of every sprite in the trees, shown or not, as drawn now, so that the raster cache keeps it when
+    /// a new scene comes: for what lasts across scenes, such as an overlay that shows only while one loads.
+    /// </summary>
+    internal static void KeepRastersOf(IReadOnlyList<SceneObject> roots)
+    {
+        var pending = new Stack<SceneObject>();
+        PushReversed(pending, roots);
+        while (pending.TryPop(out var next))
+        {
+            if (next is Sprite { Art.Drawing: { } drawing })
+            {
+                Painter.Shared.Rasters.Touch(drawing);
+            }
+
+            PushReversed(pending, next.Children);
+        }
+    }
+
     private static void PushReversed(Stack<SceneObject> pending, IReadOnlyList<SceneObject> nodes)
     {
         for (var i = nodes.Count - 1; i >= 0; i--)

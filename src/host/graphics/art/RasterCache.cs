@@ -204,6 +204,15 @@ internal sealed class RasterCache(int atlasWidth, int atlasHeight, long largePix
         return new Patch(texture, Patch.Whole, IsOpaque(texture.Pixels) ? PatchAlpha.Opaque : PatchAlpha.Premultiplied);
     }
 
+    /// <summary>Counts the drawing's rasters as drawn now.</summary>
+    public void Touch(Drawing drawing)
+    {
+        foreach (var raster in drawing.Rasters)
+        {
+            raster.LastUse = ++uses;
+        }
+    }
+
     /// <summary>
     /// Gives up the large rasters that nothing has drawn since the last call, which comes as each scene replaces the
     /// others: those of screens left behind, which the budget alone would keep for many more. What the screen just left
