@@ -1,7 +1,9 @@
 namespace SlimeToy.Driver;
 
 /// <summary>
-/// A tab of the hub other than the slimes that it opens on, reached by its button, under a stirring finger.
+/// A tab of the hub other than the slimes that it opens on, reached by its button, under a stirring finger. The
+/// finger scrolls the tabs that hold lists; on the paint tab, whose two cards stand still, its first lift is a tap on
+/// free drawing, which it then paints in.
 /// </summary>
 internal sealed class HubTabBenchmark(string tab) : SceneBenchmark
 {
