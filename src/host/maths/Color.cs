@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace SlimeToy.Host;
 
 /// <summary>A colour with straight alpha; each channel runs from 0 to 1.</summary>
@@ -13,12 +15,20 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);
 
     /// <summary>Reads "rrggbb" or "rrggbbaa", with or without a leading "#".</summary>
-    public static Color Parse(string hex) => Convert.FromHexString(hex.TrimStart('#')) switch
+    public static Color Parse(string hex)
     {
-        [var r, var g, var b] => new Color32(r, g, b),
-        [var r, var g, var b, var a] => new Color32(r, g, b, a),
-        _ => throw new FormatException($"\"{hex}\" is not a colour."),
-    };
+        var digits = hex.AsSpan().TrimStart('#');
+        Span<byte> channels = stackalloc byte[4];
+        var status = Convert.FromHexString(digits, channels, out _, out var read);
+        if (digits.Length is not (6 or 8) || status != OperationStatus.Done)
+        {
+            throw new FormatException($"\"{hex}\" is not a colour.");
+        }
+
+        return read == 3
+            ? new Color32(channels[0], channels[1], channels[2])
+            : new Color32(channels[0], channels[1], channels[2], channels[3]);
+    }
 
     /// <summary>
     /// Reads an HTML colour: "#" and six or eight hex digits, or one of the common colour names; false for anything
@@ -37,9 +47,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             return HtmlNames.TryGetValue(text, out color);
         }
 
-        if (text.Length is not (7 or 9) || !text.Skip(1).All(char.IsAsciiHexDigit))
+        if (text.Length is not (7 or 9))
         {
             return false;
+        }
+
+        foreach (var digit in text.AsSpan(1))
+        {
+            if (!char.IsAsciiHexDigit(digit))
+            {
+                return false;
+            }
         }
 
         color = Parse(text);

@@ -61,8 +61,10 @@ internal sealed class Stage
             throw new ArgumentException($"There is no scene \"{name}\".");
         }
 
-        // The first scene replaces none, and the start is not held up for a collection.
+        // The first scene replaces none, and the first to replace one replaces what the start showed: the start is
+        // not held up for a collection.
         var replaces = All.Count > 1;
+        var collects = mode == LoadMode.Single && replaces && ++replacingLoads > 1;
         if (mode == LoadMode.Single)
         {
             Unload(_ => true);
@@ -71,7 +73,7 @@ internal sealed class Stage
 
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it
             // here keeps the process from growing a little on every trip to a game and home.
-            if (replaces)
+            if (collects)
             {
                 // The pictures of screens left behind go, but not those of what outlasts every scene.
                 Sprite.KeepRastersOf(Persistent.Roots);
@@ -82,7 +84,7 @@ internal sealed class Stage
                 // collector's back costs the next load about ten milliseconds to take them again, so it is done only
                 // at every few loads: often enough that the free pages do not pile up over a long session.
                 GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-                var collection = ++replacingLoads % LoadsBetweenDecommits == 0
+                var collection = replacingLoads % LoadsBetweenDecommits == 0
                     ? GCCollectionMode.Aggressive
                     : GCCollectionMode.Forced;
                 GC.Collect(GC.MaxGeneration, collection, blocking: true, compacting: true);

@@ -5,10 +5,12 @@ namespace SlimeToy.Tests;
 
 public sealed class FramePacerTests
 {
+    // A slow rate, so that a test process kept waiting by a busy machine still tells a sleep from no sleep.
+    private const int Rate = 4;
+
     [Fact]
     public void AFirstFrameStartedNowIsNotWaitedForAndHasTheUsualLengthWhileTheNextIsSpaced()
     {
-        const int Rate = 60;
         var pacer = new FramePacer();
         pacer.StartNow(Rate);
 
@@ -26,7 +28,6 @@ public sealed class FramePacerTests
     [Fact]
     public void AFrameThatIsNotHeldBackComesAtOnceAndTheNextIsSpacedFromIt()
     {
-        const int Rate = 60;
         var pacer = new FramePacer();
         pacer.SkipToNow();
 

@@ -108,8 +108,10 @@ internal static class Bench
             .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
             .ToList();
         var launches = GameTiles.Ids.Select(id => new LaunchBenchmark(id));
+        var tabs = HubTabBenchmark.Tabs.Select(tab => new HubTabBenchmark(tab));
         var others = GameTiles.Ids.Except(written.Select(one => one.Subject)).Select(id => new AnyGameBenchmark(id));
-        return [.. launches.Concat(written).Concat(others).OrderBy(HeadlineRank).ThenBy(benchmark => benchmark.Subject)];
+        var all = launches.Concat(written).Concat(tabs).Concat(others);
+        return [.. all.OrderBy(HeadlineRank).ThenBy(benchmark => benchmark.Subject)];
     }
 
     // The resting slime's step and the start to the hub are the figures to watch, so they are printed first.

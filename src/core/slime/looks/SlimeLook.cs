@@ -72,5 +72,17 @@ public sealed class SlimeLook
     /// <summary>A slime of one colour carries it in the material, where the player can change it.</summary>
     internal Color Tint => Colors.Count == 1 ? Colors[0] with { A = 0.92f } : Color.White;
 
-    internal int Seed => Name.Aggregate(0, (seed, letter) => (seed * 31 + letter) % 100003);
+    internal int Seed
+    {
+        get
+        {
+            var seed = 0;
+            foreach (var letter in Name)
+            {
+                seed = (seed * 31 + letter) % 100003;
+            }
+
+            return seed;
+        }
+    }
 }

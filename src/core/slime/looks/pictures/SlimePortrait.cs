@@ -38,7 +38,8 @@ internal static class SlimePortrait
     {
         ReliefRecipe relief = Reliefs.Recipe(look.Relief);
         SlimeFinish finish = SlimeFinish.Of(look.Family);
-        Func<Vector2, float> pattern = Washes.Pattern(look.Wash, look.Seed);
+        int seed = look.Seed;
+        Func<Vector2, float> pattern = Washes.Pattern(look.Wash, seed);
         var wash = new Field(Size, point => pattern(point + new Vector2(0.19f)), WashSpan);
         var heights = new Field(Size, relief.Height, ReliefSpan);
         float average = heights.Average();
@@ -58,7 +59,7 @@ internal static class SlimePortrait
             float lit = glow * ((float)y / Size - 0.3f)
                 + 0.6f * Vector2.Dot(heights.Lean(x, y) * relief.Depth, light)
                 + (heights[x, y] - average) * relief.Tone
-                + finish.Metal / contrast * MetalBands(new Vector2(x, y) / Size, look.Seed);
+                + finish.Metal / contrast * MetalBands(new Vector2(x, y) / Size, seed);
             pixels[i] = Lit(body * tint, brightness + contrast * lit);
         }
         return pixels;
