@@ -71,14 +71,17 @@ internal sealed class Stage
             Engine.Current.Lifecycle.CutUpFallen();
             StaleInstances.Forget();
 
+            // The pictures of screens left behind go, but not those of what outlasts every scene.
+            if (replaces)
+            {
+                Sprite.KeepRastersOf(Persistent.Roots);
+                Painter.Shared.Rasters.ForgetScenesLeftBehind();
+            }
+
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it
             // here keeps the process from growing a little on every trip to a game and home.
             if (collects)
             {
-                // The pictures of screens left behind go, but not those of what outlasts every scene.
-                Sprite.KeepRastersOf(Persistent.Roots);
-                Painter.Shared.Rasters.ForgetScenesLeftBehind();
-
                 // Pictures and sounds are large blocks, whose heap is compacted only when asked. The collector keeps
                 // the pages that it freed for the next allocations, and the native heaps theirs. Handing the
                 // collector's back costs the next load about ten milliseconds to take them again, so it is done only
