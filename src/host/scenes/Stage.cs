@@ -71,11 +71,12 @@ internal sealed class Stage
             Engine.Current.Lifecycle.CutUpFallen();
             StaleInstances.Forget();
 
-            // The pictures of screens left behind go, but not those of what outlasts every scene.
+            // The pictures and programs of screens left behind go, but not those of what outlasts every scene.
             if (replaces)
             {
                 Sprite.KeepRastersOf(Persistent.Roots);
                 Painter.Shared.Rasters.ForgetScenesLeftBehind();
+                Shader.ForgetProgramsLeftBehind();
             }
 
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it

@@ -174,7 +174,7 @@ public sealed class Material(Shader shader)
     internal void Bind(RenderView view, in Placement placement)
     {
         GpuState.Apply(State with { DepthTest = DepthTest && view.HasDepth }, placement.IsMirrored);
-        Shader.ProgramFor(this, placement.ReceivesShadows && view.Shadows is not null).Bind(this, view, placement);
+        Shader.Bind(this, view, placement, placement.ReceivesShadows && view.Shadows is not null);
     }
 
     internal bool TryGet(string name, out MaterialValue value) => values.TryGetValue(name, out value);

@@ -22,6 +22,10 @@ public sealed class Shader(string vertexPath, string fragmentPath)
 
     private static readonly Dictionary<string, Shader> named = new(StringComparer.Ordinal);
 
+    // Every shader with programs on the device, so that those that no screen draws with any more can go.
+    private static readonly HashSet<Shader> linked = [];
+    private static int placedScenes;
+
     private readonly Dictionary<ShaderVariant, ShaderProgram> programs = [];
     private ShaderSource? source;
 
@@ -53,13 +57,42 @@ public sealed class Shader(string vertexPath, string fragmentPath)
     /// <summary>Makes a shader for <see cref="RenderTarget.Draw"/> or a camera's backdrop.</summary>
     public static Shader FullScreen(string fragmentPath) => new(ScreenVertex, fragmentPath);
 
+    /// <summary>
+    /// Deletes the programs that neither the scene being left nor the one before it drew with, when a scene replaces
+    /// another. A trip to a game and home again finds the home screen's programs in place; a game's go when the one
+    /// after it is opened. A software renderer keeps about a megabyte of compiled code for each program, and linking
+    /// one again takes about a millisecond.
+    /// </summary>
+    internal static void ForgetProgramsLeftBehind()
+    {
+        placedScenes++;
+        foreach (var shader in linked)
+        {
+            foreach (var (variant, program) in shader.programs)
+            {
+                if (program.LastDrawn < placedScenes - 2)
+                {
+                    program.Delete();
+                    shader.programs.Remove(variant);
+                }
+            }
+        }
+
+        linked.RemoveWhere(shader => shader.programs.Count == 0);
+    }
+
+    /// <summary>Links the program for the material's variant if need be, and draws with it from now on.</summary>
+    internal void Bind(Material material, RenderView view, in Placement placement, bool shadows) =>
+        ProgramFor(material, shadows).Bind(material, view, placement, placedScenes);
+
     internal ShaderProgram ProgramFor(Material material, bool shadows)
     {
         source ??= new ShaderSource(vertexPath, fragmentPath);
         var variant = source.VariantFor(material, shadows);
         if (!programs.TryGetValue(variant, out var program))
         {
-            program = programs[variant] = new ShaderProgram(source.Link(variant));
+            program = programs[variant] = new ShaderProgram(source.Link(variant), placedScenes);
+            linked.Add(this);
         }
 
         return program;

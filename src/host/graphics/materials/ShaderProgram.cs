@@ -3,16 +3,26 @@ using Silk.NET.OpenGL;
 namespace SlimeToy.Host;
 
 /// <summary>One linked variant of a shader.</summary>
-internal sealed class ShaderProgram(uint id)
+/// <param name="placedScenes">How many scenes had replaced another when it was linked.</param>
+internal sealed class ShaderProgram(uint id, int placedScenes)
 {
     private readonly Uniform[] uniforms = ListUniforms(id);
+
+    /// <summary>Whether the device still has it.</summary>
+    public bool IsOnDevice => Gpu.Gl.IsProgram(id);
+
+    /// <summary>How many scenes had replaced another when it was last drawn with.</summary>
+    public int LastDrawn { get; private set; } = placedScenes;
+
+    public void Delete() => Gpu.Gl.DeleteProgram(id);
 
     /// <summary>
     /// Sets every uniform, so that nothing is left over from the last material that used the program.
     /// </summary>
-    public void Bind(Material material, RenderView view, in Placement placement)
+    public void Bind(Material material, RenderView view, in Placement placement, int placedScenes)
     {
         Gpu.Gl.UseProgram(id);
+        LastDrawn = placedScenes;
         var nextUnit = 0;
         foreach (var uniform in uniforms)
         {
