@@ -58,10 +58,10 @@ public sealed class Shader(string vertexPath, string fragmentPath)
     public static Shader FullScreen(string fragmentPath) => new(ScreenVertex, fragmentPath);
 
     /// <summary>
-    /// Deletes the programs that neither the scene being left nor the one before it drew with, when a scene replaces
-    /// another. A trip to a game and home again finds the home screen's programs in place; a game's go when the one
-    /// after it is opened. A software renderer keeps about a megabyte of compiled code for each program, and linking
-    /// one again takes about a millisecond.
+    /// Deletes, as a scene replaces the others, the programs that nothing has drawn with since the load before the last
+    /// such load: what every visit home draws stays, and a game that opened over the home screen loses its programs on
+    /// the second way home after it was last played. A software renderer keeps about a megabyte of compiled code for
+    /// each program, and linking one again takes about a millisecond.
     /// </summary>
     internal static void ForgetProgramsLeftBehind()
     {
