@@ -33,6 +33,12 @@ public static class Scenes
 
     public static SceneLoad Load(int index, LoadMode mode = LoadMode.Single) => Load(Names[index], mode);
 
+    /// <summary>
+    /// Collects what the scenes have let go of, as a load that replaces them does: for a screen that opens over the
+    /// others and then takes them down itself, while its loading overlay still hides the pause.
+    /// </summary>
+    public static void CollectGarbage() => Stage.CollectGarbage();
+
     public static SceneLoad Unload(string name) => Stage.Enqueue(() => Stage.Unload(scene => scene.Name == name));
 
     public static bool IsLoaded(string name) => Stage.All.Exists(scene => scene.Name == name);

@@ -5,11 +5,12 @@ namespace SlimeToy.Host;
 /// <summary>The scenes that can be loaded, those that are, and the loads in between.</summary>
 internal sealed class Stage
 {
-    // The collector hands its free pages back to the system at one load in so many that replace a scene.
-    private const int LoadsBetweenDecommits = 4;
+    // The collector hands its free pages back to the system at one collection in so many.
+    private const int CollectionsBetweenDecommits = 4;
 
     private readonly Queue<SceneLoad> loads = new();
     private int replacingLoads;
+    private int collections;
 
     // The trees built in this frame, whose art is prepared again once their elements have started.
     private readonly List<SceneObject[]> built = [];
@@ -83,16 +84,7 @@ internal sealed class Stage
             // here keeps the process from growing a little on every trip to a game and home.
             if (collects)
             {
-                // Pictures and sounds are large blocks, whose heap is compacted only when asked. The collector keeps
-                // the pages that it freed for the next allocations, and the native heaps theirs. Handing the
-                // collector's back costs the next load about ten milliseconds to take them again, so it is done only
-                // at every few loads: often enough that the free pages do not pile up over a long session.
-                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-                var collection = replacingLoads % LoadsBetweenDecommits == 0
-                    ? GCCollectionMode.Aggressive
-                    : GCCollectionMode.Forced;
-                GC.Collect(GC.MaxGeneration, collection, blocking: true, compacting: true);
-                NativeHeap.ReturnFreePages();
+                CollectGarbage();
             }
         }
 
@@ -106,6 +98,23 @@ internal sealed class Stage
         built.Add(roots);
         Activation.Admit(roots);
         SceneLoaded?.Invoke(scene);
+    }
+
+    /// <summary>
+    /// Collects all that is garbage, and hands the free pages of the native heaps back to the system. Pictures and
+    /// sounds are large blocks, whose heap is compacted only when asked. The collector keeps the pages that it freed
+    /// for the next allocations, and the native heaps theirs. Handing the collector's back costs the next load about
+    /// ten milliseconds to take them again, so it is done only at every few collections: often enough that the free
+    /// pages do not pile up over a long session.
+    /// </summary>
+    public void CollectGarbage()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        var collection = ++collections % CollectionsBetweenDecommits == 0
+            ? GCCollectionMode.Aggressive
+            : GCCollectionMode.Forced;
+        GC.Collect(GC.MaxGeneration, collection, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
     }
 
     /// <summary>

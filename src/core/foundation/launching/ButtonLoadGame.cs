@@ -81,6 +81,9 @@ public class ButtonLoadGame : ClickHandler
         yield return ls.OrNull() is { } overlay ? Wait.For(Cover(overlay, load)) : Wait.Frame;
         BroGame.Instance?.deleteImmidiate = true;
         ClearHub();
+
+        // The hub's screens and what the load made on its way are garbage now.
+        Scenes.CollectGarbage();
         OnSceneLoaded?.Invoke();
         isLoading = false;
     }
