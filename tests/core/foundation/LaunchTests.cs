@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SlimeToy.Core.Tests;
 
 public sealed class LaunchTests : IDisposable
@@ -16,6 +18,15 @@ public sealed class LaunchTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // Made here, so that no local of the test keeps it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference DropAtLaunch()
+    {
+        var screen = Scenes.Place(new SceneObject("hub screen", new Widget("picture")));
+        BroGame.Instance!.dynamicObjectsDeleteInMiniGames.Add(screen);
+        return new WeakReference(screen);
+    }
+
     [Theory]
     [InlineData("launch.direct", 0)]
     [InlineData("launch.covered", 1)]
@@ -33,6 +44,20 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((1, announcements), (GamesLoaded, announced));
         Assert.True(Scenes.IsLoaded("launchers"));
         Assert.False(Overlay.isShown);
+    }
+
+    [Fact]
+    public void ACoveredLaunchLetsGoOfWhatTheHubTookDown()
+    {
+        var dropped = DropAtLaunch();
+
+        // Only a full collection finds what has lived through one.
+        GC.Collect();
+        game.Tap("launch.covered");
+        game.Frames(5);
+
+        Assert.Equal(1, GamesLoaded);
+        Assert.False(dropped.IsAlive);
     }
 
     [Fact]

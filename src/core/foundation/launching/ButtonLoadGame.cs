@@ -81,11 +81,12 @@ public class ButtonLoadGame : ClickHandler
         yield return ls.OrNull() is { } overlay ? Wait.For(Cover(overlay, load)) : Wait.Frame;
         BroGame.Instance?.deleteImmidiate = true;
         ClearHub();
-
-        // The hub's screens and what the load made on its way are garbage now.
-        Scenes.CollectGarbage();
         OnSceneLoaded?.Invoke();
         isLoading = false;
+
+        // Once the frame has let them go, the hub's screens and what the load made on its way are garbage.
+        yield return Wait.Frame;
+        Scenes.CollectGarbage();
     }
 
     private IEnumerator<Wait> Cover(LoadingScreen overlay, SceneLoad load)
