@@ -110,6 +110,7 @@ public sealed class Engine : IDisposable
         // What rehearsed in this frame is hidden again before it is drawn, laid out and at rest.
         Rehearsals.EndShown();
         Lifecycle.DestroyDue();
+        Stage.CollectIfAsked();
         Stage.PrepareBuiltArt();
         Store.Commit();
     }

@@ -35,9 +35,10 @@ public static class Scenes
 
     /// <summary>
     /// Collects what the scenes have let go of, as a load that replaces them does: for a screen that opens over the
-    /// others and then takes them down itself, while its loading overlay still hides the pause.
+    /// others and then takes them down itself. The collection comes at the end of this frame, once what the frame
+    /// destroyed is let go, so that the pause falls in the frame that finished the load rather than in one after it.
     /// </summary>
-    public static void CollectGarbage() => Stage.CollectGarbage();
+    public static void CollectGarbage() => Stage.CollectAfterFrame();
 
     public static SceneLoad Unload(string name) => Stage.Enqueue(() => Stage.Unload(scene => scene.Name == name));
 

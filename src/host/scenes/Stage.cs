@@ -11,6 +11,7 @@ internal sealed class Stage
     private readonly Queue<SceneLoad> loads = new();
     private int replacingLoads;
     private int collections;
+    private bool collectsAfterFrame;
 
     // The trees built in this frame, whose art is prepared again once their elements have started.
     private readonly List<SceneObject[]> built = [];
@@ -109,12 +110,25 @@ internal sealed class Stage
     /// </summary>
     public void CollectGarbage()
     {
+        collectsAfterFrame = false;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         var collection = ++collections % CollectionsBetweenDecommits == 0
             ? GCCollectionMode.Aggressive
             : GCCollectionMode.Forced;
         GC.Collect(GC.MaxGeneration, collection, blocking: true, compacting: true);
         NativeHeap.ReturnFreePages();
+    }
+
+    /// <summary>Has the garbage collected at the end of this frame, once what it destroyed is cut up.</summary>
+    public void CollectAfterFrame() => collectsAfterFrame = true;
+
+    /// <summary>Collects if this frame asked for it, now that what it destroyed is let go.</summary>
+    public void CollectIfAsked()
+    {
+        if (collectsAfterFrame)
+        {
+            CollectGarbage();
+        }
     }
 
     /// <summary>

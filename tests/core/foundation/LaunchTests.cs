@@ -54,9 +54,14 @@ public sealed class LaunchTests : IDisposable
         // Only a full collection finds what has lived through one.
         GC.Collect();
         game.Tap("launch.covered");
-        game.Frames(5);
 
-        Assert.Equal(1, GamesLoaded);
+        // By the end of the frame that shows the game, since a pause in any later one would be seen.
+        for (var frame = 0; frame < 60 && Overlay.isShown; frame++)
+        {
+            game.Frames(1);
+        }
+
+        Assert.Equal((1, false), (GamesLoaded, Overlay.isShown));
         Assert.False(dropped.IsAlive);
     }
 

@@ -84,8 +84,7 @@ public class ButtonLoadGame : ClickHandler
         OnSceneLoaded?.Invoke();
         isLoading = false;
 
-        // Once the frame has let them go, the hub's screens and what the load made on its way are garbage.
-        yield return Wait.Frame;
+        // The hub's screens and what the load made on its way are garbage once this frame has let them go.
         Scenes.CollectGarbage();
     }
 
