@@ -60,8 +60,8 @@ public sealed class Shader(string vertexPath, string fragmentPath)
     /// <summary>
     /// Deletes, as a scene replaces the others, the programs that nothing has drawn with since the load before the last
     /// such load: what every visit home draws stays, and a game that opened over the home screen loses its programs on
-    /// the second way home after it was last played. A software renderer keeps about a megabyte of compiled code for
-    /// each program, and linking one again takes about a millisecond.
+    /// the third way home after it was last played, counting the one that left it. A software renderer keeps about a
+    /// megabyte of compiled code for each program, and linking one again takes about a millisecond.
     /// </summary>
     internal static void ForgetProgramsLeftBehind()
     {
