@@ -111,6 +111,7 @@ public sealed class Engine : IDisposable
         Rehearsals.EndShown();
         Lifecycle.DestroyDue();
         Stage.CollectIfAsked();
+        NativeHeap.ReturnFreePagesNowAndThen();
         Stage.PrepareBuiltArt();
         Store.Commit();
     }

@@ -9,7 +9,9 @@ namespace SlimeToy.Host;
 /// keeps such blocks in pages of their own, returned as soon as they are freed. The free top of a heap is returned
 /// only past a few megabytes: the graphics driver frees and takes tens of kilobytes at each draw, and a heap that
 /// gave its top back at each of them would take it again, page by page, hundreds of times a second. Free pages amid
-/// a heap, which no threshold returns, are handed back after each scene's load has let its old scenes go.
+/// a heap, which no threshold returns, are handed back after each scene's load has let its old scenes go, and every
+/// few seconds besides: what a game takes and frees as it is played would otherwise stay with the process until the
+/// player goes home.
 /// </summary>
 public static partial class NativeHeap
 {
@@ -22,9 +24,13 @@ public static partial class NativeHeap
     // A heap's free top is returned from this size up.
     private const int TopThreshold = 4 << 20;
 
+    // The free pages are returned at least this often while the game runs.
+    private const long MillisecondsBetweenReturns = 2000;
+
     // 1 while a return of free pages runs or waits to.
     private static int returning;
     private static Task pending = Task.CompletedTask;
+    private static long lastReturn = Environment.TickCount64;
 
     /// <summary>Whether the heap's thresholds were set; false where the C library is not the GNU one.</summary>
     public static bool IsKeptCompact { get; private set; }
@@ -42,6 +48,7 @@ public static partial class NativeHeap
             return pending;
         }
 
+        lastReturn = Environment.TickCount64;
         return pending = Task.Run(() =>
         {
             try
@@ -54,6 +61,19 @@ public static partial class NativeHeap
                 Volatile.Write(ref returning, 0);
             }
         });
+    }
+
+    /// <summary>Hands the free pages back if they were not handed back for a while. Called once a frame.</summary>
+    /// <returns>Whether a return started.</returns>
+    public static bool ReturnFreePagesNowAndThen()
+    {
+        if (Environment.TickCount64 - Volatile.Read(ref lastReturn) < MillisecondsBetweenReturns)
+        {
+            return false;
+        }
+
+        var before = pending;
+        return ReturnFreePages() != before;
     }
 
     /// <summary>Sets the thresholds once, before the large blocks of a start are made.</summary>

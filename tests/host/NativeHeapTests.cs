@@ -53,6 +53,16 @@ public sealed class NativeHeapTests
         Assert.True(before - after > 20_000, $"resident {before} kB before, {after} kB after");
     }
 
+    [Fact]
+    public async Task FreePagesGoBackEveryFewSecondsNotEveryFrame()
+    {
+        NativeHeap.KeepCompact();
+        await NativeHeap.ReturnFreePages();
+
+        // Each frame asks; the heaps are walked once in a few seconds.
+        Assert.False(NativeHeap.ReturnFreePagesNowAndThen());
+    }
+
     private static long ResidentAnonymousKilobytes()
     {
         var line = File.ReadLines("/proc/self/status")

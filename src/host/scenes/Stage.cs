@@ -105,14 +105,17 @@ internal sealed class Stage
     /// Collects all that is garbage, and hands the free pages of the native heaps back to the system. Pictures and
     /// sounds are large blocks, whose heap is compacted only when asked. The collector keeps the pages that it freed
     /// for the next allocations, and the native heaps theirs. Handing the collector's back costs the next load about
-    /// ten milliseconds to take them again, so it is done only at every few collections: often enough that the free
-    /// pages do not pile up over a long session.
+    /// ten milliseconds to take them again, so a load home does it only at every few collections: often enough that
+    /// the free pages do not pile up over a long session. The collection after a game has opened over the hub hands
+    /// them back each time: the pages that the hub's screens and the game's load freed would otherwise stay with the
+    /// game as it is played.
     /// </summary>
-    public void CollectGarbage()
+    /// <param name="returnPages">Whether the collector's free pages go back this time whatever the count.</param>
+    public void CollectGarbage(bool returnPages = false)
     {
         collectsAfterFrame = false;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        var collection = ++collections % CollectionsBetweenDecommits == 0
+        var collection = ++collections % CollectionsBetweenDecommits == 0 || returnPages
             ? GCCollectionMode.Aggressive
             : GCCollectionMode.Forced;
         GC.Collect(GC.MaxGeneration, collection, blocking: true, compacting: true);
@@ -127,7 +130,7 @@ internal sealed class Stage
     {
         if (collectsAfterFrame)
         {
-            CollectGarbage();
+            CollectGarbage(returnPages: true);
         }
     }
 
