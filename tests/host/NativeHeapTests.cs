@@ -57,10 +57,19 @@ public sealed class NativeHeapTests
     public async Task FreePagesGoBackEveryFewSecondsNotEveryFrame()
     {
         NativeHeap.KeepCompact();
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
         await NativeHeap.ReturnFreePages();
 
-        // Each frame asks; the heaps are walked once in a few seconds.
+        // Each frame asks; the heaps are walked once in a few seconds, and again once they have passed.
         Assert.False(NativeHeap.ReturnFreePagesNowAndThen());
+        await Task.Delay(TimeSpan.FromSeconds(2.1));
+        Assert.True(NativeHeap.ReturnFreePagesNowAndThen());
+        Assert.False(NativeHeap.ReturnFreePagesNowAndThen());
+        await NativeHeap.ReturnFreePages();
     }
 
     private static long ResidentAnonymousKilobytes()
