@@ -105,10 +105,10 @@ internal sealed class Stage
     /// Collects all that is garbage, and hands the free pages of the native heaps back to the system. Pictures and
     /// sounds are large blocks, whose heap is compacted only when asked. The collector keeps the pages that it freed
     /// for the next allocations, and the native heaps theirs. Handing the collector's back costs the next load about
-    /// ten milliseconds to take them again, so a load home does it only at every few collections: often enough that
-    /// the free pages do not pile up over a long session. The collection after a game has opened over the hub hands
-    /// them back each time: the pages that the hub's screens and the game's load freed would otherwise stay with the
-    /// game as it is played.
+    /// ten milliseconds to take them again, so a load that replaces the scenes, such as the way home, does it only at
+    /// every few collections: often enough that the free pages do not pile up over a long session. The collection after
+    /// a game has opened over the hub hands them back each time: the pages that the hub's screens and the game's load
+    /// freed would otherwise stay with the game as it is played.
     /// </summary>
     /// <param name="returnPages">Whether the collector's free pages go back this time whatever the count.</param>
     public void CollectGarbage(bool returnPages = false)
