@@ -27,8 +27,9 @@ public static partial class NativeHeap
     // The free pages are returned at least this often while the game runs.
     private const long MillisecondsBetweenReturns = 2000;
 
-    // 1 while a return of free pages runs or waits to.
+    // 1 while a return of free pages runs or waits to; the returns asked for so far.
     private static int returning;
+    private static int asks;
     private static Task pending = Task.CompletedTask;
     private static long lastReturn = Environment.TickCount64;
 
@@ -40,10 +41,19 @@ public static partial class NativeHeap
     /// collection found dead have been finalised and their native memory freed. Where the thresholds could not be
     /// set, nothing is done.
     /// </summary>
-    /// <returns>The return started, or the one already under way.</returns>
+    /// <returns>
+    /// The return started, or the one already under way, which then goes over the heaps once more before it ends:
+    /// what was freed since it began goes back too.
+    /// </returns>
     public static Task ReturnFreePages()
     {
-        if (!IsKeptCompact || Interlocked.Exchange(ref returning, 1) == 1)
+        if (!IsKeptCompact)
+        {
+            return pending;
+        }
+
+        Interlocked.Increment(ref asks);
+        if (Interlocked.Exchange(ref returning, 1) == 1)
         {
             return pending;
         }
@@ -53,8 +63,14 @@ public static partial class NativeHeap
         {
             try
             {
-                GC.WaitForPendingFinalizers();
-                Trim(0);
+                int answered;
+                do
+                {
+                    answered = Volatile.Read(ref asks);
+                    GC.WaitForPendingFinalizers();
+                    Trim(0);
+                }
+                while (answered != Volatile.Read(ref asks));
             }
             finally
             {
