@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using SlimeToy.Pet;
 
 namespace SlimeToy.Pinball.Tests;
@@ -237,6 +238,34 @@ public sealed class MenuTests : PinballTest
         }
 
         Assert.NotNull(MenuLevels.TryLoadingSaveProgress("wood", "3"));
+    }
+
+    [Fact]
+    public void TheTilesOfABoardShareItsPreviewWhichGoesOnceTheMenuHasClosed()
+    {
+        Launch();
+        OpenMenu();
+        var preview = PreviewOfTile(1);
+        Game.Tap("home");
+        Game.WaitForHub();
+
+        // The pointer's last look at the screen, the tap on the way home, holds the menu's widgets until its next.
+        Widgets.At(Vector2.Zero);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(preview.IsAlive, "the board's preview outlived the menu");
+        Assert.DoesNotContain(
+            TextureCensus.OnDevice(), texture => texture.Name.StartsWith("pinball/preview", StringComparison.Ordinal));
+    }
+
+    // Apart, so that nothing on the test's own stack holds the picture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PreviewOfTile(int index)
+    {
+        var shown = Menu.menuLevels!.listButtonSelectLevels[index].Image!.Art!;
+        Assert.Same(shown, MenuLevels.LoadingBaseProgress("wood", (index + 1).ToString(CultureInfo.InvariantCulture)));
+        return new WeakReference(shown);
     }
 
     [Fact]

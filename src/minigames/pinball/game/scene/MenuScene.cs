@@ -23,9 +23,11 @@ public static class MenuScene
             Templates.Register(BackPath(style), () => MenuArt.Back(StyleLook.Of(style)));
             foreach (var board in BoardDescription.ReadStyle(style))
             {
-                // Read once a run: every tile of the board shows the same picture.
-                Art? preview = null;
-                Templates.Register(MenuLevels.PreviewPath(style, board.Level), () => preview ??= Preview(style, board.Level));
+                // Every tile of the board shows the same picture, which goes once no tile shows it: a menu that held
+                // all the boards it had ever listed would keep every style's pictures after it closed.
+                var preview = new WeakReference<Art>(null!);
+                var path = MenuLevels.PreviewPath(style, board.Level);
+                Templates.Register(path, () => Shown(preview, style, board.Level));
             }
         }
     }
@@ -51,6 +53,17 @@ public static class MenuScene
         picture.Name = "pinball/preview-" + style + "-" + level;
         picture.Mipmaps = true;
         return Art.From(picture);
+    }
+
+    private static Art Shown(WeakReference<Art> shown, string style, string level)
+    {
+        if (!shown.TryGetTarget(out var preview))
+        {
+            preview = Preview(style, level);
+            shown.SetTarget(preview);
+        }
+
+        return preview;
     }
 
     public static IEnumerable<SceneObject> Build()
