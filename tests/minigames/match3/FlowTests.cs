@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SlimeToy.Match3;
 
 namespace SlimeToy.Match3.Tests;
@@ -5,6 +6,28 @@ namespace SlimeToy.Match3.Tests;
 /// <summary>How a level is left and taken up again: restart, quit, the pool of random designs and the win's freeze.</summary>
 public sealed class FlowTests : GameTest
 {
+    [Fact]
+    public void ABoardLeftMidLevelGoesWithItsScene()
+    {
+        Match3Start.Launch(Game, 6);
+        Game.WaitUntil(Match3Bot.IsWaiting, "the board to wait");
+        var slot = AnySlot();
+        Game.Tap("home");
+        Game.WaitForHub();
+
+        // The pointer's last look at the screen, the tap on the way home, holds the board's widgets until its next.
+        Widgets.At(Vector2.Zero);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(slot.IsAlive, "the board outlived its scene");
+        Assert.Empty(Slot.all);
+    }
+
+    // Apart, so that nothing on the test's own stack holds the slot.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AnySlot() => new(Slot.all.Values.First());
+
     [Fact]
     public void ARestartCountsAsALossAndAQuitAsEscapedBothLeavingTheBestScoreAndTheMapAsTheyWere()
     {

@@ -154,4 +154,14 @@ public sealed class FieldAssistant : Component
     }
 
     protected override void OnCreate() => main = this;
+
+    // The board's lists are static. A scene that goes without tearing its board down, as on the way home in the
+    // middle of a level, would leave them holding the board and the scene around it until the next board is built.
+    protected override void OnDestroy()
+    {
+        Slot.Clear();
+        ISlotContent.gravityLockers.Clear();
+        MatchThreeSwapRule.lastSwaped.Clear();
+        RocketChip.stack.Clear();
+    }
 }
