@@ -63,6 +63,35 @@ public sealed class FluidTests : HubTest
     }
 
     [Fact]
+    public void ThePaintInTheMiddleOfARibbonShowsThePalettesColourAtItsPlace()
+    {
+        Launch();
+        Game.Run("down 1 0.3 0.4\nmove 1 0.7 0.6 0.5\nup 1\nwait 0.2");
+        var sheet = Toy.fluid.Picture!;
+        var places = sheet.ReadFloats();
+        using var shown = new RenderTarget(sheet.Width, sheet.Height);
+        shown.Draw(Toy.fluid.Owner.Get<Camera>()!.Backdrop!);
+        var colors = shown.ReadFloats();
+
+        // Halfway across a ribbon the paint faces the viewer: only the flat shade touches it, and a fleck of glitter.
+        var palette = Toy.presets.currentPreset!.image.Palette;
+        var middles = Enumerable.Range(0, places.Length).Where(i => Math.Abs(Fract(places[i].X * 6) - 0.5f) < 0.004f);
+        var misses = middles.Select(i => Vector3.Distance(Flat(palette, places[i].X), colors[i].AsVector3())).ToList();
+        Assert.True(misses.Count > 2000, $"{misses.Count} pixels in the middle of a ribbon");
+        Assert.InRange(misses.Count(miss => miss > 3 / 255f), 0, misses.Count / 50);
+
+        static float Fract(float value) => value - MathF.Floor(value);
+
+        static Vector3 Flat(Texture palette, float place)
+        {
+            var paint = palette.GetPixel((int)(Fract(place) * (palette.Width - 0.01f)), 0);
+            var color = new Vector3(paint.R, paint.G, paint.B);
+            var shade = new Vector3(1.04f) - 0.12f * new Vector3(0.26f, 0.32f, 0.16f);
+            return Vector3.Min(color * (Vector3.One * 0.88f + color * 0.12f) * shade, Vector3.One);
+        }
+    }
+
+    [Fact]
     public void AFingerEarnsWhileItIsDownAndSoundsOnlyWhileItMoves()
     {
         Launch();

@@ -5,8 +5,6 @@ public sealed class FKSV_Presets : Component
 {
     public const string IndexKey = "FKSV_Presets_CurrentPresetIndex";
 
-    private RenderTarget? poured;
-
     public static IReadOnlyList<FKSV_Preset> presets { get; } =
     [
         new(new(FluidPattern.Marble, 0xff4fa3, 0xffb3dc, 0xb44df5, 0x6a45f5, 0x55c4ff, 0xffe3f5)),
@@ -33,14 +31,11 @@ public sealed class FKSV_Presets : Component
         }
 
         currentPreset = presets[currentPresetIndex];
-        var size = RenderStage.Current.PixelSize;
-        poured = currentPreset.image.Pour((int)size.X, (int)size.Y);
+        var image = currentPreset.image;
 
         fluid._force = currentPreset.force;
         fluid._exponent = currentPreset.exponent;
-        fluid._initial = poured.Texture;
-        fluid.palette = currentPreset.image.Palette;
+        fluid._initial = sheet => image.Pour(sheet);
+        fluid.palette = image.Palette;
     }
-
-    protected override void OnDestroy() => poured?.Dispose();
 }

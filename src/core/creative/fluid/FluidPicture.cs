@@ -18,21 +18,20 @@ public sealed class FluidPicture(FluidPattern pattern, params int[] colors)
     /// <summary>The middle of the picture as it looks in the toy, 4 wide to 3 high.</summary>
     public Texture Thumbnail => field ??= DrawThumbnail();
 
-    /// <summary>Pours the picture into a new target, which the caller disposes of.</summary>
+    /// <summary>
+    /// Pours the picture into a target of <see cref="TextureFormat.RFloat"/>: the paint's place in the palette at each
+    /// pixel, whose colour the fluid's display looks up.
+    /// </summary>
     /// <param name="span">How much of the screen's height it shows.</param>
-    public RenderTarget Pour(int width, int height, float span = 1)
-    {
-        var target = new RenderTarget(width, height, TextureFormat.RgbaFloat);
-        var pour = new Material(FluidShaders.Pour);
-        target.Draw(pour.Set("_Palette", Palette).Set("_Pattern", (int)pattern).Set("_Span", span));
-        return target;
-    }
+    public void Pour(RenderTarget target, float span = 1) =>
+        target.Draw(new Material(FluidShaders.Pour).Set("_Pattern", (int)pattern).Set("_Span", span));
 
     private Texture DrawThumbnail()
     {
-        using var paint = Pour(ThumbnailWidth, ThumbnailHeight, ThumbnailSpan);
+        using var paint = new RenderTarget(ThumbnailWidth, ThumbnailHeight, TextureFormat.RFloat);
+        Pour(paint, ThumbnailSpan);
         using var shown = new RenderTarget(ThumbnailWidth, ThumbnailHeight);
-        shown.Draw(new Material(FluidShaders.Display) { MainTexture = paint.Texture });
+        shown.Draw(new Material(FluidShaders.Display) { MainTexture = paint.Texture }.Set("_Palette", Palette));
         return shown.Read();
     }
 

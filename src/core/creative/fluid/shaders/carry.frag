@@ -1,11 +1,11 @@
-// Moves the paint along the flow. Alpha is the paint's place in the palette, which repeats at every whole number.
+// Moves the paint along the flow. Each pixel holds only the paint's place in the palette, which repeats at every whole
+// number: the display looks its colour up.
 
 in vec2 vUv;
 out vec4 fragColor;
 
 uniform vec2 uResolution;
 uniform sampler2D _MainTex;
-uniform sampler2D _Palette;
 uniform sampler2D _VelocityField_1;
 uniform sampler2D _VelocityField_2;
 uniform vec2 _ForceOrigin;
@@ -17,15 +17,11 @@ void main()
 {
     vec2 aspect = uResolution / uResolution.y;
     vec2 velocity = vec2(texture(_VelocityField_1, vUv).r, texture(_VelocityField_2, vUv).r);
-    float place = texture(_MainTex, vUv - velocity * DeltaTime / aspect).a;
+    float place = texture(_MainTex, vUv - velocity * DeltaTime / aspect).r;
 
     // Fresh paint wells up under the finger, or the picture would even out into one colour.
     vec2 offset = (vUv - 0.5) * aspect - _ForceOrigin;
     float well = max(1.0 - dot(offset, offset) * _ForceExponent * 2.0, 0.0);
     float fresh = abs(fract(Time * 0.17) - 0.5) * 5.2 - 0.3;
-    place = mix(place, fresh, min(well * well * DeltaTime * 5.0, 1.0));
-
-    // Only the place is carried, which is a quarter of the filtering. The colour follows from it.
-    int shade = int(fract(place) * (float(textureSize(_Palette, 0).x) - 0.01));
-    fragColor = vec4(texelFetch(_Palette, ivec2(shade, 0), 0).rgb, place);
+    fragColor = vec4(mix(place, fresh, min(well * well * DeltaTime * 5.0, 1.0)), 0.0, 0.0, 1.0);
 }

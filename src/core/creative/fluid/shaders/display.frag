@@ -1,11 +1,12 @@
 // Shows the paint wet: each colour is a rounded, glossy ribbon. It fills the window on software GL, so it keeps to
-// three plain lookups.
+// four plain lookups: the paint's place in the palette at three neighbouring pixels, and the palette's colour there.
 
 in vec2 vUv;
 out vec4 fragColor;
 
 uniform vec2 uTime;
 uniform sampler2D _MainTex;
+uniform sampler2D _Palette;
 
 const float RibbonsInPalette = 6.0;
 const vec2 Light = vec2(-0.6, 0.8);
@@ -35,21 +36,23 @@ void main()
 {
     vec2 size = vec2(textureSize(_MainTex, 0));
     ivec2 pixel = ivec2(min(vUv * size, size - 2.0));
-    vec4 paint = texelFetch(_MainTex, pixel, 0);
-    vec2 next = vec2(texelFetch(_MainTex, pixel + ivec2(1, 0), 0).a, texelFetch(_MainTex, pixel + ivec2(0, 1), 0).a);
-    vec2 ribbonsPerPixel = (next - paint.a) * RibbonsInPalette;
+    float place = texelFetch(_MainTex, pixel, 0).r;
+    vec2 next = vec2(texelFetch(_MainTex, pixel + ivec2(1, 0), 0).r, texelFetch(_MainTex, pixel + ivec2(0, 1), 0).r);
+    vec2 ribbonsPerPixel = (next - place) * RibbonsInPalette;
     float density = length(ribbonsPerPixel) + 1e-6;
 
     // From -1 to 1 across a ribbon, and back to 0 in the crease between two. Ribbons too thin to draw lie flat.
-    float across = fract(paint.a * RibbonsInPalette) * 2.0 - 1.0;
+    float across = fract(place * RibbonsInPalette) * 2.0 - 1.0;
     float bulge = across * saturate((1.0 - abs(across)) / (0.1 + density * 3.0));
     float relief = saturate(1.3 - density * 3.5) / (density + 5.0 / size.y);
     vec2 lean = ribbonsPerPixel * relief * bulge;
 
-    // Shade saturates the colour and never greys it.
+    // The colour is the palette's texel at the place, with no filtering. Shade saturates it and never greys it.
+    int shade = int(fract(place) * (float(textureSize(_Palette, 0).x) - 0.01));
+    vec3 paint = texelFetch(_Palette, ivec2(shade, 0), 0).rgb;
     float facing = dot(lean, Light);
     float dark = saturate(0.12 - facing * 0.75 + dot(lean, lean) * 0.45);
-    vec3 color = paint.rgb * mix(vec3(1.0), paint.rgb, dark) * (1.04 - dark * vec3(0.26, 0.32, 0.16));
+    vec3 color = paint * mix(vec3(1.0), paint, dark) * (1.04 - dark * vec3(0.26, 0.32, 0.16));
 
     vec2 toWindow = lean - Light * 0.46;
     float away = dot(toWindow, toWindow);
@@ -57,6 +60,6 @@ void main()
     float window = saturate((0.021 - away) * 90.0);
     vec2 toBounce = lean + Light * 0.62;
     float bounce = saturate(1.0 - dot(toBounce, toBounce) * 30.0);
-    float shine = sheen * sheen * 0.24 + window * 0.68 + bounce * 0.2 + glitter(vUv * vec2(27.0, 48.0), paint.a);
+    float shine = sheen * sheen * 0.24 + window * 0.68 + bounce * 0.2 + glitter(vUv * vec2(27.0, 48.0), place);
     fragColor = vec4(mix(color, vec3(1.0), saturate(shine)), 1.0);
 }

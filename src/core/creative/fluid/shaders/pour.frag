@@ -1,10 +1,10 @@
-// Pours a starting picture. A pattern gives each point a place in the palette, which repeats at every whole number.
+// Pours a starting picture. A pattern gives each point a place in the palette, which repeats at every whole number,
+// and that place is all that a pixel holds.
 
 in vec2 vUv;
 out vec4 fragColor;
 
 uniform vec2 uResolution;
-uniform sampler2D _Palette;
 
 // A FluidPattern.
 uniform float _Pattern;
@@ -109,5 +109,5 @@ float levelAt(vec2 p)
 void main()
 {
     float level = levelAt((vUv - 0.5) * uResolution / uResolution.y * _Span);
-    fragColor = vec4(texture(_Palette, vec2(level, 0.5)).rgb, level);
+    fragColor = vec4(level, 0.0, 0.0, 1.0);
 }

@@ -20,8 +20,11 @@ public sealed class Fluid : Component
     /// <summary>The higher it is, the narrower the stirred spot.</summary>
     public float _exponent = 200;
 
-    /// <summary>The starting picture. Its alpha is the paint's place in <see cref="palette"/>.</summary>
-    public Texture? _initial;
+    /// <summary>
+    /// Pours the starting picture into the target that it is handed, which holds one float a pixel: the paint's place
+    /// in <see cref="palette"/>.
+    /// </summary>
+    public Action<RenderTarget>? _initial;
 
     /// <summary>The colours that the paint keeps to, so that stirring marbles it and never makes mud.</summary>
     public Texture? palette;
@@ -33,7 +36,7 @@ public sealed class Fluid : Component
     /// <summary>The flow and the pressure, from the start on.</summary>
     public FluidBuffers? VFB => _compute?.Buffers;
 
-    /// <summary>The picture as it stands, from the start on.</summary>
+    /// <summary>The paint's place in the palette at each pixel as it stands, from the start on.</summary>
     public RenderTarget? Picture => _shaderSheet?.Picture;
 
     /// <summary>The cells across and up for a screen, each rounded up to whole blocks of eight.</summary>
