@@ -71,6 +71,24 @@ public sealed class PaintTests : PopItTest
     }
 
     [Fact]
+    public void TheCanvasIsDrawnOnlyOnceThePlayerPaintsAndBakesWhiteBefore()
+    {
+        Launch();
+        Play();
+        Game.Window.Draw();
+        Assert.DoesNotContain(TextureCensus.OnDevice(), texture => texture.Name == CanvasRig.TextureName);
+
+        // Baked before anything is painted, the canvas is the white base that the camera draws.
+        Assert.Equal(Color.White, Painter.SaveTexture().GetPixel(512, 512));
+
+        Game.Tap("paint");
+        var (from, to) = (At(6), At(11));
+        Game.Drag(from.X, from.Y, to.X, to.Y, 0.3f);
+        Game.Window.Draw();
+        Assert.Contains(Painter.SaveTexture().Pixels.ToArray(), pixel => pixel != (Color32)Color.White);
+    }
+
+    [Fact]
     public void TheEraserBakesWhatWasPaintedAndPaintsWhite()
     {
         StartPainting();

@@ -112,6 +112,12 @@ public sealed partial class TexturePainter : Component
     public Texture SaveTexture()
     {
         brushCounter = 0;
+        if (!canvasCam.Enabled)
+        {
+            // Nothing was painted yet, so the canvas was never drawn: it is drawn now, as the camera would have.
+            canvasCam.Render();
+        }
+
         var baked = canvasTexture.Read();
         baseMaterial.MainTexture = baked;
         brushContainer.DestroyChildren();
