@@ -71,7 +71,7 @@ public sealed class PaintTests : PopItTest
     }
 
     [Fact]
-    public void TheCanvasIsDrawnOnlyOnceThePlayerPaintsAndBakesWhiteBefore()
+    public void TheCanvasIsDrawnOnlyOnceThePlayerPaintsAndItsPicturesGoWhenReplacedOrLeft()
     {
         Launch();
         Play();
@@ -85,7 +85,16 @@ public sealed class PaintTests : PopItTest
         var (from, to) = (At(6), At(11));
         Game.Drag(from.X, from.Y, to.X, to.Y, 0.3f);
         Game.Window.Draw();
-        Assert.Contains(Painter.SaveTexture().Pixels.ToArray(), pixel => pixel != (Color32)Color.White);
+        var first = Painter.SaveTexture();
+        Assert.Contains(first.Pixels.ToArray(), pixel => pixel != (Color32)Color.White);
+
+        // A base that a new bake replaces is freed at once, and the canvas goes when the player leaves.
+        Game.Tap("paint.eraser");
+        Assert.Equal((1, 1024), (first.Width, Painter.baseMaterial.MainTexture!.Width));
+        var canvas = Painter.canvasTexture;
+        Game.Run("tap home\nwait 0.5");
+        Assert.Equal(1, canvas.Width);
+        Assert.DoesNotContain(TextureCensus.OnDevice(), texture => texture.Name == CanvasRig.TextureName);
     }
 
     [Fact]

@@ -45,6 +45,9 @@ public sealed partial class TexturePainter : Component
     /// <summary>The art that the next decal shows.</summary>
     public Art? decalArt;
 
+    // The picture under the strokes, baked or loaded by this painter.
+    private Texture? shownBase;
+
     public void SetBrushColor(Color col) => brushColor = col;
 
     /// <summary>White paint. What was painted so far is baked first, so that it stays.</summary>
@@ -119,7 +122,7 @@ public sealed partial class TexturePainter : Component
         }
 
         var baked = canvasTexture.Read();
-        baseMaterial.MainTexture = baked;
+        ShowBase(baked);
         brushContainer.DestroyChildren();
         decals.Clear();
         After(0.1f, () => saving = false);
@@ -133,7 +136,7 @@ public sealed partial class TexturePainter : Component
         brushCounter = 0;
         brushContainer.DestroyChildren();
         decals.Clear();
-        baseMaterial.MainTexture = null;
+        ShowBase(null);
     }
 
     public void LoadChanges() => LoadTexture();
@@ -145,6 +148,13 @@ public sealed partial class TexturePainter : Component
         brushColor = new Color(1, 0, 0, 1);
         textex = new Texture(canvasTexture.Width, canvasTexture.Height);
         LoadTexture();
+    }
+
+    /// <summary>The canvas and the base pictures are the painter's alone, so they leave the device with it.</summary>
+    protected override void OnDestroy()
+    {
+        ShowBase(null);
+        canvasTexture.Dispose();
     }
 
     protected override void OnFrame()
@@ -244,6 +254,17 @@ public sealed partial class TexturePainter : Component
         decals.Add(decal.Owner);
         currentDecal = decal.Owner;
         return decal;
+    }
+
+    // A base that is replaced is shown nowhere else, so its pixels and its copy on the device are freed at once.
+    private void ShowBase(Texture? picture)
+    {
+        if (shownBase is { } shown && shown != picture)
+        {
+            shown.Dispose();
+        }
+
+        baseMaterial.MainTexture = shownBase = picture;
     }
 
     private void MoveCursor(Vector2 screenPoint)
