@@ -29,9 +29,10 @@ public static class ToyBuilder
         var toy = new SceneObject(info.name);
         toy.Add(new SceneObject("plate", new MeshRenderer(plate, material) { CastsShadows = true }));
         toy.Add(new SceneObject("paint surface", new MeshCollider3D(plate)) { Layer = PaintLayer });
+        var (bubble, raised) = Bubble(layout.Radius);
         var balls = layout.Bubbles.Select((centre, i) =>
         {
-            var ball = new PopBall { mySMR = new MeshRenderer(Bubble(layout.Radius, centre), material) };
+            var ball = new PopBall { mySMR = new MeshRenderer(Placed(bubble, raised, centre), material) };
 
             // A weight from the start has the bubble's shape of its own made as the toy is first drawn, not as it pops.
             ball.mySMR.SetBlendShapeWeight(0, 0);
@@ -89,10 +90,10 @@ public static class ToyBuilder
     }
 
     /// <summary>
-    /// Domes on both faces around the origin, the back one pressed. Its blend shape presses the front one and raises
-    /// the back one.
+    /// Domes on both faces around the origin, the back one pressed, and where its vertices lie with both raised. Its
+    /// blend shape presses the front one and raises the back one.
     /// </summary>
-    private static Mesh Bubble(float radius, Vector2 centre)
+    private static (Mesh Bubble, Vector3[] Raised) Bubble(float radius)
     {
         var height = radius * DomeHeight;
         var dome = Dome(radius);
@@ -105,8 +106,21 @@ public static class ToyBuilder
         var raised = mesh.Vertices;
         mesh.Vertices = [.. raised.Select(point => point.Z > 0 ? Shaped(point, radius, height, front: true) : point)];
         mesh.RecalculateNormals();
-        mesh.Uv = [.. raised.Select(point => Planar(point, centre))];
-        return mesh.AddBlendShape(point => Shaped(point, radius, height, front: false));
+        return (mesh.AddBlendShape(point => Shaped(point, radius, height, front: false)), raised);
+    }
+
+    /// <summary>
+    /// A bubble of the toy at its place, which maps its share of the toy's texture. Every bubble of a toy has the same
+    /// shape, so they share the arrays that hold it; none of them is changed in place.
+    /// </summary>
+    private static Mesh Placed(Mesh bubble, Vector3[] raised, Vector2 centre)
+    {
+        var placed = bubble.Copy();
+        placed.Vertices = bubble.Vertices;
+        placed.Normals = bubble.Normals;
+        placed.Triangles = bubble.Triangles;
+        placed.Uv = [.. raised.Select(point => Planar(point, centre))];
+        return placed;
     }
 
     private static Mesh Dome(float radius, int steps = 8, int segments = 20) => Meshes.Lathe(
