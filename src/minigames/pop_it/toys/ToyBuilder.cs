@@ -51,7 +51,7 @@ public static class ToyBuilder
     public static Mesh Model(ToyDesign design)
     {
         var layout = new ToyLayout(design);
-        var builder = new MeshBuilder().Add(Plate(layout, sides: [-1], segments: 14));
+        var builder = PlateParts(layout, sides: [-1], segments: 14);
         var dome = Dome(layout.Radius, steps: 4, segments: 12);
         foreach (var centre in layout.Bubbles)
         {
@@ -73,8 +73,11 @@ public static class ToyBuilder
     private static Vector2 Planar(Vector3 point, Vector2 offset = default) =>
         new(point.X + offset.X + 0.5f, point.Y + offset.Y + 0.5f);
 
+    /// <summary>The plate, with the rings on both faces.</summary>
+    private static Mesh Plate(ToyLayout layout) => WithPlanarUv(PlateParts(layout).Build("plate"));
+
     /// <summary>The plate, with the rings on the given faces: -1 the front, 1 the back.</summary>
-    private static Mesh Plate(ToyLayout layout, float[]? sides = null, int segments = 24)
+    private static MeshBuilder PlateParts(ToyLayout layout, float[]? sides = null, int segments = 24)
     {
         var builder = new MeshBuilder().Add(Meshes.Extrude(layout.Outline, Thickness, bevel: 0.018f));
         var ring = Meshes.Torus(layout.Radius * 1.08f, layout.Radius * 0.16f, segments, sides: segments / 4);
@@ -86,7 +89,7 @@ public static class ToyBuilder
             }
         }
 
-        return WithPlanarUv(builder.Build("plate"));
+        return builder;
     }
 
     /// <summary>
