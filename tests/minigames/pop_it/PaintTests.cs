@@ -78,10 +78,9 @@ public sealed class PaintTests : PopItTest
         Game.Window.Draw();
         Assert.DoesNotContain(TextureCensus.OnDevice(), texture => texture.Name == CanvasRig.TextureName);
 
-        // Baked before anything is painted, the canvas is the white base that the camera draws.
-        Assert.Equal(Color.White, Painter.SaveTexture().GetPixel(512, 512));
-
+        // From the tap on, before any frame is drawn, the canvas is the white base that the toy then shows.
         Game.Tap("paint");
+        Assert.Equal(Color.White, Painter.SaveTexture().GetPixel(512, 512));
         var (from, to) = (At(6), At(11));
         Game.Drag(from.X, from.Y, to.X, to.Y, 0.3f);
         Game.Window.Draw();
@@ -95,6 +94,14 @@ public sealed class PaintTests : PopItTest
         Game.Run("tap home\nwait 0.5");
         Assert.Equal(1, canvas.Width);
         Assert.DoesNotContain(TextureCensus.OnDevice(), texture => texture.Name == CanvasRig.TextureName);
+    }
+
+    [Fact]
+    public void ABakeBeforeAnythingIsPaintedIsTheWhiteCanvas()
+    {
+        Launch();
+        Play();
+        Assert.Equal(Color.White, Painter.SaveTexture().GetPixel(512, 512));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class PopPainter : Component
         }
 
         currentToy = toy;
-        painter.canvasCam.Enabled = true;
+        painter.WakeCanvas();
         toy.ChooseSkin(1, painter.canvasTexture.Texture);
         painter.isActive = true;
         quad.Active = true;

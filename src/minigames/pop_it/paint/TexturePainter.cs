@@ -80,6 +80,19 @@ public sealed partial class TexturePainter : Component
         brushCursor.Owner.LocalScale = new Vector3(brushSize);
     }
 
+    /// <summary>
+    /// Starts the canvas's camera, which is off until the player first paints. It draws the canvas at once, so that
+    /// what the toy shows and what a bake reads is the canvas from the first frame on.
+    /// </summary>
+    public void WakeCanvas()
+    {
+        if (!canvasCam.Enabled)
+        {
+            canvasCam.Enabled = true;
+            canvasCam.Render();
+        }
+    }
+
     /// <summary>Takes back the last ten strokes or decals.</summary>
     public void EraseSome()
     {
