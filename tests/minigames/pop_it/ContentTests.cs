@@ -26,6 +26,7 @@ public sealed class ContentTests : PopItTest
             var meshes = toy.Owner.FindAll<MeshRenderer>(includeHidden: true).Select(renderer => renderer.Mesh!);
             problems.AddRange(Check(design.Name, meshes.All(UvsAreInside), "texture coordinates outside the canvas"));
             problems.AddRange(Check(design.Name, toy.Owner.Find<MeshCollider3D>(includeHidden: true)?.Mesh is not null, "no paint mesh"));
+            problems.AddRange(Check(design.Name, ModelPartsAreInPlace(design), "a shelf model's part holds another's"));
         }
 
         Assert.Empty(problems);
@@ -115,6 +116,20 @@ public sealed class ContentTests : PopItTest
         PopPriceType.Free => true,
         _ => false,
     };
+
+    // The shelf model's plate, rings and domes are drawn in their own looks: each ring lies round its bubble, each dome
+    // within it, and the plate's outline beyond both.
+    private static bool ModelPartsAreInPlace(ToyDesign design)
+    {
+        var (model, layout) = (ToyBuilder.Model(design), new ToyLayout(design));
+        float Reach(int vertex) =>
+            layout.Bubbles.Min(centre => Vector2.Distance(model.Vertices[vertex].AsVector2(), centre)) / layout.Radius;
+        bool All(int part, Func<float, bool> holds) =>
+            model.GetTriangles(part).Length > 0 && model.GetTriangles(part).All(vertex => holds(Reach(vertex)));
+        return model.SubMeshCount == 3 && model.Colors.Length == 0 &&
+            model.GetTriangles(0).Any(vertex => Reach(vertex) > 1.3f) &&
+            All(1, reach => reach is > 0.91f and < 1.25f) && All(2, reach => reach < 1.001f);
+    }
 
     private static bool UvsAreInside(Mesh mesh) =>
         mesh.Uv.Length == mesh.VertexCount && mesh.Uv.All(uv => uv.X is >= 0 and <= 1 && uv.Y is >= 0 and <= 1);

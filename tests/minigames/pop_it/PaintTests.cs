@@ -71,6 +71,40 @@ public sealed class PaintTests : PopItTest
     }
 
     [Fact]
+    public void TheCanvasIsDrawnOnlyOnceThePlayerPaintsAndItsPicturesGoWhenReplacedOrLeft()
+    {
+        Launch();
+        Play();
+        Game.Window.Draw();
+        Assert.DoesNotContain(TextureCensus.OnDevice(), texture => texture.Name == CanvasRig.TextureName);
+
+        // From the tap on, before any frame is drawn, the canvas is the white base that the toy then shows.
+        Game.Tap("paint");
+        Assert.Equal(Color.White, Painter.SaveTexture().GetPixel(512, 512));
+        var (from, to) = (At(6), At(11));
+        Game.Drag(from.X, from.Y, to.X, to.Y, 0.3f);
+        Game.Window.Draw();
+        var first = Painter.SaveTexture();
+        Assert.Contains(first.Pixels.ToArray(), pixel => pixel != (Color32)Color.White);
+
+        // A base that a new bake replaces is freed at once, and the canvas goes when the player leaves.
+        Game.Tap("paint.eraser");
+        Assert.Equal((1, 1024), (first.Width, Painter.baseMaterial.MainTexture!.Width));
+        var canvas = Painter.canvasTexture;
+        Game.Run("tap home\nwait 0.5");
+        Assert.Equal(1, canvas.Width);
+        Assert.DoesNotContain(TextureCensus.OnDevice(), texture => texture.Name == CanvasRig.TextureName);
+    }
+
+    [Fact]
+    public void ABakeBeforeAnythingIsPaintedIsTheWhiteCanvas()
+    {
+        Launch();
+        Play();
+        Assert.Equal(Color.White, Painter.SaveTexture().GetPixel(512, 512));
+    }
+
+    [Fact]
     public void TheEraserBakesWhatWasPaintedAndPaintsWhite()
     {
         StartPainting();

@@ -19,6 +19,7 @@ public sealed class PopPainter : Component
         }
 
         currentToy = toy;
+        painter.WakeCanvas();
         toy.ChooseSkin(1, painter.canvasTexture.Texture);
         painter.isActive = true;
         quad.Active = true;

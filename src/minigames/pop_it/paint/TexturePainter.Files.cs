@@ -30,7 +30,7 @@ public sealed partial class TexturePainter
     public Texture? LoadTexFromFileByName(string name)
     {
         textureToLoad = PaintingFiles.Load(name);
-        baseMaterial.MainTexture = textureToLoad;
+        ShowBase(textureToLoad);
         return textureToLoad;
     }
 

@@ -45,6 +45,9 @@ public sealed partial class TexturePainter : Component
     /// <summary>The art that the next decal shows.</summary>
     public Art? decalArt;
 
+    // The picture under the strokes, baked or loaded by this painter.
+    private Texture? shownBase;
+
     public void SetBrushColor(Color col) => brushColor = col;
 
     /// <summary>White paint. What was painted so far is baked first, so that it stays.</summary>
@@ -75,6 +78,19 @@ public sealed partial class TexturePainter : Component
     {
         brushSize = Math.Max(newBrushSize, MinBrushSize);
         brushCursor.Owner.LocalScale = new Vector3(brushSize);
+    }
+
+    /// <summary>
+    /// Starts the canvas's camera, which is off until the player first paints. It draws the canvas at once, so that
+    /// what the toy shows and what a bake reads is the canvas from the first frame on.
+    /// </summary>
+    public void WakeCanvas()
+    {
+        if (!canvasCam.Enabled)
+        {
+            canvasCam.Enabled = true;
+            canvasCam.Render();
+        }
     }
 
     /// <summary>Takes back the last ten strokes or decals.</summary>
@@ -112,8 +128,14 @@ public sealed partial class TexturePainter : Component
     public Texture SaveTexture()
     {
         brushCounter = 0;
+        if (!canvasCam.Enabled)
+        {
+            // Nothing was painted yet, so the canvas was never drawn: it is drawn now, as the camera would have.
+            canvasCam.Render();
+        }
+
         var baked = canvasTexture.Read();
-        baseMaterial.MainTexture = baked;
+        ShowBase(baked);
         brushContainer.DestroyChildren();
         decals.Clear();
         After(0.1f, () => saving = false);
@@ -127,7 +149,7 @@ public sealed partial class TexturePainter : Component
         brushCounter = 0;
         brushContainer.DestroyChildren();
         decals.Clear();
-        baseMaterial.MainTexture = null;
+        ShowBase(null);
     }
 
     public void LoadChanges() => LoadTexture();
@@ -139,6 +161,13 @@ public sealed partial class TexturePainter : Component
         brushColor = new Color(1, 0, 0, 1);
         textex = new Texture(canvasTexture.Width, canvasTexture.Height);
         LoadTexture();
+    }
+
+    /// <summary>The canvas and the base pictures are the painter's alone, so they leave the device with it.</summary>
+    protected override void OnDestroy()
+    {
+        ShowBase(null);
+        canvasTexture.Dispose();
     }
 
     protected override void OnFrame()
@@ -238,6 +267,17 @@ public sealed partial class TexturePainter : Component
         decals.Add(decal.Owner);
         currentDecal = decal.Owner;
         return decal;
+    }
+
+    // A base that is replaced is shown nowhere else, so its pixels and its copy on the device are freed at once.
+    private void ShowBase(Texture? picture)
+    {
+        if (shownBase is { } shown && shown != picture)
+        {
+            shown.Dispose();
+        }
+
+        baseMaterial.MainTexture = shownBase = picture;
     }
 
     private void MoveCursor(Vector2 screenPoint)

@@ -5,6 +5,7 @@ internal sealed class CanvasRig
 {
     public const int CanvasLayer = 22;
     public const int Resolution = 1024;
+    public const string TextureName = "pop-it canvas";
 
     /// <summary>Half the canvas's side: the toy's texture coordinates map onto the square that this frames.</summary>
     public const float OrthographicSize = 0.5f;
@@ -12,6 +13,7 @@ internal sealed class CanvasRig
     public CanvasRig()
     {
         Target = new RenderTarget(Resolution, Resolution);
+        Target.Texture.Name = TextureName;
         Camera = new Camera
         {
             Orthographic = true,
@@ -22,6 +24,10 @@ internal sealed class CanvasRig
             Background = Color.White,
             LayerMask = 1 << CanvasLayer,
             Depth = -10,
+
+            // Off until the player first paints: the toy shows the canvas only from then on, and a camera that draws
+            // into the target makes the device hold its picture and a depth buffer of the same size.
+            Enabled = false,
         };
         BaseMaterial = new Material(Shader.Unlit) { Color = Color.White };
         Brushes = new SceneObject("strokes") { Layer = CanvasLayer };

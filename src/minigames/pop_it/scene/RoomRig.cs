@@ -121,8 +121,8 @@ internal sealed class RoomRig
         var item = new PopToyItem { myLockItem = lockItem };
         var cube = new MeshRenderer(CubeMesh, Toy.Plastic(Color.White)) { CastsShadows = true };
         var price = new TextRenderer { FontSize = 0.2f, Color = Color.White, OutlineColor = Tone.Violet.Edge, OutlineWidth = 0.03f };
-        var model = Toy.Shape("toy", ToyBuilder.Model(design), Toy.Plastic(Color.White, ToyBuilder.DefaultTexture(design, new ToyLayout(design))).Set("_Glossiness", 0.75f), castsShadow: true)
-            .At(0, 0.62f, 0).Turned(-8, 0, 0);
+        var shape = new MeshRenderer(ToyBuilder.Model(design), ToyBuilder.ModelLooks(design)) { CastsShadows = true };
+        var model = new SceneObject("toy", shape).At(0, 0.62f, 0).Turned(-8, 0, 0);
         model.LocalScale = new Vector3(1.02f);
         var icon = PriceIcon(design.PriceType);
         // The amount carries the icon, so that opening the toy hides both.
