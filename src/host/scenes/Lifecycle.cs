@@ -39,6 +39,17 @@ internal sealed class Lifecycle
         fallen.Clear();
     }
 
+    /// <summary>
+    /// Lets go of the destroyed elements now rather than at the frame's end, so that a collection made meanwhile
+    /// takes them: a load replaces the scenes early in a frame, and collects before it builds the next one.
+    /// </summary>
+    public void ForgetDestroyed()
+    {
+        doomed.RemoveAll(static entry => entry.Element.IsDestroyed);
+        elements.RemoveAll(static element => element.IsDestroyed);
+        unstarted.RemoveAll(static element => element.IsDestroyed);
+    }
+
     public void DestroyLater(Element element, float seconds) =>
         doomed.Add((element, Engine.Current.Clock.Total + seconds));
 
@@ -104,9 +115,7 @@ internal sealed class Lifecycle
             }
         }
 
-        doomed.RemoveAll(static entry => entry.Element.IsDestroyed);
-        elements.RemoveAll(static element => element.IsDestroyed);
-
+        ForgetDestroyed();
         CutUpFallen();
     }
 }

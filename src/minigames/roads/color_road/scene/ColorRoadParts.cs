@@ -7,6 +7,16 @@ internal sealed class ColorRoadParts
     private static readonly Lazy<IReadOnlyList<SR_RoadGenerator_VertexInfo>> RearEdge = new(() =>
         [.. RoadWelding.RearEdge(PartMesh.Value).Select(vertex => new SR_RoadGenerator_VertexInfo(vertex.Index, vertex.Delta))]);
 
+    // A road puts up a few rings on nearly every part as it is built, and none of them changes its shape, so they all
+    // share one mesh of each kind rather than each building its own.
+    private static readonly Lazy<Mesh> RingMesh =
+        new(() => RoadMeshes.Ring(ColorRoadLook.RingRadius, ColorRoadLook.RingTube));
+
+    private static readonly Lazy<Mesh> GateMesh =
+        new(() => RoadMeshes.Gate(ColorRoadLook.RingRadius, ColorRoadLook.RingTube));
+
+    private static readonly Lazy<Mesh> CoinMesh = new(() => RoadMeshes.Coin(0.07f));
+
     /// <summary>The two road materials, which the schemes and skins recolour.</summary>
     public Material[] Roads { get; } = [Toy.Plastic(Color.White), Toy.Plastic(Color.White)];
 
@@ -35,20 +45,20 @@ internal sealed class ColorRoadParts
 
     public SR_Ring BallRing()
     {
-        var look = Toy.Shape("ring", RoadMeshes.Ring(ColorRoadLook.RingRadius, ColorRoadLook.RingTube), Colors[0]);
+        var look = Toy.Shape("ring", RingMesh.Value, Colors[0]);
         return Ring(SR_Ring_Type.Ball, look, look.Get<MeshRenderer>()!);
     }
 
     public SR_Ring SelectorRing()
     {
         var pane = Toy.Glass(Color.White.WithAlpha(0.6f));
-        var renderer = new MeshRenderer(RoadMeshes.Gate(ColorRoadLook.RingRadius, ColorRoadLook.RingTube), Frame, pane);
+        var renderer = new MeshRenderer(GateMesh.Value, Frame, pane);
         return Ring(SR_Ring_Type.Selector, new SceneObject("gate", renderer), renderer);
     }
 
     public SR_Ring CoinRing()
     {
-        var look = Toy.Shape("coin", RoadMeshes.Coin(0.07f), Coin).At(0, ColorRoadLook.RingRadius, 0);
+        var look = Toy.Shape("coin", CoinMesh.Value, Coin).At(0, ColorRoadLook.RingRadius, 0);
         look.Add(new SR_RandomRotation { customAxis = new Vector3(0, 220, 0) });
         return Ring(SR_Ring_Type.Coin, look, look.Get<MeshRenderer>()!);
     }

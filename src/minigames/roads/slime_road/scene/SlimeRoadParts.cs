@@ -8,6 +8,17 @@ internal sealed class SlimeRoadParts
 
     public static readonly Lazy<Mesh> PartMesh = new(() => RoadMeshes.Part(SlimeRoadLook.RoadWidth));
 
+    // Every ring of a road is built alike and none of them changes its shape, so they share one mesh of each of their
+    // pieces rather than each ring building its own.
+    private static readonly Lazy<Mesh> Bead = new(() => Meshes.Capsule(
+        SlimeRoadLook.RingTube, MathF.Tau * SlimeRoadLook.RingRadius / Pieces + SlimeRoadLook.RingTube, 10));
+
+    private static readonly Lazy<Mesh> Disc =
+        new(() => Meshes.Cylinder(SlimeRoadLook.RingRadius * 0.85f, 0.004f, segments: 24));
+
+    private static readonly Lazy<Mesh> GemMesh = new(Gem);
+    private static readonly Lazy<Mesh> Pad = new(() => Meshes.Cylinder(0.09f, 0.02f, 0.008f, 24));
+
     public Material[] Roads { get; } = [Toy.Plastic(Color.White), Toy.Plastic(Color.White)];
 
     public Material[] Jumpers { get; } = [Toy.Plastic(Color.White), Toy.Plastic(Color.White)];
@@ -27,8 +38,7 @@ internal sealed class SlimeRoadParts
     public SlimeRoad_Part Jumper()
     {
         var part = Build("jumper", Jumpers[0], SlimeRoad_Part_Type.JumpToFly);
-        var pad = Meshes.Cylinder(0.09f, 0.02f, 0.008f, 24);
-        part.Owner.Add(Toy.Shape("pad", pad, Jumpers[1]).At(0, 0.01f, 0.1f));
+        part.Owner.Add(Toy.Shape("pad", Pad.Value, Jumpers[1]).At(0, 0.01f, 0.1f));
         return part;
     }
 
@@ -53,7 +63,6 @@ internal sealed class SlimeRoadParts
         var bodies = new Body3D[Pieces];
         var bursts = new List<PositionTween>();
         var shrinks = new List<ScaleTween>();
-        var length = MathF.Tau * SlimeRoadLook.RingRadius / Pieces;
         for (var i = 0; i < Pieces; i++)
         {
             var angle = i * 360f / Pieces;
@@ -63,15 +72,14 @@ internal sealed class SlimeRoadParts
             var shrink = new ScaleTween { From = Vector3.One, To = Vector3.Zero, Duration = 0.5f, Ease = Ease.In, RealTime = false };
             bursts.Add(burst);
             shrinks.Add(shrink);
-            var mesh = Meshes.Capsule(SlimeRoadLook.RingTube, length + SlimeRoadLook.RingTube, 10);
-            pieces.Add(Toy.Shape("piece", mesh, Ring).At(place).Turned(0, 0, angle).With(bodies[i], burst, shrink));
+            pieces.Add(Toy.Shape("piece", Bead.Value, Ring).At(place).Turned(0, 0, angle).With(bodies[i], burst, shrink));
         }
 
-        var slimeLook = Toy.Shape("slime", Meshes.Cylinder(SlimeRoadLook.RingRadius * 0.85f, 0.004f, segments: 24), Slime).Turned(90, 0, 0);
+        var slimeLook = Toy.Shape("slime", Disc.Value, Slime).Turned(90, 0, 0);
         var crystalLook = new SceneObject(
             "crystal",
-            Toy.Shape("glow", Meshes.Cylinder(SlimeRoadLook.RingRadius * 0.85f, 0.004f, segments: 24), Crystal).Turned(90, 0, 0),
-            Toy.Shape("gem", Gem(), Toy.Plastic(Tone.Sky.Base)).At(0, SlimeRoadLook.RingRadius * 1.35f, 0));
+            Toy.Shape("glow", Disc.Value, Crystal).Turned(90, 0, 0),
+            Toy.Shape("gem", GemMesh.Value, Toy.Plastic(Tone.Sky.Base)).At(0, SlimeRoadLook.RingRadius * 1.35f, 0));
         var takeObjects = new SceneObject("take", slimeLook, crystalLook);
         var shrinkAway = new ScaleTween { From = Vector3.One, To = Vector3.Zero, Duration = 0.5f, RealTime = false };
         // Shown at once unless it is played: a ring with no delay does not appear.
