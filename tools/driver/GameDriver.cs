@@ -96,6 +96,18 @@ public sealed class GameDriver : IDisposable
         Frames(1);
     }
 
+    /// <summary>
+    /// Collects what the screens left behind, once the pointer has looked at the screen again: its last look, such as
+    /// the tap on the way home, holds the widgets that it found until the next.
+    /// </summary>
+    public void CollectLeftovers()
+    {
+        Widgets.At(Vector2.Zero);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     /// <summary>Loads a registered scene in place of the others, and runs its first frame.</summary>
     public void Open(string scene)
     {

@@ -15,11 +15,7 @@ public sealed class FlowTests : GameTest
         Game.Tap("home");
         Game.WaitForHub();
 
-        // The pointer's last look at the screen, the tap on the way home, holds the board's widgets until its next.
-        Widgets.At(Vector2.Zero);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        Game.CollectLeftovers();
         Assert.False(slot.IsAlive, "the board outlived its scene");
         Assert.Empty(Slot.all);
     }

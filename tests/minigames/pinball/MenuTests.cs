@@ -249,11 +249,7 @@ public sealed class MenuTests : PinballTest
         Game.Tap("home");
         Game.WaitForHub();
 
-        // The pointer's last look at the screen, the tap on the way home, holds the menu's widgets until its next.
-        Widgets.At(Vector2.Zero);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        Game.CollectLeftovers();
         Assert.False(preview.IsAlive, "the board's preview outlived the menu");
         Assert.DoesNotContain(
             TextureCensus.OnDevice(), texture => texture.Name.StartsWith("pinball/preview", StringComparison.Ordinal));
