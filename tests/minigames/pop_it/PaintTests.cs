@@ -78,12 +78,14 @@ public sealed class PaintTests : PopItTest
         Game.Window.Draw();
         Assert.DoesNotContain(TextureCensus.OnDevice(), texture => texture.Name == CanvasRig.TextureName);
 
-        // From the tap on, before any frame is drawn, the canvas is the white base that the toy then shows.
+        // From the tap on, before any frame is drawn, the canvas that the toy shows is the white base, and the strokes
+        // show on it as they are drawn: it is read as it stands, not baked, which would draw it once by itself.
         Game.Tap("paint");
-        Assert.Equal(Color.White, Painter.SaveTexture().GetPixel(512, 512));
+        Assert.Equal(Color.White, Painter.canvasTexture.Read().GetPixel(512, 512));
         var (from, to) = (At(6), At(11));
         Game.Drag(from.X, from.Y, to.X, to.Y, 0.3f);
         Game.Window.Draw();
+        Assert.Contains(Painter.canvasTexture.Read().Pixels.ToArray(), pixel => pixel != (Color32)Color.White);
         var first = Painter.SaveTexture();
         Assert.Contains(first.Pixels.ToArray(), pixel => pixel != (Color32)Color.White);
 
