@@ -67,7 +67,6 @@ internal sealed class Stage
         // not held up for a collection.
         var replaces = All.Count > 1;
         var collects = mode == LoadMode.Single && replaces && ++replacingLoads > 1;
-        var goesBack = GoesBackUnder(name);
         if (mode == LoadMode.Single)
         {
             Unload(_ => true);
@@ -84,13 +83,10 @@ internal sealed class Stage
             }
 
             // What the old scenes held is garbage now, and the loading overlay hides the pause: collecting it
-            // here keeps the process from growing a little on every trip to a game and home. A game played over
-            // this scene leaves the collector with the pages that its garbage took, which go back before the
-            // scene is built again rather than stay with the screens that come after it.
+            // here keeps the process from growing a little on every trip to a game and home.
             if (collects)
             {
-                CollectGarbage(returnPages: goesBack);
-                CollectionsAtReturn += goesBack ? 1 : 0;
+                CollectGarbage();
             }
         }
 
@@ -110,11 +106,10 @@ internal sealed class Stage
     /// Collects all that is garbage, and hands the free pages of the native heaps back to the system. Pictures and
     /// sounds are large blocks, whose heap is compacted only when asked. The collector keeps the pages that it freed
     /// for the next allocations, and the native heaps theirs. Handing the collector's back costs the next load about
-    /// ten milliseconds to take them again, so a load that replaces the scenes, such as a reload of the hub, does it
-    /// only at every few collections: often enough that the free pages do not pile up over a long session. The
-    /// collection after a game has opened over the hub hands them back each time: the pages that the hub's screens and
-    /// the game's load freed would otherwise stay with the game as it is played. So does the way home from such a
-    /// game, whose play leaves the collector with more free pages than any screen of the hub takes.
+    /// ten milliseconds to take them again, so a load that replaces the scenes, such as the way home, does it only at
+    /// every few collections: often enough that the free pages do not pile up over a long session. The collection after
+    /// a game has opened over the hub hands them back each time: the pages that the hub's screens and the game's load
+    /// freed would otherwise stay with the game as it is played.
     /// </summary>
     /// <param name="returnPages">Whether the collector's free pages go back this time whatever the count.</param>
     public void CollectGarbage(bool returnPages = false)
@@ -153,12 +148,6 @@ internal sealed class Stage
 
         built.Clear();
     }
-
-    /// <summary>The collections made on the way back to a scene that had others over it.</summary>
-    internal int CollectionsAtReturn { get; private set; }
-
-    // Whether the scene is the one under the others that are loaded: the way home from a game played over it.
-    private bool GoesBackUnder(string name) => All.Count > 2 && All[1].Name == name;
 
     public void Unload(Predicate<Scene> which)
     {

@@ -27,35 +27,6 @@ public sealed class SceneLoadCollectionTests : BareEngineTest
         Assert.False(heldAtBuild);
     }
 
-    [Theory]
-    [InlineData("", "hub", false)]
-    [InlineData("game", "hub", true)]
-    [InlineData("game", "game", false)]
-    [InlineData("game menu", "hub", true)]
-    [InlineData("menu", "board", false)]
-    public void OnlyTheWayBackUnderAGameHandsTheCollectorsPagesBack(string over, string next, bool returns)
-    {
-        foreach (var name in new[] { "hub", "game", "menu", "board" })
-        {
-            Scenes.Register(name, () => [new(name)]);
-        }
-
-        Scenes.Load("hub");
-        Frames(2);
-        Scenes.Load("hub");
-        Frames(2);
-        foreach (var name in over.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            Scenes.Load(name, LoadMode.Additive);
-            Frames(2);
-        }
-
-        Scenes.Load(next);
-        Frames(2);
-
-        Assert.Equal(returns ? 1 : 0, Engine.Stage.CollectionsAtReturn);
-    }
-
     // In a method of its own, so that no local of the test holds the component.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<Ballast> Held() => new(Scenes.Find<Ballast>()!);
